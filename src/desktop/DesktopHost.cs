@@ -1,0 +1,27 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Quintar.Desktop;
+
+sealed class DesktopHost : Host
+{
+    public override long MemoryMegabytes => GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
+
+    public override string Clipboard
+    {
+        get => Sdl.Clipboard;
+        set => Sdl.Clipboard = value;
+    }
+
+    protected override void Launch(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warn($"No program opened {address}: {exception.Message}");
+        }
+    }
+}

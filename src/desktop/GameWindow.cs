@@ -1,0 +1,134 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quintar.Game;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Quintar.Desktop;
+
+/// <summary>The desktop window. It steps the running game at its fixed rate and draws it.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    const float ShareOfDesktop = 0.88f;
+    const float IconDensity = 0.5f;
+
+    /// <summary>While the window's edge is being dragged, the pictures stretch; they are made anew once it rests.</summary>
+    const int FramesBeforeSharpening = 12;
+
+    readonly Xna.GraphicsDeviceManager graphics;
+    Controls controls = null!;
+    Letterbox lastFrame;
+    int steadyFrames;
+    bool isPlaying;
+    bool isResting;
+
+    GameWindow(int? height)
+    {
+        height ??= (int)(GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDesktop);
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Scalar.Round(height.Value * Canvas.Width / Canvas.Height),
+            PreferredBackBufferHeight = height.Value,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        InactiveSleepTime = TimeSpan.Zero;
+        MaxElapsedTime = TimeSpan.FromSeconds(0.1);
+    }
+
+    public Renderer Renderer { get; private set; } = null!;
+
+    Letterbox Frame => new(Math.Max(Window.ClientBounds.Width, 1), Math.Max(Window.ClientBounds.Height, 1));
+
+    /// <param name="height">Absent: as tall as fits the desktop.</param>
+    /// <exception cref="NoScreenException" />
+    public static GameWindow Open(int? height = null)
+    {
+        try
+        {
+            var window = new GameWindow(height);
+            window.RunOneFrame();
+            return window;
+        }
+        catch (Exception exception)
+        {
+            throw new NoScreenException(exception);
+        }
+    }
+
+    /// <summary>Draws the stage as it is now, off screen, at any size.</summary>
+    public Raster Capture(Letterbox frame)
+    {
+        using var target = new RenderTarget2D(GraphicsDevice, frame.Width, frame.Height);
+        GraphicsDevice.SetRenderTarget(target);
+        Atlas.SetScale(frame.Scale);
+        Renderer.DrawStage(frame);
+        GraphicsDevice.SetRenderTarget(null);
+        var pixels = new byte[frame.Width * frame.Height * 4];
+        target.GetData(pixels);
+        return new Raster(frame.Width, frame.Height, pixels, Canvas.Frame);
+    }
+
+    /// <summary>Runs the game in this window until it is closed.</summary>
+    public void Play()
+    {
+        isPlaying = true;
+        Atlas.SetScale(Frame.Scale);
+        Run();
+    }
+
+    protected override void Initialize()
+    {
+        Window.Title = WardenTowersGame.Title;
+        Sdl.SetIcon(Window.Handle, Sprite.Get("icons/app").Rasterise(IconDensity));
+        Renderer = new Renderer(GraphicsDevice);
+        controls = new Controls(Window);
+        base.Initialize();
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        if (!isPlaying || Rests())
+            return;
+
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FrameRate);
+        controls.Poll();
+        Runtime.Step();
+        if (Host.Current.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        if (!isPlaying)
+            return;
+
+        steadyFrames = Frame == lastFrame ? steadyFrames + 1 : 0;
+        lastFrame = Frame;
+        if (steadyFrames == FramesBeforeSharpening)
+            Atlas.SetScale(Frame.Scale);
+        GraphicsDevice.Viewport = new Viewport(0, 0, Frame.Width, Frame.Height);
+        Renderer.DrawStage(Frame);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+            Renderer?.Dispose();
+        base.Dispose(disposing);
+    }
+
+    bool Rests()
+    {
+        bool minimised = Sdl.IsMinimised(Window.Handle);
+        if (minimised != isResting)
+            Runtime.Pause(minimised);
+        if (minimised)
+        {
+            SuppressDraw();
+            Thread.Sleep(MaxElapsedTime);
+        }
+
+        return isResting = minimised;
+    }
+}

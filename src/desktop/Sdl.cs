@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Quintar.Desktop;
+
+/// <summary>The few things of the window system that MonoGame does not pass on, from the SDL that it ships.</summary>
+static class Sdl
+{
+    const string Library = "SDL2";
+    const uint MinimisedFlag = 0x40;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    public static string Clipboard
+    {
+        get => SDL_GetClipboardText();
+        set => SDL_SetClipboardText(value);
+    }
+
+    static string FileName => OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
+
+    public static void SetIcon(nint window, Raster icon)
+    {
+        var pixels = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
+        nint surface = SDL_CreateRGBSurfaceFrom(pixels.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        SDL_SetWindowIcon(window, surface);
+        SDL_FreeSurface(surface);
+        pixels.Free();
+    }
+
+    /// <summary>Calls back for every press and release of the left button, even one too quick for a frame to see.</summary>
+    /// <returns>The callback, which the caller must keep alive.</returns>
+    public static object WatchLeftButton(Action<bool, int, int> changed)
+    {
+        const int ButtonDown = 0x401, ButtonUp = 0x402, ButtonAt = 16, XAt = 20, YAt = 24, Left = 1;
+        EventWatch watch = (_, happened) =>
+        {
+            int kind = Marshal.ReadInt32(happened);
+            if (kind is ButtonDown or ButtonUp && Marshal.ReadByte(happened, ButtonAt) == Left)
+                changed(kind == ButtonDown, Marshal.ReadInt32(happened, XAt), Marshal.ReadInt32(happened, YAt));
+            return 0;
+        };
+        SDL_AddEventWatch(watch, 0);
+        return watch;
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate int EventWatch(nint userData, nint happened);
+
+    [DllImport(Library)]
+    static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library)]
+    static extern uint SDL_GetWindowFlags(nint window);
+
+    [DllImport(Library)]
+    static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [DllImport(Library)]
+    static extern void SDL_SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library)]
+    static extern void SDL_FreeSurface(nint surface);
+
+    [DllImport(Library)]
+    static extern int SDL_SetClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    [DllImport(Library)]
+    [return: MarshalAs(UnmanagedType.LPUTF8Str)]
+    static extern string SDL_GetClipboardText();
+}

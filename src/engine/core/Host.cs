@@ -1,0 +1,30 @@
+namespace Quintar.Engine.Core;
+
+/// <summary>What the game may ask of the desktop around it. Without a window these only remember what was asked.</summary>
+public class Host
+{
+    public static Host Current => Runtime.Options.Host;
+
+    public virtual string Clipboard { get; set; } = "";
+    public string? LastOpenedAddress { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    public virtual long MemoryMegabytes => 8192;
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Opens a web or mail address in the player's own program. Anything else is refused.</summary>
+    public void OpenAddress(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http" or "mailto"))
+        {
+            Log.Warn($"Not opening \"{address}\": it is no web or mail address.");
+            return;
+        }
+
+        LastOpenedAddress = address;
+        Launch(uri);
+    }
+
+    protected virtual void Launch(Uri address) { }
+}

@@ -1,0 +1,80 @@
+namespace Quintar.Engine.Core;
+
+/// <summary>Starts the engine, steps it one frame at a time and shuts it down. It needs no window.</summary>
+public static class Runtime
+{
+    static double physicsTime;
+
+    public static RuntimeOptions Options { get; private set; } = new("");
+    public static bool IsRunning { get; private set; }
+
+    /// <exception cref="SaveFolderException">The save folder is in use or cannot be written.</exception>
+    public static void Start(RuntimeOptions options)
+    {
+        Stop();
+        SaveFolder.Open(options.SaveFolder);
+        Options = options;
+        IsRunning = true;
+        physicsTime = 0;
+        Time.Reset();
+        Clock.StartAt(options.StartDate);
+        Rng.Seed(options.Seed);
+        Log.Open();
+        Prefs.Load();
+    }
+
+    public static void Step()
+    {
+        Time.Advance();
+        Input.BeginFrame();
+        MainThread.Drain();
+        Stage.FinishLoading();
+        Hooks.Start();
+        StepPhysics();
+        UiPointer.Update();
+        Hooks.Update();
+        Scheduler.Resume(Phase.Frame);
+        Timers.Run();
+        Tween.AdvanceAll();
+        Hooks.LateUpdate();
+        Camera.Update();
+        Hooks.ReportVisibility();
+        Scheduler.Resume(Phase.EndOfFrame);
+        Prefs.SaveIfDue();
+    }
+
+    /// <summary>Tells every behaviour that the window was minimised or restored.</summary>
+    public static void Pause(bool paused)
+    {
+        Stage.Broadcast(behaviour => behaviour.SendAppPause(paused));
+        MainThread.Drain();
+        Prefs.Save();
+    }
+
+    /// <summary>Lets the game finish its saves, then drops all of its state.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        Stage.Broadcast(behaviour => behaviour.SendAppQuit());
+        MainThread.Drain();
+        Stage.DestroyAll();
+        MainThread.Drain();
+        Prefs.Save();
+        Statics.Reset();
+        SaveFolder.Close();
+        IsRunning = false;
+    }
+
+    static void StepPhysics()
+    {
+        while (physicsTime + Time.PhysicsStep <= Time.Now + Time.Tolerance)
+        {
+            physicsTime += Time.PhysicsStep;
+            Hooks.PhysicsStep();
+            Contacts.Step();
+            Scheduler.Resume(Phase.PhysicsStep);
+        }
+    }
+}

@@ -1,0 +1,153 @@
+namespace Quintar.Engine.Graphics;
+
+/// <summary>
+/// Packs every picture and glyph in use into as few textures as it can, usually one, so that a frame is a few batches.
+/// Sizes come in steps of √2, so a picture is never stretched and never much shrunk.
+/// </summary>
+public static class Atlas
+{
+    public const int LargestSide = 4096;
+    const int MostSharedPages = 2;
+    const int MostLonePages = 24;
+
+    static readonly List<AtlasPage> shared = [];
+    static readonly List<AtlasPage> lone = [];
+    static readonly HashSet<Sprite> residents = [];
+    static readonly HashSet<(Sprite Sprite, int Level)> wishes = [];
+    static Node? sceneLastDrawn;
+    static bool isGathering;
+
+    /// <summary>Screen pixels for each canvas pixel; 0 while nothing is being drawn.</summary>
+    public static float Scale { get; private set; }
+
+    /// <summary>How many pictures have been put into the atlas so far.</summary>
+    public static int Additions { get; private set; }
+
+    static int PageSide => Scale > 0.6f ? LargestSide : LargestSide / 2;
+
+    /// <summary>Rounds up to one of four steps an octave, so that the disk cache serves many window sizes.</summary>
+    public static void SetScale(float scale)
+    {
+        scale = scale <= 0 ? 0 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 4 - 0.05f) / 4);
+        if (scale == Scale)
+            return;
+
+        Scale = scale;
+        Clear();
+    }
+
+    /// <summary>Readies the pictures of a node and of all below it, shown or not.</summary>
+    public static void Warm(Node node)
+    {
+        if (Scale > 0)
+            Gather(() => node.GetAllBelow<Visual>(includeInactive: true).ForEach(visual => visual.Warm()));
+    }
+
+    /// <param name="detail">Canvas pixels for each of the picture's units, as it will be shown.</param>
+    public static void Warm(Sprite? sprite, float detail = 1)
+    {
+        if (Scale > 0 && sprite != null)
+            Gather(() => Find(sprite, detail));
+    }
+
+    /// <summary>Notes every picture that the action misses, then rasterises them side by side. True if there were any.</summary>
+    internal static bool Gather(Action action)
+    {
+        if (isGathering)
+        {
+            action();
+            return false;
+        }
+
+        MakeRoom();
+        isGathering = true;
+        Log.Guard(action);
+        isGathering = false;
+        if (wishes.Count == 0)
+            return false;
+
+        Add([.. wishes]);
+        wishes.Clear();
+        return true;
+    }
+
+    /// <summary>Absent when the picture is not in the atlas yet; it will be when the gathering ends.</summary>
+    internal static AtlasRegion? Find(Sprite sprite, float detail)
+    {
+        int level = detail == 1 || sprite is BitmapSprite ? 0 : Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.2f), -10, 8);
+        for (var region = sprite.Regions; region != null; region = region.Next)
+        {
+            if (region.Level == level)
+                return region;
+        }
+
+        wishes.Add((sprite, level));
+        return null;
+    }
+
+    static void Add((Sprite Sprite, int Level)[] missing)
+    {
+        var rasters = new Raster[missing.Length];
+        Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i].Sprite, missing[i].Level));
+        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Height))
+            Place(missing[i].Sprite, missing[i].Level, rasters[i]);
+    }
+
+    static Raster Rasterise(Sprite sprite, int level)
+    {
+        var raster = Raster.Empty;
+        Log.Guard(() => raster = sprite.Rasterise(Scale * MathF.Pow(2, level / 2f)));
+        return raster;
+    }
+
+    static bool IsLarge(Raster raster) => raster.Width * raster.Height > PageSide * PageSide / 36 || raster.Width > PageSide / 2 || raster.Height > PageSide / 4;
+
+    static void Place(Sprite sprite, int level, Raster raster)
+    {
+        bool isLarge = IsLarge(raster);
+        raster = isLarge ? raster : raster.Bordered();
+        var (page, corner) = isLarge ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height), raster) : OnSharedPage(raster);
+        var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height)).Inflated(isLarge ? 0 : -1);
+        var pageSize = new Vector2(page.Width, page.Height);
+        sprite.Regions = new AtlasRegion(level, page, new Rect(pixels.Min / pageSize, pixels.Max / pageSize), raster.Area, sprite.Regions);
+        residents.Add(sprite);
+        Additions++;
+    }
+
+    static (AtlasPage, Vector2) OnSharedPage(Raster raster)
+    {
+        foreach (var page in shared)
+        {
+            if (page.TryPlace(raster, out var corner))
+                return (page, corner);
+        }
+
+        return OnNewPage(shared, new AtlasPage(PageSide, PageSide), raster);
+    }
+
+    static (AtlasPage, Vector2) OnNewPage(List<AtlasPage> pages, AtlasPage page, Raster raster)
+    {
+        pages.Add(page);
+        page.TryPlace(raster, out var corner);
+        return (page, corner);
+    }
+
+    // A new scene starts with an empty atlas; within a scene it is emptied only when it has grown out of hand.
+    static void MakeRoom()
+    {
+        if (sceneLastDrawn != Stage.Scene || shared.Count > MostSharedPages || lone.Count > MostLonePages)
+            Clear();
+        sceneLastDrawn = Stage.Scene;
+    }
+
+    static void Clear()
+    {
+        foreach (var page in shared.Concat(lone))
+            page.Texture?.Dispose();
+        foreach (var sprite in residents)
+            sprite.Regions = null;
+        shared.Clear();
+        lone.Clear();
+        residents.Clear();
+    }
+}

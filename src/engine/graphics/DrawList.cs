@@ -1,0 +1,104 @@
+namespace Quintar.Engine.Graphics;
+
+/// <summary>One frame as textured quads in drawing order. Clipping and glowing are done here, so only a change of texture ends a batch.</summary>
+public sealed class DrawList
+{
+    static readonly Matrix3x2 worldToCanvas = new(Camera.PixelsPerUnit, 0, 0, -Camera.PixelsPerUnit, Canvas.Width / 2, Canvas.Height / 2);
+
+    readonly List<(AtlasPage Page, int FirstQuad, int Quads)> batches = [];
+    Vertex[] vertices = new Vertex[4096];
+    int count;
+    Matrix3x2 toCanvas;
+    uint color;
+
+    /// <summary>Four to a quad, clockwise.</summary>
+    public Vertex[] Vertices => vertices;
+
+    public int VertexCount => count;
+    public IReadOnlyList<(AtlasPage Page, int FirstQuad, int Quads)> Batches => batches;
+
+    /// <summary>In canvas pixels.</summary>
+    internal Rect Clip { get; set; }
+
+    internal Color Shade { get; set; }
+    internal Matrix3x2 View { get; private set; }
+
+    /// <summary>Sets where and in what colour the next shapes go.</summary>
+    /// <param name="toWorld">From the shapes' own space, y down, to the world.</param>
+    /// <param name="glow">From 0, which covers what is behind, to 1, which only adds light.</param>
+    public void Use(in Matrix3x2 toWorld, Color tint, float glow = 0)
+    {
+        toCanvas = toWorld * View;
+        var c = Vector4.Clamp((tint * Shade).ToVector(), Vector4.Zero, Vector4.One);
+        c = (c with { W = 1 - glow }) * c.W * 255 + new Vector4(0.5f);
+        color = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
+    }
+
+    /// <summary>A whole picture in its own units.</summary>
+    /// <param name="detail">Canvas pixels for each of those units when nothing is animating its scale.</param>
+    public void Draw(Sprite sprite, float detail = 1)
+    {
+        if (Atlas.Find(sprite, detail) is { } region)
+            Draw(region, region.Area, region.Area);
+    }
+
+    internal void Begin()
+    {
+        count = 0;
+        batches.Clear();
+    }
+
+    internal void LookThrough(in Matrix3x2 camera) => (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
+
+    /// <summary>A piece of a picture, stretched over a target rectangle.</summary>
+    internal void Draw(AtlasRegion region, in Rect source, in Rect target)
+    {
+        if (target.IsEmpty)
+            return;
+
+        var uv = new Rect(region.UvOf(source.Min), region.UvOf(source.Max));
+        Draw(region.Page, [
+            new(target.Min, uv.Min),
+            new(new(target.Max.X, target.Min.Y), new(uv.Max.X, uv.Min.Y)),
+            new(target.Max, uv.Max),
+            new(new(target.Min.X, target.Max.Y), new(uv.Min.X, uv.Max.Y)),
+        ]);
+    }
+
+    /// <summary>A convex shape of three or four corners.</summary>
+    internal void Draw(AtlasPage page, ReadOnlySpan<Corner> shape)
+    {
+        if (color == 0)
+            return;
+
+        Span<Corner> corners = stackalloc Corner[Corner.MostAfterClipping];
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < shape.Length; i++)
+        {
+            var at = Vector2.Transform(shape[i].At, toCanvas);
+            corners[i] = new Corner(at, shape[i].Uv);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+
+        if (!Clip.Overlaps(new Rect(min, max)))
+            return;
+
+        int left = Clip.Contains(min) && Clip.Contains(max) ? shape.Length : Corner.Clip(corners, shape.Length, Clip);
+        for (int i = 1; i < left - 1; i += 2)
+            AddQuad(page, [corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, left - 1)]]);
+    }
+
+    void AddQuad(AtlasPage page, ReadOnlySpan<Corner> quad)
+    {
+        if (count + 4 > vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
+
+        if (batches.Count > 0 && batches[^1].Page == page)
+            batches[^1] = batches[^1] with { Quads = batches[^1].Quads + 1 };
+        else
+            batches.Add((page, count / 4, 1));
+
+        foreach (var corner in quad)
+            vertices[count++] = new Vertex(corner.At, color, corner.Uv);
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Quintar.Engine.Graphics;
+
+/// <summary>Pixels of a picture, RGBA with the colour multiplied by the opacity.</summary>
+/// <param name="Area">What they cover, in the picture's own units, y down.</param>
+public sealed record Raster(int Width, int Height, byte[] Pixels, Rect Area)
+{
+    public static readonly Raster Empty = new(1, 1, new byte[4], default);
+
+    internal static Raster Paint(Rect area, float density, Action<SKCanvas> paint)
+    {
+        var size = Vector2.Clamp(area.Size * density, Vector2.One, new Vector2(Atlas.LargestSide));
+        var (width, height) = ((int)MathF.Ceiling(size.X - 0.01f), (int)MathF.Ceiling(size.Y - 0.01f));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / area.Width, height / area.Height);
+        canvas.Translate(-area.Min.X, -area.Min.Y);
+        paint(canvas);
+        return new Raster(width, height, bitmap.Bytes, area);
+    }
+
+    /// <summary>Without its empty margins, but for one pixel that keeps the edge smooth.</summary>
+    internal Raster Trimmed()
+    {
+        int left = Width, right = -1, top = Height, bottom = -1;
+        for (int y = 0; y < Height; y++)
+        {
+            var row = Pixels.AsSpan(y * Width * 4, Width * 4);
+            if (row.IndexOfAnyExcept((byte)0) is not (>= 0 and var first))
+                continue;
+
+            (left, right) = (Math.Min(left, first / 4), Math.Max(right, row.LastIndexOfAnyExcept((byte)0) / 4));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+
+        return right < 0 ? Empty : Crop(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, Width), Math.Min(bottom + 2, Height));
+    }
+
+    /// <summary>With its outermost pixels repeated once all round, so that neighbours in an atlas do not bleed in.</summary>
+    internal Raster Bordered()
+    {
+        int stride = (Width + 2) * 4;
+        var pixels = new byte[stride * (Height + 2)];
+        for (int y = 0; y < Height + 2; y++)
+        {
+            var row = Pixels.AsSpan(Math.Clamp(y - 1, 0, Height - 1) * Width * 4, Width * 4);
+            row[..4].CopyTo(pixels.AsSpan(y * stride));
+            row.CopyTo(pixels.AsSpan(y * stride + 4));
+            row[^4..].CopyTo(pixels.AsSpan((y + 1) * stride - 4));
+        }
+
+        return new Raster(Width + 2, Height + 2, pixels, Area);
+    }
+
+    Raster Crop(int left, int top, int right, int bottom)
+    {
+        int width = right - left;
+        var pixels = new byte[width * (bottom - top) * 4];
+        for (int y = top; y < bottom; y++)
+            Pixels.AsSpan((y * Width + left) * 4, width * 4).CopyTo(pixels.AsSpan((y - top) * width * 4));
+
+        var unit = Area.Size / new Vector2(Width, Height);
+        var area = new Rect(Area.Min + unit * new Vector2(left, top), Area.Min + unit * new Vector2(right, bottom));
+        return new Raster(width, bottom - top, pixels, area);
+    }
+}

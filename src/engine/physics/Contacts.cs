@@ -1,0 +1,160 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Quintar.Engine.Physics;
+
+/// <summary>Finds, each physics step, which colliders have begun and ceased to overlap, and tells their nodes.</summary>
+static class Contacts
+{
+    /// <summary>A move longer than this in one step is a jump to another place, not a flight through all between.</summary>
+    const float LongestSweep = 4;
+
+    const float FinestSweep = 0.05f;
+
+    static readonly List<Collider> colliders = [];
+    static readonly List<Placed> placed = [];
+    static readonly Dictionary<(int, int), Contact> touching = [];
+    static readonly List<Contact> begun = [];
+    static readonly List<Contact> ended = [];
+    static readonly List<int> near = [];
+    static readonly Grid grid = new();
+    static int lastLife;
+    static int step;
+
+    static Contacts() => Statics.OnReset(Clear);
+
+    /// <summary>May hold some that have just been switched off.</summary>
+    public static IReadOnlyList<Collider> All => colliders;
+
+    public static void Add(Collider collider)
+    {
+        (collider.Life, collider.LastCenter) = (++lastLife, null);
+        if (!collider.IsListed)
+            colliders.Add(collider);
+        collider.IsListed = true;
+    }
+
+    public static void Step()
+    {
+        step++;
+        PlaceColliders();
+        FindOverlaps();
+        foreach (var (key, contact) in touching)
+        {
+            if (contact.Step != step && touching.Remove(key))
+                ended.Add(contact);
+        }
+
+        // A shot meets what is nearest first.
+        begun.Sort(static (a, b) => a.When != b.When ? a.When.CompareTo(b.When) : (a.LifeA, a.LifeB).CompareTo((b.LifeA, b.LifeB)));
+        Report(ended, began: false);
+        Report(begun, began: true);
+    }
+
+    static void PlaceColliders()
+    {
+        int sought = 0;
+        foreach (var collider in colliders)
+        {
+            collider.IsListed = collider.IsLive;
+            sought |= collider.IsLive ? collider.Meets : 0;
+        }
+
+        colliders.RemoveAll(static collider => !collider.IsListed);
+        placed.Clear();
+        grid.Clear();
+        foreach (var collider in colliders)
+        {
+            var shape = collider.Shape;
+            var moved = shape.Center - (collider.LastCenter ?? shape.Center);
+            moved = moved.LengthSquared() > LongestSweep * LongestSweep ? default : moved;
+            collider.LastCenter = shape.Center;
+            var bounds = shape.Bounds;
+            placed.Add(new Placed(collider, shape, moved, bounds.Union(bounds.Moved(-moved))));
+            grid.Add(placed[^1].Bounds, collider.Layer, findable: (collider.Layer & sought) != 0);
+        }
+    }
+
+    static void FindOverlaps()
+    {
+        var all = CollectionsMarshal.AsSpan(placed);
+        foreach (ref var seeker in all)
+        {
+            if (seeker.Collider.Meets == 0)
+                continue;
+
+            grid.Near(seeker.Bounds, seeker.Collider.Meets, near);
+            foreach (int index in near)
+            {
+                ref var other = ref all[index];
+                if ((seeker.Collider.Meets & other.Collider.Layer) != 0 && seeker.Bounds.Overlaps(other.Bounds) && seeker.Collider.Node != other.Collider.Node)
+                    Test(seeker, other);
+            }
+        }
+    }
+
+    static void Test(in Placed a, in Placed b)
+    {
+        var (lifeA, lifeB) = (a.Collider.Life, b.Collider.Life);
+        var key = (Math.Min(lifeA, lifeB), Math.Max(lifeA, lifeB));
+        ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(touching, key);
+        if (!Unsafe.IsNullRef(ref known))
+        {
+            if (a.Shape.Overlaps(b.Shape))
+                known.Step = step;
+        }
+        else if (FirstTouch(a, b) is { } when)
+        {
+            begun.Add(touching[key] = new Contact(a.Collider, lifeA, b.Collider, lifeB, when, step));
+        }
+    }
+
+    /// <summary>At what share of the step the two first overlapped, if they did.</summary>
+    static float? FirstTouch(in Placed a, in Placed b)
+    {
+        var moved = a.Moved - b.Moved;
+        int samples = 1 + (int)(moved.Length() / MathF.Max((a.Shape.Thickness + b.Shape.Thickness) / 2, FinestSweep));
+        for (int i = 1; i <= samples; i++)
+        {
+            float when = i / (float)samples;
+            if ((a.Shape with { Center = a.Shape.Center - moved * (1 - when) }).Overlaps(b.Shape))
+                return when;
+        }
+
+        return null;
+    }
+
+    // A start is dropped if either has gone since it was found. Once begun, both hear of it: the first to hear often
+    // leaves at once, and the other must still learn what hit it.
+    static void Report(List<Contact> contacts, bool began)
+    {
+        foreach (var (a, lifeA, b, lifeB, _, _) in contacts)
+        {
+            if (began && (a.Life != lifeA || b.Life != lifeB))
+                continue;
+
+            Tell(a, lifeA, b, began);
+            Tell(b, lifeB, a, began);
+        }
+
+        contacts.Clear();
+    }
+
+    static void Tell(Collider collider, int life, Collider other, bool began)
+    {
+        var listeners = collider.Node.Behaviours;
+        for (int i = 0; i < listeners.Count && collider.Life == life; i++)
+            Log.Guard(static job => job.Item1.SendContact(job.other, job.began), (listeners[i], other, began));
+    }
+
+    static void Clear()
+    {
+        colliders.Clear();
+        placed.Clear();
+        touching.Clear();
+    }
+
+    readonly record struct Placed(Collider Collider, Shape Shape, Vector2 Moved, Rect Bounds);
+
+    record struct Contact(Collider A, int LifeA, Collider B, int LifeB, float When, int Step);
+}

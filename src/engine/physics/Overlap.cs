@@ -1,0 +1,52 @@
+namespace Quintar.Engine.Physics;
+
+/// <summary>Asks what is in a place right now. Each answer is a snapshot, safe to walk while things die.</summary>
+public static class Overlap
+{
+    const int RayRefinements = 16;
+
+    public static List<Collider> Point(Vector2 at, int layers = Collider.AllLayers) => Find(Shape.Point(at), layers);
+
+    public static List<Collider> Circle(Vector2 center, float radius, int layers = Collider.AllLayers) => Find(Shape.Circle(center, radius), layers);
+
+    public static List<Collider> Box(Vector2 center, Vector2 size, float degrees = 0, int layers = Collider.AllLayers) =>
+        Find(Shape.Box(center, size, degrees), layers);
+
+    public static List<Collider> Capsule(Vector2 center, Vector2 size, float degrees = 0, int layers = Collider.AllLayers) =>
+        Find(Shape.Capsule(center, size, degrees), layers);
+
+    /// <param name="into">A list to refill, for a caller that asks every frame.</param>
+    public static List<Collider> Find(in Shape shape, int layers = Collider.AllLayers, List<Collider>? into = null)
+    {
+        into ??= [];
+        into.Clear();
+        var all = Contacts.All;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (all[i].IsLive && (all[i].Layer & layers) != 0 && all[i].Shape.Overlaps(shape))
+                into.Add(all[i]);
+        }
+
+        return into;
+    }
+
+    /// <summary>Everything that a ray passes through, nearest first.</summary>
+    public static List<RayHit> Ray(Vector2 from, Vector2 direction, float length = 100, int layers = Collider.AllLayers)
+    {
+        direction = direction.UnitOrUp();
+        length = MathF.Min(length, 1000);
+        return [.. Find(Shape.Segment(from, from + direction * length), layers).Select(Hit).OrderBy(hit => hit.Distance)];
+
+        RayHit Hit(Collider collider)
+        {
+            var (shape, missed, hit) = (collider.Shape, 0f, length);
+            for (int i = 0; i < RayRefinements; i++)
+            {
+                float middle = (missed + hit) / 2;
+                (missed, hit) = shape.Overlaps(Shape.Segment(from, from + direction * middle)) ? (missed, middle) : (middle, hit);
+            }
+
+            return new RayHit(collider, from + direction * hit, hit);
+        }
+    }
+}

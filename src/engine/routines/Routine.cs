@@ -1,0 +1,81 @@
+namespace Quintar.Engine.Routines;
+
+/// <summary>Steps that a behaviour takes over time, written as an iterator that yields <see cref="Wait"/>s.</summary>
+public sealed class Routine
+{
+    internal static readonly Routine Finished = new(null, null);
+
+    readonly Behaviour? owner;
+    readonly int life;
+    readonly int epoch;
+    IEnumerator<Wait>? steps;
+    Stack<IEnumerator<Wait>>? callers;
+    Wait wait;
+    double dueAt;
+    long waitingSince;
+
+    internal Routine(Behaviour? owner, IEnumerator<Wait>? steps)
+    {
+        (this.owner, this.steps) = (owner, steps);
+        (life, epoch) = (owner?.Node.Life ?? 0, owner?.RoutineEpoch ?? 0);
+    }
+
+    public bool IsRunning => steps != null && !owner!.IsDestroyed && owner.Node.Life == life && owner.RoutineEpoch == epoch;
+
+    /// <summary>A routine may stop itself; it then ends at its next wait.</summary>
+    public void Stop() => steps = null;
+
+    internal void ResumeIfDue(Phase phase)
+    {
+        if (wait.Phase != phase || (phase == Phase.Frame && waitingSince == Time.Frame))
+            return;
+
+        if ((wait.OnRealTime ? Time.RealNow : Time.Now) >= dueAt && IsRunning)
+            Advance();
+    }
+
+    internal void Advance()
+    {
+        try
+        {
+            while (IsRunning && !IsHeldBySubject() && TakeStep()) { }
+        }
+        catch (Exception exception)
+        {
+            Stop();
+            Log.Error(exception);
+        }
+    }
+
+    bool IsHeldBySubject() =>
+        wait.Subject switch
+        {
+            Func<bool> condition => !condition(),
+            Routine other => other.IsRunning,
+            _ => false,
+        };
+
+    /// <summary>True when the routine may go straight on.</summary>
+    bool TakeStep()
+    {
+        var current = steps!;
+        bool yielded = current.MoveNext();
+        if (steps == null)
+            return false;
+
+        wait = yielded ? current.Current : default;
+        waitingSince = Time.Frame;
+        dueAt = (wait.OnRealTime ? Time.RealNow : Time.Now) + wait.Duration - Time.Tolerance;
+        if (!yielded)
+        {
+            steps = callers is { Count: > 0 } ? callers.Pop() : null;
+        }
+        else if (wait.Subject is IEnumerator<Wait> nested)
+        {
+            (callers ??= new()).Push(current);
+            steps = nested;
+        }
+
+        return !yielded || wait.Subject != null;
+    }
+}

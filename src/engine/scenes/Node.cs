@@ -1,0 +1,141 @@
+namespace Quintar.Engine.Scenes;
+
+/// <summary>
+/// An object of a scene: a place in the tree, a transform and behaviours. A new node belongs to no scene, so a layout
+/// can wire it up in peace; its hooks start when it is put on the <see cref="Stage"/>.
+/// </summary>
+public sealed partial class Node(string name = "") : Entity
+{
+    readonly List<Node> children = [];
+    readonly List<Behaviour> behaviours = [];
+    bool activeSelf = true;
+
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = "";
+    public Node? Parent { get; private set; }
+
+    /// <summary>In draw, hit and layout order.</summary>
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Behaviour> Behaviours => behaviours;
+
+    /// <summary>This node's own switch, whatever its parents' say.</summary>
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>On the stage, switched on, and with every parent switched on.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <summary>The place among its siblings; setting it clamps.</summary>
+    public int Index
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent == null)
+                return;
+
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.box?.Invalidate();
+        }
+    }
+
+    internal bool IsStageRoot { get; private init; }
+
+    public void BringToFront() => Index = int.MaxValue;
+
+    public void SetActive(bool active)
+    {
+        if (activeSelf == active || IsDestroyed)
+            return;
+
+        activeSelf = active;
+        Parent?.box?.Invalidate();
+        RefreshActivity();
+    }
+
+    /// <summary>Adopts a child, which keeps its local position, and returns it.</summary>
+    public Node Add(Node child)
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <param name="parent">Absent: the top of the current scene.</param>
+    public void SetParent(Node? parent, bool keepWorldPosition = false)
+    {
+        parent ??= Stage.Scene;
+        if (IsDestroyed || parent == Parent)
+            return;
+
+        var position = keepWorldPosition ? Position : default;
+        LeaveParent();
+        Parent = parent;
+        parent.children.Add(this);
+        parent.box?.Invalidate();
+        InvalidateTransform();
+        if (keepWorldPosition)
+            Position = position;
+
+        if (parent.IsDestroyed)
+            Destroy();
+        else
+            RefreshActivity();
+    }
+
+    /// <summary>Gives the node a behaviour and returns that.</summary>
+    public T Attach<T>(T behaviour)
+        where T : Behaviour
+    {
+        behaviour.AttachTo(this);
+        behaviours.Add(behaviour);
+        behaviour.Create();
+        behaviour.RefreshLiveness();
+        return behaviour;
+    }
+
+    /// <summary>Takes effect at once, for the children too. Doing it twice is harmless.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed || isDying)
+            return;
+
+        isDying = true;
+        RefreshActivity();
+        var doomed = new List<Behaviour>();
+        Collect(doomed, includeInactive: true);
+        MarkDestroyed();
+        foreach (var behaviour in doomed)
+            behaviour.Finish();
+        LeaveParent();
+    }
+
+    /// <summary>After some game time, even if the node is inactive by then.</summary>
+    public void Destroy(float afterSeconds) => Timers.Add(this, nameof(Destroy), afterSeconds, Destroy);
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+            child.Destroy();
+    }
+
+    public override string ToString() => Parent is { IsStageRoot: false } ? $"{Parent}/{Name}" : Name;
+
+    internal static Node NewStageRoot(string name) => new(name) { IsStageRoot = true, IsActive = true };
+
+    internal void Detach(Behaviour behaviour) => behaviours.Remove(behaviour);
+
+    void LeaveParent()
+    {
+        Parent?.children.Remove(this);
+        Parent?.box?.Invalidate();
+        Parent = null;
+    }
+
+    void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (var child in children)
+            child.MarkDestroyed();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quintar.Engine.Scenes;
+
+/// <summary>A scene on its way in.</summary>
+public sealed class SceneLoad(string scene)
+{
+    /// <summary>Where <see cref="Progress"/> stays while activation is held back.</summary>
+    public const float Ready = 0.9f;
+
+    public string Scene => scene;
+    public bool AllowActivation { get; set; }
+    public bool IsDone { get; internal set; }
+    public float Progress => IsDone ? 1 : Ready;
+}

@@ -1,0 +1,88 @@
+namespace Quintar.Engine.Scenes;
+
+/// <summary>All that exists now: the current scene, and the persistent nodes that outlive it.</summary>
+public static class Stage
+{
+    static readonly Dictionary<string, Func<Node>> layouts = [];
+    static SceneLoad? pending;
+
+    static Stage() => Statics.OnReset(Clear);
+
+    public static Node Scene { get; private set; } = Node.NewStageRoot("");
+    public static Node Persistent { get; private set; } = Node.NewStageRoot("Persistent");
+    public static string SceneName => Scene.Name;
+
+    /// <summary>Raised with the scene's name once its behaviours are created and enabled.</summary>
+    public static event Action<string>? SceneLoaded;
+
+    public static IReadOnlyCollection<string> SceneNames => layouts.Keys;
+
+    public static void Define(string scene, Func<Node> layout) => layouts[scene] = layout;
+
+    /// <summary>Puts a node at the top of the current scene.</summary>
+    public static Node Add(Node node) => Scene.Add(node);
+
+    /// <summary>Moves a node to where it survives scene changes.</summary>
+    public static Node Keep(Node node) => Persistent.Add(node);
+
+    /// <summary>The scene replaces the current one at the start of a later frame.</summary>
+    /// <param name="held">It waits until <see cref="SceneLoad.AllowActivation"/> is set.</param>
+    public static SceneLoad Load(string scene, bool held = false)
+    {
+        if (!layouts.ContainsKey(scene))
+            throw new ArgumentException($"There is no scene \"{scene}\".");
+
+        return pending = new SceneLoad(scene) { AllowActivation = !held };
+    }
+
+    /// <summary>Destroys the current scene and leaves an empty one.</summary>
+    public static void Unload() => Replace("");
+
+    /// <summary>The first behaviour of a type on an active node.</summary>
+    public static T? Find<T>()
+        where T : class => Scene.GetBelow<T>() ?? Persistent.GetBelow<T>();
+
+    public static List<T> FindAll<T>(bool includeInactive = false)
+        where T : class => [.. Scene.GetAllBelow<T>(includeInactive), .. Persistent.GetAllBelow<T>(includeInactive)];
+
+    internal static void FinishLoading()
+    {
+        if (pending is not { AllowActivation: true } load)
+            return;
+
+        pending = null;
+        Replace(load.Scene);
+        Log.Guard(() => Add(layouts[load.Scene]()));
+        load.IsDone = true;
+        Log.Guard(SceneLoaded, load.Scene);
+    }
+
+    internal static void Broadcast(Action<Behaviour> send)
+    {
+        foreach (var behaviour in FindAll<Behaviour>(includeInactive: true))
+            Log.Guard(send, behaviour);
+    }
+
+    internal static void DestroyAll()
+    {
+        Scene.Destroy();
+        Persistent.Destroy();
+    }
+
+    static void Replace(string scene)
+    {
+        MainThread.Drain();
+        Scene.Destroy();
+        Pool.ForgetAll();
+        Camera.Reset();
+        MainThread.Drain();
+        Scene = Node.NewStageRoot(scene);
+    }
+
+    static void Clear()
+    {
+        layouts.Clear();
+        (pending, SceneLoaded) = (null, null);
+        (Scene, Persistent) = (Node.NewStageRoot(""), Node.NewStageRoot("Persistent"));
+    }
+}

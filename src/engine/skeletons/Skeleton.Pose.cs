@@ -1,0 +1,131 @@
+namespace Quintar.Engine.Skeletons;
+
+public sealed partial class Skeleton
+{
+    const float FadeSeconds = 0.1f;
+
+    Dictionary<string, Skin>? ownSkins;
+    Matrix3x2[] pose = [];
+    float[] turns = [];
+    Clip? fadingOut;
+    float fadingOutAt;
+    float fadeLeft;
+    long enabledAt;
+
+    /// <summary>Times its ordinary size. Unlike the node's scale, which is for animation, this keeps the figure sharp.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>Where attachments are looked for before the default skin.</summary>
+    public Skin? Skin { get; set; }
+
+    /// <summary>Of the resting figure.</summary>
+    public override Rect Bounds => data == null ? base.Bounds : data.Rig.Frame.Transformed(PixelsToWorld(Detail));
+
+    float Detail => data!.Rig.Scale * Size;
+
+    /// <summary>This skeleton's own copy of a named skin: changing it dresses no other figure.</summary>
+    public Skin? FindSkin(string name)
+    {
+        if (data?.Rig.Skins.GetValueOrDefault(name) is not { } shipped)
+            return null;
+
+        ownSkins ??= [];
+        return ownSkins.GetValueOrDefault(name) ?? (ownSkins[name] = new Skin(name).Append(shipped));
+    }
+
+    /// <summary>Turns a bone on top of whatever the clip does with it. Degrees, anticlockwise as in the world.</summary>
+    public void TurnBone(string bone, float degrees)
+    {
+        if (turns.Length == 0)
+            turns = new float[data!.Rig.Bones.Length];
+        turns[data!.Rig.IndexOfBone(bone)] = -degrees;
+    }
+
+    /// <summary>Where a bone's pivot is in the world.</summary>
+    public Vector2 BonePoint(string bone)
+    {
+        var rig = Pose();
+        int index = rig.IndexOfBone(bone);
+        return Vector2.Transform(rig.Bones[index].Pivot, pose[index] * PixelsToWorld(Detail));
+    }
+
+    /// <summary>Where the muzzle of the first attachment on show is in the world; absent when the hands are empty.</summary>
+    public Vector2? MuzzlePoint()
+    {
+        var rig = Pose();
+        foreach (var slot in rig.Slots)
+        {
+            if (AttachmentOf(slot) is not { Picture: var gun } held)
+                continue;
+
+            var toWorld = held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone] * PixelsToWorld(Detail);
+            return Vector2.Transform(gun.Pivot + gun.Muzzle with { Y = -gun.Muzzle.Y }, toWorld);
+        }
+
+        return null;
+    }
+
+    public override void Warm()
+    {
+        foreach (var slot in data?.Rig.Slots ?? [])
+        {
+            var held = AttachmentOf(slot);
+            Atlas.Warm(slot.Piece ?? held?.Picture, Detail * (held?.Scale ?? 1));
+        }
+    }
+
+    public override void Draw(DrawList list)
+    {
+        if (data == null)
+            return;
+
+        var rig = Pose();
+        var toWorld = PixelsToWorld(Detail);
+        for (int i = 0; i < rig.Slots.Length; i++)
+        {
+            var slot = rig.Slots[i];
+            var held = AttachmentOf(slot);
+            if ((slot.Piece ?? held?.Picture) is not { } picture)
+                continue;
+
+            var place = held == null ? pose[slot.Bone] : held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone];
+            list.Use(place * toWorld, Color.WithAlpha(Color.A * (Clip?.Opacities[i]?.At(ClipTime).X ?? slot.Opacity)), Glow);
+            list.Draw(picture, Detail * (held?.Scale ?? 1));
+        }
+    }
+
+    protected override void OnEnabled() => (enabledAt, fadingOut) = (Time.Frame, null);
+
+    Attachment? AttachmentOf(Slot slot) =>
+        slot.Attachment == null ? null : Skin?.Get(slot.Name, slot.Attachment) ?? data!.Rig.Skins[Skin.DefaultName].Get(slot.Name, slot.Attachment);
+
+    void ForgetFigure() => (Skin, ownSkins, pose, turns) = (null, null, [], []);
+
+    // A figure fresh from a pool must not rise out of the pose that it died in.
+    void FadeFromCurrentPose() => (fadingOut, fadingOutAt, fadeLeft) = (enabledAt == Time.Frame ? null : Clip, ClipTime, FadeSeconds);
+
+    Rig Pose()
+    {
+        var rig = data!.Rig;
+        if (pose.Length == 0)
+            pose = new Matrix3x2[rig.Bones.Length];
+
+        for (int i = 0; i < pose.Length; i++)
+        {
+            var (_, parent, pivot) = rig.Bones[i];
+            var (rotation, move, scale) = LocalPose(i);
+            var x = Angle.ToDirection(rotation + (turns.Length > 0 ? turns[i] : 0));
+            var local = new Matrix3x2(x.X * scale.X, x.Y * scale.X, -x.Y * scale.Y, x.X * scale.Y, 0, 0);
+            local.Translation = pivot + move - Vector2.TransformNormal(pivot, local);
+            pose[i] = parent < 0 ? local : local * pose[parent];
+        }
+
+        return rig;
+    }
+
+    BonePose LocalPose(int bone)
+    {
+        var now = Clip?.PoseOf(bone, ClipTime) ?? BonePose.Rest;
+        return fadingOut == null || fadeLeft <= 0 ? now : BonePose.Lerp(now, fadingOut.PoseOf(bone, fadingOutAt), fadeLeft / FadeSeconds);
+    }
+}

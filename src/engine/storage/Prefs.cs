@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quintar.Engine.Storage;
+
+/// <summary>The key-value settings store. Changes reach the disk within a second, and on exit.</summary>
+public static class Prefs
+{
+    public const string FileName = "prefs.json";
+    const double SecondsBetweenSaves = 1;
+
+    static readonly JsonSerializerOptions format = new() { WriteIndented = true };
+    static Dictionary<string, string> values = [];
+    static bool changed;
+    static double nextSave;
+
+    static string FilePath => SaveFolder.PathOf(FileName);
+
+    public static bool HasKey(string key) => values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void SetString(string key, string value)
+    {
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Adds to a counter, which stops at the ends of its range, and returns the new count.</summary>
+    public static int Add(string key, int amount = 1)
+    {
+        int count = int.CreateSaturating((long)GetInt(key) + amount);
+        SetInt(key, count);
+        return count;
+    }
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes pending changes now. False when the disk refused; the old file is then still whole.</summary>
+    public static bool Save()
+    {
+        if (!changed)
+            return true;
+
+        nextSave = Time.RealNow + SecondsBetweenSaves;
+        try
+        {
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
+            changed = false;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            SaveFolder.ReportFailedWrite(FilePath, exception);
+        }
+
+        return !changed;
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (Time.RealNow >= nextSave)
+            Save();
+    }
+
+    internal static void Load()
+    {
+        (values, changed, nextSave) = ([], false, 0);
+        if (!File.Exists(FilePath))
+            return;
+
+        try
+        {
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            SaveFolder.SetAside(FilePath);
+        }
+    }
+
+    static T Parse<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+}

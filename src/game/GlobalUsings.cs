@@ -1,0 +1,1 @@
+global using static Quintar.Engine.Ui.Containers;

@@ -1,0 +1,21 @@
+namespace Quintar.Game;
+
+/// <summary>Starts the game: every window, test and tool comes in here.</summary>
+public static class WardenTowersGame
+{
+    public const string Title = "Warden Towers";
+
+    /// <summary>The engine and what every scene relies on, with nothing on the stage.</summary>
+    public static void Prepare(RuntimeOptions options)
+    {
+        Runtime.Start(options);
+        Stage.Define("Splash", () => Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30)));
+    }
+
+    /// <summary>As a player starts it.</summary>
+    public static void Launch(RuntimeOptions options)
+    {
+        Prepare(options);
+        Stage.Load("Splash");
+    }
+}

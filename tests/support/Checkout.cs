@@ -1,0 +1,6 @@
+namespace Quintar.Tests.Support;
+
+static class Checkout
+{
+    public static string PathOf(string relative) => Path.GetFullPath(Assets.PathOf($"../{relative}"));
+}

@@ -1,0 +1,20 @@
+namespace Quintar.Workbench.Driving;
+
+static class DriveVerb
+{
+    public static Outcome Run(CommandLine line)
+    {
+        string file = line.Word(0, "script (- is the standard input)");
+        string script = file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file);
+        try
+        {
+            using var game = line.NewDriver();
+            return new Outcome(true, new { steps = Script.Play(game, script), errors = 0 });
+        }
+        catch (DriveException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return new Outcome(false, new { steps = failure.StepsPlayed, errors = 1 });
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using Quintar.Game;
+
+namespace Quintar.Workbench.Driving;
+
+/// <summary>Runs the real game on a hand-driven clock, without a window. Any fault inside the game stops the run.</summary>
+public sealed partial class Driver : IDisposable
+{
+    public const int DefaultSeed = 1;
+    public const float DefaultPatience = 30;
+
+    /// <summary>A Wednesday morning.</summary>
+    public static readonly DateTime DefaultDate = new(2027, 3, 10, 10, 0, 0);
+
+    readonly bool isThrowAway;
+    readonly List<string> faults = [];
+    int launches;
+
+    /// <param name="folder">Absent: a throw-away save.</param>
+    public Driver(string? folder = null, int seed = DefaultSeed)
+    {
+        (Seed, isThrowAway) = (seed, folder == null);
+        Folder = folder ?? Directory.CreateTempSubdirectory("warden-towers-").FullName;
+        Log.Faulted += Note;
+    }
+
+    public string Folder { get; }
+    public int Seed { get; }
+    public bool Dev { get; set; }
+    public string? Language { get; set; }
+
+    /// <summary>The date at which the next start begins.</summary>
+    public DateTime Date { get; set; } = DefaultDate;
+
+    /// <summary>Starts the engine with an empty stage.</summary>
+    public void Prepare() => WardenTowersGame.Prepare(NextOptions());
+
+    /// <summary>Starts the game as a player does; if it is running, closes it first.</summary>
+    public void Launch()
+    {
+        WardenTowersGame.Launch(NextOptions());
+        Step();
+    }
+
+    /// <summary>Closes the game as a player does, keeping its saves and its date.</summary>
+    public void Close()
+    {
+        if (!Runtime.IsRunning)
+            return;
+
+        Date = Clock.Now;
+        Runtime.Stop();
+        ThrowIfFaulted();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Step();
+            ThrowIfFaulted();
+        }
+    }
+
+    /// <summary>Real seconds.</summary>
+    public void Wait(float seconds) => Step(Scalar.Round(seconds * Time.FrameRate));
+
+    public void Until(Func<bool> condition, string what = "the condition", float patience = DefaultPatience)
+    {
+        for (double end = Time.RealNow + patience; !condition(); Step())
+        {
+            if (Time.RealNow > end)
+                throw new DriveException($"Waited {patience} s in vain for {what}.");
+        }
+    }
+
+    /// <summary>Hands over the faults so far, for a test that provokes one.</summary>
+    public string[] TakeFaults()
+    {
+        lock (faults)
+        {
+            string[] taken = [.. faults];
+            faults.Clear();
+            return taken;
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Close();
+        }
+        finally
+        {
+            Log.Faulted -= Note;
+            if (isThrowAway && Directory.Exists(Folder))
+                Directory.Delete(Folder, recursive: true);
+        }
+    }
+
+    RuntimeOptions NextOptions()
+    {
+        Close();
+        return new RuntimeOptions(Folder) { Seed = Seed + 1000 * launches++, StartDate = Date, Dev = Dev, Language = Language };
+    }
+
+    void Note(string fault)
+    {
+        lock (faults)
+            faults.Add(fault);
+    }
+
+    void ThrowIfFaulted()
+    {
+        if (faults.Count > 0)
+            throw new DriveException($"A fault in the game: {string.Join('\n', TakeFaults().Distinct())}");
+    }
+}
