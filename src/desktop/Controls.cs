@@ -30,7 +30,12 @@ sealed class Controls
         if (mouse.Position != last.Position)
             Feed(InputKind.Move, mouse.X, mouse.Y);
         if (mouse.ScrollWheelValue != last.ScrollWheelValue)
-            Input.Feed(new InputEvent(InputKind.Wheel, Notches: (mouse.ScrollWheelValue - last.ScrollWheelValue) / WheelUnitsPerNotch));
+            Input.Feed(
+                new InputEvent(
+                    InputKind.Wheel,
+                    Notches: (mouse.ScrollWheelValue - last.ScrollWheelValue) / WheelUnitsPerNotch
+                )
+            );
         last = mouse;
 
         if (showsHand != UiPointer.IsOverButton)
@@ -40,7 +45,9 @@ sealed class Controls
     }
 
     void Feed(InputKind kind, int x, int y) =>
-        Input.Feed(new InputEvent(kind, new Letterbox(window.ClientBounds.Width, window.ClientBounds.Height).ToCanvas(x, y)));
+        Input.Feed(
+            new InputEvent(kind, new Letterbox(window.ClientBounds.Width, window.ClientBounds.Height).ToCanvas(x, y))
+        );
 
     // A key that is held repeats; only its first report is a press.
     void NoteEscape(Keys key, bool down)

@@ -35,7 +35,12 @@ static class Program
         {
             [] => new RuntimeOptions(SaveFolder.Default) { Seed = Environment.TickCount, Host = new DesktopHost() },
             ["--dev", .. var rest] => ReadOptions(rest) is { } options ? options with { Dev = true } : null,
-            ["--data", var folder, .. var rest] => ReadOptions(rest) is { } options ? options with { SaveFolder = folder } : null,
+            ["--data", var folder, .. var rest] => ReadOptions(rest) is { } options
+                ? options with
+                {
+                    SaveFolder = folder,
+                }
+                : null,
             _ => null,
         };
 

@@ -14,7 +14,12 @@ public sealed class Renderer : IDisposable
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0)
     );
-    static readonly short[] indices = [.. Enumerable.Range(0, MostQuadsAtOnce).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i)))];
+    static readonly short[] indices =
+    [
+        .. Enumerable
+            .Range(0, MostQuadsAtOnce)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i))),
+    ];
 
     readonly GraphicsDevice device;
     readonly BasicEffect effect;
@@ -36,7 +41,14 @@ public sealed class Renderer : IDisposable
         (device.BlendState, device.RasterizerState) = (BlendState.AlphaBlend, RasterizerState.CullNone);
         (device.DepthStencilState, device.SamplerStates[0]) = (DepthStencilState.None, SamplerState.LinearClamp);
         var window = new Rect(frame.ToCanvas(0, 0), frame.ToCanvas(frame.Width, frame.Height));
-        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(window.Min.X, window.Max.X, window.Max.Y, window.Min.Y, -1, 1);
+        effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
+            window.Min.X,
+            window.Max.X,
+            window.Max.Y,
+            window.Min.Y,
+            -1,
+            1
+        );
         if (frame.Corner.Length() > 1)
             DrawBackdrop(window);
 
@@ -61,7 +73,16 @@ public sealed class Renderer : IDisposable
         for (int done = 0; done < quads; done += MostQuadsAtOnce)
         {
             int count = Math.Min(quads - done, MostQuadsAtOnce);
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, (first + done) * 4, count * 4, indices, 0, count * 2, format);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                vertices,
+                (first + done) * 4,
+                count * 4,
+                indices,
+                0,
+                count * 2,
+                format
+            );
         }
     }
 
@@ -91,7 +112,13 @@ public sealed class Renderer : IDisposable
         while (page.Pending.TryDequeue(out var upload))
         {
             var (x, y, raster) = upload;
-            texture.SetData(0, new Xna.Rectangle(x, y, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+            texture.SetData(
+                0,
+                new Xna.Rectangle(x, y, raster.Width, raster.Height),
+                raster.Pixels,
+                0,
+                raster.Pixels.Length
+            );
         }
 
         return texture;

@@ -8,7 +8,10 @@ static class Sdl
     const string Library = "SDL2";
     const uint MinimisedFlag = 0x40;
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+    static Sdl() =>
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
+            name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0
+        );
 
     public static string Clipboard
     {
@@ -16,14 +19,27 @@ static class Sdl
         set => SDL_SetClipboardText(value);
     }
 
-    static string FileName => OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll"
+        : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+        : "libSDL2-2.0.so.0";
 
     public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
 
     public static void SetIcon(nint window, Raster icon)
     {
         var pixels = GCHandle.Alloc(icon.Pixels, GCHandleType.Pinned);
-        nint surface = SDL_CreateRGBSurfaceFrom(pixels.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        nint surface = SDL_CreateRGBSurfaceFrom(
+            pixels.AddrOfPinnedObject(),
+            icon.Width,
+            icon.Height,
+            32,
+            icon.Width * 4,
+            0xff,
+            0xff00,
+            0xff0000,
+            0xff000000
+        );
         SDL_SetWindowIcon(window, surface);
         SDL_FreeSurface(surface);
         pixels.Free();
@@ -33,7 +49,12 @@ static class Sdl
     /// <returns>The callback, which the caller must keep alive.</returns>
     public static object WatchLeftButton(Action<bool, int, int> changed)
     {
-        const int ButtonDown = 0x401, ButtonUp = 0x402, ButtonAt = 16, XAt = 20, YAt = 24, Left = 1;
+        const int ButtonDown = 0x401,
+            ButtonUp = 0x402,
+            ButtonAt = 16,
+            XAt = 20,
+            YAt = 24,
+            Left = 1;
         EventWatch watch = (_, happened) =>
         {
             int kind = Marshal.ReadInt32(happened);
@@ -55,7 +76,17 @@ static class Sdl
     static extern uint SDL_GetWindowFlags(nint window);
 
     [DllImport(Library)]
-    static extern nint SDL_CreateRGBSurfaceFrom(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    static extern nint SDL_CreateRGBSurfaceFrom(
+        nint pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
 
     [DllImport(Library)]
     static extern void SDL_SetWindowIcon(nint window, nint surface);

@@ -9,7 +9,9 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
-        Stage.Define("Splash", () => Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30)));
+        Stage.Define("Splash", () =>
+            Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30))
+        );
     }
 
     /// <summary>As a player starts it.</summary>

@@ -8,7 +8,12 @@ public sealed class JourneyTests
 {
     static readonly string folder = Checkout.PathOf("tests/journeys");
 
-    public static TheoryData<string> Journeys => [.. Directory.EnumerateFiles(folder, "*.drive", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(folder, file))];
+    public static TheoryData<string> Journeys =>
+        [
+            .. Directory
+                .EnumerateFiles(folder, "*.drive", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(folder, file)),
+        ];
 
     [Theory, MemberData(nameof(Journeys))]
     public void Plays(string journey)

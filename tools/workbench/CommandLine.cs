@@ -22,14 +22,18 @@ public sealed class CommandLine
 
     public List<string> Words { get; } = [];
 
-    public string Word(int index, string what) => Words.ElementAtOrDefault(index) ?? throw new DriveException($"Say which {what}.");
+    public string Word(int index, string what) =>
+        Words.ElementAtOrDefault(index) ?? throw new DriveException($"Say which {what}.");
 
     public bool Has(string option) => options.ContainsKey(option);
 
     public string? Text(string option) => options.GetValueOrDefault(option);
 
     public int Number(string option, int fallback) =>
-        Text(option) is not { } text ? fallback : int.TryParse(text, out int number) ? number : throw new DriveException($"{option} takes a whole number.");
+        Text(option) is not { } text ? fallback
+        : int.TryParse(text, out int number) ? number
+        : throw new DriveException($"{option} takes a whole number.");
 
-    public Driver NewDriver() => new(Text("--data"), Number("--seed", Driver.DefaultSeed)) { Dev = Has("--dev"), Language = Text("--language") };
+    public Driver NewDriver() =>
+        new(Text("--data"), Number("--seed", Driver.DefaultSeed)) { Dev = Has("--dev"), Language = Text("--language") };
 }

@@ -4,7 +4,8 @@ namespace Quintar.Workbench;
 static class Discovery
 {
     public static IEnumerable<T> All<T>() =>
-        typeof(T).Assembly.GetTypes()
+        typeof(T)
+            .Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(T)))
             .OrderBy(type => type.FullName)
             .Select(type => (T)Activator.CreateInstance(type)!);

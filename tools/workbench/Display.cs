@@ -20,7 +20,10 @@ public static class Display
     public static void Shoot(string path, int height = (int)Canvas.Height)
     {
         var shot = Window.Capture(new Letterbox(Scalar.Round(height * Canvas.Width / Canvas.Height), height));
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), shot.Pixels);
+        using var image = SKImage.FromPixelCopy(
+            new SKImageInfo(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque),
+            shot.Pixels
+        );
         using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -35,7 +38,9 @@ public static class Display
 
     static GameWindow Open()
     {
-        bool hasScreen = Environment.GetEnvironmentVariable("DISPLAY") != null || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null;
+        bool hasScreen =
+            Environment.GetEnvironmentVariable("DISPLAY") != null
+            || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") != null;
         if (OperatingSystem.IsLinux() && !hasScreen && virtualScreen == null)
             StartVirtualScreen();
         return GameWindow.Open(DefaultHeight);
@@ -46,7 +51,11 @@ public static class Display
         try
         {
             // It picks a free display number and prints it.
-            var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset") { RedirectStandardOutput = true, RedirectStandardError = true };
+            var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp -noreset")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
             virtualScreen = Process.Start(command)!;
         }
         catch (Win32Exception exception)

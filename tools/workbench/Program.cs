@@ -22,7 +22,9 @@ static class Program
     {
         if (arguments.Length == 0 || !verbs.TryGetValue(arguments[0], out var verb))
         {
-            Console.Error.WriteLine($"Usage: dev {string.Join('|', verbs.Keys)} … [--data DIR] [--seed N] [--language NAME] [--dev]");
+            Console.Error.WriteLine(
+                $"Usage: dev {string.Join('|', verbs.Keys)} … [--data DIR] [--seed N] [--language NAME] [--dev]"
+            );
             return 2;
         }
 
@@ -38,7 +40,8 @@ static class Program
         {
             return verb(line);
         }
-        catch (Exception exception) when (exception is DriveException or SaveFolderException or NoScreenException or IOException)
+        catch (Exception exception)
+            when (exception is DriveException or SaveFolderException or NoScreenException or IOException)
         {
             Console.Error.WriteLine(exception.Message);
             return new Outcome(false, new { errors = 1 });

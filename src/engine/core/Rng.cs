@@ -13,12 +13,14 @@ public static class Rng
     public static void Seed(int seed) => source = new Random(seed);
 
     /// <summary>The upper bound is never drawn, unless it equals the lower one.</summary>
-    public static int Range(int from, int below) => from <= below ? source.Next(from, below) : source.Next(below, from) + 1;
+    public static int Range(int from, int below) =>
+        from <= below ? source.Next(from, below) : source.Next(below, from) + 1;
 
     /// <summary>Both bounds can be drawn.</summary>
     public static float Range(float from, float to) => Scalar.Lerp(from, to, Value);
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static Vector2 InsideCircle(float radius = 1) => Angle.ToDirection(Range(0f, 360f)) * MathF.Sqrt(Value) * radius;
+    public static Vector2 InsideCircle(float radius = 1) =>
+        Angle.ToDirection(Range(0f, 360f)) * MathF.Sqrt(Value) * radius;
 }

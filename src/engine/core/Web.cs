@@ -9,10 +9,15 @@ public static class Web
     static readonly HttpClient client = new(new SocketsHttpHandler { AllowAutoRedirect = false });
 
     /// <summary>HTTPS, or plain HTTP to this machine.</summary>
-    public static bool IsSafe(Uri address) => address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
+    public static bool IsSafe(Uri address) =>
+        address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
 
-    public static void Send(HttpRequestMessage request, Action<WebReply> done, HttpClient? via = null, TimeSpan? patience = null) =>
-        MainThread.WhenDone(Fetch(request, via ?? client, patience ?? Patience), task => done(task.Result));
+    public static void Send(
+        HttpRequestMessage request,
+        Action<WebReply> done,
+        HttpClient? via = null,
+        TimeSpan? patience = null
+    ) => MainThread.WhenDone(Fetch(request, via ?? client, patience ?? Patience), task => done(task.Result));
 
     /// <summary>Answers with nothing when the address is unsafe or unreachable, or holds no picture.</summary>
     public static void DownloadPicture(string address, Action<Sprite?> done)
@@ -31,12 +36,14 @@ public static class Web
         try
         {
             using var timeout = new CancellationTokenSource(patience);
-            using var reply = await via.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            using var reply = await via.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
+                .ConfigureAwait(false);
             reply.EnsureSuccessStatusCode();
             await reply.Content.LoadIntoBufferAsync(MostReplyBytes, timeout.Token).ConfigureAwait(false);
             return new WebReply(await reply.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false), null);
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or IOException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or IOException)
         {
             return new WebReply([], exception.Message);
         }

@@ -31,7 +31,10 @@ public class Line : Visual
 
         list.Use(IsLocal ? Node.World : Matrix3x2.Identity, Color, Glow);
         for (int i = 1; i < Points.Count; i++)
-            list.Draw(region.Page, [Edge(region, i - 1, 1), Edge(region, i, 1), Edge(region, i, -1), Edge(region, i - 1, -1)]);
+            list.Draw(
+                region.Page,
+                [Edge(region, i - 1, 1), Edge(region, i, 1), Edge(region, i, -1), Edge(region, i - 1, -1)]
+            );
     }
 
     Corner Edge(AtlasRegion region, int i, int side)

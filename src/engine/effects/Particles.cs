@@ -77,12 +77,16 @@ public sealed class Particles(ParticleStyle style) : Visual
 
         float heading = s.Direction.At(Dice(1));
         float travel = s.Speed.At(Dice(2)) * (s.Drag > 0 ? (1 - MathF.Exp(-s.Drag * age)) / s.Drag : age);
-        var at = Angle.ToDirection(Dice(3) * 360) * MathF.Sqrt(Dice(4)) * s.Area / 2 + Angle.ToDirection(heading) * travel;
+        var at =
+            Angle.ToDirection(Dice(3) * 360) * MathF.Sqrt(Dice(4)) * s.Area / 2 + Angle.ToDirection(heading) * travel;
         float turn = s.Rotation.At(Dice(5)) + s.Spin.At(Dice(6)) * age + (s.FacesTravel ? heading - 90 : 0);
         float size = s.Size.At(Dice(7)) * s.Growth.At(Ease.OutQuad.At(life)) / Camera.PixelsPerUnit;
         var picture = s.Pictures[(int)((s.Flipbook ? life : Dice(8)) * s.Pictures.Length)];
 
-        var place = Matrix3x2.CreateTranslation(-picture.Pivot) * Matrix3x2.CreateScale(size, -size) * Matrix3x2.CreateRotation(turn * Angle.ToRadians);
+        var place =
+            Matrix3x2.CreateTranslation(-picture.Pivot)
+            * Matrix3x2.CreateScale(size, -size)
+            * Matrix3x2.CreateRotation(turn * Angle.ToRadians);
         place.Translation += at;
         place *= space;
         place.M32 -= s.Gravity * age * age / 2;
@@ -110,7 +114,10 @@ public sealed class Particles(ParticleStyle style) : Visual
         var tint = Style.PicksColor
             ? colors[(int)(dice * colors.Length)]
             : Color.Lerp(colors[(int)along], colors[Math.Min((int)along + 1, colors.Length - 1)], along % 1);
-        float fade = MathF.Min(Style.FadeOut > 0 ? (1 - life) / Style.FadeOut : 1, Style.FadeIn > 0 ? life / Style.FadeIn : 1);
+        float fade = MathF.Min(
+            Style.FadeOut > 0 ? (1 - life) / Style.FadeOut : 1,
+            Style.FadeIn > 0 ? life / Style.FadeIn : 1
+        );
         return tint.WithAlpha(tint.A * Scalar.Clamp01(fade));
     }
 }

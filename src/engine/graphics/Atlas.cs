@@ -74,7 +74,10 @@ public static class Atlas
     /// <summary>Absent when the picture is not in the atlas yet; it will be when the gathering ends.</summary>
     internal static AtlasRegion? Find(Sprite sprite, float detail)
     {
-        int level = detail == 1 || sprite is BitmapSprite ? 0 : Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.2f), -10, 8);
+        int level =
+            detail == 1 || sprite is BitmapSprite
+                ? 0
+                : Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.2f), -10, 8);
         for (var region = sprite.Regions; region != null; region = region.Next)
         {
             if (region.Level == level)
@@ -100,16 +103,27 @@ public static class Atlas
         return raster;
     }
 
-    static bool IsLarge(Raster raster) => raster.Width * raster.Height > PageSide * PageSide / 36 || raster.Width > PageSide / 2 || raster.Height > PageSide / 4;
+    static bool IsLarge(Raster raster) =>
+        raster.Width * raster.Height > PageSide * PageSide / 36
+        || raster.Width > PageSide / 2
+        || raster.Height > PageSide / 4;
 
     static void Place(Sprite sprite, int level, Raster raster)
     {
         bool isLarge = IsLarge(raster);
         raster = isLarge ? raster : raster.Bordered();
-        var (page, corner) = isLarge ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height), raster) : OnSharedPage(raster);
+        var (page, corner) = isLarge
+            ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height), raster)
+            : OnSharedPage(raster);
         var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height)).Inflated(isLarge ? 0 : -1);
         var pageSize = new Vector2(page.Width, page.Height);
-        sprite.Regions = new AtlasRegion(level, page, new Rect(pixels.Min / pageSize, pixels.Max / pageSize), raster.Area, sprite.Regions);
+        sprite.Regions = new AtlasRegion(
+            level,
+            page,
+            new Rect(pixels.Min / pageSize, pixels.Max / pageSize),
+            raster.Area,
+            sprite.Regions
+        );
         residents.Add(sprite);
         Additions++;
     }

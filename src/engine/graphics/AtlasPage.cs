@@ -29,7 +29,9 @@ public sealed class AtlasPage(int width, int height)
 
     Shelf? FindShelf(Raster raster)
     {
-        var best = shelves.Where(shelf => shelf.Height >= raster.Height && shelf.Used + raster.Width <= width).MinBy(shelf => shelf.Height);
+        var best = shelves
+            .Where(shelf => shelf.Height >= raster.Height && shelf.Used + raster.Width <= width)
+            .MinBy(shelf => shelf.Height);
         bool isSnug = best != null && best.Height <= raster.Height * 1.4f + ShelfStep;
         if (isSnug || usedHeight + raster.Height > height || raster.Width > width)
             return best;

@@ -17,9 +17,14 @@ public sealed class BitmapSprite(string id, Raster raster) : Sprite
         if (codec?.Info is not { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide } info)
             return null;
 
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = SKBitmap.Decode(
+            codec,
+            new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         var area = new Rect(default, new Vector2(info.Width, info.Height));
-        return bitmap == null ? null : new BitmapSprite("bitmap", new Raster(info.Width, info.Height, bitmap.Bytes, area));
+        return bitmap == null
+            ? null
+            : new BitmapSprite("bitmap", new Raster(info.Width, info.Height, bitmap.Bytes, area));
     }
 
     public override Raster Rasterise(float density) => raster;

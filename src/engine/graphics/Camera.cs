@@ -27,7 +27,8 @@ public static class Camera
         get
         {
             var wobble = new Vector2(MathF.Sin(shakeLeft * 83), MathF.Cos(shakeLeft * 67));
-            return Matrix3x2.CreateTranslation(wobble * Swing - Position) * Matrix3x2.CreateScale(1 + Swing * ZoomPerSwing);
+            return Matrix3x2.CreateTranslation(wobble * Swing - Position)
+                * Matrix3x2.CreateScale(1 + Swing * ZoomPerSwing);
         }
     }
 
@@ -42,9 +43,11 @@ public static class Camera
     }
 
     /// <summary>From canvas pixels, counted from the top left.</summary>
-    public static Vector2 ToWorld(Vector2 pixel) => new Vector2(pixel.X - Canvas.Width / 2, Canvas.Height / 2 - pixel.Y) / PixelsPerUnit;
+    public static Vector2 ToWorld(Vector2 pixel) =>
+        new Vector2(pixel.X - Canvas.Width / 2, Canvas.Height / 2 - pixel.Y) / PixelsPerUnit;
 
-    public static Vector2 ToCanvas(Vector2 world) => new(Canvas.Width / 2 + world.X * PixelsPerUnit, Canvas.Height / 2 - world.Y * PixelsPerUnit);
+    public static Vector2 ToCanvas(Vector2 world) =>
+        new(Canvas.Width / 2 + world.X * PixelsPerUnit, Canvas.Height / 2 - world.Y * PixelsPerUnit);
 
     public static Rect ToCanvas(Rect world) => Rect.Between(ToCanvas(world.Min), ToCanvas(world.Max));
 

@@ -3,7 +3,14 @@ namespace Quintar.Engine.Graphics;
 /// <summary>One frame as textured quads in drawing order. Clipping and glowing are done here, so only a change of texture ends a batch.</summary>
 public sealed class DrawList
 {
-    static readonly Matrix3x2 worldToCanvas = new(Camera.PixelsPerUnit, 0, 0, -Camera.PixelsPerUnit, Canvas.Width / 2, Canvas.Height / 2);
+    static readonly Matrix3x2 worldToCanvas = new(
+        Camera.PixelsPerUnit,
+        0,
+        0,
+        -Camera.PixelsPerUnit,
+        Canvas.Width / 2,
+        Canvas.Height / 2
+    );
 
     readonly List<(AtlasPage Page, int FirstQuad, int Quads)> batches = [];
     Vertex[] vertices = new Vertex[4096];
@@ -48,7 +55,8 @@ public sealed class DrawList
         batches.Clear();
     }
 
-    internal void LookThrough(in Matrix3x2 camera) => (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
+    internal void LookThrough(in Matrix3x2 camera) =>
+        (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
 
     /// <summary>A piece of a picture, stretched over a target rectangle.</summary>
     internal void Draw(AtlasRegion region, in Rect source, in Rect target)
@@ -57,12 +65,15 @@ public sealed class DrawList
             return;
 
         var uv = new Rect(region.UvOf(source.Min), region.UvOf(source.Max));
-        Draw(region.Page, [
-            new(target.Min, uv.Min),
-            new(new(target.Max.X, target.Min.Y), new(uv.Max.X, uv.Min.Y)),
-            new(target.Max, uv.Max),
-            new(new(target.Min.X, target.Max.Y), new(uv.Min.X, uv.Max.Y)),
-        ]);
+        Draw(
+            region.Page,
+            [
+                new(target.Min, uv.Min),
+                new(new(target.Max.X, target.Min.Y), new(uv.Max.X, uv.Min.Y)),
+                new(target.Max, uv.Max),
+                new(new(target.Min.X, target.Max.Y), new(uv.Min.X, uv.Max.Y)),
+            ]
+        );
     }
 
     /// <summary>A convex shape of three or four corners.</summary>

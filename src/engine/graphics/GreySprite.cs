@@ -18,6 +18,9 @@ sealed class GreySprite(Sprite coloured) : Sprite
             (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)(light * 0.8f), (byte)(light * 0.78f), (byte)light);
         }
 
-        return raster with { Pixels = pixels };
+        return raster with
+        {
+            Pixels = pixels,
+        };
     }
 }

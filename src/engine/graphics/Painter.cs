@@ -45,9 +45,14 @@ public sealed class Painter
             if (node.Behaviours[i] is not Visual { IsLive: true } visual)
                 continue;
 
-            var entry = visual.Layer == null && above is { } group
-                ? group with { Visual = visual, Order = world.Count }
-                : new Entry(visual, visual.Layer ?? 0, node.Point.Y, world.Count);
+            var entry =
+                visual.Layer == null && above is { } group
+                    ? group with
+                    {
+                        Visual = visual,
+                        Order = world.Count,
+                    }
+                    : new Entry(visual, visual.Layer ?? 0, node.Point.Y, world.Count);
             world.Add(entry);
             above = entry;
         }
@@ -89,7 +94,9 @@ public sealed class Painter
 
     // Art may break out of its box, but not by this much.
     bool IsFarOutOfSight(Node node) =>
-        List.Clip != Canvas.Frame && node is { IsActive: true, HasBox: true } && !node.Box.OnCanvas.Inflated(300).Overlaps(List.Clip);
+        List.Clip != Canvas.Frame
+        && node is { IsActive: true, HasBox: true }
+        && !node.Box.OnCanvas.Inflated(300).Overlaps(List.Clip);
 
     void Draw(Visual visual) => Log.Guard(static job => job.visual.Draw(job.List), (visual, List));
 

@@ -24,7 +24,10 @@ public sealed record Raster(int Width, int Height, byte[] Pixels, Rect Area)
     /// <summary>Without its empty margins, but for one pixel that keeps the edge smooth.</summary>
     internal Raster Trimmed()
     {
-        int left = Width, right = -1, top = Height, bottom = -1;
+        int left = Width,
+            right = -1,
+            top = Height,
+            bottom = -1;
         for (int y = 0; y < Height; y++)
         {
             var row = Pixels.AsSpan(y * Width * 4, Width * 4);
@@ -35,7 +38,14 @@ public sealed record Raster(int Width, int Height, byte[] Pixels, Rect Area)
             (top, bottom) = (Math.Min(top, y), y);
         }
 
-        return right < 0 ? Empty : Crop(Math.Max(left - 1, 0), Math.Max(top - 1, 0), Math.Min(right + 2, Width), Math.Min(bottom + 2, Height));
+        return right < 0
+            ? Empty
+            : Crop(
+                Math.Max(left - 1, 0),
+                Math.Max(top - 1, 0),
+                Math.Min(right + 2, Width),
+                Math.Min(bottom + 2, Height)
+            );
     }
 
     /// <summary>With its outermost pixels repeated once all round, so that neighbours in an atlas do not bleed in.</summary>

@@ -38,7 +38,10 @@ public static class RasterCache
             if (width is < 1 or > Atlas.LargestSide || height is < 1 or > Atlas.LargestSide)
                 return null;
 
-            var area = new Rect(new(reader.ReadSingle(), reader.ReadSingle()), new(reader.ReadSingle(), reader.ReadSingle()));
+            var area = new Rect(
+                new(reader.ReadSingle(), reader.ReadSingle()),
+                new(reader.ReadSingle(), reader.ReadSingle())
+            );
             var pixels = GC.AllocateUninitializedArray<byte>(width * height * 4);
             reader.BaseStream.ReadExactly(pixels);
             return new Raster(width, height, pixels, area);
@@ -59,7 +62,9 @@ public static class RasterCache
             {
                 writer.Write(raster.Width);
                 writer.Write(raster.Height);
-                foreach (float edge in (float[])[raster.Area.Min.X, raster.Area.Min.Y, raster.Area.Max.X, raster.Area.Max.Y])
+                foreach (
+                    float edge in (float[])[raster.Area.Min.X, raster.Area.Min.Y, raster.Area.Max.X, raster.Area.Max.Y]
+                )
                     writer.Write(edge);
                 writer.Write(raster.Pixels);
             }

@@ -10,7 +10,8 @@ public abstract class Sprite
     Sprite? grey;
 
     /// <summary>A plain square, for tinting.</summary>
-    public static Sprite White { get; } = new BitmapSprite("white", new Raster(1, 1, [255, 255, 255, 255], new Rect(default, Vector2.One)));
+    public static Sprite White { get; } =
+        new BitmapSprite("white", new Raster(1, 1, [255, 255, 255, 255], new Rect(default, Vector2.One)));
 
     public abstract string Id { get; }
 

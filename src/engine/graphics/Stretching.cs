@@ -37,7 +37,8 @@ static class Stretching
             return direction / MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y)) / 2;
         }
 
-        Corner At(Vector2 offset) => new(target.Center + offset * target.Size, region.Uv.Center + offset * region.Uv.Size);
+        Corner At(Vector2 offset) =>
+            new(target.Center + offset * target.Size, region.Uv.Center + offset * region.Uv.Size);
     }
 
     static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

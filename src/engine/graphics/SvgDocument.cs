@@ -16,18 +16,25 @@ sealed class SvgDocument(string id)
     /// <summary>The root element's attributes alone.</summary>
     public XElement Header => header ??= ReadHeader();
 
-    public Rect ViewBox => Numbers(Header, "viewBox") is [var x, var y, var width, var height]
-        ? new Rect(new(x, y), new(x + width, y + height))
-        : throw new InvalidDataException($"The picture {id} has no viewBox.");
+    public Rect ViewBox =>
+        Numbers(Header, "viewBox") is [var x, var y, var width, var height]
+            ? new Rect(new(x, y), new(x + width, y + height))
+            : throw new InvalidDataException($"The picture {id} has no viewBox.");
 
     public static string PathOf(string id) => Assets.PathOf($"art/{id}.svg");
 
     public static float[] Numbers(XElement element, string attribute) =>
-        [.. ((string?)element.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        [
+            .. ((string?)element.Attribute(attribute) ?? "")
+                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(n => float.Parse(n, CultureInfo.InvariantCulture)),
+        ];
 
-    public static Vector2? Point(XElement element, string attribute) => Numbers(element, attribute) is [var x, var y] ? new Vector2(x, y) : null;
+    public static Vector2? Point(XElement element, string attribute) =>
+        Numbers(element, attribute) is [var x, var y] ? new Vector2(x, y) : null;
 
-    public static IEnumerable<XElement> Pieces(XElement root) => root.Elements().Where(element => element.Name.LocalName == "g");
+    public static IEnumerable<XElement> Pieces(XElement root) =>
+        root.Elements().Where(element => element.Name.LocalName == "g");
 
     public XElement Load() => XElement.Load(PathOf(id));
 
@@ -35,12 +42,17 @@ sealed class SvgDocument(string id)
     public Raster Rasterise(float density, string? piece = null)
     {
         fingerprint ??= RasterCache.Fingerprint(File.ReadAllText(PathOf(id)));
-        return RasterCache.Get($"{fingerprint} {piece} {density:F3}", () => piece == null ? Paint(Load(), ViewBox, density) : PaintPiece(piece, density));
+        return RasterCache.Get($"{fingerprint} {piece} {density:F3}", () =>
+            piece == null ? Paint(Load(), ViewBox, density) : PaintPiece(piece, density)
+        );
     }
 
     static Raster Paint(XElement root, Rect area, float density)
     {
-        root.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Width} {area.Height}"));
+        root.SetAttributeValue(
+            "viewBox",
+            FormattableString.Invariant($"{area.Min.X} {area.Min.Y} {area.Width} {area.Height}")
+        );
         root.SetAttributeValue("width", area.Width);
         root.SetAttributeValue("height", area.Height);
         using var svg = new SKSvg();

@@ -20,7 +20,9 @@ sealed class SvgSprite(string id) : Sprite
         var frame = document.ViewBox;
         var pivot = SvgDocument.Point(document.Header, "data-pivot") ?? frame.Center;
         var muzzle = (SvgDocument.Point(document.Header, "data-muzzle") ?? pivot) - pivot;
-        var slice = SvgDocument.Numbers(document.Header, "data-slice") is [var l, var t, var r, var b] ? new Insets(l, t, r, b) : default;
+        var slice = SvgDocument.Numbers(document.Header, "data-slice") is [var l, var t, var r, var b]
+            ? new Insets(l, t, r, b)
+            : default;
         return new Measures(frame, pivot, slice, muzzle with { Y = -muzzle.Y });
     }
 

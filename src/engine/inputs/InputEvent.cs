@@ -13,4 +13,9 @@ public enum InputKind
 /// <param name="At">Canvas pixels from the top left.</param>
 /// <param name="Notches">Of the wheel; positive is away from the player.</param>
 /// <param name="Character">What was typed; '\b' rubs out and '\r' is Enter.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 At = default, float Notches = 0, char Character = '\0');
+public readonly record struct InputEvent(
+    InputKind Kind,
+    Vector2 At = default,
+    float Notches = 0,
+    char Character = '\0'
+);

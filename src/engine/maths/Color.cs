@@ -12,7 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Bytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     /// <summary>From "#rgb", "#rrggbb", "#rrggbbaa" or a plain colour's name.</summary>
-    public static Color Parse(string text) => TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
+    public static Color Parse(string text) =>
+        TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is no colour.");
 
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
@@ -32,7 +33,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return digits.Length is 3 or 6 or 8;
     }
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
 
     public static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 

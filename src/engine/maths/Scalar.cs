@@ -6,7 +6,8 @@ public static class Scalar
 
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static float MoveTowards(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);
 

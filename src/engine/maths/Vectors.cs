@@ -16,7 +16,8 @@ public static class Vectors
     /// <summary>Of length 1; a zero vector points straight up.</summary>
     public static Vector2 UnitOrUp(this Vector2 v) => v.LengthSquared() > Tiny ? Vector2.Normalize(v) : Vector2.UnitY;
 
-    public static Vector2 Turned(this Vector2 v, float degrees) => Vector2.Transform(v, Matrix3x2.CreateRotation(degrees * Angle.ToRadians));
+    public static Vector2 Turned(this Vector2 v, float degrees) =>
+        Vector2.Transform(v, Matrix3x2.CreateRotation(degrees * Angle.ToRadians));
 
     /// <summary>A quarter turn anticlockwise.</summary>
     public static Vector2 Left(this Vector2 v) => new(-v.Y, v.X);

@@ -49,11 +49,36 @@ public sealed class Collider : Behaviour
     public static Collider Circle(float radius, int layer = 1, int meets = AllLayers, Vector2 offset = default) =>
         Capsule(radius * 2, radius * 2, layer, meets, offset);
 
-    public static Collider Capsule(float width, float height, int layer = 1, int meets = AllLayers, Vector2 offset = default) =>
-        new() { Size = new Vector2(width, height), IsRound = true, Layer = layer, Meets = meets, Offset = offset };
+    public static Collider Capsule(
+        float width,
+        float height,
+        int layer = 1,
+        int meets = AllLayers,
+        Vector2 offset = default
+    ) =>
+        new()
+        {
+            Size = new Vector2(width, height),
+            IsRound = true,
+            Layer = layer,
+            Meets = meets,
+            Offset = offset,
+        };
 
-    public static Collider Box(float width, float height, int layer = 1, int meets = AllLayers, Vector2 offset = default) =>
-        new() { Size = new Vector2(width, height), Layer = layer, Meets = meets, Offset = offset };
+    public static Collider Box(
+        float width,
+        float height,
+        int layer = 1,
+        int meets = AllLayers,
+        Vector2 offset = default
+    ) =>
+        new()
+        {
+            Size = new Vector2(width, height),
+            Layer = layer,
+            Meets = meets,
+            Offset = offset,
+        };
 
     protected override void OnEnabled() => Contacts.Add(this);
 

@@ -46,7 +46,10 @@ static class Contacts
         }
 
         // A shot meets what is nearest first.
-        begun.Sort(static (a, b) => a.When != b.When ? a.When.CompareTo(b.When) : (a.LifeA, a.LifeB).CompareTo((b.LifeA, b.LifeB)));
+        begun.Sort(
+            static (a, b) =>
+                a.When != b.When ? a.When.CompareTo(b.When) : (a.LifeA, a.LifeB).CompareTo((b.LifeA, b.LifeB))
+        );
         Report(ended, began: false);
         Report(begun, began: true);
     }
@@ -87,7 +90,11 @@ static class Contacts
             foreach (int index in near)
             {
                 ref var other = ref all[index];
-                if ((seeker.Collider.Meets & other.Collider.Layer) != 0 && seeker.Bounds.Overlaps(other.Bounds) && seeker.Collider.Node != other.Collider.Node)
+                if (
+                    (seeker.Collider.Meets & other.Collider.Layer) != 0
+                    && seeker.Bounds.Overlaps(other.Bounds)
+                    && seeker.Collider.Node != other.Collider.Node
+                )
                     Test(seeker, other);
             }
         }

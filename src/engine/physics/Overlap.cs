@@ -7,13 +7,22 @@ public static class Overlap
 
     public static List<Collider> Point(Vector2 at, int layers = Collider.AllLayers) => Find(Shape.Point(at), layers);
 
-    public static List<Collider> Circle(Vector2 center, float radius, int layers = Collider.AllLayers) => Find(Shape.Circle(center, radius), layers);
+    public static List<Collider> Circle(Vector2 center, float radius, int layers = Collider.AllLayers) =>
+        Find(Shape.Circle(center, radius), layers);
 
-    public static List<Collider> Box(Vector2 center, Vector2 size, float degrees = 0, int layers = Collider.AllLayers) =>
-        Find(Shape.Box(center, size, degrees), layers);
+    public static List<Collider> Box(
+        Vector2 center,
+        Vector2 size,
+        float degrees = 0,
+        int layers = Collider.AllLayers
+    ) => Find(Shape.Box(center, size, degrees), layers);
 
-    public static List<Collider> Capsule(Vector2 center, Vector2 size, float degrees = 0, int layers = Collider.AllLayers) =>
-        Find(Shape.Capsule(center, size, degrees), layers);
+    public static List<Collider> Capsule(
+        Vector2 center,
+        Vector2 size,
+        float degrees = 0,
+        int layers = Collider.AllLayers
+    ) => Find(Shape.Capsule(center, size, degrees), layers);
 
     /// <param name="into">A list to refill, for a caller that asks every frame.</param>
     public static List<Collider> Find(in Shape shape, int layers = Collider.AllLayers, List<Collider>? into = null)
@@ -35,7 +44,10 @@ public static class Overlap
     {
         direction = direction.UnitOrUp();
         length = MathF.Min(length, 1000);
-        return [.. Find(Shape.Segment(from, from + direction * length), layers).Select(Hit).OrderBy(hit => hit.Distance)];
+        return
+        [
+            .. Find(Shape.Segment(from, from + direction * length), layers).Select(Hit).OrderBy(hit => hit.Distance),
+        ];
 
         RayHit Hit(Collider collider)
         {
@@ -43,7 +55,9 @@ public static class Overlap
             for (int i = 0; i < RayRefinements; i++)
             {
                 float middle = (missed + hit) / 2;
-                (missed, hit) = shape.Overlaps(Shape.Segment(from, from + direction * middle)) ? (missed, middle) : (middle, hit);
+                (missed, hit) = shape.Overlaps(Shape.Segment(from, from + direction * middle))
+                    ? (missed, middle)
+                    : (middle, hit);
             }
 
             return new RayHit(collider, from + direction * hit, hit);

@@ -5,7 +5,8 @@ namespace Quintar.Engine.Physics;
 /// <param name="Half">Half the size of the box inside the rounding.</param>
 public readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, float Radius)
 {
-    public Rect Bounds => Rect.Around(Center, 2 * (Vector2.Abs(Axis) * Half.X + Vector2.Abs(Axis.Left()) * Half.Y)).Inflated(Radius);
+    public Rect Bounds =>
+        Rect.Around(Center, 2 * (Vector2.Abs(Axis) * Half.X + Vector2.Abs(Axis.Left()) * Half.Y)).Inflated(Radius);
 
     /// <summary>Half of its narrowest width.</summary>
     internal float Thickness => MathF.Min(Half.X, Half.Y) + Radius;
@@ -14,7 +15,8 @@ public readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, 
 
     public static Shape Circle(Vector2 center, float radius) => new(center, Vector2.UnitX, default, radius);
 
-    public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) => new(center, Angle.ToDirection(degrees), size / 2, 0);
+    public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) =>
+        new(center, Angle.ToDirection(degrees), size / 2, 0);
 
     /// <summary>Rounded at the ends of its longer side.</summary>
     public static Shape Capsule(Vector2 center, Vector2 size, float degrees = 0)
@@ -23,7 +25,8 @@ public readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, 
         return new(center, Angle.ToDirection(degrees), size / 2 - new Vector2(radius), radius);
     }
 
-    public static Shape Segment(Vector2 from, Vector2 to) => new((from + to) / 2, (to - from).UnitOrUp(), new(Vector2.Distance(from, to) / 2, 0), 0);
+    public static Shape Segment(Vector2 from, Vector2 to) =>
+        new((from + to) / 2, (to - from).UnitOrUp(), new(Vector2.Distance(from, to) / 2, 0), 0);
 
     public bool Overlaps(in Shape other)
     {
@@ -35,10 +38,12 @@ public readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, 
         if (!IsApartAlongOwnAxes(other) && !other.IsApartAlongOwnAxes(this))
             return true;
 
-        return reach > 0 && MathF.Min(DistanceSquaredToCorners(other), other.DistanceSquaredToCorners(this)) <= reach * reach;
+        return reach > 0
+            && MathF.Min(DistanceSquaredToCorners(other), other.DistanceSquaredToCorners(this)) <= reach * reach;
     }
 
-    float DistanceSquaredTo(Vector2 point) => Vector2.Max(Vector2.Abs(ToLocal(point - Center)) - Half, default).LengthSquared();
+    float DistanceSquaredTo(Vector2 point) =>
+        Vector2.Max(Vector2.Abs(ToLocal(point - Center)) - Half, default).LengthSquared();
 
     float DistanceSquaredToCorners(in Shape other)
     {
@@ -51,7 +56,10 @@ public readonly record struct Shape(Vector2 Center, Vector2 Axis, Vector2 Half, 
 
     bool IsApartAlongOwnAxes(in Shape other)
     {
-        var reach = Half + Vector2.Abs(ToLocal(other.Axis)) * other.Half.X + Vector2.Abs(ToLocal(other.Axis.Left())) * other.Half.Y;
+        var reach =
+            Half
+            + Vector2.Abs(ToLocal(other.Axis)) * other.Half.X
+            + Vector2.Abs(ToLocal(other.Axis.Left())) * other.Half.Y;
         var gap = Vector2.Abs(ToLocal(other.Center - Center)) - reach;
         return gap.X > 0 || gap.Y > 0;
     }

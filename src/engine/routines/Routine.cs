@@ -20,7 +20,8 @@ public sealed class Routine
         (life, epoch) = (owner?.Node.Life ?? 0, owner?.RoutineEpoch ?? 0);
     }
 
-    public bool IsRunning => steps != null && !owner!.IsDestroyed && owner.Node.Life == life && owner.RoutineEpoch == epoch;
+    public bool IsRunning =>
+        steps != null && !owner!.IsDestroyed && owner.Node.Life == life && owner.RoutineEpoch == epoch;
 
     /// <summary>A routine may stop itself; it then ends at its next wait.</summary>
     public void Stop() => steps = null;

@@ -22,7 +22,8 @@ static class Timers
         }
     }
 
-    public static bool Has(Entity owner, string name) => timers.Exists(timer => timer.Owner == owner && timer.Name == name);
+    public static bool Has(Entity owner, string name) =>
+        timers.Exists(timer => timer.Owner == owner && timer.Name == name);
 
     public static void Run()
     {

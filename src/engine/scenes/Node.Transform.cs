@@ -103,7 +103,8 @@ public sealed partial class Node
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, World);
 
-    public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 ToLocal(Vector2 point) =>
+        Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     Box CreateBox()
     {
@@ -116,7 +117,14 @@ public sealed partial class Node
     {
         var x = localRotation == 0 ? Vector2.UnitX : Angle.ToDirection(localRotation);
         var at = localPosition.XY() + laidOutAt;
-        world = new Matrix3x2(x.X * localScale.X, x.Y * localScale.X, -x.Y * localScale.Y, x.X * localScale.Y, at.X, at.Y);
+        world = new Matrix3x2(
+            x.X * localScale.X,
+            x.Y * localScale.X,
+            -x.Y * localScale.Y,
+            x.X * localScale.Y,
+            at.X,
+            at.Y
+        );
         worldZ = localPosition.Z;
         if (Parent != null)
         {

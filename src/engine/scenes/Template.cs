@@ -17,7 +17,8 @@ public class Template(string name, Func<Node> layout)
     /// <summary>A copy under a parent, or at the top of the scene.</summary>
     public Node Create(Node? parent = null) => (parent ?? Stage.Scene).Add(Build());
 
-    public Node Create(Vector3 position, float rotation = 0, Node? parent = null) => Put(Build(), position, rotation, parent);
+    public Node Create(Vector3 position, float rotation = 0, Node? parent = null) =>
+        Put(Build(), position, rotation, parent);
 
     /// <summary>Places the node before it wakes, so that its hooks see where it is.</summary>
     internal static Node Put(Node node, Vector3 position, float rotation, Node? parent)
@@ -37,5 +38,6 @@ public sealed class Template<T>(string name, Func<Node> layout) : Template(name,
 {
     public new T Create(Node? parent = null) => base.Create(parent).Need<T>();
 
-    public new T Create(Vector3 position, float rotation = 0, Node? parent = null) => base.Create(position, rotation, parent).Need<T>();
+    public new T Create(Vector3 position, float rotation = 0, Node? parent = null) =>
+        base.Create(position, rotation, parent).Need<T>();
 }

@@ -6,5 +6,8 @@ public sealed record Attachment(Sprite Picture, float Scale = 1, float Rotation 
 {
     /// <summary>From the picture's units to the figure's.</summary>
     internal Matrix3x2 Placement(Vector2 bone) =>
-        Matrix3x2.CreateTranslation(-Picture.Pivot) * Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(Rotation * Angle.ToRadians) * Matrix3x2.CreateTranslation(bone);
+        Matrix3x2.CreateTranslation(-Picture.Pivot)
+        * Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(Rotation * Angle.ToRadians)
+        * Matrix3x2.CreateTranslation(bone);
 }

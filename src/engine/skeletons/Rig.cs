@@ -2,7 +2,14 @@ namespace Quintar.Engine.Skeletons;
 
 /// <param name="Bones">Parents come before their children.</param>
 /// <param name="Slots">Back to front.</param>
-sealed record Rig(Rect Frame, float Scale, Bone[] Bones, Slot[] Slots, Dictionary<string, Skin> Skins, Dictionary<string, Clip> Clips)
+sealed record Rig(
+    Rect Frame,
+    float Scale,
+    Bone[] Bones,
+    Slot[] Slots,
+    Dictionary<string, Skin> Skins,
+    Dictionary<string, Clip> Clips
+)
 {
     public int IndexOfBone(string name)
     {

@@ -36,11 +36,22 @@ sealed class RigReader(string id)
 
     static IEnumerable<JsonNode> Items(JsonNode? array) => array?.AsArray().OfType<JsonNode>() ?? [];
 
-    static IEnumerable<(string Name, JsonNode Value)> Members(JsonNode? map) => map?.AsObject().Select(member => (member.Key, member.Value!)) ?? [];
+    static IEnumerable<(string Name, JsonNode Value)> Members(JsonNode? map) =>
+        map?.AsObject().Select(member => (member.Key, member.Value!)) ?? [];
 
     static Track? ReadTrack(JsonNode? keys, int numbers) =>
-        keys == null ? null : new Track([.. Items(keys).Select(key =>
-            ((float)key[0]!, new Vector2((float)key[1]!, (float)key[numbers]!), EaseOf((string?)key.AsArray().ElementAtOrDefault(numbers + 1))))]);
+        keys == null
+            ? null
+            : new Track([
+                .. Items(keys)
+                    .Select(key =>
+                        (
+                            (float)key[0]!,
+                            new Vector2((float)key[1]!, (float)key[numbers]!),
+                            EaseOf((string?)key.AsArray().ElementAtOrDefault(numbers + 1))
+                        )
+                    ),
+            ]);
 
     static Ease EaseOf(string? name) =>
         name switch
@@ -58,7 +69,10 @@ sealed class RigReader(string id)
     void ReadBones(Dictionary<string, XElement> pieces)
     {
         foreach (var (name, group) in pieces)
-            joints[name] = ((string?)group.Attribute("data-parent") ?? Root, SvgDocument.Point(group, "data-pivot") ?? default);
+            joints[name] = (
+                (string?)group.Attribute("data-parent") ?? Root,
+                SvgDocument.Point(group, "data-pivot") ?? default
+            );
         foreach (var bone in Items(json["bones"]))
         {
             var pivot = new Vector2((float)bone["pivot"]![0]!, (float)bone["pivot"]![1]!);
@@ -95,7 +109,10 @@ sealed class RigReader(string id)
         {
             string name = (string)extra["name"]!;
             int place = slots.FindIndex(slot => slot.Name == (string?)extra["behind"]);
-            slots.Insert(place < 0 ? slots.Count : place, new Slot(name, BoneOf((string)extra["bone"]!), name, 1, null, (string?)extra["attachment"]));
+            slots.Insert(
+                place < 0 ? slots.Count : place,
+                new Slot(name, BoneOf((string)extra["bone"]!), name, 1, null, (string?)extra["attachment"])
+            );
         }
     }
 
@@ -108,7 +125,15 @@ sealed class RigReader(string id)
             foreach (var (slot, attachments) in Members(skinSlots))
             {
                 foreach (var (key, shown) in Members(attachments))
-                    skin.Set(slot, key, new Attachment((string)shown["picture"]!, (float?)shown["scale"] ?? 1, (float?)shown["rotation"] ?? 0));
+                    skin.Set(
+                        slot,
+                        key,
+                        new Attachment(
+                            (string)shown["picture"]!,
+                            (float?)shown["scale"] ?? 1,
+                            (float?)shown["rotation"] ?? 0
+                        )
+                    );
             }
         }
 
@@ -120,8 +145,16 @@ sealed class RigReader(string id)
         {
             Name = name,
             Duration = (float)clip["duration"]!,
-            Events = [.. Items(clip["events"]).Select(e => (Time: (float)e[0]!, Name: (string)e[1]!)).OrderBy(e => e.Time)],
-            Bones = [.. bones.Select(bone => clip["bones"]?[bone.Name]).Select(b => (ReadTrack(b?["rotate"], 1), ReadTrack(b?["move"], 2), ReadTrack(b?["scale"], 2)))],
+            Events =
+            [
+                .. Items(clip["events"]).Select(e => (Time: (float)e[0]!, Name: (string)e[1]!)).OrderBy(e => e.Time),
+            ],
+            Bones =
+            [
+                .. bones
+                    .Select(bone => clip["bones"]?[bone.Name])
+                    .Select(b => (ReadTrack(b?["rotate"], 1), ReadTrack(b?["move"], 2), ReadTrack(b?["scale"], 2))),
+            ],
             Opacities = [.. slots.Select(slot => ReadTrack(clip["slots"]?[slot.Fades], 1))],
         };
 }

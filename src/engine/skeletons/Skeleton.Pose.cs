@@ -89,7 +89,11 @@ public sealed partial class Skeleton
                 continue;
 
             var place = held == null ? pose[slot.Bone] : held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone];
-            list.Use(place * toWorld, Color.WithAlpha(Color.A * (Clip?.Opacities[i]?.At(ClipTime).X ?? slot.Opacity)), Glow);
+            list.Use(
+                place * toWorld,
+                Color.WithAlpha(Color.A * (Clip?.Opacities[i]?.At(ClipTime).X ?? slot.Opacity)),
+                Glow
+            );
             list.Draw(picture, Detail * (held?.Scale ?? 1));
         }
     }
@@ -97,12 +101,16 @@ public sealed partial class Skeleton
     protected override void OnEnabled() => (enabledAt, fadingOut) = (Time.Frame, null);
 
     Attachment? AttachmentOf(Slot slot) =>
-        slot.Attachment == null ? null : Skin?.Get(slot.Name, slot.Attachment) ?? data!.Rig.Skins[Skin.DefaultName].Get(slot.Name, slot.Attachment);
+        slot.Attachment == null
+            ? null
+            : Skin?.Get(slot.Name, slot.Attachment)
+                ?? data!.Rig.Skins[Skin.DefaultName].Get(slot.Name, slot.Attachment);
 
     void ForgetFigure() => (Skin, ownSkins, pose, turns) = (null, null, [], []);
 
     // A figure fresh from a pool must not rise out of the pose that it died in.
-    void FadeFromCurrentPose() => (fadingOut, fadingOutAt, fadeLeft) = (enabledAt == Time.Frame ? null : Clip, ClipTime, FadeSeconds);
+    void FadeFromCurrentPose() =>
+        (fadingOut, fadingOutAt, fadeLeft) = (enabledAt == Time.Frame ? null : Clip, ClipTime, FadeSeconds);
 
     Rig Pose()
     {
@@ -126,6 +134,8 @@ public sealed partial class Skeleton
     BonePose LocalPose(int bone)
     {
         var now = Clip?.PoseOf(bone, ClipTime) ?? BonePose.Rest;
-        return fadingOut == null || fadeLeft <= 0 ? now : BonePose.Lerp(now, fadingOut.PoseOf(bone, fadingOutAt), fadeLeft / FadeSeconds);
+        return fadingOut == null || fadeLeft <= 0
+            ? now
+            : BonePose.Lerp(now, fadingOut.PoseOf(bone, fadingOutAt), fadeLeft / FadeSeconds);
     }
 }

@@ -105,7 +105,9 @@ public sealed partial class Skeleton(SkeletonData? data = null) : Visual
             left = Advance(Clip!, left);
     }
 
-    Clip Find(string clip) => data?.Clips.GetValueOrDefault(clip) ?? throw new ArgumentException($"The figure {data} has no clip \"{clip}\".");
+    Clip Find(string clip) =>
+        data?.Clips.GetValueOrDefault(clip)
+        ?? throw new ArgumentException($"The figure {data} has no clip \"{clip}\".");
 
     void Begin(Clip clip, bool loop)
     {

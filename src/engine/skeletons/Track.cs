@@ -12,7 +12,11 @@ sealed class Track((float Time, Vector2 Value, Ease Ease)[] keys)
         {
             ref var from = ref keys[i - 1];
             if (time < keys[i].Time)
-                return Vector2.Lerp(from.Value, keys[i].Value, from.Ease.At((time - from.Time) / (keys[i].Time - from.Time)));
+                return Vector2.Lerp(
+                    from.Value,
+                    keys[i].Value,
+                    from.Ease.At((time - from.Time) / (keys[i].Time - from.Time))
+                );
         }
 
         return keys[^1].Value;

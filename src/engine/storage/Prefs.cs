@@ -32,7 +32,8 @@ public static class Prefs
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Adds to a counter, which stops at the ends of its range, and returns the new count.</summary>
     public static int Add(string key, int amount = 1)
@@ -84,7 +85,8 @@ public static class Prefs
 
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? throw new JsonException();
+            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath))
+                ?? throw new JsonException();
         }
         catch (JsonException)
         {

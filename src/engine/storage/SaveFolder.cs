@@ -10,7 +10,10 @@ public static class SaveFolder
 
     public static string Default =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "WardenTowers"
         );
 
@@ -29,7 +32,9 @@ public static class SaveFolder
             aside = $"{path}.damaged-{n}";
 
         File.Move(path, aside);
-        Notify($"The save file {Path.GetFileName(path)} was damaged. It is kept as {Path.GetFileName(aside)}, and a new one was started.");
+        Notify(
+            $"The save file {Path.GetFileName(path)} was damaged. It is kept as {Path.GetFileName(aside)}, and a new one was started."
+        );
     }
 
     public static void ReportFailedWrite(string path, Exception cause) =>

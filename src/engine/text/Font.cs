@@ -38,7 +38,8 @@ sealed class Font
         return fallbacks[(character, Language)] = found == null ? Main : Of(found);
     }
 
-    public bool Has(int character) => coverage.TryGetValue(character, out bool has) ? has : coverage[character] = metrics.ContainsGlyph(character);
+    public bool Has(int character) =>
+        coverage.TryGetValue(character, out bool has) ? has : coverage[character] = metrics.ContainsGlyph(character);
 
     public ShapedWord Shape(ReadOnlySpan<char> word)
     {
@@ -48,7 +49,9 @@ sealed class Font
             words.Clear();
 
         var shaped = shaper.Shape(word.ToString(), metrics);
-        var placed = shaped.Codepoints.Zip(shaped.Points, (id, at) => ((ushort)id, new Vector2(at.X, at.Y) / ShapingSize));
+        var placed = shaped.Codepoints.Zip(shaped.Points, (id, at) =>
+            ((ushort)id, new Vector2(at.X, at.Y) / ShapingSize)
+        );
         return words[word.ToString()] = new ShapedWord([.. placed], shaped.Width / ShapingSize);
     }
 
@@ -57,15 +60,25 @@ sealed class Font
     public Sprite Glyph(ushort id, int size, float swell)
     {
         var key = (id, size, Scalar.Round(swell * 2));
-        return glyphs.TryGetValue(key, out var known) ? known : glyphs[key] = new GlyphSprite(face, id, size, key.Item3 / 2f);
+        return glyphs.TryGetValue(key, out var known)
+            ? known
+            : glyphs[key] = new GlyphSprite(face, id, size, key.Item3 / 2f);
     }
 
-    static Font Of(SKTypeface face) => byFamily.TryGetValue(face.FamilyName, out var known) ? known : byFamily[face.FamilyName] = new Font(face);
+    static Font Of(SKTypeface face) =>
+        byFamily.TryGetValue(face.FamilyName, out var known) ? known : byFamily[face.FamilyName] = new Font(face);
 
     static SKTypeface FindMainFace()
     {
-        var lato = SKTypeface.FromFamilyName("Lato", SKFontStyleWeight.Black, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
-        return lato?.FamilyName.StartsWith("Lato", StringComparison.Ordinal) == true ? lato : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
+        var lato = SKTypeface.FromFamilyName(
+            "Lato",
+            SKFontStyleWeight.Black,
+            SKFontStyleWidth.Normal,
+            SKFontStyleSlant.Upright
+        );
+        return lato?.FamilyName.StartsWith("Lato", StringComparison.Ordinal) == true
+            ? lato
+            : SKTypeface.FromFamilyName("sans-serif", SKFontStyle.Bold);
     }
 }
 

@@ -16,8 +16,16 @@ sealed class GlyphSprite(SKTypeface face, ushort glyph, int size, float swell) :
             return Raster.Empty;
 
         var bounds = outline.TightBounds;
-        var area = new Rect(new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom)).Inflated(swell + 1 / density);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = swell * 2, StrokeJoin = SKStrokeJoin.Round };
+        var area = new Rect(new(bounds.Left, bounds.Top), new(bounds.Right, bounds.Bottom)).Inflated(
+            swell + 1 / density
+        );
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = swell * 2,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         return Raster.Paint(area, density, canvas =>
         {
             canvas.DrawPath(outline, paint);

@@ -22,7 +22,9 @@ public sealed partial class Label
         foreach (char letter in Text + Numerals)
         {
             var font = Font.For(letter);
-            foreach (var (id, _) in char.IsSurrogate(letter) || char.IsControl(letter) ? [] : font.Shape([letter]).Glyphs)
+            foreach (
+                var (id, _) in char.IsSurrogate(letter) || char.IsControl(letter) ? [] : font.Shape([letter]).Glyphs
+            )
             {
                 Atlas.Warm(font.Glyph(id, Scalar.Round(FontSize), 0));
                 Atlas.Warm(font.Glyph(id, Scalar.Round(FontSize), Outline * Scalar.Round(FontSize)));
@@ -41,17 +43,30 @@ public sealed partial class Label
             area = Rect.Around(Node.Box.Padding.TopLeft - Node.Box.Padding.Total / 2, room);
 
         var toWorld = PixelsToWorld();
-        for (var coat = Outline == 0 ? Coat.Face : Drop == 0 ? Coat.Outline : Coat.Drop; coat <= Coat.Face; coat++)
+        for (
+            var coat =
+                Outline == 0 ? Coat.Face
+                : Drop == 0 ? Coat.Outline
+                : Coat.Drop;
+            coat <= Coat.Face;
+            coat++
+        )
             DrawCoat(list, coat, area, toWorld);
     }
 
     void DrawCoat(DrawList list, Coat coat, Rect area, in Matrix3x2 toWorld)
     {
-        float top = area.Min.Y + (area.Height - extent.Y) * Anchor.Share(Alignment.Y) + (coat == Coat.Drop ? Drop * fittedSize : 0);
+        float top =
+            area.Min.Y
+            + (area.Height - extent.Y) * Anchor.Share(Alignment.Y)
+            + (coat == Coat.Drop ? Drop * fittedSize : 0);
         float curve = Bend == 0 ? 0 : Bend / (area.Width * area.Width / 4);
         foreach (var (first, end, width, scale) in paragraph.Lines)
         {
-            var pen = new Vector2(area.Min.X + (area.Width - width * fittedSize) * Anchor.Share(Alignment.X), top + Baseline * scale * fittedSize);
+            var pen = new Vector2(
+                area.Min.X + (area.Width - width * fittedSize) * Anchor.Share(Alignment.X),
+                top + Baseline * scale * fittedSize
+            );
             for (int i = first; i < end; i++)
             {
                 DrawWord(list, coat, paragraph.Words[i], pen, curve, toWorld);
@@ -69,7 +84,13 @@ public sealed partial class Label
         if (word.Picture is { } picture)
         {
             if (coat == Coat.Face)
-                DrawPicture(list, picture, pen + new Vector2(word.Width * fittedSize / 2, -StrikeHeight * size), size, toWorld);
+                DrawPicture(
+                    list,
+                    picture,
+                    pen + new Vector2(word.Width * fittedSize / 2, -StrikeHeight * size),
+                    size,
+                    toWorld
+                );
             return;
         }
 
@@ -95,7 +116,10 @@ public sealed partial class Label
     void DrawPicture(DrawList list, Sprite picture, Vector2 middle, float size, in Matrix3x2 toWorld)
     {
         float scale = Word.PictureHeight * size / picture.Size.Y;
-        var place = Matrix3x2.CreateTranslation(-picture.Frame.Center) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(middle);
+        var place =
+            Matrix3x2.CreateTranslation(-picture.Frame.Center)
+            * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(middle);
         list.Use(place * toWorld, Color.White.WithAlpha(Color.A));
         list.Draw(picture, scale);
     }
@@ -106,6 +130,7 @@ public sealed partial class Label
             return Matrix3x2.CreateTranslation(at);
 
         float slope = 2 * curve * (at.X + size / 3);
-        return Matrix3x2.CreateRotation(MathF.Atan(slope)) * Matrix3x2.CreateTranslation(at.X, at.Y + curve * at.X * at.X);
+        return Matrix3x2.CreateRotation(MathF.Atan(slope))
+            * Matrix3x2.CreateTranslation(at.X, at.Y + curve * at.X * at.X);
     }
 }

@@ -21,20 +21,44 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         set => Font.Language = value;
     }
 
-    public string Text { get; set => Change(ref field, value ?? ""); } = text;
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = text;
 
     /// <summary>In canvas pixels.</summary>
-    public float FontSize { get; set => Change(ref field, value); } = size;
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = size;
 
     /// <summary>It shrinks no further than this share of <see cref="FontSize"/>.</summary>
-    public float SmallestShare { get; set => Change(ref field, value); } = 0.55f;
+    public float SmallestShare
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.55f;
 
-    public bool Wraps { get; set => Change(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Switch off for text from outside, whose angle brackets must not count as tags.</summary>
-    public bool IsRich { get; set => Change(ref field, value); } = true;
+    public bool IsRich
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
-    public SpriteSheet? Sheet { get; set => Change(ref field, value); }
+    public SpriteSheet? Sheet
+    {
+        get;
+        set => Change(ref field, value);
+    }
     public Anchor Alignment { get; set; } = Anchor.Center;
 
     /// <summary>The outline's thickness as a share of the font size.</summary>
@@ -63,7 +87,10 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
     public bool Overflows => !Fits(Fit());
 
     /// <summary>No font of this system has one of its characters.</summary>
-    public bool LacksGlyphs => Parsed.Words.Any(word => word.Kind == WordKind.Letters && word.Shaped?.Glyphs.Any(glyph => glyph.Id == 0) == true);
+    public bool LacksGlyphs =>
+        Parsed.Words.Any(word =>
+            word.Kind == WordKind.Letters && word.Shaped?.Glyphs.Any(glyph => glyph.Id == 0) == true
+        );
 
     Paragraph Parsed
     {

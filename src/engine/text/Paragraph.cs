@@ -27,7 +27,8 @@ sealed class Paragraph
     public Vector2 Break(float width)
     {
         Lines.Clear();
-        int first = 0, lastBreak = 0;
+        int first = 0,
+            lastBreak = 0;
         float x = 0;
         for (int i = 0; i < Words.Count; i++)
         {
@@ -56,7 +57,8 @@ sealed class Paragraph
         while (end > first && Words[end - 1].Kind == WordKind.Space)
             end--;
 
-        float width = 0, scale = first == end ? 1 : 0;
+        float width = 0,
+            scale = first == end ? 1 : 0;
         for (int i = first; i < end; i++)
             (width, scale) = (width + Words[i].Width, MathF.Max(scale, Words[i].Style.Scale));
         Lines.Add((first, end, width, scale));

@@ -61,7 +61,16 @@ sealed class RichText
                 style = style with { Raised = opens };
                 return true;
             case "color":
-                style = style with { Color = Nest(colors, opens, style.Color, Color.TryParse(value, out var color) ? color : style.Color, null) };
+                style = style with
+                {
+                    Color = Nest(
+                        colors,
+                        opens,
+                        style.Color,
+                        Color.TryParse(value, out var color) ? color : style.Color,
+                        null
+                    ),
+                };
                 return true;
             case "size":
                 style = style with { Scale = Nest(scales, opens, style.Scale, ScaleOf(value), 1) };
@@ -85,10 +94,16 @@ sealed class RichText
     /// <summary>"40" is pixels, "+6" and "-6" are pixels more or less, "80%" is a share.</summary>
     float ScaleOf(ReadOnlySpan<char> value)
     {
-        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number) || !float.IsFinite(number))
+        if (
+            !float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number)
+            || !float.IsFinite(number)
+        )
             return style.Scale;
 
-        float scale = value[^1] == '%' ? number / 100 : value[0] is '+' or '-' ? 1 + number / baseSize : number / baseSize;
+        float scale =
+            value[^1] == '%' ? number / 100
+            : value[0] is '+' or '-' ? 1 + number / baseSize
+            : number / baseSize;
         return Math.Clamp(scale, 0.25f, 4);
     }
 }

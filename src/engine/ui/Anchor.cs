@@ -27,5 +27,11 @@ public readonly record struct Anchor(Align X, Align Y)
     internal Align this[int axis] => axis == 0 ? X : Y;
 
     /// <summary>How much of the spare room lies before something aligned in this way.</summary>
-    internal static float Share(Align align) => align switch { Align.Center => 0.5f, Align.End => 1, _ => 0 };
+    internal static float Share(Align align) =>
+        align switch
+        {
+            Align.Center => 0.5f,
+            Align.End => 1,
+            _ => 0,
+        };
 }

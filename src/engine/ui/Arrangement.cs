@@ -11,7 +11,8 @@ public static class Arrangement
 
     public static Node Height(this Node node, float height) => node.Set(box => box.Height = height);
 
-    public static Node AtLeast(this Node node, float width, float height = 0) => node.Set(box => box.MinSize = new Vector2(width, height));
+    public static Node AtLeast(this Node node, float width, float height = 0) =>
+        node.Set(box => box.MinSize = new Vector2(width, height));
 
     public static Node AtMostWide(this Node node, float width) => node.Set(box => box.MaxWidth = width);
 
@@ -20,7 +21,8 @@ public static class Arrangement
         node.Set(box => (box.AlignX, box.AlignY, box.Offset) = (anchor.X, anchor.Y, new Vector2(x, y)));
 
     /// <summary>As <see cref="At"/>, but it takes no room and may hang over its parent's edge, as a badge does.</summary>
-    public static Node Pinned(this Node node, Anchor anchor, float x = 0, float y = 0) => node.At(anchor, x, y).Set(box => box.Floats = true);
+    public static Node Pinned(this Node node, Anchor anchor, float x = 0, float y = 0) =>
+        node.At(anchor, x, y).Set(box => box.Floats = true);
 
     /// <summary>Shifts it from its place: x right, y down.</summary>
     public static Node Nudged(this Node node, float x, float y) => node.Set(box => box.Offset = new Vector2(x, y));
@@ -38,7 +40,8 @@ public static class Arrangement
 
     public static Node Pad(this Node node, float x, float y) => node.Pad(x, y, x, y);
 
-    public static Node Pad(this Node node, float left, float top, float right, float bottom) => node.Set(box => box.Padding = new Insets(left, top, right, bottom));
+    public static Node Pad(this Node node, float left, float top, float right, float bottom) =>
+        node.Set(box => box.Padding = new Insets(left, top, right, bottom));
 
     public static Node Margin(this Node node, float all) => node.Margin(all, all, all, all);
 
@@ -47,10 +50,13 @@ public static class Arrangement
 
     /// <summary>Where a row's or column's children go along it; for a grid, those of its last row.</summary>
     public static Node Packed(this Node node, Align along) =>
-        node.Set(box => _ = box.Layout is GridLayout grid ? grid.LastRow = along : ((LineLayout)box.Layout).Along = along);
+        node.Set(box =>
+            _ = box.Layout is GridLayout grid ? grid.LastRow = along : ((LineLayout)box.Layout).Along = along
+        );
 
     /// <summary>Where a row's or column's children go across it.</summary>
-    public static Node Aligned(this Node node, Align across) => node.Set(box => ((LineLayout)box.Layout).Across = across);
+    public static Node Aligned(this Node node, Align across) =>
+        node.Set(box => ((LineLayout)box.Layout).Across = across);
 
     public static Node Clipped(this Node node) => node.Set(box => box.Clips = true);
 

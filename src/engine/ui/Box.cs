@@ -17,29 +17,77 @@ public sealed class Box
 
     public Node Node { get; }
 
-    public float? Width { get; set => Change(ref field, value); }
-    public float? Height { get; set => Change(ref field, value); }
-    public Vector2 MinSize { get; set => Change(ref field, value); }
-    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public float? Width
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float? Height
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Vector2 MinSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
 
     /// <summary>Absent: as the parent's layout says.</summary>
-    public Align? AlignX { get; set => Change(ref field, value); }
+    public Align? AlignX
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Align? AlignY { get; set => Change(ref field, value); }
+    public Align? AlignY
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>A shift from where the layout puts it: x right, y down.</summary>
-    public Vector2 Offset { get; set => Change(ref field, value); }
+    public Vector2 Offset
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Insets Margin { get; set => Change(ref field, value); }
-    public Insets Padding { get; set => Change(ref field, value); }
+    public Insets Margin
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Its share of the room that is left in a row or column.</summary>
-    public float Grow { get; set => Change(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Takes no room: it is anchored to the parent's whole rectangle, padding and all.</summary>
-    public bool Floats { get; set => Change(ref field, value); }
+    public bool Floats
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Layout Layout { get; set => Change(ref field, value); } = StackLayout.Centered;
+    public Layout Layout
+    {
+        get;
+        set => Change(ref field, value);
+    } = StackLayout.Centered;
 
     /// <summary>Children are neither drawn nor hit outside it.</summary>
     public bool Clips { get; set; }
@@ -119,7 +167,9 @@ public sealed class Box
         if (Width == null || Height == null)
         {
             float inner = within - Padding.Total.X;
-            fit = Vector2.Max(Layout.Measure(flowing, inner), Node.Get<IContent>()?.Measure(inner) ?? default) + Padding.Total;
+            fit =
+                Vector2.Max(Layout.Measure(flowing, inner), Node.Get<IContent>()?.Measure(inner) ?? default)
+                + Padding.Total;
         }
 
         (needsMeasure, measuredWithin) = (false, within);

@@ -8,7 +8,8 @@ sealed class GridLayout(int columns, float gap) : Layout
 
     internal override Vector2 Measure(List<Box> children, float width)
     {
-        float widest = 0, height = -gap;
+        float widest = 0,
+            height = -gap;
         for (int first = 0; first < children.Count; first += columns)
         {
             var largest = LargestOfRow(children, first, CellWidth(width));
@@ -20,14 +21,18 @@ sealed class GridLayout(int columns, float gap) : Layout
 
     internal override void Arrange(List<Box> children, Rect room)
     {
-        float top = room.Min.Y, width = CellWidth(room.Width);
+        float top = room.Min.Y,
+            width = CellWidth(room.Width);
         for (int first = 0; first < children.Count; first += columns)
         {
             int count = Math.Min(columns, children.Count - first);
             var cell = new Vector2(width, LargestOfRow(children, first, width).Y);
             for (int i = 0; i < count; i++)
             {
-                var corner = new Vector2(room.Min.X + (i + (columns - count) * Anchor.Share(LastRow)) * (width + gap), top);
+                var corner = new Vector2(
+                    room.Min.X + (i + (columns - count) * Anchor.Share(LastRow)) * (width + gap),
+                    top
+                );
                 children[first + i].Place(new Rect(corner, corner + cell), Anchor.Fill);
             }
 

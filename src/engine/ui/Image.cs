@@ -76,13 +76,19 @@ public sealed class Image(Sprite? sprite = null) : Visual, IContent
     Rect Target(Sprite shown)
     {
         var box = Node.Box;
-        var room = box.Size == default ? new Vector2(box.Width ?? box.Height ?? 0, box.Height ?? box.Width ?? 0) : box.Size;
+        var room =
+            box.Size == default ? new Vector2(box.Width ?? box.Height ?? 0, box.Height ?? box.Width ?? 0) : box.Size;
         bool covers = Stretches || shown.Slice != default;
-        return Rect.Around(default, covers ? room : shown.Size * MathF.Min(room.X / shown.Size.X, room.Y / shown.Size.Y));
+        return Rect.Around(
+            default,
+            covers ? room : shown.Size * MathF.Min(room.X / shown.Size.X, room.Y / shown.Size.Y)
+        );
     }
 
     float DetailOf(Sprite shown, Rect target) =>
-        shown.Slice != default || target.IsEmpty ? BorderScale : MathF.Max(target.Width / shown.Size.X, target.Height / shown.Size.Y);
+        shown.Slice != default || target.IsEmpty
+            ? BorderScale
+            : MathF.Max(target.Width / shown.Size.X, target.Height / shown.Size.Y);
 
     Rect Filled(Rect whole)
     {

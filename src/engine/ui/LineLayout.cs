@@ -20,7 +20,8 @@ sealed class LineLayout(int axis, float gap) : Layout
     internal override void Arrange(List<Box> children, Rect room)
     {
         float spare = room.Size[axis] - Share(children, room.Width, room.Size[axis], grows: true);
-        float step = gap + (Along == Align.Stretch && children.Count > 1 ? MathF.Max(spare, 0) / (children.Count - 1) : 0);
+        float step =
+            gap + (Along == Align.Stretch && children.Count > 1 ? MathF.Max(spare, 0) / (children.Count - 1) : 0);
         var anchor = axis == 0 ? new Anchor(Align.Stretch, Across) : new Anchor(Across, Align.Stretch);
         var (min, max) = room;
         min[axis] += spare * Anchor.Share(Along);
@@ -35,7 +36,10 @@ sealed class LineLayout(int axis, float gap) : Layout
     /// <summary>Works out each child's length, and returns their total with the gaps.</summary>
     float Share(List<Box> children, float width, float room, bool grows)
     {
-        float rigid = gap * Math.Max(children.Count - 1, 0), supple = 0, grown = 0, weights = 0;
+        float rigid = gap * Math.Max(children.Count - 1, 0),
+            supple = 0,
+            grown = 0,
+            weights = 0;
         lengths.Clear();
         foreach (var child in children)
         {

@@ -16,9 +16,21 @@ public class Pressable : Behaviour
 
     public bool FiresOnPress { get; set; }
 
-    public bool Interactable { get; set => Change(ref field, value); } = true;
-    public bool IsHovered { get; internal set => Change(ref field, value); }
-    public bool IsPressed { get; private set => Change(ref field, value); }
+    public bool Interactable
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+    public bool IsHovered
+    {
+        get;
+        internal set => Change(ref field, value);
+    }
+    public bool IsPressed
+    {
+        get;
+        private set => Change(ref field, value);
+    }
 
     /// <summary>Whether a press would do anything now.</summary>
     public bool IsUsable => IsLive && Interactable && UiPointer.IsInteractable(Node);

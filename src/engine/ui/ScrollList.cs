@@ -32,7 +32,11 @@ public sealed class ScrollList(Node content, bool sideways) : Behaviour
     public int PageCount => Pages.Count();
 
     /// <summary>How far it can scroll, in pixels.</summary>
-    public float Range => MathF.Max(0, content.Box.Size[axis] + content.Box.Margin.Total[axis] + Node.Box.Padding.Total[axis] - Node.Box.Size[axis]);
+    public float Range =>
+        MathF.Max(
+            0,
+            content.Box.Size[axis] + content.Box.Margin.Total[axis] + Node.Box.Padding.Total[axis] - Node.Box.Size[axis]
+        );
 
     /// <summary>Pixels from the top or left.</summary>
     public float Offset
@@ -119,7 +123,11 @@ public sealed class ScrollList(Node content, bool sideways) : Behaviour
         if (allowed != offset)
         {
             speed = 0;
-            MoveTo(MathF.Abs(allowed - offset) < 0.5f ? allowed : float.Lerp(allowed, offset, MathF.Exp(-Spring * Time.RealDelta)));
+            MoveTo(
+                MathF.Abs(allowed - offset) < 0.5f
+                    ? allowed
+                    : float.Lerp(allowed, offset, MathF.Exp(-Spring * Time.RealDelta))
+            );
             return;
         }
 

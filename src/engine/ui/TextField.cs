@@ -50,7 +50,10 @@ public sealed class TextField(Label label) : Pressable
 
         bool showsHint = Text.Length == 0 && !HasFocus;
         label.Color = label.Color.WithAlpha(showsHint ? 0.45f : 1);
-        label.Text = showsHint ? Hint : HasFocus && (int)(Time.RealNow * BlinksPerSecond) % 2 == 0 ? Text + "|" : Text;
+        label.Text =
+            showsHint ? Hint
+            : HasFocus && (int)(Time.RealNow * BlinksPerSecond) % 2 == 0 ? Text + "|"
+            : Text;
     }
 
     void Blur()

@@ -28,7 +28,8 @@ public static class UiPointer
         return null;
     }
 
-    internal static bool IsInteractable(Node? node) => node == null || (node.Get<AlphaGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+    internal static bool IsInteractable(Node? node) =>
+        node == null || (node.Get<AlphaGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
 
     internal static void Update()
     {
@@ -64,7 +65,8 @@ public static class UiPointer
     }
 
     static bool Covers(Node node, Vector2 pixel) =>
-        Matrix3x2.Invert(node.World, out var inverse) && node.Box.Local.Contains(Vector2.Transform(Camera.ToWorld(pixel), inverse));
+        Matrix3x2.Invert(node.World, out var inverse)
+        && node.Box.Local.Contains(Vector2.Transform(Camera.ToWorld(pixel), inverse));
 
     static void Hover(Pressable? button)
     {
@@ -115,7 +117,10 @@ public static class UiPointer
     {
         for (; node != null; node = node.Parent)
         {
-            if (node.Get<ScrollList>() is { IsLive: true, Range: > 0 } list && (sideways ?? list.Sideways) == list.Sideways)
+            if (
+                node.Get<ScrollList>() is { IsLive: true, Range: > 0 } list
+                && (sideways ?? list.Sideways) == list.Sideways
+            )
                 return IsInteractable(node) ? list : null;
         }
 

@@ -16,13 +16,23 @@ sealed class ArtCheck : IContentCheck
     public IEnumerable<string> Problems() =>
         [
             .. MissingPictures(),
-            .. Assets.List("art", ".svg").SelectMany(id => Read($"assets/art/{id}.svg", () => Sprite.Get(id).Frame.IsEmpty ? ["it has no size"] : [])),
-            .. Assets.List("figures", ".json").Where(id => !id.StartsWith("motions/")).SelectMany(id => Read($"assets/figures/{id}.json", () => FigureProblems(id))),
+            .. Assets
+                .List("art", ".svg")
+                .SelectMany(id =>
+                    Read($"assets/art/{id}.svg", () => Sprite.Get(id).Frame.IsEmpty ? ["it has no size"] : [])
+                ),
+            .. Assets
+                .List("figures", ".json")
+                .Where(id => !id.StartsWith("motions/"))
+                .SelectMany(id => Read($"assets/figures/{id}.json", () => FigureProblems(id))),
         ];
 
     static IEnumerable<string> MissingPictures()
     {
-        string folders = string.Join('|', Directory.EnumerateDirectories(Assets.PathOf("art")).Select(Path.GetFileName));
+        string folders = string.Join(
+            '|',
+            Directory.EnumerateDirectories(Assets.PathOf("art")).Select(Path.GetFileName)
+        );
         return Sources
             .Mentions(Sources.Code.Concat(Sources.Data), new Regex($"\"((?:{folders})/[a-z0-9-]*[a-z0-9])\""))
             .Where(mention => !Sprite.Exists(mention.Name))
@@ -32,7 +42,12 @@ sealed class ArtCheck : IContentCheck
     static IEnumerable<string> FigureProblems(string id)
     {
         var clips = SkeletonData.Get(id).Clips;
-        foreach (string clip in neededClips.Where(kind => id.StartsWith(kind.Folder)).SelectMany(kind => kind.Clips).Except(clips.Keys))
+        foreach (
+            string clip in neededClips
+                .Where(kind => id.StartsWith(kind.Folder))
+                .SelectMany(kind => kind.Clips)
+                .Except(clips.Keys)
+        )
             yield return $"it has no clip \"{clip}\"";
 
         if (id.StartsWith("heroes/") && clips.GetValueOrDefault("attack")?.Events.Any(e => e.Name == "fire") == false)

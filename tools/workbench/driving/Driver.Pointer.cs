@@ -11,7 +11,11 @@ public sealed partial class Driver
     public void Tap(string name)
     {
         Node? target = null;
-        Until(() => (target = Sight.FindAll(name).FirstOrDefault(Sight.IsReachable)) != null, $"\"{name}\" to be in reach{Sight.Obstacle(name)}", SettlingSeconds);
+        Until(
+            () => (target = Sight.FindAll(name).FirstOrDefault(Sight.IsReachable)) != null,
+            $"\"{name}\" to be in reach{Sight.Obstacle(name)}",
+            SettlingSeconds
+        );
         Tap(Sight.Middle(target!));
     }
 
@@ -44,7 +48,10 @@ public sealed partial class Driver
 
     /// <summary>Turns the wheel over a list until something in it can be pressed.</summary>
     public void ScrollTo(string name) =>
-        ScrollTo(Sight.FindAll(name, includeScrolledAway: true).FirstOrDefault() ?? throw new DriveException($"No list holds \"{name}\"."));
+        ScrollTo(
+            Sight.FindAll(name, includeScrolledAway: true).FirstOrDefault()
+                ?? throw new DriveException($"No list holds \"{name}\".")
+        );
 
     public void ScrollTo(Node node)
     {
@@ -71,14 +78,18 @@ public sealed partial class Driver
     }
 
     /// <summary>Until a scene of that name runs or an object of that name is visible.</summary>
-    public void Until(string name, float patience = DefaultPatience) => Until(() => Sight.Shows(name), $"\"{name}\"", patience);
+    public void Until(string name, float patience = DefaultPatience) =>
+        Until(() => Sight.Shows(name), $"\"{name}\"", patience);
 
-    public void UntilGone(string name, float patience = DefaultPatience) => Until(() => !Sight.Shows(name), $"\"{name}\" to go", patience);
+    public void UntilGone(string name, float patience = DefaultPatience) =>
+        Until(() => !Sight.Shows(name), $"\"{name}\" to go", patience);
 
     public void Expect(string text)
     {
         if (!Sight.Texts().Any(shown => shown.Contains(text)))
-            throw new DriveException($"\"{text}\" is not on the screen, which says: {string.Join(" | ", Sight.Texts())}");
+            throw new DriveException(
+                $"\"{text}\" is not on the screen, which says: {string.Join(" | ", Sight.Texts())}"
+            );
     }
 
     void Send(InputEvent happened)

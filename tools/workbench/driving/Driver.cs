@@ -101,7 +101,13 @@ public sealed partial class Driver : IDisposable
     RuntimeOptions NextOptions()
     {
         Close();
-        return new RuntimeOptions(Folder) { Seed = Seed + 1000 * launches++, StartDate = Date, Dev = Dev, Language = Language };
+        return new RuntimeOptions(Folder)
+        {
+            Seed = Seed + 1000 * launches++,
+            StartDate = Date,
+            Dev = Dev,
+            Language = Language,
+        };
     }
 
     void Note(string fault)

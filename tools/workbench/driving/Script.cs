@@ -3,7 +3,10 @@ namespace Quintar.Workbench.Driving;
 /// <summary>Plays a drive script: one step a line, with # before a comment.</summary>
 public static class Script
 {
-    static readonly Dictionary<string, Action<Driver, string>> steps = Discovery.All<IDriveSteps>().SelectMany(set => set.Steps).ToDictionary();
+    static readonly Dictionary<string, Action<Driver, string>> steps = Discovery
+        .All<IDriveSteps>()
+        .SelectMany(set => set.Steps)
+        .ToDictionary();
 
     /// <summary>These say how the game starts. Before any other step, it is launched if it is not running.</summary>
     static readonly string[] openingSteps = ["save", "show", "dev"];

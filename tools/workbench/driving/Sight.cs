@@ -22,7 +22,11 @@ public static class Sight
 
     public static IEnumerable<Node> Everything() => Below(Stage.Scene).Concat(Below(Stage.Persistent)).Where(IsInView);
 
-    public static IEnumerable<Label> Labels() => Everything().Select(node => node.Get<Label>()).OfType<Label>().Where(label => label is { IsLive: true, Text.Length: > 0 });
+    public static IEnumerable<Label> Labels() =>
+        Everything()
+            .Select(node => node.Get<Label>())
+            .OfType<Label>()
+            .Where(label => label is { IsLive: true, Text.Length: > 0 });
 
     public static IEnumerable<string> Texts() => Labels().Select(label => label.PlainText);
 
@@ -31,7 +35,11 @@ public static class Sight
     /// <summary>A press on its middle would go to it, or for an object of the world would not go to a canvas.</summary>
     public static bool IsReachable(Node node)
     {
-        if (!node.IsActive || !Canvas.Frame.Contains(Middle(node)) || node.GetAbove<PopupAnimator>() is { IsMoving: true } or { IsClosing: true })
+        if (
+            !node.IsActive
+            || !Canvas.Frame.Contains(Middle(node))
+            || node.GetAbove<PopupAnimator>() is { IsMoving: true } or { IsClosing: true }
+        )
             return false;
 
         var hit = UiPointer.HitTest(Middle(node));
@@ -42,20 +50,26 @@ public static class Sight
 
     /// <summary>The outermost list that has the node's middle outside its window.</summary>
     public static ScrollList? ListHiding(Node node) =>
-        Above(node).Select(above => above.Get<ScrollList>()).LastOrDefault(list => list != null && !list.Node.Box.OnCanvas.Contains(Middle(node)));
+        Above(node)
+            .Select(above => above.Get<ScrollList>())
+            .LastOrDefault(list => list != null && !list.Node.Box.OnCanvas.Contains(Middle(node)));
 
     public static IEnumerable<string> Tree() =>
         Everything().Where(node => node.Name.Length > 0 || node.Get<Label>() is { Text.Length: > 0 }).Select(Describe);
 
     internal static string Obstacle(string name) =>
-        FindAll(name).FirstOrDefault() is { } node ? $" (a press there goes to \"{UiPointer.HitTest(Middle(node))}\")" : " (it is not visible)";
+        FindAll(name).FirstOrDefault() is { } node
+            ? $" (a press there goes to \"{UiPointer.HitTest(Middle(node))}\")"
+            : " (it is not visible)";
 
     static string Describe(Node node)
     {
         var area = node.HasBox ? node.Box.OnCanvas : Rect.Around(Middle(node), default);
         string indent = new(' ', 2 * Above(node).Count(above => above.Name.Length > 0));
         string text = node.Get<Label>() is { } label ? $" \"{label.PlainText.ReplaceLineEndings(" ")}\"" : "";
-        string button = node.Get<Pressable>() is { } pressable ? (pressable.IsUsable ? " (button)" : " (button, off)") : "";
+        string button = node.Get<Pressable>() is { } pressable
+            ? (pressable.IsUsable ? " (button)" : " (button, off)")
+            : "";
         return $"{indent}{node.Name}{text}{button} [{area.Min.X:F0} {area.Min.Y:F0} {area.Width:F0}x{area.Height:F0}]";
     }
 
@@ -88,6 +102,7 @@ public static class Sight
     static bool IsInView(Node node)
     {
         var area = node.HasBox ? node.Box.OnCanvas : Rect.Around(Middle(node), default);
-        return area.Overlaps(Canvas.Frame) && Above(node).All(above => !above.HasBox || !above.Box.Clips || above.Box.OnCanvas.Overlaps(area));
+        return area.Overlaps(Canvas.Frame)
+            && Above(node).All(above => !above.HasBox || !above.Box.Clips || above.Box.OnCanvas.Overlaps(area));
     }
 }

@@ -9,11 +9,11 @@ public sealed record Entry(string Name, Action<Driver> SetUp)
 {
     public static IEnumerable<Entry> All => Discovery.All<IShowcase>().SelectMany(showcase => showcase.Entries);
 
-    public static Entry Named(string name) => All.FirstOrDefault(entry => entry.Name == name) ?? throw new DriveException($"The showcase has no \"{name}\".");
+    public static Entry Named(string name) =>
+        All.FirstOrDefault(entry => entry.Name == name) ?? throw new DriveException($"The showcase has no \"{name}\".");
 
     /// <summary>Something that needs no player: it is put on an empty stage and given a moment to settle.</summary>
-    public static Entry Of(string name, Func<Node> layout, float seconds = 0.5f) =>
-        new(name, game =>
+    public static Entry Of(string name, Func<Node> layout, float seconds = 0.5f) => new(name, game =>
         {
             game.Prepare();
             Stage.Add(layout());

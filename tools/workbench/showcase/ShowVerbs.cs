@@ -25,7 +25,9 @@ static class ShowVerbs
         string folder = line.Word(0, "folder");
         var prefixes = line.Words.Skip(1).DefaultIfEmpty("");
         var entries = Entry.All.Where(entry => prefixes.Any(entry.Name.StartsWith)).ToList();
-        int errors = entries.Count(entry => !Shoot(entry, Path.Combine(folder, $"{entry.Name.Replace('/', '-')}.png"), line));
+        int errors = entries.Count(entry =>
+            !Shoot(entry, Path.Combine(folder, $"{entry.Name.Replace('/', '-')}.png"), line)
+        );
         return new Outcome(errors == 0 && entries.Count > 0, new { shots = entries.Count - errors, errors });
     }
 
@@ -37,7 +39,9 @@ static class ShowVerbs
             entry.SetUp(game);
             Display.Shoot(file, line.Number("--height", (int)Canvas.Height));
             foreach (var label in Sight.Labels().Where(label => label.Overflows || label.LacksGlyphs))
-                Console.WriteLine($"{entry.Name}: \"{label.PlainText}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}");
+                Console.WriteLine(
+                    $"{entry.Name}: \"{label.PlainText}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}"
+                );
             return true;
         }
         catch (Exception exception)

@@ -12,13 +12,15 @@ sealed class ArtShowcase : IShowcase
     public IEnumerable<Entry> Entries => PictureSheets().Concat(FigureSheets());
 
     static IEnumerable<Entry> PictureSheets() =>
-        Assets.List("art", ".svg")
+        Assets
+            .List("art", ".svg")
             .Where(id => !SkeletonData.Exists(id))
             .GroupBy(id => id.Split('/')[0])
             .Select(folder => Entry.Of($"art/{folder.Key}", () => PictureSheet([.. folder]), seconds: 0));
 
     static IEnumerable<Entry> FigureSheets() =>
-        Assets.List("figures", ".json")
+        Assets
+            .List("figures", ".json")
             .Where(id => !id.StartsWith("motions/"))
             .Select(id => Entry.Of($"figures/{id}", () => FigureSheet(SkeletonData.Get(id)), seconds: 0));
 
@@ -26,24 +28,47 @@ sealed class ArtShowcase : IShowcase
     {
         int columns = (int)MathF.Ceiling(MathF.Sqrt(ids.Length * 0.62f));
         float height = Canvas.Height / MathF.Ceiling(ids.Length / (float)columns) - 2 * CaptionSize;
-        return Sheet(Grid(columns, 8, ids.Select(id => Captioned(id.Split('/')[^1], Picture(id).Size(Canvas.Width / columns - 16, height)))));
+        return Sheet(
+            Grid(
+                columns,
+                8,
+                ids.Select(id => Captioned(id.Split('/')[^1], Picture(id).Size(Canvas.Width / columns - 16, height)))
+            )
+        );
     }
 
     static Node FigureSheet(SkeletonData figure) =>
-        Sheet(Column(0, figure.Clips.Values.Take(ClipsOnASheet).Select(clip =>
-            Captioned(clip.Name, Row(0, Enumerable.Range(0, FramesOfAClip).Select(frame => Frame(figure, clip, frame)))).FillWidth())));
+        Sheet(
+            Column(
+                0,
+                figure
+                    .Clips.Values.Take(ClipsOnASheet)
+                    .Select(clip =>
+                        Captioned(
+                                clip.Name,
+                                Row(0, Enumerable.Range(0, FramesOfAClip).Select(frame => Frame(figure, clip, frame)))
+                            )
+                            .FillWidth()
+                    )
+            )
+        );
 
     static Node Frame(SkeletonData figure, Clip clip, int frame)
     {
         var cell = new Vector2(Canvas.Width / FramesOfAClip, 280);
-        var skeleton = new Skeleton(figure) { Speed = 0, Size = MathF.Min(1, MathF.Min(cell.X * 1.1f / figure.Size.X, cell.Y / figure.Size.Y)) };
+        var skeleton = new Skeleton(figure)
+        {
+            Speed = 0,
+            Size = MathF.Min(1, MathF.Min(cell.X * 1.1f / figure.Size.X, cell.Y / figure.Size.Y)),
+        };
         skeleton.Skin = skeleton.FindSkin("Skin");
         skeleton.Play(clip.Name);
         skeleton.SkipTo(clip.Duration * frame / FramesOfAClip);
         return Stack(Stack().With(skeleton).At(Anchor.Bottom)).Size(cell.X, cell.Y);
     }
 
-    static Node Captioned(string caption, Node picture) => Column(2, picture, Stack().With(new Label(caption, CaptionSize)));
+    static Node Captioned(string caption, Node picture) =>
+        Column(2, picture, Stack().With(new Label(caption, CaptionSize)));
 
     static Node Sheet(Node content) => Screen(0, Plate(Sprite.White, content.FillWidth()).Tinted(paper).Fill());
 }
