@@ -15,6 +15,7 @@ public sealed class GameWindow : Xna.Game
 
     readonly Xna.GraphicsDeviceManager graphics;
     Controls controls = null!;
+    Speaker? speaker;
     Letterbox lastFrame;
     int steadyFrames;
     bool isPlaying;
@@ -73,6 +74,7 @@ public sealed class GameWindow : Xna.Game
     public void Play()
     {
         isPlaying = true;
+        speaker = Speaker.Open();
         Atlas.SetScale(Frame.Scale);
         Run();
     }
@@ -94,6 +96,7 @@ public sealed class GameWindow : Xna.Game
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FrameRate);
         controls.Poll();
         Runtime.Step();
+        speaker?.Feed();
         if (Host.Current.QuitRequested)
             Exit();
     }
@@ -114,7 +117,11 @@ public sealed class GameWindow : Xna.Game
     protected override void Dispose(bool disposing)
     {
         if (disposing)
+        {
+            speaker?.Dispose();
             Renderer?.Dispose();
+        }
+
         base.Dispose(disposing);
     }
 

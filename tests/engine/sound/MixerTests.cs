@@ -1,0 +1,149 @@
+using Quintar.Tests.Support;
+
+namespace Quintar.Tests.Engine.Sound;
+
+public sealed class MixerTests : GameTest
+{
+    readonly Mixer mixer = Mixer.Current;
+
+    public MixerTests() => mixer.HasListener = true;
+
+    [Fact]
+    public void EverySoundAtOnceNeverClips()
+    {
+        mixer.Playlist.Start("InGameMusic");
+        for (int round = 0; round < 10; round++)
+        {
+            foreach (var sound in SoundBank.Current.Sounds.Where(sound => !sound.IsMusic))
+                mixer.Play(sound.Names[0], volume: 4);
+            Assert.InRange(Peaks(0.1f).X, 0.5f, 0.9f);
+        }
+    }
+
+    [Fact]
+    public void CopiesThatStartTogetherAreOneAndTheOldestMakesWayAtTheCap()
+    {
+        for (int i = 0; i < 20; i++)
+            mixer.Play("You Win", 0.2f);
+        float together = Peaks(5).X;
+        mixer.Play("You Win", 0.2f);
+        Assert.Equal(together, Peaks(5).X, 0.001f);
+
+        // Its cap is one voice, so a silent copy ends the loud one.
+        mixer.Play("You Win");
+        Peaks(0.1f);
+        mixer.Play("You Win", volume: 0);
+        Assert.True(FallsSilent());
+    }
+
+    [Fact]
+    public void ASoundIsHeardFromItsSideOfTheScreen()
+    {
+        mixer.PlayAt("explosion", new(-5, 0));
+        var left = Peaks(2);
+        mixer.PlayAt("explosion", new(500, 0));
+        var right = Peaks(2);
+        Assert.True(left.X > 1.5f * left.Y);
+        Assert.InRange(right.X / right.Y, 0.3f, 0.6f);
+    }
+
+    [Fact]
+    public void MusicLoopsPausesAndStops()
+    {
+        var music = mixer.Playlist;
+        music.Start("HomeMusic");
+        Peaks(90);
+        Assert.False(FallsSilent());
+
+        music.Pause();
+        Assert.True(FallsSilent());
+        music.Resume();
+        Assert.False(FallsSilent());
+        music.Volume = 0;
+        Assert.True(FallsSilent());
+
+        (music.Volume, music.Loops) = (1, false);
+        music.Pause();
+        music.Start("Sell");
+        Assert.True(Peaks(2).X > 0.01f);
+        Assert.Null(music.Name);
+
+        music.Start("InGameMusic");
+        Assert.False(FallsSilent());
+        music.Stop();
+        Assert.True(FallsSilent());
+    }
+
+    [Fact]
+    public void ASourceLoopsUntilItIsPausedFrozenOrSwitchedOff()
+    {
+        var source = new SoundSource("flamethrower");
+        var node = Stage.Add(new Node().With(source));
+        (Action Change, bool Silent)[] story =
+        [
+            (source.Play, false),
+            (source.Pause, true),
+            (source.Play, false),
+            (() => Time.Scale = 0, true),
+            (() => Time.Scale = 1, false),
+            (() => node.SetActive(false), true),
+            (source.Play, true),
+        ];
+        foreach (var (change, silent) in story)
+        {
+            change();
+            Game.Step();
+            Assert.Equal(silent, FallsSilent());
+        }
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void PlayingAllocatesNothingAndAWrongNameIsAFault(bool heard)
+    {
+        mixer.HasListener = heard;
+        var output = new short[2048];
+        long before = 0;
+        for (int i = 0; i < 200; i++)
+        {
+            mixer.PlayAt("shot_smg", new(i, 0));
+            mixer.Read(output);
+            if (i == 0)
+                before = GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(heard, output.Any(sample => sample != 0));
+        mixer.Play("kazoo");
+        Assert.Contains("kazoo", Assert.Single(Game.TakeFaults()));
+    }
+
+    [Fact]
+    public void ARecordingHasSoundWhereAShotFalls()
+    {
+        mixer.HasListener = false;
+        string file = SaveFolder.PathOf("one shot.wav");
+        var source = new SoundSource("shot_pistol");
+        Stage.Add(new Node().With(source));
+        source.After(0.5f, source.Play);
+        Play($"record {file} 1");
+
+        var wave = Wave.Load(file);
+        Assert.Equal(1, wave.Seconds);
+        Assert.InRange(Array.FindIndex(wave.Samples, sample => sample != 0) / (float)wave.Samples.Length, 0.45f, 0.55f);
+    }
+
+    bool FallsSilent()
+    {
+        Peaks(1.2f);
+        return Peaks(0.5f).X < 0.001f;
+    }
+
+    Vector2 Peaks(float seconds)
+    {
+        var heard = new Wave(new short[(int)(seconds * Wave.Rate) * Mixer.Channels], Mixer.Channels);
+        mixer.Read(heard.Samples);
+        return Enumerable
+            .Range(0, heard.Frames)
+            .Aggregate(Vector2.Zero, (peaks, frame) => Vector2.Max(peaks, Vector2.Abs(heard[frame])));
+    }
+}
