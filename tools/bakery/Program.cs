@@ -1,3 +1,5 @@
+using Quintar.Bakery.Language;
+using Quintar.Bakery.Levels;
 using Quintar.Bakery.Sound;
 
 namespace Quintar.Bakery;
@@ -5,14 +7,17 @@ namespace Quintar.Bakery;
 /// <summary>Makes everything under assets/built/ from its readable sources. The build runs it.</summary>
 static class Program
 {
-    static int Main()
+    static int Main(string[] arguments)
     {
         try
         {
-            BakeAll();
+            if (arguments is ["decode"])
+                Example.Finish(Example.ForBuiltLevels().Start());
+            else
+                BakeAll();
             return 0;
         }
-        catch (InvalidDataException exception)
+        catch (Exception exception) when (exception is DataFileException or InvalidDataException)
         {
             // In this form the build shows it as an error of its own.
             Console.Error.WriteLine($"bakery : error : {exception.Message}");
@@ -23,6 +28,9 @@ static class Program
     static void BakeAll()
     {
         Directory.CreateDirectory(Assets.PathOf("built"));
+        new LevelBaker().Bake();
+        LanguageBaker.Bake();
+        SeedDatabase.Bake();
         SoundBaker.Bake(Assets.PathOf("sound"), Assets.PathOf(SoundBank.Folder));
     }
 }

@@ -1,0 +1,74 @@
+namespace Quintar.Game.Data;
+
+/// <summary>Holds the game's definitions for the whole run. They are shared: whoever changes one changes it for all.</summary>
+public partial class GameDataManager
+{
+    const int GemsForMissingMaterial = 5;
+
+    public readonly string SplashScene = "Splash";
+    public readonly string HomeScene = "HomeScene";
+    public readonly string TutorialScene = "TutorialScene";
+
+    // What screens hand to each other.
+    public LevelSaveModel? curLevelSelect;
+    public LevelModel? levelSelect;
+    public int trialTestHero = 3;
+    public int curMainHero;
+    public int _defauftTabIndex = 2;
+    public GameTabbar.Tabbar lastTabSelect = GameTabbar.Tabbar.Fight;
+
+    // Obtained since the player last looked, for the "new" marks.
+    public List<int> listNewItemID = [];
+    public List<int> listNewAlliesID = [];
+    public List<int> listNewRecipeID = [];
+
+    public bool isIpad;
+    public bool isIphoneX;
+    public ListLevelSave _listLevelSave = new();
+
+    public GameConfiguration gameConfig { get; set; } = new();
+    public ListCharacter listMainCharacter { get; set; } = new();
+    public ListCharacter listSupportCharacter { get; set; } = new();
+    public ListItemModel lisItemWeaponModel { get; set; } = new();
+    public ListItemModel lisItemArmorModel { get; set; } = new();
+    public ListItemModel lisItemArtifactModel { get; set; } = new();
+    public ListItemModel lisItemMaterialModel { get; set; } = new();
+    public ListEnemy listEnemy { get; set; } = new();
+
+    public ListCharacter GetListMainCharacter() => listMainCharacter;
+
+    public ListCharacter GetlistSupportCharacter() => listSupportCharacter;
+
+    public ListItemModel GetlisItemWeaponModel() => lisItemWeaponModel;
+
+    public ListItemModel GetlisItemArmorModel() => lisItemArmorModel;
+
+    public ListItemModel GetlisItemArtifactModel() => lisItemArtifactModel;
+
+    public ListItemModel GetlisItemMaterialModel() => lisItemMaterialModel;
+
+    public ListEnemy GetlistEnemy() => listEnemy;
+
+    public EnemyModel? GetEnemyWithID(int enemyID) => listEnemy.listEnemy.Find(enemy => enemy.charID == enemyID);
+
+    public CharacterModel? GetMainHeroWithId(int heroID) => Find(listMainCharacter, heroID);
+
+    public CharacterModel? GetAlliesHeroWithID(int allyID) => Find(listSupportCharacter, allyID);
+
+    public ItemModel? GetItemWithId(int itemID) =>
+        Find(lisItemWeaponModel, itemID)
+        ?? Find(lisItemArmorModel, itemID)
+        ?? Find(lisItemArtifactModel, itemID)
+        ?? Find(lisItemMaterialModel, itemID);
+
+    /// <summary>The same for every rarity.</summary>
+    public int GetMaterialPrice(int rarity) => GemsForMissingMaterial;
+
+    /// <summary>A countdown whose hours run on past a day.</summary>
+    public string ForMatTimeCounter(int seconds) => ZTHelper.FormatCountdown(seconds, hours: seconds / 3600);
+
+    static CharacterModel? Find(ListCharacter list, int charID) =>
+        list.listCharacters.Find(character => character.charID == charID);
+
+    static ItemModel? Find(ListItemModel list, int itemID) => list.listItemModel.Find(item => item.itemID == itemID);
+}

@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Bosses;
+
+public class ListBossModel
+{
+    public List<BossHunterModel> listBossModel = [];
+}

@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Castles;
+
+public class ListCastle
+{
+    public List<CastleModel> listCastle = [];
+}

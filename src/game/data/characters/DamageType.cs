@@ -1,0 +1,9 @@
+namespace Quintar.Game.Data.Characters;
+
+public enum DamageType
+{
+    Physic,
+    Magic,
+    TrueDamage,
+    TeamPercent,
+}

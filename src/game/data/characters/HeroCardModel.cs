@@ -1,0 +1,7 @@
+namespace Quintar.Game.Data.Characters;
+
+public class HeroCardModel
+{
+    public int heroID;
+    public int numbCard;
+}

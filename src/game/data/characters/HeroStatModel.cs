@@ -1,0 +1,3 @@
+namespace Quintar.Game.Data.Characters;
+
+public class HeroStatModel : StatRow;

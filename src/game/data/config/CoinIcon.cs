@@ -1,0 +1,11 @@
+namespace Quintar.Game.Data.Config;
+
+public enum CoinIcon
+{
+    VerySmall,
+    Small,
+    MediumSmall,
+    MediumLarge,
+    Large,
+    VeryLarge,
+}

@@ -1,0 +1,9 @@
+namespace Quintar.Game.Data.Enemies;
+
+public enum EnemyType
+{
+    Knight,
+    Archer,
+    Magic,
+    Boss,
+}

@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Enemies;
+
+public class ListEnemy
+{
+    public List<EnemyModel> listEnemy = [];
+}

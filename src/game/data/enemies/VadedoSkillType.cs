@@ -1,0 +1,9 @@
+namespace Quintar.Game.Data.Enemies;
+
+public enum VadedoSkillType
+{
+    Buff,
+    Attack,
+    SpawnEnemy,
+    BloodTranfer,
+}

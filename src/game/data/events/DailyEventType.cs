@@ -1,0 +1,10 @@
+namespace Quintar.Game.Data.Events;
+
+public enum DailyEventType
+{
+    Time,
+    LevelPass,
+    HardLevelPass,
+    KillEnemy,
+    KillBoss,
+}

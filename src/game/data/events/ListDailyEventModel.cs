@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Events;
+
+public class ListDailyEventModel
+{
+    public List<EventModel> listDailyEventModel = [];
+}

@@ -1,0 +1,10 @@
+namespace Quintar.Game.Data.Items;
+
+/// <summary>Rarity.</summary>
+public enum GameItemsType
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}

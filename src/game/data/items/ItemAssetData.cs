@@ -1,0 +1,4 @@
+namespace Quintar.Game.Data.Items;
+
+/// <summary>The gun definitions.</summary>
+public class ItemAssetData : ListItemModel;

@@ -1,0 +1,9 @@
+namespace Quintar.Game.Data.Items;
+
+public enum ItemPassiveType
+{
+    Fire,
+    Water,
+    Earth,
+    Air,
+}

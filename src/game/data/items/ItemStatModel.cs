@@ -1,0 +1,3 @@
+namespace Quintar.Game.Data.Items;
+
+public class ItemStatModel : StatRow;

@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Items;
+
+public class ListItemModel
+{
+    public List<ItemModel> listItemModel = [];
+}

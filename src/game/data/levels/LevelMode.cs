@@ -1,0 +1,8 @@
+namespace Quintar.Game.Data.Levels;
+
+public enum LevelMode
+{
+    Easy,
+    Normal,
+    Hard,
+}

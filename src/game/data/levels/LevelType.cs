@@ -1,0 +1,10 @@
+namespace Quintar.Game.Data.Levels;
+
+public enum LevelType
+{
+    Normal,
+    MiniBoss,
+    bigBoss,
+    LineUp,
+    Free,
+}

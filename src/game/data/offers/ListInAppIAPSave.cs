@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Offers;
+
+public class ListInAppIAPSave
+{
+    public List<InAppModel> listInAppModel = [];
+}

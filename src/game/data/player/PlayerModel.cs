@@ -1,0 +1,108 @@
+namespace Quintar.Game.Data.Player;
+
+/// <summary>All that the player owns, in memory: the saved rows, and the heroes, allies and items built from them.</summary>
+public sealed partial class PlayerModel
+{
+    public const int FirstHeroID = 1;
+    const int GuestNumbers = 9999999;
+
+    public PlayerDataModel _playerdata = new();
+
+    /// <summary>By <c>charID</c>.</summary>
+    public Dictionary<int, MainHeroesDBModel> listMainHeroesDB = [];
+
+    /// <summary>By <c>indexHero</c>.</summary>
+    public Dictionary<int, AllyHeroesDBModel> listAllyHeroesDB = [];
+
+    /// <summary>By <c>counterID</c>.</summary>
+    public Dictionary<int, ItemsDBModel> listAllItemsDB = [];
+
+    public readonly List<PlayerQuestData> QuestData = [];
+    public readonly List<string> QuestClaimedData = [];
+
+    readonly HeroData _mainHeroData = new();
+
+    /// <summary>The stat model that screens bind to the hero on show.</summary>
+    public HeroData mainHeroData => _mainHeroData;
+
+    public PlayerDataModel playerDataModel => _playerdata;
+
+    public List<CraftDBModel> listCraftModel { get; private set; } = [];
+
+    static PlayerManager Store => PlayerManager.GetInstance();
+    static GameDataManager Definitions => GameDataManager.GetInstance();
+
+    /// <summary>The load at launch. Whoever has not begun the tutorial starts as a new player.</summary>
+    public void GetPlayerData(GameConfiguration config)
+    {
+        VediraDeriRuriVizuruz.EnsureLoaded();
+        _playerdata = Store.GetSavePlayerDataModel();
+        if (_playerdata.Tutorial == 0)
+        {
+            StartNewPlayer(config);
+            return;
+        }
+
+        Store.SetPlayerData(_playerdata);
+        _playerdata.gift7day = Math.Max(_playerdata.gift7day, 0);
+        GetPlayerSaveData();
+        GameStageManager.GetInstance().CheckGameStage();
+    }
+
+    /// <summary>Builds every list anew from the saved rows.</summary>
+    public void GetPlayerSaveData()
+    {
+        listCraftModel = Store.GetListCraft() ?? [];
+        if (string.IsNullOrEmpty(_playerdata.name))
+        {
+            _playerdata.name = GuestName();
+            SavePlayerData();
+        }
+
+        LoadMainHeroes();
+        RefundOldUpgrades();
+        LoadAllies();
+        LoadItems();
+    }
+
+    public void SavePlayerData() => Store.SavePlayerData();
+
+    public CraftDBModel? GetCraftDBModel(int craftID) => listCraftModel.Find(row => row.craftID == craftID);
+
+    /// <summary>Takes everything away but the first hero.</summary>
+    public void ResetData()
+    {
+        Store.ResetData();
+        GetDataStartGame();
+
+        // The lists are read from the tables, so the wipe cannot wait for the next frame.
+        Store.ds.Flush();
+        Store.SetPlayerData(_playerdata);
+        GetPlayerSaveData();
+    }
+
+    static string GuestName() => $"Guest {Rng.Range(1, GuestNumbers)}";
+
+    void StartNewPlayer(GameConfiguration config)
+    {
+        var record = _playerdata;
+        record.money = config.initialCoins;
+        record.diamond = config.initialDiamond;
+        record.stamina = config.initialEnergy;
+        record.level = config.initialLevel;
+        record.vipLevel = config.initialViplevel;
+        record.id = record.loginDay = record.zoneID = record.fixBug = 1;
+        record.mainHero = FirstHeroID;
+        record.stageID = record.gift7day = 0;
+        record.Quest = record.DailyQuest = "";
+        record.lastTimePlay = PlayerManager.FormatTime(Clock.Now);
+        record.name = GuestName();
+        Prefs.SetInt("firstOpenApp", 1);
+
+        Store.ResetQuestAsNew();
+        Store.ResetAllyDataAsNew();
+        Store.SetPlayerData(record);
+        SavePlayerData();
+        GetPlayerSaveData();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Quintar.Game.Data.Registries;
+
+public record EnemyDataWithID(int enemyID, Template enemy);

@@ -1,0 +1,3 @@
+namespace Quintar.Game.Data.Registries;
+
+public record SpriteSettingByString(string Key, Sprite Image);

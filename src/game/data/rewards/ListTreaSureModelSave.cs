@@ -1,0 +1,6 @@
+namespace Quintar.Game.Data.Rewards;
+
+public class ListTreaSureModelSave
+{
+    public List<TreaSureModel> listTreaSureModel = [];
+}

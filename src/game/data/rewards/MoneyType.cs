@@ -1,0 +1,9 @@
+namespace Quintar.Game.Data.Rewards;
+
+public enum MoneyType
+{
+    Gem,
+    Coin,
+    ResearchPoint,
+    Scrap,
+}

@@ -1,0 +1,7 @@
+namespace Quintar.Game.Data.Skills;
+
+public enum SkillKind
+{
+    Active,
+    Passive,
+}

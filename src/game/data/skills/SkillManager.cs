@@ -1,0 +1,41 @@
+namespace Quintar.Game.Data.Skills;
+
+/// <summary>The player's stocks of consumable battle skills.</summary>
+public sealed class SkillManager
+{
+    public readonly List<SkillItemDBModel> listSkillItemDBModel = [];
+
+    readonly DataService ds = PlayerManager.GetInstance().ds;
+
+    SkillManager() => GetListSkillItemDBModel();
+
+    public static SkillManager instance => GetInstance();
+
+    public static SkillManager GetInstance() => Shared<SkillManager>.GetOrCreate(() => new());
+
+    /// <summary>Reads the stocks, unless they have been read.</summary>
+    public void GetListSkillItemDBModel()
+    {
+        if (listSkillItemDBModel.Count == 0)
+            listSkillItemDBModel.AddRange(ds.Rows<SkillItemDBModel>());
+    }
+
+    /// <summary>A skill's stock; an empty one is made when first asked for.</summary>
+    public SkillItemDBModel GetSkillItemDBModel(int skillID)
+    {
+        if (listSkillItemDBModel.Find(known => known.id == skillID) is { } found)
+            return found;
+
+        var row = new SkillItemDBModel
+        {
+            id = skillID,
+            name = "",
+            level = 1,
+        };
+        listSkillItemDBModel.Add(row);
+        UpdateSkillItemDBModel(row);
+        return row;
+    }
+
+    public void UpdateSkillItemDBModel(SkillItemDBModel row) => ds.Upsert(row);
+}

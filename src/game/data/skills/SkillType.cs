@@ -1,0 +1,13 @@
+namespace Quintar.Game.Data.Skills;
+
+public enum SkillType
+{
+    Line,
+    CycleAoe,
+    BulfAll,
+    BulfOne,
+    Aura,
+    AOEBuyTime,
+    Passive,
+    CallPlane,
+}

@@ -1,0 +1,13 @@
+namespace Quintar.Game.Shell.Home;
+
+public partial class GameTabbar
+{
+    public enum Tabbar
+    {
+        Shop,
+        Craft,
+        Fight,
+        Heroes,
+        Upgrade,
+    }
+}
