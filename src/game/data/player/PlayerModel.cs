@@ -25,8 +25,6 @@ public sealed partial class PlayerModel
     /// <summary>The stat model that screens bind to the hero on show.</summary>
     public HeroData mainHeroData => _mainHeroData;
 
-    public PlayerDataModel playerDataModel => _playerdata;
-
     public List<CraftDBModel> listCraftModel { get; private set; } = [];
 
     static PlayerManager Store => PlayerManager.GetInstance();

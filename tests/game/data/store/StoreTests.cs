@@ -1,0 +1,184 @@
+using Quintar.Tests.Support;
+using Quintar.Workbench.Saves;
+
+namespace Quintar.Tests.Game.Data.Store;
+
+public class StoreTests : SaveTest
+{
+    static string DatabasePath => SaveFolder.PathOf(PlayerManager.DB_NAME);
+
+    [Fact]
+    public void AQueuedSaveWritesTheRowAsItIsByThenAndMarksItsTable()
+    {
+        var marks = SaveGameQuintarManager.Instance.listTableDataName;
+        marks[nameof(PlayerDataModel)] = false;
+        Store.SavePlayerData();
+        Wallet.scrap = 41;
+        Assert.Equal(0, Store.GetSavePlayerDataModel().scrap);
+
+        Game.Step();
+        Assert.Equal(41, Store.GetSavePlayerDataModel().scrap);
+        Assert.True(marks[nameof(PlayerDataModel)]);
+    }
+
+    [Fact]
+    public void AFailingSaveIsUndoneAndReportedWhileTheOthersGoThrough()
+    {
+        Store.ds.Enqueue(() =>
+        {
+            Store.ds.DeleteAll<MainHeroesDBModel>();
+            Store.ds._connection.Execute("delete from NoSuchTable");
+        });
+        Rewards.GrantRaidTickets(3);
+        Game.Step();
+
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Reopen();
+        Assert.Equal((3, 1), (Wallet.raidTicket, Player.listMainHeroesDB.Count));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndLeavesTheOldSaveWhole()
+    {
+        Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1");
+        string? name = Wallet.name;
+        Wallet.name = new string('x', 100_000);
+        Store.SavePlayerData();
+        Game.Step();
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+
+        Rewards.GrantItem(604, 2);
+        Reopen();
+        Assert.Equal((name, 2), (Wallet.name, Owned(604)));
+    }
+
+    [Fact]
+    public void AKilledGameKeepsWhatItHadSaved()
+    {
+        Rewards.GrantRaidTickets(9);
+        Game.Step();
+        var leftBehind = new[] { DatabasePath, $"{DatabasePath}-wal" }.ToDictionary(path => path, File.ReadAllBytes);
+
+        Reopen(() => leftBehind.ToList().ForEach(file => File.WriteAllBytes(file.Key, file.Value)));
+        Assert.Equal(9, Wallet.raidTicket);
+        Assert.Empty(SaveFolder.Notices);
+    }
+
+    public static TheoryData<string, string> Damage()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (
+            string file in new[]
+            {
+                PlayerManager.DB_NAME,
+                VediraDeriRuriVizuruz.USER_DATA_PATH,
+                VediraDeriRuriVizuruz.TREASURE_DATA_PATH,
+            }
+        )
+        foreach (string how in new[] { "emptied", "truncated", "noise" })
+            cases.Add(file, how);
+        return cases;
+    }
+
+    [Theory, MemberData(nameof(Damage))]
+    public void ADamagedFileIsSetAsideAndTheOthersAreKept(string file, string how)
+    {
+        SaveFiles.AddHeroCard(4, heroID: 1);
+        string path = SaveFolder.PathOf(file);
+        byte[] damaged = [];
+        Reopen(() =>
+        {
+            byte[] whole = File.ReadAllBytes(path);
+            damaged = how switch
+            {
+                "emptied" => [],
+                "truncated" => whole[..(whole.Length / 2)],
+                _ => [.. whole.Select(_ => (byte)Rng.Range(0, 256))],
+            };
+            File.WriteAllBytes(path, damaged);
+        });
+
+        Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices));
+        Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
+        Assert.Equal(file == PlayerManager.DB_NAME ? 0 : 1, Player.listMainHeroesDB.Count);
+        Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 0 : 4, SaveFiles.GetHeroCard(1));
+    }
+
+    [Fact]
+    public void AMissingSeedStopsTheStartAndLeavesNoEmptyDatabase()
+    {
+        Assets.Root = SaveFolder.PathOf("no-assets");
+        var failure = Assert.Throws<SaveFolderException>(() => new DataService("other.sqlite"));
+        Assert.Contains(DatabaseFile.SeedPath("other.sqlite"), failure.Message);
+        Assert.False(File.Exists(SaveFolder.PathOf("other.sqlite")));
+    }
+
+    [Fact]
+    public void ReplacedTablesAreSafeFromStaleRowsUntilTheyAreReadAgain()
+    {
+        Rewards.GrantRaidTickets(1);
+        Assert.True(
+            Store.ds.ReplaceTables(
+                new Dictionary<Type, IReadOnlyList<object>>
+                {
+                    [typeof(PlayerDataModel)] =
+                    [
+                        new PlayerDataModel
+                        {
+                            id = 1,
+                            Tutorial = 9,
+                            zoneID = 1,
+                            fixBug = 1,
+                            raidTicket = 50,
+                        },
+                    ],
+                    [typeof(CastleDBModel)] = [],
+                }
+            )
+        );
+        Rewards.GrantRaidTickets(1);
+        Game.Step();
+
+        PlayerState.Load();
+        Assert.Equal((50, 1), (Wallet.raidTicket, CastleManager.GetInstance().curCastleDBModel.mainHero1));
+        Rewards.GrantRaidTickets(1);
+        Reopen();
+        Assert.Equal(51, Wallet.raidTicket);
+    }
+
+    [Fact]
+    public void AFullResetLeavesANewPlayerWithTheFirstHeroInTheLineUp()
+    {
+        new SaveBuilder().Cleared(12, _ => 3).Heroes([2]).Allies([1]).Recipes([10]).Castle(4, [2, 1], [1]).Save();
+        Wallet.Tutorial = 0;
+        Store.SavePlayerData();
+        Store.ResetData();
+        Stages.ResetData();
+        CastleManager.GetInstance().ResetData();
+        PlayerState.Load();
+
+        var castle = CastleManager.GetInstance().curCastleDBModel;
+        Assert.Equal((1, 1, 0, 0), (castle.level, castle.mainHero1, castle.mainHero2, castle.leftHero1));
+        Assert.Equal(
+            (0, 0, 0),
+            (Player.listMainHeroesDB.Count, Player.listAllItemsDB.Count, Player.listAllyHeroesDB.Count)
+        );
+        Assert.Equal((0, 0), (Stages.TotalStar, Store.GetCurrentStageId()));
+        Assert.Equal(0, CraftManager.GetInstance().GetCraftModelByID(10)!.numbCraft);
+        Assert.Equal(GameDataManager.GetInstance().gameConfig.initialCoins, Wallet.money);
+    }
+
+    [Fact]
+    public void ARemovedAllyLeavesItsItemsBehind()
+    {
+        var (ally, charm) = (Rewards.GrantAlly(1)!, Rewards.GrantItem(401, 1)!);
+        ally.EquipItem(charm._itemModel, null);
+        Reopen();
+        Assert.Empty(Player.GetItemCraftWithID(401));
+
+        Store.RemoveAllyHeroes(Player.listAllyHeroesDB[ally.indexHero]);
+        Game.Step();
+        Assert.Single(Player.GetItemCraftWithID(401));
+        Assert.Empty(Store.GetListAllyHeroes());
+    }
+}
