@@ -3,16 +3,14 @@ namespace Quintar.Game.Data.Loot;
 /// <summary>The loot boxes, and the counters that improve a box's odds the longer the player is unlucky.</summary>
 public sealed class LootBoxManager
 {
-    public readonly ListTreaSureModelSave listLootBoxes = GameTextAssets
-        ._instance.GetTreasureBox()
-        .Load<ListTreaSureModelSave>();
+    public ListTreaSureModelSave listLootBoxes = new();
 
     /// <summary>By box id.</summary>
-    public readonly Dictionary<int, LootBoxDBModel> listLootBoxDBModel;
+    public Dictionary<int, LootBoxDBModel> listLootBoxDBModel = [];
 
     readonly DataService ds = PlayerManager.GetInstance().ds;
 
-    LootBoxManager() => listLootBoxDBModel = GetlistLootBoxDbModel();
+    LootBoxManager() => Init();
 
     public static LootBoxManager GetInstance() => Shared<LootBoxManager>.GetOrCreate(() => new());
 
@@ -39,6 +37,12 @@ public sealed class LootBoxManager
             listLootBoxDBModel[boxID] = counters = new LootBoxDBModel { id = boxID };
 
         return counters;
+    }
+
+    void Init()
+    {
+        listLootBoxes = GameTextAssets._instance.GetTreasureBox().Load<ListTreaSureModelSave>();
+        listLootBoxDBModel = GetlistLootBoxDbModel();
     }
 
     Dictionary<int, LootBoxDBModel> GetlistLootBoxDbModel() => ds.Rows<LootBoxDBModel>().ToDictionary(row => row.id);

@@ -1,3 +1,4 @@
+using Quintar.Game.Shell.Sound;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Data.Rewards;
@@ -104,6 +105,7 @@ public sealed partial class GameItemManager
             Store.AddQuestClaimList(parentQuestId, quest.Id);
 
         action?.Invoke();
+        SoundManager.instance.PlaySound(SoundManager.CollectReward);
     }
 
     /// <summary>Lowers a stack after a sale. Its row stays, even when empty.</summary>
