@@ -26,3 +26,4 @@ global using Quintar.Game.Data.Store;
 global using Quintar.Game.Shell.Helpers;
 global using Quintar.Game.Shell.Home;
 global using Quintar.Game.Shell.Language;
+global using Quintar.Platform;

@@ -1,0 +1,6 @@
+namespace Quintar.Platform;
+
+public interface INetwork
+{
+    bool IsReachable { get; }
+}

@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Quintar.Platform;
+
+/// <summary>Small JSON files in the save folder, which only their owner may read. A damaged one is set aside.</summary>
+static class JsonFile
+{
+    static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static T? Read<T>(string name)
+        where T : class
+    {
+        string path = SaveFolder.PathOf(name);
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), format);
+        }
+        catch (JsonException)
+        {
+            SaveFolder.SetAside(path);
+            return null;
+        }
+    }
+
+    public static List<T> ReadList<T>(string name) => [.. (Read<List<T?>>(name) ?? []).OfType<T>()];
+
+    /// <summary>An object's values as text, whether they were written as text, numbers or flags.</summary>
+    public static Dictionary<string, string> ReadFlat(string name) =>
+        AsText(Read<Dictionary<string, JsonElement>>(name));
+
+    public static Dictionary<string, string> AsText(Dictionary<string, JsonElement>? values) =>
+        values?.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()) ?? [];
+
+    /// <summary>False when the disk refused; the old file is then still whole.</summary>
+    public static bool Write<T>(string name, T content)
+    {
+        string path = SaveFolder.PathOf(name);
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, format));
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            return true;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            SaveFolder.ReportFailedWrite(path, exception);
+            return false;
+        }
+    }
+}

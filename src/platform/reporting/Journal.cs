@@ -1,0 +1,42 @@
+using System.Text.Json;
+
+namespace Quintar.Platform.Reporting;
+
+/// <summary>Where the stand-ins' reports end up: one line of JSON each, in the save folder.</summary>
+public static class Journal
+{
+    public const string FileName = StandIn.Folder + "analytics.jsonl";
+    const long MostBytesInFile = 1 << 20;
+
+    static string FilePath => SaveFolder.PathOf(FileName);
+
+    /// <summary>Oldest first.</summary>
+    public static List<JournalEntry> Read() =>
+        File.Exists(FilePath)
+            ?
+            [
+                .. File.ReadLines(FilePath)
+                    .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!),
+            ]
+            : [];
+
+    internal static void Write(string service, string name, params (string Key, object? Value)[] values)
+    {
+        var entry = new JournalEntry(Clock.Now, service, name, []);
+        foreach (var (key, value) in values)
+            entry.Values[key] = $"{value}";
+
+        try
+        {
+            var file = new FileInfo(FilePath);
+            file.Directory!.Create();
+            if (file is { Exists: true, Length: > MostBytesInFile })
+                file.MoveTo($"{FilePath}.old", overwrite: true);
+            File.AppendAllText(FilePath, JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            Log.Warn($"The event {name} was dropped: {exception.Message}");
+        }
+    }
+}

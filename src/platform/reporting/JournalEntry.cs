@@ -1,0 +1,3 @@
+namespace Quintar.Platform.Reporting;
+
+public sealed record JournalEntry(DateTime At, string Service, string Name, Dictionary<string, string> Values);

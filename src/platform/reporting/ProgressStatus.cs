@@ -1,0 +1,8 @@
+namespace Quintar.Platform.Reporting;
+
+public enum ProgressStatus
+{
+    Start,
+    Complete,
+    Fail,
+}
