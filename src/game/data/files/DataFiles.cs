@@ -20,10 +20,10 @@ public static class DataFiles
     public static readonly TextAsset Armours = Plain("items/armours");
     public static readonly TextAsset Artifacts = Plain("items/artifacts");
     public static readonly TextAsset Materials = Plain("items/materials");
-    public static readonly TextAsset WeaponRecipes = Plain("recipes/weapons");
-    public static readonly TextAsset ArmourRecipes = Plain("recipes/armours");
-    public static readonly TextAsset ArtifactRecipes = Plain("recipes/artifacts");
-    public static readonly TextAsset MaterialRecipes = Plain("recipes/materials");
+    public static readonly TextAsset WeaponRecipes = Plain("crafting/weapons");
+    public static readonly TextAsset ArmourRecipes = Plain("crafting/armours");
+    public static readonly TextAsset ArtifactRecipes = Plain("crafting/artifacts");
+    public static readonly TextAsset MaterialRecipes = Plain("crafting/materials");
     public static readonly TextAsset StoryQuests = Plain("quests/story");
     public static readonly TextAsset DailyQuests = Plain("quests/daily");
     public static readonly TextAsset DailyEvents = Plain("quests/events");
