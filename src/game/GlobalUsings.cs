@@ -1,4 +1,5 @@
 global using static Quintar.Engine.Ui.Containers;
+global using Quintar.Game.Battle.Field;
 global using Quintar.Game.Data;
 global using Quintar.Game.Data.Bosses;
 global using Quintar.Game.Data.Cannons;
