@@ -28,3 +28,5 @@ global using Quintar.Game.Shell.Helpers;
 global using Quintar.Game.Shell.Home;
 global using Quintar.Game.Shell.Language;
 global using Quintar.Platform;
+global using Quintar.Game.Widgets;
+global using static Quintar.Game.Widgets.Kit;

@@ -9,6 +9,7 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        SpriteSheet.Default = SpriteSheets.Currencies;
         Stage.Define("Splash", () =>
             Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30))
         );

@@ -10,11 +10,11 @@ sealed partial class LanguageCheck : DataCheck
     protected override Action[] Rules => [KeysInCode, KeysInData, Translations];
 
     // A literal counts when it is the whole key, or one arm of a choice of keys; one that is added to is a stem.
-    [GeneratedRegex("""(?:\bLang\.(?:Text|Format)|\bgetString)\(\s*"([^"\\]+)"\s*[,)]""")]
+    [GeneratedRegex("""(?:\bLang\.(?:Text|Format)|\bgetString|\bKey)\(\s*"([^"\\]+)"\s*[,)]""")]
     private static partial Regex LiteralKey { get; }
 
     [GeneratedRegex(
-        """(?<=(?:\bLang\.(?:Text|Format)|\bgetString)\([^;"()]*\?\s*(?:"[^"]*"\s*:\s*)?)"([^"\\]+)"(?=\s*[:,)])"""
+        """(?<=(?:\bLang\.(?:Text|Format)|\bgetString|\bKey)\([^;"()]*\?\s*(?:"[^"]*"\s*:\s*)?)"([^"\\]+)"(?=\s*[:,)])"""
     )]
     private static partial Regex ChosenKey { get; }
 

@@ -1,0 +1,48 @@
+namespace Quintar.Game.Widgets;
+
+/// <summary>An item's cell. Its pieces may be set one by one: it keeps the footer's band and the picture's place in step.</summary>
+public sealed class CellView(Node band, Node padlock, Node selection) : Behaviour
+{
+    const float LiftOverFooter = 0.1f;
+
+    public required Image Background { get; init; }
+    public required Image Border { get; init; }
+    public required Image Picture { get; init; }
+    public required Label Footer { get; init; }
+
+    /// <summary>Beside the footer's text; see <see cref="StarsView.ShowOnly"/>.</summary>
+    public required StarsView Stars { get; init; }
+
+    public Grade Grade
+    {
+        get;
+        set =>
+            (field, Background.Sprite, Border.Sprite) = (value, KitArt.CellBackground(value), KitArt.CellBorder(value));
+    }
+
+    public bool Selected
+    {
+        get => selection.ActiveSelf;
+        set => selection.SetActive(value);
+    }
+
+    public bool Locked
+    {
+        get => padlock.ActiveSelf;
+        set
+        {
+            padlock.SetActive(value);
+            Picture.Color = Background.Color = value ? Palette.Shade : Color.White;
+        }
+    }
+
+    public void Show(Grade grade, Sprite? picture, string footer = "") =>
+        (Grade, Picture.Sprite, Footer.Text) = (grade, picture, footer);
+
+    protected override void OnLateUpdate()
+    {
+        bool hasFooter = Stars.Node.ActiveSelf || (Footer.Node.ActiveSelf && Footer.Text.Length > 0);
+        band.SetActive(hasFooter);
+        Picture.Node.Box.Offset = new Vector2(0, hasFooter ? -LiftOverFooter * (Node.Box.Width ?? 0) : -2);
+    }
+}

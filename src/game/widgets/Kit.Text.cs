@@ -1,0 +1,58 @@
+namespace Quintar.Game.Widgets;
+
+/// <summary>The builders that every layout is made of; docs/widgets.md is their catalogue.</summary>
+public static partial class Kit
+{
+    const float SmallestText = 26;
+
+    /// <summary>A language key, for any text or caption. The widget follows a change of language by itself.</summary>
+    public static Wording Key(string key) => new(key, IsKey: true);
+
+    public static Node Title(Wording text = default, float size = 60) => Inked(text, size, Color.White);
+
+    public static Node Heading(Wording text = default, float size = 40) => Inked(text, size, Palette.Cream);
+
+    public static Node Number(Wording text = default, float size = 36) => Inked(text, size, Color.White);
+
+    /// <summary>Running text, which wraps.</summary>
+    public static Node BodyText(Wording text = default, float size = 34) =>
+        Lettering(text, size, Palette.Cream).Wrapped();
+
+    /// <summary>A hint or a side remark, which wraps.</summary>
+    public static Node DimText(Wording text = default, float size = 30) => Lettering(text, size, Palette.Dim).Wrapped();
+
+    public static Node Wrapped(this Node text, bool wraps = true) => text.Styled(label => label.Wraps = wraps);
+
+    /// <summary>Puts the text, and its lines, at the left of its room.</summary>
+    public static Node LeftAligned(this Node text) => text.AlignedTo(Anchor.Left);
+
+    public static Node RightAligned(this Node text) => text.AlignedTo(Anchor.Right);
+
+    /// <summary>For names and other text from outside, whose angle brackets are no tags.</summary>
+    public static Node Verbatim(this Node text) => text.Styled(label => label.IsRich = false);
+
+    public static Node WithEmoticons(this Node text) => text.Styled(label => label.Sheet = SpriteSheets.Emoticons);
+
+    static Node AlignedTo(this Node text, Anchor side)
+    {
+        text.Box.AlignX = side.X;
+        return text.Styled(label => label.Alignment = side);
+    }
+
+    static Node Styled(this Node text, Action<Label> change)
+    {
+        text.Ref(out Label label);
+        change(label);
+        return text;
+    }
+
+    static Node Inked(Wording text, float size, Color color) =>
+        Lettering(text, size, color).Styled(label => (label.Outline, label.Drop) = (0.07f + 1.75f / size, 0.07f));
+
+    static Node Lettering(Wording text, float size, Color color)
+    {
+        var label = new Label(text.Text, size) { Color = color, OutlineColor = Palette.Ink };
+        var node = Stack().With(label);
+        return text.IsKey ? node.With(new Translation(label, text)) : node;
+    }
+}
