@@ -16,7 +16,13 @@ public sealed class LanguageTests : GameTest
         Assert.NotEmpty(new CreateLanguage().LoadLanguage());
         assets.Write(TextAsset.Resource("Language/German").Name, "damaged");
 
-        (string, string, string)[] cases = [("Vietnamese", "Đợt 3", "Wall"), ("Korean", "Wave 3", "성벽"), ("German", "Wave 3", "Wall"), ("../Level/Level_0_0", "Wave 3", "Wall")];
+        (string, string, string)[] cases =
+        [
+            ("Vietnamese", "Đợt 3", "Wall"),
+            ("Korean", "Wave 3", "성벽"),
+            ("German", "Wave 3", "Wall"),
+            ("../Level/Level_0_0", "Wave 3", "Wall"),
+        ];
         foreach (var (language, wave, wall) in cases)
         {
             Lang.getInstance().setLanguage(language);

@@ -30,7 +30,12 @@ public sealed class LevelBakingTests : GameTest
     [Fact]
     public void TheConverterRoundTripsAndRefusesFilesFromElsewhere()
     {
-        string[] folders = [.. new[] { "plain", "encoded", "decoded", "plain-old" }.Select(name => Directory.CreateDirectory(SaveFolder.PathOf(name)).FullName)];
+        string[] folders =
+        [
+            .. new[] { "plain", "encoded", "decoded", "plain-old" }.Select(name =>
+                Directory.CreateDirectory(SaveFolder.PathOf(name)).FullName
+            ),
+        ];
         var converter = new Example(folders[0], folders[1], folders[2]);
         string FileIn(int folder) => Path.Combine(folders[folder], "level.json");
         File.WriteAllText(FileIn(0), "{}");

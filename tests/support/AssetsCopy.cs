@@ -14,7 +14,11 @@ sealed class AssetsCopy : IDisposable
             Directory.CreateSymbolicLink(Prepared(folder), Path.Combine(shipped, folder));
 
         string[] copied = ["data", "language", "built"];
-        foreach (string file in copied.SelectMany(folder => Directory.GetFiles(Path.Combine(shipped, folder), "*", SearchOption.AllDirectories)))
+        foreach (
+            string file in copied.SelectMany(folder =>
+                Directory.GetFiles(Path.Combine(shipped, folder), "*", SearchOption.AllDirectories)
+            )
+        )
         {
             string relative = Path.GetRelativePath(shipped, file);
             if (!File.Exists(Assets.PathOf(relative)))

@@ -14,7 +14,11 @@ public sealed class DataCheckTests : GameTest
         assets.Edit<ListEnemy>(DataFiles.Enemies, enemies => enemies.listEnemy[0].blood++);
         assets.Edit<ListTreaSureModelSave>(DataFiles.LootBoxes, boxes =>
         {
-            boxes.listTreaSureModel[0].listItemsHard[0].items = new() { bonusItemTypes = BonusItems.BonusItemType.Material, itemID = 601 };
+            boxes.listTreaSureModel[0].listItemsHard[0].items = new()
+            {
+                bonusItemTypes = BonusItems.BonusItemType.Material,
+                itemID = 601,
+            };
             boxes.listTreaSureModel[1].listItemsHard[0] = new() { numb = 2, items = { itemID = 13 } };
         });
         assets.Write(DataFiles.Configuration.Name, """{ "initialCions": 5 }""");
@@ -22,7 +26,10 @@ public sealed class DataCheckTests : GameTest
         assets.Write("language/english/b.json", """{ "test_key": "{0} to go" }""");
         assets.Write("language/french/a.json", """{ "test_key": "encore" }""");
         Directory.Delete(Checkout.PathOf("src"));
-        assets.Write("../src/Screen.cs", """Lang.Text("test_lost"); Lang.Text("stem_" + id); Lang.Format(won ? "test_won" : "test_key", 1);""");
+        assets.Write(
+            "../src/Screen.cs",
+            """Lang.Text("test_lost"); Lang.Text("stem_" + id); Lang.Format(won ? "test_won" : "test_key", 1);"""
+        );
 
         var problems = CheckVerb.Problems();
         string[] expected =

@@ -26,7 +26,15 @@ public sealed class CodecTests
         byte[] whole = StringToolbox.Base64DecodeByteArray(StringToolbox.Base64ZipEncodeString(text));
         Assert.Equal(text.Length, StringToolbox.Decompress([.. whole, 1, 2, 3]).Length);
 
-        byte[][] broken = [[], whole[..^1], whole[..^4], whole[..100], whole[1..], [.. whole[..^1], (byte)~whole[^1]]];
+        byte[][] broken =
+        [
+            [],
+            whole[..^1],
+            whole[..^4],
+            whole[..100],
+            whole[1..],
+            [.. whole[..^1], (byte)~whole[^1]],
+        ];
         Assert.All(broken, bytes => Assert.Throws<InvalidDataException>(() => StringToolbox.Decompress(bytes)));
     }
 
@@ -44,8 +52,12 @@ public sealed class CodecTests
     {
         string text = ZipDataToolbox.GetZipJsonData(new CannonDBModel { id = 3, level = 7 });
         Assert.Equal(7, Assert.IsType<CannonDBModel>(ZipDataToolbox.LoadZipJsonData("CannonDBModel", text)).level);
-        Assert.All(["PlayerDataModel", "PlayerQuestData", "BossHunterDetailModel"], name => Assert.NotNull(ZipDataToolbox.LoadZipJsonData(name, ZipDataToolbox.GetZipJsonData(new { }))));
-        Assert.All(["System.Object", "Object", "LevelModel"], name => Assert.Null(ZipDataToolbox.LoadZipJsonData(name, text)));
+        Assert.All(["PlayerDataModel", "PlayerQuestData", "BossHunterDetailModel"], name =>
+            Assert.NotNull(ZipDataToolbox.LoadZipJsonData(name, ZipDataToolbox.GetZipJsonData(new { })))
+        );
+        Assert.All(["System.Object", "Object", "LevelModel"], name =>
+            Assert.Null(ZipDataToolbox.LoadZipJsonData(name, text))
+        );
 
         Assert.Null(ZipDataToolbox.LoadZipJsonData("CannonDBModel", text[..^8]));
         Assert.Empty(ZipDataToolbox.LoadZipJsonData(new List<CannonDBModel>(), text[..^8])!);

@@ -40,8 +40,28 @@ public sealed class DefinitionTests : GameTest
     [Fact]
     public void AnItemsStatsStopAtItsCapsAndRiseWithAMatchingPassive()
     {
-        var gun = new ItemModel { evolutionLevel = 7, level = 9, maxLevelUpgrade = 6, atkRateBulfPecent = 45, lvUpAtkRateBulfPecent = 1, bulletModel = { bulletType = BulletType.Sniper }, evolutionList = [new(), new() { maxLevel = 5, damage = 10, atkRate = 2, _levelUpModel = { damage = 2 } }] };
-        CharacterModel Favouring(AdditionAttackEffect kind) => new() { Passive = { AdditionEffect = { Type = kind, AValue1 = 50 } } };
+        var gun = new ItemModel
+        {
+            evolutionLevel = 7,
+            level = 9,
+            maxLevelUpgrade = 6,
+            atkRateBulfPecent = 45,
+            lvUpAtkRateBulfPecent = 1,
+            bulletModel = { bulletType = BulletType.Sniper },
+            evolutionList =
+            [
+                new(),
+                new()
+                {
+                    maxLevel = 5,
+                    damage = 10,
+                    atkRate = 2,
+                    _levelUpModel = { damage = 2 },
+                },
+            ],
+        };
+        CharacterModel Favouring(AdditionAttackEffect kind) =>
+            new() { Passive = { AdditionEffect = { Type = kind, AValue1 = 50 } } };
 
         Assert.Equal([10f, 14, 18], new[] { 1, 3, 9 }.Select(level => gun.GetItemDamage(level)));
         Assert.Equal(2, gun.evolutionLevel);
@@ -53,7 +73,11 @@ public sealed class DefinitionTests : GameTest
     [Fact]
     public void ACopyOfAnItemLosesNothingButItsWearer()
     {
-        foreach (var item in Data.lisItemWeaponModel.listItemModel.Concat(Data.lisItemArmorModel.listItemModel).Concat(Data.lisItemArtifactModel.listItemModel))
+        foreach (
+            var item in Data
+                .lisItemWeaponModel.listItemModel.Concat(Data.lisItemArmorModel.listItemModel)
+                .Concat(Data.lisItemArtifactModel.listItemModel)
+        )
         {
             string definition = DataJson.Write(item);
             item.heroQuipID = 3;
@@ -67,12 +91,32 @@ public sealed class DefinitionTests : GameTest
     [Fact]
     public void SkillsCannonsAndWavesGrowByLevel()
     {
-        var skill = new SkillModel { level = 5, coolDown = 20, lvUpCoolDown = 1.5f, crit = 10, lvUpCrit = 2 };
+        var skill = new SkillModel
+        {
+            level = 5,
+            coolDown = 20,
+            lvUpCoolDown = 1.5f,
+            crit = 10,
+            lvUpCrit = 2,
+        };
         Assert.Equal((14, 18), (skill.GetSkillCoolDown(), skill.GetSkillCrit()));
         skill.level = 0;
         Assert.Equal((20, 1), (skill.GetSkillCoolDown(), skill.level));
 
-        var cannon = new CannonModel { level = 3, evolutionLevel = 1, evolutionList = [new() { damage = 4, atkRate = 1, _levelUpModel = { damage = 3 } }] };
+        var cannon = new CannonModel
+        {
+            level = 3,
+            evolutionLevel = 1,
+            evolutionList =
+            [
+                new()
+                {
+                    damage = 4,
+                    atkRate = 1,
+                    _levelUpModel = { damage = 3 },
+                },
+            ],
+        };
         Assert.Equal(11450, cannon.GetCannomCP());
 
         var wave = new WaveModel { bloodFactor = 1.5f, listEnemy = [new() { blood = 100, bloodUpgrade = 10 }] };
@@ -87,7 +131,15 @@ public sealed class DefinitionTests : GameTest
         Assert.Same(level, maps.GetLevel(new() { levelJsonPath = "Level_10_9.json" }));
         Assert.Contains(640, level.GetListMaterialID());
 
-        level.listBonusMaterial = [new() { materialRateHard = 101, minNumbMaterial = 2, maxNumbMaterial = 3 }];
+        level.listBonusMaterial =
+        [
+            new()
+            {
+                materialRateHard = 101,
+                minNumbMaterial = 2,
+                maxNumbMaterial = 3,
+            },
+        ];
         Assert.Empty(level.GetListBonusMaterial());
         level.leveMode = LevelMode.Hard;
         Assert.Equal(2, level.GetListBonusMaterial().Single().numbMaterial);
@@ -97,7 +149,10 @@ public sealed class DefinitionTests : GameTest
     public void PackGroupsKeepWhatACallerRemoves()
     {
         var packs = ListIAPManager.GetInstance();
-        packs.listInAppIAP.listInAppModel = [.. new[] { 29, 30, 35, 39, 40 }.Select(id => new InAppModel { packID = id })];
+        packs.listInAppIAP.listInAppModel =
+        [
+            .. new[] { 29, 30, 35, 39, 40 }.Select(id => new InAppModel { packID = id }),
+        ];
         Assert.Equal(35, packs.GetBonusPackNumbOpen(7)!.packID);
         packs.GetlistBonusPack().RemoveAt(1);
         Assert.Equal(39, packs.GetBonusPackNumbOpen(7)!.packID);
@@ -111,12 +166,23 @@ public sealed class DefinitionTests : GameTest
         var shared = GamePrefabsManager.GetInstance();
         Sprite[][] tables =
         [
-            shared.listImgItemAllyHero, shared.listImgMoney, shared.listImgRecipes, shared.listImgCastle, shared.listImgLootBox, shared.listImgLootBoxOpen, shared.listImgKey, shared.listImgRareBg, shared.listImgRareBoder, shared.weaponDefault,
+            shared.listImgItemAllyHero,
+            shared.listImgMoney,
+            shared.listImgRecipes,
+            shared.listImgCastle,
+            shared.listImgLootBox,
+            shared.listImgLootBoxOpen,
+            shared.listImgKey,
+            shared.listImgRareBg,
+            shared.listImgRareBoder,
+            shared.weaponDefault,
             .. GameAssetDataManager._instance.heroSkillIConData.listKillIconModel.Select(hero => hero.listSprSkill),
         ];
         Assert.All(tables.SelectMany(table => table), picture => Assert.True(Sprite.Exists(picture.Id), picture.Id));
         Assert.All(shared.listMainDataAssets, figure => Assert.Contains("Idle", figure.Clips.Keys));
-        Assert.All(shared.listHeroSupportDataAssets, (figure, i) => Assert.Contains(shared.idleAlliesAnim[i], figure.Clips.Keys));
+        Assert.All(shared.listHeroSupportDataAssets, (figure, i) =>
+            Assert.Contains(shared.idleAlliesAnim[i], figure.Clips.Keys)
+        );
 
         GamePrefabsManager.Template.Build().SetParent(null);
         Assert.Same(shared, GamePrefabsManager.GetInstance());
@@ -131,7 +197,10 @@ public sealed class DefinitionTests : GameTest
     [InlineData(BonusItems.BonusItemType.AllyHero, 9, "portraits/seraph")]
     [InlineData(BonusItems.BonusItemType.Scrap, 0, null)]
     public void ARewardShowsThePictureOfItsKind(BonusItems.BonusItemType kind, int id, string? picture) =>
-        Assert.Equal(picture, GamePrefabsManager.GetInstance().GetBonusItemSprite(new() { bonusItemTypes = kind, itemID = id })?.Id);
+        Assert.Equal(
+            picture,
+            GamePrefabsManager.GetInstance().GetBonusItemSprite(new() { bonusItemTypes = kind, itemID = id })?.Id
+        );
 
     [Fact]
     public void AnItemPickerFindsThePickedItemInItsFile()

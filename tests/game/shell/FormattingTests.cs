@@ -19,11 +19,13 @@ public sealed class FormattingTests
     [InlineData(3599, "59:59")]
     [InlineData(3600, "01:00:00")]
     [InlineData(90_000, "01:00:00")]
-    public void CountdownsGrowAPlaceAtATime(int seconds, string text) => Assert.Equal(text, ZTHelper.ForMatTimeCounter(seconds));
+    public void CountdownsGrowAPlaceAtATime(int seconds, string text) =>
+        Assert.Equal(text, ZTHelper.ForMatTimeCounter(seconds));
 
     [Theory]
     [InlineData("Assets/Resources/skills.png+rambo-1+more", "skills/rambo-1")]
     [InlineData("skills+nobody", null)]
     [InlineData("skills/rambo-1", null)]
-    public void ASkillImageIsAFolderAndAName(string text, string? id) => Assert.Equal(id, ZTHelper.LoadSkillImage(text)?.Id);
+    public void ASkillImageIsAFolderAndAName(string text, string? id) =>
+        Assert.Equal(id, ZTHelper.LoadSkillImage(text)?.Id);
 }

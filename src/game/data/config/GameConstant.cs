@@ -64,5 +64,5 @@ public static class GameConstant
     public static readonly float[] zoneCoisFactor = [1, 1.5f, 2.5f, 3.5f, 3.5f, 3.5f, 3.5f, 3.5f];
 
     /// <summary>The ad service's application key, which whoever ships the game supplies. The stand-in needs none.</summary>
-    public static string AdAppKey => Environment.GetEnvironmentVariable("WARDEN_AD_APP_KEY") ?? "";
+    public static string AdAppKey => Services.Settings.Get("ads.appKey");
 }

@@ -57,12 +57,13 @@ public static class StringToolbox
 
     static byte[] Compress(byte[] bytes)
     {
+        // For no input the library writes nothing at all, which is not a stream.
+        if (bytes.Length == 0)
+            return [0x78, 0xda, 3, 0, 0, 0, 0, 1];
+
         using var output = new MemoryStream();
         using (var deflater = new ZLibStream(output, new ZLibCompressionOptions { CompressionLevel = 9 }))
-        {
             deflater.Write(bytes);
-            deflater.Flush();
-        }
 
         return output.ToArray();
     }

@@ -27,6 +27,8 @@ public static class ZTHelper
 
     public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
 
+    public static bool checkInternetAvail() => Services.Network.IsReachable;
+
     /// <param name="chance">A fraction: 1 always succeeds.</param>
     public static bool RandomPercent(float chance) => chance >= Rng.Value;
 
