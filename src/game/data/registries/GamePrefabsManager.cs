@@ -31,8 +31,10 @@ public class GamePrefabsManager : Behaviour
     public Sprite imgRaidTicket = Sprite.Get("icons/raid-ticket");
     public Sprite imgCoins = Sprite.Get("icons/coin");
     public Sprite imgGem = Sprite.Get("icons/gem");
-    public Sprite[] listImgRareBg = Slugs.Pictures("rarity", Slugs.Rarities);
-    public Sprite[] listImgRareBoder = Slugs.Pictures("rarity", Slugs.Rarities, "-frame");
+    public Sprite[] listImgRareBg = Array.ConvertAll(Slugs.Rarities, rarity => Sprite.Get($"kit/cell-bg-{rarity}"));
+    public Sprite[] listImgRareBoder = Array.ConvertAll(Slugs.Rarities, rarity =>
+        Sprite.Get($"kit/cell-border-{rarity}")
+    );
     public Sprite[] weaponDefault = Slugs.Pictures("guns", ["old-faithful", "pea-shooter", "long-tom", "stovepipe"]);
     public Sprite[] listImgPrizeBox = Slugs.Pictures("boxes", Slugs.Boxes[..4]);
     public Template? leveUpPrefab;
