@@ -28,6 +28,7 @@ global using Quintar.Game.Online.Remote;
 global using Quintar.Game.Shell.Helpers;
 global using Quintar.Game.Shell.Home;
 global using Quintar.Game.Shell.Language;
+global using Quintar.Game.Shell.Sound;
 global using Quintar.Game.Widgets;
 global using static Quintar.Game.Widgets.Kit;
 global using Quintar.Platform;

@@ -102,6 +102,13 @@ public static partial class Kit
         return control;
     }
 
+    /// <summary>Gives a control another sound than the click; "" silences it.</summary>
+    public static Node Sounding(this Node control, string sound)
+    {
+        control.Need<ButtonSound>()._soundFx = sound;
+        return control;
+    }
+
     public static Node ShownIf(this Node node, bool shown) => shown ? node : node.Hidden();
 
     // Only the face moves, so the area that takes the press keeps its size.
@@ -111,7 +118,7 @@ public static partial class Kit
     static Node Answering(this Node node, Node face, Pressable button, Action? onClick)
     {
         button.Clicked += onClick;
-        return node.Get<PressFeel>() == null ? node.With(new PressFeel(button, face)) : node;
+        return node.Get<PressFeel>() == null ? node.With(new PressFeel(button, face), new ButtonSound()) : node;
     }
 
     static Node ButtonFace(Node content, float height, float margin) =>

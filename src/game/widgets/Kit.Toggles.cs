@@ -45,6 +45,7 @@ public static partial class Kit
         var face = ButtonFace(content, Height, margin: 18).Ref(out Image plate);
         string? name = caption.Source ?? (icon == null ? null : NameOf(icon));
         return Toggling(name, face, false, null, on => plate.Sprite = KitArt.Button(on ? Tone.Gold : Tone.Plain))
+            .Sounding(SoundManager.Change_tab)
             .Height(Height)
             .Grow();
     }
@@ -71,7 +72,8 @@ public static partial class Kit
             .Named(caption.Source)
             .FillHeight()
             .With(toggle)
-            .Answering(restingIcon, toggle, null);
+            .Answering(restingIcon, toggle, null)
+            .Sounding(SoundManager.Change_tab);
         return tab.Showing(toggle, on =>
         {
             raised.SetActive(on);
