@@ -1,0 +1,14 @@
+namespace Quintar.Workbench.Showcase.Widgets;
+
+/// <summary>Every widget, in every state.</summary>
+sealed class KitShowcase : IShowcase
+{
+    public IEnumerable<Entry> Entries =>
+        [
+            Entry.Of("kit/controls", () => Screen(0, new ControlsSample().Build())),
+            Entry.Of("kit/surfaces", () => Screen(0, SurfacesSample.Build())),
+            Entry.Of("kit/text", () => Screen(0, TextSample.Build())),
+            Entry.Of("kit/weapons", () => Screen(0, WeaponsSample.Build())),
+            Entry.Played("kit/popup", "show kit/controls\ntap Popup\nwait 1"),
+        ];
+}
