@@ -1,9 +1,12 @@
 namespace Quintar.Game.Widgets;
 
 /// <summary>An item's cell. Its pieces may be set one by one: it keeps the footer's band and the picture's place in step.</summary>
-public sealed class CellView(Node band, Node padlock, Node selection) : Behaviour
+public sealed class CellView(Image band, Node padlock, Node selection) : Behaviour
 {
     const float LiftOverFooter = 0.1f;
+
+    // Ink over gold would turn muddy.
+    static readonly Color bandOnGold = Color.Parse("#7a3418");
 
     public required Image Background { get; init; }
     public required Image Border { get; init; }
@@ -16,8 +19,13 @@ public sealed class CellView(Node band, Node padlock, Node selection) : Behaviou
     public Grade Grade
     {
         get;
-        set =>
-            (field, Background.Sprite, Border.Sprite) = (value, KitArt.CellBackground(value), KitArt.CellBorder(value));
+        set
+        {
+            field = value;
+            Background.Sprite = KitArt.CellBackground(value);
+            Border.Sprite = KitArt.CellBorder(value);
+            band.Color = value == Grade.Legendary ? bandOnGold : Palette.Ink.WithAlpha(0.68f);
+        }
     }
 
     public bool Selected
@@ -42,7 +50,7 @@ public sealed class CellView(Node band, Node padlock, Node selection) : Behaviou
     protected override void OnLateUpdate()
     {
         bool hasFooter = Stars.Node.ActiveSelf || (Footer.Node.ActiveSelf && Footer.Text.Length > 0);
-        band.SetActive(hasFooter);
+        band.Node.SetActive(hasFooter);
         Picture.Node.Box.Offset = new Vector2(0, hasFooter ? -LiftOverFooter * (Node.Box.Width ?? 0) : -2);
     }
 }

@@ -19,14 +19,16 @@ public static partial class Kit
         var skeleton = new Skeleton { OnRealTime = true };
         var view = new FigureView(skeleton, height);
         view.Show(figure);
-        return Stack(Stack().With(skeleton).At(Anchor.Bottom)).Size(height * 0.75f, height).With(view);
+        float shape = figure == null ? 0.75f : figure.Size.X / figure.Size.Y;
+        return Stack(Stack().With(skeleton).At(Anchor.Bottom)).Size(height * shape, height).With(view);
     }
 
     /// <summary>A portrait on the gold shield, with a level at its foot if one is given.</summary>
     public static Node Avatar(Sprite? portrait, Wording? level = null, float size = 172) =>
         Stack(
             Picture("kit/avatar-shield").Width(size),
-            Icon(portrait, size * 0.72f).Nudged(0, -size * 0.08f),
+            Icon(portrait, size * 0.78f).Nudged(0, -size * 0.1f),
+            Picture("kit/avatar-sash").Width(size),
             level is { } text
                 ? Plate("kit/level-badge", Number(text, 28)).Pad(6, 0).Size(62, 66).Pinned(Anchor.BottomRight)
                 : null

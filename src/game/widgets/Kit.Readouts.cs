@@ -4,7 +4,7 @@ public static partial class Kit
 {
     /// <summary>A word on a small plate: NEW, WORN, -30%.</summary>
     public static Node Tag(Wording text = default, Tone tone = Tone.Danger, float size = 28) =>
-        Plate(KitArt.Tag(tone), Number(text, size)).Pad(size * 0.62f, 0, size * 0.62f, 4).Height(size * 1.8f);
+        Plate(KitArt.Tag(tone), Number(text, size)).Pad(size * 0.75f, 0, size * 0.75f, 4).Height(size * 1.9f);
 
     /// <summary>The red dot that calls for attention, with a count or a mark.</summary>
     public static Node Badge(string text = "!") =>
@@ -58,7 +58,7 @@ public static partial class Kit
         plus?.Need<Image>().Sprite = KitArt.Button(Tone.Go);
         var pill = Stack(
                 Icon(icon, 68).Pinned(Anchor.Left).Ref(out Node picture),
-                Plate("kit/pill", Number(amount, 32), plus)
+                Plate("kit/pill", Number(amount, 30), plus)
                     .Pad(44, 0, plus == null ? 14 : 54, 0)
                     .Margin(left: 26)
                     .Height(60)
@@ -130,7 +130,7 @@ public static partial class Kit
         );
         var cell = Stack(
                 Plate(null).Fill().Ref(out Image background),
-                Plate("kit/cell-footer").Fill().Ref(out Node band),
+                Plate("kit/cell-footer").Fill().Ref(out Image band),
                 Plate(null).Fill().Ref(out Image border),
                 ItemIcon(picture, size * 0.66f).Ref(out Image image),
                 footerLine.Size(size * 0.76f, size * 0.22f).Nudged(0, size * 0.28f),

@@ -41,7 +41,7 @@ public static partial class Kit
         );
 
     /// <summary>A popup with no panel: whatever it is given pops open over a dimmer.</summary>
-    public static Node Overlay(Node body, float dim = 0.78f)
+    public static Node Overlay(Node body, float dim = DimmerOpacity)
     {
         var animator = new PopupAnimator(body);
         return Stack(Dimmer(dim), body).Pinned(Anchor.Fill).With(new AlphaGroup(), animator, new Entrance(animator));

@@ -3,6 +3,7 @@ namespace Quintar.Game.Widgets;
 public static partial class Kit
 {
     const float RibbonWidth = 728;
+    const float DimmerOpacity = 0.85f;
 
     /// <summary>The big framed surface.</summary>
     /// <param name="plates">Gold plates on its corners.</param>
@@ -57,7 +58,7 @@ public static partial class Kit
     }
 
     /// <summary>Darkens all that is behind it in its parent, and stops presses.</summary>
-    public static Node Dimmer(float opacity = 0.78f) =>
+    public static Node Dimmer(float opacity = DimmerOpacity) =>
         Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(opacity)).Pinned(Anchor.Fill).Blocking();
 
     /// <summary>A scroll list with its bar. Without a height it takes the room that is left.</summary>

@@ -47,12 +47,12 @@ public static partial class Kit
     }
 
     static Node Inked(Wording text, float size, Color color) =>
-        Lettering(text, size, color).Styled(label => (label.Outline, label.Drop) = (0.07f + 1.75f / size, 0.07f));
+        Lettering(text, size, color).Styled(label => (label.Outline, label.Drop) = (0.075f + 1.25f / size, 0.07f));
 
     static Node Lettering(Wording text, float size, Color color)
     {
         var label = new Label(text.Text, size) { Color = color, OutlineColor = Palette.Ink };
         var node = Stack().With(label);
-        return text.IsKey ? node.With(new Translation(label, text)) : node;
+        return text.IsKey ? node.With(new Translation(text, () => label.Text, words => label.Text = words)) : node;
     }
 }

@@ -83,13 +83,14 @@ public static partial class Kit
     }
 
     /// <summary>One line to type in; its behaviour is the engine's <see cref="TextField"/>.</summary>
-    public static Node TextInput(Wording hint = default, int maxLength = 24) =>
-        Well(BodyText(size: 40).Wrapped(false).LeftAligned().Ref(out Label label))
-            .Named("TextInput")
-            .Pad(28, 0)
-            .Height(100)
-            .FillWidth()
-            .With(new TextField(label) { Hint = hint.Text, MaxLength = maxLength });
+    public static Node TextInput(Wording hint = default, int maxLength = 24)
+    {
+        var well = Well(BodyText(size: 40).Wrapped(false).LeftAligned().Ref(out Label label));
+        var input = well.Attach(new TextField(label) { Hint = hint.Text, MaxLength = maxLength });
+        if (hint.IsKey)
+            well.Attach(new Translation(hint, () => input.Hint, words => input.Hint = words));
+        return well.Named("TextInput").Pad(28, 0).Height(100).FillWidth();
+    }
 
     static Node Toggling(string? name, Node face, bool isOn, Action<bool>? onChange, Action<bool> show)
     {

@@ -1,9 +1,12 @@
 namespace Quintar.Game.Widgets;
 
-/// <summary>Keeps a label in the player's language, until someone writes another text into it.</summary>
-public sealed class Translation(Label label, Wording wording) : Behaviour
+/// <summary>Keeps a text in the player's language, until someone writes another in its place.</summary>
+sealed class Translation(Wording wording, Func<string> read, Action<string> write) : Behaviour
 {
-    string written = label.Text;
+    string written = read();
+    object table = CurrentTable;
+
+    static object CurrentTable => Lang.getInstance().languageData;
 
     protected override void OnEnabled() => Refresh();
 
@@ -11,7 +14,11 @@ public sealed class Translation(Label label, Wording wording) : Behaviour
 
     void Refresh()
     {
-        if (label.Text == written)
-            label.Text = written = wording.Text;
+        if (table == CurrentTable)
+            return;
+
+        table = CurrentTable;
+        if (read() == written)
+            write(written = wording.Text);
     }
 }

@@ -15,7 +15,20 @@ static class SurfacesSample
                 Row(8, tones.Select(tone => Card(Icon("boxes/golden", 84), tone))),
                 Cells(),
                 Panel(Readouts(), plates: true).FillWidth(),
-                Row(10, Figure("bosses/azuhan", 380), Column(40, Bubble("You will not last a minute! <sprite=0>").WithEmoticons(), Bubble("We shall see.", Align.End)).Grow(), Figure("heroes/knight-front", 260)).FillWidth()));
+                Row(
+                        10,
+                        Figure("bosses/azuhan", 300),
+                        Column(
+                                40,
+                                Bubble("You will not last a minute! <sprite=0>").WithEmoticons(),
+                                Bubble("We shall see.", Align.End)
+                            )
+                            .Grow(),
+                        Figure("heroes/knight-front", 260)
+                    )
+                    .FillWidth()
+            )
+        );
 
     static Node Cells()
     {
@@ -26,7 +39,8 @@ static class SurfacesSample
             Cell(Grade.Rare, "armours/chain-shirt", "Lv 3", 160).Ref(out CellView chosen),
             Cell(Grade.Epic, "guns/frostbite", "Lv 12", 160),
             Cell(Grade.Legendary, "artifacts/dragon-heart", size: 160),
-            Cell(Grade.Epic, "portraits/archer", size: 160).Ref(out CellView locked));
+            Cell(Grade.Epic, "portraits/archer", size: 160).Ref(out CellView locked)
+        );
         chosen.Selected = locked.Locked = true;
         return cells;
     }
@@ -35,12 +49,27 @@ static class SurfacesSample
     {
         var readouts = Column(
             16,
-            Row(24, Avatar("portraits/knight", "14", 140), Pill("icons/coin", "12.4K"), Amount("icons/scrap", "320"), Stars(2), Badge(), Badge("128")),
+            Row(
+                24,
+                Avatar("portraits/knight", "14", 140),
+                Pill("icons/coin", "12.4K"),
+                Amount("icons/scrap", "320"),
+                Stars(2),
+                Badge(),
+                Badge("128")
+            ),
             Divider("Bars"),
-            Row(16, Bar(Tone.Danger, 0.03f).Grow(), Bar(Tone.Go, 1, "Full").Grow(), Bar(Tone.Magic, 0.5f, height: 24).Grow()).FillWidth(),
+            Row(
+                    16,
+                    Bar(Tone.Danger, 0.03f).Grow(),
+                    Bar(Tone.Go, 1, "Full").Grow(),
+                    Bar(Tone.Magic, 0.5f, height: 24).Grow()
+                )
+                .FillWidth(),
             Bar(Tone.Gold, 0.9f, "18/20", 60),
             Divider(),
-            StatRow("stats/health", "Castle health", bar: false).Ref(out StatView health));
+            StatRow("stats/health", "Castle health", bar: false).Ref(out StatView health)
+        );
         health.Show("4,200", "+300");
         return readouts;
     }
