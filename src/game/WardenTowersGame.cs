@@ -1,3 +1,5 @@
+using Quintar.Game.Standins;
+
 namespace Quintar.Game;
 
 /// <summary>Starts the game: every window, test and tool comes in here.</summary>
@@ -9,6 +11,7 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
         Stage.Define("Splash", () =>
             Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30))
