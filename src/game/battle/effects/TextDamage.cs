@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace Quintar.Game.Battle.Effects;
+
+/// <summary>A number or a line that pops up over the field, rises and fades. Every hit shows one, so it uses no tweens.</summary>
+public sealed class TextDamage : Behaviour
+{
+    const float PopSeconds = 0.2f;
+    const float RiseSeconds = 0.3f;
+    const float FadeSeconds = 0.3f;
+    const float PopScale = 1.5f;
+    const float EndScale = 0.7f;
+
+    /// <summary>How far a number may stray sideways, so that a burst of hits can be read.</summary>
+    const float Scatter = 0.45f;
+
+    public static readonly Template<TextDamage> Template = new(nameof(TextDamage), TextDamageLayout.Build);
+
+    public Label _txtNumber = null!;
+    public Color _colorNormal;
+    public Color _colorCrit;
+    public SpriteView critBurst = null!;
+
+    float? age;
+    float startScale;
+    float risen;
+    bool returnsToPool;
+
+    public void Show(int damage, bool isCrit)
+    {
+        Show(damage.ToString(CultureInfo.InvariantCulture), isCrit);
+        Node.Point += new Vector2((Scalar.Noise((int)Time.Frame, damage) * 2 - 1) * Scatter, 0);
+        critBurst.Enabled = isCrit;
+        critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
+    }
+
+    public void Show(string content, bool isCrit)
+    {
+        _txtNumber.Color = isCrit ? _colorCrit : _colorNormal;
+        Show(content);
+        returnsToPool = true;
+    }
+
+    /// <summary>For a text that belongs to its owner: it keeps its colour and is only hidden at the end.</summary>
+    public void Show(string content)
+    {
+        _txtNumber.Text = content;
+        critBurst.Enabled = false;
+        (age, startScale, risen, returnsToPool) = (0, Node.LocalScale.X, 0, false);
+        SetOpacity(1);
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((age += Time.Delta) is not { } seconds)
+            return;
+
+        float pop = Scalar.Clamp01(seconds / PopSeconds);
+        float rise = Scalar.Clamp01((seconds - PopSeconds) / RiseSeconds);
+        float fade = Scalar.Clamp01((seconds - PopSeconds - RiseSeconds) / FadeSeconds);
+
+        float popped = Scalar.Lerp(startScale, PopScale, Ease.OutQuart.At(pop));
+        Node.Scaled(Scalar.Lerp(popped, EndScale, Ease.InCubic.At(rise)));
+        float height = Ease.OutQuad.At(rise);
+        Node.Point += new Vector2(0, height - risen);
+        risen = height;
+        SetOpacity(1 - fade);
+        if (fade >= 1)
+            Finish();
+    }
+
+    void SetOpacity(float opacity)
+    {
+        _txtNumber.Color = _txtNumber.Color.WithAlpha(opacity);
+        critBurst.Color = Color.White.WithAlpha(opacity);
+    }
+
+    void Finish()
+    {
+        age = null;
+        if (returnsToPool)
+            Pool.Despawn(Node);
+        else
+            Node.SetActive(false);
+    }
+}

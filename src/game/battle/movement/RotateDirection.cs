@@ -1,0 +1,8 @@
+namespace Quintar.Game.Battle.Movement;
+
+public enum RotateDirection
+{
+    X,
+    Y,
+    Z,
+}
