@@ -1,0 +1,132 @@
+using Quintar.Tests.Support;
+
+namespace Quintar.Tests.Engine;
+
+public sealed class LifecycleTests : GameTest
+{
+    [Fact]
+    public void HooksComeInOrderParentsFirstAndOnlyOnTheStage()
+    {
+        var parent = new Probe(name: "p-");
+        var node = new Node().With(parent).Holding(new Node().With(new Probe(parent.Diary, "c-")));
+        Assert.Equal("", parent.Heard());
+
+        Stage.Add(node);
+        Assert.Equal("p-created c-created p-enabled c-enabled", parent.Heard());
+        Game.Step();
+        Assert.Equal(("p-started c-started", 1), (parent.Heard(), parent.Updates));
+
+        node.SetActive(false);
+        node.SetActive(true);
+        Game.Step();
+        Assert.Equal("p-disabled c-disabled p-enabled c-enabled", parent.Heard());
+
+        node.Destroy();
+        node.Destroy();
+        Assert.Equal("p-disabled c-disabled p-destroyed c-destroyed", parent.Heard());
+    }
+
+    [Fact]
+    public void StartWaitsWhileSwitchedOffEvenByItsOwnEnableHook()
+    {
+        var node = Stage.Add(new Node());
+        bool shy = true;
+        var probe = node.Attach(new Probe { WhenEnabled = () => node.SetActive(!shy) });
+        Game.Step();
+        Assert.Equal("created enabled disabled", probe.Heard());
+
+        (shy, probe.Enabled) = (false, false);
+        node.SetActive(true);
+        Game.Step();
+        Assert.Equal(("", 0), (probe.Heard(), probe.Updates));
+
+        probe.Enabled = true;
+        Game.Step();
+        Assert.Equal("enabled started", probe.Heard());
+    }
+
+    [Fact]
+    public void ARemovedBehaviourIsAbsentAndLeavesItsNode()
+    {
+        var node = Stage.Add(new Node());
+        var probe = Shared<Probe>.Value = node.Attach(new Probe());
+        probe.Remove();
+        Assert.Equal("created enabled disabled destroyed", probe.Heard());
+        Assert.Null(Shared<Probe>.Value);
+        Assert.True(node.Exists() && node.Get<Probe>() == null);
+    }
+
+    [Fact]
+    public void AFaultIsLoggedAndTheOthersStillRun()
+    {
+        var second = new Probe();
+        Stage.Add(new Node().With(new Probe { WhenEnabled = () => throw new InvalidOperationException("oops") }, second));
+        Assert.Contains("oops", Assert.Single(Game.TakeFaults()));
+        Assert.Contains("oops", File.ReadAllText(SaveFolder.PathOf(Log.FileName)));
+        Assert.True(second.IsLive);
+    }
+
+    [Fact]
+    public void VisibilityIsReportedAfterTheFrameAndAgainOnReuse()
+    {
+        var template = new Template<Watcher>("Watcher", () => new Node().With(new Watcher(), new SpriteView("icons/coin")));
+        var watcher = Pool.Named("test").Spawn(template, new Vector3(0, 20, 0));
+        Game.Step();
+        watcher.Node.Point = new Vector2(0, 11);
+        Assert.Empty(watcher.Reports);
+        Game.Step();
+
+        Pool.Despawn(watcher.Node);
+        Pool.Named("test").Spawn(template, default);
+        Game.Step();
+        watcher.Node.Point = new Vector2(9, 0);
+        Game.Step();
+        Assert.Equal([true, true, false], watcher.Reports);
+    }
+
+    [Fact]
+    public void APoolBearsDoubleReturnsStrangersAndStaleTimers()
+    {
+        var (pool, template) = (Pool.Named("test"), new Template("Shot", () => new Node()));
+        var shot = pool.Spawn(template, default).Tagged("used");
+        Pool.Despawn(shot, afterSeconds: 1);
+        Pool.Despawn(shot);
+        Pool.Despawn(shot);
+        Pool.Despawn(Stage.Add(new Node("Shot")));
+
+        Assert.Same(shot, pool.Spawn(template, default));
+        Assert.NotSame(shot, pool.Spawn(template, default));
+        Game.Wait(2);
+        Assert.Equal(("Shot", "used", true, 2), (shot.Name, shot.Tag, shot.IsActive, pool.Made));
+    }
+
+    [Fact]
+    public void AHeldSceneWaitsAndQueuedWorkIsDoneBeforeItComesAndBeforeExit()
+    {
+        var order = new List<string>();
+        var (passing, kept) = (Stage.Add(new Node()), Stage.Keep(new Node()));
+        Stage.Define("Next", () => new Node().With(new Probe(order)));
+        var load = Stage.Load("Next", held: true);
+        Game.Step(3);
+        Assert.Equal((0.9f, true), (load.Progress, passing.Exists()));
+
+        load.AllowActivation = true;
+        MainThread.Enqueue(() => MainThread.Enqueue(() => order.Add("second")));
+        MainThread.Enqueue(() => order.Add("first"));
+        Game.Step();
+        Assert.Equal(("Next", false, true), (Stage.SceneName, passing.Exists(), kept.Exists()));
+
+        MainThread.Enqueue(() => order.Add("last"));
+        Game.Close();
+        Assert.Equal("first second created enabled started last disabled destroyed", string.Join(' ', order));
+    }
+
+    sealed class Watcher : Behaviour
+    {
+        public List<bool> Reports { get; } = [];
+
+        protected override void OnVisible() => Reports.Add(true);
+
+        protected override void OnInvisible() => Reports.Add(false);
+    }
+}

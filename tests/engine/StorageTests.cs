@@ -1,0 +1,45 @@
+using Quintar.Tests.Support;
+
+namespace Quintar.Tests.Engine;
+
+public sealed class StorageTests : GameTest
+{
+    [Fact]
+    public void SettingsComeBackAfterARestart()
+    {
+        Prefs.SetFloat("volume", 0.25f);
+        Prefs.Add("count", int.MaxValue);
+        Prefs.Add("count");
+        Game.Prepare();
+        Assert.Equal((0.25f, int.MaxValue, 7), (Prefs.GetFloat("volume"), Prefs.GetInt("count"), Prefs.GetInt("absent", 7)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{\"count\": \"1")]
+    public void ADamagedStoreIsSetAsideAndThePlayerIsTold(string damage)
+    {
+        string file = SaveFolder.PathOf(Prefs.FileName);
+        Game.Close();
+        File.WriteAllText(file, damage);
+        Game.Prepare();
+        Prefs.SetInt("count", 2);
+        Prefs.Save();
+        Assert.Equal(damage, File.ReadAllText($"{file}.damaged"));
+        Assert.Contains(Prefs.FileName, SaveFolder.TakeNotice());
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndLeavesTheOldStoreWhole()
+    {
+        Prefs.SetInt("count", 1);
+        Prefs.Save();
+        Directory.CreateDirectory(SaveFolder.PathOf($"{Prefs.FileName}.tmp"));
+        Prefs.SetInt("count", 2);
+        Assert.False(Prefs.Save());
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Game.Prepare();
+        Assert.Equal(1, Prefs.GetInt("count"));
+    }
+}

@@ -1,0 +1,136 @@
+using Quintar.Tests.Support;
+
+namespace Quintar.Tests.Engine;
+
+public sealed class TimingTests : GameTest
+{
+    readonly Probe owner = Stage.Add(new Node()).Attach(new Probe());
+    int ticks;
+
+    [Fact]
+    public void ARoutineRunsAtOnceSurvivesDisablingAndDiesWithDeactivation()
+    {
+        var routine = owner.Run(Tick(Wait.Seconds(0.1f)));
+        Assert.Equal(1, ticks);
+
+        owner.Enabled = false;
+        Game.Wait(1);
+        Assert.Equal(11, ticks);
+
+        owner.Node.SetActive(false);
+        owner.Node.SetActive(true);
+        Game.Wait(1);
+        Assert.Equal((11, false), (ticks, routine.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 4)]
+    public void StoppingARoutineStopsItsNestedStepsButNotARoutineThatItStarted(bool nested, int expected)
+    {
+        var outer = owner.Run(Outer());
+        Game.Step();
+        outer.Stop();
+        Game.Step(2);
+        Assert.Equal(expected, ticks);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return nested ? Wait.For(Tick(Wait.Frame)) : Wait.For(owner.Run(Tick(Wait.Frame)));
+        }
+    }
+
+    [Fact]
+    public void ARoutineCanRestartItself()
+    {
+        Routine? handle = null;
+        owner.Restart(ref handle, Steps());
+        Game.Step(10);
+        Assert.Equal(103, ticks);
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.Frame;
+            if (++ticks < 3)
+                owner.Restart(ref handle, Steps());
+            yield return Wait.Frame;
+            ticks += 100;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 50)]
+    [InlineData(1.5f, 75)]
+    public void PhysicsStepsFollowGameTimeAndRealWaitsDoNot(float scale, int steps)
+    {
+        Time.Scale = scale;
+        bool woke = false;
+        owner.Run(Tick(Wait.PhysicsStep));
+        owner.After(Wait.RealSeconds(1), () => woke = true);
+        Game.Wait(1);
+        Assert.Equal((steps + 1, true), (ticks, woke));
+    }
+
+    [Fact]
+    public void ScheduledCallsAndTweensRunOnWhileInactiveUntilCancelledOrDestroyed()
+    {
+        var doomed = Stage.Add(new Node());
+        owner.Schedule("kept", 0.5f, () => ticks += 1);
+        owner.Schedule("cancelled", 0.5f, () => ticks += 10);
+        owner.Node.TweenMoveX(4, 0.5f).Then(() => ticks += 100);
+        doomed.TweenMoveX(4, 0.5f).Then(() => ticks += 1000);
+        owner.Unschedule("cancelled");
+        owner.Node.SetActive(false);
+        doomed.Destroy();
+
+        Time.Scale = 0;
+        Game.Wait(1);
+        Assert.Equal(0, ticks);
+        Time.Scale = 1;
+        Game.Wait(0.5f);
+        Assert.Equal((101, 4), (ticks, owner.Node.Point.X));
+    }
+
+    [Fact]
+    public void EveryEaseEndsAtItsTargetAndAnEvenLoopWhereItBegan()
+    {
+        Assert.All(Enum.GetValues<Ease>().Except([Ease.Punch]), ease => Assert.Equal((0, 1), (MathF.Round(ease.At(0), 3), MathF.Round(ease.At(1), 3))));
+
+        owner.Node.TweenMoveY(2, 0.5f).Eased(Ease.Linear).Looped(2, backAndForth: true);
+        Game.Wait(0.75f);
+        Assert.Equal(1, owner.Node.Point.Y, 0.01f);
+        Game.Wait(1);
+        Assert.Equal(0, owner.Node.Point.Y);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 4)]
+    [InlineData(30, 120)]
+    public void NoClipEventIsSkippedAndSettingTheRunningClipDoesNotRestartIt(float speed, int shots)
+    {
+        var hero = owner.Node.Attach(new Skeleton("heroes/rambo-back") { Speed = speed * 0.9999f });
+        hero.EventReached += _ => ticks++;
+        for (int frame = 0; frame < Scalar.Round(hero.DurationOf("attack") * 4 * Time.FrameRate); frame++)
+        {
+            hero.Play("attack", loop: true);
+            Game.Step();
+        }
+
+        Assert.Equal(shots, ticks);
+    }
+
+    [Fact]
+    public void WholeDrawsExcludeTheirUpperBoundUnlessItIsTheLower()
+    {
+        Assert.Equal([2, 3, 4], Enumerable.Range(0, 200).Select(_ => Rng.Range(2, 5)).Distinct().Order());
+        Assert.Equal(7, Rng.Range(7, 7));
+    }
+
+    IEnumerator<Wait> Tick(Wait wait)
+    {
+        for (ticks++; ; ticks++)
+            yield return wait;
+    }
+}

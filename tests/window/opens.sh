@@ -1,0 +1,17 @@
+# The real window opens with no sound device and can be resized; without a display, or on a save in use, the game says so.
+source "$(dirname "$0")/screen.bash"
+
+refused() {
+    local words=$1 said
+    shift
+    ! said=$("$@" 2>&1) && [[ $said == *"$words"* ]] && [ "$(wc -l <<<"$said")" = 1 ] || fail "Expected one line with \"$words\", got: $said"
+}
+
+refused "needs a display" env -u DISPLAY dotnet "$game" --data "$scratch/save"
+start_screen
+ALSOFT_DRIVERS=none start_game
+refused "Another copy" dotnet "$game" --data "$scratch/save"
+sleep 2
+xdotool windowsize "$window" 1100 600
+sleep 2
+close_game

@@ -1,0 +1,43 @@
+# For the scripts beside this one: a virtual screen, a throw-away save, and the real game on them.
+source "$(dirname "${BASH_SOURCE[0]}")/../../tools/scripts/common.sh"
+scratch=$(mktemp -d)
+game=$(ls -t "$root"/artifacts/bin/WardenTowers/debug*/WardenTowers.dll | head -n 1)
+trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+unset WAYLAND_DISPLAY
+
+fail() {
+    echo "$1" >&2
+    cat "$scratch/save/log.txt" 2>/dev/null || true
+    exit 1
+}
+
+# Runs a command again and again until it succeeds, for at most so many seconds.
+eventually() {
+    local end=$((SECONDS + $1))
+    shift
+    until "$@"; do
+        [ $SECONDS -lt $end ] || fail "Waited in vain for: $*"
+        sleep 0.2
+    done
+}
+
+find_window() { window=$(xdotool search --name '^Warden Towers$'); }
+
+start_screen() {
+    Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+    eventually 30 test -s "$scratch/display"
+    export DISPLAY=":$(cat "$scratch/display")"
+}
+
+start_game() {
+    dotnet "$game" --data "$scratch/save" &
+    game_process=$!
+    eventually 90 find_window
+}
+
+# Asks the game to close, as the window's close button does, and expects a clean end.
+close_game() {
+    kill -TERM $game_process
+    wait $game_process || fail "The game did not close cleanly."
+    ! grep -qs ' error: ' "$scratch/save/log.txt" || fail "The game logged a fault."
+}
