@@ -47,6 +47,7 @@ public sealed class GameWindow : Xna.Game
     {
         try
         {
+            Sdl.InsistOnADisplay();
             var window = new GameWindow(height);
             window.RunOneFrame();
             return window;
@@ -90,6 +91,8 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime time)
     {
+        if (isPlaying && Host.Current.QuitRequested)
+            Exit();
         if (!isPlaying || Rests())
             return;
 
@@ -97,8 +100,6 @@ public sealed class GameWindow : Xna.Game
         controls.Poll();
         Runtime.Step();
         speaker?.Feed();
-        if (Host.Current.QuitRequested)
-            Exit();
     }
 
     protected override void Draw(Xna.GameTime time)

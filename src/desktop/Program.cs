@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quintar.Game;
 
 namespace Quintar.Desktop;
@@ -12,6 +13,8 @@ static class Program
         if (ReadOptions(arguments) is not { } options)
             return Refuse(Usage);
 
+        using var interrupted = QuitOn(PosixSignal.SIGINT, options.Host);
+        using var terminated = QuitOn(PosixSignal.SIGTERM, options.Host);
         try
         {
             WardenTowersGame.Launch(options);
@@ -43,6 +46,14 @@ static class Program
                 : null,
             _ => null,
         };
+
+    // Ctrl+C and logging out close the game as its window does, so that queued saves are written.
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Host host) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = !host.QuitRequested;
+            host.Quit();
+        });
 
     static int Refuse(string why)
     {

@@ -24,6 +24,16 @@ static class Sdl
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
         : "libSDL2-2.0.so.0";
 
+    /// <summary>Left to itself, SDL on a Linux without a display would draw where nobody can see it.</summary>
+    public static void InsistOnADisplay()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(
+                "SDL_VIDEODRIVER",
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null ? "x11" : "x11,wayland"
+            );
+    }
+
     public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & MinimisedFlag) != 0;
 
     public static void SetIcon(nint window, Raster icon)
@@ -71,6 +81,9 @@ static class Sdl
 
     [DllImport(Library)]
     static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library)]
+    static extern int SDL_SetHint(string name, string value);
 
     [DllImport(Library)]
     static extern uint SDL_GetWindowFlags(nint window);

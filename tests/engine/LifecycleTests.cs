@@ -60,7 +60,9 @@ public sealed class LifecycleTests : GameTest
     public void AFaultIsLoggedAndTheOthersStillRun()
     {
         var second = new Probe();
-        Stage.Add(new Node().With(new Probe { WhenEnabled = () => throw new InvalidOperationException("oops") }, second));
+        Stage.Add(
+            new Node().With(new Probe { WhenEnabled = () => throw new InvalidOperationException("oops") }, second)
+        );
         Assert.Contains("oops", Assert.Single(Game.TakeFaults()));
         Assert.Contains("oops", File.ReadAllText(SaveFolder.PathOf(Log.FileName)));
         Assert.True(second.IsLive);
@@ -69,7 +71,9 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void VisibilityIsReportedAfterTheFrameAndAgainOnReuse()
     {
-        var template = new Template<Watcher>("Watcher", () => new Node().With(new Watcher(), new SpriteView("icons/coin")));
+        var template = new Template<Watcher>("Watcher", () =>
+            new Node().With(new Watcher(), new SpriteView("icons/coin"))
+        );
         var watcher = Pool.Named("test").Spawn(template, new Vector3(0, 20, 0));
         Game.Step();
         watcher.Node.Point = new Vector2(0, 11);

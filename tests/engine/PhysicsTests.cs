@@ -13,7 +13,10 @@ public sealed class PhysicsTests : GameTest
         Assert.Equal("", After(() => ball.Node.Point = new Vector2(1, 0.5f)));
         Assert.Equal("left:ball", After(() => ball.Node.Point = new Vector2(1, 9)));
         Assert.Equal("met:ball", After(() => ball.Node.Point = default));
-        Assert.Equal("left:ball met:ball", After(() => (ball.Node.Need<Collider>().Enabled, ball.Node.Need<Collider>().Enabled) = (false, true)));
+        Assert.Equal(
+            "left:ball met:ball",
+            After(() => (ball.Node.Need<Collider>().Enabled, ball.Node.Need<Collider>().Enabled) = (false, true))
+        );
 
         string After(Action change)
         {
@@ -51,7 +54,12 @@ public sealed class PhysicsTests : GameTest
         Assert.Equal("bar", Names(Overlap.Circle(new Vector2(1, 4), 0.1f)));
         Assert.Equal("", Names(Overlap.Box(new Vector2(-1, 4), Vector2.One)));
         Assert.Equal("round bar", Names(Overlap.Capsule(new Vector2(0, 2), new Vector2(0.5f, 6.2f), layers: 1)));
-        Assert.Equal([("bar", 2.86f), ("round", 5f)], Overlap.Ray(default, Vector2.UnitY, layers: 1).Select(hit => (hit.Collider.Node.Name, MathF.Round(hit.Distance, 2))));
+        Assert.Equal(
+            [("bar", 2.86f), ("round", 5f)],
+            Overlap
+                .Ray(default, Vector2.UnitY, layers: 1)
+                .Select(hit => (hit.Collider.Node.Name, MathF.Round(hit.Distance, 2)))
+        );
 
         static string Names(List<Collider> found) => string.Join(' ', found.Select(collider => collider.Node.Name));
     }
@@ -66,7 +74,11 @@ public sealed class PhysicsTests : GameTest
         {
             var figure = new Skeleton("enemies/shambler");
             figure.Play("move", loop: true);
-            var node = Stage.Add(new Node().With(figure, Collider.Circle(0.3f), new Bumper(() => contacts++)).Placed(Rng.Range(-5f, 5f), Rng.Range(-9f, 9f)));
+            var node = Stage.Add(
+                new Node()
+                    .With(figure, Collider.Circle(0.3f), new Bumper(() => contacts++))
+                    .Placed(Rng.Range(-5f, 5f), Rng.Range(-9f, 9f))
+            );
             node.TweenMove(node.Position + Rng.InsideCircle(2).WithZ(), 1).Looped(backAndForth: true);
         }
 

@@ -11,7 +11,10 @@ public sealed class StorageTests : GameTest
         Prefs.Add("count", int.MaxValue);
         Prefs.Add("count");
         Game.Prepare();
-        Assert.Equal((0.25f, int.MaxValue, 7), (Prefs.GetFloat("volume"), Prefs.GetInt("count"), Prefs.GetInt("absent", 7)));
+        Assert.Equal(
+            (0.25f, int.MaxValue, 7),
+            (Prefs.GetFloat("volume"), Prefs.GetInt("count"), Prefs.GetInt("absent", 7))
+        );
     }
 
     [Theory]

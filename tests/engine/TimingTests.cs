@@ -95,7 +95,9 @@ public sealed class TimingTests : GameTest
     [Fact]
     public void EveryEaseEndsAtItsTargetAndAnEvenLoopWhereItBegan()
     {
-        Assert.All(Enum.GetValues<Ease>().Except([Ease.Punch]), ease => Assert.Equal((0, 1), (MathF.Round(ease.At(0), 3), MathF.Round(ease.At(1), 3))));
+        Assert.All(Enum.GetValues<Ease>().Except([Ease.Punch]), ease =>
+            Assert.Equal((0, 1), (MathF.Round(ease.At(0), 3), MathF.Round(ease.At(1), 3)))
+        );
 
         owner.Node.TweenMoveY(2, 0.5f).Eased(Ease.Linear).Looped(2, backAndForth: true);
         Game.Wait(0.75f);

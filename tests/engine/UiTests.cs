@@ -9,7 +9,9 @@ public sealed class UiTests : GameTest
     [Fact]
     public void RowsColumnsAndGridsFitTheirContentAndFollowItsChanges()
     {
-        var row = Row(10, Stack().Size(100, 40).Ref(out Node first), Stack().Height(20).Grow().Ref(out Node rest)).Width(500).Pad(5);
+        var row = Row(10, Stack().Size(100, 40).Ref(out Node first), Stack().Height(20).Grow().Ref(out Node rest))
+            .Width(500)
+            .Pad(5);
         var grid = Grid(2, 10, Enumerable.Range(0, 3).Select(_ => Stack().Size(50)));
         Stage.Add(Screen(0, Column(20, row, grid).At(Anchor.TopLeft).Ref(out Node column)));
         Assert.Equal((0, 0, 500, 180), Area(column));
@@ -62,7 +64,14 @@ public sealed class UiTests : GameTest
     [Fact]
     public void ASnappingListRestsOnAPage()
     {
-        Stage.Add(Screen(0, Scroll(Row(0, Enumerable.Range(0, 4).Select(_ => Stack().Size(600))), sideways: true).Size(600).Ref(out ScrollList list)));
+        Stage.Add(
+            Screen(
+                0,
+                Scroll(Row(0, Enumerable.Range(0, 4).Select(_ => Stack().Size(600))), sideways: true)
+                    .Size(600)
+                    .Ref(out ScrollList list)
+            )
+        );
         list.Snaps = true;
         Play("drag 700 960 550 960 \n wait 1");
         Assert.Equal((1, 600), (list.Page, Scalar.Round(list.Offset)));
@@ -118,7 +127,12 @@ public sealed class UiTests : GameTest
     static (int, int, int, int) Area(Node node)
     {
         var area = node.Box.OnCanvas;
-        return (Scalar.Round(area.Min.X), Scalar.Round(area.Min.Y), Scalar.Round(area.Width), Scalar.Round(area.Height));
+        return (
+            Scalar.Round(area.Min.X),
+            Scalar.Round(area.Min.Y),
+            Scalar.Round(area.Width),
+            Scalar.Round(area.Height)
+        );
     }
 
     Node Noting(string name)

@@ -1,13 +1,15 @@
-# The real window opens with no sound device and can be resized; without a display, or on a save in use, the game says so.
+# The real window opens with no sound device and can be resized; without a display or OpenGL, or on a save in use, the game says so.
 source "$(dirname "$0")/screen.bash"
 
 refused() {
     local words=$1 said
     shift
-    ! said=$("$@" 2>&1) && [[ $said == *"$words"* ]] && [ "$(wc -l <<<"$said")" = 1 ] || fail "Expected one line with \"$words\", got: $said"
+    ! said=$(timeout -s KILL 60 "$@" 2>&1) && [[ $said == *"$words"* ]] && [ "$(wc -l <<<"$said")" = 1 ] || fail "Expected one line with \"$words\", got: $said"
 }
 
 refused "needs a display" env -u DISPLAY dotnet "$game" --data "$scratch/save"
+start_screen -extension GLX
+refused "OpenGL" dotnet "$game" --data "$scratch/save"
 start_screen
 ALSOFT_DRIVERS=none start_game
 refused "Another copy" dotnet "$game" --data "$scratch/save"

@@ -2,7 +2,7 @@
 source "$(dirname "${BASH_SOURCE[0]}")/../../tools/scripts/common.sh"
 scratch=$(mktemp -d)
 game=$(ls -t "$root"/artifacts/bin/WardenTowers/debug*/WardenTowers.dll | head -n 1)
-trap 'kill $(jobs -p) 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 unset WAYLAND_DISPLAY
 
 fail() {
@@ -23,8 +23,11 @@ eventually() {
 
 find_window() { window=$(xdotool search --name '^Warden Towers$'); }
 
+game_is_gone() { ! kill -0 $game_process 2>/dev/null; }
+
 start_screen() {
-    Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp -noreset 3>"$scratch/display" 2>/dev/null &
+    rm -f "$scratch/display"
+    Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>/dev/null &
     eventually 30 test -s "$scratch/display"
     export DISPLAY=":$(cat "$scratch/display")"
 }
@@ -38,6 +41,7 @@ start_game() {
 # Asks the game to close, as the window's close button does, and expects a clean end.
 close_game() {
     kill -TERM $game_process
+    eventually 30 game_is_gone
     wait $game_process || fail "The game did not close cleanly."
     ! grep -qs ' error: ' "$scratch/save/log.txt" || fail "The game logged a fault."
 }

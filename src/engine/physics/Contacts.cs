@@ -103,7 +103,7 @@ static class Contacts
     static void Test(in Placed a, in Placed b)
     {
         var (lifeA, lifeB) = (a.Collider.Life, b.Collider.Life);
-        var key = (Math.Min(lifeA, lifeB), Math.Max(lifeA, lifeB));
+        var key = KeyOf(lifeA, lifeB);
         ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(touching, key);
         if (!Unsafe.IsNullRef(ref known))
         {
@@ -115,6 +115,8 @@ static class Contacts
             begun.Add(touching[key] = new Contact(a.Collider, lifeA, b.Collider, lifeB, when, step));
         }
     }
+
+    static (int, int) KeyOf(int lifeA, int lifeB) => (Math.Min(lifeA, lifeB), Math.Max(lifeA, lifeB));
 
     /// <summary>At what share of the step the two first overlapped, if they did.</summary>
     static float? FirstTouch(in Placed a, in Placed b)
@@ -138,7 +140,10 @@ static class Contacts
         foreach (var (a, lifeA, b, lifeB, _, _) in contacts)
         {
             if (began && (a.Life != lifeA || b.Life != lifeB))
+            {
+                touching.Remove(KeyOf(lifeA, lifeB));
                 continue;
+            }
 
             Tell(a, lifeA, b, began);
             Tell(b, lifeB, a, began);

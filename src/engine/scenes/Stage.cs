@@ -52,7 +52,7 @@ public static class Stage
 
         pending = null;
         Replace(load.Scene);
-        Log.Guard(() => Add(layouts[load.Scene]()));
+        Log.Guard(static scene => Add(layouts[scene]()), load.Scene);
         load.IsDone = true;
         Log.Guard(SceneLoaded, load.Scene);
     }
