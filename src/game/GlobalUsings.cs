@@ -1,7 +1,13 @@
 global using static Quintar.Engine.Ui.Containers;
+global using Quintar.Game.Battle.Castle;
 global using Quintar.Game.Battle.Effects;
+global using Quintar.Game.Battle.Enemies;
+global using Quintar.Game.Battle.Enemies.Projectiles;
 global using Quintar.Game.Battle.Field;
+global using Quintar.Game.Battle.Hud;
 global using Quintar.Game.Battle.Movement;
+global using Quintar.Game.Battle.Play;
+global using Quintar.Game.Battle.Waves;
 global using Quintar.Game.Data;
 global using Quintar.Game.Data.Bosses;
 global using Quintar.Game.Data.Cannons;

@@ -16,6 +16,7 @@ public static class WardenTowersGame
         Stage.Define("Splash", () =>
             Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30))
         );
+        Battle.Scene.GamePlaySceneLayout.Define();
     }
 
     /// <summary>As a player starts it.</summary>

@@ -1,41 +1,6 @@
 using Quintar.Game.Heroes.Main;
 
-namespace Quintar.Game.Battle.Play
-{
-    // Stand-ins for the battle's controllers and the enemies, until their branches land. Deleted at that merge.
-
-    public enum GameStatus
-    {
-        Idle = 1,
-        Play = 2,
-        Pause = 3,
-        GameOver = 4,
-        Win = 5,
-    }
-
-    public sealed class GamePlayController : Behaviour
-    {
-        public GameStatus gameStatus = GameStatus.Play;
-
-        public static GamePlayController? instance => Shared<GamePlayController>.Value;
-
-        public void MainHeroTakeBuff(Node target, SkillModel skill, CharacterModel? hero) { }
-
-        protected override void OnCreated() => Shared<GamePlayController>.Value = this;
-    }
-}
-
-namespace Quintar.Game.Battle.Castle
-{
-    public sealed class CastleIngameController : Behaviour
-    {
-        public static CastleIngameController? GetInstance() => Shared<CastleIngameController>.Value;
-
-        public void SetBuffForAllies(SkillModel skill) { }
-
-        protected override void OnCreated() => Shared<CastleIngameController>.Value = this;
-    }
-}
+// Stand-ins for the enemies, until their branch lands. Deleted at that merge.
 
 namespace Quintar.Game.Battle.Enemies
 {
@@ -57,11 +22,20 @@ namespace Quintar.Game.Battle.Enemies
     {
         public event OneEnemyDie? OnEnemyDieing;
         public EnemyStatus enemyStatus = EnemyStatus.Moving;
-        public EnemyModel? _curEnemy = new();
+        public EnemyModel _curEnemy = new();
         public bool _isInvisable;
         public float blood = 100;
 
+        public Skeleton? skeletonAnimation;
+        public MoveObject? _moveObj;
+
         public Collider? GetCollider() => Node.Get<Collider>();
+
+        public virtual void SetEnemy(EnemyModel model) => (_curEnemy, blood) = (model, model.blood);
+
+        public void OnHitDamage(float damage, float critPercent, float critDamage) => Hurt(damage);
+
+        public void AttackByLarvaTrap(float fraction) => Hurt(fraction * _curEnemy.enemyBlood);
 
         public bool IsInvisable() => _isInvisable || enemyStatus == EnemyStatus.Invisible;
 
@@ -90,6 +64,14 @@ namespace Quintar.Game.Battle.Enemies
 
 namespace Quintar.Game.Battle.Enemies.Projectiles
 {
+    public sealed class ThornBullet : Behaviour
+    {
+        public float damage;
+        public float stun;
+        public float dpsDamage;
+        public float dpsTime;
+    }
+
     public sealed class BigFireBall : Behaviour
     {
         public float blood = 10;
