@@ -1,5 +1,7 @@
 global using static Quintar.Engine.Ui.Containers;
+global using Quintar.Game.Battle;
 global using Quintar.Game.Battle.Effects;
+global using Quintar.Game.Battle.Enemies;
 global using Quintar.Game.Battle.Field;
 global using Quintar.Game.Battle.Movement;
 global using Quintar.Game.Data;
