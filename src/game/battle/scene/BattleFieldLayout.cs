@@ -35,7 +35,7 @@ public static class BattleFieldLayout
         for (int row = 0; row < Battlefield.GridSize; row++)
         for (int column = 0; column < Battlefield.GridSize; column++)
             waves.spawnPoints.Add(Battlefield.SpawnPoint(column, row));
-        waves.listEnemyAssets = [.. EnemyRoster.Templates];
+        waves.listEnemyAssets = [.. Enemies.Roster.EnemyRoster.All];
         return new Node("EnemyWaveManager").With(waves).Hidden();
     }
 }

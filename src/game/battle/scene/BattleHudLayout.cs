@@ -7,7 +7,7 @@ namespace Quintar.Game.Battle.Scene;
 public static class BattleHudLayout
 {
     const float Edge = 24;
-    const float TitleWidth = 520;
+    const float TitleWidth = 470;
     const float CastleBarWidth = 720;
     const float CastleBarFromBottom = 58;
     const int WaveCells = 5;

@@ -9,7 +9,7 @@ public sealed partial class EnemyWaveManager
 
     public void OnEnemyDieing(Enemy enemy)
     {
-        var model = enemy._curEnemy;
+        var model = enemy._curEnemy ??= new EnemyModel();
         if (!IsLesson)
             CountKill(model);
         curWaveBlood -= model.enemyBlood;
@@ -47,7 +47,7 @@ public sealed partial class EnemyWaveManager
     /// <summary>Never below 1; a replayed stage pays less, and the spiderlings of a brood a third.</summary>
     int KillCoins(Enemy enemy)
     {
-        var model = enemy._curEnemy;
+        var model = enemy._curEnemy!;
         int coins = Nearest(model.coinsFactor * currentLevel!.coinsFactor);
         coins = Nearest(RemoteSettingSaveGame.GetInstance().levelCoinsMultiplication * coins);
         if (model.replayValue > 1)
