@@ -11,7 +11,17 @@ sealed class BattleShowcase : IShowcase
             new("battle/start", game => Fight(game, seconds: 4)),
             new("battle/thick", game => Fight(game, seconds: 20)),
             new("battle/tutorial", game => Tutorial(game, seconds: 8)),
+            new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
+            new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
         ];
+
+    /// <summary>Plays on, at the speed that the game allows, until the battle is over.</summary>
+    static void ToTheEnd(Driver game, string save, int zone, int stage, GameStatus end)
+    {
+        BattleOpening.Open(game, save, zone, stage);
+        game.Until(() => GamePlayController.instance?.gameStatus == end, $"the battle to end in {end}", patience: 400);
+        game.Wait(1);
+    }
 
     static void Fight(Driver game, float seconds)
     {
