@@ -11,9 +11,16 @@ static class BattleFixture
     public static EnemyWaveManager Waves => EnemyWaveManager.Instance!;
 
     /// <param name="withWaves">Without them the field stays empty, for a castle's own rules.</param>
-    public static void Open(Driver game, string save = "middle", int zone = 1, int stage = 4, bool withWaves = true)
+    public static void Open(
+        Driver game,
+        string save = "middle",
+        int zone = 1,
+        int stage = 4,
+        bool withWaves = true,
+        Action<LevelModel>? shape = null
+    )
     {
-        BattleOpening.Open(game, save, zone, stage);
+        BattleOpening.Open(game, save, zone, stage, shape);
         if (!withWaves)
             Castle.enemyWaveManager = null;
         game.Until(() => Castle.isFinishLoad, "the heroes to stand");
