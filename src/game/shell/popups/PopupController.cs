@@ -23,9 +23,6 @@ public sealed partial class PopupController : Behaviour
     /// <summary>The state that was played last, for the showcase and the tests.</summary>
     public string? lastState { get; private set; }
 
-    /// <summary>From the close until the popup is switched off; it takes no presses meanwhile.</summary>
-    public bool IsClosing => IsScheduled(nameof(HidePopup));
-
     AlphaGroup Group => Node.Get<AlphaGroup>() ?? Node.Attach(new AlphaGroup());
 
     protected override void OnCreated() => _anim ??= Node.Get<PopupAnimator>();
