@@ -24,17 +24,26 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("null")]
-    [InlineData("""{ "listEnemy": [{ "blood": {} }] }""")]
-    public void ABadDataFileStopsTheLoadAndIsNamed(string? text)
+    [InlineData("data/enemies.json", null)]
+    [InlineData("data/enemies.json", "null")]
+    [InlineData("data/enemies.json", """{ "listEnemy": [{ "blood": {} }] }""")]
+    [InlineData("data/configuration.json", "{ \"initialCoins\": ")]
+    [InlineData("data/allies.json", """{ "listCharacters": [{ "characterTypes": "Pirate" }] }""")]
+    [InlineData("data/items/materials.json", null)]
+    [InlineData("data/castle.json", "[]")]
+    [InlineData("data/crafting/weapons.json", null)]
+    [InlineData("data/loot-boxes.json", "<boxes/>")]
+    [InlineData("data/research.json", null)]
+    [InlineData("built/ListAllLevel.json", null)]
+    public void ABadDataFileStopsTheStartAndIsNamed(string file, string? text)
     {
         using var assets = new AssetsCopy();
-        File.Delete(DataFiles.Enemies.FullPath);
+        File.Delete(Assets.PathOf(file));
         if (text != null)
-            assets.Write(DataFiles.Enemies.Name, text);
+            assets.Write(file, text);
 
-        Assert.StartsWith("assets/data/enemies.json: ", Assert.Throws<DataFileException>(() => Data).Message);
+        var failure = Assert.Throws<DataFileException>(PlayerState.Load);
+        Assert.StartsWith($"assets/{file}: ", failure.Message);
     }
 
     [Fact]
