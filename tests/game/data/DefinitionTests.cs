@@ -155,6 +155,21 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
+    public void EachSettingsToggleKeepsItsOwnKey()
+    {
+        string[] keys =
+        [
+            PlayerPreferDefined.SKILL_AREA,
+            PlayerPreferDefined.HIGH_FRAME_RATE,
+            PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION,
+            PlayerPreferDefined.SHOW_DAMAGE,
+        ];
+        foreach (var (key, value) in keys.Select((key, index) => (key, index + 1)))
+            Prefs.SetInt(key, value);
+        Assert.Equal([1, 2, 3, 4], keys.Select(key => Prefs.GetInt(key)));
+    }
+
+    [Fact]
     public void PackGroupsKeepWhatACallerRemoves()
     {
         var packs = ListIAPManager.GetInstance();
