@@ -101,7 +101,7 @@ sealed class HeroSheet : Behaviour
                 ? "Wears nothing"
                 : "Wears " + string.Join(", ", stats.listItems.Select(item => $"{item.name} (Lv {item.level})"));
 
-        Show(damage, block.damage, bare.damage, MostDamage, "0");
+        Show(damage, block.damage, bare.damage, MostDamage, "0.#");
         Show(rate, block.atkRate, bare.atkRate, MostRate, "0.00/s");
         Show(health, block.blood, bare.blood, MostHealth, "0");
         Show(armour, block.armor, bare.armor, MostArmour, "0");
