@@ -22,4 +22,23 @@ public class SaveFileTests : SaveTest
         Reopen();
         Assert.Equal(4, SaveFiles.GetHeroCard(1));
     }
+
+    [Fact]
+    public void AFirstStartWritesAllThreeFilesAndAnEmptyKeyRingGetsTheWelcomeKey()
+    {
+        string[] files =
+        [
+            VediraDeriRuriVizuruz.USER_DATA_PATH,
+            VediraDeriRuriVizuruz.TREASURE_DATA_PATH,
+            VediraDeriRuriVizuruz.CITY_TAX_DATA_PATH,
+        ];
+        Assert.All(files, file => Assert.True(SaveFiles.CheckExistData(file), file));
+        Assert.Equal(1, SaveFiles._treasureSaveData.GetTreasureKey(1));
+        Assert.Empty(SaveFiles._cityTaxSaveData.listCityTaxSave);
+
+        SaveFiles._treasureSaveData.treasureKey.Clear();
+        SaveFiles.SaveTreasureData();
+        Reopen();
+        Assert.Equal(1, SaveFiles._treasureSaveData.GetTreasureKey(1));
+    }
 }
