@@ -1,5 +1,4 @@
-using Quintar.Game.Battle.Castle;
-using Quintar.Game.Battle.Play;
+using Quintar.Game.Heroes.Pending;
 
 namespace Quintar.Game.Heroes.Main;
 

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quintar.Game.Battle.Enemies;
 
 namespace Quintar.Game.Heroes.Main;
 
