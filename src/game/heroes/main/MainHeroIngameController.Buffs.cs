@@ -1,5 +1,3 @@
-using Quintar.Game.Heroes.Pending;
-
 namespace Quintar.Game.Heroes.Main;
 
 public partial class MainHeroIngameController
