@@ -208,7 +208,7 @@ public sealed class VadedoSkill : Behaviour
             var (x, y) = (ring[i % ring.Length][0], ring[i % ring.Length][1]);
             float dx = Rng.Range(x.From, x.To);
             float dy = Rng.Range(y.From, y.To);
-            waves.BossCallEnemySpawn(minion, at + new Vector2(dx, dy), EnemyTemplate.IdOf(minion));
+            waves.BossCallEnemySpawn(minion, at.X + dx, at.Y + dy, EnemyTemplate.IdOf(minion));
             yield return Wait.Seconds(SummonGap);
         }
     }
