@@ -16,6 +16,10 @@ public abstract class EnemyTest : GameTest
                 .Placed(0, Battlefield.WallY)
         );
         CastleHealth = Castle.Attach(new CastleIngameController());
+        Game.Step();
+        CastleHealth.StopRoutines();
+        CastleHealth._castleLevel = new();
+        CastleHealth.blood = CastleHealth.curBlood = CastleHealth.maxCastleBlood = 1000;
     }
 
     protected Node Castle { get; }

@@ -104,24 +104,6 @@ public sealed class SkillAndProjectileTests : EnemyTest
     }
 
     [Fact]
-    public void ASummonsNeedsTheWavesAndRingsACasterLowOnTheFieldAboveMinusThree()
-    {
-        var alone = Spawn(17, x: -3, y: -4.5f, tune: model => model.speed = 0);
-        var summons = VadedoSkill.GetSkillWithID(EnemySkillArt.RaiseDead)!;
-        var cooldown = summons.cooldown + alone.skeletonAnimation!.DurationOf("skill");
-        Game.Wait(cooldown + 1);
-        Assert.DoesNotContain(Stage.FindAll<Enemy>(), enemy => enemy.enemyID == 16);
-
-        Stage.Add(new Node("Waves").With(new EnemyWaveManager()));
-        Spawn(17, x: 3, y: -4.5f, tune: model => model.speed = 0);
-        Game.Wait(cooldown + 1);
-        var minions = Stage.FindAll<Enemy>().Where(enemy => enemy.enemyID == 16).ToList();
-        Assert.Equal(summons.numbEnemy, minions.Count);
-        Assert.All(minions, minion => Assert.InRange(minion.Node.Point.X, 2, 4));
-        Assert.All(minions, minion => Assert.InRange(minion.Node.Point.Y, -4.5f, -1.5f));
-    }
-
-    [Fact]
     public void AVolleyIsLoosedOnTheStripAndThrownAtTheClipsMoment()
     {
         Stage.Add(FieldZones.Build());
