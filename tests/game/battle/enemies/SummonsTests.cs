@@ -15,7 +15,7 @@ public sealed class SummonsTests : GameTest
     {
         var caster = Summoner(0, -2);
         Game.Wait(raiseDead.cooldown + caster.skeletonAnimation!.DurationOf("skill") + 1);
-        Assert.DoesNotContain(Stage.FindAll<Enemy>(), enemy => enemy.enemyID == 16);
+        Assert.DoesNotContain(Stage.FindAll<Enemy>(), enemy => enemy.enemyID == 25);
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public sealed class SummonsTests : GameTest
         BattleOpening.Open(Game, "middle", zone: 1, stage: 3);
         var caster = Summoner(3, -4.5f);
         Game.Wait(raiseDead.cooldown + caster.skeletonAnimation!.DurationOf("skill") + 0.5f);
-        var minions = Stage.FindAll<Enemy>().Where(enemy => enemy.enemyID == 16).ToList();
+        var minions = Stage.FindAll<Enemy>().Where(enemy => enemy.enemyID == 25).ToList();
         Assert.Equal(raiseDead.numbEnemy, minions.Count);
         Assert.All(minions, minion => Assert.InRange(minion.Node.Point.X, 1.5f, 4.5f));
         Assert.All(minions, minion => Assert.InRange(minion.Node.Point.Y, -4.5f, -1.5f));
