@@ -1,5 +1,6 @@
 using Quintar.Game.Battle.Enemies.Roster;
 using Quintar.Game.Battle.Enemies.Skills;
+using Quintar.Game.Heroes.Main;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Showcase.Battle;
 
@@ -52,6 +53,7 @@ sealed class EnemyShowcase : IShowcase
     static void UsingSkill(Driver game, EnemyLook look, VadedoSkillModel skill)
     {
         OpenBattle(game);
+        HoldFire();
         var model = Model(look.Id);
         bool volley = skill.skillID == VadedoSkill.VolleySkill;
         if (!volley)
@@ -75,7 +77,7 @@ sealed class EnemyShowcase : IShowcase
                 + skill.skillType switch
                 {
                     VadedoSkillType.Buff => clip + 0.7f,
-                    VadedoSkillType.Attack => clip / 1.5f + 0.25f,
+                    VadedoSkillType.Attack => clip / 1.5f + 0.6f,
                     _ => clip + 0.1f * skill.numbEnemy + 0.3f,
                 }
         );
@@ -84,6 +86,7 @@ sealed class EnemyShowcase : IShowcase
     static void ShowingPower(Driver game, EnemyLook look)
     {
         OpenBattle(game);
+        HoldFire();
         var boss = Spawn(look, Model(look.Id), 0, 3, seconds: 60);
         game.Until(() => boss.skeletonAnimation!.Clip?.Name == "power", "the power pose", Patience);
         game.Wait(0.8f);
@@ -93,6 +96,13 @@ sealed class EnemyShowcase : IShowcase
     {
         BattleOpening.Open(game, "middle", zone: 3, stage: 5);
         game.Wait(HeroesReady);
+    }
+
+    /// <summary>So that a skill is seen, and not lost among the hits.</summary>
+    static void HoldFire()
+    {
+        foreach (var hero in Stage.FindAll<MainHeroAuto>())
+            hero.autoAttack = false;
     }
 
     static EnemyModel Model(int id)
