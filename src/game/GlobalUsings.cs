@@ -36,6 +36,7 @@ global using Quintar.Game.Heroes.Kinds;
 global using Quintar.Game.Heroes.Main;
 global using Quintar.Game.Heroes.Projectiles;
 global using Quintar.Game.Heroes.Skills;
+global using Quintar.Game.Online.Ads;
 global using Quintar.Game.Online.Remote;
 global using Quintar.Game.Shell.Base;
 global using Quintar.Game.Shell.Cover;

@@ -13,7 +13,7 @@ public sealed partial class CastleIngameController
     /// <summary>A blow from an enemy that stands at the wall; the strike barrier hits back.</summary>
     public void EnemyAttack(float damage, float stun, Enemy? enemy)
     {
-        if (_imortalMode || shieldEffect)
+        if (IgnoresHits)
             return;
 
         float loss = Loss(damage, ItemTutorialThreshold.Blow, out bool slowed);
@@ -40,7 +40,7 @@ public sealed partial class CastleIngameController
     /// <summary>A thorn, a stone or another projectile; it may burn on.</summary>
     public void EnemyAttack(ThornBullet bullet)
     {
-        if (_imortalMode || shieldEffect)
+        if (IgnoresHits)
             return;
 
         TakeLoss(Loss(bullet.damage, ItemTutorialThreshold.Projectile, out _));
@@ -55,6 +55,9 @@ public sealed partial class CastleIngameController
     }
 
     public void CastleDPSDamage(float damage, float time) => Run(DPSDamage(damage, time));
+
+    /// <summary>A fallen castle takes nothing more.</summary>
+    bool IgnoresHits => _imortalMode || shieldEffect || isGameOver;
 
     bool CanFall => !isGameOver && GamePlayController.instance is { gameStatus: GameStatus.Play };
 

@@ -23,11 +23,7 @@ public sealed partial class GamePlayController
         SoundManager.GetInstance().ResumeSound();
     }
 
-    public void HomeScene()
-    {
-        Time.Scale = 1;
-        BattleScenes.GoTo(BattleScenes.Home);
-    }
+    public void HomeScene() => GotoScene(BattleScenes.Home);
 
     public void ReplayGame()
     {
@@ -35,7 +31,7 @@ public sealed partial class GamePlayController
             return;
 
         SetTimeScale(1);
-        BattleScenes.GoTo(BattleScenes.GamePlay);
+        MainController.GetInstance().goToScecen(BattleScenes.GamePlay);
         SoundManager.GetInstance().ResumeSound();
     }
 
@@ -64,7 +60,7 @@ public sealed partial class GamePlayController
         int unlockLevel = RemoteSettingSaveGame.GetInstance().speedUpLevel;
         if (PlayerLevel < unlockLevel)
         {
-            BattleScenes.ShowAlert("", Lang.Text("alert_unlock") + unlockLevel);
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_unlock") + unlockLevel);
             return;
         }
 

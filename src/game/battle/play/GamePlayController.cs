@@ -1,7 +1,7 @@
 namespace Quintar.Game.Battle.Play;
 
 /// <summary>Runs one battle scene: its status, its clock, pause and speed, and the slow motion before the end.</summary>
-public sealed partial class GamePlayController : Behaviour
+public sealed partial class GamePlayController : BaseGameController
 {
     public const string AutoAttackKey = "AutoAttack";
     public const string AutoSkillKey = "AutoSkill";
@@ -52,6 +52,7 @@ public sealed partial class GamePlayController : Behaviour
     protected override void OnStarted()
     {
         fpsText?.Text = "";
+        GameUIManager.GetInstance().inGamePlay = true;
         EnemyBulf.GetInstance().ResetBulf();
         Shared<GamePlayController>.Value = this;
         gameStatus = GameStatus.Play;

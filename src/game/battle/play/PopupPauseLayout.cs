@@ -24,7 +24,7 @@ public static class PopupPauseLayout
             buttons.Add(Button(Key("home"), Tone.Info, out pause.langHome, battle.HomeScene).Named("Home"));
         return Popup(out pause.langTitle, buttons, onClose: Continue, tone: Tone.Info)
             .Named("PopupPause")
-            .With(pause)
+            .With(pause, new PopupController())
             .Hidden();
     }
 }

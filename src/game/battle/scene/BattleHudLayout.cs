@@ -11,6 +11,7 @@ public static class BattleHudLayout
     const float CastleBarWidth = 720;
     const float CastleBarFromBottom = 58;
     const int WaveCells = 5;
+    const int ResearchIcons = 5;
 
     public static Node Build(BattleParts parts) =>
         Screen(
@@ -90,6 +91,15 @@ public static class BattleHudLayout
             .With(group)
             .At(Anchor.Right)
             .Configure(() => battle.btnSpeedUp = group);
+    }
+
+    /// <summary>The player's research perks, which work in every battle.</summary>
+    static Node Research()
+    {
+        var row = new InGameListBulfUI();
+        var icons = Enumerable.Range(0, ResearchIcons).Select(_ => Icon(null, 52)).ToArray();
+        row.listImgBulf = [.. icons.Select(icon => icon.Need<Image>())];
+        return Row(6, icons).Named("Research").With(row);
     }
 
     static Node Buffs(GamePlayController battle)

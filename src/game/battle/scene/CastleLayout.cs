@@ -4,7 +4,10 @@ namespace Quintar.Game.Battle.Scene;
 public static class CastleLayout
 {
     const int Slots = 4;
-    const float SlotSpacing = 2.3f;
+
+    /// <summary>The markers in the order in which heroes take them: a small squad stands in the middle.</summary>
+    static readonly float[] markerX = [-1.15f, 1.15f, -3.45f, 3.45f];
+    static readonly float[] slotX = [-3.45f, -1.15f, 1.15f, 3.45f];
     const float TowerX = 4.9f;
     const float TowerY = -1.4f;
 
@@ -39,7 +42,7 @@ public static class CastleLayout
             );
         for (int i = 0; i < Slots; i++)
         {
-            var marker = new Node($"HeroPos{i}").Placed(SlotX(i), HeroOnWall);
+            var marker = new Node($"HeroPos{i}").Placed(markerX[i], HeroOnWall);
             node.Add(marker);
             castle.listHeroPos.Add(marker);
         }
@@ -63,7 +66,7 @@ public static class CastleLayout
                 enemyOnRange = sensor,
                 _mainHeroIngame = slot,
             };
-            slots[i + 1] = new Node($"MainHero{i + 2}").With(slot, aim).Placed(SlotX(i), Battlefield.HeroY).Hidden();
+            slots[i + 1] = new Node($"MainHero{i + 2}").With(slot, aim).Placed(slotX[i], Battlefield.HeroY).Hidden();
         }
 
         (castle.mainHero2, castle.mainHero3, castle.mainHero4, castle.mainHero5) = (
@@ -74,8 +77,6 @@ public static class CastleLayout
         );
         return slots;
     }
-
-    static float SlotX(int index) => (index - (Slots - 1) / 2f) * SlotSpacing;
 
     static Node Wall() => new Node("Wall").With(new SpriteView("castle/wall") { Layer = DrawLayers.Wall });
 

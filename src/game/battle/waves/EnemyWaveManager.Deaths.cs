@@ -44,15 +44,26 @@ public sealed partial class EnemyWaveManager
         }
     }
 
-    /// <summary>Never below 1; a replayed stage pays less, and the spiderlings of a brood a third.</summary>
     int KillCoins(Enemy enemy)
     {
         var model = enemy._curEnemy!;
-        int coins = Nearest(model.coinsFactor * currentLevel!.coinsFactor);
-        coins = Nearest(RemoteSettingSaveGame.GetInstance().levelCoinsMultiplication * coins);
-        if (model.replayValue > 1)
-            coins = Nearest(coins / model.replayValue);
-        if (enemy.Node.Name == SpiderlingName)
+        return KillCoins(
+            model.coinsFactor,
+            currentLevel!.coinsFactor,
+            RemoteSettingSaveGame.GetInstance().levelCoinsMultiplication,
+            model.replayValue,
+            enemy.Node.Name == SpiderlingName
+        );
+    }
+
+    /// <summary>Never below 1; a replayed stage pays less, and the spiderlings of a brood a third.</summary>
+    public static int KillCoins(float enemyFactor, float levelFactor, float multiplier, float replay, bool spiderling)
+    {
+        int coins = Nearest(enemyFactor * levelFactor);
+        coins = Nearest(multiplier * coins);
+        if (replay > 1)
+            coins = Nearest(coins / replay);
+        if (spiderling)
             coins /= SpiderlingShare;
         return Math.Max(coins, 1);
     }

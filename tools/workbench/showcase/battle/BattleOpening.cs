@@ -6,7 +6,8 @@ namespace Quintar.Workbench.Showcase.Battle;
 /// <summary>Opens a campaign level as the level start popup does.</summary>
 public static class BattleOpening
 {
-    public static void Open(Driver game, string save, int zone, int stage)
+    /// <param name="shape">Changes the level before the battle reads it.</param>
+    public static void Open(Driver game, string save, int zone, int stage, Action<LevelModel>? shape = null)
     {
         game.Prepare(save);
         var data = GameDataManager.GetInstance();
@@ -14,6 +15,7 @@ public static class BattleOpening
             entry.zoneID == zone && entry.id == stage
         ) ?? throw new DriveException($"There is no stage {stage} in zone {zone}.");
         data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect);
+        shape?.Invoke(data.levelSelect);
         Stage.Load(BattleScenes.GamePlay);
         game.Step();
     }
