@@ -24,6 +24,7 @@ sealed class EnemyShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             Entry.Of("enemies/roster", Parade, seconds: 0.1f),
+            new("enemies/intake", game => Intake(game)),
             .. EnemyRoster.Looks.Select(look => new Entry($"enemies/{Name(look)}", game => AtTheWall(game, look))),
             .. EnemyRoster.Looks.Where(look => look.SkillID != null).Select(SkillEntry),
             .. EnemyRoster
@@ -81,6 +82,13 @@ sealed class EnemyShowcase : IShowcase
                     _ => clip + 0.1f * skill.numbEnemy + 0.3f,
                 }
         );
+    }
+
+    static void Intake(Driver game)
+    {
+        OpenBattle(game);
+        HoldFire();
+        DamageIntake.Show(game, seconds: 3);
     }
 
     static void ShowingPower(Driver game, EnemyLook look)
