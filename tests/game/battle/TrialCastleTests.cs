@@ -1,3 +1,4 @@
+using Quintar.Game.Battle.Scene;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Saves;
 using static Quintar.Tests.Game.Battle.BattleFixture;
@@ -43,5 +44,17 @@ public sealed class TrialCastleTests : GameTest
         Assert.Equal(PlayerModel.FirstHeroID, PlayerState.Record.mainHero);
         Assert.Equal(ownedHeroes, PlayerState.Model.listMainCharacter.listCharacters.Count);
         Assert.Equal(0, Prefs.GetInt(GamePlayController.AutoAttackKey));
+    }
+
+    [Theory]
+    [InlineData(BattleKind.Campaign, true, true)]
+    [InlineData(BattleKind.Trial, false, true)]
+    [InlineData(BattleKind.Tutorial, false, false)]
+    public void OnlyACampaignBattleCanBeReplayedAndTheTutorialHasNoHomeYet(BattleKind kind, bool replay, bool home)
+    {
+        Game.Prepare("new");
+        var pause = GamePlaySceneLayout.Build(kind).GetBelow<PopupPauseUI>(includeInactive: true)!;
+        Assert.Equal(replay, pause.langReplay != null);
+        Assert.Equal(home, pause.langHome != null);
     }
 }
