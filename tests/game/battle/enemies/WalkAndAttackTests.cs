@@ -43,6 +43,44 @@ public sealed class WalkAndAttackTests : EnemyTest
         Assert.Equal((EnemyStatus.Attack, false), (boss.enemyStatus, boss._moveObj!.Enabled));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(21, 2)]
+    public void AnObstacleIsFirstHitAnIntervalLaterAndOnlyABossStaysUntilItIsGone(int id, int blows)
+    {
+        var obstacle = new Obstacle { blood = 1 };
+        Stage.Add(
+            new Node("Barrier")
+                .Tagged(Tags.Barrier)
+                .With(Collider.Box(Battlefield.Width, 0.5f, Layers.Obstacle, Layers.Enemy), obstacle)
+                .Placed(0, 0)
+        );
+        var enemy = Spawn(id, y: 0.1f, tune: model => (model.damage, model.atkRate) = (1, 1));
+        Game.Wait(1);
+        Assert.Equal(0, obstacle.blows);
+        Game.Wait(0.2f);
+        Assert.Equal(1, obstacle.blows);
+        Game.Wait(3);
+        Assert.Equal(blows, obstacle.blows);
+        Assert.Equal(EnemyStatus.Moving, enemy.enemyStatus);
+    }
+
+    /// <summary>Worn out by one blow; its node goes a while after that, as a barrier's does.</summary>
+    sealed class Obstacle : Behaviour, IObstacle
+    {
+        public float blood;
+        public int blows;
+
+        public bool IsWornOut => blood <= 0;
+
+        public void EnemyAttack(float damage)
+        {
+            blows++;
+            if ((blood -= damage) <= 0)
+                Node.Destroy(1.5f);
+        }
+    }
+
     [Fact]
     public void APausedBattleAndAStunHoldTheBlowsAfterTheSwingUnderWay()
     {
