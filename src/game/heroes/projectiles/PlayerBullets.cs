@@ -5,7 +5,7 @@ public static class PlayerBullets
 {
     const float BulletRadius = 0.18f;
     const float BlastWidth = 3.2f;
-    const float BlastReach = 5.5f;
+    const float BlastReach = 7;
     const float RocketRadius = 0.3f;
 
     /// <summary>A bullet that flies; instant shots borrow only its hit effect.</summary>

@@ -24,7 +24,7 @@ public static class ShotEffects
                 {
                     Burst = 9,
                     Direction = (72, 108),
-                    Speed = (16, 24),
+                    Speed = (24, 34),
                     Lifetime = (0.12f, 0.2f),
                     Size = (0.5f, 0.8f),
                     FacesTravel = true,

@@ -14,19 +14,40 @@ sealed class HeroShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             new("heroes/wall", game => Fight(game, 1.6f)),
+            new("heroes/wall-2", game => Fight(game, 1.6f, TheOtherFour)),
             new("heroes/held", Held),
             new("heroes/held-up", HeldUp),
             Entry.Of("heroes/gun-dressing", GunDressing),
         ];
 
-    static void Fight(Driver game, float seconds)
+    static void Fight(Driver game, float seconds, Action? save = null)
     {
-        game.Prepare("middle");
-        HeroesOnTheWall.Build(HeroesOnTheWall.OwnedHeroes());
+        if (save == null)
+        {
+            game.Prepare("middle");
+        }
+        else
+        {
+            game.Prepare();
+            save();
+        }
+
+        HeroesOnTheWall.Build([.. HeroesOnTheWall.OwnedHeroes().Where(hero => save == null || hero.charID >= 5)]);
         for (int i = 0; i < 12; i++)
             HeroesOnTheWall.Zombie(-4.4f + (i % 6) * 1.75f, 1 + (i / 6) * 3 + (i % 2), Tough, id: 1 + i % 4);
         game.Wait(seconds);
     }
+
+    /// <summary>Heroes 5 to 8, with a shotgun, a sniper rifle, a sub-machine gun and a rocket launcher.</summary>
+    static void TheOtherFour() =>
+        new SaveBuilder()
+            .PastTheTutorial()
+            .Heroes([5, 6, 7, 8], level: 20)
+            .Wearing(heroID: 5, itemID: 3, level: 5)
+            .Wearing(heroID: 6, itemID: 11, level: 5)
+            .Wearing(heroID: 7, itemID: 8, level: 5)
+            .Wearing(heroID: 8, itemID: 12, level: 5)
+            .Save();
 
     static void Held(Driver game)
     {
