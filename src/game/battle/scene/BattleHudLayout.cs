@@ -23,7 +23,7 @@ public static class BattleHudLayout
                 .Aligned(Align.End)
                 .At(Anchor.TopRight, -Edge, Edge),
             Buffs(parts.battle).At(Anchor.TopLeft, Edge, 170),
-            WaveBanners(parts.waves).At(Anchor.Center, 0, -360),
+            WaveBanners(parts.waves).At(Anchor.Center, 0, -420),
             CastleBar(parts.castle).At(Anchor.Bottom, 0, -CastleBarFromBottom)
         );
 
@@ -115,7 +115,8 @@ public static class BattleHudLayout
     {
         var panel = new PanelWaveStep { _imgStageFrame = new AlphaGroup(), _imgWaveFrame = new AlphaGroup() };
         waves._panelWaveStep = panel;
-        return Stack(
+        return Column(
+                40,
                 Panel(
                         Column(
                             8,
