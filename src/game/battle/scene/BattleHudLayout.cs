@@ -45,7 +45,7 @@ public static class BattleHudLayout
     static Node WaveTitle(EnemyWaveManager waves)
     {
         var strip = new LevelWaveControl { cellTemplate = WaveCellLayout.Template };
-        var cells = Row(8).Named("WaveStrip").With(strip);
+        var cells = Row(8).Width(TitleWidth).Named("WaveStrip").With(strip);
         for (int i = 0; i < WaveCells; i++)
             strip.listWaveCell.Add(WaveCellLayout.Template.Create(cells));
         waves._levelWaveControl = strip;
