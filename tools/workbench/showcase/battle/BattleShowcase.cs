@@ -10,7 +10,8 @@ sealed class BattleShowcase : IShowcase
         [
             new("battle/start", game => Fight(game, seconds: 6.2f, zone: 3, stage: 5)),
             new("battle/thick", game => Fight(game, seconds: 34, zone: 4, stage: 6)),
-            new("battle/tutorial", game => Tutorial(game, seconds: 8)),
+            new("battle/tutorial", game => Lesson(game, BattleScenes.Tutorial, seconds: 8)),
+            new("battle/trial", game => Lesson(game, BattleScenes.Trial, seconds: 8)),
             new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
             new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
             new("battle/paused", Paused),
@@ -63,10 +64,11 @@ sealed class BattleShowcase : IShowcase
         game.Wait(seconds);
     }
 
-    static void Tutorial(Driver game, float seconds)
+    /// <summary>A battle on a lent hero, as a new player meets it.</summary>
+    static void Lesson(Driver game, string scene, float seconds)
     {
         game.Prepare("new");
-        Stage.Load(BattleScenes.Tutorial);
+        Stage.Load(scene);
         game.Wait(seconds);
     }
 }
