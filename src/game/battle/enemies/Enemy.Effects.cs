@@ -15,6 +15,10 @@ public partial class Enemy
 
     float rateBeforeStun;
 
+    // Made once, since hits come by the hundred.
+    Action? endFlash;
+    Action? endStun;
+
     /// <summary>Called as a stun starts and as it ends.</summary>
     public virtual void EnemyHadStun() { }
 
@@ -62,7 +66,7 @@ public partial class Enemy
         _moveObj?.isMove = false;
         EnemyHadStun();
         footDust?.SetActive(false);
-        Schedule(StunTimer, time, EndStun);
+        Schedule(StunTimer, time, endStun ??= EndStun);
     }
 
     /// <summary>A flash that is already showing is not restarted.</summary>
@@ -73,16 +77,18 @@ public partial class Enemy
 
         _isBlink = true;
         SetTintColor(color);
-        Schedule(FlashTimer, FlashSeconds, () =>
-        {
-            SetTintColor(Colors.EnemyDefaultColor);
-            _isBlink = false;
-        });
+        Schedule(FlashTimer, FlashSeconds, endFlash ??= EndFlash);
     }
 
     public void SetTintColor(Color color) => skeletonAnimation?.Color = color;
 
     public void SetTintBlackColor(Color color) => SetTintColor(color);
+
+    void EndFlash()
+    {
+        SetTintColor(Colors.EnemyDefaultColor);
+        _isBlink = false;
+    }
 
     void EndStun()
     {

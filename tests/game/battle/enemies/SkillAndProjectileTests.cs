@@ -48,6 +48,23 @@ public sealed class SkillAndProjectileTests : EnemyTest
     }
 
     [Fact]
+    public void EyeBeamsReachTheCastleForThreeSecondsAndLightAgainNextTime()
+    {
+        var cyclops = Spawn(18, y: 4);
+        var laser = cyclops.Node.GetBelow<BossSkillLaser>(includeInactive: true)!;
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            laser.GolemUsedSkillLazerEyes();
+            Game.Wait(0.15f);
+            var beam = laser.fireBeam[0];
+            Assert.True(beam.Node.IsActive);
+            Assert.Equal(Battlefield.WallY + 1, beam.Points[^1].Y, 0.01f);
+            Game.Wait(3);
+            Assert.False(laser.Node.IsActive);
+        }
+    }
+
+    [Fact]
     public void AThornAimedNowhereIsDestroyed()
     {
         var thorn = Pools.Bullets.Spawn(EnemyProjectiles.Thorn, default).Need<ThornBullet>();

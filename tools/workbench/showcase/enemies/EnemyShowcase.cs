@@ -24,6 +24,8 @@ sealed class EnemyShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             Entry.Of("enemies/roster", Parade, seconds: 0.1f),
+            Entry.Of("enemies/bosses", Bosses, seconds: 0.1f),
+            new("enemies/intake", game => Intake(game)),
             .. EnemyRoster.Looks.Select(look => new Entry($"enemies/{Name(look)}", game => AtTheWall(game, look))),
             .. EnemyRoster.Looks.Where(look => look.SkillID != null).Select(SkillEntry),
             .. EnemyRoster
@@ -83,6 +85,13 @@ sealed class EnemyShowcase : IShowcase
         );
     }
 
+    static void Intake(Driver game)
+    {
+        OpenBattle(game);
+        HoldFire();
+        DamageIntake.Show(game, seconds: 3);
+    }
+
     static void ShowingPower(Driver game, EnemyLook look)
     {
         OpenBattle(game);
@@ -128,20 +137,20 @@ sealed class EnemyShowcase : IShowcase
         return enemy;
     }
 
-    /// <summary>The whole roster side by side on the ground of a battle, at the size they fight at.</summary>
-    static Node Parade()
+    /// <summary>The enemies side by side on the ground of a battle, at the size they fight at.</summary>
+    static Node Parade() =>
+        Ground([.. EnemyRoster.Looks.Where(look => !look.IsBoss)], perRow: 5, cell: new Vector2(2.4f, 3.6f), top: 7.5f);
+
+    static Node Bosses() =>
+        Ground([.. EnemyRoster.Looks.Where(look => look.IsBoss)], perRow: 2, cell: new Vector2(6, 8.5f), top: 2);
+
+    static Node Ground(EnemyLook[] looks, int perRow, Vector2 cell, float top)
     {
-        const int PerRow = 5;
-        const int Roster = 24;
         var field = new Node("Parade").With(new SpriteView("fields/mirkwood") { Layer = DrawLayers.Ground });
-        var looks = EnemyRoster.Looks;
-        for (int i = 0; i < looks.Count && i < Roster; i++)
+        for (int i = 0; i < looks.Length; i++)
         {
-            var (row, column) = (i / PerRow, i % PerRow);
-            bool boss = looks[i].IsBoss;
-            float x = boss ? -4.2f + 2.8f * (i - 20) : -4.8f + 2.4f * column;
-            float y = boss ? -9 : 7 - 3.4f * row;
-            EnemyRoster.Of(looks[i].Id)!.Create(new Vector3(x, y, Battlefield.EnemyZ), 0, field);
+            var at = new Vector2((i % perRow - (perRow - 1) / 2f) * cell.X, top - i / perRow * cell.Y);
+            EnemyRoster.Of(looks[i].Id)!.Create(at.WithZ(Battlefield.EnemyZ), 0, field);
         }
 
         return field;

@@ -15,8 +15,11 @@ public static class EnemyLayout
     const float ShadowWidthShare = 0.75f;
     const float ShadowPictureWidth = 120;
     const float BarGap = 0.15f;
-    const float BarWidth = 0.9f;
-    const float BossBarWidth = 2.2f;
+
+    /// <summary>A bar spans this share of the figure's width, within these bounds.</summary>
+    const float BarShare = 0.45f;
+    const float NarrowestBar = 0.8f;
+    const float WidestBar = 2.2f;
     const float BarPicture = 0.3f;
     const float AuraRadius = 1.8f;
     const float IconSize = 0.28f;
@@ -41,6 +44,7 @@ public static class EnemyLayout
             new Vector2(0, size.Y * ColliderHeightShare / 2)
         );
 
+        float barWidth = look.IsBoss ? WidestBar : Math.Clamp(size.X * BarShare, NarrowestBar, WidestBar);
         var dust = look.IsHeavy ? Vfx.FootDust(size.X * 0.6f) : null;
         var laserNode = look.HasLaserEyes ? Laser(look, size) : null;
         var node = new Node()
@@ -56,13 +60,13 @@ public static class EnemyLayout
                         }
                     )
                     .Ref(out var shadow),
-                HealthBar(look.IsBoss ? BossBarWidth : BarWidth, out var bar, out var fill).Placed(0, size.Y + BarGap),
+                HealthBar(barWidth, out var bar, out var fill).Placed(0, size.Y + BarGap),
                 Vfx.Dizzy().Placed(0, size.Y * 0.85f).Hidden().Ref(out var stars),
                 new Node("Buffs")
                     .With(new BuffDebuffIconController())
                     .Ref(out BuffDebuffIconController icons)
                     .Holding(ArmourIcon().Ref(out var armourIcon))
-                    .Placed(-(look.IsBoss ? BossBarWidth : BarWidth) / 2 - IconSize / 2, size.Y + BarGap),
+                    .Placed(-barWidth / 2 - IconSize / 2, size.Y + BarGap),
                 dust,
                 look.Aura is { } aura ? Aura(aura) : null,
                 laserNode
