@@ -3,8 +3,13 @@ using System.Text.RegularExpressions;
 namespace Quintar.Workbench.Checks;
 
 /// <summary>Every picture that code or data names exists, and every picture and figure can be read.</summary>
-sealed class ArtCheck : IContentCheck
+sealed partial class ArtCheck : IContentCheck
 {
+    /// <summary>A crowd must not fill the field with bodies.</summary>
+    const float LongestDeath = 2;
+
+    static readonly string[] figureFolders = ["heroes", "allies", "enemies", "bosses"];
+
     static readonly (string Folder, string[] Clips)[] neededClips =
     [
         ("heroes/", ["Idle", "attack", "skill1", "skill2", "skill3"]),
@@ -16,6 +21,8 @@ sealed class ArtCheck : IContentCheck
     public IEnumerable<string> Problems() =>
         [
             .. MissingPictures(),
+            .. MissingFigures(),
+            .. RosterProblems(),
             .. Assets
                 .List("art", ".svg")
                 .SelectMany(id =>
@@ -27,17 +34,25 @@ sealed class ArtCheck : IContentCheck
                 .SelectMany(id => Read($"assets/figures/{id}.json", () => FigureProblems(id))),
         ];
 
-    static IEnumerable<string> MissingPictures()
-    {
-        string folders = string.Join(
-            '|',
-            Directory.EnumerateDirectories(Assets.PathOf("art")).Select(Path.GetFileName)
-        );
-        return Sources
-            .Mentions(Sources.Code.Concat(Sources.Data), new Regex($"\"((?:{folders})/[a-z0-9-]*[a-z0-9])\""))
+    /// <summary>A skill's icon is written as folder and name, "skills+rambo-1"; it is checked as "skills/rambo-1".</summary>
+    static IEnumerable<string> MissingPictures() =>
+        Mentioned(Directory.EnumerateDirectories(Assets.PathOf("art")).Select(Path.GetFileName)!)
             .Where(mention => !Sprite.Exists(mention.Name))
             .Select(mention => $"{mention.Where}: there is no picture \"{mention.Name}\"");
-    }
+
+    /// <summary>What lives in these folders moves, so a drawing alone is not enough.</summary>
+    static IEnumerable<string> MissingFigures() =>
+        Mentioned(figureFolders)
+            .Where(mention => !SkeletonData.Exists(mention.Name))
+            .Select(mention => $"{mention.Where}: there is no figure \"{mention.Name}\"");
+
+    static IEnumerable<(string Where, string Name)> Mentioned(IEnumerable<string> folders) =>
+        Sources
+            .Mentions(
+                Sources.Code.Concat(Sources.Data),
+                new Regex($"\"((?:{string.Join('|', folders)})[/+][a-z0-9-]*[a-z0-9])\"")
+            )
+            .Select(mention => mention with { Name = mention.Name.Replace('+', '/') });
 
     static IEnumerable<string> FigureProblems(string id)
     {
@@ -52,6 +67,16 @@ sealed class ArtCheck : IContentCheck
 
         if (id.StartsWith("heroes/") && clips.GetValueOrDefault("attack")?.Events.Any(e => e.Name == "fire") == false)
             yield return "its attack has no event \"fire\", so the hero would never shoot";
+
+        if (
+            (id.StartsWith("enemies/") || id.StartsWith("bosses/"))
+            && clips.GetValueOrDefault("die") is { Duration: >= LongestDeath } death
+        )
+            yield return $"its death takes {death.Duration} s, but must end within {LongestDeath} s";
+
+        if (id.StartsWith("heroes/"))
+            foreach (string problem in GunProblems(id))
+                yield return problem;
     }
 
     static List<string> Read(string file, Func<IEnumerable<string>> problems)
