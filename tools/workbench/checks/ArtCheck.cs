@@ -8,6 +8,15 @@ sealed partial class ArtCheck : IContentCheck
     /// <summary>A crowd must not fill the field with bodies.</summary>
     const float LongestDeath = 2;
 
+    /// <summary>The moment of an attack at which the blow lands.</summary>
+    static readonly (string Folder, string Event, string Otherwise)[] attackEvents =
+    [
+        ("heroes/", "fire", "the hero would never shoot"),
+        ("allies/", "fire", "the ally would never shoot"),
+        ("enemies/", "hit", "the wall would never be hurt"),
+        ("bosses/", "hit", "the wall would never be hurt"),
+    ];
+
     static readonly string[] figureFolders = ["heroes", "allies", "enemies", "bosses"];
 
     static readonly (string Folder, string[] Clips)[] neededClips =
@@ -65,8 +74,11 @@ sealed partial class ArtCheck : IContentCheck
         )
             yield return $"it has no clip \"{clip}\"";
 
-        if (id.StartsWith("heroes/") && clips.GetValueOrDefault("attack")?.Events.Any(e => e.Name == "fire") == false)
-            yield return "its attack has no event \"fire\", so the hero would never shoot";
+        foreach (var (folder, blow, result) in attackEvents)
+        {
+            if (id.StartsWith(folder) && clips.GetValueOrDefault("attack")?.Events.Any(e => e.Name == blow) == false)
+                yield return $"its attack has no event \"{blow}\", so {result}";
+        }
 
         if (
             (id.StartsWith("enemies/") || id.StartsWith("bosses/"))
