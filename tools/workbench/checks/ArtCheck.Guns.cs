@@ -6,7 +6,7 @@ namespace Quintar.Workbench.Checks;
 sealed partial class ArtCheck
 {
     /// <summary>The skin that dresses a hero for each gunSkinID, counted from 1.</summary>
-    static readonly string[] gunSkins = ["pistol", "rifle", "launcher"];
+    internal static readonly string[] GunSkins = ["pistol", "rifle", "launcher"];
 
     /// <summary>The slot and attachment of each gunSlotID, counted from 1.</summary>
     static readonly string[] gunSlots = ["W01", "W04", "W11"];
@@ -28,11 +28,11 @@ sealed partial class ArtCheck
             .GetInstance()
             .GetlisItemWeaponModel()
             .listItemModel.Select(gun => (Skin: gun.gunSkinID, Slot: gun.gunSlotID))
-            .Where(gun => gun.Skin >= 1 && gun.Skin <= gunSkins.Length && gun.Slot >= 1 && gun.Slot <= gunSlots.Length)
+            .Where(gun => gun.Skin >= 1 && gun.Skin <= GunSkins.Length && gun.Slot >= 1 && gun.Slot <= gunSlots.Length)
             .Distinct();
         foreach (var (skinID, slotID) in held)
         {
-            string skin = gunSkins[skinID - 1];
+            string skin = GunSkins[skinID - 1];
             string attachment = gunSlots[slotID - 1];
             if (Dressed(figure, skin) is not { } skeleton)
                 yield return $"it has no skin \"{skin}\" for the guns of gunSkinID {skinID}";

@@ -1,3 +1,5 @@
+using Quintar.Workbench.Checks;
+
 namespace Quintar.Workbench.Showcase.Art;
 
 /// <summary>Contact sheets of all pictures, and of several frames of every clip.</summary>
@@ -6,6 +8,9 @@ sealed class ArtShowcase : IShowcase
     const int FramesOfAClip = 6;
     const int ClipsOnASheet = 10;
     const float CaptionSize = 20;
+
+    /// <summary>Degrees to either side at which a hero from behind shows each gun.</summary>
+    const float ShownAim = 30;
 
     static readonly Color paper = Color.Parse("#353062");
 
@@ -41,19 +46,43 @@ sealed class ArtShowcase : IShowcase
         Sheet(
             Column(
                 0,
-                figure
-                    .Clips.Values.Take(ClipsOnASheet)
-                    .Select(clip =>
-                        Captioned(
-                                clip.Name,
-                                Row(0, Enumerable.Range(0, FramesOfAClip).Select(frame => Frame(figure, clip, frame)))
-                            )
-                            .FillWidth()
-                    )
+                [
+                    .. figure
+                        .Clips.Values.Take(ClipsOnASheet)
+                        .Select(clip =>
+                            Captioned(
+                                    clip.Name,
+                                    Row(
+                                        0,
+                                        Enumerable
+                                            .Range(0, FramesOfAClip)
+                                            .Select(frame =>
+                                                Frame(figure, clip.Name, clip.Duration * frame / FramesOfAClip)
+                                            )
+                                    )
+                                )
+                                .FillWidth()
+                        ),
+                    .. GunRow(figure),
+                ]
             )
         );
 
-    static Node Frame(SkeletonData figure, Clip clip, int frame)
+    /// <summary>A hero with each kind of gun, turned to either side from behind.</summary>
+    static IEnumerable<Node> GunRow(SkeletonData figure)
+    {
+        if (!ArtCheck.GunSkins.All(figure.SkinNames.Contains))
+            yield break;
+
+        float[] aims = figure.Id.EndsWith("-back") ? [ShownAim, -ShownAim] : [0];
+        yield return Captioned(
+                string.Join(", ", ArtCheck.GunSkins) + (aims[0] != 0 ? ", aimed left and right" : ""),
+                Row(0, ArtCheck.GunSkins.SelectMany(skin => aims.Select(aim => Frame(figure, "Idle", 0, skin, aim))))
+            )
+            .FillWidth();
+    }
+
+    static Node Frame(SkeletonData figure, string clip, float seconds, string skin = "Skin", float aim = 0)
     {
         var cell = new Vector2(Canvas.Width / FramesOfAClip, 280);
         var skeleton = new Skeleton(figure)
@@ -61,9 +90,11 @@ sealed class ArtShowcase : IShowcase
             Speed = 0,
             Size = MathF.Min(1, MathF.Min(cell.X * 1.1f / figure.Size.X, cell.Y / figure.Size.Y)),
         };
-        skeleton.Skin = skeleton.FindSkin("Skin");
-        skeleton.Play(clip.Name);
-        skeleton.SkipTo(clip.Duration * frame / FramesOfAClip);
+        skeleton.Skin = skeleton.FindSkin(skin);
+        skeleton.Play(clip);
+        skeleton.SkipTo(seconds);
+        if (aim != 0)
+            skeleton.TurnBone("aim", aim);
         return Stack(Stack().With(skeleton).At(Anchor.Bottom)).Size(cell.X, cell.Y);
     }
 
