@@ -23,6 +23,11 @@ public sealed class ArtAndSoundCheckTests : GameTest
             enemy["clips"]!.AsObject().Remove("attack");
         });
         File.Delete(Assets.PathOf("figures/enemies/jester.json"));
+        assets.Own("art");
+        assets.Write(
+            "art/icons/placeholder.svg",
+            """<svg viewBox="0 0 10 10"><rect width="10" height="10"/><text>?</text></svg>"""
+        );
         assets.Edit<ListItemModel>(DataFiles.Weapons, guns =>
             guns.listItemModel.First(gun => gun.bulletModel.bulletType == BulletType.Sniper).bulletModel.audioShoot =
                 "shot_pistol"
@@ -38,6 +43,7 @@ public sealed class ArtAndSoundCheckTests : GameTest
             "faulty.json: it has no clip \"attack\"",
             "faulty.json: its death takes 2.5 s",
             "enemies.json:11: there is no figure \"enemies/jester\"",
+            "icons/placeholder.svg: it holds a <text>",
             "src/Screen.cs:1: there is no picture \"skills/nobody-1\"",
             "src/Screen.cs:1: there is no sound \"kazoo\"",
             "weapons.json: Pistol, Sniper guns all sound like \"shot_pistol\"",

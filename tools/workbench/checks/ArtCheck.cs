@@ -17,6 +17,8 @@ sealed partial class ArtCheck : IContentCheck
         ("bosses/", "hit", "the wall would never be hurt"),
     ];
 
+    static readonly string[] forbidden = ["text", "image", "filter", "mask", "foreignObject"];
+
     static readonly string[] figureFolders = ["heroes", "allies", "enemies", "bosses"];
 
     static readonly (string Folder, string[] Clips)[] neededClips =
@@ -32,11 +34,7 @@ sealed partial class ArtCheck : IContentCheck
             .. MissingPictures(),
             .. MissingFigures(),
             .. RosterProblems(),
-            .. Assets
-                .List("art", ".svg")
-                .SelectMany(id =>
-                    Read($"assets/art/{id}.svg", () => Sprite.Get(id).Frame.IsEmpty ? ["it has no size"] : [])
-                ),
+            .. Assets.List("art", ".svg").SelectMany(id => Read($"assets/art/{id}.svg", () => DrawingProblems(id))),
             .. Assets
                 .List("figures", ".json")
                 .Where(id => !id.StartsWith("motions/"))
@@ -62,6 +60,17 @@ sealed partial class ArtCheck : IContentCheck
                 new Regex($"\"((?:{string.Join('|', folders)})[/+][a-z0-9-]*[a-z0-9])\"")
             )
             .Select(mention => mention with { Name = mention.Name.Replace('+', '/') });
+
+    /// <summary>Lettering is laid out by the game, in the player's language; the rest is drawn, never pasted in.</summary>
+    static IEnumerable<string> DrawingProblems(string id)
+    {
+        if (Sprite.Get(id).Frame.IsEmpty)
+            yield return "it has no size";
+
+        string drawing = File.ReadAllText(Assets.PathOf($"art/{id}.svg"));
+        foreach (string element in forbidden.Where(element => drawing.Contains($"<{element}")))
+            yield return $"it holds a <{element}>, which the game's drawings do without";
+    }
 
     static IEnumerable<string> FigureProblems(string id)
     {
