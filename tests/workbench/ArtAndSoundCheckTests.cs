@@ -32,6 +32,7 @@ public sealed class ArtAndSoundCheckTests : GameTest
             guns.listItemModel.First(gun => gun.bulletModel.bulletType == BulletType.Sniper).bulletModel.audioShoot =
                 "shot_pistol"
         );
+        assets.Edit<ListEnemy>(DataFiles.Enemies, enemies => enemies.listEnemy[0].enemyType = EnemyType.Archer);
         Directory.Delete(Checkout.PathOf("src"));
         assets.Write("../src/Screen.cs", """Icon("skills+nobody-1"); PlaySound("kazoo");""");
 
@@ -42,7 +43,8 @@ public sealed class ArtAndSoundCheckTests : GameTest
             "faulty-back.json: in skin \"rifle\" its gun points -90° from straight up at rest",
             "faulty.json: it has no clip \"attack\"",
             "faulty.json: its death takes 2.5 s",
-            "enemies.json:11: there is no figure \"enemies/jester\"",
+            "shambler.json: it has no clip \"skill\", though an enemy of type Archer",
+            "there is no figure \"enemies/jester\"",
             "icons/placeholder.svg: it holds a <text>",
             "src/Screen.cs:1: there is no picture \"skills/nobody-1\"",
             "src/Screen.cs:1: there is no sound \"kazoo\"",

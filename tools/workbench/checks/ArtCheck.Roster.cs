@@ -1,3 +1,4 @@
+using Quintar.Game.Data;
 using Quintar.Game.Data.Registries;
 
 namespace Quintar.Workbench.Checks;
@@ -26,8 +27,21 @@ sealed partial class ArtCheck
             .Where(id => !SkeletonData.Exists(id))
             .Select(id => $"there is no figure \"{id}\"");
 
-        return [.. pictures, .. figures, .. AllyIdleProblems()];
+        return [.. pictures, .. figures, .. AllyIdleProblems(), .. EnemySkillProblems()];
     }
+
+    /// <summary>An enemy that shoots from afar or casts on its friends does it in a clip of its own.</summary>
+    static IEnumerable<string> EnemySkillProblems() =>
+        GameDataManager
+            .GetInstance()
+            .GetlistEnemy()
+            .listEnemy.Where(enemy =>
+                enemy.enemyType is EnemyType.Archer or EnemyType.Magic && SkeletonData.Exists(enemy.spritePath)
+            )
+            .Where(enemy => !SkeletonData.Get(enemy.spritePath).Clips.ContainsKey("skill"))
+            .Select(enemy =>
+                $"assets/figures/{enemy.spritePath}.json: it has no clip \"skill\", though an enemy of type {enemy.enemyType} uses one"
+            );
 
     /// <summary>Some allies stand about in a clip of another name.</summary>
     static IEnumerable<string> AllyIdleProblems()
