@@ -20,7 +20,8 @@ public sealed class ArtAndSoundCheckTests : GameTest
         Figure(assets, "enemies/shambler", "enemies/faulty", enemy =>
         {
             enemy["clips"]!["die"]!["duration"] = 2.5;
-            enemy["clips"]!.AsObject().Remove("attack");
+            enemy["clips"]!.AsObject().Remove("idle");
+            enemy["clips"]!["attack"]!["events"] = JsonNode.Parse("""[[0.02, "hit"]]""");
         });
         File.Delete(Assets.PathOf("figures/enemies/jester.json"));
         assets.Own("art");
@@ -41,7 +42,8 @@ public sealed class ArtAndSoundCheckTests : GameTest
         [
             "faulty-back.json: it has no skin \"pistol\" for the guns of gunSkinID 1",
             "faulty-back.json: in skin \"rifle\" its gun points -90° from straight up at rest",
-            "faulty.json: it has no clip \"attack\"",
+            "faulty.json: it has no clip \"idle\"",
+            "faulty.json: its blow lands 2",
             "faulty.json: its death takes 2.5 s",
             "shambler.json: it has no clip \"skill\", though an enemy of type Archer",
             "there is no figure \"enemies/jester\"",

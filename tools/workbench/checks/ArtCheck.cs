@@ -9,13 +9,18 @@ sealed partial class ArtCheck : IContentCheck
     const float LongestDeath = 2;
 
     /// <summary>The moment of an attack at which the blow lands.</summary>
-    static readonly (string Folder, string Event, string Otherwise)[] attackEvents =
+    static readonly (string Folder, string Clip, string Event, string Otherwise)[] neededEvents =
     [
-        ("heroes/", "fire", "the hero would never shoot"),
-        ("allies/", "fire", "the ally would never shoot"),
-        ("enemies/", "hit", "the wall would never be hurt"),
-        ("bosses/", "hit", "the wall would never be hurt"),
+        ("heroes/", "attack", "fire", "the hero would never shoot"),
+        ("allies/", "attack", "fire", "the ally would never shoot"),
+        ("enemies/", "attack", "hit", "the wall would never be hurt"),
+        ("bosses/", "attack", "hit", "the wall would never be hurt"),
+        ("", "skill", "skill", "the skill would never take effect"),
     ];
+
+    /// <summary>Where in a zombie's swing the blow may land: it winds up before and follows through after.</summary>
+    const float EarliestBlow = 0.25f,
+        LatestBlow = 0.85f;
 
     static readonly string[] forbidden = ["text", "image", "filter", "mask", "foreignObject"];
 
@@ -83,11 +88,22 @@ sealed partial class ArtCheck : IContentCheck
         )
             yield return $"it has no clip \"{clip}\"";
 
-        foreach (var (folder, blow, result) in attackEvents)
+        foreach (var (folder, prefix, moment, otherwise) in neededEvents)
         {
-            if (id.StartsWith(folder) && clips.GetValueOrDefault("attack")?.Events.Any(e => e.Name == blow) == false)
-                yield return $"its attack has no event \"{blow}\", so {result}";
+            foreach (var clip in clips.Values.Where(clip => id.StartsWith(folder) && clip.Name.StartsWith(prefix)))
+            {
+                if (!clip.Events.Any(e => e.Name == moment))
+                    yield return $"its {clip.Name} has no event \"{moment}\", so {otherwise}";
+            }
         }
+
+        if (
+            (id.StartsWith("enemies/") || id.StartsWith("bosses/"))
+            && clips.GetValueOrDefault("attack") is { } swing
+            && swing.Events.FirstOrDefault(e => e.Name == "hit") is (var landing, not null)
+            && landing / swing.Duration is < EarliestBlow or > LatestBlow
+        )
+            yield return $"its blow lands {landing / swing.Duration:P0} into the attack, with no time to wind up or follow through";
 
         if (
             (id.StartsWith("enemies/") || id.StartsWith("bosses/"))
