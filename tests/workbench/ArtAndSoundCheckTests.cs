@@ -25,6 +25,7 @@ public sealed class ArtAndSoundCheckTests : GameTest
         });
         File.Delete(Assets.PathOf("figures/enemies/jester.json"));
         assets.Own("art");
+        File.Delete(Assets.PathOf("art/boxes/wooden-open.svg"));
         assets.Write(
             "art/icons/placeholder.svg",
             """<svg viewBox="0 0 10 10"><rect width="10" height="10"/><text>?</text></svg>"""
@@ -48,6 +49,7 @@ public sealed class ArtAndSoundCheckTests : GameTest
             "shambler.json: it has no clip \"skill\", though an enemy of type Archer",
             "there is no figure \"enemies/jester\"",
             "icons/placeholder.svg: it holds a <text>",
+            "GamePrefabsManager.listImgLootBoxOpen[0]: there is no picture \"boxes/wooden-open\"",
             "src/Screen.cs:1: there is no picture \"skills/nobody-1\"",
             "src/Screen.cs:1: there is no sound \"kazoo\"",
             "weapons.json: Pistol, Sniper guns all sound like \"shot_pistol\"",

@@ -39,6 +39,7 @@ sealed partial class ArtCheck : IContentCheck
             .. MissingPictures(),
             .. MissingFigures(),
             .. RosterProblems(),
+            .. RegistryProblems(),
             .. Assets.List("art", ".svg").SelectMany(id => Read($"assets/art/{id}.svg", () => DrawingProblems(id))),
             .. Assets
                 .List("figures", ".json")
