@@ -190,6 +190,33 @@ public sealed class MixerTests : GameTest
         Assert.InRange(Array.FindIndex(wave.Samples, sample => sample != 0) / (float)wave.Samples.Length, 0.45f, 0.55f);
     }
 
+    [Fact]
+    public void ARealBattleIsHeardWhereItsShotsFallAndNeverClips()
+    {
+        Play("show battle/thick\nwait 2");
+        // The show starts the game afresh, with a mixer of its own. Without the music, what is heard is the fight.
+        Mixer.Current.Playlist.Stop();
+        var shots = new List<long>();
+        Mixer.Current.Played += (name, _) =>
+        {
+            if (name.StartsWith("shot_"))
+                shots.Add(Time.Frame);
+        };
+        string file = SaveFolder.PathOf("battle.wav");
+        long start = Time.Frame;
+        Play($"record {file} 4");
+
+        var heard = Wave.Load(file);
+        int frame = Wave.Rate / Time.FrameRate;
+        float PeakFrom(int sample, int length) =>
+            Enumerable.Range(sample, Math.Min(length, heard.Frames - sample)).Max(i => MathF.Abs(heard[i].X));
+        Assert.InRange(PeakFrom(0, heard.Frames), 0.3f, 0.891f);
+        Assert.True(shots.Count(shot => shot > start) > 10, $"only {shots.Count} shots were fired");
+        Assert.All(shots.Where(shot => shot > start && shot < start + 3 * Time.FrameRate), shot =>
+            Assert.True(PeakFrom((int)(shot - start - 1) * frame, 3 * frame) > 0.05f)
+        );
+    }
+
     bool FallsSilent()
     {
         Peaks(1.2f);
