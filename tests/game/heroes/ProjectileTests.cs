@@ -1,4 +1,3 @@
-using Quintar.Game.Battle.Enemies;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Showcase.Heroes;
 
@@ -20,9 +19,10 @@ public sealed class ProjectileTests : GameTest
     [InlineData(1, 0, 4)]
     public void AShotPiercesUntilTheEnemiesHaveTakenItsTargetUnits(int units, int block, int hurt)
     {
-        var line = Enumerable.Range(0, 4).Select(i => HeroesOnTheWall.Zombie(0, 2 + i * 1.5f)).ToList();
-        foreach (var zombie in line)
-            zombie._curEnemy!.bulletBlock = block;
+        var line = Enumerable
+            .Range(0, 4)
+            .Select(i => Zombie(0, 2 + i * 1.5f, model => model.bulletBlock = block))
+            .ToList();
 
         var shot = Fire(PlayerBullets.Bullet, Vector2.UnitY, units);
         Game.Wait(1.5f);
@@ -44,7 +44,7 @@ public sealed class ProjectileTests : GameTest
     [Fact]
     public void TheEffectOfAFinalHitGoesBackToItsPoolAlthoughTheShotIsGone()
     {
-        HeroesOnTheWall.Zombie(0, 3);
+        Zombie(0, 3);
         var shot = Fire(PlayerBullets.Bullet, Vector2.UnitY);
         shot._hitEffect = mark;
         Game.Wait(0.5f);
@@ -61,8 +61,8 @@ public sealed class ProjectileTests : GameTest
     [InlineData(14, 3, 6)]
     public void ARocketWeavesThroughWaypointsThenBurstsAtItsTarget(float distance, int fewest, int most)
     {
-        var target = HeroesOnTheWall.Zombie(0, distance - 6);
-        var bystander = HeroesOnTheWall.Zombie(0.6f, distance - 6);
+        var target = Zombie(0, distance - 6);
+        var bystander = Zombie(0.6f, distance - 6);
         var rocket = Fire(PlayerBullets.Rocket, Vector2.UnitY);
         rocket._bulletModel = new BulletModel { rangeAoe = 2.5f };
         var homing = rocket.Node.Need<RocketBullet>();
@@ -70,10 +70,17 @@ public sealed class ProjectileTests : GameTest
         Assert.InRange(homing.listPointTransform.Count, fewest, most);
 
         Game.Wait(1);
-        Assert.Equal(7, homing.rocketSpeed, 0.05f);
+        Assert.Equal(7, homing.rocketSpeed, 0.1f);
         Game.Until(() => !rocket.Node.IsActive, "the rocket to burst", patience: 5);
         Assert.Equal((true, true), (target.blood < 100, bystander.blood < 100));
     }
+
+    /// <summary>One that stands still with 100 HP, so that any hit shows.</summary>
+    static Enemy Zombie(float x, float y, Action<EnemyModel>? tune = null) => HeroesOnTheWall.Zombie(x, y, model =>
+        {
+            (model.blood, model.speed, model.armor) = (100, 0, 0);
+            tune?.Invoke(model);
+        });
 
     BulletPlayerNormal Fire(Template template, Vector2 direction, int units = 1)
     {

@@ -1,6 +1,3 @@
-using Quintar.Game.Battle.Enemies;
-using Quintar.Game.Battle.Play;
-
 namespace Quintar.Game.Heroes.Main;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Quintar.Game.Battle.Enemies;
-
 namespace Quintar.Game.Heroes.Main;
 
 /// <summary>A hero's place on the castle. It makes the hero and passes the castle's and auto aim's requests on to it.</summary>

@@ -1,6 +1,3 @@
-using Quintar.Game.Battle.Castle;
-using Quintar.Game.Battle.Play;
-
 namespace Quintar.Game.Heroes.Main;
 
 public partial class MainHeroIngameController

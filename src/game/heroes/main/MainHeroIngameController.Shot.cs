@@ -1,5 +1,3 @@
-using Quintar.Game.Battle.Enemies;
-
 namespace Quintar.Game.Heroes.Main;
 
 public partial class MainHeroIngameController
@@ -21,7 +19,12 @@ public partial class MainHeroIngameController
         Run(WeaponShoot(bullet));
         SoundManager.GetInstance().PlaySound(bullet.audioShoot);
         if (gunShootFX != null && bullet.bulletType is not (BulletType.Rocket or BulletType.Missile))
-            Pools.Effects.Spawn(gunShootFX, bulletStartPos.Position, bulletStartPos.Rotation, bulletStartPos.Parent);
+            Pools.Effects.Spawn(
+                gunShootFX,
+                bulletStartPos.Position,
+                Angle.FromUp(attackDirection),
+                bulletStartPos.Parent
+            );
     }
 
     public virtual IEnumerator<Wait> WeaponShoot(BulletModel? bulletModel) =>

@@ -1,5 +1,3 @@
-using Quintar.Game.Battle.Enemies;
-
 namespace Quintar.Game.Heroes.Main;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Quintar.Game.Battle.Enemies;
 
 namespace Quintar.Game.Heroes.Main;
 
@@ -16,5 +15,7 @@ public static class Targets
 
     /// <summary>The middle of the enemy's figure, where shots are aimed and blood shows.</summary>
     public static Vector2 CenterOf(Enemy enemy) =>
-        enemy.Node.GetBelow<Visual>() is { } figure ? figure.Bounds.Center : enemy.Node.Point;
+        (enemy.Node.GetBelow<Skeleton>() ?? enemy.Node.GetBelow<Visual>()) is { } figure
+            ? figure.Bounds.Center
+            : enemy.Node.Point;
 }

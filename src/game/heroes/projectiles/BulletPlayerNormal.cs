@@ -1,4 +1,3 @@
-using Quintar.Game.Battle.Enemies;
 using Quintar.Game.Battle.Enemies.Projectiles;
 
 namespace Quintar.Game.Heroes.Projectiles;

@@ -8,8 +8,8 @@ sealed class BattleShowcase : IShowcase
 {
     public IEnumerable<Entry> Entries =>
         [
-            new("battle/start", game => Fight(game, seconds: 4)),
-            new("battle/thick", game => Fight(game, seconds: 20)),
+            new("battle/start", game => Fight(game, seconds: 4, zone: 3, stage: 5)),
+            new("battle/thick", game => Fight(game, seconds: 34, zone: 4, stage: 6)),
             new("battle/tutorial", game => Tutorial(game, seconds: 8)),
             new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
             new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
@@ -50,9 +50,9 @@ sealed class BattleShowcase : IShowcase
         game.Wait(1);
     }
 
-    static void Fight(Driver game, float seconds)
+    static void Fight(Driver game, float seconds, int zone, int stage)
     {
-        BattleOpening.Open(game, "middle", zone: 3, stage: 5);
+        BattleOpening.Open(game, "middle", zone, stage);
         game.Wait(seconds);
     }
 

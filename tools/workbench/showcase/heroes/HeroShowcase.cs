@@ -6,14 +6,78 @@ namespace Quintar.Workbench.Showcase.Heroes;
 /// <summary>The squad on the wall, shooting by itself and where the player holds the pointer.</summary>
 sealed class HeroShowcase : IShowcase
 {
-    public IEnumerable<Entry> Entries => [new("heroes/wall", game => Fight(game, seconds: 2.5f))];
+    /// <summary>Tough enough to last the shot, so that the fight is still on.</summary>
+    const float Toughness = 40;
+
+    static readonly string[] strangeGuns = ["guns/comet", "guns/kraken", "guns/moonpiercer", "guns/sunspark"];
+
+    public IEnumerable<Entry> Entries =>
+        [
+            new("heroes/wall", game => Fight(game, 1.6f)),
+            new("heroes/held", Held),
+            new("heroes/held-up", HeldUp),
+            Entry.Of("heroes/gun-dressing", GunDressing),
+        ];
 
     static void Fight(Driver game, float seconds)
     {
         game.Prepare("middle");
         HeroesOnTheWall.Build(HeroesOnTheWall.OwnedHeroes());
-        for (int i = 0; i < 8; i++)
-            HeroesOnTheWall.Zombie(-4 + i * 1.1f, 2 + (i % 3) * 2.5f, hp: 400);
+        for (int i = 0; i < 12; i++)
+            HeroesOnTheWall.Zombie(-4.4f + (i % 6) * 1.75f, 1 + (i / 6) * 3 + (i % 2), Tough, id: 1 + i % 4);
         game.Wait(seconds);
+    }
+
+    static void Held(Driver game)
+    {
+        Fight(game, 0.5f);
+        game.Press(Camera.ToCanvas(new Vector2(-2.5f, 4)));
+        game.Wait(1.2f);
+    }
+
+    /// <summary>The first hero stunned, the third tied up.</summary>
+    static void HeldUp(Driver game)
+    {
+        Fight(game, 0.3f);
+        var squad = Stage.Scene.GetAllBelow<MainHeroIngameController>();
+        squad[0].StunHero(5);
+        squad[2].TiedUpHero(5);
+        game.Wait(0.6f);
+    }
+
+    static void Tough(EnemyModel model) => model.blood *= Toughness;
+
+    /// <summary>The heroes' front figures, each with a gun that is not its own in its weapon slot.</summary>
+    static Node GunDressing()
+    {
+        var row = new Node("Figures");
+        for (int i = 0; i < strangeGuns.Length; i++)
+        {
+            var dresser = new HeroWeaponManager
+            {
+                _templateSkin = "rifle",
+                _slot = "Weapon_All/W04",
+                _templateAttachment = "W04",
+            };
+            row.Add(
+                new Node(Slugs.Heroes[i])
+                    .With(
+                        new Skeleton($"heroes/{Slugs.Heroes[i]}-front") { Size = 1.3f },
+                        dresser,
+                        new DressWhenStarted(dresser, new EquipAsset(EquipType.Sword, strangeGuns[i]))
+                    )
+                    .Placed(-4.2f + i * 2.8f, -1.5f)
+            );
+        }
+
+        return new Node("GunDressing").Holding(
+            new Node("Ground").With(new SpriteView("fields/mirkwood") { Layer = DrawLayers.Ground }),
+            row
+        );
+    }
+
+    sealed class DressWhenStarted(HeroWeaponManager dresser, EquipAsset gun) : Behaviour
+    {
+        protected override void OnStarted() => dresser.Equip(gun);
     }
 }

@@ -1,5 +1,4 @@
-using Quintar.Game.Battle.Enemies;
-using Quintar.Game.Battle.Play;
+using Quintar.Game.Battle.Enemies.Roster;
 
 namespace Quintar.Workbench.Showcase.Heroes;
 
@@ -23,7 +22,17 @@ public static class HeroesOnTheWall
             )
         );
         Stage.Add(PrefabsInGame.Template.Build());
+        Stage.Add(Screen(0, InGameAreaClickLayout.Build()));
         Stage.Add(FieldZones.Build());
+        Stage.Add(
+            new Node("Castle")
+                .Tagged(Tags.Castle)
+                .With(
+                    Collider.Box(Battlefield.Width, 1, Layers.Castle, Layers.Enemy | Layers.EnemyShot, new(0, -0.5f)),
+                    new CastleIngameController()
+                )
+                .Placed(0, Battlefield.WallY)
+        );
         Battle = Stage.Add(new Node("Battle")).Attach(new GamePlayController { gameStatus = GameStatus.Play });
         Sensor = Stage.Add(new Node("EnemyOnRange")).Attach(new ListEnemyOnRange());
         Sensor.Node.Attach(Collider.Box(Battlefield.Width, Battlefield.Height, Layers.Sensor, Layers.Enemy));
@@ -49,20 +58,14 @@ public static class HeroesOnTheWall
     /// <summary>The player's own heroes, as the castle would place them.</summary>
     public static List<CharacterModel> OwnedHeroes() => [.. PlayerState.Model.listMainCharacter.listCharacters];
 
-    /// <summary>A zombie where a wave would put one.</summary>
-    public static Enemy Zombie(float x, float y, float hp = 100)
+    /// <summary>An enemy of the roster where a wave would put one, with a model of its own.</summary>
+    public static Enemy Zombie(float x, float y, Action<EnemyModel>? tune = null, int id = 1)
     {
-        var enemy = new Enemy { blood = hp };
-        Stage.Add(
-            new Node("Zombie")
-                .Tagged(Tags.Enemy)
-                .With(
-                    new Skeleton("enemies/shambler") { Layer = DrawLayers.Figures },
-                    Collider.Box(0.9f, 1.6f, Layers.Enemy, Layers.Nothing, new Vector2(0, 0.8f)),
-                    enemy
-                )
-                .Placed(x, y, Battlefield.EnemyZ)
-        );
+        var model = new EnemyModel();
+        model.CopyByOther(GameDataManager.GetInstance().GetEnemyWithID(id)!);
+        tune?.Invoke(model);
+        var enemy = Pools.Enemies.Spawn(EnemyRoster.Of(id)!, new Vector3(x, y, Battlefield.EnemyZ)).Need<Enemy>();
+        enemy.SetEnemy(model);
         return enemy;
     }
 }

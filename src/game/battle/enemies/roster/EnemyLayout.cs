@@ -29,9 +29,9 @@ public static class EnemyLayout
     static Node Build(EnemyLook look)
     {
         var data = SkeletonData.Get(look.Figure);
-        var size = data.Size / Camera.PixelsPerUnit;
+        var size = data.Size * look.Scale / Camera.PixelsPerUnit;
         var enemy = look.Kind();
-        var figure = new Skeleton(data) { Layer = DrawLayers.Figures };
+        var figure = new Skeleton(data) { Layer = DrawLayers.Figures, Size = look.Scale };
         var mover = new MoveObject { move = look.ZigZags ? Move.ZigZagMove2 : Move.LoopVertical };
         var collider = Collider.Capsule(
             size.X * ColliderWidthShare,

@@ -25,5 +25,8 @@ public sealed record EnemyLook(int Id, string Figure)
     /// <summary>Beams from the eyes while it uses its skill.</summary>
     public bool HasLaserEyes { get; init; }
 
+    /// <summary>Times the figure's own size; a summoned minion is a small copy of its kind.</summary>
+    public float Scale { get; init; } = 1;
+
     public bool IsBoss => Figure.StartsWith("bosses/");
 }

@@ -5,12 +5,12 @@ namespace Quintar.Game.Battle.Enemies.Roster;
 /// <summary>What enemies throw. A <c>speed</c> of 0.2 flies five units a second.</summary>
 public static class EnemyProjectiles
 {
-    public static readonly Template Thorn = Thrown(nameof(Thorn), "effects/thorn", 0.4f, 0.3f);
+    public static readonly Template Thorn = Thrown(nameof(Thorn), "effects/thorn", 0.9f, 0.3f);
 
-    public static readonly Template Spit = Thrown(nameof(Spit), "effects/spit", 0.5f, 0.25f, Hues.Life);
+    public static readonly Template Spit = Thrown(nameof(Spit), "effects/spit", 0.8f, 0.25f, Hues.Life);
 
     /// <summary>A mother's thorn, which also stuns the defenders a moment.</summary>
-    public static readonly Template BigThorn = Thrown(nameof(BigThorn), "effects/thorn", 0.8f, 0.26f, stun: 0.5f);
+    public static readonly Template BigThorn = Thrown(nameof(BigThorn), "effects/thorn", 1.4f, 0.26f, stun: 0.5f);
 
     public static readonly Template Boulder = Stone(nameof(Boulder), "effects/rock", 0.6f, 0.22f, Vfx.Rubble);
 

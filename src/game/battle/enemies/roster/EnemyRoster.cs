@@ -7,6 +7,7 @@ namespace Quintar.Game.Battle.Enemies.Roster;
 public static class EnemyRoster
 {
     const float AuraArmour = 8;
+    const float MinionScale = 0.75f;
 
     static readonly EnemyLook[] looks =
     [
@@ -55,6 +56,9 @@ public static class EnemyRoster
         },
         new(23, "bosses/azuhan") { Kind = () => new BossVadedo1(), SkillID = EnemySkillArt.Hellfire },
         new(24, "bosses/black-hand") { Kind = () => new BossVadedo1(), SkillID = EnemySkillArt.CallTheHorde },
+        // Summoned minions. Their numbers grow with the level number itself, so their own are small.
+        new(25, "enemies/bone-bat") { ZigZags = true, Scale = MinionScale },
+        new(26, "enemies/jester") { Scale = MinionScale },
     ];
 
     static readonly EnemyTemplate[] templates = [.. looks.Select(look => EnemyLayout.Template(look))];

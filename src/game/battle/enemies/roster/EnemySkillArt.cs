@@ -19,15 +19,15 @@ public static class EnemySkillArt
     /// <summary>The moment of a skill clip at which a thing leaves the hand, or the eyes light.</summary>
     public const string ThrowMoment = "skill";
 
-    const int BoneBat = 16;
-    const int Jester = 2;
+    const int BoneWhelp = 25;
+    const int GraveImp = 26;
 
     static readonly Dictionary<int, (Func<Template?> Shown, Func<Template?> Summoned)> Art = new()
     {
         [WarDrum] = (() => Vfx.Buff, None),
         [ThornVolley] = (() => EnemyProjectiles.Thorn, None),
         [FoulRemedy] = (() => Vfx.Heal, None),
-        [RaiseDead] = (() => Vfx.Summon, () => EnemyRoster.Of(BoneBat)),
+        [RaiseDead] = (() => Vfx.Summon, () => EnemyRoster.Of(BoneWhelp)),
         [BogSpit] = (() => EnemyProjectiles.Spit, None),
         [RallyBanner] = (() => Vfx.Ward, None),
         [BoulderToss] = (() => EnemyProjectiles.Boulder, None),
@@ -35,7 +35,7 @@ public static class EnemySkillArt
         [Landslide] = (() => EnemyProjectiles.Landslide, None),
         [ThornStorm] = (() => EnemyProjectiles.BigThorn, None),
         [Hellfire] = (() => EnemyProjectiles.FireBall, None),
-        [CallTheHorde] = (() => Vfx.Summon, () => EnemyRoster.Of(Jester)),
+        [CallTheHorde] = (() => Vfx.Summon, () => EnemyRoster.Of(GraveImp)),
     };
 
     /// <summary>Gives a skill record its templates, once.</summary>
