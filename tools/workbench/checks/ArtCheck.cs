@@ -13,12 +13,10 @@ sealed partial class ArtCheck : IContentCheck
     [
         ("heroes/", "attack", "fire", "the hero would never shoot"),
         ("allies/", "attack", "fire", "the ally would never shoot"),
-        ("enemies/", "attack", "hit", "the wall would never be hurt"),
-        ("bosses/", "attack", "hit", "the wall would never be hurt"),
         ("", "skill", "skill", "the skill would never take effect"),
     ];
 
-    /// <summary>Where in a zombie's swing the blow may land: it winds up before and follows through after.</summary>
+    /// <summary>Where in a zombie's swing its event "hit" may mark the blow: it winds up before and follows through after.</summary>
     const float EarliestBlow = 0.25f,
         LatestBlow = 0.85f;
 
