@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quintar.Game.Online;
 using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Service;
+using Quintar.Platform.SignIn;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Serving;
@@ -11,7 +12,7 @@ namespace Quintar.Tests.Game.Online;
 /// <summary>A real save whose game talks to the web service's stand-in on a loopback port.</summary>
 public abstract class OnlineTest : SaveTest
 {
-    protected const string Identity = "g1057";
+    protected const string GoogleId = "1057";
     static readonly TimeSpan mostWait = TimeSpan.FromSeconds(20);
 
     readonly string serviceFolder = Directory.CreateTempSubdirectory("warden-towers-service-").FullName;
@@ -58,11 +59,11 @@ public abstract class OnlineTest : SaveTest
         }
     }
 
-    /// <summary>Logs in to the service, as the link buttons do once the social network has answered.</summary>
-    protected void LogIn(string identity = Identity, Driver? game = null)
+    /// <summary>Logs in to the service, as the Google link does once the player has signed in.</summary>
+    protected void LogIn(Driver? game = null)
     {
         string? before = LoginRow.sessionKey;
-        LoginSeverControler.Instance!.LoginServerWithID(identity, "Ann");
+        LoginSeverControler.Instance!.OnLoginGoogleListener(true, new Identity(GoogleId, "Ann", ""));
         Settle(() => LoginRow.login > 0 && LoginRow.sessionKey != before, "the login", game);
     }
 
