@@ -37,6 +37,11 @@ public abstract class OnlineTest : SaveTest
         Directory.Delete(serviceFolder, recursive: true);
     }
 
+    /// <summary>The first object of the name in the scene, shown or not.</summary>
+    protected static Node Named(string name) => Below(Stage.Scene).First(node => node.Name == name);
+
+    static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
+
     /// <summary>Points this save's settings at the served stand-in and makes the online objects.</summary>
     protected void Connect(Driver? game = null)
     {

@@ -1,0 +1,70 @@
+using Quintar.Game.Online.Cloud;
+using Quintar.Game.Online.Profile;
+using Quintar.Game.Online.Service;
+using Key = Quintar.Game.Online.Service.Key;
+
+namespace Quintar.Tests.Game.Online;
+
+public sealed class AccountLinkTests : OnlineTest
+{
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "status": 0, "sessionKey": "s" }""")]
+    [InlineData("""{ "status": 3, "userId": "5" }""")]
+    [InlineData("not json")]
+    public void AReplyThatNamesNoUserOrRefusesLogsNobodyIn(string reply)
+    {
+        LoginSeverControler.Instance!.ProgressDataLogin(reply);
+        Assert.Equal((0, false), (LoginRow.login, Controller.CanSaveData));
+    }
+
+    [Fact]
+    public void AnUnreadableKeyLeavesEveryTableAsItWasAndTheChoiceIsOfferedAgain()
+    {
+        LinkNewAccount();
+        var before = Tables.InCloud.ToDictionary(table => table, Payload);
+        Upload(nameof(ItemsDBModel), "damaged");
+        LogIn();
+        ProfilePopup.Open();
+        Game.Step();
+        var confirm = Named("ConfirmAccount");
+        Assert.True(confirm.IsActive);
+
+        Game.Tap("GetData");
+        Settle(() => !Controller.IsLoading, "the download");
+        Game.Step();
+        Assert.All(Tables.InCloud, table => Assert.Equal(before[table], Payload(table)));
+        Assert.True(SaveGameController.IsChoicePending && confirm.IsActive);
+        Assert.True(Store.ds.Update(PlayerState.Record));
+    }
+
+    [Fact]
+    public void UntilTheChoiceIsMadeTheProfileAsksAtEachOpeningAndUnlinkingForgetsIt()
+    {
+        LinkNewAccount();
+        LogIn();
+        for (int opening = 0; opening < 2; opening++)
+        {
+            ProfilePopup.Open();
+            Game.Step();
+            Assert.True(Named("ConfirmAccount").IsActive);
+            Named("Profile").Destroy();
+        }
+
+        ProfilePopup.Open();
+        Game.Step();
+        Named("Profile").Get<UserDetailUI>()!.UnLinkAccount();
+        Game.Step();
+        Assert.False(SaveGameController.IsChoicePending);
+        Assert.Equal((0, ""), (LoginRow.login, LoginRow.userId));
+        Assert.False(Named("Unlink").IsActive);
+    }
+
+    /// <summary>Stores a payload under a key, as another installation would have.</summary>
+    void Upload(string key, string payload)
+    {
+        var fields = Request.SetConfig(UserId, "", "", "");
+        (fields[Key.KEY_NAME], fields[Key.KEY_DATA]) = (key, payload);
+        Assert.Contains("\"status\":0", Host.Service.Answer(SaveGameConfig.URL_SET_CONFIG, fields));
+    }
+}
