@@ -84,7 +84,8 @@ public static class ProfileLayout
             .With(statistics);
 
     static Node Line(out Label? caption, out Label value) =>
-        Row(12, BodyText("").LeftAligned().Ref<Label>(out caption).Grow(), Number("").RightAligned().Ref(out value));
+        Row(12, BodyText("").LeftAligned().Ref<Label>(out caption).Grow(), Number("").RightAligned().Ref(out value))
+            .FillWidth();
 
     static Node ConfirmLayout(UserDetailUI panel)
     {

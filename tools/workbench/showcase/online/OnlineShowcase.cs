@@ -1,0 +1,57 @@
+using Quintar.Game.Online;
+using Quintar.Game.Online.Leaderboards;
+using Quintar.Game.Online.Profile;
+using Quintar.Game.Online.Rating;
+using Quintar.Game.Online.Service;
+using Quintar.Game.Online.Service.Standin;
+using Quintar.Workbench.Driving;
+using Quintar.Workbench.Saves;
+
+namespace Quintar.Workbench.Showcase.Online;
+
+/// <summary>The profile, the leaderboards and the rating popup, against the web service's stand-in in the game.</summary>
+sealed class OnlineShowcase : IShowcase
+{
+    static readonly (string Name, int Stars, int Level, long Power)[] rivals =
+    [
+        ("Rowan Ash", 212, 61, 48_200),
+        ("Ivy Thorne", 198, 57, 51_900),
+        ("Bram Stoke", 176, 49, 39_400),
+        ("Mara Vell", 150, 44, 36_000),
+        ("Odo Fenn", 121, 35, 22_750),
+        ("Tessa Quill", 96, 27, 18_300),
+        ("Hob Marsh", 64, 19, 9_100),
+    ];
+
+    public IEnumerable<Entry> Entries =>
+        [Opened("profile", "middle", ProfilePopup.Open), Opened("leaderboards", "middle", () =>
+            {
+                Seed();
+                LeaderboardLayout.Open();
+            }), Opened("rating", "start", () => Stage.Add(PopupRateGameLayout.Build()))];
+
+    static Entry Opened(string name, string save, Action open) => new($"online/{name}", game =>
+        {
+            game.Prepare(save);
+            Stage.Add(Screen(0, Backdrop()));
+            OnlineServices.StartInSplash();
+            game.Step(2);
+            open();
+            game.Wait(1);
+        });
+
+    /// <summary>Other players on the boards, as the stand-in keeps them.</summary>
+    static void Seed()
+    {
+        var service = WebServiceStandIn.Local;
+        foreach (var (name, stars, level, power) in rivals)
+        {
+            var login = ServiceReply.Read(
+                service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("r" + name, name, SaveGameConfig.deviceType))
+            )!;
+            string userId = login.Text(Quintar.Game.Online.Service.Key.USER_ID)!;
+            foreach (var (type, point) in new[] { (1, (long)stars), (2, level), (3, power) })
+                service.Answer(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(userId, "", type, point));
+        }
+    }
+}
