@@ -10,6 +10,12 @@ public sealed class GameStageManager
     const int LastCity = 5;
     const int StaminaForNewZone = 100;
 
+    /// <summary>Stored stages of these zones are kept at hand.</summary>
+    const int CachedZones = 13;
+
+    /// <summary>Only these zones keep a stage that has never been saved, so that it is the same row at every ask.</summary>
+    const int PlayedZones = 10;
+
     public readonly Dictionary<int, ZoneDBModel> listZoneID = [];
 
     /// <summary>The stars of the whole campaign, as of the last <see cref="GetTotalStar()"/>.</summary>
@@ -20,10 +26,27 @@ public sealed class GameStageManager
 
     readonly DataService ds = PlayerManager.GetInstance().ds;
 
-    /// <summary>The live rows: callers change them and hand them back to be saved.</summary>
-    readonly Dictionary<(int zoneID, int stageID), GameStageDBModel> listStage = [];
+    /// <summary>The live rows of each zone by stage: callers change them and hand them back to be saved.</summary>
+    readonly Dictionary<int, GameStageDBModel>[] listStages =
+    [
+        .. Enumerable.Range(1, CachedZones).Select(_ => new Dictionary<int, GameStageDBModel>()),
+    ];
 
     GameStageManager() => GetListGameStage();
+
+    public Dictionary<int, GameStageDBModel> listStage1 => listStages[0];
+    public Dictionary<int, GameStageDBModel> listStage2 => listStages[1];
+    public Dictionary<int, GameStageDBModel> listStage3 => listStages[2];
+    public Dictionary<int, GameStageDBModel> listStage4 => listStages[3];
+    public Dictionary<int, GameStageDBModel> listStage5 => listStages[4];
+    public Dictionary<int, GameStageDBModel> listStage6 => listStages[5];
+    public Dictionary<int, GameStageDBModel> listStage7 => listStages[6];
+    public Dictionary<int, GameStageDBModel> listStage8 => listStages[7];
+    public Dictionary<int, GameStageDBModel> listStage9 => listStages[8];
+    public Dictionary<int, GameStageDBModel> listStage10 => listStages[9];
+    public Dictionary<int, GameStageDBModel> listStage11 => listStages[10];
+    public Dictionary<int, GameStageDBModel> listStage12 => listStages[11];
+    public Dictionary<int, GameStageDBModel> listStage13 => listStages[12];
 
     static List<LevelSaveModel> Levels => GameDataManager.GetInstance()._listLevelSave.listLevelSaveModel;
 
@@ -35,8 +58,13 @@ public sealed class GameStageManager
     /// <summary>A stage that was never played gets a blank row, which is not stored until it is saved.</summary>
     public GameStageDBModel GetGameStage(int zoneID, int stageID)
     {
-        if (!listStage.TryGetValue((zoneID, stageID), out var row))
-            listStage[(zoneID, stageID)] = row = new GameStageDBModel { zoneID = zoneID, stageID = stageID };
+        var cached = StagesOf(zoneID, CachedZones);
+        if (cached != null && cached.TryGetValue(stageID, out var row))
+            return row;
+
+        row = new GameStageDBModel { zoneID = zoneID, stageID = stageID };
+        if (StagesOf(zoneID, PlayedZones) is { } played)
+            played[stageID] = row;
 
         return row;
     }
@@ -60,7 +88,7 @@ public sealed class GameStageManager
     public void ResetDailyPlay() =>
         ds.Write(() =>
         {
-            foreach (var row in listStage.Values.Where(row => row.dailyPlay != 0))
+            foreach (var row in PlayedStages.Where(row => row.dailyPlay != 0))
             {
                 row.dailyPlay = 0;
                 ds.Update(row);
@@ -83,8 +111,7 @@ public sealed class GameStageManager
         Shared<GameStageManager>.Drop();
     }
 
-    public int GetStarOnZone(int zoneID) =>
-        listStage.Values.Where(row => row.zoneID == zoneID).Sum(row => row.numbStar);
+    public int GetStarOnZone(int zoneID) => StagesOf(zoneID, PlayedZones)?.Values.Sum(row => row.numbStar) ?? 0;
 
     public int GetTotalStar() => TotalStar = ds.Rows<GameStageDBModel>().Sum(row => row.numbStar);
 
@@ -144,10 +171,15 @@ public sealed class GameStageManager
 
         foreach (var row in ds.Rows<GameStageDBModel>())
         {
-            listStage[(row.zoneID, row.stageID)] = row;
+            StagesOf(row.zoneID, CachedZones)?[row.stageID] = row;
             TotalStar += row.numbStar;
         }
     }
+
+    IEnumerable<GameStageDBModel> PlayedStages => listStages.Take(PlayedZones).SelectMany(zone => zone.Values);
+
+    Dictionary<int, GameStageDBModel>? StagesOf(int zoneID, int lastZone) =>
+        zoneID >= 1 && zoneID <= lastZone ? listStages[zoneID - 1] : null;
 
     GameStageDBModel? Stored(int zoneID, int stageID) =>
         ds

@@ -95,10 +95,25 @@ public sealed partial class GameItemManager
         return stack;
     }
 
+    /// <summary>Hands a box to the screen that opens it; without one, opens it here and grants what comes out.</summary>
+    public void OpenLootBox(int boxID, int times)
+    {
+        if (Known(LootBoxManager.GetInstance().GetTreaSureModelWithID(boxID), "loot box", boxID) is not { } box)
+            return;
+
+        if (times <= 0 || PlayerEvents.Instance.RaiseLootBoxOpened(box, times))
+            return;
+
+        for (int i = 0; i < times; i++)
+            ClaimTreasureItem(box.GetItemLootBox());
+        Store.SaveCurrentChestQuest((int)box.treasureType, times);
+    }
+
     public void GrantRaidTickets(int count)
     {
         PlayerState.Record.raidTicket = Counts.Add(PlayerState.Record.raidTicket, count);
         Store.SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
     }
 
     static void GrantMoney(BonusItemType kind, int amount)
@@ -109,6 +124,7 @@ public sealed partial class GameItemManager
             PlayerState.Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
 
         Store.SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
     }
 
     static T? Known<T>(T? definition, string kind, int id)

@@ -15,6 +15,7 @@ public sealed partial class GameItemManager
     static PlayerModel Player => PlayerState.Model;
     static GameDataManager Definitions => GameDataManager.GetInstance();
     static GameNotifiManager Badges => GameNotifiManager.GetInstance();
+    static PlayerEvents Events => PlayerEvents.Instance;
 
     public static GameItemManager GetInstance() => Shared<GameItemManager>.GetOrCreate(() => new());
 
@@ -26,7 +27,9 @@ public sealed partial class GameItemManager
         {
             case var kind when IsItem(kind):
                 GrantItem(item.itemID, item.numbItems, item.levelBonus);
+                Show(item, show);
                 CraftManager.GetInstance().CheckCanCraftItem();
+                Events.RaiseItemsChanged();
                 break;
             case BonusItemType.AllyHero:
                 if (item.numbItems == 0)
@@ -34,6 +37,8 @@ public sealed partial class GameItemManager
 
                 for (int i = 0; i < item.numbItems; i++)
                     GrantAlly(item.itemID);
+                Events.RaiseAlliesChanged();
+                Show(item, show);
                 break;
             case BonusItemType.MainHero when Store.GetMainHeroWithID(item.itemID) != null:
                 VediraDeriRuriVizuruz.instance.AddHeroCard(item.numbItems, item.itemID);
@@ -41,8 +46,12 @@ public sealed partial class GameItemManager
             case BonusItemType.MainHero:
                 UnlockMainHero(item.itemID);
                 break;
+            case BonusItemType.LootBox:
+                OpenLootBox(item.itemID, item.numbItems);
+                break;
             case BonusItemType.Recipe:
                 GrantRecipe(item.itemID, item.numbItems);
+                Show(item, show);
                 break;
             case BonusItemType.Coins or BonusItemType.Gem:
                 GrantMoney(item.bonusItemTypes, item.numbItems);
@@ -109,7 +118,11 @@ public sealed partial class GameItemManager
     }
 
     /// <summary>Lowers a stack after a sale. Its row stays, even when empty.</summary>
-    public void SellItem(ItemModel item, int amount) => Store.SaveItems(Lower(item, amount));
+    public void SellItem(ItemModel item, int amount)
+    {
+        Store.SaveItems(Lower(item, amount));
+        Events.RaiseItemsChanged();
+    }
 
     /// <summary>Lowers a stack that was used up. An empty one is deleted and leaves its list.</summary>
     public void RemoveItem(ItemModel item, int amount)
@@ -125,6 +138,12 @@ public sealed partial class GameItemManager
                 or BonusItemType.ItemArmor
                 or BonusItemType.ItemArtifact
                 or BonusItemType.Material;
+
+    static void Show(BonusItems reward, bool show)
+    {
+        if (show)
+            Events.RaiseRewardShown(reward);
+    }
 
     static ItemsDBModel Lower(ItemModel item, int amount)
     {
@@ -144,15 +163,21 @@ public sealed partial class GameItemManager
                 break;
             case BonusItemType.AllyHero:
                 GrantAlly(item.itemID, raiseBadge: false);
+                Events.RaiseAlliesChanged();
                 break;
             case BonusItemType.MainHero:
                 UnlockMainHero(item.itemID);
+                break;
+            case BonusItemType.LootBox:
+                OpenLootBox(item.itemID, amount);
                 break;
             case BonusItemType.Recipe:
                 GrantRecipe(item.itemID, amount);
                 break;
             case BonusItemType.Coins or BonusItemType.Gem:
                 GrantMoney(item.bonusItemTypes, amount);
+                bool coins = item.bonusItemTypes == BonusItemType.Coins;
+                Events.RaiseMoneyAdded(coins ? amount : 0, coins ? 0 : amount);
                 break;
         }
     }

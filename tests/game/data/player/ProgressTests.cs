@@ -59,6 +59,20 @@ public class ProgressTests : SaveTest
     }
 
     [Fact]
+    public void OnlyThePlayedZonesKeepStagesThatWereNeverSaved()
+    {
+        Assert.Same(Stages.GetGameStage(4, 4), Stages.listStage4[4]);
+        Assert.NotSame(Stages.GetGameStage(12, 4), Stages.GetGameStage(12, 4));
+
+        var beyond = Stages.GetGameStage(11, 1);
+        beyond.numbStar = 3;
+        Stages.SaveGameStage(beyond);
+        Reopen();
+        Assert.Same(Stages.listStage11[1], Stages.GetGameStage(11, 1));
+        Assert.Equal((0, 3, 3), (Stages.GetStarOnZone(11), Stages.GetTotalStar(11), Stages.TotalStar));
+    }
+
+    [Fact]
     public void CopiesOfAnAllyComeBackWithTheBestSkillLevelPaidFor()
     {
         Rewards.GrantAlly(1)!.skillLevel = "4";

@@ -106,6 +106,17 @@ public class RewardTests : SaveTest
     }
 
     [Fact]
+    public void AGrantedBoxGoesToTheScreenThatOpensItWhenThereIsOne()
+    {
+        List<(TreaSureModel box, int times)> handed = [];
+        PlayerEvents.Instance.LootBoxOpened += handed.Add;
+        Rewards.ClaimBonusItem(Reward(LootBox, 2, 3), show: false);
+
+        Assert.Equal((2, 3), (Assert.Single(handed).box.id, handed[0].times));
+        Assert.False(LootBoxManager.GetInstance().listLootBoxDBModel.ContainsKey(2));
+    }
+
+    [Fact]
     public void BadLuckWithABoxIsRememberedUntilTheBestGradeComesUp()
     {
         var box = new TreaSureModel

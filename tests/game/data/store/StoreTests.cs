@@ -105,6 +105,21 @@ public class StoreTests : SaveTest
     }
 
     [Fact]
+    public void AnOlderSaveGainsTheColumnsThatItLacksAndKeepsItsRows()
+    {
+        (Wallet.readyTutorial, Wallet.scrap) = (1, 12);
+        Store.SavePlayerData();
+        Reopen(() =>
+        {
+            using var older = new SQLite.SQLiteConnection(DatabasePath);
+            older.Execute($"alter table {nameof(PlayerDataModel)} drop column {nameof(PlayerDataModel.readyTutorial)}");
+        });
+
+        Assert.Equal((0, 12), (Wallet.readyTutorial, Wallet.scrap));
+        Assert.Empty(SaveFolder.Notices);
+    }
+
+    [Fact]
     public void AMissingSeedStopsTheStartAndLeavesNoEmptyDatabase()
     {
         Assets.Root = SaveFolder.PathOf("no-assets");
