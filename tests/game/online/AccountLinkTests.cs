@@ -1,5 +1,4 @@
 using Quintar.Game.Online.Cloud;
-using Quintar.Game.Online.Profile;
 using Quintar.Game.Online.Service;
 using Key = Quintar.Game.Online.Service.Key;
 
@@ -25,7 +24,7 @@ public sealed class AccountLinkTests : OnlineTest
         var before = Tables.InCloud.ToDictionary(table => table, Payload);
         Upload(nameof(ItemsDBModel), "damaged");
         LogIn();
-        ProfilePopup.Open();
+        MainController.GetInstance().ShowPopupProfile();
         Game.Step();
         var confirm = Named("ConfirmAccount");
         Assert.True(confirm.IsActive);
@@ -45,16 +44,15 @@ public sealed class AccountLinkTests : OnlineTest
         LogIn();
         for (int opening = 0; opening < 2; opening++)
         {
-            ProfilePopup.Open();
+            MainController.GetInstance().ShowPopupProfile();
             Game.Step();
             Assert.True(Named("ConfirmAccount").IsActive);
-            Named("Profile").Destroy();
+            Play("tap ConfirmAccount/Close\nwait 0.5");
+            Named("Profile").Get<PopupController>()!.HidePopup();
         }
 
-        ProfilePopup.Open();
-        Game.Step();
-        Named("Profile").Get<UserDetailUI>()!.UnLinkAccount();
-        Game.Step();
+        MainController.GetInstance().ShowPopupProfile();
+        Play("tap ConfirmAccount/Close\nwait 0.5\ntap Unlink\ntap Confirm/Yes\nwait 0.5");
         Assert.False(SaveGameController.IsChoicePending);
         Assert.Equal((0, ""), (LoginRow.login, LoginRow.userId));
         Assert.False(Named("Unlink").IsActive);

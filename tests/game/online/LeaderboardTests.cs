@@ -19,7 +19,7 @@ public sealed class LeaderboardTests : OnlineTest
         Settle(() => Board(2).Count == 1, "the level on the board");
         Assert.Equal((25, 25L), (bests.topLevel, Board(2)[0].Point));
 
-        Stage.Add(LeaderboardLayout.Build());
+        MainController.GetInstance().ShowPopupTopUser();
         Game.Step(2);
         Settle(() => Named("TopCell").IsActive, "the board");
         var name = Named("TopCell").Get<TopCellUI>()!.lblUserName!;

@@ -38,7 +38,8 @@ public abstract class OnlineTest : SaveTest
     }
 
     /// <summary>The first object of the name in the scene, shown or not.</summary>
-    protected static Node Named(string name) => Below(Stage.Scene).First(node => node.Name == name);
+    protected static Node Named(string name) =>
+        Below(Stage.Scene).Concat(Below(Stage.Persistent)).First(node => node.Name == name);
 
     static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 
@@ -47,6 +48,8 @@ public abstract class OnlineTest : SaveTest
     {
         Services.Settings.Set(OnlineSettings.AddressSetting, Host.Address);
         Services.Settings.Set(OnlineSettings.MacKeySetting, Host.Key);
+        if (MainController.instance == null)
+            MainControllerLayout.Template.Create(Stage.Persistent);
         OnlineServices.Keep();
         (game ?? Game).Step(2);
     }
@@ -78,6 +81,7 @@ public abstract class OnlineTest : SaveTest
         LogIn();
         Settle(() => Tables.InCloud.All(table => Stored(table) != null), "the first upload");
         Settle(() => Transfer.mSaveState == SaveState.Ended, "the last reply");
+        Play("tap Alert/CloseAlert\nwait 0.5");
     }
 
     protected string? Stored(Type table) => Host.Service.Stored(UserId, table.Name);

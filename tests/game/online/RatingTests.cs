@@ -8,7 +8,7 @@ public sealed class RatingTests : SaveTest
 {
     public RatingTests()
     {
-        Stage.Add(PopupRateGameLayout.Build());
+        MainControllerLayout.Template.Create(Stage.Persistent).ShowPopupRate();
         Game.Wait(0.5f);
     }
 

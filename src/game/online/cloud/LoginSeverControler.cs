@@ -34,7 +34,7 @@ public sealed class LoginSeverControler : Behaviour
             return;
         }
 
-        ShellCalls.Current.ShowLoading();
+        MainController.GetInstance().ShowPopupLoading(true);
         Services.Social.ReportActivation();
         FBId = user.UserId;
         Services.Social.Query(NameQuery).Then(DisplayUsername);
@@ -71,7 +71,7 @@ public sealed class LoginSeverControler : Behaviour
         if (result.Value is { } answer && ServiceReply.Read(answer)?.Text("name") is { } name)
             UserName = name;
         else
-            ShellCalls.Current.HideLoading();
+            MainController.GetInstance().ShowPopupLoading(false);
 
         LoginRow.userName = UserName;
         LoginServer();
@@ -115,7 +115,7 @@ public sealed class LoginSeverControler : Behaviour
             yield return Wait.RealSeconds(LoadingAfterReply);
         }
 
-        ShellCalls.Current.HideLoading();
+        MainController.GetInstance().ShowPopupLoading(false);
     }
 
     /// <summary>
@@ -133,7 +133,7 @@ public sealed class LoginSeverControler : Behaviour
         SaveGameController.PlayerSave.ParseData(read!);
         if (SaveGameController.PlayerSave.UserNew)
         {
-            ShellCalls.Current.ShowAlert("", "Your account has succeeded link!");
+            MainController.GetInstance().ShowAlert("", "Your account has succeeded link!");
             controller.SaveGameFirstTime();
         }
         else

@@ -200,7 +200,7 @@ public sealed class SaveGameController : Behaviour
             yield break;
 
         IsLoading = true;
-        ShellCalls.Current.ShowLoading();
+        MainController.GetInstance().ShowPopupLoading(true);
         var fetched = new HashSet<string>();
         void Note(string msg, string key, bool isSuccess)
         {
@@ -218,14 +218,14 @@ public sealed class SaveGameController : Behaviour
         {
             Transfer.OnLoadGameListener -= Note;
             IsLoading = false;
-            ShellCalls.Current.HideLoading();
+            MainController.GetInstance().ShowPopupLoading(false);
         }
 
         if (fetched.Count == ListKeyNameNeedLoad.Count && UpDateSqliteData(ListKeyNameNeedLoad))
         {
             IsChoicePending = false;
             SaveGameQuintarManager.Instance.ClearMarks();
-            ShellCalls.Current.GoToScene("Splash");
+            MainController.GetInstance().goToScecen("Splash");
         }
         else
         {

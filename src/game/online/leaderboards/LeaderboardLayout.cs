@@ -6,7 +6,7 @@ namespace Quintar.Game.Online.Leaderboards;
 /// <summary>The leaderboard popup: the player's own panel, a tab for each board, and its rows.</summary>
 public static class LeaderboardLayout
 {
-    public const int Order = 40;
+    public static readonly Template Template = new("Leaderboards", Build);
     public const int RowsPerBoard = 10;
 
     static readonly (TopUserType Type, string Caption, string Icon)[] boards =
@@ -16,7 +16,7 @@ public static class LeaderboardLayout
         (TopUserType.CombatPower, "top_power", "icons/shield"),
     ];
 
-    public static Node Build()
+    static Node Build()
     {
         var popup = new PopupTopUserUI();
         var boardNodes = boards.Select(board => Board(popup, board.Type)).ToArray();
@@ -35,13 +35,11 @@ public static class LeaderboardLayout
             Tabs(Select, [.. boards.Select(board => Tab(Key(board.Caption), Sprite.Get(board.Icon)))]),
             Stack(boardNodes).FillWidth()
         );
-        return Screen(Order, Popup(Key("top_user"), content, popup.Close).Named("Leaderboards")).With(popup);
-    }
-
-    public static void Open()
-    {
-        if (Stage.Scene.GetBelow<PopupTopUserUI>() == null)
-            Stage.Add(Build());
+        var shown = new PopupController();
+        return Popup(Key("top_user"), content, () => shown.ClosePopup())
+            .Named("Leaderboards")
+            .With(shown, popup)
+            .Hidden();
     }
 
     static Node OwnPanel()

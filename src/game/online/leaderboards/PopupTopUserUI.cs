@@ -34,8 +34,6 @@ public sealed class PopupTopUserUI : Behaviour
         return wanted;
     }
 
-    public void Close() => Node.Destroy();
-
     protected override void OnEnabled()
     {
         (reLoadStar, reLoadLevel, reLoadCP) = (true, true, true);

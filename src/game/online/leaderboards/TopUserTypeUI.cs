@@ -54,7 +54,7 @@ public sealed class TopUserTypeUI : Behaviour
         if (answer!.Error != null)
         {
             popupLoading?.SetActive(false);
-            ShellCalls.Current.ShowAlert("", ErrorText);
+            MainController.GetInstance().ShowAlert("", ErrorText);
             yield break;
         }
 
@@ -68,7 +68,7 @@ public sealed class TopUserTypeUI : Behaviour
         var reply = ServiceReply.Read(dataJson);
         if (reply?.Status != 0)
         {
-            ShellCalls.Current.ShowAlert("", ErrorText);
+            MainController.GetInstance().ShowAlert("", ErrorText);
             return;
         }
 

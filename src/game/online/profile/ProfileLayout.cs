@@ -3,7 +3,8 @@ namespace Quintar.Game.Online.Profile;
 /// <summary>The profile popup: the identity panel, the statistics, and the take-or-overwrite question.</summary>
 public static class ProfileLayout
 {
-    public const int Order = 40;
+    public static readonly Template Template = new("Profile", Build);
+
     static readonly string[] defaultPortraits =
     [
         "portraits/warden",
@@ -12,8 +13,9 @@ public static class ProfileLayout
         "portraits/fire-mage",
     ];
 
-    public static Node Build(Action close)
+    static Node Build()
     {
+        var shown = new PopupController();
         var panel = new UserDetailUI { avatarDefault = [.. defaultPortraits.Select(Sprite.Get)] };
         var statistics = new UserStatisticUI();
         var content = Column(
@@ -36,13 +38,13 @@ public static class ProfileLayout
             ),
             Statistics(statistics)
         );
-        var root = Screen(
-            Order,
-            Popup(Key("profile"), content, close).Named("ProfilePopup"),
-            ConfirmLayout(panel).Ref(out panel.popupConfirmp)
-        );
+        var root = Popup(Key("profile"), content, () => shown.ClosePopup())
+            .Named("Profile")
+            .With(shown, panel)
+            .Hidden();
+        root.Add(ConfirmLayout(panel).Ref(out panel.popupConfirmp));
         panel.lblWarning = warning.Node;
-        return root.Named("Profile").With(panel);
+        return root;
     }
 
     static Node Identity(UserDetailUI panel) =>
@@ -90,6 +92,7 @@ public static class ProfileLayout
     static Node ConfirmLayout(UserDetailUI panel)
     {
         var texts = new PopupConfirmAccountUI();
+        var shown = new PopupController();
         return Popup(
                 Key("account"),
                 Column(
@@ -101,10 +104,11 @@ public static class ProfileLayout
                         Button("", Tone.Go, out texts.langGetdata, panel.GetNewDataAction).Named("GetData")
                     )
                 ),
+                () => shown.ClosePopup(),
                 width: 860
             )
             .Named("ConfirmAccount")
-            .With(texts)
+            .With(texts, shown)
             .Hidden();
     }
 }

@@ -62,7 +62,7 @@ public sealed class UserDetailUI : Behaviour
     public void LinkAccountWithAppleID() { }
 
     public void UnLinkAccount() =>
-        ShellCalls.Current.ShowConfirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
+        MainController.GetInstance().ShowPopupConfirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
 
     public void GetNewDataAction()
     {
@@ -87,12 +87,12 @@ public sealed class UserDetailUI : Behaviour
             return;
 
         ReloadUserData();
-        popupConfirmp.SetActive(true);
+        MainController.Show(popupConfirmp);
     }
 
     public void ShowPopupProfile()
     {
-        ProfilePopup.Open();
+        MainController.GetInstance().ShowPopupProfile();
         Services.Analytics.Log("show_popup_profile");
     }
 
@@ -178,11 +178,11 @@ public sealed class UserDetailUI : Behaviour
         (row.login, row.sessionKey, row.userId, row.fbId) = (0, "", "", "");
         PlayerManager.GetInstance().SavePlayerSaveLoginDBModel();
         Accounts.UnlinkAccount();
-        ShellCalls.Current.CloseConfirm();
+        MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
         ReloadUserData();
         ReloadAll();
         GoogleSigninController.Instance.OnSignOut();
     }
 
-    void ClosePopupConfirm() => popupConfirmp?.SetActive(false);
+    void ClosePopupConfirm() => popupConfirmp.OrNull()?.Get<PopupController>()?.ClosePopup();
 }

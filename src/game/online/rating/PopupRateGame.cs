@@ -38,10 +38,9 @@ public sealed class PopupRateGame : Behaviour
             Services.Analytics.Log("open_store_page", ("address", StorePage));
 
         Close();
-        ShellCalls.Current.ShowAlert(
-            "Thanks you",
-            "Thank you for your feedback. We will use your feedback for future improvement"
-        );
+        MainController
+            .GetInstance()
+            .ShowAlert("Thanks you", "Thank you for your feedback. We will use your feedback for future improvement");
         Prefs.SetInt(RatedKey, 1);
         Prefs.Save();
     }
@@ -61,5 +60,5 @@ public sealed class PopupRateGame : Behaviour
         SelectStar(curStar);
     }
 
-    void Close() => Node.GetAbove<Canvas>()?.Node.Destroy();
+    void Close() => Node.Get<PopupController>()?.ClosePopup();
 }

@@ -2,10 +2,10 @@ namespace Quintar.Game.Online.Rating;
 
 public static class PopupRateGameLayout
 {
-    public const int Order = 40;
+    public static readonly Template Template = new("RateGame", Build);
     const int StarCount = 5;
 
-    public static Node Build()
+    static Node Build()
     {
         var popup = new PopupRateGame { sprStar = [Sprite.Get("icons/star"), Sprite.Get("icons/star-empty")] };
         var stars = Enumerable
@@ -27,6 +27,9 @@ public static class PopupRateGameLayout
             )
         );
         (popup.langLater, popup.langRate) = (later, rate);
-        return Screen(Order, Popup(Key("rate_title"), content, popup.LaterAction).Named("RateGame").With(popup));
+        return Popup(Key("rate_title"), content, popup.LaterAction)
+            .Named("RateGame")
+            .With(popup, new PopupController())
+            .Hidden();
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class SplashController : BaseGameController
         }
 
         RemoteSettingSaveGame.GetInstance();
+        Online.OnlineServices.StartInSplash();
         CheckBackend();
         Run(Load());
     }

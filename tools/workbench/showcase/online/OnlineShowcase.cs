@@ -24,16 +24,23 @@ sealed class OnlineShowcase : IShowcase
     ];
 
     public IEnumerable<Entry> Entries =>
-        [Opened("profile", "middle", ProfilePopup.Open), Opened("leaderboards", "middle", () =>
-            {
-                Seed();
-                LeaderboardLayout.Open();
-            }), Opened("rating", "start", () => Stage.Add(PopupRateGameLayout.Build()))];
+        [
+            Opened("profile", "middle", () => MainController.GetInstance().ShowPopupProfile()),
+            Opened("leaderboards", "middle", ShowLeaderboards),
+            Opened("rating", "start", () => MainController.GetInstance().ShowPopupRate()),
+        ];
+
+    static void ShowLeaderboards()
+    {
+        Seed();
+        MainController.GetInstance().ShowPopupTopUser();
+    }
 
     static Entry Opened(string name, string save, Action open) => new($"online/{name}", game =>
         {
             game.Prepare(save);
             Stage.Add(Screen(0, Backdrop()));
+            MainControllerLayout.Template.Create(Stage.Persistent);
             OnlineServices.StartInSplash();
             game.Step(2);
             open();
