@@ -8,6 +8,8 @@ public sealed class PopupRateGame : Behaviour
     public const string StorePageSetting = "store.page";
     const int FiveStars = 4;
     const int Pleased = 3;
+    const string Unhappy = "<color=red>";
+    const string Happy = "<color=orange>";
 
     public Image[] imgStar = [];
     public Sprite[] sprStar = [];
@@ -28,7 +30,8 @@ public sealed class PopupRateGame : Behaviour
         for (int i = 0; i < imgStar.Length; i++)
             imgStar[i].Sprite = sprStar[i <= star ? 0 : 1];
 
-        lblAllert.Text = Lang.Format(msg[star], star < Pleased ? "<color=red>" : "<color=orange>", "</color>");
+        string colour = star < Pleased ? Unhappy : Happy;
+        lblAllert.Text = Lang.Format(msg[star], colour, "</color>");
         curStar = star;
     }
 
