@@ -12,7 +12,6 @@ public sealed class LoginSeverControler : Behaviour
     public const string GooglePrefix = "g";
     const string NameQuery = "me?fields=name";
     const float LoadingAfterReply = 0.25f;
-    const float SdkPoll = 0.5f;
 
     public string FBId = "";
     public string UserName = "";
@@ -44,8 +43,7 @@ public sealed class LoginSeverControler : Behaviour
 
     public IEnumerator<Wait> CallFBLoginTask()
     {
-        while (!Services.Social.IsReady)
-            yield return Wait.RealSeconds(SdkPoll);
+        yield return Wait.For(FacebookController.UntilReady());
         if (loginOnce)
             yield break;
 

@@ -1,4 +1,4 @@
-using Quintar.Game.Online.Service;
+using Quintar.Game.Online.Social;
 
 namespace Quintar.Game.Online.Leaderboards;
 
@@ -23,15 +23,5 @@ public sealed class TopCellUI : Behaviour
             LoadFacebookAvatar(topUserModel.fbToken);
     }
 
-    public void LoadFacebookAvatar(string userId)
-    {
-        if (OnlineSettings.PictureHost is not { Length: > 0 } host)
-            return;
-
-        Web.DownloadPicture($"{host}/{Uri.EscapeDataString(userId)}/picture?type=large", sprite =>
-        {
-            if (sprite != null && imgAvatar.Exists())
-                imgAvatar.Sprite = sprite;
-        });
-    }
+    public void LoadFacebookAvatar(string userId) => ProfilePicture.Load(userId, imgAvatar);
 }

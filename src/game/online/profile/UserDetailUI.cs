@@ -1,6 +1,5 @@
 using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Leaderboards;
-using Quintar.Game.Online.Service;
 using Quintar.Game.Online.Social;
 
 namespace Quintar.Game.Online.Profile;
@@ -96,17 +95,7 @@ public sealed class UserDetailUI : Behaviour
         Services.Analytics.Log("show_popup_profile");
     }
 
-    public void LoadFacebookAvatar(string userId)
-    {
-        if (OnlineSettings.PictureHost is not { Length: > 0 } host)
-            return;
-
-        Web.DownloadPicture($"{host}/{Uri.EscapeDataString(userId)}/picture?type=large", sprite =>
-        {
-            if (sprite != null && imgAvatar.Exists())
-                imgAvatar.Sprite = sprite;
-        });
-    }
+    public void LoadFacebookAvatar(string userId) => ProfilePicture.Load(userId, imgAvatar);
 
     protected override void OnStarted() => Register();
 

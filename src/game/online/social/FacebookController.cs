@@ -49,10 +49,16 @@ public sealed class FacebookController : Behaviour
 
     public void CallFBLogin() => Run(CallFBLoginTask());
 
-    public IEnumerator<Wait> CallFBLoginTask()
+    /// <summary>Looks every half second until the social network has started.</summary>
+    public static IEnumerator<Wait> UntilReady()
     {
         while (!Services.Social.IsReady)
             yield return Wait.RealSeconds(SdkPoll);
+    }
+
+    public IEnumerator<Wait> CallFBLoginTask()
+    {
+        yield return Wait.For(UntilReady());
         if (loginOnce)
             yield break;
 
@@ -192,8 +198,7 @@ public sealed class FacebookController : Behaviour
 
     IEnumerator<Wait> CallFBLoginForPublishTask()
     {
-        while (!Services.Social.IsReady)
-            yield return Wait.RealSeconds(SdkPoll);
+        yield return Wait.For(UntilReady());
         Services.Social.SignIn("publish_actions").Then(HandleResult);
     }
 
