@@ -1,5 +1,6 @@
 using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Service;
+using Quintar.Platform.SignIn;
 using Key = Quintar.Game.Online.Service.Key;
 
 namespace Quintar.Tests.Game.Online;
@@ -58,10 +59,37 @@ public sealed class AccountLinkTests : OnlineTest
         Assert.False(Named("Unlink").IsActive);
     }
 
-    /// <summary>Stores a payload under a key, as another installation would have.</summary>
-    void Upload(string key, string payload)
+    [Fact]
+    public void ATakeEmptiesATableSentEmptyAndKeepsOneTheAccountHasNothingFor()
     {
-        var fields = Request.SetConfig(UserId, "", "", "");
+        var items = Payload(typeof(ItemsDBModel));
+        var other = ServiceReply.Read(
+            Host.Service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("g2", "Bo", SaveGameConfig.deviceType))
+        )!;
+        Upload(nameof(MainHeroesDBModel), CloudPayload.Encode([])!, other.Text(Key.USER_ID));
+        Assert.NotEmpty(Store.ds.Rows<MainHeroesDBModel>());
+
+        LoginSeverControler.Instance!.OnLoginGoogleListener(true, new Identity("2", "Bo", ""));
+        Settle(() => SaveGameController.IsChoicePending, "the login");
+        Schedule.GetNewDataAction();
+        Settle(() => !SaveGameController.IsChoicePending, "the cloud copy");
+        Assert.Empty(Store.ds.Rows<MainHeroesDBModel>());
+        Assert.Equal(items, Payload(typeof(ItemsDBModel)));
+    }
+
+    [Fact]
+    public void AnOverwriteThatIsNotTakenLeavesEveryTableMarkedForLater()
+    {
+        LinkNewAccount();
+        Host.Service.AnswersGarbage = true;
+        Schedule.OverWriteAction();
+        Settle(() => Schedule.listTableDataName.Values.All(marked => marked), "every table's mark");
+    }
+
+    /// <summary>Stores a payload under a key, as another installation would have.</summary>
+    void Upload(string key, string payload, string? userId = null)
+    {
+        var fields = Request.SetConfig(userId ?? UserId, "", "", "");
         (fields[Key.KEY_NAME], fields[Key.KEY_DATA]) = (key, payload);
         Assert.Contains("\"status\":0", Host.Service.Answer(SaveGameConfig.URL_SET_CONFIG, fields));
     }
