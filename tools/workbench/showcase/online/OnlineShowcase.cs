@@ -28,6 +28,8 @@ sealed class OnlineShowcase : IShowcase
             Opened("profile", "middle", () => MainController.GetInstance().ShowPopupProfile()),
             Opened("leaderboards", "middle", ShowLeaderboards),
             Opened("rating", "start", () => MainController.GetInstance().ShowPopupRate()),
+            Opened("accounts", "start", () => Stage.Add(Screen(1, AccountsSample.Accounts()))),
+            Opened("change-cache", "start", () => Stage.Add(Screen(1, AccountsSample.Cache()))),
         ];
 
     static void ShowLeaderboards()
