@@ -6,7 +6,6 @@ namespace Quintar.Game.Online.Accounts;
 /// <summary>The hosted backend's ids, from the settings; made up for the stand-in where nobody supplied them.</summary>
 public static class FireBaseConfig
 {
-    const string Digits = "0123456789";
     const string Lower = "abcdefghijklmnopqrstuvwxyz0123456789";
 
     public static string API_KEY => OnlineSettings.Made("backend.apiKey", 39);
@@ -14,10 +13,7 @@ public static class FireBaseConfig
     public static string PROJECT_ID => OnlineSettings.Made("backend.projectId", 12, Lower);
 
     /// <summary>A project number, a hyphen and a client id, then the sign-in service's domain.</summary>
-    public static string WEB_CLIENT_ID =>
-        Services.Settings.Get("backend.webClientId") is { Length: > 0 } id
-            ? id
-            : $"{OnlineSettings.Made("backend.projectNumber", 12, Digits)}-{OnlineSettings.Made("backend.clientId", 32, Lower)}.clients.local";
+    public static string WEB_CLIENT_ID => Social.ClientIds.Client("backend.webClientId");
 
     /// <summary>The domain of the device account's address.</summary>
     public static string AccountDomain => Services.Settings.Get("backend.accountDomain", "devices.warden-towers.local");

@@ -107,10 +107,15 @@ public sealed class SaveGameController : Behaviour
             StaleSession();
     }
 
-    /// <summary>Logs in again with the identity of the last login, which a player of either network has.</summary>
+    /// <summary>
+    /// Logs in again with the identity that the last login used, which a Google player has as well; the social
+    /// network's current player only when none is stored.
+    /// </summary>
     public void ReLoginServer()
     {
-        string identity = Services.Social.User?.UserId ?? Store._playerSaveLoginDBModel.fbId ?? "";
+        string identity = Store._playerSaveLoginDBModel.fbId is { Length: > 0 } stored
+            ? stored
+            : Services.Social.User?.UserId ?? "";
         if (identity.Length == 0)
             return;
 

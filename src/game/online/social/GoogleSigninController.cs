@@ -11,7 +11,7 @@ public sealed class GoogleSigninController : Behaviour
     /// <summary>Success, and the user when there is one.</summary>
     public static event Action<bool, Identity?>? OnLoginGoogleListener;
 
-    public readonly string webClientId = OnlineSettingsIds.Client(ClientIdSetting);
+    public readonly string webClientId = ClientIds.Client(ClientIdSetting);
     public bool IsSignin;
     public Identity? googleSignInUser;
     public SignInOptions configuration = null!;
