@@ -131,6 +131,8 @@ public sealed class LoginSeverControler : Behaviour
         SaveGameController.PlayerSave.ParseData(read!);
         if (SaveGameController.PlayerSave.UserNew)
         {
+            // A new account has no copy of its own to choose, whatever an earlier login left undecided.
+            SaveGameController.IsChoicePending = false;
             MainController.GetInstance().ShowAlert("", "Your account has succeeded link!");
             controller.SaveGameFirstTime();
         }
