@@ -64,6 +64,7 @@ public static class ProfileLayout
                         ),
                         DimText("").LeftAligned().Ref<Label>(out panel.lblRank)
                     )
+                    .Aligned(Align.Start)
                     .Grow()
             )
             .FillWidth();
@@ -71,15 +72,16 @@ public static class ProfileLayout
     static Node Statistics(UserStatisticUI statistics) =>
         Well(
                 Column(
-                    10,
-                    Heading("").Ref<Label>(out statistics.langStatics),
-                    Line(out statistics.langLevelPass, out statistics.lblLevelPass),
-                    Line(out statistics.langStarCollect, out statistics.lblStar),
-                    Line(out statistics.langEnemyKill, out statistics.lblEnemyKill),
-                    Line(out statistics.langBossKill, out statistics.lblBossKill),
-                    Line(out statistics.langCombatPower, out statistics.lblCP),
-                    Line(out statistics.langHeroesCollect, out statistics.lblHeroCollect)
-                )
+                        10,
+                        Heading("").Ref<Label>(out statistics.langStatics),
+                        Line(out statistics.langLevelPass, out statistics.lblLevelPass),
+                        Line(out statistics.langStarCollect, out statistics.lblStar),
+                        Line(out statistics.langEnemyKill, out statistics.lblEnemyKill),
+                        Line(out statistics.langBossKill, out statistics.lblBossKill),
+                        Line(out statistics.langCombatPower, out statistics.lblCP),
+                        Line(out statistics.langHeroesCollect, out statistics.lblHeroCollect)
+                    )
+                    .FillWidth()
             )
             .FillWidth()
             .Named("Statistics")

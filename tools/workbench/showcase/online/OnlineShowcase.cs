@@ -1,4 +1,5 @@
 using Quintar.Game.Online;
+using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Leaderboards;
 using Quintar.Game.Online.Profile;
 using Quintar.Game.Online.Rating;
@@ -26,11 +27,24 @@ sealed class OnlineShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             Opened("profile", "middle", () => MainController.GetInstance().ShowPopupProfile()),
+            Opened("profile-choice", "middle", ShowChoice, seconds: 2),
             Opened("leaderboards", "middle", ShowLeaderboards),
             Opened("rating", "start", () => MainController.GetInstance().ShowPopupRate()),
             Opened("accounts", "start", () => Stage.Add(Screen(1, AccountsSample.Accounts()))),
             Opened("change-cache", "start", () => Stage.Add(Screen(1, AccountsSample.Cache()))),
         ];
+
+    /// <summary>This save links to an account that another installation made: take its copy or overwrite it?</summary>
+    static void ShowChoice()
+    {
+        const string identity = "g1057";
+        WebServiceStandIn.Local.Answer(
+            SaveGameConfig.URL_LOGIN,
+            Request.Login(identity, "Rowan Ash", SaveGameConfig.deviceType)
+        );
+        MainController.GetInstance().ShowPopupProfile();
+        LoginSeverControler.Instance!.LoginServerWithID(identity, "Rowan Ash");
+    }
 
     static void ShowLeaderboards()
     {
@@ -38,7 +52,7 @@ sealed class OnlineShowcase : IShowcase
         MainController.GetInstance().ShowPopupTopUser();
     }
 
-    static Entry Opened(string name, string save, Action open) => new($"online/{name}", game =>
+    static Entry Opened(string name, string save, Action open, float seconds = 1) => new($"online/{name}", game =>
         {
             game.Prepare(save);
             Stage.Add(Screen(0, Backdrop()));
@@ -46,7 +60,7 @@ sealed class OnlineShowcase : IShowcase
             OnlineServices.StartInSplash();
             game.Step(2);
             open();
-            game.Wait(1);
+            game.Wait(seconds);
         });
 
     /// <summary>Other players on the boards, as the stand-in keeps them.</summary>
