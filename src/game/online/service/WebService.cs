@@ -13,10 +13,7 @@ public static class WebService
 
     public static bool IsStandIn => OnlineSettings.Address.Length == 0;
 
-    static HttpClient InsideClient =>
-        Shared<HttpClient>.GetOrCreate(() =>
-            new HttpClient(new Standin.StandInHandler(Standin.WebServiceStandIn.Local))
-        );
+    static HttpClient InsideClient => Shared<Standin.StandInClient>.GetOrCreate(() => new());
 
     /// <param name="done">Gets the reply's text, or the error of a request that failed on the way.</param>
     public static void Post(
