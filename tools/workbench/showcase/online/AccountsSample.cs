@@ -54,7 +54,12 @@ static class AccountsSample
     {
         var cache = CacheSaveDataFirebase.Instance;
         var readout = new Readout(() =>
-            string.Join('\n', cache.listDataCache.ListDataCaches.Values.Select(entry => $"{entry.type} #{entry.key}"))
+            cache.listDataCache.ListDataCaches.Count == 0
+                ? "Nothing waits in the cache."
+                : string.Join(
+                    '\n',
+                    cache.listDataCache.ListDataCaches.Values.Select(entry => $"{entry.type} #{entry.key}")
+                )
         );
         int next = 1;
         return Panel(
