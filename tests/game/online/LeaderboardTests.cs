@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Leaderboards;
 
@@ -42,6 +43,30 @@ public sealed class LeaderboardTests : OnlineTest
     [InlineData(10, 10, 95f)]
     public void LaterZonesWeighHalfAStageEachUpToJustAboveNinety(int zone, int stage, float weight) =>
         Assert.Equal(weight, TopUserManager.LevelWeight(new LevelModel { zoneId = zone, id = stage }));
+
+    [Fact]
+    public void TheRankMessagesCapAWinAt99_99AndJudgeALossByItsPace()
+    {
+        var level = new LevelModel
+        {
+            zoneId = 1,
+            id = 4,
+            listWaveLevel = [new WaveModel { delayTime = 30 }],
+        };
+        float spawnTime = level.GetAllTimeTakeToSpawn();
+        var bests = TopUserManager.GetInstance();
+
+        AssertMessage("win_rank_6", "99.99", bests.CheckTopOnWin(level, spawnTime / 10, 100));
+        AssertMessage("win_rank_6", "99.99", bests.CheckTopOnWinBoss(new BossHunterDBModel { bossID = 24, star = 8 }));
+        AssertMessage("lose_rank_5", "75", bests.CheckTopOnLose(level, spawnTime * 2, enemiesAlive: 0));
+
+        static void AssertMessage(string key, string score, string message)
+        {
+            foreach (string words in Regex.Split(Lang.Text(key), @"\{\d\}").Where(words => words.Length > 0))
+                Assert.Contains(words, message);
+            Assert.Contains(score, message);
+        }
+    }
 
     /// <summary>The board's entries as the service keeps them.</summary>
     List<(long Point, string Name)> Board(int kind)

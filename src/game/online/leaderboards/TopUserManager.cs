@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Battle.Waves;
 using Quintar.Game.Online.Profile;
 using static Quintar.Game.Online.Leaderboards.TopUserTypeUI;
 
@@ -87,8 +88,11 @@ public sealed class TopUserManager
         return WinMessage(score);
     }
 
+    public string CheckTopOnLose(LevelModel currentLevel, float timePlay, float bloodPecent) =>
+        CheckTopOnLose(currentLevel, timePlay, EnemyWaveManager.Instance?.listEnemy.Count ?? 0);
+
     /// <param name="enemiesAlive">The enemies still on the field when the castle fell.</param>
-    public string CheckTopOnLose(LevelModel currentLevel, float timePlay, float bloodPecent, int enemiesAlive = 0)
+    public string CheckTopOnLose(LevelModel currentLevel, float timePlay, int enemiesAlive)
     {
         float spawnTime = currentLevel.GetAllTimeTakeToSpawn();
         float pace = timePlay / spawnTime * 10;
