@@ -15,6 +15,7 @@ public static class WardenTowersGame
         SpriteSheet.Default = SpriteSheets.Currencies;
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Heroes.Cannons.CannonsInBattle.Add();
     }
 
     /// <summary>As a player starts it.</summary>
