@@ -16,6 +16,8 @@ public static class WardenTowersGame
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
         Heroes.Cannons.CannonsInBattle.Add();
+        Heroes.Support.Barrier.BarriersInBattle.Add();
+        Heroes.Support.Help.HelpInBattle.Add();
     }
 
     /// <summary>As a player starts it.</summary>

@@ -25,7 +25,7 @@ public static class CannonsInBattle
         BattleSceneExtras.Add(parts =>
             parts.kind != BattleKind.Campaign
                 ? null
-                : Screen(11, CannonPanelsLayout.Build(weapons).At(Anchor.TopLeft, Edge, FromTop)).Named("CannonPanels")
+                : Screen(12, CannonPanelsLayout.Build(weapons).At(Anchor.TopLeft, Edge, FromTop)).Named("CannonPanels")
         );
     }
 }
