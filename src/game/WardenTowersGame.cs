@@ -18,6 +18,7 @@ public static class WardenTowersGame
         Heroes.Cannons.CannonsInBattle.Add();
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();
+        Economy.Airdrops.AirdropClaimLayout.Add();
     }
 
     /// <summary>As a player starts it.</summary>

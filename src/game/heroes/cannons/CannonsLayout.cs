@@ -101,6 +101,7 @@ public static class CannonsLayout
             .Holding(
                 new Node("Gun")
                     .With(gun, clips)
+                    .With(gun is TurretFireFlameControl { audioSource: { } roar } ? [roar] : [])
                     .Holding(
                         new Node("Base").With(new SpriteView($"cannons/{art}-base") { Layer = layer }),
                         barrel
