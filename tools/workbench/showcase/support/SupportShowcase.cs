@@ -12,6 +12,7 @@ sealed class SupportShowcase : IShowcase
 {
     public IEnumerable<Entry> Entries =>
         [
+            new("support/start", game => Fight(game, "middle", seconds: 6, zone: 3, stage: 5)),
             new("support/cannons", game => Fight(game, "late", seconds: 24)),
             new("support/cannon-tray", CannonTray),
             new("support/barrier-placing", BarrierPlacing),
