@@ -10,7 +10,13 @@ public sealed class AirdropTests : GameTest
 {
     public AirdropTests() => Open(Game, zone: 3, stage: 5, withWaves: false);
 
-    static AirdropItemModel Skill(int id) => new() { airDropType = AirDropType.Skill, value1 = id, value2 = 1 };
+    static AirdropItemModel Skill(int id) =>
+        new()
+        {
+            airDropType = AirDropType.Skill,
+            value1 = id,
+            value2 = 1,
+        };
 
     [Theory]
     [InlineData(0.59f, GameItemsType.Common)]
@@ -64,7 +70,14 @@ public sealed class AirdropTests : GameTest
         var crate = claim._airdropData!;
         crate.listCurItemModel.Clear();
         crate.listCurItemModel.Add(new AirdropItemModel { airDropType = AirDropType.Coins, value1 = 500 });
-        crate.listCurItemModel.Add(new AirdropItemModel { airDropType = AirDropType.Item, value1 = 1, value2 = 1 });
+        crate.listCurItemModel.Add(
+            new AirdropItemModel
+            {
+                airDropType = AirDropType.Item,
+                value1 = 1,
+                value2 = 1,
+            }
+        );
         int coins = PlayerState.Record.money;
         var wood = SkillManager.GetInstance().GetSkillItemDBModel(9);
         int stock = wood.numb;

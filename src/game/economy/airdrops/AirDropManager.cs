@@ -65,7 +65,10 @@ public sealed class AirDropManager
         );
         for (int i = 0; i < 2; i++)
         {
-            var prize = new AirdropItemModel { airDropType = drop.listArropType[Rng.Range(0, drop.listArropType.Count)] };
+            var prize = new AirdropItemModel
+            {
+                airDropType = drop.listArropType[Rng.Range(0, drop.listArropType.Count)],
+            };
             drop.CreateRandomAridrop(prize, true);
             drop.listExtraItemModel.Add(prize);
         }

@@ -45,7 +45,11 @@ public sealed class AirdopItemUI : Behaviour
                 Fill("x1", item?.name, item?.sprIconItem);
                 break;
             case BonusItemType.MainHero:
-                Fill("x1", data.GetMainHeroWithId(value)?.name, GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIconSprite(value));
+                Fill(
+                    "x1",
+                    data.GetMainHeroWithId(value)?.name,
+                    GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIconSprite(value)
+                );
                 break;
             case BonusItemType.Coins:
                 Fill(ZTHelper.FormatGameMoney(value), "Coins", prefabs.GetMoneySprite(MoneyType.Coin));

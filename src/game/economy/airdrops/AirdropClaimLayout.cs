@@ -32,7 +32,9 @@ public static class AirdropClaimLayout
                     Cells(claim.extra, ExtraCells),
                     Row(
                         28,
-                        Button(Key("airdrop_claim"), Tone.Go, claim.ClaimAction).Named("Claim").Ref(out ButtonView claimButton),
+                        Button(Key("airdrop_claim"), Tone.Go, claim.ClaimAction)
+                            .Named("Claim")
+                            .Ref(out ButtonView claimButton),
                         VideoButton(Key("airdrop_claim_all"), claim.ClaimExtraAction).Named("ClaimAll")
                     )
                 ),
@@ -74,7 +76,10 @@ public static class AirdropClaimLayout
         row.Add(Currency(out cells.itemCoins, "icons/coin", Key("airdrop_coins")));
         row.Add(Currency(out cells.itemCash, "icons/gem", Key("airdrop_cash")));
         row.Add(Currency(out cells.itemResearchPoint, "icons/research", Key("airdrop_points")));
-        cells.listItem = [.. Enumerable.Range(0, general).Select(_ => Prize(out var cell, null, "").Also(row).Need<AirdopItemUI>())];
+        cells.listItem =
+        [
+            .. Enumerable.Range(0, general).Select(_ => Prize(out var cell, null, "").Also(row).Need<AirdopItemUI>()),
+        ];
         return row;
     }
 
@@ -88,7 +93,11 @@ public static class AirdropClaimLayout
     static Node Prize(out AirdopItemUI cell, Sprite? icon, Wording name)
     {
         var prize = new AirdopItemUI();
-        var node = Column(4, Cell(Grade.Plain, icon, "", CellSize).Ref(out CellView view), DimText(name, 26).Ref(out Label label))
+        var node = Column(
+                4,
+                Cell(Grade.Plain, icon, "", CellSize).Ref(out CellView view),
+                DimText(name, 26).Ref(out Label label)
+            )
             .Named("Prize")
             .With(prize)
             .Hidden();

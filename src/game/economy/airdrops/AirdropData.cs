@@ -44,7 +44,10 @@ public sealed class AirdropData
         switch (currency)
         {
             case AirDropType.Coins:
-                (prize.airDropType, prize.value1) = (AirDropType.Coins, CastleIngameController.GetInstance()?.GetHeroHelpCoinsUpgrade() ?? 0);
+                (prize.airDropType, prize.value1) = (
+                    AirDropType.Coins,
+                    CastleIngameController.GetInstance()?.GetHeroHelpCoinsUpgrade() ?? 0
+                );
                 break;
             case AirDropType.Cash:
                 (prize.airDropType, prize.value1) = (AirDropType.Cash, Rng.Range(5, 10));

@@ -45,7 +45,12 @@ public sealed class AutoGunShot : Behaviour
         Enemy? choice = null;
         foreach (var node in enemyOnRange.listEnemy)
         {
-            if (!node.Exists() || node.Get<Enemy>() is not { } enemy || IsHidden(enemy) || enemy.enemyStatus == EnemyStatus.Die)
+            if (
+                !node.Exists()
+                || node.Get<Enemy>() is not { } enemy
+                || IsHidden(enemy)
+                || enemy.enemyStatus == EnemyStatus.Die
+            )
                 continue;
 
             float distance = Vector3.Distance(Node.Position, node.Position);

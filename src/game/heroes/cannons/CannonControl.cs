@@ -55,11 +55,23 @@ public class CannonControl : CannonPiece
         switch (bulletModel.bulletType)
         {
             case BulletType.Rocket:
-                var rocket = CannonAim.Launch(bulletPrefabs, Node.Position, attackDirection, bulletModel, GetHeroDataModel());
+                var rocket = CannonAim.Launch(
+                    bulletPrefabs,
+                    Node.Position,
+                    attackDirection,
+                    bulletModel,
+                    GetHeroDataModel()
+                );
                 CannonAim.Home(rocket, curEnemy);
                 break;
             case BulletType.Pistol or BulletType.Smg or BulletType.Assault or BulletType.Sniper:
-                CannonAim.Launch(bulletPrefabs, (startBullet ?? Node).Position, attackDirection, bulletModel, GetHeroDataModel());
+                CannonAim.Launch(
+                    bulletPrefabs,
+                    (startBullet ?? Node).Position,
+                    attackDirection,
+                    bulletModel,
+                    GetHeroDataModel()
+                );
                 break;
         }
     }

@@ -12,15 +12,20 @@ public static class CannonPanelsLayout
     public static Node Build(CannonsLayout.Weapons weapons)
     {
         var rows = CannonManager.instance.listCannonModel.Select(cannon => CannonPanel(cannon.id, weapons));
-        var tray = Panel(Column(10, [Heading(Key("cannons_title"), 44), .. rows]))
-            .Named("CannonTray")
-            .Hidden();
+        var tray = Panel(Column(10, [Heading(Key("cannons_title"), 44), .. rows])).Named("CannonTray").Hidden();
         return Column(
-            12,
-            IconButton("cannons/gatling", Tone.Gold, () => tray.SetActive(!tray.ActiveSelf), size: 120, caption: Key("cannons_button"))
-                .Named("CannonsButton"),
-            tray
-        ).Aligned(Align.Start);
+                12,
+                IconButton(
+                        "cannons/gatling",
+                        Tone.Gold,
+                        () => tray.SetActive(!tray.ActiveSelf),
+                        size: 120,
+                        caption: Key("cannons_button")
+                    )
+                    .Named("CannonsButton"),
+                tray
+            )
+            .Aligned(Align.Start);
     }
 
     static Node CannonPanel(int id, CannonsLayout.Weapons weapons)
@@ -51,9 +56,30 @@ public static class CannonPanelsLayout
                         .Aligned(Align.Start)
                         .Grow(),
                     Stack(
-                        Buy(Key("cannon_upgrade"), Tone.Go, ui.UpgradeAction, "Upgrade", out ui.btnUpgrade, out ui.lblCoinsUpgrade),
-                        Buy(Key("cannon_unlock"), Tone.Gold, ui.UnlockAction, "UnlockCoins", out ui.btnUnlockCoins, out ui.lblCoinsUnlock),
-                        Buy(Key("cannon_unlock"), Tone.Magic, ui.UnlockAction, "UnlockGems", out ui.btnUnlockGems, out ui.lblGemUnlock)
+                        Buy(
+                            Key("cannon_upgrade"),
+                            Tone.Go,
+                            ui.UpgradeAction,
+                            "Upgrade",
+                            out ui.btnUpgrade,
+                            out ui.lblCoinsUpgrade
+                        ),
+                        Buy(
+                            Key("cannon_unlock"),
+                            Tone.Gold,
+                            ui.UnlockAction,
+                            "UnlockCoins",
+                            out ui.btnUnlockCoins,
+                            out ui.lblCoinsUnlock
+                        ),
+                        Buy(
+                            Key("cannon_unlock"),
+                            Tone.Magic,
+                            ui.UnlockAction,
+                            "UnlockGems",
+                            out ui.btnUnlockGems,
+                            out ui.lblGemUnlock
+                        )
                     )
                 )
             )

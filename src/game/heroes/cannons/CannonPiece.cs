@@ -39,7 +39,10 @@ public abstract class CannonPiece : Behaviour
 
         var stats = GetHeroDataModel();
         stats.GetCannonData(_cannonModel);
-        if (!teamPercent || _cannonModel.evolutionList[_cannonModel.evolutionLevel - 1].damageType != DamageType.TeamPercent)
+        if (
+            !teamPercent
+            || _cannonModel.evolutionList[_cannonModel.evolutionLevel - 1].damageType != DamageType.TeamPercent
+        )
             return;
 
         float teamDps = CastleIngameController.GetInstance()?.heroDPS ?? 0;

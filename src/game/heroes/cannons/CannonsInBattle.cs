@@ -13,7 +13,10 @@ public static class CannonsInBattle
         var weapons = new CannonsLayout.Weapons();
         BattleSceneExtras.Add(parts =>
         {
-            if (parts.kind != BattleKind.Campaign || parts.battle.EnemyOnRange?.Get<ListEnemyOnRange>() is not { } sensor)
+            if (
+                parts.kind != BattleKind.Campaign
+                || parts.battle.EnemyOnRange?.Get<ListEnemyOnRange>() is not { } sensor
+            )
                 return null;
 
             weapons.brains.Clear();

@@ -61,9 +61,14 @@ public static class CannonsLayout
     {
         var cannon = CannonManager.instance.FindCannon(id);
         var type = cannon?.bulletModel.bulletType ?? BulletType.Pistol;
-        TurretControl gun = type == BulletType.Flamethrower
-            ? new TurretFireFlameControl { collider2dSize = flameArea, audioSource = new SoundSource(SoundManager.Flamethrower) }
-            : new TurretControl();
+        TurretControl gun =
+            type == BulletType.Flamethrower
+                ? new TurretFireFlameControl
+                {
+                    collider2dSize = flameArea,
+                    audioSource = new SoundSource(SoundManager.Flamethrower),
+                }
+                : new TurretControl();
         gun.cannonID = id;
         gun.bulletPrefabs = CannonShells.Of(type);
         var barrel = new Node("Barrel").With(new SpriteView($"cannons/{art}-barrel") { Layer = layer + 1 });
@@ -102,16 +107,20 @@ public static class CannonsLayout
                 new Node("Gun")
                     .With(gun, clips)
                     .With(gun is TurretFireFlameControl { audioSource: { } roar } ? [roar] : [])
-                    .Holding(
-                        new Node("Base").With(new SpriteView($"cannons/{art}-base") { Layer = layer }),
-                        barrel
-                    )
+                    .Holding(new Node("Base").With(new SpriteView($"cannons/{art}-base") { Layer = layer }), barrel)
             );
     }
 
     static Node Flash() =>
         new Node("Flash")
-            .With(new SpriteView("effects/muzzle-flash") { Size = 0.8f, Layer = DrawLayers.Effects, Glow = 0.5f })
+            .With(
+                new SpriteView("effects/muzzle-flash")
+                {
+                    Size = 0.8f,
+                    Layer = DrawLayers.Effects,
+                    Glow = 0.5f,
+                }
+            )
             .Placed(0, MuzzleLength + 0.2f)
             .Hidden();
 
@@ -120,7 +129,14 @@ public static class CannonsLayout
             .Placed(0, MuzzleLength)
             .Holding(
                 new Node("Jet")
-                    .With(new SpriteView("effects/flame-2") { Size = 2.2f, Layer = DrawLayers.Effects, Glow = 0.6f })
+                    .With(
+                        new SpriteView("effects/flame-2")
+                        {
+                            Size = 2.2f,
+                            Layer = DrawLayers.Effects,
+                            Glow = 0.6f,
+                        }
+                    )
                     .Placed(0, FlameReach - MuzzleLength)
             )
             .Hidden();
@@ -128,9 +144,21 @@ public static class CannonsLayout
     static Node Trap(Weapons weapons)
     {
         var sparks = new Node("Sparks")
-            .With(new SpriteView("effects/bolt") { Size = 1.4f, Layer = DrawLayers.Effects, Glow = 0.8f })
+            .With(
+                new SpriteView("effects/bolt")
+                {
+                    Size = 1.4f,
+                    Layer = DrawLayers.Effects,
+                    Glow = 0.8f,
+                }
+            )
             .Hidden();
-        var trap = new ElectricTrapControl { cannonID = TeslaTrap, collider2dSize = trapArea, sparks = sparks };
+        var trap = new ElectricTrapControl
+        {
+            cannonID = TeslaTrap,
+            collider2dSize = trapArea,
+            sparks = sparks,
+        };
         weapons.pieces[TeslaTrap] = trap;
         return new Node("TeslaTrap")
             .With(trap, new SpriteView("cannons/tesla-trap-base") { Layer = DrawLayers.Decals })

@@ -45,7 +45,13 @@ public class TurretControl : CannonPiece
         switch (bulletModel.bulletType)
         {
             case BulletType.Rocket:
-                var rocket = CannonAim.Launch(bulletPrefabs, Node.Position, attackDirection, bulletModel, GetHeroDataModel());
+                var rocket = CannonAim.Launch(
+                    bulletPrefabs,
+                    Node.Position,
+                    attackDirection,
+                    bulletModel,
+                    GetHeroDataModel()
+                );
                 CannonAim.Home(rocket, curEnemy);
                 break;
             case BulletType.Pistol

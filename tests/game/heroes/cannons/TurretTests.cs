@@ -60,11 +60,18 @@ public sealed class TurretTests : GameTest
             piece.Node.SetActive(true);
         }
 
-        Assert.Equal((CannonPiece.StartDamage, CannonPiece.StartDamage), (trap.GetHeroDataModel().damage, spikes.damage));
+        Assert.Equal(
+            (CannonPiece.StartDamage, CannonPiece.StartDamage),
+            (trap.GetHeroDataModel().damage, spikes.damage)
+        );
         Assert.True(spikes.isActive);
         Game.Wait(CannonPiece.ReadAfter + 0.1f);
         Assert.Equal(CannonManager.instance.FindCannon(CannonsLayout.StrikeBarrier)!.GetDamage(), spikes.damage);
-        Assert.Equal(Castle.heroDPS * CannonManager.instance.FindCannon(CannonsLayout.TeslaTrap)!.GetDamage() / 100, trap.GetHeroDataModel().damage, 2);
+        Assert.Equal(
+            Castle.heroDPS * CannonManager.instance.FindCannon(CannonsLayout.TeslaTrap)!.GetDamage() / 100,
+            trap.GetHeroDataModel().damage,
+            2
+        );
         Assert.True(gatling.isUnlock);
     }
 
@@ -87,7 +94,10 @@ public sealed class TurretTests : GameTest
         var launcher = RocketLauncherLayout.Template.Create(new Vector3(0, -9, 0));
         launcher.SpawnRocket();
         Game.Wait(0.61f);
-        var missiles = Stage.FindAll<BulletPlayerNormal>().Where(shot => shot.bulletType == BulletType.Missile).ToList();
+        var missiles = Stage
+            .FindAll<BulletPlayerNormal>()
+            .Where(shot => shot.bulletType == BulletType.Missile)
+            .ToList();
         Assert.Equal(2 * launcher.listPosRocket.Count, missiles.Count);
         Assert.All(missiles, missile => Assert.Equal(RocketLauncher.RocketDamage, missile._heroDataModel.damage));
         Assert.All(missiles, missile => Assert.True(missile.Node.Point.Y > -9));

@@ -74,7 +74,11 @@ sealed class SupportShowcase : IShowcase
         for (int shot = 0; shot < 6; shot++)
         {
             var target = EnemyWaveManager.Instance?.GetListEnemy().FirstOrDefault(enemy => Targets.IsTargetable(enemy));
-            cannon.GunShoot(((target?.Node.Position ?? new Vector3(2, 8, 0)) - node.Position), target?.Node ?? node, 0.2f);
+            cannon.GunShoot(
+                ((target?.Node.Position ?? new Vector3(2, 8, 0)) - node.Position),
+                target?.Node ?? node,
+                0.2f
+            );
             game.Wait(0.25f);
         }
     }

@@ -28,7 +28,9 @@ sealed class SupportSteps : IDriveSteps
     {
         var record = PlayerState.Record;
         var skills = SkillManager.GetInstance();
-        var cannons = CannonManager.instance.listCannonDBModel.OrderBy(row => row.id).Select(row => $"{row.id}:{row.level}");
+        var cannons = CannonManager
+            .instance.listCannonDBModel.OrderBy(row => row.id)
+            .Select(row => $"{row.id}:{row.level}");
         return $"coins {record.money}, gems {record.diamond}, "
             + $"barriers {skills.GetSkillItemDBModel(WoodStock).numb} and {skills.GetSkillItemDBModel(SteelStock).numb}, "
             + $"cannons {string.Join(" ", cannons)}";
@@ -43,15 +45,23 @@ sealed class SupportSteps : IDriveSteps
 
     static void Battle(Driver game, string place)
     {
-        if (place.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var zoneText, var stageText]
-            || !int.TryParse(zoneText, out int zone) || !int.TryParse(stageText, out int stage))
+        if (
+            place.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var zoneText, var stageText]
+            || !int.TryParse(zoneText, out int zone)
+            || !int.TryParse(stageText, out int stage)
+        )
             throw new DriveException("A battle is a zone and a stage.");
 
         var data = GameDataManager.GetInstance();
-        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry => entry.zoneID == zone && entry.id == stage)
-            ?? throw new DriveException($"There is no stage {stage} in zone {zone}.");
+        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry =>
+            entry.zoneID == zone && entry.id == stage
+        ) ?? throw new DriveException($"There is no stage {stage} in zone {zone}.");
         data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect);
         Stage.Load(BattleScenes.GamePlay);
-        game.Until(() => CastleIngameController.GetInstance() is { isFinishLoad: true }, "the heroes to stand", LoadPatience);
+        game.Until(
+            () => CastleIngameController.GetInstance() is { isFinishLoad: true },
+            "the heroes to stand",
+            LoadPatience
+        );
     }
 }

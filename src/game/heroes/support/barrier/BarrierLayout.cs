@@ -47,10 +47,7 @@ public static class BarrierLayout
             .Holding([
                 new Node("BarrierMarker")
                     .With(marker)
-                    .Holding(
-                        Ghost(kinds[0]).Ref(out marker.imgBarrier1),
-                        Ghost(kinds[1]).Ref(out marker.imgBarrier2)
-                    )
+                    .Holding(Ghost(kinds[0]).Ref(out marker.imgBarrier1), Ghost(kinds[1]).Ref(out marker.imgBarrier2))
                     .Hidden(),
                 .. standing,
             ]);
@@ -58,16 +55,19 @@ public static class BarrierLayout
 
     public static Node Buttons(InGameSupportManager manager)
     {
-        manager.listBarrier = [.. kinds.Select(kind => new BarrierInGameUI
-        {
-            barrierID = kind.id,
-            skillID = SkillIdOf(kind.id),
-            coinsPrice = kind.coins,
-            gemPrize = kind.gems,
-            levelUnlock = kind.levelUnlock,
-            inGameSupportManager = manager,
-            video = new RewardedVideoOffer(),
-        })];
+        manager.listBarrier =
+        [
+            .. kinds.Select(kind => new BarrierInGameUI
+            {
+                barrierID = kind.id,
+                skillID = SkillIdOf(kind.id),
+                coinsPrice = kind.coins,
+                gemPrize = kind.gems,
+                levelUnlock = kind.levelUnlock,
+                inGameSupportManager = manager,
+                video = new RewardedVideoOffer(),
+            }),
+        ];
         return Column(22, manager.listBarrier.Select((ui, i) => Button(ui, kinds[i])));
     }
 
@@ -87,10 +87,7 @@ public static class BarrierLayout
                         .Ref(out ui.lockObj)
                         .Hidden()
                 ),
-                Stack(
-                        Tag("", Tone.Gold).Ref(out ui.btnUsedCoins),
-                        Tag("", Tone.Magic).Ref(out ui.btnUsedGem).Hidden()
-                    )
+                Stack(Tag("", Tone.Gold).Ref(out ui.btnUsedCoins), Tag("", Tone.Magic).Ref(out ui.btnUsedGem).Hidden())
                     .Ref(out ui.btnObj),
                 IconButton("icons/video", Tone.Gold, ui.UsedSkillAds, size: 72).Named("Video").Ref(out ui.btnVideos)
             )
@@ -109,8 +106,7 @@ public static class BarrierLayout
             new SpriteView($"props/{kind.art}") { Layer = DrawLayers.Markers, Color = new Color(1, 1, 1, MarkerAlpha) }
         );
 
-    static Template<BarrierControl> Barrier(Kind kind) =>
-        new($"Barrier{kind.id}", () =>
+    static Template<BarrierControl> Barrier(Kind kind) => new($"Barrier{kind.id}", () =>
         {
             var look = new SpriteView($"props/{kind.art}") { Layer = DrawLayers.Figures };
             return new Node()

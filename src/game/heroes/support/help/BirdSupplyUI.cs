@@ -66,7 +66,10 @@ public sealed class BirdSupplyUI : Behaviour
         exploreEffect?.SetActive(true);
         birdObj?.SetActive(false);
         int claims = Prefs.GetInt(ClaimsKey, 0);
-        var (coins, gems, scrap) = DrawPrize(CastleIngameController.GetInstance()?.GetHeroHelpCoinsUpgrade() ?? 0, claims);
+        var (coins, gems, scrap) = DrawPrize(
+            CastleIngameController.GetInstance()?.GetHeroHelpCoinsUpgrade() ?? 0,
+            claims
+        );
         Prefs.SetInt(ClaimsKey, claims + 1);
         Prefs.Save();
 

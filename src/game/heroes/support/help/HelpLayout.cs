@@ -12,15 +12,22 @@ public static class HelpLayout
 
     public static readonly Template<BirdSupplyUI> Bird = new("SupplyBird", () =>
     {
-        var bird = new BirdSupplyUI
-        {
-            path = [birdStart, new(-2, 7.5f, 0), new(3, 6, 0), new(8, 8, 0)],
-        };
+        var bird = new BirdSupplyUI { path = [birdStart, new(-2, 7.5f, 0), new(3, 6, 0), new(8, 8, 0)] };
         var node = new Node()
             .With(bird, Collider.Circle(BirdRadius, Layers.Pickup, Layers.Nothing))
             .Holding(
                 new Node("Bird").With(new Skeleton("props/bird") { Layer = DrawLayers.Sky }).Ref(out bird.birdObj),
-                new Node("Burst").With(new SpriteView("effects/rays") { Size = 1.6f, Layer = DrawLayers.Sky, Glow = 0.5f }).Ref(out bird.exploreEffect).Hidden(),
+                new Node("Burst")
+                    .With(
+                        new SpriteView("effects/rays")
+                        {
+                            Size = 1.6f,
+                            Layer = DrawLayers.Sky,
+                            Glow = 0.5f,
+                        }
+                    )
+                    .Ref(out bird.exploreEffect)
+                    .Hidden(),
                 Text(out bird._txtCoins, 1.2f),
                 Text(out bird._txtCash, 0.4f),
                 Text(out bird._txtScrap, -0.4f)
@@ -32,11 +39,7 @@ public static class HelpLayout
     public static readonly Template<HelpDrone> Drone = new("HelpDrone", () =>
         new Node()
             .With(
-                new HelpDrone
-                {
-                    exploreEffect = Vfx.SmallExplosion,
-                    path = [droneStart, new(3, 7, 0), new(0, Sky, 0)],
-                },
+                new HelpDrone { exploreEffect = Vfx.SmallExplosion, path = [droneStart, new(3, 7, 0), new(0, Sky, 0)] },
                 Collider.Circle(DroneRadius, Layers.Pickup, Layers.Nothing),
                 new SpriteView("props/drone") { Layer = DrawLayers.Sky }
             )
@@ -51,8 +54,21 @@ public static class HelpLayout
         control.dronePosition = droneStart;
         control.arrHelpInGameItem =
         [
-            new HelpInGameItemControl { itemID = HelpInGameItemControl.Coins, helpInGameControl = control, _castleIngameController = castle, video = new RewardedVideoOffer() },
-            new HelpInGameItemControl { itemID = HelpInGameItemControl.HP, helpInGameControl = control, _castleIngameController = castle, healEffect = Vfx.Heal, video = new RewardedVideoOffer() },
+            new HelpInGameItemControl
+            {
+                itemID = HelpInGameItemControl.Coins,
+                helpInGameControl = control,
+                _castleIngameController = castle,
+                video = new RewardedVideoOffer(),
+            },
+            new HelpInGameItemControl
+            {
+                itemID = HelpInGameItemControl.HP,
+                helpInGameControl = control,
+                _castleIngameController = castle,
+                healEffect = Vfx.Heal,
+                video = new RewardedVideoOffer(),
+            },
         ];
         return new Node("HelpInGame").With(control);
     }
