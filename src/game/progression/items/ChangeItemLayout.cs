@@ -15,12 +15,14 @@ public static class ChangeItemLayout
         var worn = WeaponDetailLayout.Build(out change.itemEquip, compact: true);
         var chosen = WeaponDetailLayout.Build(out change.itemCompare, compact: true);
         list.weaponDetailUI = change.itemCompare;
-        var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 380)).FillWidth().With(list);
+        var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 330)).FillWidth().With(list);
         return Overlay(
                 Column(
                     10,
-                    Row(10, worn.Width(500), Icon("icons/swap", 70), chosen.Width(500)),
-                    grid.Width(1040),
+                    worn.Width(1000),
+                    Icon("icons/swap", 70),
+                    chosen.Width(1000),
+                    grid.Width(1000),
                     Button(Key("close"), Tone.Info, change.popup.ClosePopup).Named("CloseChange")
                 )
             )

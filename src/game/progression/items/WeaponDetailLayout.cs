@@ -20,7 +20,7 @@ public static class WeaponDetailLayout
                 Gap(1).At(Anchor.Center).Ref(out p.upgradeParticle),
                 Wearer(p).At(Anchor.TopRight, -20, compact ? 64 : 76)
             )
-            .Height(compact ? StageHeight * 0.7f : StageHeight)
+            .Height(compact ? StageHeight * 0.62f : StageHeight)
             .Margin(-10, -10, -10)
             .FillWidth();
         p.itemStarUI = stage.Attach(new ItemStarUI(stars));

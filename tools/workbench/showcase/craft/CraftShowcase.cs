@@ -83,11 +83,8 @@ sealed class CraftShowcase : IShowcase
         Armoury(game, Stocked);
         game.Tap("Fuse");
         game.Wait(0.8f);
-        foreach (var cell in Sight.FindAll("FusionPopup/FusionCell").Take(8))
-        {
-            if (cell.Get<WeaponUICell>()?.curItems?.itemID == TripledGun)
-                game.Tap(cell);
-        }
+        foreach (var cell in Sight.FindAll("FusionPopup/FusionCell").Take(3).ToList())
+            game.Tap(cell);
         game.Wait(0.3f);
     }
 
