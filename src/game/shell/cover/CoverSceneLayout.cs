@@ -21,7 +21,7 @@ public static class CoverSceneLayout
         var cover = new CoverSceneController();
         var body = Column(
             36,
-            Picture("scenery/logo").Size(760, 380),
+            Picture("scenery/logo").Size(760, 380).Margin(bottom: 760),
             Title("Loading...", 64).Ref(out cover.lblLoading),
             Bar(out cover.imgLine, Tone.Gold, height: 40).Width(640),
             DimText(tips[0], 34)
@@ -30,7 +30,7 @@ public static class CoverSceneLayout
                 .With(new LoadingText(tips) { _changeTextDelay = 2.5f })
                 .Ref<Label>(out cover.lblNotes)
         );
-        return Screen(Order, Backdrop("scenery/cover"), body.At(Anchor.Center, 0, 80))
+        return Screen(Order, Backdrop("scenery/cover"), body.At(Anchor.Center, 0, 40))
             .Named("CoverScene")
             .With(new AlphaGroup(), new PopupAnimator(body), cover);
     }

@@ -6,7 +6,11 @@ public sealed partial class MainController
     public int numbAds;
 
     /// <summary>The player's pay group, from the segmentation of the economy; absent until that is known.</summary>
-    public static Func<int?> UserGroupOf = () => null;
+    public static Func<int?> UserGroupOf = NoGroup;
+
+    static MainController() => Statics.OnReset(() => UserGroupOf = NoGroup);
+
+    static int? NoGroup() => null;
 
     /// <summary>After a won level: shows an interstitial when the player's cadence says so.</summary>
     public bool ShowAds()

@@ -16,8 +16,8 @@ public static class MainControllerLayout
                 AlertPopupLayout.Build("Alert").Ref(out main.popupAlert),
                 AlertAdsLayout.Build().Ref(out main.popupAlertVideoAds),
                 ConfirmPopupLayout.Build().Ref(out main.popupConfirm),
-                AlertPopupLayout.Build("NoCoins", Tone.Gold).Ref(out main.popupNoMoney),
-                AlertPopupLayout.Build("NoGems", Tone.Magic).Ref(out main.popupNoGem),
+                AlertPopupLayout.Build("NoCoins", Tone.Gold, "icons/coin").Ref(out main.popupNoMoney),
+                AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
                 QuitPopupLayout.Build().Ref(out main.popupQuitGame)
             )
             .Named(nameof(MainController))

@@ -18,7 +18,8 @@ public static class QuitPopupLayout
                         Button(Key("quit_leave"), Tone.Danger, alert.QuitGameAction).Named("Quit")
                     )
                 ),
-                onClose: popup.ClosePopup
+                onClose: popup.ClosePopup,
+                crest: Icon("icons/castle", 180)
             )
             .Named("QuitGame")
             .With(alert, popup)
