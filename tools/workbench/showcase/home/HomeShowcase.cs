@@ -13,7 +13,10 @@ sealed class HomeShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             Entry.Played("home/battle-tab", ToHome),
-            Entry.Played("home/new-player", "save start\nuntil Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 1.5"),
+            Entry.Played(
+                "home/new-player",
+                "save start\nuntil Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 1.5"
+            ),
             Entry.Played("home/zone-map", ToZoneMap),
             Entry.Played("home/level-list", ToZoneMap + "tap ZoneMap/Levels\nuntil LevelList\nwait 1"),
             Entry.Played("home/start-popup", ToStart),
