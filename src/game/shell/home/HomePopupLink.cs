@@ -7,9 +7,11 @@ namespace Quintar.Game.Shell.Home;
 public sealed class HomePopupLink : Behaviour
 {
     Node? under;
+    bool handedBack;
 
     protected override void OnEnabled()
     {
+        handedBack = false;
         if (GamePopupController.GetInstance() is not { } host)
             return;
 
@@ -17,10 +19,22 @@ public sealed class HomePopupLink : Behaviour
         host.SetCurPopup(Node);
     }
 
-    protected override void OnDisabled()
+    /// <summary>A closing popup hands the key back at once, so that a second press goes to the popup under it.</summary>
+    protected override void OnUpdate()
     {
+        bool closing = Node.Get<PopupController>() is { IsClosing: true };
+        if (closing && !handedBack)
+            HandBack();
+        else if (!closing && handedBack)
+            OnEnabled();
+    }
+
+    protected override void OnDisabled() => HandBack();
+
+    void HandBack()
+    {
+        handedBack = true;
         if (GamePopupController.GetInstance() is { } host && host.curPopup == Node)
             host.curPopup = under.OrNull() is { IsActive: true } ? under : null;
-        under = null;
     }
 }

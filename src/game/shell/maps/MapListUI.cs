@@ -25,11 +25,11 @@ public sealed class MapListUI : Behaviour
         _worldScroll.PageChanged += _ => OnScollStartMovement();
     }
 
-    protected override void OnStarted() => Run(GotoLastMap());
+    /// <summary>On a timer, which the tab's first switching on and off does not stop.</summary>
+    protected override void OnStarted() => Schedule(nameof(GotoLastMap), JumpDelay, GotoLastMap);
 
-    public IEnumerator<Wait> GotoLastMap()
+    public void GotoLastMap()
     {
-        yield return Wait.Seconds(JumpDelay);
         int zone = GameStageManager.GetInstance().curZonePlay;
         _worldScroll.GoToPage(zone < 2 ? 0 : zone - 1, atOnce: true);
         UpdateCellScale();

@@ -37,6 +37,18 @@ public sealed class HomeFaultTests : GameTest
     }
 
     [Fact]
+    public void TheWorldMapOpensOnThePlayersZoneAndRemembersTheZoneItSettlesOn()
+    {
+        Home("middle");
+        var world = Below<MapListUI>();
+        Assert.Equal(2, world._worldScroll.Page);
+
+        world._worldScroll.GoToPage(4);
+        Game.Wait(1);
+        Assert.Equal(5, GameStageManager.GetInstance().curZonePlay);
+    }
+
+    [Fact]
     public void ALevelButtonRefilledForAnotherZoneOpensThatZonesLevel()
     {
         var main = Home("middle");
