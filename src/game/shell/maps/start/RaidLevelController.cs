@@ -86,6 +86,8 @@ public sealed partial class RaidLevelController : Behaviour
         RewardCells.ShowAmount(itemCoins, level.maxCoinRaid);
         itemGems?.Node.SetActive(level.gemRaidRate > 0 && level.maxGemRaid > 0);
         itemGems?.Footer.Text = ZTHelper.FormatGameMoney(level.maxGemRaid);
+        // The caption goes with what it names.
+        langReward?.Node.SetActive(level.maxCoinRaid > 0 || itemGems?.Node.ActiveSelf == true);
     }
 
     public void OnButtonPlayClick()
