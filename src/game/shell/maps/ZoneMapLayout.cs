@@ -9,7 +9,7 @@ public static class ZoneMapLayout
     const float LineThickness = 14;
 
     /// <summary>The clearings of every zone's map, stage 1 at the foot.</summary>
-    static readonly Vector2[] spots =
+    public static readonly Vector2[] Spots =
     [
         new(200, 1170),
         new(480, 1120),
@@ -27,12 +27,12 @@ public static class ZoneMapLayout
     {
         var zone = new MapZoneUI { levelList = levelList };
         var popup = new PopupController();
-        var levels = spots.Select((spot, index) => new MapLevel { _level = index + 1 }).ToArray();
-        var lines = levels.Skip(1).Select((level, index) => Line(spots[index], spots[index + 1], level));
+        var levels = Spots.Select((spot, index) => new MapLevel { _level = index + 1 }).ToArray();
+        var lines = levels.Skip(1).Select((level, index) => Line(Spots[index], Spots[index + 1], level));
         var map = Stack([
                 Picture(MapSprites.Map(1)).Size(MapWidth, MapHeight).Ref(out zone.imgMap),
                 .. lines,
-                .. levels.Select((level, index) => Level(level, spots[index])),
+                .. levels.Select((level, index) => Level(level, Spots[index])),
             ])
             .Size(MapWidth, MapHeight)
             .Ref(out zone.levelMapsTranform);

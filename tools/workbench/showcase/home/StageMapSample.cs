@@ -3,20 +3,6 @@ namespace Quintar.Workbench.Showcase.Home;
 /// <summary>The stage map: the zones' pictures one above another, scrolled to the player's stage.</summary>
 static class StageMapSample
 {
-    static readonly Vector2[] spots =
-    [
-        new(200, 1170),
-        new(480, 1120),
-        new(760, 1040),
-        new(620, 860),
-        new(330, 810),
-        new(170, 620),
-        new(440, 530),
-        new(750, 510),
-        new(700, 300),
-        new(400, 170),
-    ];
-
     public static Node Build()
     {
         var map = new MapController();
@@ -31,7 +17,7 @@ static class StageMapSample
     static Node Zone(int zone, Dictionary<int, Node> spotsOfZone)
     {
         var stages = Stack(
-                spots.Select(
+                ZoneMapLayout.Spots.Select(
                     (spot, stage) =>
                         Number($"{GameStageManager.LevelNumber(zone, stage + 1)}", 44)
                             .Pinned(Anchor.TopLeft, spot.X - 30, spot.Y - 25)
