@@ -10,8 +10,22 @@ public sealed class DataCheckTests : GameTest
     {
         using var assets = new AssetsCopy();
         assets.Edit<ListItemModel>(DataFiles.Weapons, guns => guns.listItemModel[6].gemUnlock = 0);
-        assets.Edit<ListCharacter>(DataFiles.Heroes, heroes => heroes.listCharacters[1].skillList.RemoveAt(2));
-        assets.Edit<ListEnemy>(DataFiles.Enemies, enemies => enemies.listEnemy[0].blood++);
+        assets.Edit<ListCharacter>(DataFiles.Heroes, heroes =>
+        {
+            heroes.listCharacters[1].skillList.RemoveAt(2);
+            heroes.listCharacters[1].characterTypes = CharacterType.Assault;
+        });
+        assets.Edit<ListCharacter>(DataFiles.Allies, allies =>
+            (allies.listCharacters[0].name, allies.listCharacters[1].name) = ("Monk", "Elf Archer")
+        );
+        assets.Edit<CannonAssetData>(DataFiles.Cannons, cannons =>
+            cannons.listCannonModel[2].bulletModel.bulletType = BulletType.Flamethrower
+        );
+        assets.Edit<ListEnemy>(DataFiles.Enemies, enemies =>
+        {
+            enemies.listEnemy[0].blood++;
+            enemies.listEnemy[11].spritePath = enemies.listEnemy[0].spritePath;
+        });
         assets.Edit<ListTreaSureModelSave>(DataFiles.LootBoxes, boxes =>
         {
             boxes.listTreaSureModel[0].listItemsHard[0].items = new()
@@ -36,6 +50,11 @@ public sealed class DataCheckTests : GameTest
         [
             "assets/data/items/weapons.json: item 7: lvUpGold and gemUnlock",
             "assets/data/heroes.json: hero 2: it needs skills",
+            "assets/data/heroes.json: hero 2: it fights as Squirrel",
+            "assets/data/allies.json: ally 1: its name must be that of ally 1, whose figure and kind are \"elf-archer\"",
+            "assets/data/allies.json: ally 2: its name",
+            "assets/data/cannons.json: cannon 3: it is a frost turret",
+            "assets/data/enemies.json: enemy 12: it is big",
             "assets/data/levels/zone-01.json: stage 1: enemy 1 ",
             "assets/data/loot-boxes.json: box 1: the claim popup would drop its Material",
             "assets/data/loot-boxes.json: box 2: ItemWeapon 13 is equipment",

@@ -24,17 +24,26 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("null")]
-    [InlineData("""{ "listEnemy": [{ "blood": {} }] }""")]
-    public void ABadDataFileStopsTheLoadAndIsNamed(string? text)
+    [InlineData("data/enemies.json", null)]
+    [InlineData("data/enemies.json", "null")]
+    [InlineData("data/enemies.json", """{ "listEnemy": [{ "blood": {} }] }""")]
+    [InlineData("data/configuration.json", "{ \"initialCoins\": ")]
+    [InlineData("data/allies.json", """{ "listCharacters": [{ "characterTypes": "Pirate" }] }""")]
+    [InlineData("data/items/materials.json", null)]
+    [InlineData("data/castle.json", "[]")]
+    [InlineData("data/crafting/weapons.json", null)]
+    [InlineData("data/loot-boxes.json", "<boxes/>")]
+    [InlineData("data/research.json", null)]
+    [InlineData("built/ListAllLevel.json", null)]
+    public void ABadDataFileStopsTheStartAndIsNamed(string file, string? text)
     {
         using var assets = new AssetsCopy();
-        File.Delete(DataFiles.Enemies.FullPath);
+        File.Delete(Assets.PathOf(file));
         if (text != null)
-            assets.Write(DataFiles.Enemies.Name, text);
+            assets.Write(file, text);
 
-        Assert.StartsWith("assets/data/enemies.json: ", Assert.Throws<DataFileException>(() => Data).Message);
+        var failure = Assert.Throws<DataFileException>(PlayerState.Load);
+        Assert.StartsWith($"assets/{file}: ", failure.Message);
     }
 
     [Fact]
@@ -143,6 +152,21 @@ public sealed class DefinitionTests : GameTest
         Assert.Empty(level.GetListBonusMaterial());
         level.leveMode = LevelMode.Hard;
         Assert.Equal(2, level.GetListBonusMaterial().Single().numbMaterial);
+    }
+
+    [Fact]
+    public void EachSettingsToggleKeepsItsOwnKey()
+    {
+        string[] keys =
+        [
+            PlayerPreferDefined.SKILL_AREA,
+            PlayerPreferDefined.HIGH_FRAME_RATE,
+            PlayerPreferDefined.REVICE_LOCAL_NOTIFICATION,
+            PlayerPreferDefined.SHOW_DAMAGE,
+        ];
+        foreach (var (key, value) in keys.Select((key, index) => (key, index + 1)))
+            Prefs.SetInt(key, value);
+        Assert.Equal([1, 2, 3, 4], keys.Select(key => Prefs.GetInt(key)));
     }
 
     [Fact]

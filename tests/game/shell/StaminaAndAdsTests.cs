@@ -12,6 +12,8 @@ public sealed class StaminaAndAdsTests : GameTest
     {
         Game.Prepare("middle");
         Record.stamina = 139;
+        int shown = 0;
+        PlayerEvents.Instance.WalletChanged += () => shown++;
         MainController.GetInstance();
         Time.Scale = 0;
         Game.Wait(31);
@@ -19,7 +21,7 @@ public sealed class StaminaAndAdsTests : GameTest
         Assert.Equal(140, PlayerManager.GetInstance().GetSavePlayerDataModel().stamina);
 
         Game.Wait(30);
-        Assert.Equal(140, Record.stamina);
+        Assert.Equal((140, 1), (Record.stamina, shown));
         Record.stamina = 150;
         Game.Wait(30);
         Assert.Equal(150, Record.stamina);

@@ -19,6 +19,13 @@ public sealed class CastleManager
 
     (CastleDBModel row, CastleModel definition) Castle => castle ??= ReadCastle();
 
+    /// <summary>Start-up sets this to null, so that the castle is read again.</summary>
+    public static CastleManager? instance
+    {
+        get => Shared<CastleManager>.Value;
+        set => Shared<CastleManager>.Value = value;
+    }
+
     public static CastleManager GetInstance() => Shared<CastleManager>.GetOrCreate(() => new());
 
     public ListCastle GetlistCastle() => listCastle;

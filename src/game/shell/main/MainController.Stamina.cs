@@ -35,6 +35,7 @@ public sealed partial class MainController
             return;
 
         record.stamina++;
+        PlayerEvents.Instance.RaiseWalletChanged();
         PlayerManager.GetInstance().SavePlayerData();
     }
 }

@@ -6,6 +6,14 @@ sealed class LevelCheck : DataCheck
     const int FirstBoss = 21;
     const int LastBoss = 24;
 
+    // The boss hunt draws its escorts from these, smallest first, so each size must look it.
+    static readonly (string Size, int[] Ids)[] sizes =
+    [
+        ("small", [1, 2, 3, 4, 5, 16, 19]),
+        ("normal", [6, 7, 8, 9, 10, 11, 20]),
+        ("big", [12, 13, 14, 15, 17, 18]),
+    ];
+
     readonly Catalogue catalogue = new();
 
     protected override Action[] Rules => [Enemies, Campaign, OtherBattles, BossHunt];
@@ -27,12 +35,34 @@ sealed class LevelCheck : DataCheck
             );
         }
 
+        RequireSizes(enemies);
         foreach (
             var skill in Each(Open<VadedoSkillAssetData>(DataFiles.EnemySkills).listVadedoSkillData, "skill", skill =>
                 skill.skillID
             )
         )
             Require(skill.cooldown > 0, "cooldown must be above 0");
+    }
+
+    /// <summary>Each enemy of a size stands taller than every enemy of the size below.</summary>
+    void RequireSizes(List<EnemyModel> enemies)
+    {
+        float Height(int id) =>
+            enemies.Find(enemy => enemy.charID == id) is { } enemy && SkeletonData.Exists(enemy.spritePath)
+                ? SkeletonData.Get(enemy.spritePath).Size.Y
+                : float.NaN;
+
+        foreach (var (smaller, larger) in sizes.Zip(sizes.Skip(1)))
+        {
+            float tallest = smaller.Ids.Max(Height);
+            foreach (int id in larger.Ids.Where(id => !(Height(id) > tallest)))
+            {
+                LookAt(DataFiles.Enemies, $"enemy {id}");
+                Require(false, $"it is {larger.Size}, so its figure must stand taller than every {smaller.Size} one");
+            }
+        }
+
+        LookAt(DataFiles.Enemies);
     }
 
     void Campaign()

@@ -5,6 +5,20 @@ sealed class SquadCheck : DataCheck
 {
     const int MostAllyEvolutions = 4;
     const int CastleLevels = 10;
+    const int Squirrel = 2;
+
+    // The battle knows each cannon by its id, so each id must shoot what its weapon is built for.
+    static readonly (int Id, string Kind, BulletType[] Bullets)[] cannonKinds =
+    [
+        (1, "a gun or rocket turret", GunsAndRockets),
+        (2, "a gun or rocket turret", GunsAndRockets),
+        (3, "a frost turret", [BulletType.FrozenBeam]),
+        (4, "a frost turret", [BulletType.FrozenBeam]),
+        (5, "the flame turret", [BulletType.Flamethrower]),
+        (6, "the electric trap", [BulletType.ElectricTrap]),
+    ];
+
+    static BulletType[] GunsAndRockets => [.. Enum.GetValues<BulletType>().Where(type => type <= BulletType.Missile)];
 
     protected override Action[] Rules => [Configuration, Heroes, Allies, Castle, Cannons, Research];
 
@@ -26,7 +40,7 @@ sealed class SquadCheck : DataCheck
 
     void Heroes()
     {
-        foreach (var hero in Characters(DataFiles.Heroes, "hero", Slugs.Heroes.Length))
+        foreach (var hero in Characters(DataFiles.Heroes, "hero", Slugs.Heroes))
         {
             var steps = hero.evolutionList;
             Require(
@@ -44,12 +58,21 @@ sealed class SquadCheck : DataCheck
                 steps.Skip(1).All(step => step.numbCardEvolution > 0),
                 "numbCardEvolution must be above 0 from row 2"
             );
+            Require(
+                hero.charID != Squirrel
+                    || hero
+                        is {
+                            characterTypes: CharacterType.Spy,
+                            Passive.AdditionEffect.Type: AdditionAttackEffect.WeaponPisol,
+                        },
+                "it fights as Squirrel, so it must be a Spy whose passive favours pistols"
+            );
         }
     }
 
     void Allies()
     {
-        foreach (var ally in Characters(DataFiles.Allies, "ally", Slugs.Allies.Length))
+        foreach (var ally in Characters(DataFiles.Allies, "ally", Slugs.Allies))
         {
             Require(ally.skillList.Count > 0, "it needs a skill");
             Require(
@@ -59,13 +82,21 @@ sealed class SquadCheck : DataCheck
         }
     }
 
-    IEnumerable<CharacterModel> Characters(TextAsset file, string kind, int count)
+    static string Slug(string name) => name.ToLowerInvariant().Replace(' ', '-');
+
+    IEnumerable<CharacterModel> Characters(TextAsset file, string kind, string[] slugs)
     {
         var all = Open<ListCharacter>(file).listCharacters;
-        RequireIds(all.Select(one => one.charID), kind, 1, count);
+        RequireIds(all.Select(one => one.charID), kind, 1, slugs.Length);
         foreach (var one in Each(all, kind, one => one.charID))
         {
-            Require(one.charID <= count, "it has no entry in Slugs, so no figure or icons");
+            if (
+                Require(one.charID > 0 && one.charID <= slugs.Length, "it has no entry in Slugs, so no figure or icons")
+            )
+                Require(
+                    Slug(one.name) == slugs[one.charID - 1],
+                    $"its name must be that of {kind} {one.charID}, whose figure and kind are \"{slugs[one.charID - 1]}\""
+                );
             Require(one is { level: 1, evolutionLevel: 1 }, "level and evolutionLevel must be 1");
             RequirePicture(one.spritePath);
             RequireIcons(one.skillList);
@@ -97,6 +128,11 @@ sealed class SquadCheck : DataCheck
             Require(cannon.unlockCoins > 0 || cannon.unlockGem > 0, "it needs a coin or gem price");
             Require(cannon.des.Contains("{0}"), "des needs the placeholder {0}");
             RequirePicture(cannon.sprItem?.Id);
+            foreach (var (_, weapon, bullets) in cannonKinds.Where(kind => kind.Id == cannon.id))
+                Require(
+                    bullets.Contains(cannon.bulletModel.bulletType),
+                    $"it is {weapon}, so its bulletType must be one of {string.Join(", ", bullets)}"
+                );
         }
     }
 
