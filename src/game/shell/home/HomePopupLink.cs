@@ -22,7 +22,7 @@ public sealed class HomePopupLink : Behaviour
     /// <summary>A closing popup hands the key back at once, so that a second press goes to the popup under it.</summary>
     protected override void OnUpdate()
     {
-        bool closing = Node.Get<PopupController>() is { IsClosing: true };
+        bool closing = Node.Get<PopupController>()?.IsScheduled(nameof(PopupController.HidePopup)) == true;
         if (closing && !handedBack)
             HandBack();
         else if (!closing && handedBack)
