@@ -14,6 +14,7 @@ public static class WardenTowersGame
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
         SellScene.Define();
+        HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
     }

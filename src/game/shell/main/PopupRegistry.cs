@@ -31,6 +31,7 @@ public static class PopupRegistry
             Enemys =
             [
                 new(Loading, LoadingOverlayLayout.Template),
+                new(RaidLevel, RaidLevelLayout.Template),
                 new(TopUser, Online.Leaderboards.LeaderboardLayout.Template),
                 new(Profile, Online.Profile.ProfileLayout.Template),
                 new(Rating, Online.Rating.PopupRateGameLayout.Template),
