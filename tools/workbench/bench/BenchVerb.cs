@@ -46,19 +46,29 @@ static class BenchVerb
         battle.Open();
         battle.Crowd(DrawnCrowd);
         var window = Display.Window;
-        var frame = new Letterbox(window.GraphicsDevice.PresentationParameters.BackBufferWidth,
-            window.GraphicsDevice.PresentationParameters.BackBufferHeight);
+        var frame = new Letterbox(
+            window.GraphicsDevice.PresentationParameters.BackBufferWidth,
+            window.GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
         Atlas.SetScale(frame.Scale);
+        var pixel = new Microsoft.Xna.Framework.Color[1];
+        var corner = new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1);
+        // Reading a pixel back waits for the frame to be drawn, so that neither loop runs ahead of the screen.
+        void Show()
+        {
+            window.GraphicsDevice.Present();
+            window.GraphicsDevice.GetBackBufferData(corner, pixel, 0, 1);
+        }
         void Whole()
         {
             game.Step();
             window.Renderer.DrawStage(frame);
-            window.GraphicsDevice.Present();
+            Show();
         }
         void Bare()
         {
             window.Renderer.Submit(window.Renderer.List, frame);
-            window.GraphicsDevice.Present();
+            Show();
         }
 
         Repeat(SettlingFrames, Whole);
@@ -90,7 +100,9 @@ static class BenchVerb
         game.Until(() => GamePlayController.instance?.gameStatus == GameStatus.Play, "the battle", patience: 20);
         var clock = Stopwatch.StartNew();
         int frames = 0;
-        while (GamePlayController.instance?.gameStatus == GameStatus.Play && frames < LongestBattleSeconds * Time.FrameRate)
+        while (
+            GamePlayController.instance?.gameStatus == GameStatus.Play && frames < LongestBattleSeconds * Time.FrameRate
+        )
         {
             game.Step();
             frames++;

@@ -26,7 +26,7 @@ public static class HomeSceneLayout
                     .With(fight)
                     .Ref(out home.fightTab),
                 EmptyPage("HeroesPage").Ref(out home.heroesTab),
-                EmptyPage("CraftPage").Ref(out home.craftTab),
+                CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 EmptyPage("ShopPage").Ref(out home.shopTab),
                 EmptyPage("CastlePage").Ref(out home.upgradeTab)
             )
@@ -41,11 +41,14 @@ public static class HomeSceneLayout
             .Hidden();
         return Stack(
                 Screen(0, Backdrop(), pages, curtain, HomeTopBar.Build(), TabBar(home), zoneMap, list, listStart),
-                GamePopupLayout.Build()
+                GamePopupLayout.Build(HomePopups)
             )
             .Named(Scene)
             .With(home);
     }
+
+    /// <summary>The home screen's own popups, made when first shown.</summary>
+    static void HomePopups(GamePopupController host) => host.popupFusionItemTemplate = FusionPopupLayout.Template;
 
     /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
     static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();
