@@ -13,9 +13,7 @@ public static class WardenTowersGame
         Runtime.Start(options);
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
-        Stage.Define("Splash", () =>
-            Screen(0, Picture("scenery/title"), Picture("scenery/logo").At(Anchor.Top, 0, 30))
-        );
+        ShellScenes.Define();
     }
 
     /// <summary>As a player starts it.</summary>

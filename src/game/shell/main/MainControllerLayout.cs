@@ -1,0 +1,26 @@
+namespace Quintar.Game.Shell.Main;
+
+/// <summary>The shell with the popups that it always holds. Their child order is their drawing order.</summary>
+public static class MainControllerLayout
+{
+    /// <summary>Above every scene's canvas, below the cover.</summary>
+    public const int Order = 20000;
+
+    public static readonly Template<MainController> Template = new(nameof(MainController), Build);
+
+    static Node Build()
+    {
+        var main = new MainController();
+        return Screen(
+                Order,
+                AlertPopupLayout.Build("Alert").Ref(out main.popupAlert),
+                AlertAdsLayout.Build().Ref(out main.popupAlertVideoAds),
+                ConfirmPopupLayout.Build().Ref(out main.popupConfirm),
+                AlertPopupLayout.Build("NoCoins", Tone.Gold, "icons/coin").Ref(out main.popupNoMoney),
+                AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
+                QuitPopupLayout.Build().Ref(out main.popupQuitGame)
+            )
+            .Named(nameof(MainController))
+            .With(main);
+    }
+}

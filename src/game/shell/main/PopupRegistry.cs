@@ -1,0 +1,27 @@
+namespace Quintar.Game.Shell.Main;
+
+/// <summary>The templates of the shell's popups that are made on first use, by id.</summary>
+public static class PopupRegistry
+{
+    public const int SellItem = 1;
+    public const int BonusPack = 2;
+    public const int BonusStartPack = 3;
+    public const int BonusSpecialPack = 4;
+    public const int LuckySpin = 5;
+    public const int LuckySpinGold = 6;
+    public const int Rating = 7;
+    public const int BonusIAPPack = 9;
+    public const int NotificationMoney = 10;
+    public const int IAPSubscribe = 11;
+    public const int DetailSubscribe = 12;
+    public const int PackAllies = 13;
+    public const int RaidLevel = 14;
+    public const int Loading = 15;
+    public const int AlliesDetail = 16;
+    public const int TopUser = 17;
+    public const int Profile = 18;
+    public const int Event = 19;
+
+    /// <summary>Each popup's screen puts its template here.</summary>
+    public static EnemyDataByID Build() => new() { Enemys = [new(Loading, LoadingOverlayLayout.Template)] };
+}

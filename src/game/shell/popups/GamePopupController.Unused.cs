@@ -1,0 +1,31 @@
+namespace Quintar.Game.Shell.Popups;
+
+// Asked for by screens that have since moved their popups elsewhere: they show nothing and change nothing.
+public sealed partial class GamePopupController
+{
+    public void SelectItem(ItemModel item, Behaviour heroView) { }
+
+    public void ShowPopupEvolutionHero(CharacterModel hero, Behaviour heroView) { }
+
+    public void ShowPopupRaidLevel(LevelModel level, LevelSaveModel saved, Behaviour levelCell) { }
+
+    public void ShowPopupLootBoxInfo(TreaSureModel box, int openCount, bool isTutorial) { }
+
+    public void ShowPopupLootBoxFreeInfo(TreaSureModel box, Behaviour boxView) { }
+
+    public void ShowPopupDailyGift() { }
+
+    public void ShowPoppupOfflieConInfo(long bonusCoins, int minutes) { }
+
+    public void ShowPopupTutorialEquipHero() { }
+
+    public void ShowPopupTutorialFight() { }
+
+    public void ShowPopupTutorialEquipItems() { }
+
+    public void ShowPopupCastle() { }
+
+    public void ShowPopupCraftReward(ItemModel item, bool isNew) { }
+
+    public void ShowPopupAlliesReward(CharacterModel ally, bool isNew) { }
+}

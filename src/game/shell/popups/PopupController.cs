@@ -1,0 +1,106 @@
+namespace Quintar.Game.Shell.Popups;
+
+/// <summary>Opens and closes a popup with the motion of its kind and the open and close sounds.</summary>
+public sealed partial class PopupController : Behaviour
+{
+    public const string SHOW_POPUP = "ShowPopup";
+    public const string HIDE_POPUP = "HidePopup";
+    public const string SHOW_POPUP_ScaleHeight = "ShowPopupCenter";
+    public const string HIDE_POPUP_ScaleHeight = "HidePopupCenter";
+    public const string SHOW_POPUP_BOTTOM = "ShowPopupBottom";
+    public const string HIDE_POPUP_BOTTOM = "HidePopupBottom";
+
+    /// <summary>Long enough for every hide motion to end.</summary>
+    const float HideDelay = 0.5f;
+
+    public PopupAnimator? _anim;
+
+    /// <summary>Closing destroys the popup instead of switching it off.</summary>
+    public bool _destroy;
+
+    public PoopupType curPopupType = PoopupType.PopupCenter;
+
+    /// <summary>The state that was played last, for the showcase and the tests.</summary>
+    public string? lastState { get; private set; }
+
+    /// <summary>From the close until the popup is switched off; it takes no presses meanwhile.</summary>
+    public bool IsClosing => IsScheduled(nameof(HidePopup));
+
+    protected override void OnCreated() => _anim ??= Node.Get<PopupAnimator>();
+
+    public void ShowPopup()
+    {
+        // A close still under way must not switch off the popup that has just opened again.
+        Unschedule(nameof(HidePopup));
+        Node.SetActive(true);
+        _anim ??= Node.Get<PopupAnimator>();
+        if (_anim == null)
+            return;
+
+        Play(_anim.Show, ShowStateOf(curPopupType));
+        SoundManager.instance.PlaySound(SoundManager.Open_Screen_sfx);
+    }
+
+    public void ClosePopup() => Close(HideStateOf(curPopupType));
+
+    /// <summary>The variant for buttons that also lift the home screen's dark filter.</summary>
+    public void ClosePopup(bool hideFilter)
+    {
+        Close(curPopupType == PoopupType.PopupCenter ? HIDE_POPUP : HIDE_POPUP_ScaleHeight, hideFilter);
+    }
+
+    public void HidePopup()
+    {
+        Unschedule(nameof(HidePopup));
+        if (_destroy)
+            Node.Destroy();
+        else
+            Node.SetActive(false);
+    }
+
+    void Close(string? state, bool hideFilter = false)
+    {
+        if (_anim != null)
+            Play(_anim.Hide, state);
+        if (hideFilter)
+            GamePopupController.GetInstance()?.HideBlackFilter();
+        // On game time: in a paused battle the popup stays until time runs again.
+        Schedule(nameof(HidePopup), HideDelay, HidePopup);
+        SoundManager.instance.PlaySound(SoundManager.Close_sfx);
+    }
+
+    void Play(Action<PopupMotion> play, string? state)
+    {
+        if (state == null)
+            return;
+
+        lastState = state;
+        play(MotionOf(state));
+    }
+
+    static string? ShowStateOf(PoopupType type) =>
+        type switch
+        {
+            PoopupType.PopupScaleHeight => SHOW_POPUP_ScaleHeight,
+            PoopupType.PopupBottom => SHOW_POPUP_BOTTOM,
+            PoopupType.PopupCenter or PoopupType.PopupFullScene => SHOW_POPUP,
+            _ => null,
+        };
+
+    static string? HideStateOf(PoopupType type) =>
+        type switch
+        {
+            PoopupType.PopupScaleHeight => HIDE_POPUP_ScaleHeight,
+            PoopupType.PopupBottom => HIDE_POPUP_BOTTOM,
+            PoopupType.PopupCenter or PoopupType.PopupFullScene => HIDE_POPUP,
+            _ => null,
+        };
+
+    static PopupMotion MotionOf(string state) =>
+        state switch
+        {
+            SHOW_POPUP_ScaleHeight or HIDE_POPUP_ScaleHeight => PopupMotion.Unfold,
+            SHOW_POPUP_BOTTOM or HIDE_POPUP_BOTTOM => PopupMotion.Rise,
+            _ => PopupMotion.Pop,
+        };
+}

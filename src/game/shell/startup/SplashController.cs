@@ -1,0 +1,106 @@
+namespace Quintar.Game.Shell.Startup;
+
+/// <summary>
+/// The first scene of every run: starts the outside services, builds the shell, reads the data and the player's save
+/// in steps that let the title keep drawing, applies the daily rules, then leads the player on.
+/// </summary>
+public sealed partial class SplashController : BaseGameController
+{
+    const int LowMemoryMegabytes = 2048;
+    const int FrameRate = 60;
+    const int LowFrameRate = 30;
+
+    public ButtonView _btnStart = null!;
+    public Label? _txtLoading;
+    public Template<MainController> mainController = MainControllerLayout.Template;
+    public Template<GamePrefabsManager> holderTemplate = GamePrefabsManager.Template;
+    public Template<GameTextAssets> gameTextAssets = GameTextAssets.Template;
+
+    public static MainController? _mainController => MainController.instance;
+
+    public DateTime _timeNow;
+
+    protected override void OnCreated() => StartSocial();
+
+    protected override void OnStarted()
+    {
+        _timeNow = Clock.Now;
+        _btnStart.Interactable = false;
+        Lang.getInstance().setLanguage(Prefs.GetString(Lang.SavedKey, Lang.English));
+        ShowLoading(Lang.Text("Loading"));
+        SoundManager.GetInstance();
+        Time.FrameRate = FrameRate;
+        StartAttribution();
+        Prefs.SetInt("isIphoneX", 1);
+        if (Host.Current.MemoryMegabytes <= LowMemoryMegabytes)
+        {
+            Prefs.SetInt("HIGH_FRAME_RATE", 0);
+            Time.FrameRate = LowFrameRate;
+            Prefs.Save();
+        }
+
+        RemoteSettingSaveGame.GetInstance();
+        CheckBackend();
+        Run(Load());
+    }
+
+    public void OnButtonStartClick()
+    {
+        GameDataManager.GetInstance().trialTestHero = 0;
+        GotoScene(GameDataManager.GetInstance().HomeScene);
+    }
+
+    IEnumerator<Wait> Load()
+    {
+        Services.Ads.Start(GameConstant.AdAppKey);
+        yield return Wait.Seconds(0.25f);
+
+        ShowLoading(Lang.Text("Loading"));
+        // Start-up may run again in a run, after a reset or a cloud load: every row is read anew.
+        PlayerState.Forget();
+        gameTextAssets.Create(Stage.Persistent);
+        yield return Wait.Seconds(0.1f);
+
+        if (_mainController == null)
+            mainController.Create(Stage.Persistent);
+        yield return Wait.Seconds(0.2f);
+
+        holderTemplate.Create(Stage.Persistent);
+        SoundManager.GetInstance().PlayBackgroundMusicOutGame();
+        yield return Wait.Seconds(0.25f);
+
+        yield return Wait.For(GameDataManager.GameDataManagerGetDataStart());
+        yield return Wait.Seconds(0.5f);
+
+        PlayerManager.GetInstance();
+        yield return Wait.Seconds(0.25f);
+
+        PlayerManager.GetInstance().GetPlayerData();
+        yield return Wait.Seconds(0.5f);
+
+        GameStageManager.GetInstance();
+        yield return Wait.Seconds(0.25f);
+
+        LoadCampaignManagers();
+        yield return Wait.Seconds(1);
+
+        _timeNow = Clock.Now;
+        CheckDailyLogin(_timeNow);
+        yield return Wait.Seconds(1);
+
+        LeadPlayerOn();
+        Services.Progress.Start();
+    }
+
+    static void LoadCampaignManagers()
+    {
+        Shared<CastleManager>.Drop();
+        CastleManager.GetInstance().GetCastleData();
+        CannonManager.GetInstance().listCannonModel.Clear();
+        CannonManager.GetInstance().GetListCannonData();
+        SkillManager.GetInstance().listSkillItemDBModel.Clear();
+        SkillManager.GetInstance().GetListSkillItemDBModel();
+    }
+
+    void ShowLoading(string text) => _txtLoading?.Text = text;
+}

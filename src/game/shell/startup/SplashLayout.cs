@@ -1,0 +1,25 @@
+namespace Quintar.Game.Shell.Startup;
+
+/// <summary>The title: the castle at dusk, the name of the game, the start button and what is loading.</summary>
+public static class SplashLayout
+{
+    public static Node Build()
+    {
+        var splash = new SplashController();
+        return Screen(
+                0,
+                Picture("scenery/title").Pinned(Anchor.Fill),
+                Picture("scenery/logo").At(Anchor.Top, 0, 30),
+                Column(
+                        28,
+                        Button(Key("start"), Tone.Go, splash.OnButtonStartClick, ButtonSize.Large)
+                            .Named("Start")
+                            .Ref(out splash._btnStart),
+                        Heading(Key("Loading"), 44).Named("LoadingLabel").Ref<Label>(out splash._txtLoading)
+                    )
+                    .At(Anchor.Bottom, 0, -220)
+            )
+            .Named("Splash")
+            .With(splash);
+    }
+}

@@ -1,0 +1,77 @@
+using Quintar.Workbench.Driving;
+using Quintar.Workbench.Saves;
+
+namespace Quintar.Workbench.Showcase.Shell;
+
+/// <summary>The title, the cover of a scene change, and the shell's own popups.</summary>
+sealed class ShellShowcase : IShowcase
+{
+    public IEnumerable<Entry> Entries =>
+        [
+            new("shell/title", game => Titled(game, seconds: 7)),
+            new("shell/title-loading", game => Titled(game, seconds: 1)),
+            new("shell/cover", Cover),
+            Entry.Of("shell/loading-text", LoadingLabel, seconds: 1.2f),
+            Shell("shell/alert", main => main.ShowAlert("No network", "Connect to the internet and try again.")),
+            Shell("shell/no-coins", main => main.ShowAlertNoCoins("Not enough coins", "")),
+            Shell("shell/no-gems", main => main.ShowAlertNoGem("Not enough gems", "")),
+            Shell("shell/confirm", main =>
+                main.ShowPopupConfirm("Sell the Long Tom?", "You will get 320 coins for it.", "Sell", null)
+            ),
+            Shell("shell/quit", main => main.ShowPopupQuitGame()),
+            Shell("shell/video-notice", main => main.ShowAlertVideoAds(), seconds: 1),
+            Shell("shell/loading-overlay", main => main.ShowPopupLoading(true)),
+            new("shell/home-popups", HomePopups),
+            Entry.Of("shell/video-offer", () => Screen(0, Backdrop(), VideoOfferSample.Build())),
+        ];
+
+    static void Titled(Driver game, float seconds)
+    {
+        game.Prepare("start");
+        Stage.Load("Splash");
+        game.Wait(seconds);
+    }
+
+    static void Cover(Driver game)
+    {
+        Titled(game, seconds: 7);
+        game.Tap("Splash/Start");
+        game.Wait(1.3f);
+    }
+
+    static Node LoadingLabel() =>
+        Screen(
+            0,
+            Backdrop(),
+            DimText("Loading", 40)
+                .Width(800)
+                .With(new LoadingText("Sharpening bayonets", "Counting zombies", "Boiling the oil"))
+                .At(Anchor.Center)
+        );
+
+    static Entry Shell(string name, Action<MainController> show, float seconds = 0.6f) => new(name, game =>
+        {
+            game.Prepare();
+            Stage.Add(Screen(0, Backdrop("scenery/home")));
+            show(MainControllerLayout.Template.Create(Stage.Persistent));
+            game.Wait(seconds);
+        });
+
+    /// <summary>The home host's guard: a second tap within the second opens nothing more.</summary>
+    static void HomePopups(Driver game)
+    {
+        game.Prepare();
+        var settings = new Template("Settings", () =>
+            Popup("Settings", BodyText("Sound, music and language").Verbatim().Width(700))
+                .With(new PopupController())
+                .Hidden()
+        );
+        Stage.Add(Screen(0, Backdrop("scenery/home")));
+        var host = Stage
+            .Add(GamePopupLayout.Build(home => home.popupSettingTemplate = settings))
+            .Need<GamePopupController>();
+        host.ShowPopupSetting();
+        host.ShowPopupSetting();
+        game.Wait(0.6f);
+    }
+}
