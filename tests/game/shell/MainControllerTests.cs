@@ -43,6 +43,22 @@ public sealed class MainControllerTests : GameTest
     }
 
     [Fact]
+    public void ACoverShownAgainWhileItFadesOutStaysUp()
+    {
+        Shell();
+        Main.goToScecen("Camp");
+        var cover = Main.coverScenePopup!.Need<CoverSceneController>();
+        Assert.Equal(CoverSceneController.SHOW_ANIM, cover.lastState);
+        Game.Until(() => !Main.IsChangingScene, "the end of the change");
+        Assert.Equal(CoverSceneController.HIDE_ANIM, cover.lastState);
+
+        Main.goToScecen("Field");
+        Game.Wait(1);
+        Assert.True(cover.Node.IsActive);
+        Assert.Equal(CoverSceneController.SHOW_ANIM, cover.lastState);
+    }
+
+    [Fact]
     public void AChangeInAPausedGameDoesNotStall()
     {
         Shell();

@@ -8,25 +8,22 @@ public sealed class PopupTests : GameTest
     int pays;
 
     /// <summary>A popup with a pay button, in a canvas of its own.</summary>
-    PopupController Shop(PopupController.PoopupType type = PopupController.PoopupType.PopupCenter)
+    /// <param name="moving">Built with the kit's motions; else a bare panel that only switches on and off.</param>
+    PopupController Shop(PopupController.PoopupType type = PopupController.PoopupType.PopupCenter, bool moving = true)
     {
         var popup = new PopupController { curPopupType = type };
-        Stage.Add(
-            Screen(
-                0,
-                Popup("Shop", Button("Pay", Tone.Go, () => pays++).Named("Pay"), onClose: popup.ClosePopup)
-                    .Named("Shop")
-                    .With(popup)
-                    .Hidden()
-            )
-        );
+        var pay = Button("Pay", Tone.Go, () => pays++).Named("Pay");
+        var shop = moving ? Popup("Shop", pay, onClose: popup.ClosePopup) : Panel(pay).At(Anchor.Center);
+        Stage.Add(Screen(0, shop.Named("Shop").With(popup).Hidden()));
         return popup;
     }
 
-    [Fact]
-    public void AClosingPopupTakesNoPressesAndIsGoneHalfASecondLater()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClosingPopupTakesNoPressesAndIsGoneHalfASecondLater(bool moving)
     {
-        var shop = Shop();
+        var shop = Shop(moving: moving);
         shop.ShowPopup();
         Game.Wait(0.5f);
         var pay = Sight.Middle(Sight.FindAll("Shop/Pay").Single());

@@ -6,11 +6,14 @@ public static class GamePopupLayout
     /// <summary>Over the home screen's own canvas.</summary>
     public const int Order = 100;
 
+    /// <summary>Light, since each popup brings its own dimmer as well.</summary>
+    const float FilterOpacity = 0.3f;
+
     public static Node Build(Action<GamePopupController>? templates = null)
     {
         var host = new GamePopupController();
         templates?.Invoke(host);
-        return Screen(Order, Dimmer().Named("BlackFilter").Hidden().Ref(out host.blackFilter))
+        return Screen(Order, Dimmer(FilterOpacity).Named("BlackFilter").Hidden().Ref(out host.blackFilter))
             .Named("GamePopup")
             .With(host);
     }

@@ -23,16 +23,19 @@ public sealed partial class PopupController : Behaviour
     /// <summary>The state that was played last, for the showcase and the tests.</summary>
     public string? lastState { get; private set; }
 
-    /// <summary>From the close until the popup is switched off; it takes no presses meanwhile.</summary>
-    public bool IsClosing => IsScheduled(nameof(HidePopup));
+    AlphaGroup Group => Node.Get<AlphaGroup>() ?? Node.Attach(new AlphaGroup());
 
     protected override void OnCreated() => _anim ??= Node.Get<PopupAnimator>();
+
+    // However it was switched off, a popup that is switched on again takes presses.
+    protected override void OnDisabled() => Group.Interactable = true;
 
     public void ShowPopup()
     {
         // A close still under way must not switch off the popup that has just opened again.
         Unschedule(nameof(HidePopup));
         Node.SetActive(true);
+        Group.Interactable = true;
         _anim ??= Node.Get<PopupAnimator>();
         if (_anim == null)
             return;
@@ -60,6 +63,8 @@ public sealed partial class PopupController : Behaviour
 
     void Close(string? state, bool hideFilter = false)
     {
+        // A press on a closing popup would pay or charge a second time.
+        Group.Interactable = false;
         if (_anim != null)
             Play(_anim.Hide, state);
         if (hideFilter)

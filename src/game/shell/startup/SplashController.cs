@@ -26,7 +26,7 @@ public sealed partial class SplashController : BaseGameController
     {
         _timeNow = Clock.Now;
         _btnStart.Interactable = false;
-        Lang.getInstance().setLanguage(Prefs.GetString(Lang.SavedKey, Lang.English));
+        Lang.getInstance().setLanguage(Runtime.Options.Language ?? Prefs.GetString(Lang.SavedKey, Lang.English));
         ShowLoading(Lang.Text("Loading"));
         SoundManager.GetInstance();
         Time.FrameRate = FrameRate;

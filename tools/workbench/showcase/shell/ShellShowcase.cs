@@ -62,7 +62,7 @@ sealed class ShellShowcase : IShowcase
     {
         game.Prepare();
         var settings = new Template("Settings", () =>
-            Popup("Settings", BodyText("Sound, music and language").Verbatim().Width(700))
+            Popup("Settings", BodyText("Sound, music and language").Verbatim().Width(700), CloseHomePopup)
                 .With(new PopupController())
                 .Hidden()
         );
@@ -74,4 +74,6 @@ sealed class ShellShowcase : IShowcase
         host.ShowPopupSetting();
         game.Wait(0.6f);
     }
+
+    static void CloseHomePopup() => GamePopupController.GetInstance()?.ClosePopup();
 }
