@@ -26,6 +26,7 @@ global using Quintar.Game.Data.Saves;
 global using Quintar.Game.Data.Skills;
 global using Quintar.Game.Data.Stats;
 global using Quintar.Game.Data.Store;
+global using Quintar.Game.Economy.Rewards;
 global using Quintar.Game.Online.Ads;
 global using Quintar.Game.Online.Remote;
 global using Quintar.Game.Shell.Base;
