@@ -21,7 +21,9 @@ public static class PopupRegistry
     public const int TopUser = 17;
     public const int Profile = 18;
     public const int Event = 19;
+    public const int Setting = 20;
 
     /// <summary>Each popup's screen puts its template here.</summary>
-    public static EnemyDataByID Build() => new() { Enemys = [new(Loading, LoadingOverlayLayout.Template)] };
+    public static EnemyDataByID Build() =>
+        new() { Enemys = [new(Loading, LoadingOverlayLayout.Template), new(Setting, SettingLayout.Template)] };
 }
