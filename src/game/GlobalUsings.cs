@@ -36,6 +36,7 @@ global using Quintar.Game.Shell.Home;
 global using Quintar.Game.Shell.Language;
 global using Quintar.Game.Shell.Main;
 global using Quintar.Game.Shell.Popups;
+global using Quintar.Game.Shell.Raid;
 global using Quintar.Game.Shell.Settings;
 global using Quintar.Game.Shell.Sound;
 global using Quintar.Game.Shell.Startup;
