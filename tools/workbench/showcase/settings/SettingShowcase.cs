@@ -9,6 +9,7 @@ sealed class SettingShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             Opened("settings/screen", _ => { }),
+            new("settings/kept", Kept),
             Opened("settings/picked-german", setting => setting.OnChangeLanguage("German")),
             Opened("settings/sound-off", setting =>
             {
@@ -22,6 +23,17 @@ sealed class SettingShowcase : IShowcase
                 setting.InfoAction();
             }),
         ];
+
+    /// <summary>The choices of an earlier run, read back as start-up reads them.</summary>
+    static void Kept(Driver game)
+    {
+        game.Close();
+        game.Prepare();
+        Lang.getInstance().setLanguage(Prefs.GetString(Lang.SavedKey, Lang.English));
+        Stage.Add(Screen(0, Backdrop("scenery/home")));
+        MainControllerLayout.Template.Create(Stage.Persistent).ShowPopupSetting();
+        game.Wait(0.6f);
+    }
 
     static Entry Opened(string name, Action<SettingController> then) => new(name, game =>
         {
