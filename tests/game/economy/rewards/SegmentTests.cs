@@ -80,6 +80,23 @@ public sealed class SegmentTests : SaveTest
         Assert.Equal(UserCatalogDetail.TrendIAP, Segments._userCatalog4);
     }
 
+    [Theory]
+    [InlineData(1, 0, 3, 1, 2)]
+    [InlineData(0, 31, 3, 1, 3)]
+    [InlineData(0, 0, 5, 1, 4)]
+    [InlineData(0, 0, 1, 3, 5)]
+    [InlineData(0, 0, 1, 1, 6)]
+    public void TheLuckySpinPaysBySegment(float dollars, int videos, int days, int zone, float factor)
+    {
+        var remote = RemoteSettingSaveGame.GetInstance();
+        (remote.LuckySpinPurchaseUser, remote.LuckySpinADSUser, remote.LuckySpinPlayLessUser) = (2, 3, 4);
+        (remote.LuckySpinHardCoreUser, remote.LuckySpinNormalUser) = (5, 6);
+        Prefs.SetFloat(SegmentKeys.TotalMoneyBuy, dollars);
+        Prefs.SetInt(SegmentKeys.LuckySpinNumb, videos);
+        (Wallet.vipLevel, Wallet.loginDay, Wallet.zoneID) = (0, days, zone);
+        Assert.Equal(factor, Segments.GetLuckySpinValue());
+    }
+
     [Fact]
     public void TheShellPacesItsAdsByTheGroup()
     {

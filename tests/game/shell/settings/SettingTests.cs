@@ -37,6 +37,7 @@ public sealed class SettingTests : GameTest
         var setting = Open();
         Assert.True(setting.languageToggles[SettingLanguages.IndexOf("French")].IsOn);
         Assert.Equal("Change", setting.langChange.Text);
+        Assert.Equal("Settings", Lang.Text("settings_title"));
 
         Game.Tap("Setting/German");
         Assert.Equal("Veränderung", setting.langChange.Text);
