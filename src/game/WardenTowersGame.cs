@@ -14,7 +14,6 @@ public static class WardenTowersGame
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
         ShellScenes.Define();
-        UserDetailManager.Install();
     }
 
     /// <summary>As a player starts it.</summary>

@@ -35,15 +35,6 @@ public sealed partial class UserDetailManager
             return manager;
         });
 
-    /// <summary>Lets the shell pace its interstitials by the player's pay group.</summary>
-    public static void Install() =>
-        MainController.UserGroupOf = () =>
-        {
-            var segments = GetInstance();
-            segments.GetUserDetail();
-            return (int)segments.userGroupTypeDetail;
-        };
-
     public void GetUserDetail()
     {
         var player = PlayerState.Record;

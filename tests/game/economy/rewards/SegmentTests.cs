@@ -96,11 +96,4 @@ public sealed class SegmentTests : SaveTest
         (Wallet.vipLevel, Wallet.loginDay, Wallet.zoneID) = (0, days, zone);
         Assert.Equal(factor, Segments.GetLuckySpinValue());
     }
-
-    [Fact]
-    public void TheShellPacesItsAdsByTheGroup()
-    {
-        Prefs.SetFloat(SegmentKeys.TotalMoneyBuy, 25);
-        Assert.Equal((int)UserGroupTypeDetail.MuchPaySub2, MainController.UserGroupOf());
-    }
 }
