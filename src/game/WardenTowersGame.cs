@@ -14,6 +14,7 @@ public static class WardenTowersGame
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
         ShellScenes.Define();
+        Battle.Scene.GamePlaySceneLayout.Define();
     }
 
     /// <summary>As a player starts it.</summary>

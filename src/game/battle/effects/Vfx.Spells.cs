@@ -10,6 +10,12 @@ public static partial class Vfx
     public static readonly Template Rage = Blessing(nameof(Rage), Hues.Rage, "effects/flame-2", 0.7f);
     public static readonly Template Ward = Blessing(nameof(Ward), Hues.Steel, "stats/armour", 0.4f);
 
+    static readonly Template[] spells = [Heal, Buff, Rage, Ward];
+
+    /// <summary>A skill's effect by the name that its data gives, the last part of a path.</summary>
+    public static Template? Find(string name) =>
+        Array.Find(spells, spell => spell.Name.Equals(name.Split('/')[^1], StringComparison.OrdinalIgnoreCase));
+
     public static readonly Template Summon = Effect(nameof(Summon), () =>
         [
             OnGround(

@@ -74,7 +74,8 @@ public sealed partial class MainController
     public void ShowPopupEvent() => ShowCreated(ref popupEvent, PopupRegistry.Event, Lowest, keepPlace: true);
 
     /// <summary>Switched on as it stands.</summary>
-    public void ShowPopup7DayGift() => (_popup7dayGift ??= popup7dayGiftTemplate?.Create(Node))?.SetActive(true);
+    public void ShowPopup7DayGift() =>
+        (_popup7dayGift = _popup7dayGift.OrNull() ?? popup7dayGiftTemplate?.Create(Node))?.SetActive(true);
 
     public void ShowPopupFinishTutorial() => ShowOwn(ref popupFinishTutorial, popupFinishTutorialTemplate);
 
@@ -126,8 +127,8 @@ public sealed partial class MainController
 
     void ShowOwn(ref Node? field, Template? template)
     {
-        field ??= template?.Create(Node);
-        if (field.OrNull() is not { } popup)
+        field = field.OrNull() ?? template?.Create(Node);
+        if (field is not { } popup)
             return;
 
         popup.Index = Lowest;

@@ -25,5 +25,15 @@ public static class PopupRegistry
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
-        new() { Enemys = [new(Loading, LoadingOverlayLayout.Template), new(Setting, SettingLayout.Template)] };
+        new()
+        {
+            Enemys =
+            [
+                new(Loading, LoadingOverlayLayout.Template),
+                new(TopUser, Online.Leaderboards.LeaderboardLayout.Template),
+                new(Profile, Online.Profile.ProfileLayout.Template),
+                new(Rating, Online.Rating.PopupRateGameLayout.Template),
+                new(Setting, SettingLayout.Template),
+            ],
+        };
 }

@@ -49,7 +49,7 @@ public sealed partial class GamePopupController : Behaviour
     /// <summary>Shown as it stands: no guard, no filter, no motion.</summary>
     public void ShowPopupCityTax()
     {
-        popupCityTax ??= popupCityTaxTemplate?.Create(Node);
+        popupCityTax = popupCityTax.OrNull() ?? popupCityTaxTemplate?.Create(Node);
         curPopup = popupCityTax;
         popupCityTax?.SetActive(true);
     }
@@ -93,7 +93,7 @@ public sealed partial class GamePopupController : Behaviour
         if (isOpen)
             return null;
 
-        popup ??= template?.Create(Node);
+        popup = popup.OrNull() ?? template?.Create(Node);
         if (popup == null)
             return null;
 

@@ -28,7 +28,7 @@ public sealed partial class PopupController : Behaviour
     protected override void OnCreated() => _anim ??= Node.Get<PopupAnimator>();
 
     // However it was switched off, a popup that is switched on again takes presses.
-    protected override void OnDisabled() => Group.Interactable = true;
+    protected override void OnDisabled() => Node.Get<AlphaGroup>()?.Interactable = true;
 
     public void ShowPopup()
     {

@@ -20,6 +20,9 @@ public sealed partial class SplashController : BaseGameController
 
     public DateTime _timeNow;
 
+    /// <summary>The data file that stopped the start, if one did.</summary>
+    public DataFileException? brokenData;
+
     protected override void OnCreated() => StartSocial();
 
     protected override void OnStarted()
@@ -40,6 +43,7 @@ public sealed partial class SplashController : BaseGameController
         }
 
         RemoteSettingSaveGame.GetInstance();
+        Online.OnlineServices.StartInSplash();
         CheckBackend();
         Run(Load());
     }
@@ -69,13 +73,17 @@ public sealed partial class SplashController : BaseGameController
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();
         yield return Wait.Seconds(0.25f);
 
-        yield return Wait.For(GameDataManager.GameDataManagerGetDataStart());
+        yield return Wait.For(StopOnBrokenData(GameDataManager.GameDataManagerGetDataStart()));
+        if (brokenData != null)
+            yield break;
         yield return Wait.Seconds(0.5f);
 
         PlayerManager.GetInstance();
         yield return Wait.Seconds(0.25f);
 
-        PlayerManager.GetInstance().GetPlayerData();
+        yield return Wait.For(StopOnBrokenData(ReadPlayer()));
+        if (brokenData != null)
+            yield break;
         yield return Wait.Seconds(0.5f);
 
         GameStageManager.GetInstance();
@@ -90,6 +98,36 @@ public sealed partial class SplashController : BaseGameController
 
         LeadPlayerOn();
         Services.Progress.Start();
+    }
+
+    static IEnumerator<Wait> ReadPlayer()
+    {
+        PlayerManager.GetInstance().GetPlayerData();
+        yield break;
+    }
+
+    /// <summary>
+    /// Runs loading steps; an unreadable data file stops the start there, with the file named on the title, since
+    /// nothing after it could work.
+    /// </summary>
+    IEnumerator<Wait> StopOnBrokenData(IEnumerator<Wait> steps)
+    {
+        while (true)
+        {
+            try
+            {
+                if (!steps.MoveNext())
+                    yield break;
+            }
+            catch (DataFileException broken)
+            {
+                brokenData = broken;
+                Log.Warn(broken.Message);
+                ShowLoading(Lang.Format("data_file_broken", broken.Message));
+                yield break;
+            }
+            yield return steps.Current;
+        }
     }
 
     static void LoadCampaignManagers()

@@ -1,0 +1,205 @@
+using Quintar.Game.Battle.Enemies.Buffs;
+
+namespace Quintar.Game.Battle.Enemies;
+
+public partial class Enemy
+{
+    /// <summary>An enemy this far in y from what it beats has been pushed off it, and walks on.</summary>
+    const float PushedAwayDistance = 2;
+
+    /// <summary>A barrier or a gas tank takes its first blow this much after the swing's interval.</summary>
+    const float ObstacleLag = 0.1f;
+
+    const float SkillPoseSeconds = 2;
+
+    float Interval => 1 / _curEnemy!.atkRate;
+
+    public virtual void EnemyMove()
+    {
+        enemyStatus = EnemyStatus.Moving;
+        if (_moveObj != null)
+            (_moveObj.isMove, _moveObj.Enabled) = (true, true);
+        if (skeletonAnimation != null && move != null)
+            WalkOutOfStep(skeletonAnimation, move);
+    }
+
+    /// <summary>A walk that starts anew starts at a random point of its stride, so that no two zombies are in step.</summary>
+    void WalkOutOfStep(Skeleton figure, string walk)
+    {
+        bool walking = figure.Clip?.Name == walk && !figure.IsFinished;
+        SetAnimation(walk, WalkRate(), loop: true);
+        if (!walking)
+            figure.SkipTo(Rng.Range(0f, figure.DurationOf(walk)));
+    }
+
+    /// <summary>One swing; the blow itself is dealt by the attack loop.</summary>
+    public void EnemyAttack()
+    {
+        if (skeletonAnimation == null || _curEnemy == null)
+            return;
+
+        enemyStatus = EnemyStatus.Attack;
+        skeletonAnimation.Loop = true;
+        if (attack != null)
+        {
+            float length = skeletonAnimation.DurationOf(attack);
+            skeletonAnimation.Speed = length > Interval ? length * _curEnemy.atkRate : 1;
+            skeletonAnimation.Replay(attack);
+        }
+
+        QueueIdle();
+    }
+
+    /// <summary>Beats the castle, a barrier or a gas tank once an interval, until it is pushed off or the thing is gone.</summary>
+    public virtual IEnumerator<Wait> EnemyAttach(Node _castle)
+    {
+        if (_curEnemy == null)
+            yield break;
+
+        while (blood > 0 && enemyStatus == EnemyStatus.UsedSkill)
+            yield return Wait.Seconds(StatusTick);
+        if (blood <= 0)
+            yield break;
+
+        yield return _castle.Tag == Tags.Castle ? Wait.For(BeatCastle(_castle)) : Wait.For(BeatObstacle(_castle));
+    }
+
+    /// <summary>Stops, strikes the pose of a skill, and walks on two seconds later. A stun runs out first.</summary>
+    public void SetSkill(string? animationReferenceAsset, bool stopMove)
+    {
+        StopRoutines();
+        Run(StrikePose(animationReferenceAsset, stopMove));
+    }
+
+    protected override void OnContact(Collider other)
+    {
+        switch (other.Tag)
+        {
+            case Tags.Castle or Tags.Barrier or Tags.GasTank:
+                _moveObj?.Enabled = false;
+                if (Node.IsActive)
+                    Run(EnemyAttach(other.Node));
+                break;
+            case Tags.EnemyBuff:
+                TakeBuff(other.Node.Get<EnemyBuff>());
+                break;
+        }
+    }
+
+    /// <summary>Leaving an aura keeps its buff until the next life.</summary>
+    protected override void OnContactEnd(Collider other) { }
+
+    float WalkRate()
+    {
+        if (_curEnemy == null)
+            return 1;
+
+        float speed = _curEnemy.speed * (1 - _slowPercent / 100);
+        return speed > defaultSpeed ? speed / defaultSpeed : 1;
+    }
+
+    void QueueIdle()
+    {
+        if (idle != null && skeletonAnimation!.Has(idle))
+            skeletonAnimation.Queue(idle, loop: true);
+    }
+
+    bool IsPushedAwayFrom(Node target) => !IsBoss && MathF.Abs(Node.Point.Y - target.Point.Y) >= PushedAwayDistance;
+
+    IEnumerator<Wait> BeatCastle(Node castle)
+    {
+        HitCastle();
+        while (blood > 0)
+        {
+            if (!IsBattleOn)
+            {
+                yield return Wait.Seconds(Interval);
+                continue;
+            }
+
+            EnemyAttack();
+            yield return Wait.Seconds(Interval);
+            if (isStun)
+                continue;
+            if (IsPushedAwayFrom(castle))
+            {
+                EnemyMove();
+                yield break;
+            }
+
+            HitCastle();
+        }
+    }
+
+    void HitCastle() => CastleIngameController.GetInstance()?.EnemyAttack(_curEnemy!.damage, 0, this);
+
+    IEnumerator<Wait> BeatObstacle(Node target)
+    {
+        var obstacle = target.Get<IObstacle>();
+        while (blood > 0)
+        {
+            if (!IsBattleOn)
+            {
+                yield return Wait.Seconds(Interval);
+                continue;
+            }
+
+            EnemyAttack();
+            yield return Wait.Seconds(Interval + ObstacleLag);
+            if (isStun)
+                continue;
+            if (obstacle == null || !target.Exists() || !target.IsActive)
+            {
+                EnemyMove();
+                yield break;
+            }
+
+            obstacle.EnemyAttack(_curEnemy!.damage);
+            if (!IsBoss && (IsPushedAwayFrom(target) || obstacle.IsWornOut))
+            {
+                EnemyMove();
+                yield break;
+            }
+        }
+    }
+
+    void TakeBuff(EnemyBuff? source)
+    {
+        if (source == null)
+            return;
+
+        if (_listBuff.Find(buff => buff.EnemyId == source.BuffInfo.EnemyId) is { } held)
+        {
+            held.Stack++;
+            return;
+        }
+
+        _listBuff.Add(source.BuffInfo);
+        _buffController?.ShowBuff(_listBuff);
+    }
+
+    IEnumerator<Wait> StrikePose(string? pose, bool stopMove)
+    {
+        while (enemyStatus != EnemyStatus.Moving || isStun)
+            yield return Wait.PhysicsStep;
+
+        var before = enemyStatus;
+        enemyStatus = EnemyStatus.UsedSkill;
+        if (stopMove && _moveObj != null)
+        {
+            (_moveObj.isMove, _moveObj.Enabled) = (false, false);
+            _moveObj.SetMoveSpeed(0, 0);
+        }
+
+        if (skeletonAnimation != null && pose != null)
+        {
+            SetAnimation(pose, 1, loop: false);
+            QueueIdle();
+        }
+
+        yield return Wait.Seconds(SkillPoseSeconds);
+        EnemyMove();
+        _moveObj?.SetMoveSpeed(_curEnemy?.speed ?? 0, 0);
+        enemyStatus = before;
+    }
+}

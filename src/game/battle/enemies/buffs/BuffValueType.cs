@@ -1,0 +1,7 @@
+namespace Quintar.Game.Battle.Enemies.Buffs;
+
+public enum BuffValueType
+{
+    PureValue,
+    Percent,
+}

@@ -1,0 +1,26 @@
+namespace Quintar.Game.Battle.Hud;
+
+/// <summary>A coin that jumps out of a fallen enemy and flies to the counter, where it counts.</summary>
+public sealed class EnemyCoin : Behaviour
+{
+    const float RiseHeight = 2;
+    const float RiseSeconds = 0.5f;
+    const float SecondsPerUnit = 0.033f;
+    const float ReleasedAfter = 0.5f;
+
+    public void SetData(int coinValue, Vector3 target)
+    {
+        float seconds = MathF.Truncate(Vector2.Distance(Node.Point, target.XY())) * SecondsPerUnit;
+        Node.TweenMove(Node.Position + new Vector3(0, RiseHeight, 0), RiseSeconds)
+            .Eased(Ease.OutQuart)
+            .Then(() => Node.TweenMove(target with { Z = Node.Position.Z }, seconds).Then(() => Land(coinValue)));
+    }
+
+    void Land(int coinValue)
+    {
+        EnemyWaveManager.Instance?.CollectMoney(coinValue);
+        Node.SetActive(false);
+        Pool.Despawn(Node, ReleasedAfter);
+        SoundManager.GetInstance().PlaySound(SoundManager.CoinInGame);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Quintar.Game.Battle.Hud;
+
+public static class EnemyCoinLayout
+{
+    const float Size = 0.55f;
+
+    public static readonly Template<EnemyCoin> Template = new(nameof(EnemyCoin), () =>
+        new Node("Coin").With(
+            new SpriteView("icons/coin") { Size = Size, Layer = DrawLayers.Texts - 1 },
+            new EnemyCoin()
+        )
+    );
+}

@@ -1,0 +1,33 @@
+namespace Quintar.Game.Battle.Play;
+
+// The floating numbers and the skill effects that the whole battle shares.
+public sealed partial class GamePlayController
+{
+    public const string ShowDamageKey = "SHOW_DAMAGE";
+    static readonly Vector3 textRaise = new(0, 1, 0);
+
+    public void ShowTextDamage(int damage, bool isCrit, Vector3 position)
+    {
+        if (damage <= 0 || Prefs.GetInt(ShowDamageKey, 1) == 0)
+            return;
+
+        SpawnText(position).Show(damage, isCrit);
+    }
+
+    public void ShowTextDamage(string text, bool isCrit, Vector3 position) => SpawnText(position).Show(text, isCrit);
+
+    /// <summary>A hero's buff: its effect on the hero, and its icon on the buff bar.</summary>
+    public void MainHeroTakeBuff(Node target, SkillModel skill, CharacterModel? hero)
+    {
+        if (skill.prefabPath != "" && Vfx.Find(skill.prefabPath.RemoveRedundantResourceLink()) is { } effect)
+            SpawnParticle(effect, target, target.Position);
+        ZTHelper.DebugLog("MainHeroTakeBuff: " + skill.name);
+        _buffController?.AddBuff(skill, hero);
+    }
+
+    /// <summary>The position is not used: the effect stands on its parent.</summary>
+    public Node SpawnParticle(Template template, Node parent, Vector3 position) =>
+        _particlePool.Spawn(template, parent.Position, 0, parent);
+
+    TextDamage SpawnText(Vector3 position) => Pools.Items.Spawn(textDamageTemplate, position + textRaise);
+}

@@ -1,0 +1,87 @@
+namespace Quintar.Game.Battle.Scene;
+
+/// <summary>The wall across the bottom of the field, with its origin on the front edge, and the heroes standing on it.</summary>
+public static class CastleLayout
+{
+    const int Slots = 4;
+
+    /// <summary>The markers in the order in which heroes take them: a small squad stands in the middle.</summary>
+    static readonly float[] markerX = [-1.15f, 1.15f, -3.45f, 3.45f];
+    static readonly float[] slotX = [-3.45f, -1.15f, 1.15f, 3.45f];
+    const float TowerX = 4.9f;
+    const float TowerY = -1.4f;
+
+    /// <summary>Enemies stop when they touch this, a little in front of the edge.</summary>
+    static readonly Vector2 frontSize = new(Battlefield.Width, 1.2f);
+    static readonly Vector2 frontOffset = new(0, -0.2f);
+    const float LavaY = 1.1f;
+    const float ShieldY = -0.9f;
+    const float HeroOnWall = Battlefield.HeroY - Battlefield.WallY;
+
+    public static Node Build(CastleIngameController castle, bool isTutorial)
+    {
+        castle.isTutorial = isTutorial;
+        var node = new Node("Castle")
+            .Tagged(Tags.Castle)
+            .Placed(0, Battlefield.WallY)
+            .With(castle, Collider.Box(frontSize.X, frontSize.Y, Layers.Castle, Layers.Enemy, frontOffset))
+            .Holding(
+                Wall().Ref(out castle.castleSprite),
+                Tower(-1),
+                Tower(1),
+                new Node("Lava")
+                    .With(new SpriteView("castle/lava") { Size = 1, Layer = DrawLayers.Decals })
+                    .Placed(0, LavaY)
+                    .Hidden()
+                    .Ref(out castle.castleLarva),
+                new Node("Shield")
+                    .With(new SpriteView("castle/shield") { Size = 1, Layer = DrawLayers.Effects })
+                    .Placed(0, ShieldY)
+                    .Hidden()
+                    .Ref(out castle.castleShield)
+            );
+        for (int i = 0; i < Slots; i++)
+        {
+            var marker = new Node($"HeroPos{i}").Placed(markerX[i], HeroOnWall);
+            node.Add(marker);
+            castle.listHeroPos.Add(marker);
+        }
+
+        return node;
+    }
+
+    /// <summary>The team slots stand in line-up order; the castle moves each onto its marker as it places a hero.</summary>
+    public static Node[] HeroSlots(CastleIngameController castle, GamePlayController battle, ListEnemyOnRange sensor)
+    {
+        var slots = new Node[Slots + 1];
+        var unused = new MainHeroIngame();
+        slots[0] = new Node("MainHero").With(unused).Placed(0, Battlefield.HeroY).Hidden();
+        castle.mainHero = unused;
+        for (int i = 0; i < Slots; i++)
+        {
+            var slot = new MainHeroIngame { _spawnPoolBullet = Pools.Bullets };
+            var aim = new MainHeroAuto
+            {
+                gamePlayController = battle,
+                enemyOnRange = sensor,
+                _mainHeroIngame = slot,
+            };
+            slots[i + 1] = new Node($"MainHero{i + 2}").With(slot, aim).Placed(slotX[i], Battlefield.HeroY).Hidden();
+        }
+
+        (castle.mainHero2, castle.mainHero3, castle.mainHero4, castle.mainHero5) = (
+            slots[1].Need<MainHeroIngame>(),
+            slots[2].Need<MainHeroIngame>(),
+            slots[3].Need<MainHeroIngame>(),
+            slots[4].Need<MainHeroIngame>()
+        );
+        return slots;
+    }
+
+    static Node Wall() => new Node("Wall").With(new SpriteView("castle/wall") { Layer = DrawLayers.Wall });
+
+    static Node Tower(int side) =>
+        new Node(side < 0 ? "TowerLeft" : "TowerRight")
+            .With(new SpriteView("castle/tower") { Layer = DrawLayers.Wall + 1 })
+            .Placed(side * TowerX, TowerY);
+}

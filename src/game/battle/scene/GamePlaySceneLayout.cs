@@ -1,0 +1,26 @@
+namespace Quintar.Game.Battle.Scene;
+
+/// <summary>A whole battle scene: the field, the battle screen and its popups, and the controllers that run them.</summary>
+public static class GamePlaySceneLayout
+{
+    /// <summary>Gives each battle scene's name its layout.</summary>
+    public static void Define()
+    {
+        Stage.Define(BattleScenes.GamePlay, () => Build(BattleKind.Campaign));
+        Stage.Define(BattleScenes.Tutorial, () => Build(BattleKind.Tutorial));
+        Stage.Define(BattleScenes.Trial, () => Build(BattleKind.Trial));
+    }
+
+    public static Node Build(BattleKind kind)
+    {
+        var parts = new BattleParts(kind);
+        int zone = kind == BattleKind.Campaign ? GameDataManager.GetInstance().curLevelSelect?.zoneID ?? 1 : 1;
+        return new Node(kind == BattleKind.Campaign ? BattleScenes.GamePlay : kind.ToString()).Holding(
+            new Node("GamePlayController").With(parts.battle, new GameStats()),
+            PrefabsInGame.Template.Build(),
+            BattleFieldLayout.Build(parts, zone),
+            BattleHudLayout.Build(parts),
+            PopupHostLayout.Build(parts)
+        );
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quintar.Game.Heroes.Main;
+
+public enum EquipType
+{
+    Sword,
+    Bow,
+}

@@ -1,0 +1,149 @@
+namespace Quintar.Game.Heroes.Main;
+
+public partial class MainHeroIngameController
+{
+    /// <summary>A buff from the castle or an ally, aimed at heroes. Active ones wear off after their time.</summary>
+    public virtual void UsedPassiveSkill(SkillModel skill, CharacterModel? hero)
+    {
+        if (skill.targetType != SkillTarget.Hero)
+            return;
+
+        switch (skill.skillTypes)
+        {
+            case > SkillType.Passive:
+                throw new ArgumentOutOfRangeException(nameof(skill), skill.skillTypes, "Not a buff of heroes.");
+            case SkillType.BulfAll or SkillType.BulfOne:
+                TakeBuff(skill, hero);
+                AddBuff(skill);
+                if (skill.Kind == SkillKind.Active)
+                    Run(RemoveBulfActive(skill));
+                break;
+        }
+
+        GetDPSHero();
+    }
+
+    /// <summary>Shows the buff on the hero and on the battle's buff panel.</summary>
+    public void TakeBuff(SkillModel? skillInfo, CharacterModel? hero)
+    {
+        if (skillInfo != null)
+            GamePlayController.instance?.MainHeroTakeBuff(Node, skillInfo, hero);
+    }
+
+    /// <summary>A buff of the hero's own, which the allies receive as well.</summary>
+    public void UsedSkillBulfActive(SkillModel skill)
+    {
+        TakeBuff(skill, null);
+        AddBuff(skill);
+        CastleIngameController.GetInstance()?.SetBuffForAllies(skill);
+        if (skill.Kind == SkillKind.Active)
+            Run(RemoveBulfActive(skill));
+        GetDPSHero();
+    }
+
+    public IEnumerator<Wait> RemoveBulfActive(SkillModel skill)
+    {
+        yield return Wait.Seconds(skill.duaration);
+        _heroDataModel.RemoveBulfSkillActive(skill);
+        RecountInterval();
+        GetDPSHero();
+    }
+
+    /// <summary>One timed bundle of stats at a time: a new one ends the old at once.</summary>
+    public void UsedSkillBulf(HeroDataModel skillBulf)
+    {
+        skillBulfEnumerator?.Stop();
+        if (isUsedBulfSkill)
+        {
+            _heroDataModel.ReduceFromOther(_SkillBulfData);
+            isUsedBulfSkill = false;
+        }
+
+        _SkillBulfData = skillBulf;
+        Restart(ref skillBulfEnumerator, BundleSteps(skillBulf));
+    }
+
+    /// <summary>After an upgrade in battle: the new base, with the buffs that still run.</summary>
+    public void RealoadData()
+    {
+        _heroDataModel.GetHeroData(_heroData);
+        _heroDataModel.GetDataFromListSkill(_heroDataModel.listBuffSkill);
+        RecountInterval();
+    }
+
+    public void TiedUpHero(float time) => Hold(time, tiedUpObj);
+
+    /// <summary>A stun holds the hero just as a tie-up does; only the marker differs.</summary>
+    public void StunHero(float time) => Hold(time, stunObj);
+
+    public virtual void UsedSkill(SkillModel skillModel, Vector3 position, SkillInGameControl? skillInGameControl) =>
+        curSkillIngame = skillInGameControl;
+
+    public virtual void UsedSkill1(Vector2 direction)
+    {
+        if (skill1Ready)
+            UsedSkill1Anim();
+    }
+
+    public virtual void UsedSkill2()
+    {
+        if (skill2Ready)
+            PlaySkillClip(_skill2Asset);
+    }
+
+    public virtual void UsedSkill3(Vector2 direction)
+    {
+        if (skill3Ready)
+            PlaySkillClip(_skill3Asset);
+    }
+
+    public void UsedSkill1Anim() => PlaySkillClip(_skill1Asset);
+
+    void AddBuff(SkillModel skill)
+    {
+        _heroDataModel.AddBulfFromSkill(skill);
+        RecountInterval();
+    }
+
+    void RecountInterval() => shootInterval = 1 / _heroDataModel.atkRate;
+
+    IEnumerator<Wait> BundleSteps(HeroDataModel bundle)
+    {
+        _heroDataModel.AdditionFromOther(bundle);
+        isUsedBulfSkill = true;
+        RecountInterval();
+        GetDPSHero();
+        yield return Wait.Seconds(bundle.duration);
+        _heroDataModel.ReduceFromOther(_SkillBulfData);
+        isUsedBulfSkill = false;
+        RecountInterval();
+        GetDPSHero();
+    }
+
+    void Hold(float seconds, Node? marker)
+    {
+        _curHeroStatus = MainHeroStatus.TiedUp;
+        marker?.SetActive(true);
+        After(seconds, () =>
+        {
+            _curHeroStatus = MainHeroStatus.Normal;
+            marker?.SetActive(false);
+        });
+    }
+
+    /// <summary>Attacks wait while the clip plays; a newer skill restarts the wait.</summary>
+    void PlaySkillClip(ClipAsset clip)
+    {
+        _idleTime = 0;
+        isUsedSkill = true;
+        SetAnimation(clip.Name, 1, false);
+        Restart(ref changeIdleEnumerator, SkillClipSteps(clip.Duration));
+    }
+
+    IEnumerator<Wait> SkillClipSteps(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        SetAnimation(_idleAsset.Name, 1, true);
+        isUsedSkill = false;
+    }
+}

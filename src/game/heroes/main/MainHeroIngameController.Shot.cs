@@ -1,0 +1,158 @@
+namespace Quintar.Game.Heroes.Main;
+
+public partial class MainHeroIngameController
+{
+    const float AimedRayLength = 15;
+    const float ManualRayLength = 20;
+    const float ShotDelay = 0.05f;
+    const float BlastHitSeconds = 0.1f;
+    const float BlastLingerSeconds = 1;
+    const float HitEffectSeconds = 2;
+
+    /// <summary>Fires the worn gun. The attack clip's event calls it.</summary>
+    public virtual void SpinAttackEndEvent()
+    {
+        _heroDataModel.bonusDamage = bonusDamage;
+        if (_heroDataModel.GetHeroData()?.GetWeaponModel() is not { } bullet)
+            return;
+
+        Run(WeaponShoot(bullet));
+        SoundManager.GetInstance().PlaySound(bullet.audioShoot);
+        if (gunShootFX != null && bullet.bulletType is not (BulletType.Rocket or BulletType.Missile))
+            Pools.Effects.Spawn(
+                gunShootFX,
+                bulletStartPos.Position,
+                Angle.FromUp(attackDirection),
+                bulletStartPos.Parent
+            );
+    }
+
+    public virtual IEnumerator<Wait> WeaponShoot(BulletModel? bulletModel) =>
+        bulletModel?.bulletType switch
+        {
+            BulletType.Shotgun => Blast(),
+            BulletType.Rocket => Rocket(bulletModel),
+            BulletType.Pistol or BulletType.Smg or BulletType.Assault => Aimed(throughFront: true),
+            BulletType.Sniper => Aimed(throughFront: false),
+            _ => Nothing(),
+        };
+
+    /// <summary>A shot along the held pointer: it hits whatever enemy the line meets first, or nothing.</summary>
+    public IEnumerator<Wait> ShootManual()
+    {
+        var struck = Overlap.Ray(bulletStartPos.Point, attackDirection, ManualRayLength, Layers.Enemy);
+        if (struck.Count == 0)
+            yield break;
+
+        var enemy = struck[0].Collider.Node.Get<Enemy>();
+        var point = enemy != null ? Targets.CenterOf(enemy) : struck[0].Point;
+        ShowHitEffect(point);
+        if (!Targets.IsTargetable(enemy))
+            yield break;
+
+        bool crit = enemy.AttachByHero(_heroDataModel, false);
+        yield return Wait.Seconds(ShotDelay);
+        ShowBlood(enemy, point, crit);
+    }
+
+    /// <summary>The spread of a shotgun, which stings whatever it covers for a moment.</summary>
+    public IEnumerator<Wait> ShowBulletShotGun(Node blast)
+    {
+        var sting = blast.GetBelow<Collider>();
+        yield return Wait.Seconds(BlastHitSeconds);
+        sting?.Enabled = false;
+        yield return Wait.Seconds(BlastLingerSeconds);
+        Pool.Despawn(blast);
+    }
+
+    public void DespawnHitEffect(Node hitEffect) => Pool.Despawn(hitEffect, HitEffectSeconds);
+
+    static IEnumerator<Wait> Nothing()
+    {
+        yield break;
+    }
+
+    IEnumerator<Wait> Blast()
+    {
+        if (SpawnBullet(0) is not { } blast)
+            yield break;
+
+        if (blast.Node.GetBelow<Collider>() is { } sting)
+            sting.Enabled = true;
+        yield return Wait.For(ShowBulletShotGun(blast.Node));
+    }
+
+    IEnumerator<Wait> Rocket(BulletModel bulletModel)
+    {
+        if (SpawnBullet(_heroData.GetBulletSpeed()) is not { } rocket)
+            yield break;
+
+        rocket._bulletModel = bulletModel;
+        rocket.Node.Get<RocketBullet>()?.SetRocketTarget(Targets.IsTargetable(targetEnemy) ? targetEnemy.Node : null);
+    }
+
+    /// <summary>A bullet on the target; with <paramref name="throughFront"/> an enemy in the line of fire takes it instead.</summary>
+    IEnumerator<Wait> Aimed(bool throughFront)
+    {
+        if (InGameAreaClick.IsHeld)
+        {
+            Run(ShootManual());
+            yield break;
+        }
+
+        if (!Targets.IsTargetable(targetEnemy))
+            yield break;
+
+        yield return Wait.Seconds(ShotDelay);
+        if (!Targets.IsTargetable(targetEnemy))
+            yield break;
+
+        var struck = throughFront ? FrontEnemy(targetEnemy) : targetEnemy;
+        bool crit = struck.AttachByHero(_heroDataModel, false);
+        var point = Targets.CenterOf(struck);
+        ShowHitEffect(point);
+        yield return Wait.Seconds(ShotDelay);
+        if (struck.Exists())
+            ShowBlood(struck, point, crit);
+    }
+
+    /// <summary>The first enemy that a line to the target meets, if it can be shot; else the target.</summary>
+    Enemy FrontEnemy(Enemy target)
+    {
+        var from = bulletStartPos.Point;
+        var struck = Overlap.Ray(from, target.Node.Point - from, AimedRayLength, Layers.Enemy);
+        return struck.Count > 0 && struck[0].Collider.Node.Get<Enemy>() is { } front && Targets.IsTargetable(front)
+            ? front
+            : target;
+    }
+
+    BulletPlayerNormal? SpawnBullet(float speed)
+    {
+        if (bulletPrefab == null)
+            return null;
+
+        var bullet = Pools.Bullets.Spawn(bulletPrefab, bulletStartPos.Position).Need<BulletPlayerNormal>();
+        bullet.SetDirectionWithSpeed(attackDirection.WithZ(), speed);
+        bullet.SetHeroDataModel(_heroDataModel);
+        return bullet;
+    }
+
+    void ShowHitEffect(Vector2 point)
+    {
+        if ((bulletPrefab as BulletTemplate)?.HitEffect is not { } hit)
+            return;
+
+        DespawnHitEffect(Pools.Bullets.Spawn(hit, point.WithZ(), FacingFromMuzzle(point)));
+    }
+
+    void ShowBlood(Enemy enemy, Vector2 point, bool crit)
+    {
+        var registry = PrefabsInGame.GetInstance();
+        if ((crit ? registry.prefabsEnemyHeadShotBlood : registry.prefabsEnemyHitBlood) is not { } blood)
+            return;
+
+        Pools.Effects.Spawn(blood, point.WithZ(), FacingFromMuzzle(point), enemy.Node);
+    }
+
+    float FacingFromMuzzle(Vector2 point) => Angle.FromUp(point - bulletStartPos.Point);
+}

@@ -1,0 +1,9 @@
+namespace Quintar.Game.Heroes.Projectiles;
+
+public enum HeroDamageType
+{
+    NoOne,
+    Fire,
+    Ice,
+    Poison,
+}

@@ -1,0 +1,16 @@
+namespace Quintar.Game.Shell.Main;
+
+public sealed partial class MainController
+{
+    /// <summary>A damaged save set aside, or a write that failed, is told to the player as soon as an alert is free.</summary>
+    protected override void OnUpdate()
+    {
+        if (SaveFolder.Notices.Count == 0 || popupAlert.OrNull() is { IsActive: true })
+            return;
+
+        var told = new List<string>();
+        while (SaveFolder.TakeNotice() is { } notice)
+            told.Add(notice);
+        ShowAlert(Lang.Text("save_notice_title"), string.Join("\n", told));
+    }
+}

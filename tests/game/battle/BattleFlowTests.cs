@@ -1,0 +1,68 @@
+using Quintar.Tests.Support;
+using static Quintar.Tests.Game.Battle.BattleFixture;
+
+namespace Quintar.Tests.Game.Battle;
+
+/// <summary>Whole campaign battles on the real scene, from the heroes' arrival to the end.</summary>
+public sealed class BattleFlowTests : GameTest
+{
+    static readonly Template endScreen = new("EndScreen", () => new Node("EndScreen"));
+
+    [Fact]
+    public void ABattleStartsWithAutoAttackOnAndAutoSkillOffAndItsHeroesSummedIntoTheWall()
+    {
+        Prefs.SetInt(GamePlayController.AutoSkillKey, 1);
+        Open(Game);
+
+        Assert.Equal(GameStatus.Play, Controller.gameStatus);
+        Assert.Equal(1, Prefs.GetInt(GamePlayController.AutoAttackKey));
+        Assert.Equal(0, Prefs.GetInt(GamePlayController.AutoSkillKey));
+        var heroes = Castle.TeamSlots.Select(slot => slot!._mainHeroController!._heroData).ToList();
+        Assert.Equal(4, heroes.Count);
+        Assert.Equal(heroes.Sum(hero => (int)hero.GetHeroBlood()), Castle.blood);
+        Assert.Equal(Castle.blood, Castle.curBlood);
+        Assert.Equal(heroes.Sum(hero => (int)hero.GetHeroArmor()), Castle.castleArmor);
+    }
+
+    [Fact]
+    public void AWonBattleEndsOnceInWinWithItsCoinsCollectedAndItsKillsCounted()
+    {
+        int wins = 0;
+        Open(Game);
+        var popups = GamePopupInGameController.GetInstance()!;
+        (popups.winTemplate, popups.onWinShown) = (endScreen, _ => wins++);
+        PlayTo(Game, GameStatus.Win);
+        Game.Wait(3);
+
+        Assert.Equal(1, wins);
+        Assert.Equal(Waves.WaveCount, Waves.curWave);
+        Assert.Empty(Waves.listEnemy);
+        Assert.True(Waves.curMoney >= Waves.numbEnemyKill, $"{Waves.curMoney} coins for {Waves.numbEnemyKill} kills");
+        Assert.Empty(GameStats.Instance!.Kills);
+        Assert.True(PlayerManager.GetInstance().GetCurrentKillQuest(QuestSequenceType.Complete, 0) > 0);
+
+        // The last kill and a skip can both ask for the win.
+        popups.ShowPopupWin();
+        Assert.Equal(1, wins);
+        Assert.True(popups.popupWin!.IsActive);
+    }
+
+    [Fact]
+    public void AFallenCastleEndsTheBattleOnceAndFreezesTheField()
+    {
+        int losses = 0;
+        Open(Game, save: "start", zone: 3, stage: 5);
+        var popups = GamePopupInGameController.GetInstance()!;
+        (popups.loseTemplate, popups.onLoseShown) = (endScreen, _ => losses++);
+        PlayTo(Game, GameStatus.GameOver);
+        var frozen = Waves.listEnemy.Select(enemy => enemy.Node.Point).ToList();
+        Castle.EnemyAttack(1000, 0, null);
+        Game.Wait(2);
+
+        Assert.Equal(1, losses);
+        Assert.Equal(0, Castle.curBlood);
+        Assert.Equal("0", Castle.lblBlood!.Text);
+        Assert.NotEmpty(frozen);
+        Assert.Equal(frozen, Waves.listEnemy.Select(enemy => enemy.Node.Point));
+    }
+}

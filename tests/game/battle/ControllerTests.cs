@@ -1,0 +1,98 @@
+using Quintar.Tests.Support;
+using static Quintar.Tests.Game.Battle.BattleFixture;
+
+namespace Quintar.Tests.Game.Battle;
+
+/// <summary>Pause, the back key, the slow motion and the double speed.</summary>
+public sealed class ControllerTests : GameTest
+{
+    public ControllerTests() => Open(Game, withWaves: false);
+
+    [Fact]
+    public void TheBackKeyPausesAndContinuesAndWaitsOutAWonBattleUntilItsRewardsArePaid()
+    {
+        Play("back");
+        Assert.Equal(GameStatus.Pause, Controller.gameStatus);
+        Assert.Equal(0, Time.Scale);
+        Assert.True(GamePopupInGameController.GetInstance()!.popupPause!.IsActive);
+
+        Play("back\nwait 1");
+        Assert.Equal(GameStatus.Play, Controller.gameStatus);
+        Assert.Equal(1, Time.Scale);
+
+        GamePopupInGameController.GetInstance()!.ShowPopupWin();
+        Play("back\nwait 1");
+        Assert.Equal(BattleScenes.GamePlay, Stage.SceneName);
+
+        Controller.isWinSettled = true;
+        Play("back\nuntil HomeScene");
+    }
+
+    [Fact]
+    public void NothingLeavesOrPausesWhileTheSlowMotionRuns()
+    {
+        bool ended = false;
+        Controller.DoSlowMotion(() => ended = true);
+        Controller.gameStatus = GameStatus.GameOver;
+        Play("back");
+        Controller.PauseGame();
+        Assert.Equal(GameStatus.GameOver, Controller.gameStatus);
+        Assert.Equal(BattleScenes.GamePlay, Stage.SceneName);
+        Assert.True(Time.Scale < 1);
+
+        Game.Wait(1);
+        Assert.True(ended);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void ASlowMotionThatStartsAboveNormalSpeedEndsInTheNextFrame()
+    {
+        bool ended = false;
+        Controller._slowMotionFactor = 2;
+        Controller.DoSlowMotion(() => ended = true);
+        Assert.Equal(1, Time.Scale);
+        Game.Step();
+        Assert.True(ended);
+    }
+
+    [Fact]
+    public void DoubleSpeedIsSlowerInLaterZonesUntilTheNextRequestForNormalSpeed()
+    {
+        var data = GameDataManager.GetInstance();
+        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry => entry.zoneID == 2);
+        RemoteSettingSaveGame.GetInstance().speedUpLevel = 5;
+        Controller.X2SpeedAction();
+        Assert.Equal(1.3f, Time.Scale);
+
+        Controller.PauseGame();
+        Controller.ContinueGame();
+        Assert.Equal(1.5f, Time.Scale);
+        Assert.Equal(1, Controller.btnSpeedUp!.Alpha);
+
+        Controller.X2SpeedAction();
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(0.5f, Controller.btnSpeedUp.Alpha);
+    }
+
+    [Fact]
+    public void DoubleSpeedStaysLockedBelowItsLevel()
+    {
+        RemoteSettingSaveGame.GetInstance().speedUpLevel = 99;
+        Controller.X2SpeedAction();
+        Assert.Equal(1, Time.Scale);
+        Assert.False(Controller.isSpeedUp);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(12, 0, 0)]
+    [InlineData(12, 1, 1)]
+    public void ADamageNumberShowsOnlyWhenThereIsDamageAndThePlayerWantsThem(int damage, int setting, int shown)
+    {
+        Prefs.SetInt(GamePlayController.ShowDamageKey, setting);
+        int before = Stage.FindAll<TextDamage>().Count;
+        Controller.ShowTextDamage(damage, false, Vector3.Zero);
+        Assert.Equal(shown, Stage.FindAll<TextDamage>().Count - before);
+    }
+}
