@@ -20,7 +20,11 @@ public static class HomeSceneLayout
         var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
         var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
         var pages = Stack(
-                Stack(WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60), HandAtPlay().Ref(out fight.handLevelTutorial))
+                Stack(
+                        WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
+                        SideButtons(),
+                        HandAtPlay().Ref(out fight.handLevelTutorial)
+                    )
                     .Fill()
                     .Named("BattlePage")
                     .With(fight)
@@ -46,6 +50,20 @@ public static class HomeSceneLayout
             .Named(Scene)
             .With(home);
     }
+
+    /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
+    static Node SideButtons() =>
+        Column(
+                24,
+                RoundButton(
+                        "icons/ranks",
+                        Key("ranks"),
+                        () => MainController.GetInstance().ShowPopupTopUser(),
+                        Tone.Gold
+                    )
+                    .Named("Ranks")
+            )
+            .Pinned(Anchor.TopRight, -18, 250);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host) => host.popupFusionItemTemplate = FusionPopupLayout.Template;
