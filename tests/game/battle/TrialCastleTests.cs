@@ -46,6 +46,18 @@ public sealed class TrialCastleTests : GameTest
         Assert.Equal(0, Prefs.GetInt(GamePlayController.AutoAttackKey));
     }
 
+    [Fact]
+    public void TheTutorialsWavesCountFromItsOwnStageAndItsBarFromTheFirstLevel()
+    {
+        Game.Prepare("new");
+        Stage.Load(BattleScenes.Tutorial);
+        Game.Until(() => EnemyWaveManager.Instance is { curWave: 1 }, "the tutorial's first wave");
+
+        Assert.Equal("Level 1 - Wave 1/3", Waves.lblWaveNumb!.Text);
+        Assert.True(Waves.totalWaveBlood > 0);
+        Assert.Equal(Waves.totalWaveBlood, Waves.listEnemy.Sum(enemy => enemy._curEnemy!.enemyBlood), 0);
+    }
+
     [Theory]
     [InlineData(BattleKind.Campaign, true, true)]
     [InlineData(BattleKind.Trial, false, true)]
@@ -56,5 +68,19 @@ public sealed class TrialCastleTests : GameTest
         var pause = GamePlaySceneLayout.Build(kind).GetBelow<PopupPauseUI>(includeInactive: true)!;
         Assert.Equal(replay, pause.langReplay != null);
         Assert.Equal(home, pause.langHome != null);
+    }
+
+    [Fact]
+    public void AnotherFeatureAddsItsOwnNodesToEveryBattleSceneItServes()
+    {
+        Game.Prepare("new");
+        BattleSceneExtras.Add(parts =>
+            parts.kind == BattleKind.Campaign ? new Node("Barriers").Holding(new Node()) : null
+        );
+
+        Assert.NotNull(
+            GamePlaySceneLayout.Build(BattleKind.Campaign).Children.SingleOrDefault(node => node.Name == "Barriers")
+        );
+        Assert.DoesNotContain(GamePlaySceneLayout.Build(BattleKind.Tutorial).Children, node => node.Name == "Barriers");
     }
 }
