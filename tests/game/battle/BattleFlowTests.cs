@@ -65,4 +65,22 @@ public sealed class BattleFlowTests : GameTest
         Assert.NotEmpty(frozen);
         Assert.Equal(frozen, Waves.listEnemy.Select(enemy => enemy.Node.Point));
     }
+
+    [Fact]
+    public void AReplayedBattleKeepsTheFirstKillCounterAndRunsAsTheFirstDid()
+    {
+        Open(Game);
+        var stats = GameStats.Instance;
+        var (first, made) = (Castle, Pool.TotalMade);
+        Controller.ReplayGame();
+        Game.Until(
+            () => CastleIngameController.GetInstance() is { isFinishLoad: true } castle && castle != first,
+            "the replay's heroes"
+        );
+
+        Assert.Same(stats, GameStats.Instance);
+        Assert.True(Controller.Node.IsWithin(Stage.Scene));
+        Assert.Equal(GameStatus.Play, Controller.gameStatus);
+        Assert.InRange(Pool.TotalMade, 0, made);
+    }
 }

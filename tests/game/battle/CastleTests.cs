@@ -70,6 +70,19 @@ public sealed class CastleTests : GameTest
     }
 
     [Fact]
+    public void AHitTurnsTheWallRedForAMoment()
+    {
+        var overlay = Castle._imgCastleTakeDmg!;
+        Castle.EnemyAttack(1, 0, null);
+        Game.Wait(0.5f);
+        Assert.True(overlay.Enabled);
+        Assert.NotEqual(Color.White, overlay.Color);
+
+        Game.Wait(0.6f);
+        Assert.False(overlay.Enabled);
+    }
+
+    [Fact]
     public void HelpCoinsPayTwoLevelsOfTheDearestHeroesUpgrade()
     {
         var hero = Castle.mainHero2!._mainHeroController!._heroData.curHero!;

@@ -46,6 +46,18 @@ public sealed class TrialCastleTests : GameTest
         Assert.Equal(0, Prefs.GetInt(GamePlayController.AutoAttackKey));
     }
 
+    [Fact]
+    public void TheTutorialsWavesCountFromItsOwnStageAndItsBarFromTheFirstLevel()
+    {
+        Game.Prepare("new");
+        Stage.Load(BattleScenes.Tutorial);
+        Game.Until(() => EnemyWaveManager.Instance is { curWave: 1 }, "the tutorial's first wave");
+
+        Assert.Equal("Level 1 - Wave 1/3", Waves.lblWaveNumb!.Text);
+        Assert.True(Waves.totalWaveBlood > 0);
+        Assert.Equal(Waves.totalWaveBlood, Waves.listEnemy.Sum(enemy => enemy._curEnemy!.enemyBlood), 0);
+    }
+
     [Theory]
     [InlineData(BattleKind.Campaign, true, true)]
     [InlineData(BattleKind.Trial, false, true)]

@@ -35,6 +35,8 @@ public sealed partial class CastleIngameController
         if (!isTutorial)
             yield return Wait.Seconds(CampaignPause);
 
+        if (StrikeBarrier is { isActive: true })
+            castleSprite?.SetActive(false);
         mainHero?.Node.SetActive(false);
         heroDPS = 0;
         int marker = 0;

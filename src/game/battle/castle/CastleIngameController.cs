@@ -6,7 +6,8 @@ namespace Quintar.Game.Battle.Castle;
 /// </summary>
 public sealed partial class CastleIngameController : Behaviour
 {
-    public Image? _imgCastleTakeDmg;
+    /// <summary>A copy of the wall over it, tinted while a hit blinks.</summary>
+    public Visual? _imgCastleTakeDmg;
     public float _timeCastleToHitColor = 0.5f;
     public float _timeCastleToDefaultColor = 0.5f;
     public Ease _easeCastleToHit = Ease.OutCubic;

@@ -30,7 +30,7 @@ public sealed class GameStats : Behaviour
 
     public void SaveIngameStats() => SaveKillStats();
 
-    /// <summary>One for the whole run: a later scene's copy goes, and the first one moves out of its scene.</summary>
+    /// <summary>One for the whole run: a later scene's copy goes, and the first moves out of its scene, node and all, so give it a node of its own.</summary>
     protected override void OnCreated()
     {
         if (Instance is { } first && first != this && first.Node.Exists())

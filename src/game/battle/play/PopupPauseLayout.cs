@@ -17,11 +17,19 @@ public static class PopupPauseLayout
             battle.ContinueGame();
         }
 
-        var buttons = Column(28, Button(Key("continue"), Tone.Go, out pause.langContinue, Continue).Named("Continue"));
+        var buttons = Column(
+            36,
+            Button(Key("continue"), Tone.Go, out pause.langContinue, Continue, ButtonSize.Large).Named("Continue")
+        );
         if (canReplay)
-            buttons.Add(Button(Key("replay"), Tone.Gold, out pause.langReplay, battle.ReplayGame).Named("Replay"));
+            buttons.Add(
+                Button(Key("replay"), Tone.Gold, out pause.langReplay, battle.ReplayGame, ButtonSize.Large)
+                    .Named("Replay")
+            );
         if (canGoHome)
-            buttons.Add(Button(Key("home"), Tone.Info, out pause.langHome, battle.HomeScene).Named("Home"));
+            buttons.Add(
+                Button(Key("home"), Tone.Info, out pause.langHome, battle.HomeScene, ButtonSize.Large).Named("Home")
+            );
         return Popup(out pause.langTitle, buttons, onClose: Continue, tone: Tone.Info)
             .Named("PopupPause")
             .With(pause, new PopupController())

@@ -23,7 +23,7 @@ public static class BattleHudLayout
                 .Aligned(Align.End)
                 .At(Anchor.TopRight, -Edge, Edge),
             Buffs(parts.battle).At(Anchor.TopLeft, Edge, 170),
-            WaveBanners(parts.waves).At(Anchor.Center, 0, -360),
+            WaveBanners(parts.waves).At(Anchor.Center, 0, -420),
             CastleBar(parts.castle).At(Anchor.Bottom, 0, -CastleBarFromBottom)
         );
 
@@ -45,7 +45,7 @@ public static class BattleHudLayout
     static Node WaveTitle(EnemyWaveManager waves)
     {
         var strip = new LevelWaveControl { cellTemplate = WaveCellLayout.Template };
-        var cells = Row(8).Named("WaveStrip").With(strip);
+        var cells = Row(8).Width(TitleWidth).Named("WaveStrip").With(strip);
         for (int i = 0; i < WaveCells; i++)
             strip.listWaveCell.Add(WaveCellLayout.Template.Create(cells));
         waves._levelWaveControl = strip;
@@ -115,7 +115,8 @@ public static class BattleHudLayout
     {
         var panel = new PanelWaveStep { _imgStageFrame = new AlphaGroup(), _imgWaveFrame = new AlphaGroup() };
         waves._panelWaveStep = panel;
-        return Stack(
+        return Column(
+                40,
                 Panel(
                         Column(
                             8,

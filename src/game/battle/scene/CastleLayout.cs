@@ -21,12 +21,15 @@ public static class CastleLayout
     public static Node Build(CastleIngameController castle, bool isTutorial)
     {
         castle.isTutorial = isTutorial;
+        var hit = Wall(hitOverlay: true);
+        castle._imgCastleTakeDmg = hit.Need<SpriteView>();
         var node = new Node("Castle")
             .Tagged(Tags.Castle)
             .Placed(0, Battlefield.WallY)
             .With(castle, Collider.Box(frontSize.X, frontSize.Y, Layers.Castle, Layers.Enemy, frontOffset))
             .Holding(
                 Wall().Ref(out castle.castleSprite),
+                hit,
                 Tower(-1),
                 Tower(1),
                 new Node("Lava")
@@ -78,7 +81,10 @@ public static class CastleLayout
         return slots;
     }
 
-    static Node Wall() => new Node("Wall").With(new SpriteView("castle/wall") { Layer = DrawLayers.Wall });
+    static Node Wall(bool hitOverlay = false) =>
+        new Node(hitOverlay ? "WallHit" : "Wall").With(
+            new SpriteView("castle/wall") { Layer = DrawLayers.Wall, Enabled = !hitOverlay }
+        );
 
     static Node Tower(int side) =>
         new Node(side < 0 ? "TowerLeft" : "TowerRight")

@@ -16,7 +16,8 @@ public static class GamePlaySceneLayout
         var parts = new BattleParts(kind);
         int zone = kind == BattleKind.Campaign ? GameDataManager.GetInstance().curLevelSelect?.zoneID ?? 1 : 1;
         return new Node(kind == BattleKind.Campaign ? BattleScenes.GamePlay : kind.ToString()).Holding(
-            new Node("GamePlayController").With(parts.battle, new GameStats()),
+            new Node("GamePlayController").With(parts.battle),
+            new Node("GameStats").With(new GameStats()),
             PrefabsInGame.Template.Build(),
             BattleFieldLayout.Build(parts, zone),
             BattleHudLayout.Build(parts),

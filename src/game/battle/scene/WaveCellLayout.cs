@@ -6,6 +6,6 @@ public static class WaveCellLayout
     public static readonly Template<WaveCellUI> Template = new(nameof(WaveCellUI), () =>
     {
         var cell = new WaveCellUI();
-        return Bar(out cell.imgFill, Tone.Gold, height: 22).Width(90).Named("WaveCell").With(cell);
+        return Bar(out cell.imgFill, Tone.Gold, height: 22).AtLeast(40).Grow().Named("WaveCell").With(cell);
     });
 }

@@ -54,7 +54,7 @@ public sealed partial class EnemyWaveManager
         AddWaveBlood(wave, isFirst: w == 0);
         _levelWaveControl?.StartSpawmWave(w);
         _panelWaveStep?.ShowWave(w + 1, WaveCount);
-        lblWaveNumb?.Text = Lang.Format("battle_wave_label", LevelNumber, w + 1, WaveCount);
+        lblWaveNumb?.Text = Lang.Format("battle_wave_label", ShownLevel, w + 1, WaveCount);
         curSpawmEnemy = wave.listEnemy.Count;
         for (int i = 0; i < wave.listEnemy.Count; i++)
             Run(SpawmEnemyRandom(wave, i, i == 0, w + 1));
@@ -63,7 +63,8 @@ public sealed partial class EnemyWaveManager
 
     void AddWaveBlood(WaveModel wave, bool isFirst)
     {
-        wave.GetTotalBlood(LevelNumber);
+        // The same level as the enemies' own HP, or the tutorial's bar would count below zero.
+        wave.GetTotalBlood(ScalingLevel);
         wave.totalBlood = (long)(currentLevel!.levelBloodFactor * wave.totalBlood);
         if (isFirst)
         {

@@ -48,8 +48,11 @@ public sealed partial class EnemyWaveManager : Behaviour
     /// <summary>The level's number in the whole campaign; the tutorial's is below 1.</summary>
     public int LevelNumber => currentLevel == null ? 0 : currentLevel.id + currentLevel.zoneId * 10 - 10;
 
-    /// <summary>What scales a spawned enemy: a negative level counts as the first.</summary>
+    /// <summary>What scales a wave and its enemies: the tutorial's negative number counts as the first level.</summary>
     int ScalingLevel => LevelNumber < 0 ? 1 : LevelNumber;
+
+    /// <summary>The tutorial and the trial, numbered below 1, show their own stage.</summary>
+    int ShownLevel => LevelNumber < 1 ? currentLevel?.id ?? 0 : LevelNumber;
 
     public Pool GetEnemyPool() => _spawnPool;
 

@@ -8,14 +8,21 @@ sealed class BattleShowcase : IShowcase
 {
     public IEnumerable<Entry> Entries =>
         [
-            new("battle/start", game => Fight(game, seconds: 4, zone: 3, stage: 5)),
+            new("battle/start", game => Fight(game, seconds: 6.2f, zone: 3, stage: 5)),
             new("battle/thick", game => Fight(game, seconds: 34, zone: 4, stage: 6)),
             new("battle/tutorial", game => Tutorial(game, seconds: 8)),
             new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
             new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
+            new("battle/paused", Paused),
             new("battle/level-bar", LevelBar),
             new("battle/utilities", Utilities),
         ];
+
+    static void Paused(Driver game)
+    {
+        Fight(game, seconds: 6, zone: 3, stage: 5);
+        Script.Play(game, "tap Pause\nuntil PopupPause\nwait 0.5");
+    }
 
     /// <summary>The level bar beside a battle that has reached its boss wave.</summary>
     static void LevelBar(Driver game)
