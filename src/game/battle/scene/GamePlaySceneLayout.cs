@@ -21,6 +21,7 @@ public static class GamePlaySceneLayout
             PrefabsInGame.Template.Build(),
             BattleFieldLayout.Build(parts, zone),
             BattleHudLayout.Build(parts),
+            BattleSkillsLayout.Build(parts.castle, withItems: kind == BattleKind.Campaign),
             PopupHostLayout.Build(parts)
         );
     }
