@@ -147,15 +147,18 @@ public static class SupportTemplates
                 Picture("effects/scorch", size * 2, DrawLayers.Decals).Ref(out bomb.hitObj).Hidden()
             );
 
-    static Node Picture(string sprite, float size, int layer, Color? tint = null) =>
-        new Node(sprite[(sprite.IndexOf('/') + 1)..]).With(
-            new SpriteView(sprite)
-            {
-                Size = size,
-                Layer = layer,
-                Color = tint ?? Color.White,
-            }
-        );
+    /// <summary>A picture of the given width in world units.</summary>
+    static Node Picture(string sprite, float width, int layer, Color? tint = null)
+    {
+        Sprite picture = sprite;
+        var view = new SpriteView(picture)
+        {
+            Size = width * Camera.PixelsPerUnit / MathF.Max(1, picture.Size.X),
+            Layer = layer,
+            Color = tint ?? Color.White,
+        };
+        return new Node(sprite[(sprite.IndexOf('/') + 1)..]).With(view);
+    }
 
     static Node Rotated(this Node node, float degrees)
     {
