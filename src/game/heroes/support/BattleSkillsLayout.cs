@@ -9,6 +9,9 @@ public static class BattleSkillsLayout
     const float Edge = 12;
     const float ItemsTop = 330;
 
+    /// <summary>Room for the price and video tags that hang below an item.</summary>
+    const float ItemsEdge = 44;
+
     public static Node Build(CastleIngameController castle, bool withItems)
     {
         var world = new Node("Support");
@@ -27,7 +30,7 @@ public static class BattleSkillsLayout
                 SupportTemplates.NuclearPlane
             );
             (manager.airPlaneBombming, manager.tomahawkSpawn) = (SupportTemplates.Bomber, SupportTemplates.Launcher);
-            hud.Add(ConsumableBarLayout.Build(manager, world).At(Anchor.TopRight, -Edge, ItemsTop));
+            hud.Add(ConsumableBarLayout.Build(manager, world).At(Anchor.TopRight, -ItemsEdge, ItemsTop));
         }
 
         return new Node("BattleSkills").Holding(world, hud);

@@ -98,13 +98,6 @@ public class SkillControl : Behaviour
 
     public void UpgradeSkillData()
     {
-        if (_skillItemDBModel is { } row)
-        {
-            lblNumbSkill?.Text = row.numb.ToString();
-            btnObj?.SetActive(row.numb == 0);
-            numbSkillObj?.SetActive(row.numb > 0);
-        }
-
         bool locked = LevelIndex < levelUnlock;
         if (locked)
             canUsedSkill = false;
@@ -112,6 +105,14 @@ public class SkillControl : Behaviour
         if (lockObj?.GetBelow<Label>() is { } unlockAt)
             unlockAt.Text = "Lv " + levelUnlock;
         lblNumbSkill?.Node.Parent?.SetActive(!locked);
+
+        // After the lock, so that a badge that holds the count shows only while there is stock.
+        if (_skillItemDBModel is { } row)
+        {
+            lblNumbSkill?.Text = row.numb.ToString();
+            btnObj?.SetActive(row.numb == 0);
+            numbSkillObj?.SetActive(row.numb > 0 && !locked);
+        }
 
         isGemPrice = true;
         btnUsedCoins?.SetActive(false);
