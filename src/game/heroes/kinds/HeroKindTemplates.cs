@@ -6,6 +6,7 @@ namespace Quintar.Game.Heroes.Kinds;
 public static class HeroKindTemplates
 {
     const float LineSize = 2.2f;
+    const string SkillEvent = "skill";
     static readonly Vector2 handHeight = new(-0.35f, 1.7f);
     static readonly Vector2 gunHeight = new(0.3f, 1.9f);
 
@@ -109,16 +110,15 @@ public static class HeroKindTemplates
     {
         var hero = new MainHeroIcePriest
         {
-            skill1Prefabs = PendingSkillTemplates.IceField,
+            skill1Prefabs = PriestEffects.IceField,
             bulletStartParticle = KindShots.StaffGlint,
         };
         var node = MainHeroTemplates
             .Build(slug, hero)
-            .Holding(
-                PendingSkillTemplates.ShardVolley().Ref(out MageSkill2Control volley),
-                PendingSkillTemplates.SnowStorm().Ref(out MageSkill3Control storm)
-            );
+            .Holding(PriestEffects.ShardVolley(out var volley), PriestEffects.SnowStorm(out var storm));
         (hero.skill2Controll, hero.skill3Controll) = (volley, storm);
+        node.Children[0]
+            .Attach(new Skill2EndEvent { eventName = SkillEvent, eventAction = () => VolleyOnSkill2(hero) });
         return node;
     }
 
@@ -136,6 +136,13 @@ public static class HeroKindTemplates
             )
             .Placed(gunHeight.X, gunHeight.Y)
             .Hidden();
+
+    /// <summary>The shards fly at the moment of skill 2's clip when the staff is raised.</summary>
+    static void VolleyOnSkill2(MainHeroIcePriest priest)
+    {
+        if (priest.skeletonAnimation?.Clip?.Name == priest._skill2Asset.Name)
+            priest.skill2Controll?.EndUsedSkill();
+    }
 
     static Node Held(Sprite picture, float size) =>
         new Node("Held")

@@ -67,6 +67,7 @@ public static class KindAreas
     /// <summary>Flames over the heart of the field while the burst lasts.</summary>
     public static Node CrimsonBurst() =>
         new Node("Skill3Burst")
+            .With(new StaysAtFieldCentre())
             .Holding(
                 Ring(Hues.Rage with { A = 0.5f }, 8),
                 new Node("Flames").With(

@@ -29,6 +29,13 @@ sealed class KindShowcase : IShowcase
             new("kinds/crimson-burst", CrimsonBurst),
             new("kinds/support", Support),
             new("kinds/ice-priest", IcePriest),
+            new("kinds/ice-field", game => PriestSkill(game, priest => priest.UsedSkill1(new Vector2(0.5f, 4)), 1.5f)),
+            new("kinds/ice-shards", game => PriestSkill(game, priest => priest.UsedSkill2(), 1.6f)),
+            new("kinds/snow-storm", game => PriestSkill(game, priest => priest.UsedSkill3(Vector2.Zero), 2.2f)),
+            new("kinds/grenade", game => ButtonSkill(game, Rambo, new Vector3(-1, 3, 0), 2.2f)),
+            new("kinds/big-bomb", game => ButtonSkill(game, BigDaddy, new Vector3(3, 8, 0), 2.4f)),
+            new("kinds/air-strike", game => ButtonSkill(game, Squirrel, Vector3.Zero, 3)),
+            new("kinds/projectiles", Projectiles),
             new("kinds/gun", Guns),
         ];
 
@@ -116,6 +123,82 @@ sealed class KindShowcase : IShowcase
         Build(game, [Priest], gun: 4);
         Crowd();
         game.Wait(2.5f);
+    }
+
+    static void PriestSkill(Driver game, Action<MainHeroIcePriest> skill, float seconds)
+    {
+        var priest = (MainHeroIcePriest)Build(game, [Priest], shooting: false)[0];
+        Crowd(rows: 3, nearest: -1);
+        skill(priest);
+        game.Wait(seconds);
+    }
+
+    /// <summary>Skill 1 as the skill bar hands it over, at a point of the field.</summary>
+    static void ButtonSkill(Driver game, int id, Vector3 at, float seconds)
+    {
+        var hero = Build(game, [id], shooting: false)[0];
+        Crowd(rows: 3, nearest: -1);
+        hero.UsedSkill(hero.CurHero!.skillList[0], at, null);
+        game.Wait(seconds);
+    }
+
+    /// <summary>From the left: the frost shell, the ice shot, the fire ball and the rock, sent; then a fire ball and a rock lobbed.</summary>
+    static void Projectiles(Driver game)
+    {
+        Build(game, []);
+        Crowd(rows: 2, nearest: 1);
+        var stats = new HeroDataModel
+        {
+            damage = 40,
+            slow = 50,
+            timeSlow = 1,
+            percentEffect = 100,
+        };
+        Template[] sent = [VariantShots.FrostShell, VariantShots.IceShot, VariantShots.FireBall, VariantShots.Rock];
+        Every(0.6f, () =>
+        {
+            for (int i = 0; i < sent.Length; i++)
+                Send(
+                    Pools
+                        .Bullets.Spawn(sent[i], new Vector3(-4.4f + i * 1.76f, Battlefield.HeroY + 2, 0))
+                        .Need<BulletPlayerNormal>(),
+                    stats
+                );
+        });
+        Pools
+            .Bullets.Spawn(VariantShots.LobbedFireBall, new Vector3(2.6f, 0, 0))
+            .Need<FireMageBall>()
+            .Fire(
+                new Vector2(2.6f, 1.2f),
+                60,
+                DamageType.TrueDamage,
+                new CharacterPassive { BaseHeroDamagePercent = 100 }
+            );
+        Pools
+            .Bullets.Spawn(VariantShots.LobbedRock, new Vector3(4.4f, -3, 0))
+            .Need<EntRock>()
+            .Fire(new Vector2(4.4f, 1), stats);
+        game.Wait(2.2f);
+    }
+
+    static void Send(BulletPlayerNormal shot, HeroDataModel stats)
+    {
+        switch (shot)
+        {
+            case BulletCannonFrozenControl shell:
+                shell.Fire(Vector3.UnitY, stats);
+                break;
+            case IceMageBullet ice:
+                ice.Fire(Vector3.UnitY, stats);
+                break;
+            case FireMageBallByDirection ball:
+                ball.ResetFromPool();
+                ball.Fire(Vector3.UnitY, stats);
+                break;
+            case EntRockByDirection rock:
+                rock.Fire(Vector3.UnitY, stats);
+                break;
+        }
     }
 
     /// <summary>Guns of each type and level on a bare wall, firing up the field.</summary>
