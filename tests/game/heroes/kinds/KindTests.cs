@@ -135,6 +135,26 @@ public sealed class KindTests : GameTest
         Assert.Equal(spared, outside.blood);
     }
 
+    /// <summary>The strike reaches 10 units round its area at once, and the area goes out 3 s later.</summary>
+    [Fact]
+    public void TheKnightsStrikeHitsEveryEnemyWithinReachAtOnce()
+    {
+        var knight = (MainHeroKnight)KindsOnTheWall.Build(Game, [6], shooting: false)[0];
+        var area = knight.skill1Control!;
+        var near = KindsOnTheWall.StandingZombie(area.Node.Point.X, area.Node.Point.Y + 8);
+        var far = KindsOnTheWall.StandingZombie(area.Node.Point.X, area.Node.Point.Y + 13);
+        float full = far.blood;
+
+        knight.UsedSkill1(Vector2.Zero);
+        Game.Wait(knight._skill1Asset.Duration / 1.5f + 0.1f);
+        Assert.True(area.Node.IsActive);
+        Assert.True(near.blood < full);
+        Assert.Equal(full, far.blood);
+
+        Game.Wait(3);
+        Assert.False(area.Node.IsActive);
+    }
+
     static int ArrowsOut() =>
         Stage
             .Scene.GetAllBelow<BulletPlayerNormal>()
