@@ -155,6 +155,31 @@ public sealed class KindTests : GameTest
         Assert.False(area.Node.IsActive);
     }
 
+    /// <summary>Each fire event gives a shot of its own, 0.02 to 0.07 s later, with a glint at the staff.</summary>
+    [Fact]
+    public void ThePriestsShotsLeaveAMomentAfterEachSwing()
+    {
+        var priest = (MainHeroIcePriest)KindsOnTheWall.Build(Game, [8], shooting: false)[0];
+        var target = KindsOnTheWall.StandingZombie(priest.bulletStartPos.Point.X, 2);
+        priest.targetEnemy = target;
+        float full = target.blood;
+
+        priest.SpinAttackEndEvent();
+        priest.SpinAttackEndEvent();
+        Assert.Equal(0, Glints());
+        Game.Wait(0.1f);
+        Assert.Equal(2, Glints());
+        Game.Wait(0.3f);
+        Assert.True(target.blood < full);
+    }
+
+    static int Glints() =>
+        Stage
+            .Scene.GetAllBelow<Behaviour>()
+            .Select(found => found.Node)
+            .Distinct()
+            .Count(node => node.IsActive && node.Name == KindShots.StaffGlint.Name);
+
     static int ArrowsOut() =>
         Stage
             .Scene.GetAllBelow<BulletPlayerNormal>()
