@@ -29,7 +29,7 @@ public static class BattleSkillsLayout
                 SupportTemplates.SupplyPlane,
                 SupportTemplates.NuclearPlane
             );
-            (manager.airPlaneBombming, manager.tomahawkSpawn) = (SupportTemplates.Bomber, SupportTemplates.Launcher);
+            (manager.airPlaneBombming, manager.tomahawkSpawn) = (SupportTemplates.Bomber, RocketLauncherLayout.Template);
             hud.Add(ConsumableBarLayout.Build(manager, world).At(Anchor.TopRight, -ItemsEdge, ItemsTop));
         }
 
