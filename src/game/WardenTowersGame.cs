@@ -15,6 +15,11 @@ public static class WardenTowersGame
         SpriteSheet.Default = SpriteSheets.Currencies;
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Heroes.Cannons.CannonsInBattle.Add();
+        Heroes.Support.Barrier.BarriersInBattle.Add();
+        Heroes.Support.Help.HelpInBattle.Add();
+        Economy.Airdrops.AirdropClaimLayout.Add();
+        Heroes.Support.BattleSkillsLayout.Add();
     }
 
     /// <summary>As a player starts it.</summary>

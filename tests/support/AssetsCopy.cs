@@ -28,6 +28,14 @@ sealed class AssetsCopy : IDisposable
 
     public void Write(string file, string text) => File.WriteAllText(Prepared(file), text);
 
+    /// <summary>Puts a copy of a linked folder in place of the link, so that a test may damage it too.</summary>
+    public void Own(string folder)
+    {
+        Directory.Delete(Assets.PathOf(folder));
+        foreach (string file in Directory.GetFiles(Path.Combine(shipped, folder), "*", SearchOption.AllDirectories))
+            File.Copy(file, Prepared(Path.GetRelativePath(shipped, file)));
+    }
+
     /// <summary>Changes a data file by way of its record.</summary>
     public void Edit<T>(TextAsset file, Action<T> change)
         where T : class

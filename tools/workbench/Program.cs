@@ -15,6 +15,7 @@ static class Program
         ["show"] = ShowVerbs.Show,
         ["shots"] = ShowVerbs.Shots,
         ["check"] = CheckVerb.Run,
+        ["serve"] = Serving.ServeVerb.Run,
     };
 
     [STAThread]

@@ -21,6 +21,64 @@ public sealed class MixerTests : GameTest
     }
 
     [Fact]
+    public void AFullBattleWithMusicStaysBelowFullScale()
+    {
+        const float Tick = 0.01f;
+        const float FullScaleLess1dB = 0.891f;
+        // Every so many seconds, at this place on the field.
+        (string Sound, float Every, float X)[] battle =
+        [
+            ("shot_smg", 0.1f, -3),
+            ("shot_assault", 0.15f, -1),
+            ("shot_shotgun", 0.6f, 1),
+            ("shot_sniper", 1, 3),
+            ("gun_tank_cannon_turret_shot_03", 1.1f, -5),
+            ("snowball_hit_impact_05", 0.9f, 5),
+            ("beinghit", 0.05f, 0),
+            ("explosion", 0.4f, 2),
+            ("FireExplosion5", 1.3f, -2),
+            ("vadedo_die", 0.3f, 1),
+            ("rock_impact_small_hit_02", 0.5f, 0),
+            ("Coins ingame", 0.2f, 0),
+        ];
+        mixer.Playlist.Start("InGameMusic");
+        mixer.Playlist.Volume = 0.5f;
+
+        float loudest = 0;
+        for (int tick = 0; tick < 8 / Tick; tick++)
+        {
+            foreach (var (sound, every, x) in battle)
+                if (tick % (int)MathF.Round(every / Tick) == 0)
+                    mixer.PlayAt(sound, new(x, 0));
+            var peaks = Peaks(Tick);
+            loudest = MathF.Max(loudest, MathF.Max(peaks.X, peaks.Y));
+        }
+
+        Assert.InRange(loudest, 0.5f, FullScaleLess1dB);
+    }
+
+    [Fact]
+    public void MoreCopiesThanTheCapAreNoLouderThanTheCap()
+    {
+        // At this volume the limiter never acts, so what is heard is what rings.
+        float LoudnessAfter(int copies)
+        {
+            for (int i = 0; i < copies; i++)
+            {
+                mixer.Play("big_explosion", 0.03f);
+                Peaks(0.05f);
+            }
+
+            float loudness = Loudness(0.3f);
+            FallsSilent();
+            return loudness;
+        }
+
+        float capped = LoudnessAfter(SoundBank.Current.Find("big_explosion")!.Voices);
+        Assert.InRange(LoudnessAfter(8) / capped, 0.8f, 1.25f);
+    }
+
+    [Fact]
     public void CopiesThatStartTogetherAreOneAndTheOldestMakesWayAtTheCap()
     {
         for (int i = 0; i < 20; i++)
@@ -132,10 +190,44 @@ public sealed class MixerTests : GameTest
         Assert.InRange(Array.FindIndex(wave.Samples, sample => sample != 0) / (float)wave.Samples.Length, 0.45f, 0.55f);
     }
 
+    [Fact]
+    public void ARealBattleIsHeardWhereItsShotsFallAndNeverClips()
+    {
+        Play("show battle/thick\nwait 2");
+        // The show starts the game afresh, with a mixer of its own. Without the music, what is heard is the fight.
+        Mixer.Current.Playlist.Stop();
+        var shots = new List<long>();
+        Mixer.Current.Played += (name, _) =>
+        {
+            if (name.StartsWith("shot_"))
+                shots.Add(Time.Frame);
+        };
+        string file = SaveFolder.PathOf("battle.wav");
+        long start = Time.Frame;
+        Play($"record {file} 4");
+
+        var heard = Wave.Load(file);
+        int frame = Wave.Rate / Time.FrameRate;
+        float PeakFrom(int sample, int length) =>
+            Enumerable.Range(sample, Math.Min(length, heard.Frames - sample)).Max(i => MathF.Abs(heard[i].X));
+        Assert.InRange(PeakFrom(0, heard.Frames), 0.3f, 0.891f);
+        Assert.True(shots.Count(shot => shot > start) > 10, $"only {shots.Count} shots were fired");
+        Assert.All(shots.Where(shot => shot > start && shot < start + 3 * Time.FrameRate), shot =>
+            Assert.True(PeakFrom((int)(shot - start - 1) * frame, 3 * frame) > 0.05f)
+        );
+    }
+
     bool FallsSilent()
     {
         Peaks(1.2f);
         return Peaks(0.5f).X < 0.001f;
+    }
+
+    float Loudness(float seconds)
+    {
+        var heard = new short[(int)(seconds * Wave.Rate) * Mixer.Channels];
+        mixer.Read(heard);
+        return MathF.Sqrt(heard.Average(sample => (float)sample * sample));
     }
 
     Vector2 Peaks(float seconds)

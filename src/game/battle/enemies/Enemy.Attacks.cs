@@ -20,7 +20,16 @@ public partial class Enemy
         if (_moveObj != null)
             (_moveObj.isMove, _moveObj.Enabled) = (true, true);
         if (skeletonAnimation != null && move != null)
-            SetAnimation(move, WalkRate(), loop: true);
+            WalkOutOfStep(skeletonAnimation, move);
+    }
+
+    /// <summary>A walk that starts anew starts at a random point of its stride, so that no two zombies are in step.</summary>
+    void WalkOutOfStep(Skeleton figure, string walk)
+    {
+        bool walking = figure.Clip?.Name == walk && !figure.IsFinished;
+        SetAnimation(walk, WalkRate(), loop: true);
+        if (!walking)
+            figure.SkipTo(Rng.Range(0f, figure.DurationOf(walk)));
     }
 
     /// <summary>One swing; the blow itself is dealt by the attack loop.</summary>

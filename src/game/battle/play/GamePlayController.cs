@@ -1,3 +1,5 @@
+using Quintar.Game.Online.Rating;
+
 namespace Quintar.Game.Battle.Play;
 
 /// <summary>Runs one battle scene: its status, its clock, pause and speed, and the slow motion before the end.</summary>
@@ -94,6 +96,8 @@ public sealed partial class GamePlayController : BaseGameController
 
     void SetUpCampaignHud()
     {
+        if (MapManager.GetInstance().GetLevel(GameDataManager.GetInstance().curLevelSelect) is { } level)
+            TrackingHelper.NewStageStart(level.Number);
         _autoAttack?.IsOn = Prefs.GetInt(AutoAttackKey, 1) == 1;
         _autoSkill?.IsOn = Prefs.GetInt(AutoSkillKey, 1) == 1;
         if (btnSpeedUp != null)

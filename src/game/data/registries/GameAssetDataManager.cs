@@ -24,7 +24,7 @@ public class GameAssetDataManager : Behaviour
         new(nameof(AdditionAttackEffect.WeaponSMG), "perks/smg"),
         new(nameof(AdditionAttackEffect.WeaponSniper), "perks/sniper"),
         new(nameof(AdditionAttackEffect.WeaponShotGun), "perks/shotgun"),
-        new(nameof(AdditionAttackEffect.WeaponMissile), "perks/rocket"),
+        new(nameof(AdditionAttackEffect.WeaponMissile), "perks/missile"),
         new(nameof(AdditionAttackEffect.WeaponAssault), "perks/assault"),
         new(nameof(AdditionAttackEffect.WeaponRocket), "perks/rocket"),
     ]);

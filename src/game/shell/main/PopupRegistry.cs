@@ -23,5 +23,15 @@ public static class PopupRegistry
     public const int Event = 19;
 
     /// <summary>Each popup's screen puts its template here.</summary>
-    public static EnemyDataByID Build() => new() { Enemys = [new(Loading, LoadingOverlayLayout.Template)] };
+    public static EnemyDataByID Build() =>
+        new()
+        {
+            Enemys =
+            [
+                new(Loading, LoadingOverlayLayout.Template),
+                new(TopUser, Online.Leaderboards.LeaderboardLayout.Template),
+                new(Profile, Online.Profile.ProfileLayout.Template),
+                new(Rating, Online.Rating.PopupRateGameLayout.Template),
+            ],
+        };
 }

@@ -43,6 +43,7 @@ public sealed partial class SplashController : BaseGameController
         }
 
         RemoteSettingSaveGame.GetInstance();
+        Online.OnlineServices.StartInSplash();
         CheckBackend();
         Run(Load());
     }

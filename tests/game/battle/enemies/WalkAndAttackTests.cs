@@ -21,6 +21,15 @@ public sealed class WalkAndAttackTests : EnemyTest
     }
 
     [Fact]
+    public void ACrowdOfOneKindDoesNotWalkInStep()
+    {
+        var crowd = Enumerable.Range(0, 6).Select(n => Spawn(1, x: n - 3, y: 8)).ToList();
+        Game.Step();
+        var strides = crowd.Select(enemy => enemy.skeletonAnimation!.ClipTime).Distinct();
+        Assert.True(strides.Count() > 3, string.Join(", ", strides));
+    }
+
+    [Fact]
     public void TheCastleIsHitAtContactAndOnceAnIntervalThen()
     {
         var enemy = Spawn(1, y: Battlefield.WallY - 0.1f, tune: model => (model.damage, model.atkRate) = (10, 1));

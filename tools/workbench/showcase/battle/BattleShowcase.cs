@@ -10,7 +10,9 @@ sealed class BattleShowcase : IShowcase
         [
             new("battle/start", game => Fight(game, seconds: 6.2f, zone: 3, stage: 5)),
             new("battle/thick", game => Fight(game, seconds: 34, zone: 4, stage: 6)),
-            new("battle/tutorial", game => Tutorial(game, seconds: 8)),
+            new("battle/tutorial", game => Lesson(game, BattleScenes.Tutorial, seconds: 8)),
+            new("battle/trial", game => Lesson(game, BattleScenes.Trial, seconds: 8)),
+            new("battle/boss", game => Fight(game, "late", seconds: 40, zone: 10, stage: 10)),
             new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
             new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
             new("battle/paused", Paused),
@@ -57,16 +59,19 @@ sealed class BattleShowcase : IShowcase
         game.Wait(1);
     }
 
-    static void Fight(Driver game, float seconds, int zone, int stage)
+    static void Fight(Driver game, float seconds, int zone, int stage) => Fight(game, "middle", seconds, zone, stage);
+
+    static void Fight(Driver game, string save, float seconds, int zone, int stage)
     {
-        BattleOpening.Open(game, "middle", zone, stage);
+        BattleOpening.Open(game, save, zone, stage);
         game.Wait(seconds);
     }
 
-    static void Tutorial(Driver game, float seconds)
+    /// <summary>A battle on a lent hero, as a new player meets it.</summary>
+    static void Lesson(Driver game, string scene, float seconds)
     {
         game.Prepare("new");
-        Stage.Load(BattleScenes.Tutorial);
+        Stage.Load(scene);
         game.Wait(seconds);
     }
 }

@@ -1,0 +1,35 @@
+using Quintar.Game.Online.Cloud;
+using Quintar.Game.Online.Leaderboards;
+using Quintar.Game.Online.Social;
+
+namespace Quintar.Game.Online;
+
+/// <summary>The online services' objects, which "Splash" makes and which then last for the whole run.</summary>
+public static class OnlineServices
+{
+    /// <summary>Start-up calls this in "Splash"; a second call finds the objects there already.</summary>
+    public static void StartInSplash()
+    {
+        Keep();
+        _ = FacebookController.Instance;
+        _ = GoogleSigninController.Instance;
+        _ = TopUserLocalServerManager.GetInStance();
+        Accounts.FireBaseHandler.AddToScene();
+    }
+
+    /// <summary>The cloud save: transfer, controller, login and schedule on one lasting object.</summary>
+    public static SaveGameQuintarManager Keep()
+    {
+        if (Shared<SaveGameQuintarManager>.Value is { } kept)
+            return kept;
+
+        var node = Stage.Keep(new Node(nameof(SaveGameQuintarManager)));
+        var schedule = new SaveGameQuintarManager
+        {
+            _saveGameManager = node.Attach(new SaveGameManager()),
+            _saveGameController = node.Attach(new SaveGameController()),
+            _loginSeverControler = node.Attach(new LoginSeverControler()),
+        };
+        return node.Attach(schedule);
+    }
+}

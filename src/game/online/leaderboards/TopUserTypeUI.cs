@@ -1,0 +1,111 @@
+using Quintar.Game.Online.Cloud;
+using Quintar.Game.Online.Service;
+using Key = Quintar.Game.Online.Service.Key;
+
+namespace Quintar.Game.Online.Leaderboards;
+
+/// <summary>One board of the leaderboard popup: it fetches its kind once per showing of the popup.</summary>
+public sealed class TopUserTypeUI : Behaviour
+{
+    public const string ErrorText = "You have encountered an error please try again later.";
+    const float LoadingAfterReply = 0.25f;
+    const float SettleAfterLoad = 0.1f;
+
+    public enum TopUserType
+    {
+        Star = 1,
+        Level = 2,
+        CombatPower = 3,
+    }
+
+    public PopupTopUserUI popupTopUserUI = null!;
+    public Node? popupLoading;
+    public TopUserType topUserType = TopUserType.Star;
+    public TopCellUI[] listTopCell = [];
+    public Label? lblRank;
+    public readonly List<TopUserModel> listTopUserModel = [];
+    public Routine? loadTopuserEnumerator;
+    public string rank = "UnRank";
+
+    public IEnumerator<Wait> LoadTopUser()
+    {
+        if (listTopUserModel.Count == 0 || popupTopUserUI.TakeReload(topUserType))
+            Run(GetTopUserFromSever());
+        yield return Wait.RealSeconds(SettleAfterLoad);
+    }
+
+    public IEnumerator<Wait> GetTopUserFromSever()
+    {
+        popupLoading?.SetActive(true);
+        yield return Wait.Frame;
+
+        foreach (var cell in listTopCell)
+            cell.Node.SetActive(false);
+
+        var session = SaveGameController.PlayerSave;
+        WebReply? answer = null;
+        WebService.Post(
+            SaveGameConfig.URL_GET_TOP_USER,
+            Request.GetTopUser(session.UserId, session.SessionKey, (int)topUserType),
+            reply => answer = reply
+        );
+        yield return Wait.Until(() => answer != null);
+
+        if (answer!.Error != null)
+        {
+            popupLoading?.SetActive(false);
+            MainController.GetInstance().ShowAlert("", ErrorText);
+            yield break;
+        }
+
+        ProgressDataTopUser(answer.Text);
+        yield return Wait.RealSeconds(LoadingAfterReply);
+        popupLoading?.SetActive(false);
+    }
+
+    public void ProgressDataTopUser(string dataJson)
+    {
+        var reply = ServiceReply.Read(dataJson);
+        if (reply?.Status != 0)
+        {
+            MainController.GetInstance().ShowAlert("", ErrorText);
+            return;
+        }
+
+        listTopUserModel.Clear();
+        foreach (var entry in reply.List(Key.KEY_LIST))
+        {
+            var model = Entry(entry);
+            if (listTopUserModel.Count < listTopCell.Length)
+            {
+                listTopCell[listTopUserModel.Count].Node.SetActive(true);
+                listTopCell[listTopUserModel.Count].SetTopUserData(model);
+            }
+
+            listTopUserModel.Add(model);
+        }
+
+        if (reply.Text(Key.KEY_YOUR_RANK) is { } yours && lblRank != null)
+            lblRank.Text = rank = yours;
+    }
+
+    protected override void OnEnabled()
+    {
+        loadTopuserEnumerator?.Stop();
+        loadTopuserEnumerator = Run(LoadTopUser());
+        lblRank?.Text = rank;
+    }
+
+    protected override void OnDisabled() => loadTopuserEnumerator?.Stop();
+
+    static TopUserModel Entry(ServiceReply entry) =>
+        new()
+        {
+            rank = entry.Number(Key.KEY_RANK) ?? 0,
+            point = entry.Number(Key.KEY_POINT) ?? 0,
+            userName = entry.Text(Key.USER_NAME) ?? "",
+            fbToken = entry.Text(Key.FB_TOKEN) ?? "",
+            date = entry.Text(Key.KEY_DATE) ?? "",
+            location = entry.Text(Key.KEY_COUNTRY) ?? "",
+        };
+}

@@ -1,0 +1,21 @@
+using System.Net;
+using System.Text;
+
+namespace Quintar.Game.Online.Service.Standin;
+
+/// <summary>Hands the game's posts to the stand-in inside the process, as a network would hand them to a server.</summary>
+public sealed class StandInHandler(WebServiceStandIn service) : HttpMessageHandler
+{
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
+    {
+        string body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
+        string reply = service.Answer(request.RequestUri?.AbsolutePath + "?", FormFields.Parse(body));
+        return new HttpResponseMessage(HttpStatusCode.OK)
+        {
+            Content = new StringContent(reply, Encoding.UTF8, "application/json"),
+        };
+    }
+}

@@ -1,0 +1,234 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
+using SQLite;
+using Key = Quintar.Game.Online.Service.Key;
+
+namespace Quintar.Game.Online.Service.Standin;
+
+/// <summary>
+/// A small web service of our own, for play without the real one: it checks the signatures, keeps the players, their
+/// saved keys and their best scores in a SQLite file of its own, and can be told that every session has gone stale.
+/// </summary>
+public sealed class WebServiceStandIn : IDisposable
+{
+    public const string FileName = StandIn.Folder + "web-service.sqlite";
+    public const int MostKeyDataCharacters = 4 << 20;
+    const int BoardLength = 50;
+
+    const int Refused = 1;
+    const int BadSignature = 2;
+    const int UnknownUser = 4;
+    const int TooLarge = 5;
+    const int Stale = 99;
+
+    readonly Lock gate = new();
+    readonly SQLiteConnection database;
+    readonly string macKey;
+
+    public WebServiceStandIn(string databasePath, string macKey)
+    {
+        this.macKey = macKey;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(databasePath))!);
+        database = new SQLiteConnection(databasePath);
+        database.CreateTable<ServiceUser>();
+        database.CreateTable<ServiceKey>();
+        database.CreateTable<ServiceScore>();
+    }
+
+    /// <summary>The one inside the game, which keeps its file in the save folder.</summary>
+    public static WebServiceStandIn Local =>
+        Shared<WebServiceStandIn>.GetOrCreate(() => new(SaveFolder.PathOf(FileName), OnlineSettings.MacKey));
+
+    /// <summary>Answers with text that is no JSON at all.</summary>
+    public bool AnswersGarbage { get; set; }
+
+    /// <summary>Every player must log in again: until then their key requests are answered with status 99.</summary>
+    public void ExpireSessions()
+    {
+        lock (gate)
+            database.Execute("update ServiceUser set stale = 1");
+    }
+
+    /// <summary>What the service holds for a user under a key, for a look from outside.</summary>
+    public string? Stored(string userId, string keyName)
+    {
+        lock (gate)
+            return database.Find<ServiceKey>(ServiceKey.IdOf(userId, keyName))?.data;
+    }
+
+    public string Answer(string path, IReadOnlyDictionary<string, string> form)
+    {
+        if (AnswersGarbage)
+            return "<html>Service unavailable</html>";
+
+        lock (gate)
+        {
+            var reply = path switch
+            {
+                SaveGameConfig.URL_LOGIN => Login(form),
+                SaveGameConfig.URL_GET_CONFIG => GetConfig(form),
+                SaveGameConfig.URL_SET_CONFIG => SetConfig(form),
+                SaveGameConfig.URL_POST_SCORE => PostScore(form),
+                SaveGameConfig.URL_GET_TOP_USER => TopUsers(form),
+                _ => Status(Refused),
+            };
+            return JsonSerializer.Serialize(reply);
+        }
+    }
+
+    public void Dispose() => database.Dispose();
+
+    Dictionary<string, object> Login(IReadOnlyDictionary<string, string> form)
+    {
+        string token = Field(form, Key.FB_TOKEN);
+        if (!Signed(form, token))
+            return Status(BadSignature);
+        if (token.Length == 0)
+            return Status(Refused);
+
+        var user = database.Table<ServiceUser>().FirstOrDefault(row => row.fbToken == token);
+        bool isNew = user == null;
+        user ??= new ServiceUser { fbToken = token };
+        (user.name, user.sessionKey, user.stale) = (Field(form, Key.DEVICE_NAME), NewSession(), false);
+        if (isNew)
+            database.Insert(user);
+        else
+            database.Update(user);
+
+        return new()
+        {
+            [Key.STATUS] = 0,
+            [Key.SESSION_KEY] = user.sessionKey,
+            [Key.USER_ID] = Decimal(user.id),
+            [Key.USER_NEW] = isNew ? 1 : 0,
+        };
+    }
+
+    Dictionary<string, object> GetConfig(IReadOnlyDictionary<string, string> form)
+    {
+        string keyName = Field(form, Key.KEY_NAME);
+        if (!Signed(form, keyName))
+            return Status(BadSignature);
+        if (Verdict(form) is { } refusal)
+            return refusal;
+
+        var reply = Status(0);
+        if (database.Find<ServiceKey>(ServiceKey.IdOf(Field(form, Key.USER_ID), keyName)) is { } stored)
+            reply[Key.KEY_DATA] = stored.data;
+        return reply;
+    }
+
+    // The game signs an upload without its key name and data, so that is what is checked here.
+    Dictionary<string, object> SetConfig(IReadOnlyDictionary<string, string> form)
+    {
+        string userId = Field(form, Key.USER_ID);
+        if (!Signed(form, userId))
+            return Status(BadSignature);
+        if (Verdict(form) is { } refusal)
+            return refusal;
+
+        string data = Field(form, Key.KEY_DATA);
+        if (data.Length > MostKeyDataCharacters)
+            return Status(TooLarge);
+
+        database.InsertOrReplace(
+            new ServiceKey { id = ServiceKey.IdOf(userId, Field(form, Key.KEY_NAME)), data = data }
+        );
+        return Status(0);
+    }
+
+    Dictionary<string, object> PostScore(IReadOnlyDictionary<string, string> form)
+    {
+        string userId = Field(form, Key.USER_ID);
+        string type = Field(form, Key.KEY_TYPE);
+        string point = Field(form, Key.KEY_POINT);
+        if (!Signed(form, type + point + userId))
+            return Status(BadSignature);
+        if (Verdict(form) is { } refusal)
+            return refusal;
+        if (!int.TryParse(type, CultureInfo.InvariantCulture, out int kind) || !long.TryParse(point, out long score))
+            return Status(Refused);
+
+        string id = ServiceKey.IdOf(userId, type);
+        if (database.Find<ServiceScore>(id) is not { } best || best.point <= score)
+        {
+            database.InsertOrReplace(
+                new ServiceScore
+                {
+                    id = id,
+                    userId = userId,
+                    type = kind,
+                    point = score,
+                    date = Clock.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+                }
+            );
+        }
+
+        return Status(0);
+    }
+
+    Dictionary<string, object> TopUsers(IReadOnlyDictionary<string, string> form)
+    {
+        string type = Field(form, Key.KEY_TYPE);
+        if (!Signed(form, type))
+            return Status(BadSignature);
+        if (!int.TryParse(type, CultureInfo.InvariantCulture, out int kind))
+            return Status(Refused);
+
+        var board = database
+            .Table<ServiceScore>()
+            .Where(row => row.type == kind)
+            .OrderByDescending(row => row.point)
+            .ToList();
+        var users = database.Table<ServiceUser>().ToDictionary(user => Decimal(user.id));
+        int yours = board.FindIndex(row => row.userId == Field(form, Key.USER_ID));
+
+        var reply = Status(0);
+        reply[Key.KEY_LIST] = board
+            .Take(BoardLength)
+            .Select(
+                (row, place) =>
+                {
+                    var user = users.GetValueOrDefault(row.userId);
+                    return new Dictionary<string, object>
+                    {
+                        [Key.KEY_RANK] = place + 1,
+                        [Key.KEY_POINT] = row.point,
+                        [Key.USER_NAME] = user?.name ?? "",
+                        [Key.FB_TOKEN] = user?.fbToken ?? "",
+                        [Key.KEY_DATE] = row.date,
+                        [Key.KEY_COUNTRY] = "",
+                    };
+                }
+            )
+            .ToList();
+        reply[Key.KEY_YOUR_RANK] = yours < 0 ? "UnRank" : Decimal(yours + 1);
+        return reply;
+    }
+
+    /// <summary>A refusal, for a request about somebody unknown or with a stale session.</summary>
+    Dictionary<string, object>? Verdict(IReadOnlyDictionary<string, string> form) =>
+        !int.TryParse(Field(form, Key.USER_ID), CultureInfo.InvariantCulture, out int id)
+        || database.Find<ServiceUser>(id) is not { } user
+            ? Status(UnknownUser)
+        : user.stale ? Status(Stale)
+        : null;
+
+    bool Signed(IReadOnlyDictionary<string, string> form, string signedFields)
+    {
+        string expected = Request.GenMacSignature(macKey + signedFields + Field(form, Key.SESSION_KEY));
+        return CryptographicOperations.FixedTimeEquals(
+            System.Text.Encoding.ASCII.GetBytes(expected),
+            System.Text.Encoding.ASCII.GetBytes(Field(form, Key.MAC))
+        );
+    }
+
+    static string Field(IReadOnlyDictionary<string, string> form, string name) => form.GetValueOrDefault(name) ?? "";
+
+    static Dictionary<string, object> Status(int status) => new() { [Key.STATUS] = status };
+
+    static string NewSession() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+
+    static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,80 @@
+using Quintar.Game.Online;
+using Quintar.Game.Online.Cloud;
+using Quintar.Game.Online.Leaderboards;
+using Quintar.Game.Online.Profile;
+using Quintar.Game.Online.Rating;
+using Quintar.Game.Online.Service;
+using Quintar.Game.Online.Service.Standin;
+using Quintar.Workbench.Driving;
+using Quintar.Workbench.Saves;
+
+namespace Quintar.Workbench.Showcase.Online;
+
+/// <summary>The profile, the leaderboards and the rating popup, against the web service's stand-in in the game.</summary>
+sealed class OnlineShowcase : IShowcase
+{
+    static readonly (string Name, int Stars, int Level, long Power)[] rivals =
+    [
+        ("Rowan Ash", 212, 61, 48_200),
+        ("Ivy Thorne", 198, 57, 51_900),
+        ("Bram Stoke", 176, 49, 39_400),
+        ("Mara Vell", 150, 44, 36_000),
+        ("Odo Fenn", 121, 35, 22_750),
+        ("Tessa Quill", 96, 27, 18_300),
+        ("Hob Marsh", 64, 19, 9_100),
+    ];
+
+    public IEnumerable<Entry> Entries =>
+        [
+            Opened("profile", "middle", () => MainController.GetInstance().ShowPopupProfile()),
+            Opened("profile-choice", "middle", ShowChoice, seconds: 2),
+            Opened("leaderboards", "middle", ShowLeaderboards),
+            Opened("rating", "start", () => MainController.GetInstance().ShowPopupRate()),
+            Opened("accounts", "start", () => Stage.Add(Screen(1, AccountsSample.Accounts()))),
+            Opened("change-cache", "start", () => Stage.Add(Screen(1, AccountsSample.Cache()))),
+        ];
+
+    /// <summary>This save links to an account that another installation made: take its copy or overwrite it?</summary>
+    static void ShowChoice()
+    {
+        const string identity = "g1057";
+        WebServiceStandIn.Local.Answer(
+            SaveGameConfig.URL_LOGIN,
+            Request.Login(identity, "Rowan Ash", SaveGameConfig.deviceType)
+        );
+        MainController.GetInstance().ShowPopupProfile();
+        LoginSeverControler.Instance!.LoginServerWithID(identity, "Rowan Ash");
+    }
+
+    static void ShowLeaderboards()
+    {
+        Seed();
+        MainController.GetInstance().ShowPopupTopUser();
+    }
+
+    static Entry Opened(string name, string save, Action open, float seconds = 1) => new($"online/{name}", game =>
+        {
+            game.Prepare(save);
+            Stage.Add(Screen(0, Backdrop()));
+            MainControllerLayout.Template.Create(Stage.Persistent);
+            OnlineServices.StartInSplash();
+            game.Step(2);
+            open();
+            game.Wait(seconds);
+        });
+
+    /// <summary>Other players on the boards, as the stand-in keeps them.</summary>
+    static void Seed()
+    {
+        var service = WebServiceStandIn.Local;
+        foreach (var (name, stars, level, power) in rivals)
+        {
+            var login = ServiceReply.Read(
+                service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("r" + name, name, SaveGameConfig.deviceType))
+            )!;
+            string userId = login.Text(Quintar.Game.Online.Service.Key.USER_ID)!;
+            foreach (var (type, point) in new[] { (1, (long)stars), (2, level), (3, power) })
+                service.Answer(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(userId, "", type, point));
+        }
+    }
+}
