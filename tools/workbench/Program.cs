@@ -16,6 +16,7 @@ static class Program
         ["shots"] = ShowVerbs.Shots,
         ["check"] = CheckVerb.Run,
         ["serve"] = Serving.ServeVerb.Run,
+        ["bench"] = Bench.BenchVerb.Run,
     };
 
     [STAThread]

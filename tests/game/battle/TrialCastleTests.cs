@@ -69,4 +69,18 @@ public sealed class TrialCastleTests : GameTest
         Assert.Equal(replay, pause.langReplay != null);
         Assert.Equal(home, pause.langHome != null);
     }
+
+    [Fact]
+    public void AnotherFeatureAddsItsOwnNodesToEveryBattleSceneItServes()
+    {
+        Game.Prepare("new");
+        BattleSceneExtras.Add(parts =>
+            parts.kind == BattleKind.Campaign ? new Node("Barriers").Holding(new Node()) : null
+        );
+
+        Assert.NotNull(
+            GamePlaySceneLayout.Build(BattleKind.Campaign).Children.SingleOrDefault(node => node.Name == "Barriers")
+        );
+        Assert.DoesNotContain(GamePlaySceneLayout.Build(BattleKind.Tutorial).Children, node => node.Name == "Barriers");
+    }
 }

@@ -15,13 +15,14 @@ public static class GamePlaySceneLayout
     {
         var parts = new BattleParts(kind);
         int zone = kind == BattleKind.Campaign ? GameDataManager.GetInstance().curLevelSelect?.zoneID ?? 1 : 1;
-        return new Node(kind == BattleKind.Campaign ? BattleScenes.GamePlay : kind.ToString()).Holding(
+        return new Node(kind == BattleKind.Campaign ? BattleScenes.GamePlay : kind.ToString()).Holding([
             new Node("GamePlayController").With(parts.battle),
             new Node("GameStats").With(new GameStats()),
             PrefabsInGame.Template.Build(),
             BattleFieldLayout.Build(parts, zone),
             BattleHudLayout.Build(parts),
-            PopupHostLayout.Build(parts)
-        );
+            .. BattleSceneExtras.Build(parts),
+            PopupHostLayout.Build(parts),
+        ]);
     }
 }

@@ -18,7 +18,8 @@ public static class MainControllerLayout
                 ConfirmPopupLayout.Build().Ref(out main.popupConfirm),
                 AlertPopupLayout.Build("NoCoins", Tone.Gold, "icons/coin").Ref(out main.popupNoMoney),
                 AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
-                QuitPopupLayout.Build().Ref(out main.popupQuitGame)
+                QuitPopupLayout.Build().Ref(out main.popupQuitGame),
+                PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney)
             )
             .Named(nameof(MainController))
             .With(main);

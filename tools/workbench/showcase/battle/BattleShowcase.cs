@@ -12,6 +12,7 @@ sealed class BattleShowcase : IShowcase
             new("battle/thick", game => Fight(game, seconds: 34, zone: 4, stage: 6)),
             new("battle/tutorial", game => Lesson(game, BattleScenes.Tutorial, seconds: 8)),
             new("battle/trial", game => Lesson(game, BattleScenes.Trial, seconds: 8)),
+            new("battle/boss", game => Fight(game, "late", seconds: 40, zone: 10, stage: 10)),
             new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
             new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
             new("battle/paused", Paused),
@@ -58,9 +59,11 @@ sealed class BattleShowcase : IShowcase
         game.Wait(1);
     }
 
-    static void Fight(Driver game, float seconds, int zone, int stage)
+    static void Fight(Driver game, float seconds, int zone, int stage) => Fight(game, "middle", seconds, zone, stage);
+
+    static void Fight(Driver game, string save, float seconds, int zone, int stage)
     {
-        BattleOpening.Open(game, "middle", zone, stage);
+        BattleOpening.Open(game, save, zone, stage);
         game.Wait(seconds);
     }
 

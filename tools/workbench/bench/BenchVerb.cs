@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using Quintar.Desktop;
+using Quintar.Workbench.Driving;
+using Quintar.Workbench.Showcase.Battle;
+
+namespace Quintar.Workbench.Bench;
+
+/// <summary>
+/// The speed figures, each measured beside its baseline in the same run: a real late-game battle drawn in the real
+/// window, against the same triangles sent by a bare loop, and the logic alone at two crowd sizes.
+/// </summary>
+static class BenchVerb
+{
+    const int DrawnCrowd = 200;
+    const int SmallCrowd = 100;
+    const int LargeCrowd = 1000;
+    const int SettlingFrames = 120;
+    const int MeasuredFrames = 300;
+    const int OrdinaryZone = 3;
+    const int OrdinaryStage = 4;
+    const float LongestBattleSeconds = 900;
+
+    public static Outcome Run(CommandLine line)
+    {
+        var (frameVsBare, bytesPerFrame, drawCalls) = MeasureDrawnFrames(line);
+        double costRatio = MeasureLogicAt(line, LargeCrowd) / MeasureLogicAt(line, SmallCrowd);
+        double timesRealTime = MeasureOrdinaryLevel(line);
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
+        var figures = new
+        {
+            frame_vs_bare = Math.Round(frameVsBare, 3),
+            times_real_time = Math.Round(timesRealTime, 1),
+            cost_1000_vs_100 = Math.Round(costRatio, 2),
+            bytes_per_frame = bytesPerFrame,
+            draw_calls = drawCalls,
+            peak_mb = peak,
+        };
+        return new Outcome(true, figures);
+    }
+
+    /// <summary>Whole frames (logic, painting, sending) against the last frame's triangles sent again and again.</summary>
+    static (double Ratio, long BytesPerFrame, int DrawCalls) MeasureDrawnFrames(CommandLine line)
+    {
+        using var game = line.NewDriver();
+        var battle = new BenchBattle(game);
+        battle.Open();
+        battle.Crowd(DrawnCrowd);
+        var window = Display.Window;
+        var frame = new Letterbox(window.GraphicsDevice.PresentationParameters.BackBufferWidth,
+            window.GraphicsDevice.PresentationParameters.BackBufferHeight);
+        Atlas.SetScale(frame.Scale);
+        void Whole()
+        {
+            game.Step();
+            window.Renderer.DrawStage(frame);
+            window.GraphicsDevice.Present();
+        }
+        void Bare()
+        {
+            window.Renderer.Submit(window.Renderer.List, frame);
+            window.GraphicsDevice.Present();
+        }
+
+        Repeat(SettlingFrames, Whole);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        double whole = Repeat(MeasuredFrames, Whole);
+        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+        int drawCalls = window.Renderer.List.Batches.Count;
+        Repeat(SettlingFrames, Bare);
+        double bare = Repeat(MeasuredFrames, Bare);
+        return (whole / bare, bytes, drawCalls);
+    }
+
+    /// <summary>Seconds of logic per frame with a crowd of this size, nothing drawn.</summary>
+    static double MeasureLogicAt(CommandLine line, int crowd)
+    {
+        using var game = line.NewDriver();
+        var battle = new BenchBattle(game);
+        battle.Open();
+        battle.Crowd(crowd);
+        Repeat(SettlingFrames, () => game.Step());
+        return Repeat(MeasuredFrames, () => game.Step()) / MeasuredFrames;
+    }
+
+    /// <summary>Game seconds played for each second of work, over a whole ordinary level, nothing drawn.</summary>
+    static double MeasureOrdinaryLevel(CommandLine line)
+    {
+        using var game = line.NewDriver();
+        BattleOpening.Open(game, "middle", OrdinaryZone, OrdinaryStage);
+        game.Until(() => GamePlayController.instance?.gameStatus == GameStatus.Play, "the battle", patience: 20);
+        var clock = Stopwatch.StartNew();
+        int frames = 0;
+        while (GamePlayController.instance?.gameStatus == GameStatus.Play && frames < LongestBattleSeconds * Time.FrameRate)
+        {
+            game.Step();
+            frames++;
+        }
+        if (GamePlayController.instance?.gameStatus == GameStatus.Play)
+            throw new DriveException($"The level did not end within {LongestBattleSeconds} s of play.");
+        return frames / (double)Time.FrameRate / clock.Elapsed.TotalSeconds;
+    }
+
+    /// <returns>The wall-clock seconds that the frames took.</returns>
+    static double Repeat(int frames, Action step)
+    {
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++)
+            step();
+        return clock.Elapsed.TotalSeconds;
+    }
+}
