@@ -17,6 +17,7 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
     }
 
     /// <summary>As a player starts it.</summary>

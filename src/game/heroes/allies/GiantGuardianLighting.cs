@@ -23,8 +23,13 @@ public sealed class GiantGuardianLighting : Behaviour
     Node? StartObject => _lineScript?.From;
     Node? EndObject => _lineScript?.To;
 
-    public void Init(Vector3 startPosition, HeroDataModel? heroData, Enemy? enemy, int noOfEnemy, float damageBasePercent) =>
-        Run(DoAttack(startPosition, heroData, enemy, noOfEnemy, damageBasePercent));
+    public void Init(
+        Vector3 startPosition,
+        HeroDataModel? heroData,
+        Enemy? enemy,
+        int noOfEnemy,
+        float damageBasePercent
+    ) => Run(DoAttack(startPosition, heroData, enemy, noOfEnemy, damageBasePercent));
 
     public void Despawn()
     {
@@ -44,7 +49,13 @@ public sealed class GiantGuardianLighting : Behaviour
 
     protected override void OnEnabled() => ResetData();
 
-    IEnumerator<Wait> DoAttack(Vector3 startPosition, HeroDataModel? heroData, Enemy? enemy, int noOfEnemy, float percent)
+    IEnumerator<Wait> DoAttack(
+        Vector3 startPosition,
+        HeroDataModel? heroData,
+        Enemy? enemy,
+        int noOfEnemy,
+        float percent
+    )
     {
         if (heroData == null || enemy == null)
         {
@@ -88,7 +99,9 @@ public sealed class GiantGuardianLighting : Behaviour
     Enemy? NextTarget() =>
         _currentTarget == null
             ? null
-            : GamePlayController.instance?.EnemyOnRange?.Get<ListEnemyOnRange>()?.GetNearestEnemy(_currentTarget, _hitEnemy);
+            : GamePlayController
+                .instance?.EnemyOnRange?.Get<ListEnemyOnRange>()
+                ?.GetNearestEnemy(_currentTarget, _hitEnemy);
 
     void HideImpact()
     {

@@ -34,13 +34,10 @@ public sealed class GreenDragonHeroController : SupportHeroSkilled
         Node.LocalScale = new Vector2(FuryStartScale);
         Node.TweenScale(FuryScale, GrowSeconds);
         isFury = true;
-        DelayedCall(
-            skill.duaration,
-            () =>
-            {
-                Node.TweenScale(1, GrowSeconds);
-                isFury = false;
-            }
-        );
+        DelayedCall(skill.duaration, () =>
+        {
+            Node.TweenScale(1, GrowSeconds);
+            isFury = false;
+        });
     }
 }

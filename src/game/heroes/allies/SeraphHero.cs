@@ -29,7 +29,7 @@ public sealed class SeraphHero : SupportHeroSkilled
 
     protected override void UseSkillAction(SkillModel skill, bool automatic)
     {
-        if (skill3Controll == null)
+        if (skill3Controll == null || curHero == null)
             return;
 
         skill3Controll.Node.SetActive(true);

@@ -22,14 +22,11 @@ public partial class SupportHeroInGameController
     {
         _heroDataModel.AddBulfFromSkill(skill);
         if (skill.Kind == SkillKind.Active)
-            DelayedCall(
-                skill.duaration,
-                () =>
-                {
-                    _heroDataModel.RemoveBulfSkillActive(skill);
-                    RecountInterval();
-                }
-            );
+            DelayedCall(skill.duaration, () =>
+            {
+                _heroDataModel.RemoveBulfSkillActive(skill);
+                RecountInterval();
+            });
         RecountInterval();
     }
 
@@ -38,14 +35,11 @@ public partial class SupportHeroInGameController
     {
         _curHeroStatus = MainHeroStatus.TiedUp;
         stunObj?.SetActive(true);
-        DelayedCall(
-            time,
-            () =>
-            {
-                _curHeroStatus = MainHeroStatus.Normal;
-                stunObj?.SetActive(false);
-            }
-        );
+        DelayedCall(time, () =>
+        {
+            _curHeroStatus = MainHeroStatus.Normal;
+            stunObj?.SetActive(false);
+        });
     }
 
     IEnumerator<Wait> BundleSteps(HeroDataModel bundle)

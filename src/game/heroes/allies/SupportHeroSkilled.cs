@@ -21,6 +21,9 @@ public abstract class SupportHeroSkilled : SupportHeroInGameController
     /// <summary>What the player taps to use the skill.</summary>
     public Collider? tapArea;
 
+    /// <summary>Played as the skill is used; the next attack cuts it short.</summary>
+    public ClipAsset skillClip;
+
     public SkillModel? Skill => curHero?.skillList.FirstOrDefault();
 
     public override void SetAlliesHero(CharacterModel hero, bool showSkill)
@@ -75,7 +78,12 @@ public abstract class SupportHeroSkilled : SupportHeroInGameController
 
     protected override void OnUpdate()
     {
-        if (Input.Pressed && tapArea != null && IsOnTheField() && Overlap.Point(Input.Point, tapArea.Layer).Contains(tapArea))
+        if (
+            Input.Pressed
+            && tapArea != null
+            && IsOnTheField()
+            && Overlap.Point(Input.Point, tapArea.Layer).Contains(tapArea)
+        )
             OnTapped();
     }
 
@@ -87,7 +95,21 @@ public abstract class SupportHeroSkilled : SupportHeroInGameController
         canUsedSkill = false;
         iconSkill?.SetActive(false);
         Restart(ref _usedSkillEnumerator, AlliesUsedSkill(skill.coolDown));
+        PlaySkillClip();
         UseSkillAction(skill, automatic);
+    }
+
+    void PlaySkillClip()
+    {
+        if (skillClip.Name == null)
+            return;
+
+        SetAnimation(skillClip.Name, 1, loop: false);
+        DelayedCall(skillClip.Duration, () =>
+        {
+            if (skeletonAnimation?.Clip?.Name == skillClip.Name)
+                SetAnimation(IdleClip, 1, loop: true);
+        });
     }
 
     bool MayUseByItself() =>

@@ -7,7 +7,14 @@ public abstract class VolleySupportHero : SupportHeroSkilled
     const float VolleyGap = 0.2f;
 
     /// <summary>The fan, along +y whatever the target.</summary>
-    public readonly Vector3[] _passiveDirect = [new(0, 1, 0), new(0.25f, 1, 0), new(0.5f, 1, 0), new(-0.25f, 1, 0), new(-0.5f, 1, 0)];
+    public readonly Vector3[] _passiveDirect =
+    [
+        new(0, 1, 0),
+        new(0.25f, 1, 0),
+        new(0.5f, 1, 0),
+        new(-0.25f, 1, 0),
+        new(-0.5f, 1, 0),
+    ];
 
     protected override void UseSkillAction(SkillModel skill, bool automatic) => Run(DoSkill());
 

@@ -4,4 +4,6 @@ namespace Quintar.Game.Heroes.Skills;
 public class MageSkill2Control : Behaviour
 {
     public CharacterModel? mainHero;
+
+    public void UsedSkill(SkillModel skill) { }
 }

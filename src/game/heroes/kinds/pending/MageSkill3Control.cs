@@ -4,4 +4,6 @@ namespace Quintar.Game.Heroes.Skills;
 public class MageSkill3Control : Behaviour
 {
     public void SetMainHero(CharacterModel hero, SkillModel? skillModel) { }
+
+    public void StartUsedSkill() { }
 }
