@@ -14,6 +14,7 @@ public abstract class AllyFieldTest : GameTest
     {
         PreparedSaves.Middle();
         HeroesOnTheWall.Build([]);
+        HeroesOnTheWall.Battle!.EnemyOnRange = HeroesOnTheWall.Sensor.Node;
         castle = CastleIngameController.GetInstance()!;
         Stage.Add(AllySlotsLayout.Build(castle));
         Game.Step();
