@@ -1,9 +1,14 @@
+using Quintar.Game.Heroes.Support;
+
 namespace Quintar.Game.Heroes.Kinds;
 
 /// <summary>The heroes as they stand on the wall, each with its own kind, in the order of their ids.</summary>
 public static class HeroKindTemplates
 {
+    const float LineSize = 2.2f;
+    const string SkillEvent = "skill";
     static readonly Vector2 handHeight = new(-0.35f, 1.7f);
+    static readonly Vector2 gunHeight = new(0.3f, 1.9f);
 
     static readonly Func<string, Node>[] kinds =
     [
@@ -27,7 +32,7 @@ public static class HeroKindTemplates
         var hero = new MainHeroRambo
         {
             _passiveBulletPrefab = KindShots.PassiveShot,
-            skill1Prefabs = PendingSkillTemplates.Grenade,
+            skill1Prefabs = SupportTemplates.Grenade,
         };
         return MainHeroTemplates.Build(slug, hero).Holding(Held("props/grenade", 0.45f).Ref(out hero.skill1Obj));
     }
@@ -38,7 +43,7 @@ public static class HeroKindTemplates
             new MainHeroSquirrel
             {
                 _passiveBulletPrefab = KindShots.PassiveShot,
-                skill1Prefabs = PendingSkillTemplates.AirStrike,
+                skill1Prefabs = SupportTemplates.AirStrike,
             }
         );
 
@@ -49,9 +54,7 @@ public static class HeroKindTemplates
             _passiveBulletPrefab = KindShots.PassiveShot,
             skill1Prefabs = KindShots.PiercingShot,
         };
-        return MainHeroTemplates
-            .Build(slug, hero)
-            .Holding(PendingSkillTemplates.LineMarker(hero).Ref(out hero.skill1Obj));
+        return MainHeroTemplates.Build(slug, hero).Holding(LineMarker(hero).Ref(out hero.skill1Obj));
     }
 
     static Node BigDaddy(string slug)
@@ -59,7 +62,7 @@ public static class HeroKindTemplates
         var hero = new MainHeroBigDaddy
         {
             _passiveBulletPrefab = KindShots.PassiveShot,
-            skill1Prefabs = PendingSkillTemplates.Grenade,
+            skill1Prefabs = SupportTemplates.Grenade,
         };
         return MainHeroTemplates.Build(slug, hero).Holding(Held("props/big-bomb", 0.6f).Ref(out hero.skill1Obj));
     }
@@ -107,17 +110,38 @@ public static class HeroKindTemplates
     {
         var hero = new MainHeroIcePriest
         {
-            skill1Prefabs = PendingSkillTemplates.IceField,
+            skill1Prefabs = PriestEffects.IceField,
             bulletStartParticle = KindShots.StaffGlint,
         };
         var node = MainHeroTemplates
             .Build(slug, hero)
-            .Holding(
-                PendingSkillTemplates.ShardVolley().Ref(out MageSkill2Control volley),
-                PendingSkillTemplates.SnowStorm().Ref(out MageSkill3Control storm)
-            );
+            .Holding(PriestEffects.ShardVolley(out var volley), PriestEffects.SnowStorm(out var storm));
         (hero.skill2Controll, hero.skill3Controll) = (volley, storm);
+        node.Children[0]
+            .Attach(new Skill2EndEvent { eventName = SkillEvent, eventAction = () => VolleyOnSkill2(hero) });
         return node;
+    }
+
+    /// <summary>The line that the marksman's skill is aimed with, from the muzzle up the field.</summary>
+    static Node LineMarker(MainheroRedEyes hero) =>
+        new Node("LineMarker")
+            .With(
+                new LineSkillControl { mainheroRedEyes = hero },
+                new SpriteView("effects/aim-line")
+                {
+                    Size = LineSize,
+                    Color = Hues.Rage,
+                    Layer = DrawLayers.Markers,
+                }
+            )
+            .Placed(gunHeight.X, gunHeight.Y)
+            .Hidden();
+
+    /// <summary>The shards fly at the moment of skill 2's clip when the staff is raised.</summary>
+    static void VolleyOnSkill2(MainHeroIcePriest priest)
+    {
+        if (priest.skeletonAnimation?.Clip?.Name == priest._skill2Asset.Name)
+            priest.skill2Controll?.EndUsedSkill();
     }
 
     static Node Held(Sprite picture, float size) =>

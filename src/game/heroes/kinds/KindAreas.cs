@@ -6,13 +6,16 @@ public static class KindAreas
     const float StrikeRadius = 2.6f;
     const float BladeWidth = 1.5f;
     const float BladeLength = 7;
-    static readonly Vector2[] bladeSpots = [new(-2.6f, 5.5f), new(0, 7), new(2.6f, 5.5f)];
+    const float ColumnPixelsWide = 200;
+    const float ColumnStretch = 1.9f;
+    const float RingPixelsWide = 256;
+    static readonly Vector2[] bladeSpots = [new(-2.4f, 2), new(0, 3), new(2.4f, 2)];
 
     /// <summary>A ring of steel around the knight; the strike itself reaches much farther.</summary>
     public static Node KnightStrike(out HeroSkillControll area) =>
         new Node("Skill1Area")
             .With(Collider.Circle(StrikeRadius, Layers.Sensor, Layers.Enemy), area = new HeroSkillControll())
-            .Holding(Ring(Hues.Steel, StrikeRadius), Swirl("effects/slash", Hues.Steel, StrikeRadius))
+            .Holding(Ring(Hues.Steel with { A = 0.7f }, StrikeRadius), Swirl("effects/slash", Hues.Steel, StrikeRadius))
             .Placed(0, 1)
             .Hidden();
 
@@ -25,17 +28,23 @@ public static class KindAreas
         {
             var blade = new Node("Blade")
                 .With(
-                    Collider.Box(BladeWidth, BladeLength, Layers.Sensor, Layers.Enemy),
-                    new SkillAreaPart(),
-                    new SpriteView("effects/light-column")
-                    {
-                        Size = BladeLength,
-                        Color = Hues.Steel with { A = 0.85f },
-                        Glow = 0.7f,
-                        Layer = DrawLayers.Effects,
-                    }
+                    Collider.Box(BladeWidth, BladeLength, Layers.Sensor, Layers.Enemy, new Vector2(0, BladeLength / 2)),
+                    new SkillAreaPart()
                 )
-                .Holding(Swirl("effects/spark", Color.White, BladeWidth / 2))
+                .Holding(
+                    new Node("Light")
+                        .With(
+                            new SpriteView("effects/light-column")
+                            {
+                                Size = BladeWidth * Camera.PixelsPerUnit / ColumnPixelsWide,
+                                Color = Hues.Steel with { A = 0.6f },
+                                Glow = 0.3f,
+                                Layer = DrawLayers.Effects,
+                            }
+                        )
+                        .Scaled(1, ColumnStretch),
+                    Swirl("effects/spark", Color.White, BladeWidth / 2).Placed(0, BladeLength / 2)
+                )
                 .Placed(spot.X, spot.Y)
                 .Hidden();
             node.Add(blade);
@@ -51,15 +60,16 @@ public static class KindAreas
     public static Node CrimsonGlow(out HeroSkillControll glow) =>
         new Node("Skill1Glow")
             .With(Collider.Circle(1.5f, Layers.Sensor, Layers.Enemy), glow = new HeroSkillControll())
-            .Holding(Ring(Hues.Rage, 1.5f), Swirl("effects/ember", Hues.Fire, 1.2f))
+            .Holding(Ring(Hues.Rage with { A = 0.7f }, 1.5f), Swirl("effects/ember", Hues.Fire, 1.2f))
             .Placed(0, 1)
             .Hidden();
 
     /// <summary>Flames over the heart of the field while the burst lasts.</summary>
     public static Node CrimsonBurst() =>
         new Node("Skill3Burst")
+            .With(new StaysAtFieldCentre())
             .Holding(
-                Ring(Hues.Rage, 8),
+                Ring(Hues.Rage with { A = 0.5f }, 8),
                 new Node("Flames").With(
                     new Particles(
                         new ParticleStyle("effects/flame-1", "effects/flame-2")
@@ -86,8 +96,8 @@ public static class KindAreas
         new Node("Ring").With(
             new SpriteView("effects/ring")
             {
-                Size = radius * 2,
-                Color = color with { A = 0.7f },
+                Size = radius * 2 * Camera.PixelsPerUnit / RingPixelsWide,
+                Color = color,
                 Glow = 0.5f,
                 Layer = DrawLayers.Effects,
             }

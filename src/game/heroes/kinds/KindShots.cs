@@ -28,7 +28,7 @@ public static class KindShots
         Shot(BulletType.Sniper, Vfx.HitSpark, 0.35f, speed: 1.2f, skill: true)
             .Holding(
                 Shown(
-                    new SpriteView("effects/beam")
+                    new SpriteView("effects/tracer")
                     {
                         Size = 1.6f,
                         Color = Hues.Rage,

@@ -69,7 +69,6 @@ public class MainHeroCrimsonKnight : MainHeroKind
 
         DelayedCall(_skill3Asset.Duration / BurstClipShare, () =>
         {
-            skill3Prefabs?.Point = burstCentre;
             skill3Prefabs?.SetActive(true);
             Run(Skill3Attack(block));
         });

@@ -27,7 +27,7 @@ public abstract partial class MainHeroKind
         base.UsedSkill1(Vector2.Zero);
         DelayedCall(_skill1Asset.Duration / ThrowClipShare, () =>
         {
-            if (heldGrenade == null || grenade == null)
+            if (heldGrenade == null || grenade == null || CurHero == null)
                 return;
 
             heldGrenade.SetActive(false);
