@@ -6,6 +6,8 @@ public static class AllySkillParts
     const float BeamLength = 15;
     const float BeamWidth = 1.1f;
     const float LineSize = 0.8f;
+    const int LandingRows = 3;
+    const int LandingColumns = 4;
 
     /// <summary>The ring's picture at this size is one unit in radius, so that its scale is the skill's range.</summary>
     const float RingSizeForOneUnit = 0.6f;
@@ -110,17 +112,47 @@ public static class AllySkillParts
             .Hidden();
     }
 
+    /// <summary>Burning shards from above the mage onto a loose grid up the middle of the field.</summary>
     static Node Shards(FireSupportHeroController fire)
     {
-        var node = PendingSkillTemplates.ShardVolley();
-        fire.skill2Controll = node.Get<MageSkill2Control>();
-        return node;
+        var volley = new MageSkill2Control
+        {
+            bulletPrefab = FireShard,
+            exploxePRefab = Vfx.Flame,
+            _soundEffect = new SoundSource(SoundManager.FireExplosion),
+        };
+        fire.skill2Controll = volley;
+        var spots = new Node("Landing").With(new StaysAtFieldCentre());
+        for (int i = 0; i < LandingRows * LandingColumns; i++)
+            spots.Add(
+                new Node("Spot").Placed(
+                    -3.6f + i % LandingColumns * 2.4f + i / LandingColumns % 2 * 1.2f,
+                    -1.5f + i / LandingColumns * 2.4f
+                )
+            );
+        volley.listRandomPos = spots;
+        return new Node("FireShards")
+            .With(volley, volley._soundEffect)
+            .Holding(
+                spots,
+                new Node("Launch")
+                    .With(
+                        new Particles(Emitters.Rising("effects/ember", 20, 0.6f, 0.35f)) { Layer = DrawLayers.Effects }
+                    )
+                    .Placed(AllyTemplates.muzzle.X, AllyTemplates.muzzle.Y)
+                    .Ref(out volley.startSkillObj)
+            );
     }
 
-    static Node Storm(SeraphHero seraph)
-    {
-        var node = PendingSkillTemplates.SnowStorm().Hidden();
-        seraph.skill3Controll = node.Get<MageSkill3Control>();
-        return node;
-    }
+    /// <summary>The priest's storm, which covers the whole field wherever it is called from.</summary>
+    static Node Storm(SeraphHero seraph) => PriestEffects.SnowStorm(out seraph.skill3Controll).Hidden();
+
+    static readonly Template FireShard = new(nameof(FireShard), () => new Node("FireShard").With(
+            new SpriteView("effects/fireball")
+            {
+                Size = 0.55f,
+                Glow = 0.6f,
+                Layer = DrawLayers.Shots,
+            }
+        ));
 }

@@ -33,9 +33,13 @@ public sealed class EntHeroController : SupportHeroSkilled
         if (aoeSkillcontrol == null || curHero == null)
             return;
 
-        aoeSkillcontrol.Node.SetActive(true);
-        aoeSkillcontrol.SetSkillData(curHero, skill);
-        if (automatic && targetEnemy != null)
-            aoeSkillcontrol.UsedAOESkill(targetEnemy.Node.Position);
+        var (marker, hero) = (aoeSkillcontrol, curHero);
+        ArmAfterTheTap(automatic, () =>
+        {
+            marker.Node.SetActive(true);
+            marker.SetSkillData(hero, skill);
+            if (automatic && targetEnemy != null)
+                marker.UsedAOESkill(targetEnemy.Node.Position);
+        });
     }
 }

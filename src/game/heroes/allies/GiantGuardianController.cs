@@ -22,9 +22,13 @@ public sealed class GiantGuardianController : SupportHeroSkilled
         if (skillLineControl == null || curHero == null)
             return;
 
-        skillLineControl.SetSkillData(curHero, skill);
-        skillLineControl.Node.SetActive(true);
-        if (automatic && targetEnemy != null)
-            skillLineControl.UsedAOESkill(targetEnemy.Node.Position);
+        var (marker, hero) = (skillLineControl, curHero);
+        ArmAfterTheTap(automatic, () =>
+        {
+            marker.SetSkillData(hero, skill);
+            marker.Node.SetActive(true);
+            if (automatic && targetEnemy != null)
+                marker.UsedAOESkill(targetEnemy.Node.Position);
+        });
     }
 }

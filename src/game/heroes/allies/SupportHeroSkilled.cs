@@ -70,6 +70,27 @@ public abstract class SupportHeroSkilled : SupportHeroInGameController
     /// <summary>The kind's action; the automatic one aims at <see cref="SupportHeroInGameController.targetEnemy"/>.</summary>
     protected abstract void UseSkillAction(SkillModel skill, bool automatic);
 
+    /// <summary>
+    /// A marker takes the first release after it is armed as its aim, so the tap that opens one arms it only once the
+    /// finger has let go; the player then aims with a press of its own.
+    /// </summary>
+    protected void ArmAfterTheTap(bool automatic, Action arm)
+    {
+        if (automatic || !Input.Held)
+        {
+            arm();
+            return;
+        }
+
+        Run(ArmWhenLetGo(arm));
+    }
+
+    static IEnumerator<Wait> ArmWhenLetGo(Action arm)
+    {
+        yield return Wait.Until(() => !Input.Held);
+        arm();
+    }
+
     /// <summary>The kind's parts that wait hidden until the skill is used.</summary>
     protected virtual void HideSkillParts() { }
 
