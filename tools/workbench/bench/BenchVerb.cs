@@ -51,16 +51,24 @@ static class BenchVerb
             window.GraphicsDevice.PresentationParameters.BackBufferHeight
         );
         Atlas.SetScale(frame.Scale);
+        var pixel = new Microsoft.Xna.Framework.Color[1];
+        var corner = new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1);
+        // Reading a pixel back waits for the frame to be drawn, so that neither loop runs ahead of the screen.
+        void Show()
+        {
+            window.GraphicsDevice.Present();
+            window.GraphicsDevice.GetBackBufferData(corner, pixel, 0, 1);
+        }
         void Whole()
         {
             game.Step();
             window.Renderer.DrawStage(frame);
-            window.GraphicsDevice.Present();
+            Show();
         }
         void Bare()
         {
             window.Renderer.Submit(window.Renderer.List, frame);
-            window.GraphicsDevice.Present();
+            Show();
         }
 
         Repeat(SettlingFrames, Whole);

@@ -60,7 +60,8 @@ public sealed class ListItemFusionUI : Behaviour
     /// <summary>What was chosen and not fused is let go when the screen closes.</summary>
     protected override void OnDisabled()
     {
-        isActive = false;
+        // A pending first load dies with the screen, so the next showing must ask for it again.
+        (isActive, isLoadListItem) = (false, false);
         CloseAction();
     }
 

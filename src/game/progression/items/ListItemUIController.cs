@@ -44,7 +44,8 @@ public sealed class ListItemUIController : Behaviour
         After(FirstLoadDelay, LoadListItemOnActive);
     }
 
-    protected override void OnDisabled() => isActive = false;
+    /// <summary>A pending first load dies with the page, so the next showing must ask for it again.</summary>
+    protected override void OnDisabled() => (isActive, isLoadListItem) = (false, false);
 
     public void LoadListItemOnActive()
     {

@@ -23,6 +23,7 @@ public static class PopupRegistry
     public const int Event = 19;
     public const int ItemDetail = 20;
     public const int ChangeItem = 21;
+    public const int Setting = 22;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -38,6 +39,7 @@ public static class PopupRegistry
                 new(SellItem, PopupSellItemLayout.Template),
                 new(ItemDetail, DetailGameItemLayout.Template),
                 new(ChangeItem, ChangeItemLayout.Template),
+                new(Setting, SettingLayout.Template),
             ],
         };
 }
