@@ -37,7 +37,6 @@ global using Quintar.Game.Economy.Selling;
 global using Quintar.Game.Heroes.Allies;
 global using Quintar.Game.Heroes.Cannons;
 global using Quintar.Game.Economy.Rewards;
-global using Quintar.Game.Economy.Selling;
 global using Quintar.Game.Heroes.Kinds;
 global using Quintar.Game.Heroes.Main;
 global using Quintar.Game.Heroes.Projectiles;
