@@ -22,6 +22,7 @@ public static class WardenTowersGame
         Heroes.Support.Help.HelpInBattle.Add();
         Economy.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
+        Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
     }
 
     /// <summary>As a player starts it.</summary>
