@@ -21,6 +21,8 @@ public static class WardenTowersGame
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();
         Economy.Airdrops.AirdropClaimLayout.Add();
+        Heroes.Support.BattleSkillsLayout.Add();
+        Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
     }
 
     /// <summary>As a player starts it.</summary>

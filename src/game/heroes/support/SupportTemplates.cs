@@ -135,23 +135,6 @@ public static class SupportTemplates
             .Holding(Picture("props/supply-plane", 3, DrawLayers.Sky))
     );
 
-    public static readonly Template LauncherRocket = new(nameof(LauncherRocket), () =>
-        new Node("Shot")
-            .With(
-                Collider.Circle(0.3f, Layers.Shot, Layers.ShotTargets),
-                new BulletPlayerNormal { bulletType = BulletType.Missile, _hitEffect = Vfx.SmallExplosion }
-            )
-            .Holding(Picture("effects/rocket", 0.7f, DrawLayers.Shots).Named(BulletPlayerNormal.ProjectileChild))
-    );
-
-    public static readonly Template Launcher = new(nameof(Launcher), () =>
-    {
-        var points = Enumerable.Range(0, 5).Select(i => new Node("Pad").Placed(-4 + 2 * i, 0)).ToArray();
-        return new Node("Launcher")
-            .With(new RocketLauncher { rocketPrefabs = LauncherRocket, listPosRocket = [.. points] })
-            .Holding(points);
-    });
-
     static Node Bomb(FallingBomb bomb, string picture, float size) =>
         new Node(bomb.GetType().Name)
             .With(bomb)
