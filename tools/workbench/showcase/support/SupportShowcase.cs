@@ -3,6 +3,7 @@ using Quintar.Game.Heroes.Cannons;
 using Quintar.Game.Heroes.Support.Barrier;
 using Quintar.Game.Heroes.Support.Help;
 using Quintar.Workbench.Driving;
+using Quintar.Workbench.Saves;
 using Quintar.Workbench.Showcase.Battle;
 
 namespace Quintar.Workbench.Showcase.Support;
@@ -23,6 +24,7 @@ sealed class SupportShowcase : IShowcase
             new("support/help-cards", HelpCards),
             new("support/airdrop-claim", game => Claim(game, popups => popups.ShowPopupAirdropClaim())),
             new("support/drone-claim", game => Claim(game, popups => popups.ShowPopupDroneClaim())),
+            new("support/bonus-cells", BonusCells),
         ];
 
     /// <summary>A campaign battle; the late save owns all seven cannons.</summary>
@@ -99,6 +101,42 @@ sealed class SupportShowcase : IShowcase
             card.Node.SetActive(true);
         }
 
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The prize cell showing reward lines, as the city tax and the star rewards use it.</summary>
+    static void BonusCells(Driver game)
+    {
+        game.Prepare("middle");
+        (BonusItems.BonusItemType kind, int value)[] lines =
+        [
+            (BonusItems.BonusItemType.Coins, 2500),
+            (BonusItems.BonusItemType.Gem, 50),
+            (BonusItems.BonusItemType.ResearchPoint, 120),
+            (BonusItems.BonusItemType.Scrap, 300),
+            (BonusItems.BonusItemType.ItemWeapon, 5),
+            (BonusItems.BonusItemType.MainHero, 2),
+            (BonusItems.BonusItemType.Treasure, 1),
+            (BonusItems.BonusItemType.InGameSkill, 2),
+            (BonusItems.BonusItemType.InGameItem, 9),
+        ];
+        var grid = Grid(3, 24);
+        foreach (var (kind, value) in lines)
+        {
+            var cell = AirdropClaimLayout.Prize(out var prize, null, "");
+            grid.Add(cell);
+            cell.SetActive(true);
+            prize.SetBonusLevelData(
+                new LevelBonusItemModel
+                {
+                    bonusItemTypes = kind,
+                    bonusValue = value,
+                    numbBonus = 1,
+                }
+            );
+        }
+
+        Stage.Add(Screen(10, Backdrop(), Panel(grid).At(Anchor.Center)));
         game.Wait(0.5f);
     }
 
