@@ -15,6 +15,7 @@ sealed class SupportShowcase : IShowcase
         [
             new("support/start", game => Fight(game, "middle", seconds: 6, zone: 3, stage: 5)),
             new("support/cannons", game => Fight(game, "late", seconds: 24)),
+            new("support/cannons-alone", CannonsAlone),
             new("support/cannon-tray", CannonTray),
             new("support/barrier-placing", BarrierPlacing),
             new("support/barriers", Barriers),
@@ -32,6 +33,21 @@ sealed class SupportShowcase : IShowcase
     {
         BattleOpening.Open(game, save, zone, stage);
         game.Wait(seconds);
+    }
+
+    /// <summary>The first hero alone and every cannon at level 1, so that the zombies reach the trap and the wall.</summary>
+    static void CannonsAlone(Driver game)
+    {
+        game.Prepare();
+        new SaveBuilder()
+            .PastTheTutorial()
+            .Cannons(CannonManager.GetInstance().listCannonModel.Select(cannon => cannon.id))
+            .Save();
+        var data = GameDataManager.GetInstance();
+        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry => entry.zoneID == 3 && entry.id == 5);
+        data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect);
+        Stage.Load(BattleScenes.GamePlay);
+        game.Wait(20);
     }
 
     static void CannonTray(Driver game)

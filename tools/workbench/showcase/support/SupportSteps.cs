@@ -1,3 +1,4 @@
+using Quintar.Game.Heroes.Cannons;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Showcase.Support;
@@ -21,7 +22,36 @@ sealed class SupportSteps : IDriveSteps
             ["battle"] = Battle,
             ["note"] = (_, _) => noted = Holdings(),
             ["kept"] = (_, _) => Kept(),
+            ["fights"] = Fights,
         };
+
+    /// <summary><c>fights ID</c>: waits until the weapon of that cannon has done its work in the battle.</summary>
+    static void Fights(Driver game, string id)
+    {
+        if (!int.TryParse(id, out int cannon))
+            throw new DriveException("fights CANNON");
+
+        game.Until(() => HasFought(cannon), $"cannon {cannon} to fight", LoadPatience);
+    }
+
+    static bool HasFought(int cannon)
+    {
+        var brain = Stage.FindAll<AutoGunShot>().Find(turret => turret.gunID == cannon);
+        return (brain?.cannonControl, cannon) switch
+        {
+            (TurretFireFlameControl flame, _) => flame.isFire,
+            (TurretControl turret, _) => Stage
+                .FindAll<BulletPlayerNormal>()
+                .Exists(shot => shot.Node.IsActive && shot._heroDataModel == turret.GetHeroDataModel()),
+            (_, CannonsLayout.TeslaTrap) => Stage
+                .FindAll<ElectricTrapControl>()
+                .Exists(trap => trap.sparks is { IsActive: true }),
+            (_, CannonsLayout.StrikeBarrier) => CastleIngameController.GetInstance()
+                is { _strikeBarrierControl.isActive: true } castle
+                && castle.castleSprite is { IsActive: false },
+            _ => false,
+        };
+    }
 
     /// <summary>As the game holds them: before a restart what it has just done, after it what it read from the save.</summary>
     static string Holdings()
