@@ -35,6 +35,7 @@ global using Quintar.Game.Data.Store;
 global using Quintar.Game.Economy.Currency;
 global using Quintar.Game.Economy.Rewards;
 global using Quintar.Game.Economy.Selling;
+global using Quintar.Game.Heroes.Allies;
 global using Quintar.Game.Heroes.Cannons;
 global using Quintar.Game.Heroes.Kinds;
 global using Quintar.Game.Heroes.Main;

@@ -10,6 +10,7 @@ public sealed class PrefabsInGame : Behaviour
                 prefabsEnemyHeadShotBlood = Vfx.Headshot,
                 prefabsEnemyDie = Vfx.Death,
                 prefabsMainHero = [.. HeroKindTemplates.All],
+                prefabsSupport = [.. AllyTemplates.All],
             }
         ));
 

@@ -1,35 +1,46 @@
 namespace Quintar.Game.Heroes.Cannons;
 
-/// <summary>The rocket volley: two rockets from each launch point, straight up the field, a moment apart.</summary>
+/// <summary>
+/// A row of launch points below the wall. Each volley sends two rockets from every point straight up the field, the
+/// second a fifth of a second behind the first, each a little apart from its neighbours.
+/// </summary>
 public sealed class RocketLauncher : Behaviour
 {
+    public const float RocketDamage = 5000;
     const int Passes = 2;
-    const float PassGap = 0.2f;
+    const float PassDelay = 0.2f;
+    const float LeastDelay = 0.1f;
+    const float MostDelay = 0.4f;
     const float RocketSpeed = 0.5f;
 
     public Template? rocketPrefabs;
     public List<Node> listPosRocket = [];
-    public HeroDataModel _heroDataModel = new() { damage = 5000 };
+    public HeroDataModel? _heroDataModel;
 
     public void SpawnRocket()
     {
         for (int pass = 0; pass < Passes; pass++)
+        {
             foreach (var point in listPosRocket)
             {
                 var at = point.Position;
-                After(pass * PassGap + Rng.Range(0.1f, 0.4f), () => Launch(at));
+                After(pass * PassDelay + Rng.Range(LeastDelay, MostDelay), () => Launch(at));
             }
+        }
     }
+
+    protected override void OnCreated() => _heroDataModel = new HeroDataModel { damage = RocketDamage };
 
     void Launch(Vector3 at)
     {
         if (rocketPrefabs == null)
             return;
 
-        SoundManager.GetInstance().PlaySound("Missille");
+        if (SoundManager.GetInstance().isPlaySound)
+            SoundManager.GetInstance().PlaySound(SoundManager.Missile);
         var rocket = Pools.Bullets.Spawn(rocketPrefabs, at).Need<BulletPlayerNormal>();
         rocket.SetDirectionWithSpeed(Vector3.UnitY, RocketSpeed);
-        rocket.SetHeroDataModel(_heroDataModel);
+        rocket.SetHeroDataModel(_heroDataModel ??= new HeroDataModel { damage = RocketDamage });
         rocket.ResetFromPool();
         rocket.Node.SetActive(true);
     }

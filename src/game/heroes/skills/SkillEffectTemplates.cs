@@ -69,45 +69,6 @@ public static class SkillEffectTemplates
             );
     });
 
-    public static readonly Template<AllieshAOESkillControl> AllyArea = new(nameof(AllyArea), () =>
-    {
-        var marker = new AllieshAOESkillControl();
-        return new Node("AllyArea")
-            .With(marker)
-            .Holding(
-                Ring(Hues.Life).Ref(out marker.redCycle),
-                new Node("Vines").With(Sprite("effects/vines", 3, DrawLayers.Decals)).Ref(out marker.aoeSkill).Hidden()
-            );
-    });
-
-    public static readonly Template<AlliesSkillLineControl> AllyLaser = new(nameof(AllyLaser), () =>
-    {
-        var laser = new AlliesSkillLineControl
-        {
-            lazerBeam = new Line
-            {
-                Width = 0.5f,
-                Color = Hues.Steel,
-                Layer = DrawLayers.Effects,
-                Glow = 0.6f,
-            },
-            _capsuleCollider = Collider.Capsule(1, 14, Layers.Sensor, Layers.Nothing, new Vector2(0, 7)),
-        };
-        return new Node("AllyLaser")
-            .With(laser)
-            .Holding(
-                new Node("Aim").With(Sprite("effects/aim-line", 1, DrawLayers.Markers)).Ref(out laser.lineSkill),
-                new Node("Laser")
-                    .With(laser.lazerBeam, laser._capsuleCollider)
-                    .Holding(
-                        new Node("Start").Ref(out laser.startPos),
-                        new Node("End").Placed(0, 14).Ref(out laser.endPos)
-                    )
-                    .Ref(out laser.skillLazer)
-                    .Hidden()
-            );
-    });
-
     public static readonly Template<LineSkillControl> LineMarker = new(nameof(LineMarker), () =>
         new Node("LineMarker")
             .With(new LineSkillControl())

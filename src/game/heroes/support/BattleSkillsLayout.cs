@@ -1,3 +1,5 @@
+using Quintar.Game.Battle.Scene;
+
 namespace Quintar.Game.Heroes.Support;
 
 /// <summary>
@@ -11,6 +13,10 @@ public static class BattleSkillsLayout
 
     /// <summary>Room for the price and video tags that hang below an item.</summary>
     const float ItemsEdge = 44;
+
+    /// <summary>Every battle gets the skill bar; a campaign battle gets the items too.</summary>
+    public static void Add() =>
+        BattleSceneExtras.Add(parts => Build(parts.castle, withItems: parts.kind == BattleKind.Campaign));
 
     public static Node Build(CastleIngameController castle, bool withItems)
     {
@@ -29,7 +35,10 @@ public static class BattleSkillsLayout
                 SupportTemplates.SupplyPlane,
                 SupportTemplates.NuclearPlane
             );
-            (manager.airPlaneBombming, manager.tomahawkSpawn) = (SupportTemplates.Bomber, SupportTemplates.Launcher);
+            (manager.airPlaneBombming, manager.tomahawkSpawn) = (
+                SupportTemplates.Bomber,
+                RocketLauncherLayout.Template
+            );
             hud.Add(ConsumableBarLayout.Build(manager, world).At(Anchor.TopRight, -ItemsEdge, ItemsTop));
         }
 

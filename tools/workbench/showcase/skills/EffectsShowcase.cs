@@ -6,7 +6,7 @@ namespace Quintar.Workbench.Showcase.Skills;
 
 /// <summary>
 /// The skills that no campaign flow reaches yet, each hitting real zombies before the squad: the three-button panel,
-/// the heroes' and allies' markers, the ice mage's effects, the grenade, the hero air strike and the help drone.
+/// the heroes' markers, the ice mage's effects, the grenade, the hero air strike and the help drone.
 /// </summary>
 sealed class EffectsShowcase : IShowcase
 {
@@ -35,8 +35,6 @@ sealed class EffectsShowcase : IShowcase
                     (s, h) => s.SetMainHero(h, null)
                 )
             ),
-            new("skills/ally-area", AllyArea),
-            new("skills/ally-laser", AllyLaser),
             new("skills/line-marker", LineMarker),
             new("skills/drag-marker", DragMarker),
             new("skills/grenade", game => Effect(game, 0.55f, _ => Place(SupportTemplates.Grenade), Throw)),
@@ -120,25 +118,6 @@ sealed class EffectsShowcase : IShowcase
         game.Press(Camera.ToCanvas(new Vector2(0, 0)));
         Drag(game, new Vector2(1, 3));
         game.Wait(0.3f);
-    }
-
-    static void AllyArea(Driver game)
-    {
-        var hero = Field(game);
-        var marker = Place(SkillEffectTemplates.AllyArea);
-        marker.SetSkillData(hero, Tuned(hero.skillList[0], skill => skill.atkRange = 2));
-        game.Press(Camera.ToCanvas(new Vector2(0, 0)));
-        Drag(game, new Vector2(0, 3));
-        game.Wait(0.7f);
-    }
-
-    static void AllyLaser(Driver game)
-    {
-        var hero = Field(game);
-        var laser = SkillEffectTemplates.AllyLaser.Create(new Vector3(0, -5, 0), parent: Stage.Scene);
-        laser.SetSkillData(hero, hero.skillList[0]);
-        laser.UsedAOESkill(new Vector3(-2, 4.5f, 0));
-        game.Wait(0.7f);
     }
 
     static void LineMarker(Driver game)
