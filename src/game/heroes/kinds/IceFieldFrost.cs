@@ -1,6 +1,7 @@
 namespace Quintar.Game.Heroes.Kinds;
 
-/// <summary>The bite of the priest's ice field: once it is set down, it strikes and chills all in its ring every second.</summary>
+/// <summary>The bite of the priest's ice field: once it is set down and its ring is gone, it strikes and chills
+/// all within its reach every second.</summary>
 public sealed class IceFieldFrost : Behaviour
 {
     const float Every = 1;
@@ -10,7 +11,7 @@ public sealed class IceFieldFrost : Behaviour
 
     protected override void OnUpdate()
     {
-        if (field is not { isUsedSkill: false, _skillDataModel: { } stats } || field.redCycle is { IsActive: true })
+        if (field is not { _skillDataModel: { } stats } || field.redCycle is { IsActive: true })
             return;
 
         sinceLast += Time.Delta;

@@ -10,33 +10,13 @@ public static class KindShots
     /// <summary>Drawn small: the hero blows it up six times as it leaves.</summary>
     public static readonly Template PassiveShot = new(nameof(PassiveShot), () =>
         Shot(BulletType.Pistol, Vfx.SmallExplosion, 0.05f)
-            .Holding(
-                Shown(
-                    new SpriteView("effects/holy-orb")
-                    {
-                        Size = 0.14f,
-                        Color = Hues.Gold,
-                        Glow = 0.8f,
-                    }
-                ),
-                Trail("effects/glow", Hues.Gold, 0.05f, 0.1f)
-            )
+            .Holding(Glowing(new("effects/holy-orb", 0.14f, Hues.Gold, 0.8f), new("effects/glow", 0.05f, 0.1f)))
     );
 
     /// <summary>The marksman's round, which goes through everything in its line.</summary>
     public static readonly Template PiercingShot = new(nameof(PiercingShot), () =>
         Shot(BulletType.Sniper, Vfx.HitSpark, 0.35f, speed: 1.2f, skill: true)
-            .Holding(
-                Shown(
-                    new SpriteView("effects/tracer")
-                    {
-                        Size = 1.6f,
-                        Color = Hues.Rage,
-                        Glow = 0.9f,
-                    }
-                ),
-                Trail("effects/spark", Hues.Rage, 0.3f, 0.6f)
-            )
+            .Holding(Glowing(new("effects/tracer", 1.6f, Hues.Rage, 0.9f), new("effects/spark", 0.3f, 0.6f)))
     );
 
     /// <summary>The archer's own arrow, whatever bow she holds.</summary>
@@ -48,32 +28,14 @@ public static class KindShots
     /// <summary>A shining arrow that pierces the whole line.</summary>
     public static readonly Template SkillArrow = new(nameof(SkillArrow), () =>
         Shot(BulletType.Pistol, Vfx.HitSpark, 0.3f, speed: 1, skill: true)
-            .Holding(
-                Shown(
-                    new SpriteView("effects/arrow")
-                    {
-                        Size = 1.3f,
-                        Color = Hues.Life,
-                        Glow = 0.7f,
-                    }
-                ),
-                Trail("effects/glow", Hues.Life, 0.35f, 0.7f)
-            )
+            .Holding(Glowing(new("effects/arrow", 1.3f, Hues.Life, 0.7f), new("effects/glow", 0.35f, 0.7f)))
     );
 
     /// <summary>The crimson knight's wave of fire.</summary>
     public static readonly Template FireWave = new(nameof(FireWave), () =>
         Shot(BulletType.Pistol, Vfx.Flame, 0.8f, speed: 0.5f, skill: true)
             .Holding(
-                Shown(
-                    new SpriteView("effects/flame-1")
-                    {
-                        Size = 1.8f,
-                        Color = Hues.Rage,
-                        Glow = 0.8f,
-                    }
-                ),
-                Trail("effects/ember", Hues.Fire, 0.8f, 0.5f)
+                Glowing(new("effects/flame-1", 1.8f, Hues.Rage, 0.8f), new("effects/ember", 0.8f, 0.5f, Hues.Fire))
             )
     );
 
@@ -103,6 +65,20 @@ public static class KindShots
         return new Node(BulletPlayerNormal.ProjectileChild).With(visual);
     }
 
+    /// <summary>A shining picture and the trail that it leaves, in its own colour unless the trail has one.</summary>
+    static Node[] Glowing(Look look, TrailLook trail) =>
+        [
+            Shown(
+                new SpriteView(look.Picture)
+                {
+                    Size = look.Size,
+                    Color = look.Color,
+                    Glow = look.Glow,
+                }
+            ),
+            Trail(trail.Picture, trail.Color ?? look.Color, trail.Width, trail.Size),
+        ];
+
     static Node Trail(Sprite picture, Color color, float width, float size) =>
         new Node("Trail").With(
             new Particles(
@@ -122,4 +98,8 @@ public static class KindShots
                 Layer = DrawLayers.Shots,
             }
         );
+
+    readonly record struct Look(string Picture, float Size, Color Color, float Glow);
+
+    readonly record struct TrailLook(string Picture, float Width, float Size, Color? Color = null);
 }

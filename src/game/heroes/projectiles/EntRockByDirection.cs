@@ -3,6 +3,7 @@ namespace Quintar.Game.Heroes.Projectiles;
 /// <summary>The Ent ally's rock, thrown along a direction. It ends at the first enemy it meets, spent or not.</summary>
 public class EntRockByDirection : LaunchedShot
 {
+    public const string HitChild = "Hit";
     static readonly Vector3 outOfTheWay = new(-20, -20, -20);
 
     public Collider? _collider;
@@ -17,6 +18,7 @@ public class EntRockByDirection : LaunchedShot
     public new void Despawn()
     {
         _projectileEffect?.SetActive(true);
+        Node.Children.FirstOrDefault(child => child.Name == HitChild)?.SetActive(false);
         _image?.LocalScale = Vector2.One;
         Release();
         BackToPool();

@@ -8,19 +8,13 @@ public class FireMageBallByDirection : LaunchedShot
     public float _defaultColliderSize = 0.15f;
     public float _activeColliderSize = 0.3f;
 
-    public void Fire(Vector3 newDirection, HeroDataModel stats)
-    {
-        Release();
-        _collider?.Radius = _defaultColliderSize;
-        Launch(newDirection, stats);
-    }
+    public void Fire(Vector3 newDirection, HeroDataModel stats) =>
+        LaunchSized(_collider, _defaultColliderSize, newDirection, stats);
 
     public new void Despawn()
     {
-        Release();
         _image?.LocalScale = Vector2.One;
-        Node.SetActive(false);
-        Pool.Despawn(Node);
+        Pooled();
     }
 
     protected override void OnCreated()

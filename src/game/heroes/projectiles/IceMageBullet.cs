@@ -17,12 +17,7 @@ public class IceMageBullet : LaunchedShot
         Launch(newDirection, stats);
     }
 
-    public new void Despawn()
-    {
-        Release();
-        Node.SetActive(false);
-        Pool.Despawn(Node);
-    }
+    public new void Despawn() => Pooled();
 
     protected override void OnContact(Collider other)
     {

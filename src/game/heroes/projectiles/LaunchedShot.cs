@@ -20,6 +20,22 @@ public abstract class LaunchedShot : BulletPlayerNormal
     /// <summary>Lets the body move freely again.</summary>
     protected void Release() => _rigid?.Enabled = true;
 
+    /// <summary>A launch that also sets the size of the shot's round collider.</summary>
+    protected void LaunchSized(Collider? collider, float radius, Vector3 newDirection, HeroDataModel stats)
+    {
+        Release();
+        collider?.Radius = radius;
+        Launch(newDirection, stats);
+    }
+
+    /// <summary>Off, body let go, and back in the pool.</summary>
+    protected void Pooled()
+    {
+        Release();
+        Node.SetActive(false);
+        Pool.Despawn(Node);
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

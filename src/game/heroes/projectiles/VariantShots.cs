@@ -32,7 +32,8 @@ public static class VariantShots
     public static readonly Template Rock = new(nameof(Rock), () =>
     {
         var rock = new EntRockByDirection { _hitEffect = Vfx.Rubble };
-        var node = Sent(rock, "effects/rock", 0.7f, Color.White).Holding(new Node("Hit").Hidden());
+        var node = Sent(rock, "effects/rock", 0.7f, Color.White)
+            .Holding(new Node(EntRockByDirection.HitChild).Hidden());
         rock._image = node.Children[0];
         return node;
     });

@@ -112,6 +112,19 @@ public static class SupportTemplates
             );
     });
 
+    /// <summary>The help drone: no crate, it bursts where it flies when it is tapped.</summary>
+    public static readonly Template<AirdropUI> Drone = new(nameof(Drone), () =>
+    {
+        var drone = new AirdropUI
+        {
+            exploreTemplate = Vfx.SmallExplosion,
+            _collider2D = Collider.Circle(0.9f, Layers.Pickup, Layers.Nothing),
+        };
+        return new Node("Drone")
+            .With(drone._collider2D, drone)
+            .Holding(Picture("props/drone", 1.6f, DrawLayers.Sky).Ref(out drone.exploreEffect));
+    });
+
     public static readonly Template SupplyPlane = new(nameof(SupplyPlane), () =>
         new Node("SupplyPlane")
             .With(

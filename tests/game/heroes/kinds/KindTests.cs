@@ -135,6 +135,51 @@ public sealed class KindTests : GameTest
         Assert.Equal(spared, outside.blood);
     }
 
+    /// <summary>The strike reaches 10 units round its area at once, and the area goes out 3 s later.</summary>
+    [Fact]
+    public void TheKnightsStrikeHitsEveryEnemyWithinReachAtOnce()
+    {
+        var knight = (MainHeroKnight)KindsOnTheWall.Build(Game, [6], shooting: false)[0];
+        var area = knight.skill1Control!;
+        var near = KindsOnTheWall.StandingZombie(area.Node.Point.X, area.Node.Point.Y + 8);
+        var far = KindsOnTheWall.StandingZombie(area.Node.Point.X, area.Node.Point.Y + 13);
+        float full = far.blood;
+
+        knight.UsedSkill1(Vector2.Zero);
+        Game.Wait(knight._skill1Asset.Duration / 1.5f + 0.1f);
+        Assert.True(area.Node.IsActive);
+        Assert.True(near.blood < full);
+        Assert.Equal(full, far.blood);
+
+        Game.Wait(3);
+        Assert.False(area.Node.IsActive);
+    }
+
+    /// <summary>Each fire event gives a shot of its own, 0.02 to 0.07 s later, with a glint at the staff.</summary>
+    [Fact]
+    public void ThePriestsShotsLeaveAMomentAfterEachSwing()
+    {
+        var priest = (MainHeroIcePriest)KindsOnTheWall.Build(Game, [8], shooting: false)[0];
+        var target = KindsOnTheWall.StandingZombie(priest.bulletStartPos.Point.X, 2);
+        priest.targetEnemy = target;
+        float full = target.blood;
+
+        priest.SpinAttackEndEvent();
+        priest.SpinAttackEndEvent();
+        Assert.Equal(0, Glints());
+        Game.Wait(0.1f);
+        Assert.Equal(2, Glints());
+        Game.Wait(0.3f);
+        Assert.True(target.blood < full);
+    }
+
+    static int Glints() =>
+        Stage
+            .Scene.GetAllBelow<Behaviour>()
+            .Select(found => found.Node)
+            .Distinct()
+            .Count(node => node.IsActive && node.Name == KindShots.StaffGlint.Name);
+
     static int ArrowsOut() =>
         Stage
             .Scene.GetAllBelow<BulletPlayerNormal>()

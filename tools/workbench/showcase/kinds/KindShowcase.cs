@@ -34,7 +34,7 @@ sealed class KindShowcase : IShowcase
             new("kinds/snow-storm", game => PriestSkill(game, priest => priest.UsedSkill3(Vector2.Zero), 2.2f)),
             new("kinds/grenade", game => ButtonSkill(game, Rambo, new Vector3(-1, 3, 0), 2.2f)),
             new("kinds/big-bomb", game => ButtonSkill(game, BigDaddy, new Vector3(3, 8, 0), 2.4f)),
-            new("kinds/air-strike", game => ButtonSkill(game, Squirrel, Vector3.Zero, 3)),
+            new("kinds/air-strike", game => ButtonSkill(game, Squirrel, Vector3.Zero, 4.2f)),
             new("kinds/projectiles", Projectiles),
             new("kinds/gun", Guns),
         ];

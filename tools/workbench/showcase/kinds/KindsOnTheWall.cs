@@ -10,6 +10,9 @@ public static class KindsOnTheWall
     /// <summary>What a fighting skill of a hero deals, in percent of the hero's damage, where the data gives a buff.</summary>
     const float SkillDamagePercent = 300;
 
+    /// <summary>How far round its point such a skill reaches.</summary>
+    const float SkillReach = 2.5f;
+
     /// <summary>The heroes in the order given, each with a gun; skills that would only buff are made to strike too.</summary>
     /// <param name="shooting">Without it the heroes hold their fire, so that only what is asked of them hits.</param>
     public static List<MainHeroIngameController> Build(Driver game, int[] ids, int gun = 1, bool shooting = true)
@@ -22,7 +25,10 @@ public static class KindsOnTheWall
 
         var heroes = ids.Select(id => HeroesOnTheWall.OwnedHeroes().First(hero => hero.charID == id)).ToList();
         foreach (var skill in heroes.SelectMany(hero => hero.skillList))
+        {
             skill.damagePercentIncrease = MathF.Max(skill.damagePercentIncrease, SkillDamagePercent);
+            skill.atkRange = MathF.Max(skill.atkRange, SkillReach);
+        }
         List<MainHeroIngameController> squad =
         [
             .. HeroesOnTheWall.Build(heroes).Select(slot => slot._mainHeroController!),

@@ -5,7 +5,7 @@ namespace Quintar.Workbench.Showcase.Skills;
 /// <summary>
 /// Steps that weigh a battle: "measure WHAT" notes a figure, "rose WHAT", "fell WHAT" and "same WHAT" compare it with
 /// the note, "is WHAT N" wants it exactly. WHAT is castle, enemies (their HP summed), crit (the squad's crit rate),
-/// tanks, crates, rockets (in flight), gems or stock:ID. "touch NAME" taps a thing on the field, and "hold NAME" presses a button and keeps it down.
+/// tanks, crates, rockets (in flight), buffs (on the squad), cooling (skill buttons), gems or stock:ID. "touch NAME" taps a thing on the field, and "hold NAME" presses a button and keeps it down.
 /// </summary>
 sealed class BattleMeasureSteps : IDriveSteps
 {
@@ -71,6 +71,10 @@ sealed class BattleMeasureSteps : IDriveSteps
             "rockets" => Stage
                 .Scene.GetAllBelow<BulletPlayerNormal>()
                 .Count(shot => shot.Node.IsActive && shot.bulletType == BulletType.Missile),
+            "buffs" => Stage
+                .Scene.GetAllBelow<MainHeroIngameController>()
+                .Sum(hero => hero._heroDataModel.listBuffSkill.Count),
+            "cooling" => Stage.Scene.GetAllBelow<SkillInGameControl>().Count(button => button.isUsedSkill),
             "gems" => PlayerState.Record.diamond,
             _ when what.StartsWith("stock:") => SkillManager
                 .GetInstance()
