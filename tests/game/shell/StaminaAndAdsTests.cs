@@ -28,15 +28,16 @@ public sealed class StaminaAndAdsTests : GameTest
     }
 
     [Theory]
-    [InlineData(3, 2, "3 6 9")]
-    [InlineData(10, 0, "2 4 6 8 10")]
-    [InlineData(10, null, "10")]
-    [InlineData(-1, null, "1 2 3 4 5 6 7 8 9 10")]
-    public void InterstitialsFollowThePlayersCadence(int remoteCadence, int? group, string shownAt)
+    [InlineData(3, 0, 6, "3 6 9")]
+    [InlineData(10, 0, 0, "2 4 6 8 10")]
+    [InlineData(10, 25, 0, "10")]
+    [InlineData(-1, 25, 0, "1 2 3 4 5 6 7 8 9 10")]
+    public void InterstitialsFollowThePlayersCadence(int remoteCadence, float dollars, int videos, string shownAt)
     {
         Game.Prepare("middle");
         RemoteSettingSaveGame.GetInstance().numbAdsInterstitial = remoteCadence;
-        MainController.UserGroupOf = () => group;
+        Prefs.SetFloat(SegmentKeys.TotalMoneyBuy, dollars);
+        Prefs.SetInt(SegmentKeys.X2CoinsOnWin, videos);
         var main = MainController.GetInstance();
         var shown = Enumerable.Range(1, 10).Where(_ => main.ShowAds());
         Assert.Equal(shownAt, string.Join(' ', shown));

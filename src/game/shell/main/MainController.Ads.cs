@@ -5,13 +5,6 @@ public sealed partial class MainController
     /// <summary>Interstitials asked for in this run; the pacing counts them.</summary>
     public int numbAds;
 
-    /// <summary>The player's pay group, from the segmentation of the economy; absent until that is known.</summary>
-    public static Func<int?> UserGroupOf = NoGroup;
-
-    static MainController() => Statics.OnReset(() => UserGroupOf = NoGroup);
-
-    static int? NoGroup() => null;
-
     /// <summary>After a won level: shows an interstitial when the player's cadence says so.</summary>
     public bool ShowAds()
     {
@@ -22,7 +15,12 @@ public sealed partial class MainController
             return false;
 
         numbAds++;
-        int cadence = Math.Min(CadenceOf(UserGroupOf(), remote.numbAdsInterstitial), remote.numbAdsInterstitial);
+        var segments = UserDetailManager.GetInstance();
+        segments.GetUserDetail();
+        int cadence = Math.Min(
+            CadenceOf(segments.userGroupTypeDetail, remote.numbAdsInterstitial),
+            remote.numbAdsInterstitial
+        );
         if (cadence == 0 || (cadence != -1 && numbAds % Math.Abs(cadence) != 0))
             return false;
 
@@ -31,12 +29,12 @@ public sealed partial class MainController
     }
 
     /// <summary>Players who never paid see ads more often the lower their group.</summary>
-    static int CadenceOf(int? group, int otherwise) =>
+    static int CadenceOf(UserDetailManager.UserGroupTypeDetail group, int otherwise) =>
         group switch
         {
-            0 => 2,
-            1 => 3,
-            2 => 4,
+            UserDetailManager.UserGroupTypeDetail.NoPaySub1 => 2,
+            UserDetailManager.UserGroupTypeDetail.NoPaySub2 => 3,
+            UserDetailManager.UserGroupTypeDetail.NoPaySub3 => 4,
             _ => otherwise,
         };
 

@@ -18,6 +18,7 @@ public static class MainControllerLayout
                 ConfirmPopupLayout.Build().Ref(out main.popupConfirm),
                 AlertPopupLayout.Build("NoCoins", Tone.Gold, "icons/coin").Ref(out main.popupNoMoney),
                 AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
+                ClaimBonusItemLayout.Build().Ref(out main.popupClaimItem),
                 QuitPopupLayout.Build().Ref(out main.popupQuitGame)
             )
             .Named(nameof(MainController))

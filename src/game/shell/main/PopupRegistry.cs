@@ -21,6 +21,7 @@ public static class PopupRegistry
     public const int TopUser = 17;
     public const int Profile = 18;
     public const int Event = 19;
+    public const int Setting = 20;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -32,6 +33,7 @@ public static class PopupRegistry
                 new(TopUser, Online.Leaderboards.LeaderboardLayout.Template),
                 new(Profile, Online.Profile.ProfileLayout.Template),
                 new(Rating, Online.Rating.PopupRateGameLayout.Template),
+                new(Setting, SettingLayout.Template),
             ],
         };
 }
