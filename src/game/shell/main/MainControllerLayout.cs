@@ -19,7 +19,8 @@ public static class MainControllerLayout
                 AlertPopupLayout.Build("NoCoins", Tone.Gold, "icons/coin").Ref(out main.popupNoMoney),
                 AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
                 ClaimBonusItemLayout.Build().Ref(out main.popupClaimItem),
-                QuitPopupLayout.Build().Ref(out main.popupQuitGame)
+                QuitPopupLayout.Build().Ref(out main.popupQuitGame),
+                PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney)
             )
             .Named(nameof(MainController))
             .With(main);

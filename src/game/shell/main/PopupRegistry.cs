@@ -34,6 +34,7 @@ public static class PopupRegistry
                 new(Profile, Online.Profile.ProfileLayout.Template),
                 new(Rating, Online.Rating.PopupRateGameLayout.Template),
                 new(Setting, SettingLayout.Template),
+                new(RaidLevel, RaidLevelLayout.Template),
             ],
         };
 }

@@ -1,0 +1,114 @@
+namespace Quintar.Game.Shell.Home;
+
+/// <summary>The home screen: the player's badge and wallet on top, the five pages, and the tab bar at the foot.</summary>
+public static class HomeSceneLayout
+{
+    public const string Scene = "HomeScene";
+
+    /// <summary>Shop opens at 15 stars, heroes at 8, the castle with the tenth stage of zone 3.</summary>
+    const int ShopStars = 15;
+    const int HeroesStars = 8;
+    const int CastleZone = 3;
+    const int CastleStage = 10;
+
+    public static void Define() => Stage.Define(Scene, Build);
+
+    public static Node Build()
+    {
+        var home = new HomeController();
+        var fight = new FightTabController { levelSelectFx = LevelSelectFx, levelUserUI = PlayerBadge };
+        var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
+        var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
+        var pages = Stack(
+                Stack(WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60), HandAtPlay().Ref(out fight.handLevelTutorial))
+                    .Fill()
+                    .Named("BattlePage")
+                    .With(fight)
+                    .Ref(out home.fightTab),
+                EmptyPage("HeroesPage").Ref(out home.heroesTab),
+                EmptyPage("CraftPage").Ref(out home.craftTab),
+                EmptyPage("ShopPage").Ref(out home.shopTab),
+                EmptyPage("CastlePage").Ref(out home.upgradeTab)
+            )
+            .Margin(top: TopBarHeight, bottom: NavBarHeight)
+            .Fill();
+        var curtain = Plate(Sprite.White)
+            .Tinted(Palette.Night)
+            .Pinned(Anchor.Fill)
+            .With(new AlphaGroup { Alpha = 0 })
+            .Named("Curtain")
+            .Ref(out home.imgBg)
+            .Hidden();
+        return Stack(
+                Screen(0, Backdrop(), pages, curtain, HomeTopBar.Build(), TabBar(home), zoneMap, list, listStart),
+                GamePopupLayout.Build()
+            )
+            .Named(Scene)
+            .With(home);
+    }
+
+    /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
+    static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();
+
+    static Node HandAtPlay() => Icon("icons/hand", 120).Pinned(Anchor.Center, 200, 420).Hidden();
+
+    static Node TabBar(HomeController home)
+    {
+        var bar = new GameTabbar { _inactiveColor = Palette.Shade };
+        home._tabbar = bar;
+        Node[] tabs =
+        [
+            NavTab(Key("shop"), "icons/shop").Named("Shop"),
+            NavTab(Key("craft"), "icons/craft").Named("Craft"),
+            NavTab(Key("battle"), "icons/battle").Named("Battle"),
+            NavTab(Key("heroes"), "icons/heroes").Named("Heroes"),
+            NavTab(Key("castle"), "icons/castle").Named("Castle"),
+        ];
+        bar._locks =
+        [
+            Lock(tabs[0], bar, new FeatureLock { lockType = FeatureLock.LockType.Star, starUnlock = ShopStars }),
+            null,
+            null,
+            Lock(tabs[3], bar, new FeatureLock { lockType = FeatureLock.LockType.Star, starUnlock = HeroesStars }),
+            Lock(
+                tabs[4],
+                bar,
+                new FeatureLock
+                {
+                    lockType = FeatureLock.LockType.Level,
+                    zoneID = CastleZone,
+                    stageID = CastleStage,
+                }
+            ),
+        ];
+        bar._buttonTrans = tabs;
+        bar._Cursors = [.. tabs.Select(Cursor)];
+        bar._arrayIcons =
+        [
+            .. tabs.Select(tab =>
+                tab.GetAllBelow<Image>(includeInactive: true)
+                    .First(image => image.Sprite?.Id.StartsWith("icons/") == true)
+            ),
+        ];
+        return NavBar(bar.OnTabPressed, tabs).Ref(out bar._tabs).With(bar).Named("TabBar");
+    }
+
+    static FeatureLock Lock(Node tab, GameTabbar bar, FeatureLock guard)
+    {
+        guard._gameTabBar = bar;
+        tab.Holding(Icon("icons/lock", 64).Pinned(Anchor.BottomRight, -14, -14).Ref(out guard.imgLock).Hidden())
+            .With(guard);
+        return guard;
+    }
+
+    static TabbarCursor Cursor(Node tab)
+    {
+        var cursor = new TabbarCursor();
+        tab.Holding(Halo(Palette.Gold.WithAlpha(0.35f), 200).Margin(top: -60).With(cursor).Hidden());
+        return cursor;
+    }
+
+    static readonly Template LevelSelectFx = new("LevelSelect", () => Selection(0.7f).Pulsing());
+
+    static readonly Template PlayerBadge = new("PlayerBadge", () => HomeTopBar.Badge(96).Pinned(Anchor.Top, 0, -110));
+}

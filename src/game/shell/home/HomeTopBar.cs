@@ -1,0 +1,26 @@
+namespace Quintar.Game.Shell.Home;
+
+/// <summary>The head of the home screen: the player's badge and name, and the wallet.</summary>
+public static class HomeTopBar
+{
+    public static Node Build() =>
+        TopBar(
+            Row(
+                18,
+                Badge(172),
+                Column(12, Title(PlayerName, 44).LeftAligned().Named("PlayerName"), CurrencyBarLayout.Build()).Grow()
+            )
+        );
+
+    /// <summary>The main hero's face on the gold shield, with the player's level.</summary>
+    public static Node Badge(float size)
+    {
+        var badge = new LevelUserUI { avatarDefault = [.. Slugs.Heroes.Select(slug => (Sprite)$"portraits/{slug}")] };
+        var avatar = Avatar(null, $"{PlayerState.Record.level}", size).Named("Badge");
+        badge.imgAvatar = avatar.Children[1].Need<Image>();
+        return avatar.With(badge);
+    }
+
+    static string PlayerName =>
+        PlayerState.Record.name is { Length: > 0 } name ? name : Lang.Text("player_default_name");
+}
