@@ -16,6 +16,7 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Battle.Results.BattleResults.Install();
     }
 
     /// <summary>As a player starts it.</summary>
