@@ -22,10 +22,7 @@ sealed class ResultsShowcase : IShowcase
     {
         BattleOpening.Open(game, save, zone, stage);
         if (wallLeft is { } left)
-        {
-            game.Until(() => GamePlayController.instance is { _isSlowMotion: true }, "the last kill", patience: 400);
-            ResultSteps.Wound(left);
-        }
+            ResultSteps.WoundAtTheEnd(game, left);
 
         game.Until(() => GamePlayController.instance is { isWinSettled: true }, "the win to be paid", patience: 400);
         game.Wait(1.5f);
