@@ -46,8 +46,10 @@ static class BenchVerb
         battle.Open();
         battle.Crowd(DrawnCrowd);
         var window = Display.Window;
-        var frame = new Letterbox(window.GraphicsDevice.PresentationParameters.BackBufferWidth,
-            window.GraphicsDevice.PresentationParameters.BackBufferHeight);
+        var frame = new Letterbox(
+            window.GraphicsDevice.PresentationParameters.BackBufferWidth,
+            window.GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
         Atlas.SetScale(frame.Scale);
         void Whole()
         {
@@ -90,7 +92,9 @@ static class BenchVerb
         game.Until(() => GamePlayController.instance?.gameStatus == GameStatus.Play, "the battle", patience: 20);
         var clock = Stopwatch.StartNew();
         int frames = 0;
-        while (GamePlayController.instance?.gameStatus == GameStatus.Play && frames < LongestBattleSeconds * Time.FrameRate)
+        while (
+            GamePlayController.instance?.gameStatus == GameStatus.Play && frames < LongestBattleSeconds * Time.FrameRate
+        )
         {
             game.Step();
             frames++;

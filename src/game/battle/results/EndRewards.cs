@@ -1,7 +1,7 @@
 namespace Quintar.Game.Battle.Results;
 
 /// <summary>What the win and the lose popup work out alike: the coins of a battle, its time, and the badges.</summary>
-static class EndRewards
+public static class EndRewards
 {
     /// <summary>From this VIP level on, a battle's coins are half as many again.</summary>
     const int VipFromLevel = 2;
