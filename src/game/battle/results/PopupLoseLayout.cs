@@ -33,21 +33,9 @@ public static class PopupLoseLayout
             VideoButton(Key("double_coins"), lose.X2GoldAction, ButtonSize.Large)
                 .Named("X2Coins")
                 .Ref(out lose.btnX2Coins),
-            Well(
-                    Row(
-                        18,
-                        Icon(null, 84).Ref(out lose.imgSkill),
-                        Column(
-                                4,
-                                Heading(size: 32).Verbatim().LeftAligned().Ref(out lose.lblSkillName),
-                                DimText(size: 28).LeftAligned().Ref(out lose.lblSkillDes)
-                            )
-                            .Grow()
-                    )
-                )
-                .FillWidth()
-                .Ref(out lose.reSearchSKillObj)
-                .Hidden(),
+            EndRewardsLayout
+                .ResearchPanel(out lose.imgSkill, out lose.lblSkillName, out lose.lblSkillDes)
+                .Ref(out lose.reSearchSKillObj),
             DimText(Key("lose_tip"), 30).Ref(out lose.langTips),
             Button(Key("upgrade"), Tone.Gold, out lose.langUpgrade, lose.UpgradeHEro, ButtonSize.Small)
                 .Named("Upgrade")

@@ -59,30 +59,12 @@ public sealed partial class PopupWinController
             PointAtHome();
             Record.readyTutorial = 1;
             Record.Tutorial = WeaponLessonStep;
-            Place(
-                0,
-                new BonusItems
-                {
-                    bonusItemTypes = BonusItemType.ItemWeapon,
-                    itemID = WeaponLessonItem,
-                    numbItems = 1,
-                    itemName = "Uzi",
-                }
-            );
+            Place(0, One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi"));
             PlayerManager.GetInstance().SavePlayerData();
         }
         else if (firstClear && stage == LastStage)
         {
-            Place(
-                0,
-                new BonusItems
-                {
-                    bonusItemTypes = BonusItemType.MainHero,
-                    itemID = HeroLessonHero,
-                    numbItems = 1,
-                    itemName = "Squirrel",
-                }
-            );
+            Place(0, One(BonusItemType.MainHero, HeroLessonHero, "Squirrel"));
             CastleIngameController.GetInstance()?.ShowTutorialNewHero();
             PointAtHome();
             Record.readyTutorial = 1;

@@ -149,38 +149,21 @@ public sealed partial class PopupWinController
             return;
 
         if (currentLevel.treasureKey > 0)
-            Place(
-                0,
-                new BonusItems
-                {
-                    bonusItemTypes = BonusItemType.Treasure,
-                    itemID = currentLevel.treasureKey,
-                    numbItems = 1,
-                }
-            );
+            Place(0, One(BonusItemType.Treasure, currentLevel.treasureKey));
         if (currentLevel.itemID > 0)
-            Place(
-                1,
-                new BonusItems
-                {
-                    bonusItemTypes = BonusItemType.ItemWeapon,
-                    itemID = currentLevel.itemID,
-                    numbItems = 1,
-                    itemName = "Gun",
-                }
-            );
+            Place(1, One(BonusItemType.ItemWeapon, currentLevel.itemID, "Gun"));
         if (currentLevel.heroID > 0)
-            Place(
-                2,
-                new BonusItems
-                {
-                    bonusItemTypes = BonusItemType.MainHero,
-                    itemID = currentLevel.heroID,
-                    numbItems = 1,
-                    itemName = "Main Hero",
-                }
-            );
+            Place(2, One(BonusItemType.MainHero, currentLevel.heroID, "Main Hero"));
     }
+
+    static BonusItems One(BonusItemType type, int id, string name = "") =>
+        new()
+        {
+            bonusItemTypes = type,
+            itemID = id,
+            numbItems = 1,
+            itemName = name,
+        };
 
     /// <summary>Shows a reward in special cell k and grants it.</summary>
     void Place(int cell, BonusItems reward)

@@ -73,7 +73,9 @@ public static class PopupWinLayout
             ),
             ThreeStarBonus(win),
             DoubleCoins(win),
-            ResearchPanel(win)
+            EndRewardsLayout
+                .ResearchPanel(out win.imgSkill, out win.lblSkillName, out win.lblSkillDes)
+                .Ref(out win.reSearchSKillObj)
         );
 
     /// <summary>A lesson pays nothing here: it says who waits at home, and leads there.</summary>
@@ -147,23 +149,6 @@ public static class PopupWinLayout
                 DimText(size: 28).Verbatim().Ref(out win.lblNumX2)
             )
             .Ref(out win.btnX2Coins);
-
-    static Node ResearchPanel(PopupWinController win) =>
-        Well(
-                Row(
-                    18,
-                    Icon(null, 84).Ref(out win.imgSkill),
-                    Column(
-                            4,
-                            Heading(size: 32).Verbatim().LeftAligned().Ref(out win.lblSkillName),
-                            DimText(size: 28).LeftAligned().Ref(out win.lblSkillDes)
-                        )
-                        .Grow()
-                )
-            )
-            .FillWidth()
-            .Ref(out win.reSearchSKillObj)
-            .Hidden();
 
     /// <summary>Its room is kept while it is hidden, so that the panel does not jump when it opens.</summary>
     static Node Footer(PopupWinController win, bool lesson)

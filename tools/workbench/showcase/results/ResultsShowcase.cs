@@ -31,6 +31,8 @@ sealed class ResultsShowcase : IShowcase
     static void Lost(Driver game)
     {
         BattleOpening.Open(game, "start", zone: 3, stage: 5);
+        // Zone 3 offers the doubling on every second battle: this is one.
+        MainController.GetInstance().numbPlay = 1;
         game.Until(() => Stage.Scene.GetBelow<PopupLoseController>() != null, "the defeat", patience: 400);
         game.Wait(1.5f);
     }
