@@ -47,9 +47,44 @@ public static class PopupWinLayout
         var places = new[] { StarSize, MiddleStarSize, StarSize }.Select(
             (size, i) => StarPlace(win, size, lift: i == 1 ? 70 : 0)
         );
-        return Stack(SunRays(1100).Pulsing(0.04f), Row(-10, places).Packed(Align.End))
+        return Stack(SunRays(1100).Pulsing(0.04f), Confetti(), Row(-10, places).Packed(Align.End))
             .Size(900, MiddleStarSize + 70)
             .Margin(bottom: -80);
+    }
+
+    /// <summary>Bits of paper in the team's colours, strewn around the stars: (x, y, size, turn in degrees).</summary>
+    static readonly (float x, float y, float size, float turn)[] confetti =
+    [
+        (-410, -120, 40, 20),
+        (-330, 60, 30, -35),
+        (-250, -200, 34, 60),
+        (-150, 150, 28, 10),
+        (-60, -230, 36, -50),
+        (90, -215, 30, 75),
+        (190, 170, 34, -20),
+        (270, -150, 40, 40),
+        (360, 40, 30, -65),
+        (430, -210, 34, 15),
+    ];
+
+    static readonly Color[] confettiColours = [Palette.Gold, Palette.Info, Palette.Danger, Palette.Go, Palette.Magic];
+
+    static Node Confetti() =>
+        Stack(
+                confetti.Select(
+                    (bit, i) =>
+                        Turned(Icon(i % 3 == 0 ? "effects/streamer" : "effects/confetti", bit.size), bit.turn)
+                            .Tinted(confettiColours[i % confettiColours.Length])
+                            .Pinned(Anchor.Center, bit.x, bit.y)
+                            .Bobbing(8, 1.6f + i % 4 * 0.3f)
+                )
+            )
+            .Pinned(Anchor.Center);
+
+    static Node Turned(Node node, float degrees)
+    {
+        node.LocalRotation = degrees;
+        return node;
     }
 
     static Node StarPlace(PopupWinController win, float size, float lift)
