@@ -13,6 +13,7 @@ public static class WardenTowersGame
         Runtime.Start(options);
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
+        SellScene.Define();
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();

@@ -1,6 +1,9 @@
 namespace Quintar.Game.Economy.Rewards;
 
-/// <summary>A stage where each reward is shown large, over a grid of empty slots that the rewards fly into.</summary>
+/// <summary>
+/// A stage where each reward is shown large, over a grid of empty slots that the rewards fly into. Only the slots in
+/// use are shown, each row's in its middle.
+/// </summary>
 public static class ClaimBonusItemLayout
 {
     const float CellSize = 150;
@@ -34,7 +37,10 @@ public static class ClaimBonusItemLayout
                         Column(
                             24,
                             Stack(SunRays(StageHeight * 1.3f).Pulsing(0.06f)).Height(StageHeight).FillWidth(),
-                            Grid(Columns, 14, claim.itemPos)
+                            Column(
+                                14,
+                                [.. claim.itemPos.Chunk(Columns).Select(row => Row(14, row).Packed(Align.Center))]
+                            )
                         ),
                         .. cells,
                     ]),

@@ -20,13 +20,17 @@ public static class HomeSceneLayout
         var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
         var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
         var pages = Stack(
-                Stack(WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60), HandAtPlay().Ref(out fight.handLevelTutorial))
+                Stack(
+                        WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
+                        SideButtons(),
+                        HandAtPlay().Ref(out fight.handLevelTutorial)
+                    )
                     .Fill()
                     .Named("BattlePage")
                     .With(fight)
                     .Ref(out home.fightTab),
                 EmptyPage("HeroesPage").Ref(out home.heroesTab),
-                EmptyPage("CraftPage").Ref(out home.craftTab),
+                CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 EmptyPage("ShopPage").Ref(out home.shopTab),
                 EmptyPage("CastlePage").Ref(out home.upgradeTab)
             )
@@ -41,11 +45,28 @@ public static class HomeSceneLayout
             .Hidden();
         return Stack(
                 Screen(0, Backdrop(), pages, curtain, HomeTopBar.Build(), TabBar(home), zoneMap, list, listStart),
-                GamePopupLayout.Build()
+                GamePopupLayout.Build(HomePopups)
             )
             .Named(Scene)
             .With(home);
     }
+
+    /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
+    static Node SideButtons() =>
+        Column(
+                24,
+                RoundButton(
+                        "icons/ranks",
+                        Key("ranks"),
+                        () => MainController.GetInstance().ShowPopupTopUser(),
+                        Tone.Gold
+                    )
+                    .Named("Ranks")
+            )
+            .Pinned(Anchor.TopRight, -18, 250);
+
+    /// <summary>The home screen's own popups, made when first shown.</summary>
+    static void HomePopups(GamePopupController host) => host.popupFusionItemTemplate = FusionPopupLayout.Template;
 
     /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
     static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();

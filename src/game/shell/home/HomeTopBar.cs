@@ -1,14 +1,22 @@
 namespace Quintar.Game.Shell.Home;
 
-/// <summary>The head of the home screen: the player's badge and name, and the wallet.</summary>
+/// <summary>
+/// The head of the home screen: the player's badge, which opens the profile, the name, the settings, and the wallet.
+/// </summary>
 public static class HomeTopBar
 {
     public static Node Build() =>
         TopBar(
-            Row(
-                18,
-                Badge(172),
-                Column(12, Title(PlayerName, 44).LeftAligned().Named("PlayerName"), CurrencyBarLayout.Build()).Grow()
+            Stack(
+                Row(
+                    18,
+                    Badge(172).Tappable(() => MainController.GetInstance().ShowPopupProfile()),
+                    Column(12, Title(PlayerName, 44).LeftAligned().Named("PlayerName"), CurrencyBarLayout.Build())
+                        .Grow()
+                ),
+                IconButton("icons/settings", size: 84, onClick: () => MainController.GetInstance().ShowPopupSetting())
+                    .Named("Settings")
+                    .Pinned(Anchor.TopRight, 0, 14)
             )
         );
 

@@ -21,7 +21,9 @@ public static class PopupRegistry
     public const int TopUser = 17;
     public const int Profile = 18;
     public const int Event = 19;
-    public const int Setting = 20;
+    public const int ItemDetail = 20;
+    public const int ChangeItem = 21;
+    public const int Setting = 22;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -30,9 +32,13 @@ public static class PopupRegistry
             Enemys =
             [
                 new(Loading, LoadingOverlayLayout.Template),
+                new(RaidLevel, RaidLevelLayout.Template),
                 new(TopUser, Online.Leaderboards.LeaderboardLayout.Template),
                 new(Profile, Online.Profile.ProfileLayout.Template),
                 new(Rating, Online.Rating.PopupRateGameLayout.Template),
+                new(SellItem, PopupSellItemLayout.Template),
+                new(ItemDetail, DetailGameItemLayout.Template),
+                new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
                 new(RaidLevel, RaidLevelLayout.Template),
             ],

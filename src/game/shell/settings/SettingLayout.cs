@@ -52,7 +52,7 @@ public static class SettingLayout
                         )
                         .FillWidth(),
                     Divider(Key("settings_language")),
-                    Grid(FlagColumns, 14, Flags(setting, languages)),
+                    Grid(FlagColumns, 14, Flags(setting, languages)).Packed(Align.Center),
                     Button("Change", Tone.Go, out setting.langChange, setting.ApplyLanguage).Named("ApplyLanguage"),
                     Row(
                         20,

@@ -1,0 +1,93 @@
+namespace Quintar.Game.Economy.Selling;
+
+/// <summary>Sells some or all of one stack, at the unit price that its detail panel worked out.</summary>
+public sealed class PopupSellItem : Behaviour
+{
+    public ItemModel? curItem;
+    public int numbItem = 1;
+    public int sellCoins;
+    public int sellGems;
+
+    public Label? lblName;
+    public Label? lvlLevel;
+    public Label? lblHeroType;
+    public Label? lblRare;
+    public Label? lblAmount;
+    public Label? lblMaxAmount;
+    public Label? lblMoney;
+    public Label? titleMoney;
+    public CellView? imgItems;
+    public Image? imgCoinsGems;
+    public Label? lblSell;
+    public Label? lblNotes;
+    public Label? langAmount;
+    public Sprite[] sprCoinsGem = ["icons/coin", "icons/gem"];
+    public PopupController popup = null!;
+
+    bool IsCoinSale => sellCoins > 0;
+
+    public void SetItemDetail(ItemModel items, int sellGems, int sellCoins)
+    {
+        lblSell?.Text = Lang.Text("sell");
+        lblNotes?.Text = Lang.Text("sell_notes");
+        langAmount?.Text = Lang.Text("amount");
+        (numbItem, curItem, this.sellGems, this.sellCoins) = (1, items, sellGems, sellCoins);
+        imgItems?.Show(ItemSpending.GradeOf(items.gameItemType), GamePrefabsManager._instance.GetItemSprite(items));
+        string rarity = items.gameItemType.ToString();
+        lblRare?.Text = $"<color={GameConstant.colorItemBoder[(int)items.gameItemType]}>{Lang.Text(rarity)}</color>";
+        lblName?.Text = items.name;
+        lvlLevel?.Text = $"Lv {ZTHelper.FormatGameMoney(items.level)}";
+        lblHeroType?.Text =
+            items.itemType == ItemType.Material ? "Material" : Lang.Text(items.characterType.ToString());
+        ShowAmount();
+    }
+
+    public void ChangeAmount(int amount)
+    {
+        if (curItem == null)
+            return;
+
+        numbItem = Math.Clamp(numbItem + amount, 1, Math.Max(curItem.numb, 1));
+        ShowAmount();
+    }
+
+    public void MaxItemSellAction() => ChangeAmount(curItem?.numb ?? 0);
+
+    public void SellItem()
+    {
+        if (curItem is not { } item)
+            return;
+
+        // A stack sold out, or a second press while the popup closes, sells nothing.
+        if (item.numb <= 0 || PlayerState.Model.GetItemModelWithCounter(item.counterID) is not { numb: > 0 })
+        {
+            item.numb = 0;
+            popup.ClosePopup();
+            return;
+        }
+
+        int amount = Math.Min(numbItem, item.numb);
+        if (IsCoinSale)
+            PlayerState.Record.IncreaseMoney(sellCoins * amount, CurrencyDestination.SellItem);
+        else
+            PlayerState.Record.IncreaseDiamond(sellGems * amount, CurrencyDestination.SellItem);
+        GameItemManager.GetInstance().SellItem(item, amount);
+        GameNotifiManager.GetInstance().changeItem = true;
+        ItemSpending.Saved();
+        SoundManager.instance.PlaySound(SoundManager.Sell);
+        GamePopupController.GetInstance()?.ClosePopup();
+        popup.ClosePopup();
+    }
+
+    void ShowAmount()
+    {
+        if (curItem == null)
+            return;
+
+        lblMaxAmount?.Text = $"Max {curItem.numb}";
+        lblAmount?.Text = numbItem.ToString();
+        titleMoney?.Text = IsCoinSale ? "Coins" : "Gem";
+        imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];
+        lblMoney?.Text = ZTHelper.FormatGameMoney((long)(IsCoinSale ? sellCoins : sellGems) * numbItem);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quintar.Game.Progression.Items;
+
+public static class ChangeItemLayout
+{
+    public static readonly Template<ChangeItemUI> Template = new("ChangeItemPopup", Build);
+
+    static Node Build()
+    {
+        var change = new ChangeItemUI { popup = new PopupController() };
+        var list = change._listItemUIController = new ListItemUIController
+        {
+            itemType = ItemType.Weapon,
+            itemPrefabs = new Template("ChoiceCell", () => WeaponUICellLayout.Build(170)),
+        };
+        var worn = WeaponDetailLayout.Build(out change.itemEquip, compact: true);
+        var chosen = WeaponDetailLayout.Build(out change.itemCompare, compact: true);
+        list.weaponDetailUI = change.itemCompare;
+        var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 330)).FillWidth().With(list);
+        return Overlay(
+                Column(
+                    10,
+                    worn.Width(1000),
+                    Icon("icons/swap", 70),
+                    chosen.Width(1000),
+                    grid.Width(1000),
+                    Button(Key("close"), Tone.Info, change.popup.ClosePopup).Named("CloseChange")
+                )
+            )
+            .Named("ChangeItemPopup")
+            .With(change, change.popup)
+            .Hidden();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Quintar.Game.Progression.Items;
+
+public enum GameStatType
+{
+    Damage,
+    FirRate,
+    Crit,
+}

@@ -1,0 +1,9 @@
+namespace Quintar.Game.Progression.Items;
+
+public enum ItemSortType
+{
+    DPS,
+    LEVEL,
+    RANK,
+    TYPE,
+}

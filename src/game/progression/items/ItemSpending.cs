@@ -1,0 +1,46 @@
+namespace Quintar.Game.Progression.Items;
+
+/// <summary>What follows every payment on the item screens: the record is saved and the currency bar shows it.</summary>
+public static class ItemSpending
+{
+    public static PlayerDataModel Wallet => PlayerState.Record;
+
+    public static void Saved()
+    {
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
+    }
+
+    /// <summary>Writes the item's level and evolution into its row and saves it.</summary>
+    public static void SaveRow(ItemModel item)
+    {
+        if (PlayerState.Model.GetItemModelWithCounter(item.counterID) is not { } row)
+            return;
+
+        (row.level, row.evolutionLevel) = (item.level, item.evolutionLevel);
+        PlayerManager.GetInstance().SaveItems(row);
+    }
+
+    /// <summary>The level-up sparkle at a marker, gone after two seconds.</summary>
+    public static void Sparkle(Node? marker)
+    {
+        if (marker?.Parent is not { } parent || GamePrefabsManager._instance.leveUpPrefab is not { } effect)
+            return;
+
+        var burst = effect.Create(parent);
+        (burst.LocalPosition, burst.LocalScale) = (marker.LocalPosition, Vector2.One);
+        burst.SetActive(true);
+        burst.Destroy(2);
+    }
+
+    public static string GradeName(GameItemsType rarity) => rarity.ToString();
+
+    public static Grade GradeOf(GameItemsType rarity) =>
+        rarity switch
+        {
+            GameItemsType.Rare => Grade.Rare,
+            GameItemsType.Epic => Grade.Epic,
+            GameItemsType.Legendary => Grade.Legendary,
+            _ => Grade.Common,
+        };
+}

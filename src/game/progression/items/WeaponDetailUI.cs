@@ -1,0 +1,224 @@
+namespace Quintar.Game.Progression.Items;
+
+/// <summary>
+/// One gun on show: its stats against its evolution's best, its level-up for scrap, fitting it on the hero beside it,
+/// buying it for gems, and the way to fusion. A preview shows the numbers only.
+/// </summary>
+public sealed class WeaponDetailUI : Behaviour
+{
+    public ItemModel? curItem;
+    public ItemModel? itemCompare;
+    public WeaponUICell? weaponUICell;
+    public WeaponDetailUI? itemCompareUI;
+    public IHeroDetailPanel? heroDetailUI;
+
+    /// <summary>Whom the panel equips when no hero screen is beside it.</summary>
+    public CharacterModel? equipFor;
+
+    public Label? lblRank;
+    public Label? lblLevel;
+    public Label? lblName;
+    public Label? lblItemType;
+    public Label? lblCoinsUpgrade;
+    public Label? lblCashBuy;
+    public Label? lblRarity;
+    public Image imgWeapon = null!;
+    public GameStatUI gameStatDamage = null!;
+    public GameStatUI gameStatFireRate = null!;
+    public GameStatUI gameStatCrit = null!;
+    public ItemStarUI? itemStarUI;
+    public Node? upgradeParticle;
+    public Node? imgHero;
+    public Image? imgHeroPortrait;
+    public Label? lblHeroName;
+    public Node? reSearchSKillObj;
+    public Label? lblSkillName;
+    public Label? lblSkillDes;
+    public Image? imgSkill;
+    public Node? emptyObj;
+    public Node? detailObj;
+
+    public ButtonView? btnUpgrade;
+    public ButtonView? btnEquip;
+    public ButtonView? btnBuy;
+    public ButtonView? btnFusion;
+
+    /// <summary>Asked when the panel has fitted a gun, to put away the screen around it.</summary>
+    public Action? onEquipped;
+
+    static PlayerDataModel Wallet => PlayerState.Record;
+
+    public CharacterModel? Hero => heroDetailUI?.curHero ?? equipFor;
+
+    public void SetItemDetail(ItemModel? itemModel, WeaponUICell? weaponUICell)
+    {
+        (curItem, this.weaponUICell) = (itemModel, weaponUICell);
+        emptyObj?.SetActive(itemModel == null);
+        detailObj?.SetActive(itemModel != null);
+        if (itemModel == null)
+            return;
+
+        var row = itemModel.CurrentRow();
+        itemStarUI?.SetStar(itemModel.evolutionLevel);
+        lblRank?.Text = $"{row.itemRank} Rank";
+        lblName?.Text = itemModel.name;
+        lblItemType?.Text = itemModel.bulletModel.bulletType.ToString();
+        lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
+        imgWeapon.Sprite = itemModel.sprItem;
+        ReloadWeaponData();
+    }
+
+    public void SetItemCompare(ItemModel? itemCompare) => this.itemCompare = itemCompare;
+
+    public void ReloadWeaponData()
+    {
+        if (curItem is not { } item)
+            return;
+
+        var row = item.CurrentRow();
+        lblLevel?.Text = $"Lv {item.level}<color=#a9a3d6>/{row.maxLevel}</color>";
+        lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
+        btnBuy?.Price?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(item.gemUnlock)}";
+        btnUpgrade?.Price?.Text = item.level >= row.maxLevel ? "Max Level" : $"<sprite=3> {ScrapPrice(item)}";
+        lblCoinsUpgrade?.Text = item.level >= row.maxLevel ? "Max Level" : ZTHelper.FormatGameMoney(ScrapPrice(item));
+        ReloadCompareData();
+        ShowResearch(item);
+        weaponUICell?.ReloadData();
+        ShowWearer(item);
+        ShowControls(item);
+    }
+
+    public void ReloadCompareData()
+    {
+        if (curItem is not { } item)
+            return;
+
+        gameStatDamage.SetItemStat(item, GameStatType.Damage, itemCompare);
+        gameStatFireRate.SetItemStat(item, GameStatType.FirRate, itemCompare);
+        gameStatCrit.SetItemStat(item, GameStatType.Crit, itemCompare);
+    }
+
+    /// <summary>Scrap for the next level: 7 % more at each level.</summary>
+    public static int ScrapPrice(ItemModel item) => (int)(MathF.Pow(1.07f, item.level - 1) * item.lvUpGold);
+
+    public void UpgradeAction()
+    {
+        if (curItem is not { } item || !IsOwned(item))
+            return;
+
+        if (item.level >= item.CurrentRow().maxLevel)
+        {
+            MainController.GetInstance().ShowAlert("", "Max Level Upgrade, Please evolution your wea");
+            return;
+        }
+
+        int price = ScrapPrice(item);
+        if (Wallet.scrap < price)
+        {
+            MainController.GetInstance().ShowAlert("", "Not enough Scrap to upgrade");
+            return;
+        }
+
+        Wallet.DecreaseScrap(price, CurrencyDestination.UpgradingItem);
+        item.level++;
+        ItemSpending.Saved();
+        ItemSpending.SaveRow(item);
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
+        SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+        ItemSpending.Sparkle(upgradeParticle);
+        ReloadWeaponData();
+        itemCompareUI?.ReloadCompareData();
+        heroDetailUI?.ReloadData(true);
+    }
+
+    public void EquipAction()
+    {
+        if (curItem == null || !EquipItem(curItem, itemCompare))
+            return;
+
+        onEquipped?.Invoke();
+    }
+
+    /// <summary>Fits the gun, armour or artifact on the hero; its former wearer takes the hero's old one.</summary>
+    /// <returns>Whether anything changed.</returns>
+    public bool EquipItem(ItemModel item, ItemModel? oldItem)
+    {
+        if (Hero is not { } hero || PlayerManager.GetInstance().GetMainHeroWithID(hero.charID) is not { } row)
+            return false;
+
+        if (!Wardrobe.CanWear(item.itemType) || !IsOwned(item))
+            return false;
+
+        var takenOff = Wardrobe.PutOn(row, item);
+        SoundManager.instance.PlaySound(SoundManager.Equip_sfx);
+        // The screens are drawn again only once every row has changed.
+        heroDetailUI?.EquipItem(item, takenOff ?? oldItem);
+        ReloadWeaponData();
+        return true;
+    }
+
+    public void BuyItemAction()
+    {
+        if (curItem is not { } item)
+            return;
+
+        if (Wallet.diamond < item.gemUnlock)
+        {
+            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to buy");
+            return;
+        }
+
+        Wallet.DecreaseDiamond(item.gemUnlock, CurrencyDestination.UpgradingItem);
+        ItemSpending.Saved();
+        var player = PlayerState.Model;
+        if (player.GetItemModelWithID(item.itemID) != null)
+            player.AddNewItems(item);
+        else
+            player.AddNewItems(item, 1, 1);
+        PlayerEvents.Instance.RaiseItemsChanged();
+        SoundManager.instance.PlaySound(SoundManager.Buy);
+    }
+
+    public void FusionItem() => GamePopupController.GetInstance()?.ShowPopupFusion();
+
+    static bool IsOwned(ItemModel item) => item is { isTest: false, counterID: > 0 };
+
+    void ShowControls(ItemModel item)
+    {
+        bool owned = IsOwned(item);
+        btnUpgrade?.Node.SetActive(owned);
+        btnFusion?.Node.SetActive(owned && GamePopupController.GetInstance() != null);
+        btnEquip?.Node.SetActive(owned && Hero != null && Wardrobe.CanWear(item.itemType));
+        btnBuy?.Node.SetActive(item is { isTest: false, counterID: 0, gemUnlock: > 0 });
+        if (btnEquip != null && Hero is { } hero)
+            btnEquip.Interactable =
+                item.characterType == CharacterType.All || item.characterType == hero.characterTypes;
+    }
+
+    void ShowWearer(ItemModel item)
+    {
+        if (imgHero == null)
+            return;
+
+        var wearer = item.heroQuipID > 0 ? PlayerState.Model.GetMainHeroWithId(item.heroQuipID) : null;
+        imgHero.SetActive(wearer != null);
+        lblHeroName?.Text = wearer?.name ?? "";
+        imgHeroPortrait?.Sprite = wearer == null ? null : HeroPortrait(wearer.charID);
+    }
+
+    void ShowResearch(ItemModel item)
+    {
+        var perk = ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithITem(item);
+        reSearchSKillObj?.SetActive(perk != null);
+        if (perk == null)
+            return;
+
+        var level = perk.listSkillLevel.ElementAtOrDefault(Math.Clamp(perk.curLevel, 1, perk.listSkillLevel.Count) - 1);
+        lblSkillName?.Text = $"{perk.name} - Level {perk.curLevel}";
+        lblSkillDes?.Text = $"{perk.description}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        imgSkill?.Sprite = perk.sprItem;
+    }
+
+    static Sprite? HeroPortrait(int charID) =>
+        GameAssetDataManager._instance.heroSkillIConData.GetHeroIconSprite(charID);
+}
