@@ -9,7 +9,7 @@ public sealed class PrefabsInGame : Behaviour
                 prefabsEnemyHitBlood = Vfx.Splat,
                 prefabsEnemyHeadShotBlood = Vfx.Headshot,
                 prefabsEnemyDie = Vfx.Death,
-                prefabsMainHero = [.. MainHeroTemplates.All],
+                prefabsMainHero = [.. HeroKindTemplates.All],
             }
         ));
 
