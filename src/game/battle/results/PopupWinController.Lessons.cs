@@ -71,7 +71,7 @@ public sealed partial class PopupWinController
         }
     }
 
-    /// <summary>A consumable battle item goes straight into its stock.</summary>
+    /// <summary>A consumable battle item goes into its stock through its button on the battle screen.</summary>
     void PlaceBattleItem(int cell, int skillID, int count)
     {
         if (listItemEndGame.ElementAtOrDefault(cell) is { } shown)
@@ -89,10 +89,7 @@ public sealed partial class PopupWinController
             );
         }
 
-        var skills = SkillManager.GetInstance();
-        var stock = skills.GetSkillItemDBModel(skillID);
-        stock.numb += count;
-        skills.UpdateSkillItemDBModel(stock);
+        InGameSkillManager.GetInstance()?.InCreaseItemSkill(skillID, count);
     }
 
     /// <summary>The hand points at Home, the only way on, since the home screen has the next lesson.</summary>

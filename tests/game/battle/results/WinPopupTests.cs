@@ -98,6 +98,43 @@ public sealed class WinPopupTests : GameTest
     }
 
     [Fact]
+    public void TheFirstClearOfTheSecondStageStocksTwoBattleItems()
+    {
+        var skills = SkillManager.GetInstance;
+        Open(Game, "start", zone: 1, stage: 2);
+        var before = (skills().GetSkillItemDBModel(3).numb, skills().GetSkillItemDBModel(2).numb);
+        PlayTo(Game, GameStatus.Win);
+        Game.Until(() => Controller.isWinSettled, "the win to be paid");
+
+        Assert.Equal(
+            (before.Item1 + 1, before.Item2 + 1),
+            (skills().GetSkillItemDBModel(3).numb, skills().GetSkillItemDBModel(2).numb)
+        );
+        Assert.All(Win.listItemEndGame.Take(2), cell => Assert.True(cell.Node.IsActive));
+    }
+
+    [Fact]
+    public void AFirstClearGrantsTheStagesGunAndAReplayDoesNot()
+    {
+        // Stage 3-7 gives gun 9 and is not cleared in the middle save.
+        static int Guns() => PlayerState.Model.listAllItemsDB.Values.Where(row => row.id == 9).Sum(row => row.numb);
+        Open(Game, "middle", zone: 3, stage: 7);
+        int before = Guns();
+        PlayTo(Game, GameStatus.Win);
+        Game.Until(() => Controller.isWinSettled, "the win to be paid");
+        Assert.Equal(before + 1, Guns());
+        Assert.True(Win.listItemEndGame[1].Node.IsActive);
+
+        GameStageManager.GetInstance().ResetDailyPlay();
+        Win.ReplayAction();
+        Game.Until(() => Castle is { isFinishLoad: true } && Controller.gameStatus == GameStatus.Play, "the replay");
+        PlayTo(Game, GameStatus.Win);
+        Game.Until(() => Controller.isWinSettled, "the replay to be paid");
+        Assert.Equal(before + 1, Guns());
+        Assert.False(Win.listItemEndGame[1].Node.IsActive);
+    }
+
+    [Fact]
     public void TheNextStageKeepsTheStarsAlreadyWonWhateverItsModeFlagsSay()
     {
         Game.Prepare("middle");
