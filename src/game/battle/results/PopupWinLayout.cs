@@ -145,7 +145,7 @@ public static class PopupWinLayout
         win.itemCoins = Cell("Coins");
         win.itemGems = Cell("Gems");
         win.itemScraps = Cell("Scrap");
-        win.listItemEndGame = [.. Enumerable.Range(0, SpecialCells).Select(i => Cell($"Special{i}"))];
+        win.listItemEndGame = [.. Enumerable.Range(0, SpecialCells).Select(i => NewCell($"Special{i}"))];
         foreach (var special in win.listItemEndGame)
             special.Node.SetActive(false);
         return
@@ -158,6 +158,14 @@ public static class PopupWinLayout
     }
 
     static BonusItemUI Cell(string name) => BonusItemUILayout.Build(name, CellSize).Need<BonusItemUI>();
+
+    /// <summary>What a first clear or a lesson gives is marked as new.</summary>
+    static BonusItemUI NewCell(string name)
+    {
+        var cell = Cell(name);
+        cell.Node.Holding(Turned(Tag(Key("reward_new"), Tone.Danger, 24), 8).Pinned(Anchor.TopRight, -6, -14));
+        return cell;
+    }
 
     static Node ThreeStarBonus(PopupWinController win) =>
         Card(
