@@ -1,5 +1,6 @@
 using Quintar.Game.Battle.Results;
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using static Quintar.Tests.Game.Battle.BattleFixture;
 
 namespace Quintar.Tests.Game.Battle.Results;
@@ -12,17 +13,18 @@ public sealed class PoolsOverManyBattlesTests : GameTest
     {
         // Two waves keep each battle short and still fill the field twice.
         Open(Game, zone: 1, stage: 2, shape: level => level.listWaveLevel = level.listWaveLevel[..2]);
-        var (made, kept) = (0, 0);
+        // A battle's pools are its own, so each is measured at its win, when it has made all it needs; a battle now and
+        // then gets a little less, so the largest of five is held against the largest of the last five.
+        var made = new List<int>();
+        int kept = 0;
         for (int battle = 1; battle <= 50; battle++)
         {
-            // A battle's pools are its own, so each is measured at its win, when it has made all it needs.
-            int madeByThisBattle = WinAndReplay();
+            made.Add(WinAndReplay());
             if (battle == 5)
-                (made, kept) = (madeByThisBattle, KeptNodes);
-            if (battle == 50)
-                Assert.InRange(madeByThisBattle, 1, made);
+                kept = KeptNodes;
         }
 
+        Assert.InRange(made[^5..].Max(), 1, made[..5].Max());
         Assert.InRange(KeptNodes, 1, kept);
     }
 
@@ -40,6 +42,8 @@ public sealed class PoolsOverManyBattlesTests : GameTest
         int made = Pool.TotalMade;
         // A new day, so that the daily plays never run out.
         GameStageManager.GetInstance().ResetDailyPlay();
+        // The same draws each time, so that every battle asks the pools for the same crowd.
+        Rng.Seed(Driver.DefaultSeed);
         Stage.Scene.GetBelow<PopupWinController>()!.ReplayAction();
         Game.Until(
             () => GamePlayController.instance is { } next && next != battle && Castle is { isFinishLoad: true },
