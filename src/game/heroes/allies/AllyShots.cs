@@ -26,25 +26,21 @@ public static class AllyShots
     public static readonly Template Venom = Plain(nameof(Venom), "effects/spit", Hues.Life, 0.5f, Hues.Life);
     public static readonly Template Radiance = Plain(nameof(Radiance), "effects/glow", Hues.Gold, 0.5f, Color.White);
 
-    public static readonly Template Fireball = new(nameof(Fireball), () =>
-        new Node("Fireball")
-            .With(
-                Collider.Circle(ShotRadius, Layers.Shot, Layers.ShotTargets),
-                new Body(),
-                new FireMageBallByDirection { _hitEffect = Vfx.Flame, speed = 0.5f }
-            )
-            .Holding(Shown("effects/fireball", Color.White, 0.6f), Vfx.Trail("effects/ember", Hues.Fire, 0.3f))
+    public static readonly Template Fireball = Launched(
+        nameof(Fireball),
+        () => new FireMageBallByDirection { _hitEffect = Vfx.Flame, speed = 0.5f },
+        "effects/fireball",
+        0.6f,
+        () => Vfx.Trail("effects/ember", Hues.Fire, 0.3f)
     );
 
     /// <summary>Drawn at its thrown size; the ent throws it at twice that.</summary>
-    public static readonly Template Rock = new(nameof(Rock), () =>
-        new Node("Rock")
-            .With(
-                Collider.Circle(ShotRadius, Layers.Shot, Layers.ShotTargets),
-                new Body(),
-                new EntRockByDirection { _hitEffect = Vfx.Rubble, speed = 0.45f }
-            )
-            .Holding(Shown("effects/rock", Color.White, 0.5f), Vfx.Trail("effects/dust", Hues.Earth, 0.2f))
+    public static readonly Template Rock = Launched(
+        nameof(Rock),
+        () => new EntRockByDirection { _hitEffect = Vfx.Rubble, speed = 0.45f },
+        "effects/rock",
+        0.5f,
+        () => Vfx.Trail("effects/dust", Hues.Earth, 0.2f)
     );
 
     /// <summary>A bolt between two ends, which the chain moves from enemy to enemy.</summary>
@@ -57,6 +53,20 @@ public static class AllyShots
         (bolt.From, bolt.To, bolt.Glow) = (from, to, 0.8f);
         return node;
     });
+
+    /// <summary>A shot with a body, which its own <c>Fire</c> sends on its way.</summary>
+    static Template Launched(
+        string name,
+        Func<BulletPlayerNormal> shot,
+        Sprite picture,
+        float size,
+        Func<Node> trail
+    ) =>
+        new(name, () =>
+            new Node(name)
+                .With(Collider.Circle(ShotRadius, Layers.Shot, Layers.ShotTargets), new Body(), shot())
+                .Holding(Shown(picture, Color.White, size), trail())
+        );
 
     static Template Plain(string name, Sprite picture, Color tint, float size, Color trail, float speed = 0.5f) =>
         new(name, () =>

@@ -30,9 +30,9 @@ public static class AllySkillParts
         var roots = new Particles(
             new ParticleStyle("effects/vines")
             {
-                Burst = 10,
+                Burst = 14,
                 Lifetime = (0.7f, 0.9f),
-                Size = (0.8f, 1.3f),
+                Size = (0.3f, 0.5f),
                 Growth = (0.3f, 1),
                 Rotation = (0, 360),
                 Area = new Vector2(2),

@@ -44,7 +44,7 @@ public static class SupportTemplates
     });
 
     public static readonly Template BomberBomb = new(nameof(BomberBomb), () =>
-        Bomb(new BombAirPlaneUI(), "props/bomb", 0.7f)
+        Bomb(new BombAirPlaneUI(), "props/bomb", 0.45f)
     );
 
     public static readonly Template NuclearBomb = new(nameof(NuclearBomb), () =>
@@ -78,7 +78,7 @@ public static class SupportTemplates
     );
 
     public static readonly Template AirStrikeBomb = new(nameof(AirStrikeBomb), () =>
-        new Node("AirStrikeBomb").With(new AirStrikeBombControl()).Holding(Picture("props/bomb", 0.6f, DrawLayers.Sky))
+        new Node("AirStrikeBomb").With(new AirStrikeBombControl()).Holding(Picture("props/bomb", 0.4f, DrawLayers.Sky))
     );
 
     public static readonly Template<AirStrikeSkillControl> AirStrike = new(nameof(AirStrike), () =>
@@ -104,7 +104,7 @@ public static class SupportTemplates
             .Holding(
                 new Node("Parachuted")
                     .Holding(
-                        Picture("props/parachute", 1.1f, DrawLayers.Sky).Placed(0, 0.8f),
+                        Picture("props/parachute", 1.1f, DrawLayers.Sky).Placed(0, 0.6f),
                         Picture("props/crate", 0.8f, DrawLayers.Sky)
                     )
                     .Ref(out crate.airDrop),
