@@ -112,7 +112,7 @@ public sealed class HeroUIController : Behaviour
         listSkillUI?.SetListSkillData(hero);
         ShowPortrait(hero);
         ReloadData();
-        upgradeHeroController?.Node.SetActive(!HeroPrices.AtCap(hero));
+        upgradeHeroController?.Node.SetActive(HasRow && !HeroPrices.AtCap(hero));
     }
 
     public void ReloadData()
