@@ -33,7 +33,7 @@ sealed class HeroesTabShowcase : IShowcase
             new("herotab/upgrades-empty", game => Upgrades(game, save: "start", bare: true)),
             new("herotab/upgrades-pack", game =>
             {
-                Upgrades(game);
+                Upgrades(game, save: "start");
                 game.Tap("HeroIcon3");
                 game.Wait(0.8f);
             }),
