@@ -306,4 +306,30 @@ public sealed class HeroScreensTests : SaveTest
         Game.Step();
         Assert.False(popup.Node.IsActive);
     }
+
+    [Fact]
+    public void AGunSkinTakesTheWeaponsSkinSlotAndPicture()
+    {
+        var gun = new ItemModel();
+        gun.CopyFromOther(GameDataManager.GetInstance().GetItemWithId(12)!);
+        (gun.gunSkinID, gun.gunSlotID) = (2, 2);
+        Stage.Add(Screen(0, HeroDetailLayout.Build(out var panel)));
+        panel.SetHeroData(HeroOf(Hero), null);
+        var skins = panel.gunWeaponSpine!;
+        skins.EquipWeapon(gun, HeroOf(Hero));
+        Assert.Equal(("rifle", "W04", "Weapon_All/W04"), (skins.templateAttachmentsSkin, skins.gunKey, skins.gunSlot));
+        Assert.Same(gun.sprItem, skins.skeleton!.Skin!.Get("Weapon_All/W04", "W04")!.Picture);
+    }
+
+    [Fact]
+    public void APassiveSkillsTooltipListsOnlyTheBuffsItGives()
+    {
+        var skill = new SkillModel
+        {
+            Kind = SkillKind.Passive,
+            description = "Steady hands.",
+            inreaseDamage = 12.5f,
+        };
+        Assert.Equal("Steady hands.\nDamge + <color=#FB73FF>12.5% </color>\n", PopupSkillDetailUI.Detail(skill));
+    }
 }

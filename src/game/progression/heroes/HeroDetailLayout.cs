@@ -3,7 +3,7 @@ namespace Quintar.Game.Progression.Heroes;
 /// <summary>The hero on its stage under its name, its stat rows, its skills and gun, and the buttons to grow it.</summary>
 public static class HeroDetailLayout
 {
-    const float StageHeight = 470;
+    const float StageHeight = 430;
     const float SkillSize = 104;
     const int Skills = 3;
 
@@ -11,7 +11,7 @@ public static class HeroDetailLayout
     public static Node Build(out HeroDetailUI panel, bool preview = false, PopupSkillDetailUI? tooltip = null)
     {
         var p = panel = new HeroDetailUI { isPreview = preview };
-        var figure = Figure(null, preview ? 260 : 370).Ref<FigureView>(out p.figure);
+        var figure = Figure(null, preview ? 250 : 340).Ref<FigureView>(out p.figure);
         p.gunWeaponSpine = p.figure!.Skeleton.Node.Attach(new GunWeaponSpineManager { skeleton = p.figure.Skeleton });
         var stage = Plate(
                 "scenery/workshop",

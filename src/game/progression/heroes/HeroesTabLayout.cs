@@ -4,7 +4,7 @@ namespace Quintar.Game.Progression.Heroes;
 public static class HeroesTabLayout
 {
     const int Columns = 4;
-    const float CellSize = 176;
+    const float CellSize = 150;
 
     public static Node Build()
     {
@@ -28,7 +28,7 @@ public static class HeroesTabLayout
             .Grow()
             .With(list);
         var tutorial = new HomeHeroTabControl();
-        return Stack(Column(12, detail, roster).Pad(22, 56, 22, 10).Fill(), Hands(tutorial), tooltip, upgrade)
+        return Stack(Column(12, detail, roster).Pad(22, 50, 22, 6).Fill(), Hands(tutorial), tooltip, upgrade)
             .Fill()
             .Named("HeroesTab")
             .With(tutorial, new AlphaGroup())

@@ -20,7 +20,7 @@ public static class TooltipLayout
         );
         return Stack(
                 Dimmer(0.4f).Tappable(t.Close),
-                Column(0, Icon("icons/chevron", 50).Ref(out t.arrowObj), Card(body.Width(760), Tone.Info))
+                Column(0, Icon("icons/chevron", 50).Turned(90).Ref(out t.arrowObj), Card(body.Width(760), Tone.Info))
                     .Pinned(Anchor.Center, 0, 260)
             )
             .Pinned(Anchor.Fill)

@@ -27,7 +27,7 @@ sealed class HeroesTabShowcase : IShowcase
             {
                 Tab(game);
                 game.Tap("Evolve");
-                game.Wait(9);
+                game.Wait(13);
             }),
             new("herotab/upgrades", game => Upgrades(game)),
             new("herotab/upgrades-empty", game => Upgrades(game, save: "start", bare: true)),
