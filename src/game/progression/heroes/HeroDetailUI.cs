@@ -174,8 +174,11 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
     /// <summary>The weapon slot: a hero with or without a gun can be given another.</summary>
     public void ChangeWeapon()
     {
-        if (!isPreview && curHero is { } hero && HeroSaving.IsOwned(hero))
-            MainController.GetInstance().ShowPopupChangeItem(hero, this);
+        if (isPreview || curHero is not { } hero || !HeroSaving.IsOwned(hero))
+            return;
+
+        HomeHeroTabControl.Instance?.EquipWeapon();
+        MainController.GetInstance().ShowPopupChangeItem(hero, this);
     }
 
     public void EvolutionAction()

@@ -48,7 +48,7 @@ public static class HeroesTabLayout
         Stack(
                 Icon("icons/hand", 110).Pinned(Anchor.TopRight, -60, 200).Ref(out tutorial.handEquip1).Hidden(),
                 Icon("icons/hand", 110).Pinned(Anchor.Center, 120, 300).Ref(out tutorial.handEquip2).Hidden(),
-                Icon("icons/hand", 110).Pinned(Anchor.BottomLeft, 120, -300).Ref(out tutorial.handSelectHero).Hidden(),
+                Icon("icons/hand", 110).Pinned(Anchor.BottomLeft, 150, -140).Ref(out tutorial.handSelectHero).Hidden(),
                 Halo(Palette.Gold.WithAlpha(0.3f), 320).Ref(out tutorial.skillInfoAnimator).Hidden(),
                 Halo(Palette.Magic.WithAlpha(0.3f), 260).Ref(out tutorial.heroPassive1).Hidden(),
                 Halo(Palette.Magic.WithAlpha(0.3f), 360).Ref(out tutorial.heroPassive).Hidden()

@@ -48,6 +48,7 @@ public sealed class ListHeroUI : Behaviour
     /// <summary>The cell's mark moves to it, and its hero into the panel.</summary>
     public void Choose(HeroUICell chosen)
     {
+        HomeHeroTabControl.Instance?.SelectHero();
         foreach (var cell in listMainHero)
             cell.cell.Selected = cell == chosen;
         chosen.SelectHero();
