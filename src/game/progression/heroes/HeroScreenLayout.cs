@@ -110,17 +110,12 @@ public static class HeroScreenLayout
         return Row(10, list.listSkill.Select(SkillCell)).With(list);
     }
 
-    static Node SkillCell(SkillUIController cell) =>
-        Stack(
-                Well().Fill(),
-                Icon(null, SkillSize * 0.7f).Ref(out cell.imgSkill),
-                Icon("icons/lock", SkillSize * 0.34f).At(Anchor.TopRight, -4, 4).Ref(out cell.lockObj).Hidden(),
-                Number("", 26).At(Anchor.Bottom, 0, -6).Ref<Label>(out cell.lblLevel)
-            )
-            .Size(SkillSize)
-            .Named($"Skill{cell.skillID}")
-            .With(cell)
-            .Tappable(cell.SelectSkill);
+    static Node SkillCell(SkillUIController cell)
+    {
+        var tile = SkillTileLayout.Build(SkillSize, out cell.imgSkill, out var padlock, out var level);
+        (cell.lockObj, cell.lblLevel) = (padlock, level);
+        return tile.Named($"Skill{cell.skillID}").With(cell).Tappable(cell.SelectSkill);
+    }
 
     static Node BuyArea(out HeroBuyArea? area)
     {
