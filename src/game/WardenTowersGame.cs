@@ -17,6 +17,7 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        PackGrants.Install();
     }
 
     /// <summary>As a player starts it.</summary>
