@@ -61,6 +61,7 @@ public static class ShopFeatureBoxLayout
             )
             .Pinned(Anchor.Fill)
             .Blocking()
+            .Named("Claim")
             .Ref(out pack.popupClaim)
             .Hidden();
         return Card(Stack(content, claim), Tone.Gold).Named(name).With(pack);
