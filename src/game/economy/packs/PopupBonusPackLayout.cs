@@ -80,8 +80,11 @@ public static class PopupBonusPackLayout
         Panel(
                 Column(
                     24,
-                    Heading(Key("claim_title"), titleSize),
-                    Row(12, [.. pack.listItemBonusClaim.Select(cell => cell.Node)]).Packed(Align.Center),
+                    Divider(Key("claim_title")),
+                    Stack(
+                        SunRays(titleSize * 9).Pulsing(0.05f),
+                        Row(12, [.. pack.listItemBonusClaim.Select(cell => cell.Node)]).Packed(Align.Center)
+                    ),
                     Button(Key("claim_collect"), Tone.Go, pack.CloseClaim).Named("Collect")
                 )
             )
