@@ -32,7 +32,7 @@ public static class HomeSceneLayout
                 EmptyPage("HeroesPage").Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 EmptyPage("ShopPage").Ref(out home.shopTab),
-                EmptyPage("CastlePage").Ref(out home.upgradeTab)
+                CastleTabLayout.Build().Named("CastlePage").Hidden().Ref(out home.upgradeTab)
             )
             .Margin(top: TopBarHeight, bottom: NavBarHeight)
             .Fill();
@@ -66,7 +66,11 @@ public static class HomeSceneLayout
             .Pinned(Anchor.TopRight, -18, 250);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
-    static void HomePopups(GamePopupController host) => host.popupFusionItemTemplate = FusionPopupLayout.Template;
+    static void HomePopups(GamePopupController host)
+    {
+        host.popupFusionItemTemplate = FusionPopupLayout.Template;
+        host.popupResearchSkillTemplate = PopupReSearchSkillLayout.Template;
+    }
 
     /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
     static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();
