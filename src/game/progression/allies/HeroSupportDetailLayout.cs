@@ -6,14 +6,19 @@ namespace Quintar.Game.Progression.Allies;
 /// </summary>
 public static class HeroSupportDetailLayout
 {
-    public static Node Build(out HeroSupportDetailUI panel, Action? onEquip = null, bool preview = false)
+    public static Node Build(
+        out HeroSupportDetailUI panel,
+        Action? onEquip = null,
+        bool preview = false,
+        bool compact = false
+    )
     {
         panel = new HeroSupportDetailUI();
         var p = panel;
         var stage = Plate(
                 "scenery/workshop",
                 Picture("scenery/pedestal").At(Anchor.Bottom, 0, -4),
-                Figure(null, 300).Ref<FigureView>(out p._heroUI).At(Anchor.Bottom, 0, -40),
+                Figure(null, compact ? 180 : 300).Ref<FigureView>(out p._heroUI).At(Anchor.Bottom, 0, -40),
                 Number("", 40).At(Anchor.BottomLeft, 24, -10).Ref<Label>(out p.lvlLevel),
                 Slab(Palette.Well, Stars(0, 5, 40).Ref<StarsView>(out p._evolutionStars)).At(Anchor.Bottom, 0, 8),
                 Gap(1).At(Anchor.Center).Ref(out p.upgradeParticle),
@@ -21,7 +26,7 @@ public static class HeroSupportDetailLayout
                     .At(Anchor.Right, -16, -10)
                     .Ref(out Node slots)
             )
-            .Height(preview ? 320 : 380)
+            .Height(compact ? 210 : preview ? 320 : 380)
             .Margin(-10, -10, -10)
             .FillWidth();
         p._itemSlots = [.. slots.GetAllBelow<CellView>(includeInactive: true)];
@@ -36,7 +41,7 @@ public static class HeroSupportDetailLayout
         var content = Column(
             12,
             stage,
-            BodyText("", 28).Ref<Label>(out p.lblDes).Width(820),
+            compact ? null : BodyText("", 28).Ref<Label>(out p.lblDes).Width(820),
             stats.FillWidth(),
             SkillPart(out p.allieSkillUI, preview).FillWidth(),
             preview ? null : Actions(p, onEquip).FillWidth()

@@ -49,8 +49,7 @@ public static class CastleTabLayout
                     .FillHeight()
             )
             .Pad(30, 30)
-            .FillWidth()
-            .Grow()
+            .Fill()
             .Named("Research")
             .With(tab, hint);
     }
@@ -82,8 +81,7 @@ public static class CastleTabLayout
                     .FillHeight()
             )
             .Pad(30, 30)
-            .FillWidth()
-            .Grow()
+            .Fill()
             .Named("Cannons")
             .With(tab);
     }

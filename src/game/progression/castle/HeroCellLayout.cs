@@ -3,7 +3,7 @@ namespace Quintar.Game.Progression.Castle;
 /// <summary>A hero or ally cell of the castle lists: the portrait in its grade's frame, name, power and marks.</summary>
 public static class HeroCellLayout
 {
-    public static readonly Template<HeroCellTabCastleUI> Template = new("HeroCellTabCastle", () => Build());
+    public static readonly Template<HeroCellTabCastleUI> Template = new("HeroCell", () => Build());
 
     public static Node Build(float size = 170, bool withPower = true)
     {

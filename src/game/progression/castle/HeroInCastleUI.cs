@@ -10,7 +10,7 @@ public sealed class HeroInCastleUI : Behaviour
     public Node? iconPlus;
     public Node? imgCheckMark;
     public CellView? imgHero;
-    public ButtonView? button;
+    public Pressable? button;
     public StarsView? heroStar;
     public int slotID;
 
