@@ -12,6 +12,9 @@ public sealed class CannonCellUI : Behaviour
     public Label lblLevel = null!;
     public Label lblUpgradeCost = null!;
     public Label? lblLevelRequest;
+
+    /// <summary>The badge around the level request.</summary>
+    public Node? levelRequestObj;
     public Node lockObj = null!;
     public Image? imgCannon;
     public CannonStat statDamage = null!;
@@ -46,14 +49,14 @@ public sealed class CannonCellUI : Behaviour
         {
             lblLevel.Text = $"Level {cannon.level}";
             lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
-            lblLevelRequest?.Node.SetActive(false);
+            levelRequestObj?.SetActive(false);
         }
         else
         {
             cannon.level = 1;
             lblLevel.Text = "Level 1";
             lblLevelRequest?.Text = $"Level {cannon.levelUnLock}";
-            lblLevelRequest?.Node.SetActive(CannonTabControl.GlobalLevel() < cannon.levelUnLock);
+            levelRequestObj?.SetActive(CannonTabControl.GlobalLevel() < cannon.levelUnLock);
             lblUpgradeCost.Text = Price(row.goldLvUp);
         }
         ShowStat(row);

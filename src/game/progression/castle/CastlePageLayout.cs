@@ -8,6 +8,7 @@ public static class CastlePageLayout
 {
     const float SlotSize = 130;
     const float StripHeight = 230;
+    static readonly Anchor TopWide = new(Align.Stretch, Align.Start);
 
     public static Node Build()
     {
@@ -26,7 +27,7 @@ public static class CastlePageLayout
                 Header(castle).FillWidth(),
                 SlotsPart(slots).FillWidth(),
                 tabs,
-                Stack(heroes.At(Anchor.Top), allies.At(Anchor.Top)).FillWidth().Grow()
+                Stack(heroes.At(TopWide), allies.At(TopWide)).FillWidth().Grow()
             )
             .Fill()
             .With(castle, lists);

@@ -12,7 +12,7 @@ sealed class CastleShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             new("castle/research", game => Tab(game, Stocked)),
-            new("castle/research-empty", game => Tab(game, () => { })),
+            new("castle/research-empty", game => Tab(game, () => { }, "start")),
             new("castle/research-catalogue", game =>
             {
                 Tab(game, Stocked);
@@ -20,9 +20,9 @@ sealed class CastleShowcase : IShowcase
                 game.Wait(0.8f);
             }),
             new("castle/cannons", game => Cannons(game, Stocked)),
-            new("castle/cannons-locked", game => Cannons(game, () => { })),
+            new("castle/cannons-locked", game => Cannons(game, () => { }, "start")),
             new("castle/castle-page", game => Page(game, Stocked)),
-            new("castle/castle-page-empty", game => Page(game, () => { })),
+            new("castle/castle-page-empty", game => Page(game, () => { }, "start")),
             new("castle/castle-allies", game =>
             {
                 Page(game, Stocked);
@@ -34,7 +34,7 @@ sealed class CastleShowcase : IShowcase
             new("castle/ally-pack", AllyPack),
             new("castle/ally-detail", AllyDetail),
             new("castle/ally-tab", game => AllyTab(game, Stocked)),
-            new("castle/ally-tab-empty", game => AllyTab(game, () => { })),
+            new("castle/ally-tab-empty", game => AllyTab(game, () => { }, "start")),
         ];
 
     /// <summary>Research points and coins to spend, two perks, a castle at level 3 and allies on it.</summary>
@@ -60,9 +60,9 @@ sealed class CastleShowcase : IShowcase
         castle.GetListSupportHero()[1] = allies[^1];
     }
 
-    static void Begin(Driver game, Action stock)
+    static void Begin(Driver game, Action stock, string save = "middle")
     {
-        game.Prepare("middle");
+        game.Prepare(save);
         PlayerState.Load();
         stock();
         MainControllerLayout.Template.Create(Stage.Persistent);
@@ -79,16 +79,16 @@ sealed class CastleShowcase : IShowcase
         );
     }
 
-    static void Tab(Driver game, Action stock)
+    static void Tab(Driver game, Action stock, string save = "middle")
     {
-        Begin(game, stock);
+        Begin(game, stock, save);
         ShowTab();
         game.Wait(0.8f);
     }
 
-    static void Cannons(Driver game, Action stock)
+    static void Cannons(Driver game, Action stock, string save = "middle")
     {
-        Tab(game, stock);
+        Tab(game, stock, save);
         game.Tap("CastleTab/cannons");
         game.Wait(0.5f);
     }
@@ -97,9 +97,9 @@ sealed class CastleShowcase : IShowcase
     public static void ShowPage() =>
         Stage.Add(Screen(0, Backdrop(), Stack(CastlePageLayout.Build()).Pad(22, 70, 22, 30).Fill()));
 
-    static void Page(Driver game, Action stock)
+    static void Page(Driver game, Action stock, string save = "middle")
     {
-        Begin(game, stock);
+        Begin(game, stock, save);
         ShowPage();
         game.Wait(0.8f);
     }
@@ -115,10 +115,9 @@ sealed class CastleShowcase : IShowcase
             return;
 
         var cells = Sight.FindAll("AllyEvolution/HeroCell").ToList();
-        game.Tap(cells[0]);
+        game.Tap(cells.First(cell => cell.Need<HeroCellTabCastleUI>().curHero?.charID == TripledAlly));
         game.Wait(0.3f);
-        if (Sight.FindAll("AllyEvolution/HeroCell").Skip(cells.Count).FirstOrDefault() is { } material)
-            game.Tap(material);
+        game.Tap(Sight.FindAll("AllyEvolution/HeroCell").Skip(cells.Count).First());
         game.Wait(0.3f);
     }
 
@@ -142,9 +141,9 @@ sealed class CastleShowcase : IShowcase
         game.Wait(0.3f);
     }
 
-    static void AllyTab(Driver game, Action stock)
+    static void AllyTab(Driver game, Action stock, string save = "middle")
     {
-        Begin(game, stock);
+        Begin(game, stock, save);
         Stage.Add(Screen(0, Backdrop(), Stack(AllyTabLayout.Build()).Pad(22, 70, 22, 30).Fill()));
         game.Wait(1);
     }
