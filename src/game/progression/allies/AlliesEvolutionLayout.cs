@@ -10,7 +10,11 @@ public static class AlliesEvolutionLayout
 
     public static Node Build()
     {
-        var e = new AlliesEvolutionControl { alliesCell = HeroCellLayout.Template, videoOffer = new RewardedVideoOffer() };
+        var e = new AlliesEvolutionControl
+        {
+            alliesCell = HeroCellLayout.Template,
+            videoOffer = new RewardedVideoOffer(),
+        };
         var forge = Row(
             18,
             MaterialSlot(e, 1, out e.heroMat1, out e.matNothing1, out e.btnRemoveMat1, e.ResetHeroMat1),
@@ -26,7 +30,11 @@ public static class AlliesEvolutionLayout
         );
         var chance = Column(
             6,
-            Row(12, DimText(Key("success_rate"), 30).Wrapped(false), Number("--|--", 40).Ref<Label>(out e.lblSuccessRate)),
+            Row(
+                12,
+                DimText(Key("success_rate"), 30).Wrapped(false),
+                Number("--|--", 40).Ref<Label>(out e.lblSuccessRate)
+            ),
             Bar(Tone.Magic).Ref<BarView>(out e.imgProgress).Width(700)
         );
         var price = Row(
@@ -40,14 +48,7 @@ public static class AlliesEvolutionLayout
             Button(Key("evolution"), Tone.Go, e.EvolutionHeroAction, icon: "icons/evolve").Named("Evolve").Grow()
         );
         var top = Panel(
-                Column(
-                        14,
-                        Heading("", 36).Ref<Label>(out e.lblHeroName),
-                        forge,
-                        chance,
-                        price,
-                        actions.FillWidth()
-                    )
+                Column(14, Heading("", 36).Ref<Label>(out e.lblHeroName), forge, chance, price, actions.FillWidth())
                     .FillWidth()
             )
             .FillWidth();
@@ -55,10 +56,18 @@ public static class AlliesEvolutionLayout
         var materials = Row(10).Ref(out e._listAlliesMat);
         var lists = Column(
                 8,
-                Row(12, Heading(Key("sellect_allies"), 30), Spacer(), Button(Key("buy_more_allies"), Tone.Gold, e.BuyMoreAllies, ButtonSize.Small, "icons/shop").Named("MoreAllies")).FillWidth(),
+                Row(
+                        12,
+                        Heading(Key("sellect_allies"), 30),
+                        Spacer(),
+                        Button(Key("buy_more_allies"), Tone.Gold, e.BuyMoreAllies, ButtonSize.Small, "icons/shop")
+                            .Named("MoreAllies")
+                    )
+                    .FillWidth(),
                 Well(CastlePageLayout.Strip(targets)).FillWidth(),
                 Heading(Key("sellect_allies_material"), 30).LeftAligned().FillWidth(),
-                Well(CastlePageLayout.Strip(materials), DimText("", 28).At(Anchor.Center).Ref<Label>(out e.lblAlert)).FillWidth()
+                Well(CastlePageLayout.Strip(materials), DimText("", 28).At(Anchor.Center).Ref<Label>(out e.lblAlert))
+                    .FillWidth()
             )
             .FillWidth();
         var body = Column(16, top, lists, DimText(Key("allies_evo_notes"), 26).Width(900)).Pad(24, 0).FillWidth();
@@ -78,7 +87,11 @@ public static class AlliesEvolutionLayout
                 Cell(size: SlotSize).Ref(out nothing),
                 Icon("icons/plus", 70).Pinned(Anchor.Center),
                 HeroCellLayout.Build(SlotSize, withPower: false).Ref(out cell).Named($"Material{slot}").Hidden(),
-                CloseButton(onRemove).Pinned(Anchor.TopRight, 14, -14).Named($"RemoveMaterial{slot}").Ref(out remove).Hidden()
+                CloseButton(onRemove)
+                    .Pinned(Anchor.TopRight, 14, -14)
+                    .Named($"RemoveMaterial{slot}")
+                    .Ref(out remove)
+                    .Hidden()
             )
             .Size(SlotSize, SlotSize + 40);
 

@@ -29,10 +29,6 @@ public static class AlliesPackLayout
         pack.offers = offerList;
         var popup = Popup(out Label title, offers, onClose: pack.Close);
         pack.langTitle = title;
-        return popup
-            .Holding(claimed)
-            .Named("PopupAlliesPack")
-            .With(new PopupController(), pack)
-            .Hidden();
+        return popup.Holding(claimed).Named("PopupAlliesPack").With(new PopupController(), pack).Hidden();
     }
 }

@@ -11,9 +11,6 @@ public static class AllyTabLayout
         var panel = HeroSupportDetailLayout.Build(out tab.heroDetailUI, compact: true);
         var grid = Grid(Columns, 8).Ref(out tab.listAllies);
         var empty = DimText(Key("allies_none")).Width(700).At(Anchor.Center).Hidden().Ref(out tab.emptyObj);
-        return Column(12, panel, Well(Scroller(grid, 520), empty).FillWidth())
-            .FillWidth()
-            .Named("AllyTab")
-            .With(tab);
+        return Column(12, panel, Well(Scroller(grid, 520), empty).FillWidth()).FillWidth().Named("AllyTab").With(tab);
     }
 }

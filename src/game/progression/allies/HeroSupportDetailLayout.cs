@@ -26,7 +26,11 @@ public static class HeroSupportDetailLayout
                     .At(Anchor.Right, -16, -10)
                     .Ref(out Node slots)
             )
-            .Height(compact ? 210 : preview ? 320 : 380)
+            .Height(
+                compact ? 210
+                : preview ? 320
+                : 380
+            )
             .Margin(-10, -10, -10)
             .FillWidth();
         p._itemSlots = [.. slots.GetAllBelow<CellView>(includeInactive: true)];

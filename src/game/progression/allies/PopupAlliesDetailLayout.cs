@@ -10,7 +10,10 @@ public static class PopupAlliesDetailLayout
     public static Node Build()
     {
         var popup = new PopupAlliesDetailControl();
-        var stars = Enumerable.Range(1, MostEvolutions).Select(star => Tab($"{star}", "icons/star").Named($"Star{star}")).ToArray();
+        var stars = Enumerable
+            .Range(1, MostEvolutions)
+            .Select(star => Tab($"{star}", "icons/star").Named($"Star{star}"))
+            .ToArray();
         var content = Column(
             16,
             Tabs(index => popup.OnSelectAlliesStar(index + 1), stars).Ref<TabsView>(out popup._twAlliesEvolution),

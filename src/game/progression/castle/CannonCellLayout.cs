@@ -34,7 +34,11 @@ public static class CannonCellLayout
         cell.lblUpgradeCost = button.Price!;
         var cover = Stack(
                 Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(0.62f)).Fill(),
-                Column(6, Icon("icons/lock", 84), Tag("", Tone.Danger).Ref<Label>(out cell.lblLevelRequest).Ref(out cell.levelRequestObj))
+                Column(
+                        6,
+                        Icon("icons/lock", 84),
+                        Tag("", Tone.Danger).Ref<Label>(out cell.lblLevelRequest).Ref(out cell.levelRequestObj)
+                    )
                     .At(Anchor.Right, -60, 0)
             )
             .Pinned(Anchor.Fill)

@@ -48,21 +48,45 @@ public static class CastlePageLayout
                 Line("health", Key("castle_hp"), out c.lblHP, out c.lblUpgradeHP),
                 Line("armour", Key("armor"), out c.lblArmor, out c.lblUpgradeArmor),
                 Line("regen", Key("regen"), out c.lblRegain, out c.lblUpgradeRegain),
-                Row(16, Skill(c, "icons/shield", out c.imgSkillShield, out c.lbbShield, c.ShowSkillShieldData, out c.skillPos1),
-                        Skill(c, "stats/burn", out c.imgSkillLarva, out c.lblLarvaTrap, c.ShowSkillLarvarTrapData, out c.skillPos2))
+                Row(
+                        16,
+                        Skill(
+                            c,
+                            "icons/shield",
+                            out c.imgSkillShield,
+                            out c.lbbShield,
+                            c.ShowSkillShieldData,
+                            out c.skillPos1
+                        ),
+                        Skill(
+                            c,
+                            "stats/burn",
+                            out c.imgSkillLarva,
+                            out c.lblLarvaTrap,
+                            c.ShowSkillLarvarTrapData,
+                            out c.skillPos2
+                        )
+                    )
                     .Packed(Align.Start)
                     .FillWidth()
             )
             .Grow();
         var upgrade = Row(
             14,
-            Row(16,
+            Row(
+                    16,
                     Amount("icons/coin", "").Ref<Label>(out c.lblUpgradeCoin),
-                    Amount("icons/gem", "").Ref<Label>(out c.lblUpgradeGem))
+                    Amount("icons/gem", "").Ref<Label>(out c.lblUpgradeGem)
+                )
                 .Grow(),
-            Button(Key("upgrade"), Tone.Go, c.UpgradeCastle, icon: "icons/arrow-up").Named("UpgradeCastle").Ref<ButtonView>(out c.btnUpgrade)
+            Button(Key("upgrade"), Tone.Go, c.UpgradeCastle, icon: "icons/arrow-up")
+                .Named("UpgradeCastle")
+                .Ref<ButtonView>(out c.btnUpgrade)
         );
-        var info = Bubble("", Align.Start, 560).Ref<Label>(out c.lblSkillDetail).Pinned(Anchor.BottomLeft, 20, 90).Hidden();
+        var info = Bubble("", Align.Start, 560)
+            .Ref<Label>(out c.lblSkillDetail)
+            .Pinned(Anchor.BottomLeft, 20, 90)
+            .Hidden();
         c.infoSkillObj = info;
         return Panel(Row(12, picture, Column(8, numbers, upgrade.FillWidth()).Grow()).FillWidth())
             .Holding(Ribbon("", width: 560).Pinned(Anchor.Top, 0, -50).Ref<Label>(out c.lblCastleName))
@@ -80,7 +104,14 @@ public static class CastlePageLayout
             )
             .FillWidth();
 
-    static Node Skill(CastleController c, string icon, out Image? image, out Label? label, Action onTap, out Node? anchor)
+    static Node Skill(
+        CastleController c,
+        string icon,
+        out Image? image,
+        out Label? label,
+        Action onTap,
+        out Node? anchor
+    )
     {
         var node = Row(8, Icon(icon, 60).Ref<Image>(out image), Heading("", 26).Ref<Label>(out label))
             .Tappable(onTap)
@@ -96,7 +127,13 @@ public static class CastlePageLayout
         // Left to right as they stand on the wall: second left, left, the main hero, right, second right.
         int[] order = [3, 1, 0, 2, 4];
         var row = Row(10, order.Select(slot => SlotView(s, slot, out views[slot], out highlights[slot])));
-        (s.mainHero, s.leftHero1, s.rightHero1, s.leftHero2, s.rightHero2) = (views[0], views[1], views[2], views[3], views[4]);
+        (s.mainHero, s.leftHero1, s.rightHero1, s.leftHero2, s.rightHero2) = (
+            views[0],
+            views[1],
+            views[2],
+            views[3],
+            views[4]
+        );
         s.heroSelectObjs = highlights;
         return Well(Column(8, row, Heading("", 34).Tinted(Palette.Gold).Ref<Label>(out s.txtTotalCP).Named("TeamCP")))
             .Named("CastleSlots")
@@ -135,7 +172,12 @@ public static class CastlePageLayout
                 Row(
                     16,
                     Slab(Palette.Well, Icon(null, 120).Ref(out pick.imgHero)).Size(140),
-                    Column(4, Heading("", 34).LeftAligned().Ref(out pick.lblName).FillWidth(), DimText("", 26).LeftAligned().Ref(out pick.lblInfo).FillWidth()).Grow(),
+                    Column(
+                            4,
+                            Heading("", 34).LeftAligned().Ref(out pick.lblName).FillWidth(),
+                            DimText("", 26).LeftAligned().Ref(out pick.lblInfo).FillWidth()
+                        )
+                        .Grow(),
                     Button(Key("castle_set_main"), Tone.Gold, () => slots.EquipMainHero(pick)).Named("EquipHero")
                 )
             )
@@ -143,10 +185,7 @@ public static class CastlePageLayout
             .FillWidth()
             .With(pick);
         var cells = Row(10).Ref(out list.listHero);
-        return Column(10, panel, Well(Strip(cells)).FillWidth())
-            .FillWidth()
-            .Named("MainHeroes")
-            .With(list);
+        return Column(10, panel, Well(Strip(cells)).FillWidth()).FillWidth().Named("MainHeroes").With(list);
     }
 
     static Node AlliesPart(CastleSlotUI slots, out Node evolution)
@@ -169,5 +208,6 @@ public static class CastlePageLayout
     }
 
     /// <summary>A row of cells that scrolls sideways.</summary>
-    public static Node Strip(Node row, float height = StripHeight) => Scroll(row, sideways: true).FillWidth().Height(height);
+    public static Node Strip(Node row, float height = StripHeight) =>
+        Scroll(row, sideways: true).FillWidth().Height(height);
 }
