@@ -17,6 +17,14 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Heroes.Cannons.CannonsInBattle.Add();
+        Heroes.Support.Barrier.BarriersInBattle.Add();
+        Heroes.Support.Help.HelpInBattle.Add();
+        Economy.Airdrops.AirdropClaimLayout.Add();
+        Heroes.Support.BattleSkillsLayout.Add();
+        Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
+        Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
+        Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
     }
 
     /// <summary>As a player starts it.</summary>

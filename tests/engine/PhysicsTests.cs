@@ -27,6 +27,28 @@ public sealed class PhysicsTests : GameTest
         }
     }
 
+    [Fact]
+    public void APairAtRestKeepsItsContactUntilOneStirsOrStopsLooking()
+    {
+        var wall = Put("wall", Collider.Box(4, 1), 0, 0);
+        var ball = Put("ball", Collider.Circle(0.5f), 0, 0.9f);
+        var (wallCollider, ballCollider) = (wall.Node.Need<Collider>(), ball.Node.Need<Collider>());
+        Assert.Equal("met:ball", After(seconds: 0.1f, () => { }));
+        Assert.Equal("", After(seconds: 3, () => { }));
+        Assert.Equal("left:ball", After(seconds: 0.1f, () => (wallCollider.Meets, ballCollider.Meets) = (0, 0)));
+        Assert.Equal("met:ball", After(seconds: 0.1f, () => (wallCollider.Meets, ballCollider.Meets) = (-1, -1)));
+        Assert.Equal("left:ball", After(seconds: 0.1f, () => ball.Node.SetActive(false)));
+        Assert.Equal("met:ball", After(seconds: 0.1f, () => ball.Node.SetActive(true)));
+
+        string After(float seconds, Action change)
+        {
+            change();
+            Game.Wait(seconds);
+            wall.Diary.Remove("started");
+            return wall.Heard();
+        }
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(30, 2)]

@@ -46,6 +46,12 @@ public sealed class Collider : Behaviour
     internal Vector2? LastCenter { get; set; }
     internal bool IsListed { get; set; }
 
+    /// <summary>Where it was at the last physics step, and what it looked for then; absent before its first.</summary>
+    internal (Shape Shape, int Layer, int Meets)? LastPlace { get; set; }
+
+    /// <summary>Unchanged since the last physics step, in place, shape and layers: it cannot have begun or ended a contact with another that is resting too.</summary>
+    internal bool IsResting { get; set; }
+
     public static Collider Circle(float radius, int layer = 1, int meets = AllLayers, Vector2 offset = default) =>
         Capsule(radius * 2, radius * 2, layer, meets, offset);
 
@@ -82,5 +88,5 @@ public sealed class Collider : Behaviour
 
     protected override void OnEnabled() => Contacts.Add(this);
 
-    protected override void OnDisabled() => Life = 0;
+    protected override void OnDisabled() => (Life, LastPlace, IsResting) = (0, null, false);
 }

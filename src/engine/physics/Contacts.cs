@@ -28,7 +28,7 @@ static class Contacts
 
     public static void Add(Collider collider)
     {
-        (collider.Life, collider.LastCenter) = (++lastLife, null);
+        (collider.Life, collider.LastCenter, collider.LastPlace, collider.IsResting) = (++lastLife, null, null, false);
         if (!collider.IsListed)
             colliders.Add(collider);
         collider.IsListed = true;
@@ -41,7 +41,7 @@ static class Contacts
         FindOverlaps();
         foreach (var (key, contact) in touching)
         {
-            if (contact.Step != step && touching.Remove(key))
+            if (contact.Step != step && !BothRest(contact) && touching.Remove(key))
                 ended.Add(contact);
         }
 
@@ -72,6 +72,9 @@ static class Contacts
             var moved = shape.Center - (collider.LastCenter ?? shape.Center);
             moved = moved.LengthSquared() > LongestSweep * LongestSweep ? default : moved;
             collider.LastCenter = shape.Center;
+            var place = (shape, collider.Layer, collider.Meets);
+            collider.IsResting = collider.LastPlace == place;
+            collider.LastPlace = place;
             var bounds = shape.Bounds;
             placed.Add(new Placed(collider, shape, moved, bounds.Union(bounds.Moved(-moved))));
             grid.Add(placed[^1].Bounds, collider.Layer, findable: (collider.Layer & sought) != 0);
@@ -91,7 +94,8 @@ static class Contacts
             {
                 ref var other = ref all[index];
                 if (
-                    (seeker.Collider.Meets & other.Collider.Layer) != 0
+                    !(seeker.Collider.IsResting && other.Collider.IsResting)
+                    && (seeker.Collider.Meets & other.Collider.Layer) != 0
                     && seeker.Bounds.Overlaps(other.Bounds)
                     && seeker.Collider.Node != other.Collider.Node
                 )
@@ -115,6 +119,16 @@ static class Contacts
             begun.Add(touching[key] = new Contact(a.Collider, lifeA, b.Collider, lifeB, when, step));
         }
     }
+
+    /// <summary>
+    /// Two that have not stirred since the last step still touch as they did; a crowd at rest against a wall or inside an
+    /// aura costs nothing then. Resting colliders are live ones, and their lives tell that neither was reused meanwhile.
+    /// </summary>
+    static bool BothRest(in Contact contact) =>
+        contact.A.IsResting
+        && contact.B.IsResting
+        && contact.A.Life == contact.LifeA
+        && contact.B.Life == contact.LifeB;
 
     static (int, int) KeyOf(int lifeA, int lifeB) => (Math.Min(lifeA, lifeB), Math.Max(lifeA, lifeB));
 

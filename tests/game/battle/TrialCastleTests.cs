@@ -75,12 +75,12 @@ public sealed class TrialCastleTests : GameTest
     {
         Game.Prepare("new");
         BattleSceneExtras.Add(parts =>
-            parts.kind == BattleKind.Campaign ? new Node("Barriers").Holding(new Node()) : null
+            parts.kind == BattleKind.Campaign ? new Node("Extra").Holding(new Node()) : null
         );
 
         Assert.NotNull(
-            GamePlaySceneLayout.Build(BattleKind.Campaign).Children.SingleOrDefault(node => node.Name == "Barriers")
+            GamePlaySceneLayout.Build(BattleKind.Campaign).Children.SingleOrDefault(node => node.Name == "Extra")
         );
-        Assert.DoesNotContain(GamePlaySceneLayout.Build(BattleKind.Tutorial).Children, node => node.Name == "Barriers");
+        Assert.DoesNotContain(GamePlaySceneLayout.Build(BattleKind.Tutorial).Children, node => node.Name == "Extra");
     }
 }

@@ -15,6 +15,8 @@ public sealed class CastleBattleTests : GameTest
         tap UnlockCannon
         tap CannonCell/UpgradeCannon
         tap ShowPage
+        wait 0.5
+        tap UpgradePopup/castle
         wait 0.8
         tap UpgradeCastle
         tap CastleLists/allies

@@ -4,15 +4,21 @@ using Quintar.Workbench.Showcase.Battle;
 
 namespace Quintar.Workbench.Bench;
 
-/// <summary>A late-game campaign battle with four heroes firing into a crowd of a chosen size that neither side can end.</summary>
+/// <summary>
+/// A late-game campaign battle with four heroes firing into a crowd of a chosen size, made of the level's own enemies,
+/// that neither side can end.
+/// </summary>
 sealed class BenchBattle(Driver game)
 {
     const int LateZone = 10;
     const int LateStage = 5;
     const float Unbreakable = 1e12f;
 
-    /// <summary>The crowd stands over the upper field, inside the heroes' reach, and walks down into it.</summary>
-    static readonly Rect crowdArea = new(new Vector2(-5, -1), new Vector2(5, 10));
+    /// <summary>Where a level's waves put a crowd: over the field and the spawn grid above it.</summary>
+    public static readonly Rect WholeField = new(new Vector2(-5, -2), new Vector2(5, 21));
+
+    /// <summary>The part of the field in view, where every enemy is drawn.</summary>
+    public static readonly Rect InView = new(new Vector2(-5, -2), new Vector2(5, 9));
 
     public void Open()
     {
@@ -26,7 +32,7 @@ sealed class BenchBattle(Driver game)
     }
 
     /// <summary>Replaces whatever walks on the field with this many enemies of the whole roster, and stops the waves.</summary>
-    public void Crowd(int size)
+    public void Crowd(int size, Rect area)
     {
         var waves = EnemyWaveManager.Instance!;
         waves.StopRoutines();
@@ -34,19 +40,28 @@ sealed class BenchBattle(Driver game)
             Pool.Despawn(enemy.Node);
         waves.listEnemy.Clear();
 
-        var kinds = EnemyRoster.All.Where(template => template.EnemyID <= 20).ToList();
+        var kinds = TheLevelsMix();
         for (int i = 0; i < size; i++)
-            waves.listEnemy.Add(Spawn(kinds[i % kinds.Count].EnemyID, Place(i, size)));
+            waves.listEnemy.Add(Spawn(kinds[i % kinds.Count], Place(i, size, area)));
         HoldTheWall();
     }
 
+    /// <summary>The enemies of every wave of the level, in the order they come: the crowd has the level's own mix.</summary>
+    static List<int> TheLevelsMix() =>
+        [
+            .. GameDataManager
+                .GetInstance()
+                .levelSelect!.listWaveLevel.SelectMany(wave => wave.listEnemy)
+                .Select(enemy => enemy.enemyID),
+        ];
+
     /// <summary>Spreads the crowd in an even grid, so that its density, not its luck, sets the cost.</summary>
-    static Vector2 Place(int index, int size)
+    static Vector2 Place(int index, int size, Rect area)
     {
         int columns = (int)MathF.Ceiling(MathF.Sqrt(size));
         int rows = (size + columns - 1) / columns;
-        var cell = crowdArea.Size / new Vector2(columns, rows);
-        return crowdArea.Min + cell * new Vector2(index % columns + 0.5f, index / columns + 0.5f);
+        var cell = area.Size / new Vector2(columns, rows);
+        return area.Min + cell * new Vector2(index % columns + 0.5f, index / columns + 0.5f);
     }
 
     static Enemy Spawn(int id, Vector2 point)

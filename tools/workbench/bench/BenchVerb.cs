@@ -16,6 +16,8 @@ static class BenchVerb
     const int LargeCrowd = 1000;
     const int SettlingFrames = 120;
     const int MeasuredFrames = 300;
+    const int LogicFrames = 600;
+    const int LogicRounds = 3;
     const int OrdinaryZone = 3;
     const int OrdinaryStage = 4;
     const float LongestBattleSeconds = 900;
@@ -44,7 +46,7 @@ static class BenchVerb
         using var game = line.NewDriver();
         var battle = new BenchBattle(game);
         battle.Open();
-        battle.Crowd(DrawnCrowd);
+        battle.Crowd(DrawnCrowd, BenchBattle.InView);
         var window = Display.Window;
         var frame = new Letterbox(
             window.GraphicsDevice.PresentationParameters.BackBufferWidth,
@@ -87,9 +89,10 @@ static class BenchVerb
         using var game = line.NewDriver();
         var battle = new BenchBattle(game);
         battle.Open();
-        battle.Crowd(crowd);
+        battle.Crowd(crowd, BenchBattle.WholeField);
         Repeat(SettlingFrames, () => game.Step());
-        return Repeat(MeasuredFrames, () => game.Step()) / MeasuredFrames;
+        // The least of a few rounds: what the frame costs, less whatever else the machine was doing meanwhile.
+        return Enumerable.Range(0, LogicRounds).Min(_ => Repeat(LogicFrames, () => game.Step()) / LogicFrames);
     }
 
     /// <summary>Game seconds played for each second of work, over a whole ordinary level, nothing drawn.</summary>

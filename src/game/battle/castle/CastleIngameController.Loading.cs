@@ -55,6 +55,8 @@ public sealed partial class CastleIngameController
                 showHeroParticle.Create(slot.Node.Position, 0, Node).Destroy(AppearanceSeconds);
             yield return Wait.Seconds(HeroPause);
             Place(slot, hero);
+            if (slot._mainHeroController is { } controller)
+                _skillGroupUI?.SetSkill(hero, controller, k);
         }
 
         blood = curBlood = maxCastleBlood = _totalBlood;

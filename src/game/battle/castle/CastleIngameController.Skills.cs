@@ -100,7 +100,7 @@ public sealed partial class CastleIngameController
     }
 
     /// <summary>Campaign battles place no allies, so this reaches none there.</summary>
-    public void SetBuffForAllies(SkillModel skill) { }
+    public void SetBuffForAllies(SkillModel skill) => BuffAllies(skill);
 
     public void BulfFromAlly(SkillModel skill)
     {
@@ -114,7 +114,11 @@ public sealed partial class CastleIngameController
             mainHero?.SkillBulfActiveFromAllies(skill);
     }
 
-    public void StunAllHero(float seconds) => mainHero?.StunHero(seconds);
+    public void StunAllHero(float seconds)
+    {
+        mainHero?.StunHero(seconds);
+        StunAllies(seconds);
+    }
 
     public void TiedUpHero(float seconds) => mainHero?.TiedUpHero(seconds);
 }

@@ -60,6 +60,9 @@ public sealed partial class CastleIngameController : Behaviour
     public bool isTutorialItem;
     public bool isCastleTakeHit;
 
+    /// <summary>The skill bar, which the castle fills with each hero it places.</summary>
+    public SkillGroupUI? _skillGroupUI;
+
     public static CastleIngameController? _instance => Shared<CastleIngameController>.Value;
 
     public static CastleIngameController? GetInstance() => _instance;

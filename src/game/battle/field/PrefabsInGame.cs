@@ -9,7 +9,8 @@ public sealed class PrefabsInGame : Behaviour
                 prefabsEnemyHitBlood = Vfx.Splat,
                 prefabsEnemyHeadShotBlood = Vfx.Headshot,
                 prefabsEnemyDie = Vfx.Death,
-                prefabsMainHero = [.. MainHeroTemplates.All],
+                prefabsMainHero = [.. HeroKindTemplates.All],
+                prefabsSupport = [.. AllyTemplates.All],
             }
         ));
 

@@ -9,7 +9,7 @@ public static class BattleHudLayout
     const float Edge = 24;
     const float TitleWidth = 470;
     const float CastleBarWidth = 720;
-    const float CastleBarFromBottom = 58;
+    const float CastleBarFromBottom = 222;
     const int WaveCells = 5;
     const int ResearchIcons = 5;
 

@@ -22,6 +22,7 @@ public static class GamePlaySceneLayout
             BattleFieldLayout.Build(parts, zone),
             BattleHudLayout.Build(parts),
             .. BattleSceneExtras.Build(parts),
+            BattleSkillsLayout.Build(parts.castle, withItems: kind == BattleKind.Campaign),
             PopupHostLayout.Build(parts),
         ]);
     }

@@ -176,6 +176,13 @@ public class BulletPlayerNormal : Behaviour
                 OnAttackEnemy(enemy);
                 FlyOnOrEnd();
                 break;
+            case Tags.GasTank when !isHit && other.Node.Get<GasTankControl>() is { numbAttack: > 0 } tank:
+                tank.GasAttack();
+                numbTarget--;
+                isHit = numbTarget <= 0;
+                HitEffect(ContactPoint(other));
+                FlyOnOrEnd();
+                break;
             case Tags.BossSkillBullet when !isHit && other.Node.Get<BigFireBall>() is { } fireBall:
                 ShootDown(fireBall, ContactPoint(other));
                 break;

@@ -5,7 +5,7 @@ namespace Quintar.Game.Progression.Allies;
 /// hero tab hands over while this tab is current. The ally panel carries the ally's own skill upgrade, so the main
 /// heroes' skill upgrade, whose price an ally would pay for nothing, is never offered here.
 /// </summary>
-public sealed class AlliesDetailControl : BaseGameController
+public sealed class AlliesDetailControl : BaseGameController, IHeroItemScreen
 {
     const float ListPause = 0.2f;
 
@@ -19,7 +19,25 @@ public sealed class AlliesDetailControl : BaseGameController
     /// <summary>Said while the player owns no ally.</summary>
     public Node? emptyObj;
 
-    protected override void OnEnabled() => Run(ReloadListAllies());
+    public CharacterModel? ShownHero => heroDetailUI?.curHero;
+
+    protected override void OnEnabled()
+    {
+        HeroItemScreens.Current = this;
+        Run(ReloadListAllies());
+    }
+
+    protected override void OnDisabled()
+    {
+        if (HeroItemScreens.Current == this)
+            HeroItemScreens.Current = null;
+    }
+
+    public void ReloadData()
+    {
+        if (ShownHero is { } ally)
+            heroDetailUI!.SetHeroData(ally, 0);
+    }
 
     public IEnumerator<Wait> ReloadListAllies()
     {
@@ -70,7 +88,7 @@ public sealed class AlliesDetailControl : BaseGameController
         if (heroDetailUI?.curHero is { } ally && Wardrobe.CanWear(item.itemType) && Row(ally) is { } row)
         {
             Wardrobe.PutOn(row, item);
-            heroDetailUI.SetHeroData(ally, 0);
+            ReloadData();
         }
         GamePopupController.GetInstance()?.ClosePopup();
     }
@@ -81,7 +99,7 @@ public sealed class AlliesDetailControl : BaseGameController
             return;
 
         Wardrobe.TakeOff(item);
-        heroDetailUI.SetHeroData(ally, 0);
+        ReloadData();
     }
 
     public void SelectItem(ItemModel item) { }

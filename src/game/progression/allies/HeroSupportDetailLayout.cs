@@ -15,24 +15,7 @@ public static class HeroSupportDetailLayout
     {
         panel = new HeroSupportDetailUI();
         var p = panel;
-        var stage = Plate(
-                "scenery/workshop",
-                Picture("scenery/pedestal").At(Anchor.Bottom, 0, -4),
-                Figure(null, compact ? 180 : 300).Ref<FigureView>(out p._heroUI).At(Anchor.Bottom, 0, -40),
-                Number("", 40).At(Anchor.BottomLeft, 24, -10).Ref<Label>(out p.lvlLevel),
-                Slab(Palette.Well, Stars(0, 5, 40).Ref<StarsView>(out p._evolutionStars)).At(Anchor.Bottom, 0, 8),
-                Gap(1).At(Anchor.Center).Ref(out p.upgradeParticle),
-                Column(8, Enumerable.Range(0, 3).Select(_ => Cell(size: 92)))
-                    .At(Anchor.Right, -16, -10)
-                    .Ref(out Node slots)
-            )
-            .Height(
-                compact ? 210
-                : preview ? 320
-                : 380
-            )
-            .Margin(-10, -10, -10)
-            .FillWidth();
+        var stage = compact ? Strip(p, out Node slots) : Stage(p, preview, out slots);
         p._itemSlots = [.. slots.GetAllBelow<CellView>(includeInactive: true)];
         var stats = Grid(
             2,
@@ -56,6 +39,34 @@ public static class HeroSupportDetailLayout
             .Named("AllyDetail")
             .With(p);
     }
+
+    /// <summary>The figure on its pedestal, with its level, stars and what it wears.</summary>
+    static Node Stage(HeroSupportDetailUI p, bool preview, out Node slots) =>
+        Plate(
+                "scenery/workshop",
+                Picture("scenery/pedestal").At(Anchor.Bottom, 0, -4),
+                Figure(null, 300).Ref<FigureView>(out p._heroUI).At(Anchor.Bottom, 0, -40),
+                Number("", 40).At(Anchor.BottomLeft, 24, -10).Ref<Label>(out p.lvlLevel),
+                Slab(Palette.Well, Stars(0, 5, 40).Ref<StarsView>(out p._evolutionStars)).At(Anchor.Bottom, 0, 8),
+                Gap(1).At(Anchor.Center).Ref(out p.upgradeParticle),
+                Column(8, Enumerable.Range(0, 3).Select(_ => Cell(size: 92))).At(Anchor.Right, -16, -10).Ref(out slots)
+            )
+            .Height(preview ? 320 : 380)
+            .Margin(-10, -10, -10)
+            .FillWidth();
+
+    /// <summary>Where room is short: level, stars and what it wears in one line.</summary>
+    static Node Strip(HeroSupportDetailUI p, out Node slots) =>
+        Row(
+                16,
+                Number("", 40).Ref<Label>(out p.lvlLevel),
+                Slab(Palette.Well, Stars(0, 5, 40).Ref<StarsView>(out p._evolutionStars)),
+                Spacer(),
+                Gap(1).Ref(out p.upgradeParticle),
+                Row(8, Enumerable.Range(0, 3).Select(_ => Cell(size: 76))).Ref(out slots)
+            )
+            .Margin(top: 30)
+            .FillWidth();
 
     static Node Stat(string icon, Wording name, out Label? value, out Label? gain) =>
         Row(

@@ -6,8 +6,8 @@ namespace Quintar.Game.Progression.Castle;
 /// </summary>
 public static class CastlePageLayout
 {
-    const float SlotSize = 130;
-    const float StripHeight = 230;
+    const float SlotSize = 118;
+    const float StripHeight = 215;
     static readonly Anchor TopWide = new(Align.Stretch, Align.Start);
 
     public static Node Build()
@@ -37,11 +37,11 @@ public static class CastlePageLayout
     static Node Header(CastleController c)
     {
         var picture = Stack(
-                Halo(Palette.Gold.WithAlpha(0.3f), 300),
-                Icon(null, 250).Ref<Image>(out c.imgCastle).Bobbing(6),
+                Halo(Palette.Gold.WithAlpha(0.3f), 280),
+                Icon(null, 220).Ref<Image>(out c.imgCastle).Bobbing(6),
                 Number("", 40).At(Anchor.BottomLeft, 6, -6).Ref<Label>(out c.lblCastleLevel)
             )
-            .Size(270, 260);
+            .Size(240, 230);
         var numbers = Column(
                 6,
                 Heading("", 30).LeftAligned().Ref<Label>(out c.lblInfo).FillWidth(),

@@ -29,7 +29,7 @@ public static class HomeSceneLayout
                     .Named("BattlePage")
                     .With(fight)
                     .Ref(out home.fightTab),
-                EmptyPage("HeroesPage").Ref(out home.heroesTab),
+                HeroesTabLayout.Build().Named("HeroesPage").Hidden().Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 EmptyPage("ShopPage").Ref(out home.shopTab),
                 CastleTabLayout.Build().Named("CastlePage").Hidden().Ref(out home.upgradeTab)
@@ -70,6 +70,7 @@ public static class HomeSceneLayout
     {
         host.popupFusionItemTemplate = FusionPopupLayout.Template;
         host.popupResearchSkillTemplate = PopupReSearchSkillLayout.Template;
+        host.popupEvolutionTemplate = EvolutionPopupLayout.Template;
     }
 
     /// <summary>A page that its own screen fills; until then it holds nothing.</summary>

@@ -93,14 +93,20 @@ sealed class CastleShowcase : IShowcase
         game.Wait(0.5f);
     }
 
-    /// <summary>The page as the upgrade screen holds it.</summary>
-    public static void ShowPage() =>
-        Stage.Add(Screen(0, Backdrop(), Stack(CastlePageLayout.Build()).Pad(22, 70, 22, 30).Fill()));
+    /// <summary>The page in the upgrade popup, as the Heroes tab opens it.</summary>
+    public static void ShowPage(Driver game)
+    {
+        var upgrade = UpgradePopupLayout.Build().Ref(out UpgradePopupControl popup);
+        Stage.Add(Screen(0, Backdrop(), Stack(upgrade).Fill()));
+        popup.Show();
+        game.Wait(0.3f);
+        game.Tap("UpgradePopup/castle");
+    }
 
     static void Page(Driver game, Action stock, string save = "middle")
     {
         Begin(game, stock, save);
-        ShowPage();
+        ShowPage(game);
         game.Wait(0.8f);
     }
 

@@ -4,7 +4,7 @@ using Quintar.Workbench.Saves;
 namespace Quintar.Workbench.Showcase.Castle;
 
 /// <summary>
-/// The Castle tab and the castle page on one screen, over a save that has all of them to spend on: research points, a
+/// The Castle tab, with a button to the upgrade popup and its castle page, over a save that has all of them to spend on: research points, a
 /// locked cannon, a castle one step from its shield, and three copies of one ally.
 /// </summary>
 sealed class CastleWorkshop : IShowcase
@@ -29,15 +29,15 @@ sealed class CastleWorkshop : IShowcase
         PlayerState.Load();
         MainControllerLayout.Template.Create(Stage.Persistent);
         var tab = CastleTabLayout.Build().Named("CastleTab");
-        var page = CastlePageLayout.Build().Hidden();
-        var pages = new ListItemTab { listITemTabContent = [tab, page] };
-        var choice = Tabs(pages.OnSelectTab, Tab("Tab").Named("ShowTab"), Tab("Page").Named("ShowPage"));
+        var upgrade = UpgradePopupLayout.Build().Ref(out UpgradePopupControl popup);
+        var open = Button("Upgrades", Tone.Gold, popup.Show, ButtonSize.Small, "icons/wrench").Named("ShowPage");
         Stage.Add(
             Stack(
                 Screen(
                     0,
                     Backdrop(),
-                    Column(10, choice, Stack(tab, page).Grow().FillWidth()).Pad(22, 40, 22, 30).Fill().With(pages)
+                    Column(10, open, tab.Grow()).Pad(22, 40, 22, 30).Fill(),
+                    Stack(upgrade).Margin(top: TopBarHeight, bottom: NavBarHeight).Fill()
                 ),
                 GamePopupLayout.Build(host => host.popupResearchSkillTemplate = PopupReSearchSkillLayout.Template)
             )

@@ -1,0 +1,52 @@
+namespace Quintar.Game.Economy.Airdrops;
+
+/// <summary>The drone's delivery: coins and two battle prizes for a video, and the wall healed by half.</summary>
+public sealed class DroneSupplyClaimUI : Behaviour
+{
+    const float HealPercent = 50;
+
+    public AirdropCells extra = new();
+    public AirdropData? _airdropData;
+    public RewardedVideoOffer? video;
+
+    public bool usedADS => video is { usedADS: true };
+
+    /// <summary>Each showing of the popup brings a new drop.</summary>
+    protected override void OnEnabled() => ShowDroneSupply();
+
+    public void ShowDroneSupply()
+    {
+        _airdropData = AirDropManager.GetInstance().GetDroneAirDrop();
+        extra.HideGeneral();
+        extra.Show(_airdropData.listExtraItemModel);
+    }
+
+    public void ClaimExtraAction()
+    {
+        if (_airdropData is { isClaimed: false })
+            video?.ShowVideo(ClaimExtraItem);
+    }
+
+    public void ClaimExtraItem()
+    {
+        if (_airdropData is not { isClaimed: false } drop)
+            return;
+
+        drop.isClaimed = true;
+        AirdropGrant.Grant(drop.listExtraItemModel);
+        if (Node.Get<PopupController>() is { } popup)
+            popup.ClosePopup();
+        else
+            Node.SetActive(false);
+        HealthCastle();
+    }
+
+    static void HealthCastle()
+    {
+        if (CastleIngameController.GetInstance() is not { } castle)
+            return;
+
+        castle.HealFromHero(HealPercent);
+        Vfx.Heal.Play(castle.Node.Point);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Quintar.Game.Heroes.Cannons;
+
+/// <summary>
+/// The battle's panel of one cannon: its look and numbers, and the unlock or the upgrade. A purchase takes the price,
+/// saves the wallet and the cannon, and puts the new numbers into the weapon at once.
+/// </summary>
+public sealed class CannonInGameUI : Behaviour
+{
+    const float UpgradeGrowth = 1.07f;
+
+    public Image imgItems = null!;
+    public Label lblName = null!;
+    public Label lblLevel = null!;
+    public Label lblCP = null!;
+    public Node? btnUpgrade;
+    public Label? lblCoinsUpgrade;
+
+    /// <summary>Part of the panel's look; it does nothing.</summary>
+    public Node? btnUpgradeVideos;
+    public StarsView starUI = null!;
+    public Node? btnUnlockCoins;
+    public Label? lblCoinsUnlock;
+    public Node? btnUnlockGems;
+    public Label? lblGemUnlock;
+    public Node? lockObj;
+    public int cannonID;
+
+    /// <summary>The turret's brain that this cannon drives.</summary>
+    public AutoGunShot? _autoGunShot;
+
+    /// <summary>A weapon without a brain, such as the trap or the spikes, which the panel switches on and reloads itself.</summary>
+    public CannonPiece? cannonPiece;
+    public CannonModel? _cannonModel;
+    public CannonDBModel? _cannonDBModel;
+    public CannonManager? _cannonManager;
+
+    bool IsUnlocked => _cannonModel is { isUnlock: true };
+
+    /// <summary>The price of the next level: 7 % more for each level.</summary>
+    public static int UpgradePrice(CannonModel cannon) =>
+        (int)(MathF.Pow(UpgradeGrowth, cannon.level - 1) * cannon.evolutionList[cannon.evolutionLevel - 1].goldLvUp);
+
+    public void ReloadCannon()
+    {
+        if (_cannonModel is not { } cannon)
+            return;
+
+        imgItems.Sprite = cannon.sprItem;
+        lblName.Text = cannon.name;
+        lblLevel.Text = $"Lv {cannon.level}";
+        lblCP.Text = string.Format("CP {0}", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
+        starUI.Count = cannon.evolutionLevel;
+        lockObj?.SetActive(!IsUnlocked);
+        btnUpgrade?.SetActive(IsUnlocked);
+        btnUnlockCoins?.SetActive(!IsUnlocked && cannon.unlockCoins > 0);
+        btnUnlockGems?.SetActive(!IsUnlocked && cannon.unlockGem > 0);
+        lblCoinsUnlock?.Text = Priced(0, cannon.unlockCoins);
+        lblGemUnlock?.Text = Priced(1, cannon.unlockGem);
+        if (!IsUnlocked)
+            return;
+
+        lblCoinsUpgrade?.Text = Priced(0, UpgradePrice(cannon));
+        ReloadWeapon();
+    }
+
+    public void OnCannonSelect()
+    {
+        if (IsUnlocked)
+            UpgradeAction();
+        else
+            UnlockAction();
+    }
+
+    /// <summary>A cannon that is owned already is not sold again.</summary>
+    public void UnlockAction()
+    {
+        if (_cannonModel is not { isUnlock: false } cannon || _cannonManager == null)
+            return;
+
+        var record = PlayerState.Record;
+        int level = record.stageID + record.zoneID * 10 - 10;
+        if (level < cannon.levelUnLock)
+            Alert($"Need pass Level {cannon.levelUnLock} to used");
+        else if (record.money < cannon.unlockCoins)
+            Alert("Not enough coin to unlock");
+        else if (record.diamond < cannon.unlockGem)
+            MainController.instance?.ShowAlertNoGem("", "Not enough gem to unlock");
+        else
+        {
+            record.DecreaseMoney(cannon.unlockCoins, CurrencyDestination.UpgradingItem);
+            record.DecreaseDiamond(cannon.unlockGem, CurrencyDestination.UpgradingItem);
+            _cannonManager.UnlockCannon(cannon);
+            _cannonDBModel = _cannonManager.FindRow(cannonID);
+            Paid();
+            ArmWeapon();
+            ReloadCannon();
+        }
+    }
+
+    /// <summary>Only an owned cannon has a level to raise.</summary>
+    public void UpgradeAction()
+    {
+        if (_cannonModel is not { isUnlock: true } cannon || _cannonManager == null)
+            return;
+
+        int price = UpgradePrice(cannon);
+        var record = PlayerState.Record;
+        if (record.money < price)
+        {
+            Alert("Not enough coin to upgrade");
+            return;
+        }
+
+        record.DecreaseMoney(price, CurrencyDestination.UpgradingItem);
+        cannon.level++;
+        _cannonDBModel ??= _cannonManager.FindRow(cannonID);
+        if (_cannonDBModel != null)
+        {
+            _cannonDBModel.level++;
+            _cannonManager.UpdateCannonDB(_cannonDBModel);
+        }
+
+        Paid();
+        ReloadCannon();
+    }
+
+    protected override void OnCreated()
+    {
+        _cannonManager = CannonManager.instance;
+        _cannonDBModel = _cannonManager.FindRow(cannonID);
+        _cannonModel = _cannonManager.FindCannon(cannonID);
+        ReloadCannon();
+    }
+
+    static string Priced(int sprite, int amount) => $"<sprite={sprite}> {ZTHelper.FormatGameMoney(amount)}";
+
+    static void Alert(string text) => MainController.instance?.ShowAlert("", text);
+
+    /// <summary>The wallet is saved with the goods, so that a restart finds both or neither.</summary>
+    static void Paid()
+    {
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
+        SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
+    }
+
+    /// <summary>Switching the weapon on starts it: a brain starts its turret, a trap its shocks, spikes arm.</summary>
+    void ArmWeapon()
+    {
+        _autoGunShot?.Node.SetActive(true);
+        _autoGunShot?.cannonControl?.Node.SetActive(true);
+        cannonPiece?.Node.SetActive(true);
+        if (cannonPiece is StrikeBarrierControl)
+            CastleIngameController.GetInstance()?.castleSprite?.SetActive(false);
+    }
+
+    void ReloadWeapon()
+    {
+        _autoGunShot?.ReloadCannonData();
+        if (cannonPiece is { Node.IsActive: true } piece)
+            piece.ReloadCannonData();
+    }
+}

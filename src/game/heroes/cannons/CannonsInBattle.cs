@@ -1,0 +1,34 @@
+using Quintar.Game.Battle.Scene;
+
+namespace Quintar.Game.Heroes.Cannons;
+
+/// <summary>Puts the cannons on the field of every campaign battle, and their panels on the battle screen.</summary>
+public static class CannonsInBattle
+{
+    const float Edge = 24;
+    const float FromTop = 330;
+
+    public static void Add()
+    {
+        var weapons = new CannonsLayout.Weapons();
+        BattleSceneExtras.Add(parts =>
+        {
+            if (
+                parts.kind != BattleKind.Campaign
+                || parts.battle.EnemyOnRange?.Get<ListEnemyOnRange>() is not { } sensor
+            )
+                return null;
+
+            weapons.brains.Clear();
+            weapons.pieces.Clear();
+            var field = CannonsLayout.Build(parts.battle, sensor, weapons);
+            parts.castle._strikeBarrierControl = (StrikeBarrierControl)weapons.pieces[CannonsLayout.StrikeBarrier];
+            return field;
+        });
+        BattleSceneExtras.Add(parts =>
+            parts.kind != BattleKind.Campaign
+                ? null
+                : Screen(12, CannonPanelsLayout.Build(weapons).At(Anchor.TopLeft, Edge, FromTop)).Named("CannonPanels")
+        );
+    }
+}

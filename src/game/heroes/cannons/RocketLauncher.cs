@@ -1,0 +1,47 @@
+namespace Quintar.Game.Heroes.Cannons;
+
+/// <summary>
+/// A row of launch points below the wall. Each volley sends two rockets from every point straight up the field, the
+/// second a fifth of a second behind the first, each a little apart from its neighbours.
+/// </summary>
+public sealed class RocketLauncher : Behaviour
+{
+    public const float RocketDamage = 5000;
+    const int Passes = 2;
+    const float PassDelay = 0.2f;
+    const float LeastDelay = 0.1f;
+    const float MostDelay = 0.4f;
+    const float RocketSpeed = 0.5f;
+
+    public Template? rocketPrefabs;
+    public List<Node> listPosRocket = [];
+    public HeroDataModel? _heroDataModel;
+
+    public void SpawnRocket()
+    {
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            foreach (var point in listPosRocket)
+            {
+                var at = point.Position;
+                After(pass * PassDelay + Rng.Range(LeastDelay, MostDelay), () => Launch(at));
+            }
+        }
+    }
+
+    protected override void OnCreated() => _heroDataModel = new HeroDataModel { damage = RocketDamage };
+
+    void Launch(Vector3 at)
+    {
+        if (rocketPrefabs == null)
+            return;
+
+        if (SoundManager.GetInstance().isPlaySound)
+            SoundManager.GetInstance().PlaySound(SoundManager.Missile);
+        var rocket = Pools.Bullets.Spawn(rocketPrefabs, at).Need<BulletPlayerNormal>();
+        rocket.SetDirectionWithSpeed(Vector3.UnitY, RocketSpeed);
+        rocket.SetHeroDataModel(_heroDataModel ??= new HeroDataModel { damage = RocketDamage });
+        rocket.ResetFromPool();
+        rocket.Node.SetActive(true);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quintar.Game.Heroes.Cannons;
+
+/// <summary>The launcher that the rocket skill places below the wall: five launch points across the field.</summary>
+public static class RocketLauncherLayout
+{
+    static readonly float[] pointsX = [-4, -2, 0, 2, 4];
+
+    public static readonly Template<RocketLauncher> Template = new(nameof(RocketLauncher), () =>
+    {
+        var launcher = new RocketLauncher { rocketPrefabs = CannonShells.Missile };
+        var node = new Node().With(launcher);
+        foreach (float x in pointsX)
+        {
+            var point = new Node("LaunchPoint")
+                .With(new SpriteView("props/rocket-launcher") { Size = 0.6f, Layer = DrawLayers.Defenders })
+                .Placed(x, 0);
+            node.Add(point);
+            launcher.listPosRocket.Add(point);
+        }
+
+        return node;
+    });
+}

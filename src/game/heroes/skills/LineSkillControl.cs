@@ -1,0 +1,49 @@
+namespace Quintar.Game.Heroes.Skills;
+
+/// <summary>A hero's line aim: it turns after the finger, and the release shoots along it, or cancels when it points down.</summary>
+public sealed class LineSkillControl : Behaviour
+{
+    const float LowestAimAboveHero = 1;
+
+    public MainHeroIngameController? mainheroRedEyes;
+    public bool isUsedSkill;
+
+    SkillTouch touch;
+
+    protected override void OnEnabled()
+    {
+        isUsedSkill = true;
+        touch.Arm();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isUsedSkill)
+            return;
+
+        var point = SkillTouch.Point;
+        float heroY = mainheroRedEyes?.Node.Position.Y ?? Node.Position.Y;
+        if (SkillTouch.Held && point.Y >= heroY + LowestAimAboveHero)
+            Node.LocalRotation = SkillTouch.TurnTowards(Node.Point, point);
+        if (!touch.Released)
+            return;
+
+        isUsedSkill = false;
+        var direction = point - Node.Point;
+        Node.SetActive(false);
+        if (direction.Y < 0)
+        {
+            RestoreTime();
+            return;
+        }
+
+        mainheroRedEyes?.UsedSkill1(direction);
+    }
+
+    /// <summary>Only a running battle gets its pace back: a pause stays a pause.</summary>
+    static void RestoreTime()
+    {
+        if (GamePlayController.instance is { gameStatus: GameStatus.Play } battle)
+            battle.SetTimeScale(1);
+    }
+}

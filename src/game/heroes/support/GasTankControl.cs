@@ -1,0 +1,115 @@
+namespace Quintar.Game.Heroes.Support;
+
+/// <summary>
+/// A gas tank thrown onto the field. Enemies stop to beat it and shots hit it; when its hits are spent it bursts three
+/// times, a second apart, and is gone three seconds after the first.
+/// </summary>
+public sealed class GasTankControl : Behaviour, IObstacle
+{
+    const float Radius = 2.5f;
+    const int Blasts = 3;
+    const float BlastGap = 1;
+    const float SecondsPerUnit = 0.125f;
+    const float LastSeconds = 3;
+    const float DpsShare = 0.2f;
+    const int FlyingOrder = 5;
+
+    public float numbAttack;
+    public float startNumbAttack = 3;
+    public Collider? _collider2D;
+    public Node? _exploreEffect;
+    public Node? projectile;
+    public HeroDataModel? _heroDataModel;
+
+    /// <summary>Set once, at the first hit that spends the tank, so that later hits do nothing.</summary>
+    public bool isExploded;
+
+    public bool IsWornOut => numbAttack <= 0;
+
+    public void EnemyAttack(float damage) => GasAttack();
+
+    /// <summary>Throws a copy of this tank; the template itself stays where it is.</summary>
+    public void ShowDropGastank(Vector3 startPos, Vector3 endPos)
+    {
+        var copy = Node.Parent!.Add(SupportTemplates.GasTank.Build());
+        copy.SetActive(true);
+        copy.Need<GasTankControl>().DropGasTank(startPos, endPos);
+    }
+
+    public void DropGasTank(Vector3 startPos, Vector3 endPos)
+    {
+        Node.Position = startPos;
+        _collider2D?.Enabled = false;
+        _exploreEffect?.SetActive(false);
+        projectile?.SetActive(true);
+        SetOrder(FlyingOrder);
+
+        float distance = Vector3.Distance(startPos, endPos);
+        float seconds = distance * SecondsPerUnit;
+        int turns = (int)distance / 2;
+        Node.TweenRotation(turns * Rng.Range(-359, -200), seconds);
+        Node.TweenMove(endPos, seconds)
+            .Then(() =>
+            {
+                _collider2D?.Enabled = true;
+                SetOrder(0);
+            });
+    }
+
+    /// <summary>One hit on the tank. The hit that spends it sets it off; a spent tank is past hitting.</summary>
+    public void GasAttack()
+    {
+        if (isExploded)
+            return;
+
+        numbAttack--;
+        if (numbAttack > 0)
+            return;
+
+        isExploded = true;
+        Node.Destroy(LastSeconds);
+        _exploreEffect?.SetActive(true);
+        Run(BombExplore());
+        _collider2D?.Enabled = false;
+    }
+
+    public IEnumerator<Wait> BombExplore()
+    {
+        projectile?.SetActive(false);
+        Node.CancelTweens();
+        Node.LocalRotation = 0;
+        _exploreEffect?.SetActive(true);
+        SoundManager.GetInstance().PlaySource(Node.Get<SoundSource>());
+        _heroDataModel!.damage = (CastleIngameController.GetInstance()?.heroDPS ?? 0) * DpsShare / Blasts;
+        for (int blast = 0; blast < Blasts; blast++)
+        {
+            if (blast > 0)
+                yield return Wait.Seconds(BlastGap);
+            Vfx.LargeExplosion.Play(Node.Point);
+            SkillHits.Circle(Node.Point, Radius, _heroDataModel);
+        }
+    }
+
+    /// <summary>A developer's throw to a random spot of the field.</summary>
+    public void Test() => ShowDropGastank(Node.Position, new Vector3(Rng.Range(-5f, 5f), Rng.Range(-3, 10), -10));
+
+    void SetOrder(int order)
+    {
+        if (projectile?.Get<SpriteView>() is { } view)
+            view.Layer = order > 0 ? DrawLayers.Sky : DrawLayers.Figures;
+    }
+
+    protected override void OnCreated() =>
+        _heroDataModel ??= new HeroDataModel
+        {
+            damage = 5000,
+            slow = 50,
+            timeSlow = 3,
+        };
+
+    protected override void OnEnabled()
+    {
+        numbAttack = startNumbAttack;
+        isExploded = false;
+    }
+}

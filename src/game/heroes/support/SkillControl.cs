@@ -1,0 +1,195 @@
+namespace Quintar.Game.Heroes.Support;
+
+/// <summary>
+/// One consumable battle item beside the heroes' skills. A press spends one from the stock, or buys a use with gems at a
+/// price that climbs with each paid use of the battle; then the item cools down, on the device's clock while hidden.
+/// </summary>
+public class SkillControl : Behaviour
+{
+    const float Step = 0.1f;
+    const int VideoChances = 4;
+
+    public Node? btnVideos;
+    public Node? btnUsedCoins;
+    public Label? lblCoins;
+    public Node? btnUsedGem;
+    public Label? lblGem;
+    public Node? numbSkillObj;
+    public Label? lblNumbSkill;
+    public Node? btnObj;
+    public Image? imgCover;
+    public InGameSkillManager? inGameSkillManager;
+    public Node? lockObj;
+    public int coinsPrice;
+    public int gemPrize;
+    public float delayTime;
+    public int skillID;
+    public int levelUnlock;
+    public bool isGemPrice;
+    public bool canUsedSkill = true;
+    public float counterTime;
+    public int numbUsed;
+    public SkillItemDBModel? _skillItemDBModel;
+    public DateTime timeUsedSkill;
+
+    /// <summary>The video offer of this button; only the button that asked for a video is paid.</summary>
+    public RewardedVideoOffer video = new();
+
+    Routine? cooldown;
+
+    public bool usedADS => video.usedADS;
+
+    /// <summary>The campaign levels that the player has cleared.</summary>
+    public static int LevelIndex => (PlayerState.Record.zoneID - 1) * 10 + PlayerState.Record.stageID;
+
+    protected InGameSkillManager? Manager => inGameSkillManager ??= InGameSkillManager.GetInstance();
+
+    protected bool HasStock => _skillItemDBModel is { numb: >= 1 };
+
+    public virtual void UsedSkill()
+    {
+        if (!canUsedSkill)
+            return;
+
+        // A press no longer drops a video that is still on its way: the reward it was paid for stays due.
+        if (HasStock)
+        {
+            _skillItemDBModel!.numb--;
+            SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+            Launch();
+            UpgradeSkillData();
+            return;
+        }
+
+        if (!Charge(gemPrize * (numbUsed + 1)))
+            return;
+
+        Launch();
+        numbUsed++;
+        UpgradeSkillData();
+    }
+
+    public void UsedSkillAds()
+    {
+        if (canUsedSkill && !usedADS)
+            video.ShowVideo(EndVideoAds);
+    }
+
+    /// <summary>Runs a moment after the video's reward.</summary>
+    public virtual void EndVideoAds()
+    {
+        if (skillID == InGameSkillManager.GasTank)
+        {
+            InCreaseSkillNumb(1);
+            return;
+        }
+
+        Launch();
+        UpgradeSkillData();
+    }
+
+    public void InCreaseSkillNumb(int numb)
+    {
+        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+        _skillItemDBModel.numb += numb;
+        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        UpgradeSkillData();
+    }
+
+    public void UpgradeSkillData()
+    {
+        bool locked = LevelIndex < levelUnlock;
+        if (locked)
+            canUsedSkill = false;
+        lockObj?.SetActive(locked);
+        if (lockObj?.GetBelow<Label>() is { } unlockAt)
+            unlockAt.Text = "Lv " + levelUnlock;
+        lblNumbSkill?.Node.Parent?.SetActive(!locked);
+
+        // After the lock, so that a badge that holds the count shows only while there is stock.
+        if (_skillItemDBModel is { } row)
+        {
+            lblNumbSkill?.Text = row.numb.ToString();
+            btnObj?.SetActive(row.numb == 0);
+            numbSkillObj?.SetActive(row.numb > 0 && !locked);
+        }
+
+        isGemPrice = true;
+        btnUsedCoins?.SetActive(false);
+        btnUsedGem?.SetActive(true);
+        lblCoins?.Text = ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1));
+        lblGem?.Text = ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1));
+        if (btnVideos is { ActiveSelf: false } && btnVideos.Get<Pressable>() is { } offer)
+            offer.Interactable = Rng.Range(1, VideoChances + 1) == 2;
+    }
+
+    /// <summary>Pays with gems, and saves the wallet with the goods. Without enough gems the player is told, and nothing changes.</summary>
+    protected bool Charge(int price)
+    {
+        var record = PlayerState.Record;
+        if (record.diamond < price)
+        {
+            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to used");
+            return false;
+        }
+
+        record.DecreaseDiamond(price, CurrencyDestination.UpgradingItem);
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
+        return true;
+    }
+
+    protected void StartCooldown()
+    {
+        counterTime = delayTime;
+        timeUsedSkill = Clock.Now;
+        canUsedSkill = false;
+        Restart(ref cooldown, CounterTimeReset());
+    }
+
+    void Launch()
+    {
+        StartCooldown();
+        Manager?.UsedSkill(skillID);
+    }
+
+    public IEnumerator<Wait> CounterTimeReset()
+    {
+        while (counterTime > 0)
+        {
+            imgCover?.Fill = counterTime / delayTime;
+            counterTime -= Step;
+            yield return Wait.Seconds(Step);
+        }
+
+        imgCover?.Fill = 0;
+        canUsedSkill = true;
+    }
+
+    protected override void OnCreated()
+    {
+        imgCover?.Fill = 0;
+        _skillItemDBModel = SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+        UpgradeSkillData();
+        Node.Attach(video);
+    }
+
+    /// <summary>The cooldown goes on by the device's clock while the button is hidden.</summary>
+    protected override void OnEnabled()
+    {
+        if (counterTime <= 0)
+            return;
+
+        cooldown?.Stop();
+        double elapsed = (Clock.Now - timeUsedSkill).TotalSeconds;
+        if (elapsed >= delayTime)
+        {
+            imgCover?.Fill = 0;
+            canUsedSkill = true;
+            return;
+        }
+
+        counterTime = delayTime - (float)elapsed;
+        Restart(ref cooldown, CounterTimeReset());
+    }
+}

@@ -1,0 +1,126 @@
+namespace Quintar.Game.Heroes.Support.Barrier;
+
+/// <summary>
+/// The button of one barrier kind. A press opens the placement marker; the barrier built comes from the stock first,
+/// otherwise it is paid for in coins and gems by turns, the coin price rising with each paid barrier of the battle.
+/// A video adds one barrier to the stock.
+/// </summary>
+public sealed class BarrierInGameUI : Behaviour
+{
+    public Node? btnVideos;
+    public Node? btnUsedCoins;
+    public Label? lblCoins;
+    public Node? btnUsedGem;
+    public Label? lblGem;
+    public Node? numbSkillObj;
+    public Label? lblNumbSkill;
+    public Node? btnObj;
+    public InGameSupportManager? inGameSupportManager;
+    public Node? lockObj;
+    public int coinsPrice;
+    public int gemPrize;
+    public int skillID;
+    public int levelUnlock;
+    public bool isGemPrice;
+
+    /// <summary>Barriers paid for in this battle.</summary>
+    public int numbUsed;
+    public int barrierID;
+    public SkillItemDBModel? _skillItemDBModel;
+    public RewardedVideoOffer? video;
+
+    public bool usedADS => video is { usedADS: true };
+
+    int Stock => _skillItemDBModel?.numb ?? 0;
+
+    int CoinPrice => coinsPrice * (numbUsed + 1);
+
+    /// <summary>Opens the marker if the barrier can be had; nothing is charged until it is built.</summary>
+    public void ShowBarrier()
+    {
+        if (Stock <= 0 && !CanPay())
+            return;
+
+        inGameSupportManager?.ShowBarrier(barrierID);
+    }
+
+    /// <summary>The barrier just built is taken from the stock, or paid for and saved with the wallet.</summary>
+    public void FinishBuyBarrier()
+    {
+        if (_skillItemDBModel is { numb: >= 1 } stock)
+        {
+            stock.numb--;
+            SkillManager.GetInstance().UpdateSkillItemDBModel(stock);
+            UpgradeSkillData();
+            return;
+        }
+
+        var record = PlayerState.Record;
+        if (isGemPrice)
+            record.DecreaseDiamond(gemPrize, CurrencyDestination.UpgradingItem);
+        else
+            record.DecreaseMoney(CoinPrice, CurrencyDestination.UpgradingItem);
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
+        numbUsed++;
+        UpgradeSkillData();
+    }
+
+    public void InCreaseBarrier(int numb)
+    {
+        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+        _skillItemDBModel.numb += numb;
+        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        UpgradeSkillData();
+    }
+
+    public void UpgradeSkillData()
+    {
+        if (_skillItemDBModel != null)
+        {
+            lblNumbSkill?.Text = _skillItemDBModel.numb.ToString();
+            btnObj?.SetActive(_skillItemDBModel.numb == 0);
+            numbSkillObj?.SetActive(_skillItemDBModel.numb > 0);
+        }
+
+        var record = PlayerState.Record;
+        bool locked = (record.zoneID - 1) * 10 + record.stageID < levelUnlock;
+        lockObj?.SetActive(locked);
+        if (locked && lockObj?.GetBelow<Label>() is { } lockText)
+            lockText.Text = $"Lv {levelUnlock}";
+        isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
+        btnUsedCoins?.SetActive(!isGemPrice);
+        btnUsedGem?.SetActive(isGemPrice);
+        lblCoins?.Text = $"<sprite=0> {ZTHelper.FormatGameMoney(CoinPrice)}";
+        lblGem?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(gemPrize)}";
+    }
+
+    public void UsedSkillAds() => video?.ShowVideo(EndVideoAds);
+
+    /// <summary>The reward of a finished video; a press in the meantime does not cancel it.</summary>
+    public void EndVideoAds() => InCreaseBarrier(1);
+
+    protected override void OnCreated()
+    {
+        _skillItemDBModel = SkillManager.GetInstance().GetSkillItemDBModel(skillID);
+        UpgradeSkillData();
+    }
+
+    bool CanPay()
+    {
+        var record = PlayerState.Record;
+        if (isGemPrice && record.diamond < gemPrize)
+        {
+            MainController.instance?.ShowAlertNoGem("", "Not enough gem to used");
+            return false;
+        }
+
+        if (!isGemPrice && record.money < CoinPrice)
+        {
+            MainController.instance?.ShowAlert("", "Not enough coin to unlock");
+            return false;
+        }
+
+        return true;
+    }
+}

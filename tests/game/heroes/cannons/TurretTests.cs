@@ -1,0 +1,105 @@
+using Quintar.Game.Battle.Enemies.Roster;
+using Quintar.Game.Heroes.Cannons;
+using Quintar.Tests.Support;
+using static Quintar.Tests.Game.Battle.BattleFixture;
+
+namespace Quintar.Tests.Game.Heroes.Cannons;
+
+/// <summary>The turrets, the trap and the spikes of the late save, which owns every cannon.</summary>
+public sealed class TurretTests : GameTest
+{
+    public TurretTests() => Open(Game, save: "late", zone: 10, stage: 5, withWaves: false);
+
+    static AutoGunShot Brain(int id) => Stage.FindAll<AutoGunShot>().Single(brain => brain.gunID == id);
+
+    static Enemy Spawn(Vector3 at)
+    {
+        var model = new EnemyModel();
+        model.CopyByOther(GameDataManager.GetInstance().GetEnemyWithID(1)!);
+        var enemy = Pools.Enemies.Spawn(EnemyRoster.Of(1)!, at).Need<Enemy>();
+        enemy.SetEnemy(model);
+        return enemy;
+    }
+
+    [Fact]
+    public void AZeroDirectionAimsStraightUp()
+    {
+        Assert.Equal(new Vector3(0, CannonAim.Reach, 0), CannonAim.Scaled(Vector3.Zero));
+        var turret = Brain(CannonsLayout.Gatling).cannonControl!;
+        turret.GunShoot(Vector3.Zero, turret.Node, 1);
+        Assert.Equal(0, turret.gunBody!.LocalRotation);
+        Assert.Equal(new Vector3(0, CannonAim.Reach, 0), turret.direction);
+    }
+
+    [Fact]
+    public void TheNearestEnemyWithinFiftyIsChosenAndOnEqualDistancesTheLaterOne()
+    {
+        var brain = Brain(CannonsLayout.Gatling);
+        var sensor = brain.enemyOnRange!;
+        Node At(float x, float y) => Spawn(brain.Node.Position + new Vector3(x, y, 0)).Node;
+        sensor.listEnemy.Clear();
+        var far = At(0, 60);
+        sensor.listEnemy.Add(far);
+        Assert.Null(brain.GetNearestEnemy());
+
+        var left = At(-3, 4);
+        var right = At(3, 4);
+        sensor.listEnemy.AddRange([left, right]);
+        Assert.Same(right.Get<Enemy>(), brain.GetNearestEnemy());
+    }
+
+    [Fact]
+    public void WeaponsHitWithAHundredUntilTheyReadTheirCannonFourSecondsIn()
+    {
+        var trap = Stage.FindAll<ElectricTrapControl>().Single();
+        var spikes = (StrikeBarrierControl)Castle._strikeBarrierControl!;
+        var gatling = CannonManager.instance.FindCannon(CannonsLayout.Gatling)!;
+        foreach (var piece in new CannonPiece[] { trap, spikes })
+        {
+            piece.Node.SetActive(false);
+            piece.Node.SetActive(true);
+        }
+
+        Assert.Equal(
+            (CannonPiece.StartDamage, CannonPiece.StartDamage),
+            (trap.GetHeroDataModel().damage, spikes.damage)
+        );
+        Assert.True(spikes.isActive);
+        Game.Wait(CannonPiece.ReadAfter + 0.1f);
+        Assert.Equal(CannonManager.instance.FindCannon(CannonsLayout.StrikeBarrier)!.GetDamage(), spikes.damage);
+        Assert.Equal(
+            Castle.heroDPS * CannonManager.instance.FindCannon(CannonsLayout.TeslaTrap)!.GetDamage() / 100,
+            trap.GetHeroDataModel().damage,
+            2
+        );
+        Assert.True(gatling.isUnlock);
+    }
+
+    [Fact]
+    public void TheSpikesReturnTheirShareOfAMeleeBlowToTheAttacker()
+    {
+        var enemy = Spawn(new Vector3(0, 0, Battlefield.EnemyZ));
+        Game.Step();
+        float before = enemy.blood;
+        (Castle.castleArmor, Castle.armorBulf, Castle.curBlood) = (0, 0, Castle.blood);
+        EnemyBulf.GetInstance().damageBulf = 0;
+        Castle.EnemyAttack(100, 0, enemy);
+        float percent = Castle._strikeBarrierControl!.damage;
+        Assert.Equal(before - 100 * percent / 100, enemy.blood, 1);
+    }
+
+    [Fact]
+    public void TheLaunchersMissilesFlyUpFromEveryPointTwice()
+    {
+        var launcher = RocketLauncherLayout.Template.Create(new Vector3(0, -9, 0));
+        launcher.SpawnRocket();
+        Game.Wait(0.61f);
+        var missiles = Stage
+            .FindAll<BulletPlayerNormal>()
+            .Where(shot => shot.bulletType == BulletType.Missile)
+            .ToList();
+        Assert.Equal(2 * launcher.listPosRocket.Count, missiles.Count);
+        Assert.All(missiles, missile => Assert.Equal(RocketLauncher.RocketDamage, missile._heroDataModel.damage));
+        Assert.All(missiles, missile => Assert.True(missile.Node.Point.Y > -9));
+    }
+}
