@@ -26,18 +26,17 @@ public static class HeroSupportDetailLayout
             Stat("crit-damage", Key("ally_crit"), out p.lblCrit, out p.lblLvUpCrit)
         );
         var content = Column(
-            12,
+            compact ? 6 : 12,
             stage,
             compact ? null : BodyText("", 28).Ref<Label>(out p.lblDes).Width(820),
             stats.FillWidth(),
-            SkillPart(out p.allieSkillUI, preview).FillWidth(),
+            SkillPart(out p.allieSkillUI, preview, compact).FillWidth(),
             preview ? null : Actions(p, onEquip).FillWidth()
         );
-        return Panel(content.FillWidth())
-            .FillWidth()
-            .Holding(Ribbon("", width: 560).Pinned(Anchor.Top, 0, -50).Ref<Label>(out p.lblHeroName))
-            .Named("AllyDetail")
-            .With(p);
+        var panelNode = Panel(content.FillWidth()).FillWidth().Named("AllyDetail").With(p);
+        return compact
+            ? panelNode
+            : panelNode.Holding(Ribbon("", width: 560).Pinned(Anchor.Top, 0, -50).Ref<Label>(out p.lblHeroName));
     }
 
     /// <summary>The figure on its pedestal, with its level, stars and what it wears.</summary>
@@ -59,13 +58,13 @@ public static class HeroSupportDetailLayout
     static Node Strip(HeroSupportDetailUI p, out Node slots) =>
         Row(
                 16,
-                Number("", 40).Ref<Label>(out p.lvlLevel),
+                Title("", 42).Ref<Label>(out p.lblHeroName),
+                Number("", 34).Ref<Label>(out p.lvlLevel),
                 Slab(Palette.Well, Stars(0, 5, 40).Ref<StarsView>(out p._evolutionStars)),
                 Spacer(),
                 Gap(1).Ref(out p.upgradeParticle),
-                Row(8, Enumerable.Range(0, 3).Select(_ => Cell(size: 76))).Ref(out slots)
+                Row(8, Enumerable.Range(0, 3).Select(_ => Cell(size: 64))).Ref(out slots)
             )
-            .Margin(top: 30)
             .FillWidth();
 
     static Node Stat(string icon, Wording name, out Label? value, out Label? gain) =>
@@ -78,7 +77,7 @@ public static class HeroSupportDetailLayout
             )
             .Width(400);
 
-    static Node SkillPart(out SkillAlliesUI? skill, bool preview)
+    static Node SkillPart(out SkillAlliesUI? skill, bool preview, bool compact)
     {
         var s = skill = new SkillAlliesUI();
         var upgrade = preview
@@ -97,11 +96,11 @@ public static class HeroSupportDetailLayout
         return Well(
                 Row(
                     14,
-                    Icon(null, 96).Ref<Image>(out s.imgSkill),
+                    Icon(null, compact ? 72 : 96).Ref<Image>(out s.imgSkill),
                     Column(
                             4,
                             Heading("", 32).LeftAligned().Ref<Label>(out s.lblName).FillWidth(),
-                            BodyText("", 26).LeftAligned().Ref<Label>(out s.lblDes).FillWidth()
+                            compact ? null : BodyText("", 26).LeftAligned().Ref<Label>(out s.lblDes).FillWidth()
                         )
                         .Grow(),
                     upgrade

@@ -6,8 +6,8 @@ namespace Quintar.Game.Progression.Castle;
 /// </summary>
 public static class CastlePageLayout
 {
-    const float SlotSize = 118;
-    const float StripHeight = 215;
+    const float SlotSize = 110;
+    const float StripHeight = 185;
     static readonly Anchor TopWide = new(Align.Stretch, Align.Start);
 
     public static Node Build()
@@ -37,59 +37,50 @@ public static class CastlePageLayout
     static Node Header(CastleController c)
     {
         var picture = Stack(
-                Halo(Palette.Gold.WithAlpha(0.3f), 280),
-                Icon(null, 220).Ref<Image>(out c.imgCastle).Bobbing(6),
+                Halo(Palette.Gold.WithAlpha(0.3f), 260),
+                Icon(null, 200).Ref<Image>(out c.imgCastle).Bobbing(6),
                 Number("", 40).At(Anchor.BottomLeft, 6, -6).Ref<Label>(out c.lblCastleLevel)
             )
-            .Size(240, 230);
+            .Size(230, 210);
         var numbers = Column(
                 6,
-                Heading("", 30).LeftAligned().Ref<Label>(out c.lblInfo).FillWidth(),
-                Line("health", Key("castle_hp"), out c.lblHP, out c.lblUpgradeHP),
-                Line("armour", Key("armor"), out c.lblArmor, out c.lblUpgradeArmor),
-                Line("regen", Key("regen"), out c.lblRegain, out c.lblUpgradeRegain),
                 Row(
-                        16,
-                        Skill(
-                            c,
-                            "icons/shield",
-                            out c.imgSkillShield,
-                            out c.lbbShield,
-                            c.ShowSkillShieldData,
-                            out c.skillPos1
-                        ),
-                        Skill(
-                            c,
-                            "stats/burn",
-                            out c.imgSkillLarva,
-                            out c.lblLarvaTrap,
-                            c.ShowSkillLarvarTrapData,
-                            out c.skillPos2
-                        )
+                        14,
+                        Title("", 44).Ref<Label>(out c.lblCastleName),
+                        DimText("", 28).Wrapped(false).Ref<Label>(out c.lblInfo)
                     )
                     .Packed(Align.Start)
-                    .FillWidth()
+                    .FillWidth(),
+                Line("health", Key("castle_hp"), out c.lblHP, out c.lblUpgradeHP),
+                Line("armour", Key("armor"), out c.lblArmor, out c.lblUpgradeArmor),
+                Line("regen", Key("regen"), out c.lblRegain, out c.lblUpgradeRegain)
             )
             .Grow();
+        var skills = Column(
+            4,
+            Skill("icons/shield", out c.imgSkillShield, out c.lbbShield, c.ShowSkillShieldData, out c.skillPos1),
+            Skill("stats/burn", out c.imgSkillLarva, out c.lblLarvaTrap, c.ShowSkillLarvarTrapData, out c.skillPos2)
+        );
+        var prices = Column(
+            4,
+            Amount("icons/coin", "").Ref<Label>(out c.lblUpgradeCoin),
+            Amount("icons/gem", "").Ref<Label>(out c.lblUpgradeGem)
+        );
         var upgrade = Row(
             14,
-            Row(
-                    16,
-                    Amount("icons/coin", "").Ref<Label>(out c.lblUpgradeCoin),
-                    Amount("icons/gem", "").Ref<Label>(out c.lblUpgradeGem)
-                )
-                .Grow(),
+            skills,
+            Spacer(),
+            prices,
             Button(Key("upgrade"), Tone.Go, c.UpgradeCastle, icon: "icons/arrow-up")
                 .Named("UpgradeCastle")
                 .Ref<ButtonView>(out c.btnUpgrade)
         );
         var info = Bubble("", Align.Start, 560)
             .Ref<Label>(out c.lblSkillDetail)
-            .Pinned(Anchor.BottomLeft, 20, 90)
+            .Pinned(Anchor.BottomLeft, 20, 110)
             .Hidden();
         c.infoSkillObj = info;
-        return Panel(Row(12, picture, Column(8, numbers, upgrade.FillWidth()).Grow()).FillWidth())
-            .Holding(Ribbon("", width: 560).Pinned(Anchor.Top, 0, -50).Ref<Label>(out c.lblCastleName))
+        return Panel(Column(6, Row(12, picture, numbers).FillWidth(), upgrade.FillWidth()).FillWidth())
             .Holding(info)
             .Named("CastleInfo");
     }
@@ -104,18 +95,11 @@ public static class CastlePageLayout
             )
             .FillWidth();
 
-    static Node Skill(
-        CastleController c,
-        string icon,
-        out Image? image,
-        out Label? label,
-        Action onTap,
-        out Node? anchor
-    )
+    static Node Skill(string icon, out Image? image, out Label? label, Action onTap, out Node? anchor)
     {
-        var node = Row(8, Icon(icon, 60).Ref<Image>(out image), Heading("", 26).Ref<Label>(out label))
+        var node = Row(8, Icon(icon, 52).Ref<Image>(out image), Heading("", 26).Ref<Label>(out label))
             .Tappable(onTap)
-            .Named(icon.Replace("castle/", "Skill-"));
+            .Named(icon.Replace("icons/", "Skill-").Replace("stats/", "Skill-"));
         anchor = node;
         return node;
     }
@@ -153,18 +137,13 @@ public static class CastlePageLayout
             .OnClick(() => s.SelectHeroInLineUp(slot))
             .Named(slot == 0 ? "SlotMain" : $"Slot{slot}");
         v.button = cell.Get<Pressable>();
-        return Column(
-                2,
-                cell,
-                Column(0, Heading("", 22).Ref<Label>(out v.lblHeroName).Width(SlotSize)).Ref(out v.heroInfoObj),
-                DimText(slot == 0 ? Key("castle_main_slot") : Key("castle_ally_slot"), 20).Wrapped(false)
-            )
+        return Column(2, cell, Heading("", 22).Ref<Label>(out v.lblHeroName).Width(SlotSize).Ref(out v.heroInfoObj))
             .With(v);
     }
 
     static Node HeroesPart(CastleSlotUI slots, CastleController castle)
     {
-        var list = new ListMainHeroTabCastleUI { cellTemplate = HeroCellLayout.Template };
+        var list = new ListMainHeroTabCastleUI { cellTemplate = HeroCellLayout.Small };
         var pick = new HeroPickPanel();
         list.heroUI = pick;
         castle.heroUISelect = pick;
@@ -190,7 +169,7 @@ public static class CastlePageLayout
 
     static Node AlliesPart(CastleSlotUI slots, out Node evolution)
     {
-        var list = new ListAlliesUI { cellTemplate = HeroCellLayout.Template };
+        var list = new ListAlliesUI { cellTemplate = HeroCellLayout.Small };
         HeroSupportDetailUI? shown = null;
         var detail = HeroSupportDetailLayout.Build(out var panel, () => slots.EquipAlliesHero(shown!), compact: true);
         shown = panel;

@@ -5,6 +5,9 @@ public static class HeroCellLayout
 {
     public static readonly Template<HeroCellTabCastleUI> Template = new("HeroCell", () => Build());
 
+    /// <summary>For the castle page, where room is short.</summary>
+    public static readonly Template<HeroCellTabCastleUI> Small = new("HeroCell", () => Build(128));
+
     public static Node Build(float size = 170, bool withPower = true)
     {
         var cell = new HeroCellTabCastleUI();
