@@ -40,7 +40,6 @@ public static class PopupRegistry
                 new(ItemDetail, DetailGameItemLayout.Template),
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
-                new(PackAllies, AlliesPackLayout.Template),
                 new(AlliesDetail, PopupAlliesDetailLayout.Template),
             ],
         };

@@ -130,8 +130,8 @@ sealed class CastleShowcase : IShowcase
     static void AllyPack(Driver game)
     {
         Begin(game, () => { });
-        Stage.Add(Screen(0, Backdrop()));
-        MainController.GetInstance().showPopupAlliesPack();
+        var popup = AlliesPackLayout.Template.Create(Stage.Add(Screen(0, Backdrop())));
+        popup.Need<PopupController>().ShowPopup();
         game.Wait(0.6f);
         AlliesPackControl.GetInstance()!.BuyAllies(TripledAlly, AlliesPackControl.PackCopies);
         game.Wait(2.6f);
