@@ -159,21 +159,8 @@ public sealed class HeroSupportDetailUI : Behaviour
     /// <summary>A preview of an ally the player does not own becomes owned by its first level-up.</summary>
     static void SaveLevel(CharacterModel ally)
     {
-        var player = PlayerState.Model;
-        if (!player.listAllyHeroesDB.TryGetValue(ally.index, out var row))
-        {
-            row = new AllyHeroesDBModel
-            {
-                charID = ally.charID,
-                level = ally.level,
-                items = "",
-                skillLevel = "1",
-                indexHero = player.listSupportCharacter.GetNewHeroIndex(),
-            };
-            player.listAllyHeroesDB[row.indexHero] = row;
-            player.AddNewAllies(row);
-            PlayerManager.GetInstance().SaveAllyHeroes(row);
-        }
+        var row = PlayerState.Model.listAllyHeroesDB.GetValueOrDefault(ally.index)
+            ?? AllyGrants.Enlist(ally.charID, ally.level);
         row.level = ally.level;
         PlayerManager.GetInstance().SaveAllyHeroes(row);
     }

@@ -139,6 +139,7 @@ public sealed class CastleController : Behaviour
     /// <summary>The tutorial's free step from level 1 to 2, which brings no ally.</summary>
     public void UpgradeCastleTutorial()
     {
+        Node.Get<UpgradeTabController>()?.tutorialUpgradeCastle?.SetActive(false);
         if (Level != 1 || Row(2) is not { } next)
             return;
 

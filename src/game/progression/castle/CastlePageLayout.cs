@@ -24,17 +24,17 @@ public static class CastlePageLayout
             .Named("CastleLists");
         var page = Column(
                 12,
-                Header(castle).FillWidth(),
+                Header(castle, out Node hand).FillWidth(),
                 SlotsPart(slots).FillWidth(),
                 tabs,
                 Stack(heroes.At(TopWide), allies.At(TopWide)).FillWidth().Grow()
             )
             .Fill()
-            .With(castle, lists);
+            .With(castle, lists, new UpgradeTabController { tutorialUpgradeCastle = hand });
         return Stack(page, evolution).Fill().Named("CastlePage");
     }
 
-    static Node Header(CastleController c)
+    static Node Header(CastleController c, out Node hand)
     {
         var picture = Stack(
                 Halo(Palette.Gold.WithAlpha(0.3f), 260),
@@ -71,9 +71,18 @@ public static class CastlePageLayout
             skills,
             Spacer(),
             prices,
-            Button(Key("upgrade"), Tone.Go, c.UpgradeCastle, icon: "icons/arrow-up")
-                .Named("UpgradeCastle")
-                .Ref<ButtonView>(out c.btnUpgrade)
+            Stack(
+                Button(Key("upgrade"), Tone.Go, c.UpgradeCastle, icon: "icons/arrow-up")
+                    .Named("UpgradeCastle")
+                    .Ref<ButtonView>(out c.btnUpgrade),
+                Icon("icons/hand", 110)
+                    .Tappable(c.UpgradeCastleTutorial)
+                    .Pinned(Anchor.BottomRight, 30, 50)
+                    .Pulsing()
+                    .Named("UpgradeCastleHand")
+                    .Ref(out hand)
+                    .Hidden()
+            )
         );
         var info = Bubble("", Align.Start, 560)
             .Ref<Label>(out c.lblSkillDetail)
