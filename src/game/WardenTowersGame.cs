@@ -25,6 +25,7 @@ public static class WardenTowersGame
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
+        Battle.Results.BattleResults.Install();
     }
 
     /// <summary>As a player starts it.</summary>

@@ -86,17 +86,12 @@ public static class HeroDetailLayout
         return Row(16, skills, passive);
     }
 
-    static Node SkillCell(HeroSkillUI cell, int place) =>
-        Stack(
-                Well().Fill(),
-                Icon(null, SkillSize * 0.7f).Ref(out cell.imgSkill),
-                Icon("icons/lock", SkillSize * 0.34f).At(Anchor.TopRight, -4, 4).Ref(out cell.lockObj).Hidden(),
-                Number("", 24).At(Anchor.Bottom, 0, -4).Ref<Label>(out cell.lblLevel)
-            )
-            .Size(SkillSize)
-            .Named($"HeroSkill{place}")
-            .With(cell)
-            .Tappable(cell.ShowSkillDetail);
+    static Node SkillCell(HeroSkillUI cell, int place)
+    {
+        var tile = SkillTileLayout.Build(SkillSize, out cell.imgSkill, out var padlock, out var level);
+        (cell.lockObj, cell.lblLevel) = (padlock, level);
+        return tile.Named($"HeroSkill{place}").With(cell).Tappable(cell.ShowSkillDetail);
+    }
 
     static Node Actions(HeroDetailUI p)
     {

@@ -16,7 +16,6 @@ public sealed class HeroHomeTab : Behaviour, IHeroItemScreen
     public HeroUIController heroesController = null!;
     public Node? alliesPage;
     public Node? mainPage;
-    public TabsView? tabs;
     public Toggle? btnAlliesDetail;
     public bool isAutoEquip;
 

@@ -3,14 +3,15 @@ namespace Quintar.Game.Progression.Heroes;
 /// <summary>The hero screen of the upgrade popup: the hero beside its numbers, its gear and skills, then its level-up.</summary>
 public static class HeroScreenLayout
 {
-    const float SlotSize = 150;
-    const float SkillSize = 124;
+    const float SlotSize = 128;
+    const float SkillSize = 112;
     const int Skills = 3;
 
     public static Node Build(UpgradePopupControl popup, out HeroUIController screen)
     {
         var s = screen = new HeroUIController();
-        var top = Row(20, Portrait(s), Numbers(s).Grow()).FillWidth();
+        var gains = new Label[5];
+        var top = Row(20, Portrait(s), Numbers(s, gains).Grow()).FillWidth();
         var gear = Row(
             14,
             Slot(popup, ItemType.Weapon, "icons/target", out s._itemEquipWeapon),
@@ -23,13 +24,16 @@ public static class HeroScreenLayout
             UpgradeHeroLayout.Build(out s.upgradeHeroController).Ref(out s.listBtnUpgrade),
             BuyArea(out s.heroPack).Ref(out s.listBtnBuy).Hidden()
         );
-        return Column(16, top, gear.FillWidth(), level.FillWidth()).FillWidth().Named("HeroScreen").With(s);
+        var panel = s.upgradeHeroController!;
+        (panel.lblIncreaseDamage, panel.lblIncreaseRate, panel.lblIncreaseCrit) = (gains[0], gains[1], gains[2]);
+        (panel.lblIncreaseArmor, panel.lblIncreaseBlood) = (gains[3], gains[4]);
+        return Column(14, top, gear.FillWidth(), level.FillWidth()).FillWidth().Named("HeroScreen").With(s);
     }
 
     static Node Portrait(HeroUIController s)
     {
         var portrait = new HeroOutGameUI();
-        var figure = Figure(null, 290).Ref(out FigureView view);
+        var figure = Figure(null, 280).Ref(out FigureView view);
         portrait._figure = view;
         portrait._weaponManager = view.Skeleton.Node.Attach(
             new HeroWeaponManager
@@ -48,10 +52,10 @@ public static class HeroScreenLayout
                     Gap(1).At(Anchor.Center).Ref(out s.evolutionParticle)
                 )
             )
-            .Size(300, 370);
+            .Size(290, 350);
     }
 
-    static Node Numbers(HeroUIController s) =>
+    static Node Numbers(HeroUIController s, Label[] gains) =>
         Column(
                 6,
                 Heading("", 44).LeftAligned().Ref<Label>(out s._txtHeroName),
@@ -66,19 +70,19 @@ public static class HeroScreenLayout
                             .Ref<ButtonView>(out s._btnUseState)
                     )
                     .FillWidth(),
-                Stat("damage", Key("damage"), out s.lblDamage),
-                Stat("fire-rate", Key("rate"), out s.lblAttachSpeed),
-                Stat("headshot", Key("crit"), out s.lblCrit),
-                Stat("armour", Key("armor"), out s.lblAmor),
-                Stat("health", Key("blood"), out s.lblBlood)
+                Stat("damage", Key("damage"), out s.lblDamage, out gains[0]),
+                Stat("fire-rate", Key("rate"), out s.lblAttachSpeed, out gains[1]),
+                Stat("headshot", Key("crit"), out s.lblCrit, out gains[2]),
+                Stat("armour", Key("armor"), out s.lblAmor, out gains[3]),
+                Stat("health", Key("blood"), out s.lblBlood, out gains[4])
             )
             .Packed(Align.Start);
 
-    static Node Stat(string icon, Wording name, out Label? value)
+    /// <summary>A stat and, beside it, what the next level adds.</summary>
+    static Node Stat(string icon, Wording name, out Label? value, out Label gain)
     {
         var row = StatRow($"stats/{icon}", name, bar: false).Ref(out StatView view);
-        value = view.Value;
-        view.Gain.Node.Parent?.SetActive(false);
+        (value, gain) = (view.Value, view.Gain);
         return row;
     }
 
@@ -110,17 +114,12 @@ public static class HeroScreenLayout
         return Row(10, list.listSkill.Select(SkillCell)).With(list);
     }
 
-    static Node SkillCell(SkillUIController cell) =>
-        Stack(
-                Well().Fill(),
-                Icon(null, SkillSize * 0.7f).Ref(out cell.imgSkill),
-                Icon("icons/lock", SkillSize * 0.34f).At(Anchor.TopRight, -4, 4).Ref(out cell.lockObj).Hidden(),
-                Number("", 26).At(Anchor.Bottom, 0, -6).Ref<Label>(out cell.lblLevel)
-            )
-            .Size(SkillSize)
-            .Named($"Skill{cell.skillID}")
-            .With(cell)
-            .Tappable(cell.SelectSkill);
+    static Node SkillCell(SkillUIController cell)
+    {
+        var tile = SkillTileLayout.Build(SkillSize, out cell.imgSkill, out var padlock, out var level);
+        (cell.lockObj, cell.lblLevel) = (padlock, level);
+        return tile.Named($"Skill{cell.skillID}").With(cell).Tappable(cell.SelectSkill);
+    }
 
     static Node BuyArea(out HeroBuyArea? area)
     {

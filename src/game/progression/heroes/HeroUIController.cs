@@ -126,7 +126,10 @@ public sealed class HeroUIController : Behaviour
         ShowItems(hero);
         UpdateHeroInfo();
         ShowLevelArea(hero);
-        upgradeHeroController?.SetHeroData(hero, this);
+        if (HasRow)
+            upgradeHeroController?.SetHeroData(hero, this);
+        else
+            upgradeHeroController?.ClearGains();
         btnEquip?.Interactable = !hero.equip;
         _evolutionStars?.Count = hero.evolutionLevel;
         UpdateButtonUseState();

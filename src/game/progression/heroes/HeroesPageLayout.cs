@@ -3,16 +3,16 @@ namespace Quintar.Game.Progression.Heroes;
 /// <summary>The upgrade popup's heroes page: its two tabs, the hero icons over the hero screen, and the items to wear.</summary>
 public static class HeroesPageLayout
 {
-    const float IconSize = 112;
+    const float IconSize = 86;
     const int ItemColumns = 6;
-    const float ItemSize = 138;
+    const float ItemSize = 122;
     static readonly Template<ItemUI> ItemCell = new("HeroItemCell", () => ItemUILayout.Build(ItemSize));
 
     static readonly ItemType[] itemKinds = [ItemType.Weapon, ItemType.Armor, ItemType.Artifact];
 
-    public static Node Build(UpgradePopupControl popup)
+    public static Node Build(UpgradePopupControl popup, out HeroHomeTab heroTab)
     {
-        var tab = new HeroHomeTab();
+        var tab = heroTab = new HeroHomeTab();
         var list = tab.heroesPage = new ListHeroesController();
         var screen = HeroScreenLayout.Build(popup, out list._heroUISelect);
         tab.heroesController = list._heroUISelect;
@@ -24,10 +24,7 @@ public static class HeroesPageLayout
             .With(list)
             .Ref(out tab.mainPage);
         var allies = UpgradePopupPages.Build(UpgradePopupPages.Allies, "AlliesPage").Hidden().Ref(out tab.alliesPage);
-        var tabs = Tabs(tab.ChangeHeroTab, Tab(Key("HEROES"), "icons/heroes"), Tab(Key("ALLIES"), "icons/castle"))
-            .Ref<TabsView>(out tab.tabs);
-        tab.btnAlliesDetail = tab.tabs!.Toggles[1];
-        return Column(12, tabs, Stack(main, allies).Grow().FillWidth()).Fill().Named("HeroesPage").With(tab);
+        return Stack(main, allies).Fill().Named("HeroesPage").With(tab);
     }
 
     static Node Icons(ListHeroesController list)

@@ -61,6 +61,22 @@ public sealed class UpgradeHeroController : Behaviour
         lblGoldUpgrade?.Text = ZTHelper.FormatGameMoney(HeroPrices.Coins(row, hero.level));
     }
 
+    /// <summary>A hero on show but not owned has no next level to speak of.</summary>
+    public void ClearGains()
+    {
+        foreach (
+            var label in new[]
+            {
+                lblIncreaseDamage,
+                lblIncreaseRate,
+                lblIncreaseCrit,
+                lblIncreaseArmor,
+                lblIncreaseBlood,
+            }
+        )
+            label?.Text = "";
+    }
+
     public void CaculatorUpgradeLevel()
     {
         if (btnUpgradeMax == null || curHero == null)

@@ -5,29 +5,33 @@ public static class UpgradePopupLayout
 {
     const float Width = 1050;
 
-    /// <summary>The popup covers the whole screen, the currency bar and the tab bar too.</summary>
-    const float BodyHeight = 1470;
+    /// <summary>What is left of the page under the popup's ribbon and tabs.</summary>
+    const float BodyHeight = 1150;
 
     public static Node Build()
     {
         var control = new UpgradePopupControl();
         var skill = SkillDetailLayout.Build(out var detail);
         control.skillDetail = detail;
-        var heroes = HeroesPageLayout.Build(control);
+        var heroes = HeroesPageLayout.Build(control, out var heroTab);
         var castle = UpgradePopupPages.Build(UpgradePopupPages.Castle, "CastlePage").Hidden();
         var tabs = Tabs(
-            index =>
-            {
-                heroes.SetActive(index == 0);
-                castle.SetActive(index == 1);
-            },
-            Tab(Key("heroes"), "icons/heroes"),
-            Tab(Key("castle"), "icons/castle")
-        );
+                index =>
+                {
+                    heroes.SetActive(index < 2);
+                    castle.SetActive(index == 2);
+                    if (index < 2)
+                        heroTab.ChangeHeroTab(index);
+                },
+                Tab(Key("HEROES"), "icons/heroes"),
+                Tab(Key("ALLIES"), "icons/profile"),
+                Tab(Key("castle"), "icons/castle")
+            )
+            .Ref(out TabsView pages);
+        heroTab.btnAlliesDetail = pages.Toggles[1];
         var body = Column(12, tabs, Stack(heroes, castle).Height(BodyHeight).FillWidth());
         return Stack(Popup(Key("upgrade_title"), body, onClose: control.Close, width: Width), ItemPanel(control), skill)
             .Pinned(Anchor.Fill)
-            .Margin(top: -Kit.TopBarHeight, bottom: -Kit.NavBarHeight)
             .Named("UpgradePopup")
             .With(control)
             .Hidden();
