@@ -23,6 +23,8 @@ public static class WardenTowersGame
         Economy.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
+        Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
+        Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
         Battle.Results.BattleResults.Install();
         PackGrants.Install();
     }

@@ -48,6 +48,7 @@ public static class PopupRegistry
                 new(IAPSubscribe, PopupSubscribeLayout.Template),
                 new(DetailSubscribe, DetailSubscribeLayout.Template),
                 new(PackAllies, PackAlliesLayout.Template),
+                new(AlliesDetail, PopupAlliesDetailLayout.Template),
             ],
         };
 }
