@@ -49,6 +49,7 @@ global using Quintar.Game.Online.Purchases;
 global using Quintar.Game.Online.Remote;
 global using Quintar.Game.Progression.Allies;
 global using Quintar.Game.Progression.Castle;
+global using Quintar.Game.Progression.Crafting;
 global using Quintar.Game.Progression.Fusion;
 global using Quintar.Game.Progression.Heroes;
 global using Quintar.Game.Progression.Items;
