@@ -52,13 +52,18 @@ public sealed class ListItemRecipeUI : Behaviour
             Shared<ListItemRecipeUI>.Value = null;
     }
 
+    /// <summary>Those that can be made first, then by copies held; the order is otherwise kept.</summary>
+    public List<CraftModel> Ordered(IEnumerable<CraftModel> listItem) =>
+        [
+            .. listItem
+                .OrderByDescending(recipe => recipe.canCraft)
+                .ThenByDescending(recipe => recipe.numbCraft)
+                .Where(recipe => isdebug || recipe.numbCraft > 0),
+        ];
+
     public void ShowListItem(List<CraftModel> listItem)
     {
-        var shown = listItem
-            .OrderByDescending(recipe => recipe.canCraft)
-            .ThenByDescending(recipe => recipe.numbCraft)
-            .Where(recipe => isdebug || recipe.numbCraft > 0)
-            .ToList();
+        var shown = Ordered(listItem);
         while (listItemRecipeUI.Count < shown.Count)
             listItemRecipeUI.Add(cellTemplate.Create(listItemUI));
         for (int i = 0; i < listItemRecipeUI.Count; i++)
