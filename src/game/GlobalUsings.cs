@@ -5,6 +5,7 @@ global using Quintar.Game.Battle.Enemies;
 global using Quintar.Game.Battle.Enemies.Projectiles;
 global using Quintar.Game.Battle.Field;
 global using Quintar.Game.Battle.Hud;
+global using Quintar.Game.Battle.Levelup;
 global using Quintar.Game.Battle.Movement;
 global using Quintar.Game.Battle.Play;
 global using Quintar.Game.Battle.Waves;

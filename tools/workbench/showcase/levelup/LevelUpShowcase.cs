@@ -1,0 +1,42 @@
+using Quintar.Workbench.Driving;
+using Quintar.Workbench.Showcase.Battle;
+
+namespace Quintar.Workbench.Showcase.Levelup;
+
+/// <summary>The training tray of a campaign battle: each hero's and gun's level-up, before and after a level is bought.</summary>
+sealed class LevelUpShowcase : IShowcase
+{
+    public IEnumerable<Entry> Entries => [new("levelup/tray", game => Tray(game)), new("levelup/raised", game =>
+            {
+                Tray(game);
+                game.Tap("LevelUpRow1/UpgradeHero");
+                game.Tap("LevelUpRow1/UpgradeWeapon");
+                game.Wait(0.3f);
+            }), new("levelup/gunless", game =>
+            {
+                BattleOpening.Open(game, "middle", zone: 3, stage: 5);
+                var row = PlayerManager.GetInstance().GetMainHeroWithID(2)!;
+                if (Wardrobe.WornBy(row, ItemType.Weapon) is { } gun)
+                    Wardrobe.TakeOff(gun);
+                Open(game);
+            }), new("levelup/short", game =>
+            {
+                Tray(game);
+                PlayerState.Record.money = 0;
+                game.Tap("LevelUpRow1/UpgradeWeapon");
+                game.Wait(0.5f);
+            })];
+
+    static void Tray(Driver game)
+    {
+        BattleOpening.Open(game, "middle", zone: 3, stage: 5);
+        Open(game);
+    }
+
+    static void Open(Driver game)
+    {
+        game.Wait(4.5f);
+        game.Tap("LevelUp");
+        game.Wait(0.3f);
+    }
+}
