@@ -53,6 +53,7 @@ global using Quintar.Game.Progression.Castle;
 global using Quintar.Game.Progression.Crafting;
 global using Quintar.Game.Progression.Fusion;
 global using Quintar.Game.Progression.Heroes;
+global using Quintar.Game.Progression.Heroes.Evolution;
 global using Quintar.Game.Progression.Items;
 global using Quintar.Game.Progression.Research;
 global using Quintar.Game.Shell.Base;
