@@ -24,6 +24,10 @@ public static class WardenTowersGame
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         PackGrants.Install();
+        GemShopGrant.Install();
+        CityTaxGrant.Install();
+        ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
+        ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
     }
 
     /// <summary>As a player starts it.</summary>
