@@ -26,6 +26,7 @@ public static class WardenTowersGame
         PackGrants.Install();
         GemShopGrant.Install();
         CityTaxGrant.Install();
+        ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
     }

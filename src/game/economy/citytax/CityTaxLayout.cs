@@ -116,14 +116,14 @@ public static class CityTaxLayout
 
     static Node Rate(out Label? label, float size = 26)
     {
-        var node = BodyText("", size).RightAligned().WithEmoticons().Ref(out Label text);
+        var node = BodyText("", size).RightAligned().Ref(out Label text);
         label = text;
         return node;
     }
 
     static Node Amount(out Label? label)
     {
-        var node = Number("", 36).LeftAligned().WithEmoticons().Ref(out Label text);
+        var node = Number("", 36).LeftAligned().Ref(out Label text);
         label = text;
         return node;
     }

@@ -122,7 +122,7 @@ public sealed class BlackMarket : Behaviour
 
     public void ResetBlackMarketAction()
     {
-        var price = new MarketPrice(Currency.Gems, ResetCost);
+        var price = new MarketPrice(MarketCurrency.Gems, ResetCost);
         if (!price.TryCharge(CurrencyDestination.BlackMarket, "Not enough gem to upgrade"))
             return;
 

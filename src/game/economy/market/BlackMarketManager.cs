@@ -59,7 +59,7 @@ public sealed class BlackMarketManager
     {
         float discount = VipDiscount;
         return offer.coinsOnly
-            ? new(Currency.Coins, offer.coins - offer.coinSale - (int)(discount * offer.coins))
-            : new(Currency.Gems, offer.gem - offer.gemSale - (int)(discount * offer.gem));
+            ? new(MarketCurrency.Coins, offer.coins - offer.coinSale - (int)(discount * offer.coins))
+            : new(MarketCurrency.Gems, offer.gem - offer.gemSale - (int)(discount * offer.gem));
     }
 }

@@ -22,7 +22,7 @@ public sealed class DetailBlackMarketItem : Behaviour
     {
         (this.itemSelect, curItem) = (itemSelect, blackMarketItem);
         var price = BlackMarketManager.PriceOf(blackMarketItem);
-        bool coins = price.currency == Currency.Coins;
+        bool coins = price.currency == MarketCurrency.Coins;
         foreach (var marker in gemObj)
             marker.SetActive(!coins);
         foreach (var marker in coinObj)
@@ -60,7 +60,7 @@ public sealed class DetailBlackMarketItem : Behaviour
             return;
 
         var price = BlackMarketManager.PriceOf(offer);
-        bool coins = price.currency == Currency.Coins;
+        bool coins = price.currency == MarketCurrency.Coins;
         string shortage = coins ? "Not enough coin to buy" : "Not enough gem to buy";
         if (!price.Affordable)
         {

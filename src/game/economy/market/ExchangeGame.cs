@@ -104,7 +104,7 @@ public sealed class ExchangeGame : Behaviour
         Action? analytics = null
     )
     {
-        var cost = new MarketPrice(Currency.Gems, price);
+        var cost = new MarketPrice(MarketCurrency.Gems, price);
         if (!cost.Affordable)
         {
             cost.ShowShortage("");

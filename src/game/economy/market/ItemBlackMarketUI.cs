@@ -38,10 +38,14 @@ public sealed class ItemBlackMarketUI : Behaviour
         lblNumb?.Text = "X" + offer.items.numbItems;
         lblName?.Text = offer.items.itemName;
         var look = RewardLook.Of(offer.items);
-        imgItem?.Show(look.Grade, look.Picture ?? GamePrefabsManager.GetInstance().GetBonusItemSprite(offer.items));
+        imgItem?.Show(
+            look.Grade,
+            look.Picture ?? GamePrefabsManager.GetInstance().GetBonusItemSprite(offer.items),
+            look.Footer
+        );
 
         var price = BlackMarketManager.PriceOf(offer);
-        bool coins = price.currency == Currency.Coins;
+        bool coins = price.currency == MarketCurrency.Coins;
         coinObj?.SetActive(coins);
         gemObj?.SetActive(!coins);
         (coins ? lblCoins : lblGems)?.Text = ZTHelper.FormatGameMoney(price.amount);
@@ -57,7 +61,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         if (SlotPrice() is not { } price)
             return;
 
-        bool coins = price.currency == Currency.Coins;
+        bool coins = price.currency == MarketCurrency.Coins;
         coinExpand?.SetActive(coins);
         gemExpand?.SetActive(!coins);
         (coins ? lblCoinsExpand : lblGemsExpand)?.Text = ZTHelper.FormatGameMoney(price.amount);
@@ -72,7 +76,7 @@ public sealed class ItemBlackMarketUI : Behaviour
             return null;
 
         var slot = definition.listSlotPruchase[record.slotExpand];
-        return slot.gem > 0 ? new(Currency.Gems, slot.gem) : new(Currency.Coins, slot.coins);
+        return slot.gem > 0 ? new(MarketCurrency.Gems, slot.gem) : new(MarketCurrency.Coins, slot.coins);
     }
 
     public void UnlockSlot()
@@ -80,7 +84,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         if (SlotPrice() is not { } price || BlackMarket.Instance is not { HasSpareOffer: true } panel)
             return;
 
-        bool coins = price.currency == Currency.Coins;
+        bool coins = price.currency == MarketCurrency.Coins;
         string shortage = coins ? "not enough coin to unlock" : "Not enough gem to unlock";
         if (!price.Affordable)
         {
@@ -115,7 +119,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         var parameters = Analytics(offer);
         Services.Analytics.Log("buy_black_market", parameters);
         var price = BlackMarketManager.PriceOf(offer);
-        bool coins = price.currency == Currency.Coins;
+        bool coins = price.currency == MarketCurrency.Coins;
         string shortage = coins ? "Not enough coin to buy" : "Not enough gem to buy";
         if (!price.Affordable)
         {

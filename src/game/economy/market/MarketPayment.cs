@@ -1,6 +1,6 @@
 namespace Quintar.Game.Economy.Market;
 
-public enum Currency
+public enum MarketCurrency
 {
     Coins,
     Gems,
@@ -10,17 +10,18 @@ public enum Currency
 /// One price in one currency. The wallet is read again at the moment of paying, so a confirmation that stayed open
 /// while the money went elsewhere charges nothing and grants nothing.
 /// </summary>
-public readonly record struct MarketPrice(Currency currency, int amount)
+public readonly record struct MarketPrice(MarketCurrency currency, int amount)
 {
     static PlayerDataModel Wallet => PlayerState.Record;
 
-    public bool Affordable => amount >= 0 && (currency == Currency.Coins ? Wallet.money : Wallet.diamond) >= amount;
+    public bool Affordable =>
+        amount >= 0 && (currency == MarketCurrency.Coins ? Wallet.money : Wallet.diamond) >= amount;
 
     /// <summary>The shell's shortage alert in this currency; it counts itself for segmentation.</summary>
     public void ShowShortage(string content)
     {
         var shell = MainController.GetInstance();
-        if (currency == Currency.Coins)
+        if (currency == MarketCurrency.Coins)
             shell.ShowAlertNoCoins("", content);
         else
             shell.ShowAlertNoGem("", content);
@@ -35,7 +36,7 @@ public readonly record struct MarketPrice(Currency currency, int amount)
             return false;
         }
 
-        if (currency == Currency.Coins)
+        if (currency == MarketCurrency.Coins)
             Wallet.DecreaseMoney(amount, destination);
         else
             Wallet.DecreaseDiamond(amount, destination);

@@ -3,6 +3,8 @@ namespace Quintar.Game.Economy.Market;
 /// <summary>The gem packs: a grid of cells with the first-purchase badge, as the shell's popup or a Shop-tab section.</summary>
 public static class MoneyLayout
 {
+    const float CellWidth = 250;
+
     /// <summary>The gem picture of each cell, growing with the pack.</summary>
     static readonly Sprite[] Pictures =
     [
@@ -56,7 +58,7 @@ public static class MoneyLayout
                     )
                     .Pad(14, 16)
             )
-            .Width(300)
+            .Width(CellWidth)
             .Named($"GemPack{index}")
             .With(cell);
         return face;
