@@ -20,6 +20,8 @@ public sealed partial class CityTaxUIControl
     {
         if (numbMinus <= 0 || x10TaxModel is not { } product || _cityTaxSaveModel is not { } saved)
             return;
+        if (saved.todayBonusTime >= MaxMinutesPerDay)
+            return;
 
         var rule = CityTaxGrant.TaxRule(saved.cityID, numbMinus, numbCoinsTax, numbScrapTax, numbResearchTax);
         purchases?.BuyConsumable(product._productID, rule);
@@ -74,7 +76,8 @@ public sealed partial class CityTaxUIControl
 
     public void ClaimTax(int bonusValue)
     {
-        if (numbMinus <= 0 || _cityTaxSaveModel is not { } saved)
+        // A day that is capped pays nothing more, even to a press that arrives after its button has gone.
+        if (numbMinus <= 0 || _cityTaxSaveModel is not { } saved || saved.todayBonusTime >= MaxMinutesPerDay)
             return;
 
         CityTaxGrant.PayTax(saved, numbMinus, bonusValue, numbCoinsTax, numbScrapTax, numbResearchTax);
