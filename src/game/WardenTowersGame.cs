@@ -29,6 +29,7 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
+        Battle.Results.BattleResults.Install();
     }
 
     /// <summary>As a player starts it.</summary>
