@@ -28,7 +28,8 @@ public static class MoneyLayout
             .Hidden();
     }
 
-    public static Node BuildSection() => Column(20, Divider(Key("gem_shop")), Packs()).FillWidth().Named("GemPacks");
+    public static Node BuildSection() =>
+        Column(20, Divider(Key("gem_shop")), Packs()).FillWidth().Named("GemPacks").With(new TabShopController());
 
     static Node Packs()
     {

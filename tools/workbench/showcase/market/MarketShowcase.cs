@@ -22,7 +22,20 @@ sealed class MarketShowcase : IShowcase
             new("market/city-tax", game => ShopShowcase.Shell(game, shell => shell.ShowPopupCityTax(), "late")),
             new("market/city-tax-locked", game => ShopShowcase.Shell(game, shell => shell.ShowPopupCityTax())),
             new("market/special-offers", game => Section(game, SpecialOfferLayout.Build)),
+            new("market/shop-tab-gems", game => ShopStop(game, shop => shop.ScrollToGem())),
+            new("market/shop-tab-black-market", game => ShopStop(game, shop => shop.ScrollToBlackMarket())),
         ];
+
+    /// <summary>The Shop tab, brought to one of its stops.</summary>
+    static void ShopStop(Driver game, Action<TabShopController> scroll)
+    {
+        Script.Play(game, ToShop);
+        scroll(Stage.Find<TabShopController>()!);
+        game.Wait(1);
+    }
+
+    const string ToShop =
+        "save middle\nuntil Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 1.5\ntap TabBar/Shop\nwait 1\n";
 
     /// <summary>A Shop-tab section on its own page, scrolled as the tab scrolls it.</summary>
     static void Section(Driver game, Func<Node> build, bool vip = false) => ShopShowcase.Shell(game, _ =>
