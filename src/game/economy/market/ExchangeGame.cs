@@ -104,27 +104,14 @@ public sealed class ExchangeGame : Behaviour
         Action? analytics = null
     )
     {
-        var cost = new MarketPrice(MarketCurrency.Gems, price);
-        if (!cost.Affordable)
+        new MarketPrice(MarketCurrency.Gems, price).Offer(question, yes, CurrencyDestination.Others, "", () =>
         {
-            cost.ShowShortage("");
-            return;
-        }
-
-        MainController
-            .GetInstance()
-            .ShowPopupConfirm("", question, yes, () =>
-            {
-                ClosePopups.Confirm();
-                if (!cost.TryCharge(CurrencyDestination.Others))
-                    return;
-
-                grant();
-                MarketPrice.Saved();
-                SoundManager.instance.PlaySound(SoundManager.OpenBox);
-                MainController.GetInstance().ShowPopupAddMoney(coinsGained, 0, staminaGained, ticketsGained, "");
-                analytics?.Invoke();
-            });
+            grant();
+            MarketPrice.Saved();
+            SoundManager.instance.PlaySound(SoundManager.OpenBox);
+            MainController.GetInstance().ShowPopupAddMoney(coinsGained, 0, staminaGained, ticketsGained, "");
+            analytics?.Invoke();
+        });
     }
 
     void DeveloperGrant()

@@ -21,36 +21,20 @@ public static class ItemBlackMarketLayout
                     Tag(Key("vip"), Tone.Magic, 22).Pinned(Anchor.TopLeft, -6, -6).Ref(out cell.vipSale)
                 ),
                 Heading("", 26).Ref<Label>(out cell.lblName),
-                Stack(
-                    Button("", Tone.Gold, cell.BuyItem, ButtonSize.Small, "icons/coin")
-                        .Named("BuyCoins")
-                        .Ref<Label>(out cell.lblCoins)
-                        .Ref(out cell.coinObj),
-                    Button("", Tone.Magic, cell.BuyItem, ButtonSize.Small, "icons/gem")
-                        .Named("BuyGems")
-                        .Ref<Label>(out cell.lblGems)
-                        .Ref(out cell.gemObj)
-                )
+                PriceButtons.Build(cell.BuyItem, "Buy", out var buy)
             )
             .Ref(out cell.infoObj);
         var expand = Column(
                 12,
                 Stack(Cell(size: Goods), Icon("icons/plus", 90)),
                 Heading(Key("market_new_slot"), 26),
-                Stack(
-                    Button("", Tone.Gold, cell.UnlockSlot, ButtonSize.Small, "icons/coin")
-                        .Named("SlotCoins")
-                        .Ref<Label>(out cell.lblCoinsExpand)
-                        .Ref(out cell.coinExpand),
-                    Button("", Tone.Magic, cell.UnlockSlot, ButtonSize.Small, "icons/gem")
-                        .Named("SlotGems")
-                        .Ref<Label>(out cell.lblGemsExpand)
-                        .Ref(out cell.gemExpand)
-                )
+                PriceButtons.Build(cell.UnlockSlot, "Slot", out var slot)
             )
             .Named("AddSlot")
             .Ref(out cell.exPandObj)
             .Hidden();
+        (cell.lblCoins, cell.coinObj, cell.lblGems, cell.gemObj) = buy;
+        (cell.lblCoinsExpand, cell.coinExpand, cell.lblGemsExpand, cell.gemExpand) = slot;
         return Plate(KitArt.Card(Tone.Plain), Stack(offer, expand).Pad(14, 16))
             .Width(300)
             .Named("ItemBlackMarket")

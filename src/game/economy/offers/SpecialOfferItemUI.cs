@@ -127,28 +127,19 @@ public sealed class SpecialOfferItemUI : Behaviour
             items.ClaimBlackMarketItem(offer);
     }
 
-    void Ask(MarketPrice price, string question, string yes, Action grant)
-    {
-        string shortage = price.currency == MarketCurrency.Gems ? "Not enough gem to buy" : "Not enough coin to buy";
-        if (!price.Affordable)
-        {
-            price.ShowShortage(shortage);
-            return;
-        }
-
-        MainController
-            .GetInstance()
-            .ShowPopupConfirm("", question, yes, () =>
+    void Ask(MarketPrice price, string question, string yes, Action grant) =>
+        price.Offer(
+            question,
+            yes,
+            CurrencyDestination.Shop,
+            price.currency == MarketCurrency.Gems ? "Not enough gem to buy" : "Not enough coin to buy",
+            () =>
             {
-                ClosePopups.Confirm();
-                if (!price.TryCharge(CurrencyDestination.Shop, shortage))
-                    return;
-
                 grant();
                 MarketPrice.Saved();
                 Bought();
-            });
-    }
+            }
+        );
 
     /// <summary>A hero or ally can be had once: its cell goes, and the row closes up.</summary>
     void Bought()

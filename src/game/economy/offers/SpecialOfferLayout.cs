@@ -27,7 +27,7 @@ public static class SpecialOfferLayout
             DimText("", 24).Ref<Label>(out cell.lblGems).Ref(out var gemsWas),
             DimText("", 24).Ref<Label>(out cell.lblCoins).Ref(out var coinsWas)
         );
-        return Plate(
+        var face = Plate(
                 KitArt.Card(Tone.Plain),
                 Column(
                         8,
@@ -40,21 +40,14 @@ public static class SpecialOfferLayout
                         ),
                         Heading("", 26).Ref<Label>(out cell.lblName),
                         was,
-                        Stack(
-                            Button("", Tone.Magic, cell.BuyItem, ButtonSize.Small, "icons/gem")
-                                .Named("BuyGems")
-                                .Ref<Label>(out cell.lblSafeGems)
-                                .Ref(out cell.gemObj),
-                            Button("", Tone.Gold, cell.BuyItem, ButtonSize.Small, "icons/coin")
-                                .Named("BuyCoins")
-                                .Ref<Label>(out cell.lblSaleCoins)
-                                .Ref(out cell.coinObj)
-                        )
+                        PriceButtons.Build(cell.BuyItem, "Buy", out var buy)
                     )
                     .Pad(14, 16)
             )
             .Width(300)
             .Named("SpecialOfferItem")
             .With(cell);
+        (cell.lblSaleCoins, cell.coinObj, cell.lblSafeGems, cell.gemObj) = buy;
+        return face;
     }
 }

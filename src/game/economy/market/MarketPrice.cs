@@ -1,11 +1,5 @@
 namespace Quintar.Game.Economy.Market;
 
-public enum MarketCurrency
-{
-    Coins,
-    Gems,
-}
-
 /// <summary>
 /// One price in one currency. The wallet is read again at the moment of paying, so a confirmation that stayed open
 /// while the money went elsewhere charges nothing and grants nothing.
@@ -41,6 +35,26 @@ public readonly record struct MarketPrice(MarketCurrency currency, int amount)
         else
             Wallet.DecreaseDiamond(amount, destination);
         return true;
+    }
+
+    /// <summary>Asks first; on yes, charges when the wallet still holds the price and then hands over the goods.</summary>
+    public void Offer(string question, string yes, CurrencyDestination destination, string shortage, Action paid)
+    {
+        if (!Affordable)
+        {
+            ShowShortage(shortage);
+            return;
+        }
+
+        var price = this;
+        MainController
+            .GetInstance()
+            .ShowPopupConfirm("", question, yes, () =>
+            {
+                ClosePopups.Confirm();
+                if (price.TryCharge(destination, shortage))
+                    paid();
+            });
     }
 
     public static void Saved()
