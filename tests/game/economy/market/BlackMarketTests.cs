@@ -52,10 +52,13 @@ public sealed class BlackMarketTests : SaveTest
         var cell = ItemBlackMarketLayout.Template.Create(host);
         cell.SetBlackMarketItem(offer);
         Assert.Equal(ZTHelper.FormatGameMoney(paid), (coinsOnly ? cell.lblCoins : cell.lblGems)!.Text);
+        cell.ShowItemInfo();
+        var detail = MainController.GetInstance().popupBlackMarketDetail!.Need<DetailBlackMarketItem>();
+        Assert.Equal(ZTHelper.FormatGameMoney(paid), (coinsOnly ? detail.lblCoins : detail.lblGems)[0].Text);
 
         (Wallet.money, Wallet.diamond) = (paid, paid);
         int owned = Owned(601);
-        cell.BuyItem();
+        detail.BuyItem();
         Confirm.YesAction();
         Assert.Equal((0, owned + 2), (coinsOnly ? Wallet.money : Wallet.diamond, Owned(601)));
     }
