@@ -24,6 +24,7 @@ public static class HomeSceneLayout
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
                         SideButtons(),
                         OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
+                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 430),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
