@@ -24,6 +24,9 @@ public static class WardenTowersGame
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         PackGrants.Install();
+        TreasureGrant.Install();
+        ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
+        ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
     }
 
     /// <summary>As a player starts it.</summary>

@@ -40,6 +40,8 @@ public static class PopupRegistry
                 new(ItemDetail, DetailGameItemLayout.Template),
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
+                new(NotificationMoney, NotificationMoneyLayout.Template),
+                new(Event, PopupEventLayout.Template),
                 new(BonusPack, PopupBonusPackLayout.Detail),
                 new(BonusStartPack, StarterPackPopupLayout.Template),
                 new(BonusSpecialPack, PopupBonusPackLayout.Bonus),
