@@ -46,9 +46,10 @@ public sealed class LootBoxFreeUI : Behaviour
         lblName?.Text = box.name;
         imgLootBox?.Sprite = BoxLooks.Picture(box);
         var record = PlayerState.Record;
-        var (left, stamp) = lootBoxType == LootBoxFreeType.Coins
-            ? (record.coinLootBox, record.timeCoinLootBoxOpen)
-            : (record.gemLootBox, record.timeGemLootBoxOpen);
+        var (left, stamp) =
+            lootBoxType == LootBoxFreeType.Coins
+                ? (record.coinLootBox, record.timeCoinLootBoxOpen)
+                : (record.gemLootBox, record.timeGemLootBoxOpen);
         if (left <= 0)
         {
             lblTime?.Text = "wait til next day";

@@ -18,8 +18,5 @@ public sealed class ShopLootBoxController : Behaviour
 
     /// <summary>A cell offers a box only at a price in coins or gems; the others are sold elsewhere or not at all.</summary>
     public static IEnumerable<TreaSureModel> ShopBoxes() =>
-        LootBoxManager
-            .GetInstance()
-            .GetListLootBoxes()
-            .listTreaSureModel.Where(box => box.x1Coin > 0 || box.x1Gem > 0);
+        LootBoxManager.GetInstance().GetListLootBoxes().listTreaSureModel.Where(box => box.x1Coin > 0 || box.x1Gem > 0);
 }

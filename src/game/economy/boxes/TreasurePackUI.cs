@@ -104,7 +104,9 @@ public sealed class TreasurePackUI : Behaviour
         {
             case TreaSureModel.TreasurePriceType.IAP:
                 // Granted by the rule saved with the purchase, whether or not this page is still open by then.
-                IAPMoneyController.Instance().BuyConsumable(one ? box.x1Pack : box.x5Pack, TreasureGrant.RuleFor(box, numbOpen));
+                IAPMoneyController
+                    .Instance()
+                    .BuyConsumable(one ? box.x1Pack : box.x5Pack, TreasureGrant.RuleFor(box, numbOpen));
                 return;
             case TreaSureModel.TreasurePriceType.Gem:
                 int gems = one ? box.x1Gem : box.x5Gem;

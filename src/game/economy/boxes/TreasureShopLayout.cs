@@ -24,11 +24,11 @@ public static class TreasureShopLayout
             int id = crate;
             crates.Add(
                 Stack(
-                        Button($"{crate * 5}", Tone.Gold, () => page.OpenFreeCrate(id), ButtonSize.Small, "boxes/wooden")
-                            .Named($"Crate{crate}")
-                            .Ref(out ButtonView button),
-                        Icon("icons/check", 56).Pinned(Anchor.TopRight, 8, -8).Ref(out Node claimed).Hidden()
-                    )
+                    Button($"{crate * 5}", Tone.Gold, () => page.OpenFreeCrate(id), ButtonSize.Small, "boxes/wooden")
+                        .Named($"Crate{crate}")
+                        .Ref(out ButtonView button),
+                    Icon("icons/check", 56).Pinned(Anchor.TopRight, 8, -8).Ref(out Node claimed).Hidden()
+                )
             );
             page.listTreasuaFree.Add(button);
             page.iconClaims.Add(claimed);
@@ -39,7 +39,11 @@ public static class TreasureShopLayout
                 Card(
                     Column(
                         14,
-                        Row(16, Heading(Key("treasure_progress"), 34).LeftAligned().Grow(), Number("", 34).Verbatim().Bind(out page.lblNumbOpen)),
+                        Row(
+                            16,
+                            Heading(Key("treasure_progress"), 34).LeftAligned().Grow(),
+                            Number("", 34).Verbatim().Bind(out page.lblNumbOpen)
+                        ),
                         Bar(Tone.Gold).Bind(out page.imgProgress),
                         crates
                     ),
@@ -76,6 +80,7 @@ public static class TreasureShopLayout
                     Buy(cell, 5, out cell.imgX5Currency, out cell.lblX5Price)
                 )
             )
+            .FillWidth()
             .Named("TreasurePack")
             .With(cell);
     }

@@ -3,17 +3,19 @@ namespace Quintar.Game.Economy.Gifts;
 /// <summary>The star bonus in its two forms: the compact widget and the fuller panel with its prizes.</summary>
 public static class BonusStarLayout
 {
-    static readonly Sprite[] Chests = [Sprite.Get("boxes/wooden"), Sprite.Get("boxes/silver"), Sprite.Get("boxes/golden"), Sprite.Get("boxes/royal")];
+    static readonly Sprite[] Chests =
+    [
+        Sprite.Get("boxes/wooden"),
+        Sprite.Get("boxes/silver"),
+        Sprite.Get("boxes/golden"),
+        Sprite.Get("boxes/royal"),
+    ];
 
     public static Node Widget()
     {
         var ui = new BonusStarUI { sprLootBox = Chests };
         return Stack(
-                Column(
-                    4,
-                    Icon(null, 110).Bind(out ui.imgLooBox),
-                    Amount("icons/star", "", 30).Ref(out ui.lblNumbStar)
-                ),
+                Column(4, Icon(null, 110).Bind(out ui.imgLooBox), Amount("icons/star", "", 30).Ref(out ui.lblNumbStar)),
                 Icon("icons/hand", 80).Pinned(Anchor.BottomRight, 20, 20).Ref(out ui.btnHand).Hidden()
             )
             .Tappable(ui.ClaimBonus)

@@ -38,7 +38,8 @@ public sealed class BonusStarUI : Behaviour
     }
 
     /// <summary>The coins and gems of the step with this index.</summary>
-    public static (int Coins, int Gems) RewardOf(int step) => step == 0 ? (2000, 20) : (step * 10000 + 20000, step * 10);
+    public static (int Coins, int Gems) RewardOf(int step) =>
+        step == 0 ? (2000, 20) : (step * 10000 + 20000, step * 10);
 
     public void ReloadBonusUI()
     {

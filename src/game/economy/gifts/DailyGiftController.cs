@@ -66,16 +66,11 @@ public sealed class DailyGiftController : Behaviour
         flyer.SetDailyBonusItem(reward, 0);
         node.TweenScale(2, GrowSeconds);
         node.TweenMove(Node.Position, GrowSeconds)
-            .Then(() =>
-                After(
-                    HoldSeconds,
-                    () =>
-                    {
-                        node.TweenScale(0, FlySeconds);
-                        node.TweenMove(boxPos?.Position ?? Node.Position, FlySeconds)
-                            .Then(() => GamePopupController.GetInstance()?.ClosePopup());
-                    }
-                )
-            );
+            .Then(() => After(HoldSeconds, () =>
+                {
+                    node.TweenScale(0, FlySeconds);
+                    node.TweenMove(boxPos?.Position ?? Node.Position, FlySeconds)
+                        .Then(() => GamePopupController.GetInstance()?.ClosePopup());
+                }));
     }
 }

@@ -12,8 +12,11 @@ public static class DayCellLayout
                 4,
                 DimText("", 26).Verbatim().Bind(out day.lblDay),
                 Stack(
+                        Halo(Palette.Gold.WithAlpha(0.95f), size * 1.7f)
+                            .Pulsing(0.12f, 0.8f)
+                            .Ref(out day.canCollectObj)
+                            .Hidden(),
                         Cell(size: size).Ref(out CellView cell),
-                        Halo(Palette.Gold.WithAlpha(0.5f), size * 1.2f).Pulsing().Ref(out day.canCollectObj).Hidden(),
                         Icon("icons/check", size * 0.45f).Pinned(Anchor.Center).Ref(out day.hasCollectObj).Hidden()
                     )
                     .Size(size),

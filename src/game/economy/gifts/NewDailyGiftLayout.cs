@@ -9,13 +9,18 @@ public static class NewDailyGiftLayout
 
     static Node Build()
     {
-        var ui = new NewDailyGiftUI { sprItem = [Sprite.Get("icons/shield"), Sprite.Get("icons/target"), Sprite.Get("icons/sparkle")] };
+        var ui = new NewDailyGiftUI
+        {
+            sprItem = [Sprite.Get("icons/shield"), Sprite.Get("icons/target"), Sprite.Get("icons/sparkle")],
+        };
         var week = Grid(4, 16);
         for (int day = 1; day <= NewDailyGiftUI.DaysPerWeek; day++)
         {
             var cell = DayCellLayout.Build($"Day{day}", day == NewDailyGiftUI.DaysPerWeek ? 200 : 170);
-            ui.listDailyBonusItem.Add(cell.Need<DailyBonusItemUI>());
+            var dayUI = cell.Need<DailyBonusItemUI>();
+            ui.listDailyBonusItem.Add(dayUI);
             week.Add(cell);
+            Dress(ui, dayUI, day);
         }
         return Popup(
                 Key("daily_gift"),
@@ -26,14 +31,17 @@ public static class NewDailyGiftLayout
                             20,
                             IconButton("icons/back", Tone.Info, ui.PrevWeek).Named("PrevWeek").Bind(out ui.btnPrevWeek),
                             Heading("", 40).Verbatim().Bind(out ui.lblWeek).Grow(),
-                            IconButton("icons/arrow-right", Tone.Info, ui.NextWeek).Named("NextWeek").Bind(out ui.btnNextWeek)
+                            IconButton("icons/arrow-right", Tone.Info, ui.NextWeek)
+                                .Named("NextWeek")
+                                .Bind(out ui.btnNextWeek)
                         ),
                         week,
-                        Row(
-                            16,
-                            Icon(null, 90).Bind(out ui.imgRandomItem),
-                            Figure(null, 150).Bind(out ui.day7Allies),
-                            BodyText("", 30).Bind(out ui.lbl7DayWorth).Grow()
+                        Well(
+                            Row(
+                                16,
+                                Figure(null, 170).Bind(out ui.day7Allies),
+                                BodyText("", 30).Bind(out ui.lbl7DayWorth).Grow()
+                            )
                         ),
                         Button(Key("claim"), Tone.Go, out ui.lblClaim, ui.ClaimDailyGift).Named("Claim")
                     ),
@@ -49,6 +57,28 @@ public static class NewDailyGiftLayout
             .Hidden();
     }
 
+    /// <summary>Each day's picture; the fourth and sixth days' amounts never change, so the layout writes them.</summary>
+    static void Dress(NewDailyGiftUI ui, DailyBonusItemUI day, int number)
+    {
+        string? picture = number switch
+        {
+            1 or 4 => "icons/coin",
+            2 => "icons/shield",
+            3 or 7 => "icons/heroes",
+            6 => "icons/gem",
+            _ => null,
+        };
+        if (picture != null)
+            day.imgItem?.Sprite = picture;
+        day._imgBG = null;
+        if (number == 5)
+            ui.imgRandomItem = day.imgItem;
+        if (number == 4)
+            day.SetItemPrize("250,000");
+        if (number == 6)
+            day.SetItemPrize("500");
+    }
+
     /// <summary>What was claimed, over the calendar.</summary>
     static Node Claimed(NewDailyGiftUI ui)
     {
@@ -60,7 +90,12 @@ public static class NewDailyGiftLayout
             cells.Add(cell.Hidden());
         }
         return Card(
-                Column(20, Heading(Key("claim"), 40), cells, Button(Key("close"), Tone.Go, ui.CloseClaimed).Named("Done")),
+                Column(
+                    20,
+                    Heading(Key("claim"), 40),
+                    cells,
+                    Button(Key("close"), Tone.Go, ui.CloseClaimed).Named("Done")
+                ),
                 Tone.Gold
             )
             .Pinned(Anchor.Center)
@@ -79,11 +114,11 @@ public static class NewDailyGiftLayout
             int index = set;
             sets.Add(
                 Stack(
-                        Card(Column(8, Icon("icons/shield", 100), Heading($"{set + 1}", 32)), Tone.Info)
-                            .Tappable(() => ui.SelectSetItemRare(index))
-                            .Named($"Set{set + 1}"),
-                        Dimmer(0.45f).Ref(out Node marker)
-                    )
+                    Card(Column(8, Icon("icons/shield", 100), Heading($"{set + 1}", 32)), Tone.Info)
+                        .Tappable(() => ui.SelectSetItemRare(index))
+                        .Named($"Set{set + 1}"),
+                    Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(0.55f)).Pinned(Anchor.Fill).Ref(out Node marker)
+                )
             );
             ui.listImgBg.Add(marker);
         }

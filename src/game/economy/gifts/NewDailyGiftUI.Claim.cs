@@ -125,13 +125,11 @@ public sealed partial class NewDailyGiftUI
         if (curRareSet < RareSets.Length)
         {
             var (weapon, armor, artifact) = RareSets[curRareSet];
-            ShowListItemBonus(
-                [
-                    Reward(BonusItemType.ItemWeapon, weapon),
-                    Reward(BonusItemType.ItemArmor, armor),
-                    Reward(BonusItemType.ItemArtifact, artifact),
-                ]
-            );
+            ShowListItemBonus([
+                Reward(BonusItemType.ItemWeapon, weapon),
+                Reward(BonusItemType.ItemArmor, armor),
+                Reward(BonusItemType.ItemArtifact, artifact),
+            ]);
         }
         Advance();
     }

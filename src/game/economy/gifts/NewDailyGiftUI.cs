@@ -128,8 +128,11 @@ public sealed partial class NewDailyGiftUI : Behaviour
         lbl7DayWorth?.Text = $"Get <b>FREE</b> worth <size=90><color=white><sup>$</sup>{ally.Worth}</size>";
         try
         {
-            var figures = GamePrefabsManager.GetInstance().listHeroSupportDataAssets;
+            var prefabs = GamePrefabsManager.GetInstance();
+            var figures = prefabs.listHeroSupportDataAssets;
             day7Allies?.Show(ally.ID - 1 < figures.Length ? figures[ally.ID - 1] : null);
+            if (listDailyBonusItem.Count == DaysPerWeek && ally.ID - 1 < prefabs.listImgItemAllyHero.Length)
+                listDailyBonusItem[^1].imgItem?.Sprite = prefabs.listImgItemAllyHero[ally.ID - 1];
         }
         catch (Exception failure)
         {

@@ -44,7 +44,8 @@ public sealed class OfflineCoinManager : Behaviour
         lblCoins?.Text = ZTHelper.FormatGameMoney((long)bonusCoins * offLineminutes);
     }
 
-    public void ClaimCoinOffline() => GamePopupController.GetInstance()?.ShowPoppupOfflieConInfo(bonusCoins, offLineminutes);
+    public void ClaimCoinOffline() =>
+        GamePopupController.GetInstance()?.ShowPoppupOfflieConInfo(bonusCoins, offLineminutes);
 
     public void Hide() => Node.SetActive(false);
 }

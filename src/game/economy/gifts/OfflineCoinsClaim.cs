@@ -62,11 +62,14 @@ public sealed class OfflineCoinsClaim : Behaviour
         return true;
     }
 
+    /// <summary>Closes at once, even within the host's guard, and takes the host's dark filter with it.</summary>
     public void Close()
     {
         if (Node.Get<PopupController>() is { } popup)
             popup.ClosePopup();
         else
             Node.SetActive(false);
+        if (GamePopupController.GetInstance() is { } host && host.curPopup == Node)
+            host.HideBlackFilter();
     }
 }

@@ -14,14 +14,18 @@ public static class OfflineCoinsClaimLayout
                     22,
                     Stack(SunRays(420), Icon("icons/coin", 200).Bobbing()),
                     Number("", 64).Verbatim().Bind(out claim.lblCoins),
-                    Row(24, Amount("icons/clock", "", 32).Bind(out claim.lblTimes), Amount("icons/coin", "", 32).Bind(out claim.lblCurCoins)),
+                    Row(
+                        24,
+                        Amount("icons/clock", "", 32).Bind(out claim.lblTimes),
+                        Amount("icons/coin", "", 32).Bind(out claim.lblCurCoins)
+                    ),
                     Row(
                         24,
                         Button(Key("claim"), Tone.Go, claim.ClaimCoinsAction).Named("Claim"),
                         VideoButton(Key("x2_coins"), claim.X2CoinAction).Named("Double").Bind(out claim.btnX2)
                     )
                 ),
-                onClose: () => GamePopupController.GetInstance()?.ClosePopup(),
+                onClose: claim.Close,
                 width: 900,
                 tone: Tone.Gold
             )

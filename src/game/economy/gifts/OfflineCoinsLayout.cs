@@ -7,10 +7,10 @@ public static class OfflineCoinsLayout
     {
         var widget = new OfflineCoinManager();
         return Card(
-                Row(
-                    12,
-                    Icon("icons/offline", 70),
-                    Column(2, DimText(Key("offline_coins"), 24), Amount("icons/coin", "", 30).Bind(out widget.lblCoins)),
+                Column(
+                    6,
+                    Row(10, Icon("icons/offline", 56), DimText(Key("offline_coins"), 24)),
+                    Amount("icons/coin", "", 32).Bind(out widget.lblCoins),
                     Button(Key("claim"), Tone.Go, widget.ClaimCoinOffline, ButtonSize.Small).Named("ClaimOffline")
                 ),
                 Tone.Gold

@@ -19,12 +19,7 @@ public sealed class Popup7DayBonusUI : Behaviour
         {
             for (int i = 0; i < listDailyBonus.Count && i < dailyGiftAssetData.listDailyBonusModel.Count; i++)
                 listDailyBonus[i]
-                    .SeBonusGift7Day(
-                        i == Collected && Pending,
-                        i,
-                        this,
-                        dailyGiftAssetData.listDailyBonusModel[i]
-                    );
+                    .SeBonusGift7Day(i == Collected && Pending, i, this, dailyGiftAssetData.listDailyBonusModel[i]);
         }
         lblClaim?.Text = Pending ? "Claim" : "Close";
     }

@@ -14,7 +14,9 @@ public static class PopupEventLayout
                     24,
                     Stack(SunRays(400), Icon("icons/event", 200).Bobbing()),
                     BodyText(Key("event_text"), 34),
-                    Button(Key("become_vip"), Tone.Magic, ui.BeComeVipAction, icon: "icons/vip").Named("BecomeVip").Ref(out ui.btnBeComeVip)
+                    Button(Key("become_vip"), Tone.Magic, ui.BeComeVipAction, icon: "icons/vip")
+                        .Named("BecomeVip")
+                        .Ref(out ui.btnBeComeVip)
                 ),
                 onClose: () => MainController.GetInstance().popupEvent?.Get<PopupController>()?.ClosePopup(),
                 width: 900,

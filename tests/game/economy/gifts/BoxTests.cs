@@ -46,7 +46,10 @@ public sealed class BoxTests : GiftTest
     {
         Wallet.coinLootBox = 0;
         var cell = Cell(LootBoxItemUI.LootBoxType.Coins, 1);
-        Assert.Equal(("Maximum free today", false, false), (cell.lblTime!.Text, cell.canOpen, cell.btnFree!.ActiveSelf));
+        Assert.Equal(
+            ("Maximum free today", false, false),
+            (cell.lblTime!.Text, cell.canOpen, cell.btnFree!.ActiveSelf)
+        );
     }
 
     [Fact]
@@ -82,10 +85,7 @@ public sealed class BoxTests : GiftTest
         var saved = SaveFiles._treasureSaveData;
         (saved.progressOpen, saved.freeTreasureOpen) = (12, 5);
         page.UpdateFreeCrate();
-        Assert.Equal(
-            [false, true, false, false],
-            page.listTreasuaFree.Select(crate => crate.Interactable)
-        );
+        Assert.Equal([false, true, false, false], page.listTreasuaFree.Select(crate => crate.Interactable));
         Assert.Equal("12/20", page.lblNumbOpen!.Text);
         (saved.progressOpen, saved.freeTreasureOpen) = (20, 15);
         page.OpenFreeCrate(4);

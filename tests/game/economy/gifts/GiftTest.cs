@@ -1,5 +1,5 @@
-using Quintar.Workbench.Driving;
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 
 namespace Quintar.Tests.Game.Economy.Gifts;
 
