@@ -27,7 +27,7 @@ public static class LootBoxOpening
             return;
         }
         if (tutorial || Charge(box, count))
-            GameItemManager.GetInstance().OpenLootBox(box.id, count);
+            Reveal(box, count);
     }
 
     public static void OpenFree(TreaSureModel box, LootBoxItemUI cell)
@@ -45,8 +45,15 @@ public static class LootBoxOpening
         else
             (Record.gemLootBox, Record.timeGemLootBoxOpen) = (Record.gemLootBox - 1, now);
         PlayerManager.GetInstance().SavePlayerData();
-        GameItemManager.GetInstance().OpenLootBox(box.id, 1);
+        Reveal(box, 1);
         cell.ReloadData();
+    }
+
+    /// <summary>The prizes go to the claim popup, which grants each as it shows it, and pays out the rest if left early.</summary>
+    static void Reveal(TreaSureModel box, int count)
+    {
+        MainController.GetInstance().ShowPopupClaimItem(TreasureDraw.Draw(box, count));
+        PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, count);
     }
 
     /// <summary>Looks at the wallet again as it charges: the cell's check may be old.</summary>
