@@ -50,6 +50,7 @@ global using Quintar.Game.Online.Ads;
 global using Quintar.Game.Online.Purchases;
 global using Quintar.Game.Online.Remote;
 global using Quintar.Game.Progression.Fusion;
+global using Quintar.Game.Progression.Heroes;
 global using Quintar.Game.Progression.Items;
 global using Quintar.Game.Shell.Base;
 global using Quintar.Game.Shell.Cover;

@@ -23,6 +23,7 @@ public static class WardenTowersGame
         Economy.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
+        Battle.Results.BattleResults.Install();
         PackGrants.Install();
         TreasureGrant.Install();
         ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);

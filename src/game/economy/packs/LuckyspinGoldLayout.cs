@@ -8,10 +8,8 @@ public static class LuckyspinGoldLayout
     public static Node Build()
     {
         var panel = new LuckyspinGoldController();
-        var buy = Button(Key("golden_spin_buy"), Tone.Gold, panel.BuyluckyspinGold, ButtonSize.Large, price: "")
-            .Named("Buy")
-            .Ref(out ButtonView buyView);
-        panel.lblPrice = buyView.Price;
+        var buy = PackButtons.Buy(Key("golden_spin_buy"), Tone.Gold, panel.BuyluckyspinGold, out Label price);
+        panel.lblPrice = price;
         return Popup(
                 Key("golden_spin"),
                 Column(

@@ -8,10 +8,8 @@ public static class PackAlliesLayout
     public static Node Build()
     {
         var offer = new PackAlliesUI { popup = new PopupController() };
-        var buy = Button(Key("buy_now"), Tone.Go, out offer.langBuyNow, offer.BuyPackBonus, ButtonSize.Large, price: "")
-            .Named("Buy")
-            .Ref(out ButtonView buyView);
-        offer.lblPriceSale = buyView.Price;
+        var buy = PackButtons.Buy(Key("buy_now"), Tone.Go, offer.BuyPackBonus, out Label price);
+        (offer.lblPriceSale, offer.langBuyNow) = (price, buy.GetBelow<ButtonView>()!.Caption);
         return Popup(
                 Key("ally_pack"),
                 Column(

@@ -20,19 +20,6 @@ public sealed class PackAlliesUI : Behaviour
         "seraph_legendary_allies",
     ];
 
-    static readonly string[] AllySlugs =
-    [
-        "elf-archer",
-        "monk",
-        "ice-mage",
-        "white-mage",
-        "fire-mage",
-        "ent",
-        "giant-guardian",
-        "green-dragon",
-        "seraph",
-    ];
-
     public int packID = 201;
     public Label? lblPriceSale;
     public Label? langBuyNow;
@@ -64,7 +51,7 @@ public sealed class PackAlliesUI : Behaviour
 
         lblPriceSale?.Text = PackPrices.Price(bonus);
         langDes?.Text = Describe(bonus);
-        imgAlly?.Sprite = $"allies/{AllySlugs[(packID - AllyPackBase - 1) % AllySlugs.Length]}";
+        imgAlly?.Sprite = $"allies/{Slugs.Allies[(packID - AllyPackBase - 1) % Slugs.Allies.Length]}";
     }
 
     public void BuyPackBonus()

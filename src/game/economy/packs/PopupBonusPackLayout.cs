@@ -39,9 +39,7 @@ public static class PopupBonusPackLayout
                     Column(
                         6,
                         DimText("", 30).Ref<Label>(out pack.lblRealPrice).Named("OldPrice"),
-                        Button(Key("buy"), Tone.Go, pack.BuyPackBonus, ButtonSize.Large, price: "")
-                            .Named("Buy")
-                            .Ref(out ButtonView buy)
+                        PackButtons.Buy(Key("buy"), Tone.Go, pack.BuyPackBonus, out Label price).Ref(out ButtonView buy)
                     ),
                     Browse("Next", "icons/arrow-right", pack.NextPackAction).Ref(out pack.btnNext)
                 )
@@ -51,7 +49,7 @@ public static class PopupBonusPackLayout
                 ? Button(Key("term_of_use"), Tone.Plain, pack.TermOfUseAction, ButtonSize.Small).Named("Terms")
                 : null
         );
-        pack.lblPrice = buy.Price!;
+        pack.lblPrice = price;
         pack.langBuy = buy.Caption;
         var claim = ClaimPanel(pack);
         pack.imgPack = picture;
@@ -77,12 +75,16 @@ public static class PopupBonusPackLayout
 
     static Node Browse(string name, Sprite icon, Action onClick) => IconButton(icon, Tone.Info, onClick).Named(name);
 
-    static Node ClaimPanel(PopupBonusPackUI pack) =>
+    /// <summary>What a purchase gave, over the pack that was bought; the feature box's packs use it too.</summary>
+    public static Node ClaimPanel(PopupBonusPackUI pack, float titleSize = 44) =>
         Panel(
                 Column(
                     24,
-                    Heading(Key("claim_title"), 44),
-                    Row(12, [.. pack.listItemBonusClaim.Select(cell => cell.Node)]).Packed(Align.Center),
+                    Divider(Key("claim_title")),
+                    Stack(
+                        SunRays(titleSize * 9).Pulsing(0.05f),
+                        Row(12, [.. pack.listItemBonusClaim.Select(cell => cell.Node)]).Packed(Align.Center)
+                    ),
                     Button(Key("claim_collect"), Tone.Go, pack.CloseClaim).Named("Collect")
                 )
             )

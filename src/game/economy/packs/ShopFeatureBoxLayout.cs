@@ -31,7 +31,6 @@ public static class ShopFeatureBoxLayout
         (pack.itemBonusCoins, pack.itemBonusGem) = (coins.Need<ItemBonusPackUI>(), gems.Need<ItemBonusPackUI>());
         var buy = Button("", Tone.Go, pack.BuyPackBonus).Named("Buy").Ref(out Label price);
         pack.lblPrice = price;
-        var self = pack;
         var content = Column(
             10,
             Heading("", 34).Ref<Label>(out pack.lblName),
@@ -51,19 +50,7 @@ public static class ShopFeatureBoxLayout
             DimText("", 26).Ref<Label>(out pack.lblRealPrice),
             buy
         );
-        var claim = Panel(
-                Column(
-                    12,
-                    Heading(Key("claim_title"), 34),
-                    Row(6, [.. pack.listItemBonusClaim.Select(cell => cell.Node)]),
-                    Button(Key("claim_collect"), Tone.Go, self.CloseClaim).Named("Collect")
-                )
-            )
-            .Pinned(Anchor.Fill)
-            .Blocking()
-            .Named("Claim")
-            .Ref(out pack.popupClaim)
-            .Hidden();
+        var claim = PopupBonusPackLayout.ClaimPanel(pack, titleSize: 34);
         return Card(Stack(content, claim), Tone.Gold).Named(name).With(pack);
     }
 }

@@ -67,5 +67,6 @@ public static class ShopTabLayout
                 ),
                 tone
             )
+            .FillWidth()
             .Named(name);
 }

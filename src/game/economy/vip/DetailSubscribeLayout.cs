@@ -24,11 +24,12 @@ public static class DetailSubscribeLayout
                                     DimText(Key("vip_daily_gems"), 26).LeftAligned()
                                 )
                                 .Grow(),
-                            Stack(
+                            Row(
+                                8,
+                                Icon("icons/check", 60).Ref(out detail.checkBoxClaim).Hidden(),
                                 Button(Key("claim"), Tone.Go, detail.ClaimGem)
                                     .Named("Claim")
-                                    .Ref<ButtonView>(out detail.btnClaim),
-                                Icon("icons/check", 70).Ref(out detail.checkBoxClaim).Hidden()
+                                    .Ref<ButtonView>(out detail.btnClaim)
                             )
                         )
                     ),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quintar.Tests.Game.Economy.Packs;
 
 public sealed class PackScreenTests : PurchaseTest
@@ -81,5 +83,33 @@ public sealed class PackScreenTests : PurchaseTest
         Stage.Add(Screen(0, new Node("Badge").With(badge)));
         Assert.InRange(badge.remainingTime, 17990, 18000);
         Assert.Equal(1, BonusPackManager.GetInstance().startPack.numbOpen);
+    }
+
+    [Fact]
+    public void TheSaleBadgeShowsTodaysDiscountAndOpensThatSale()
+    {
+        RemoteSettingSaveGame.GetInstance().saleOff = true;
+        string today = Clock.Today.ToString(PlayerManager.DATE_FORMAT, CultureInfo.InvariantCulture);
+        SaleOffManager
+            .GetInstance()
+            .SaveSaleOffDBModel(
+                new PackSaleOffDBModel
+                {
+                    id = 1,
+                    packID = 305,
+                    dateCreate = today,
+                }
+            );
+        var badges = OfferBadgesLayout.Build();
+        Stage.Add(Screen(0, badges));
+        var sale = badges.GetBelow<SaleOffUI>()!;
+        Assert.True(sale.Node.IsActive);
+        Assert.Equal("55%", sale.lblSaleOff!.Text);
+
+        sale.ShowPopupSale();
+        Assert.Equal(305, MainController.GetInstance().popupBonusIAPPack!.Need<PopupBonusPackUI>().bonusModel!.packID);
+        BuyFromPopup(305);
+        Assert.Equal(1, Store.ds.Rows<PackSaleOffDBModel>().Single(row => row.id == 1).finish);
+        Assert.False(sale.Node.IsActive);
     }
 }

@@ -124,4 +124,27 @@ public sealed class PurchaseRoadTests : PurchaseTest
         Relaunch();
         Assert.Equal(before + 3, Store.GetListAllyHeroes().Values.Count(row => row.charID == 5));
     }
+
+    [Fact]
+    public void TwoScreensShowingOnePackGrantItOnce()
+    {
+        var other = PopupBonusPackLayout.Build("OtherPopup");
+        Stage.Add(Screen(0, other));
+        other.SetActive(true);
+        other.Need<PopupBonusPackUI>().SetBonusIAPPack(46);
+        long coins = Wallet.money;
+        BuyFromPopup(46);
+        Assert.Equal((coins + 1_000_000, 1), (Wallet.money, Prefs.GetInt("numbInApp")));
+    }
+
+    [Fact]
+    public void AGoldenTurnPaidForIsKeptUntilTheWheelTakesIt()
+    {
+        Controller.BuyConsumable(Pack(PackKind.GoldenSpin).storePackName, new PurchaseRule(PackGrants.Golden));
+        Play("wait 0.5\ntap PurchaseSheet/Pay\nwait 0.5");
+        Relaunch();
+        Assert.Equal((1, 1), (GoldenSpins.Count, Prefs.GetInt("numbInApp")));
+        Assert.True(GoldenSpins.Take());
+        Assert.Equal(0, GoldenSpins.Count);
+    }
 }

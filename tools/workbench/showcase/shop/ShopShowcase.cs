@@ -34,6 +34,7 @@ sealed class ShopShowcase : IShowcase
                     shell.popupBonusPack!.Need<PopupBonusPackUI>().ShowPopupClaim();
                 })),
             new("shop/offer-after-wins", OfferAfterWins),
+            new("shop/sale-badge", SaleBadge),
         ];
 
     static InAppModel Pack(int id) => ListIAPManager.GetInstance().GetInAppModelWithPackID(id)!;
@@ -46,10 +47,33 @@ sealed class ShopShowcase : IShowcase
         Stage.Add(Screen(0, Backdrop("scenery/home")));
         var shell = MainControllerLayout.Template.Create(Stage.Persistent);
         IAPMoneyController.Instance().InitializePurchasing();
+        _ = RemoteSettingSaveGame.GetInstance();
         game.Wait(0.2f);
         show(shell);
         game.Wait(1);
     }
+
+    /// <summary>Both badges, with a sale on today: a tap opens the sale on its pack.</summary>
+    static void SaleBadge(Driver game) => Shell(game, _ =>
+        {
+            string today = Clock.Today.ToString(
+                PlayerManager.DATE_FORMAT,
+                System.Globalization.CultureInfo.InvariantCulture
+            );
+            Prefs.SetInt("SaleOff", 1);
+            RemoteSettingSaveGame.GetInstance().LoadDefault();
+            SaleOffManager
+                .GetInstance()
+                .SaveSaleOffDBModel(
+                    new PackSaleOffDBModel
+                    {
+                        id = 1,
+                        packID = 305,
+                        dateCreate = today,
+                    }
+                );
+            Stage.Add(Screen(1, OfferBadgesLayout.Build().At(Anchor.TopLeft, 40, 300)));
+        });
 
     /// <summary>The chooser's fourth win in zone 1 brings the offer of the player's segment.</summary>
     static void OfferAfterWins(Driver game) => Shell(game, _ =>

@@ -22,7 +22,7 @@ sealed class ItemsShowcase : IShowcase
     /// <summary>A young player with no items left: the early ones show their gem price, the later ones their lock.</summary>
     static void OutOfStock(Driver game)
     {
-        BattleOpening.Open(game, "middle", zone: 1, stage: 6, shape: _ => Empty());
+        BattleOpening.Open(game, "middle", zone: 2, stage: 10, shape: _ => Empty());
         game.Wait(6);
     }
 

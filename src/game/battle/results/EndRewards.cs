@@ -1,0 +1,52 @@
+namespace Quintar.Game.Battle.Results;
+
+/// <summary>What the win and the lose popup work out alike: the coins of a battle, its time, and the badges.</summary>
+public static class EndRewards
+{
+    /// <summary>From this VIP level on, a battle's coins are half as many again.</summary>
+    const int VipFromLevel = 2;
+    const float VipCoinBonus = 0.5f;
+
+    public static bool IsVip => PlayerState.Record.vipLevel >= VipFromLevel;
+
+    /// <summary>The coins of a battle with the VIP and the gold research bonus; each step drops its fraction.</summary>
+    public static int WithBonuses(int coins)
+    {
+        if (IsVip)
+            coins += (int)(coins * VipCoinBonus);
+        return (int)ReSearchSkillManager.GetInstance().GetBonusCoins(coins);
+    }
+
+    /// <summary>Whole seconds, never rounded up.</summary>
+    public static string TimeText(float seconds) => $"{(int)seconds} s";
+
+    public static float TimePlay => GamePlayController.instance?.timePlay ?? 0;
+
+    public static float CastleHealth => CastleIngameController.GetInstance()?.GetBloodPecent() ?? 0;
+
+    /// <summary>The player's gold research, which raised the coins; hidden when there is none.</summary>
+    public static void ShowGoldResearch(Node? panel, Label? name, Label? description, Image? picture)
+    {
+        if (panel == null)
+            return;
+
+        var skill = ReSearchSkillManager.GetInstance().GetSaveReSearchSkillWithType(ReSearchSkillType.Gold);
+        panel.SetActive(skill != null);
+        if (skill == null)
+            return;
+
+        name?.Text = $"{skill.name} - Level {skill.curLevel}";
+        float percent = skill.listSkillLevel.ElementAtOrDefault(skill.curLevel - 1)?.percentUp ?? 0;
+        description?.Text = $"{skill.description}  <color=#FB73FF>{percent}%</color>";
+        picture?.Sprite = skill.sprItem;
+    }
+
+    public static void ShowAmount(BonusItemUI? cell, RewardLook look) => cell?.Show(look);
+
+    /// <summary>The currency bar, where one is on the stage, shows the wallet anew.</summary>
+    public static void RefreshWallet()
+    {
+        foreach (var bar in Stage.Scene.GetAllBelow<PlayerController>())
+            bar.UpdatePlayerData();
+    }
+}

@@ -1,0 +1,142 @@
+using Quintar.Game.Online.Leaderboards;
+using Quintar.Game.Online.Rating;
+
+namespace Quintar.Game.Battle.Results;
+
+/// <summary>
+/// The defeat of a campaign battle: it pays the coins gathered before the wall fell, with the VIP and research bonuses,
+/// and offers them once more for a video, on a schedule that spaces the offer out in the later zones.
+/// </summary>
+public sealed class PopupLoseController : Behaviour
+{
+    public const string X2CoinsOnLoseKey = "x2CoinsOnLose";
+
+    public EnemyWaveManager? enemyWaveManager;
+    public BonusItemUI itemCoins = null!;
+    public BonusItemUI itemGems = null!;
+    public Node? btnX2Coins;
+    public Label lblTips = null!;
+    public Label lblRank = null!;
+    public Label lblTimePlay = null!;
+    public Node? btnUpgradeHero;
+    public int coinBonus;
+    public Node? iconVip;
+    public Label langRewared = null!;
+    public Label langUpgrade = null!;
+    public Label langReplay = null!;
+    public Label langHome = null!;
+    public Label langTips = null!;
+    public Node? reSearchSKillObj;
+    public Label lblSkillName = null!;
+    public Label lblSkillDes = null!;
+    public Image imgSkill = null!;
+
+    /// <summary>Plays the doubling's video and pays only this popup, once.</summary>
+    public RewardedVideoOffer videoOffer = null!;
+
+    bool doubled;
+
+    static PlayerDataModel Record => PlayerState.Record;
+
+    protected override void OnStarted()
+    {
+        Time.Scale = 1;
+        LoadLanguage();
+    }
+
+    public void LoadLanguage()
+    {
+        langRewared?.Text = Lang.Text("rewared").ToUpperInvariant();
+        langUpgrade?.Text = Lang.Text("upgrade");
+        langReplay?.Text = Lang.Text("replay");
+        langHome?.Text = Lang.Text("home");
+        langTips?.Text = Lang.Text("lose_tip");
+    }
+
+    /// <summary>Called once by the popup host: everything of a defeat is paid and saved here.</summary>
+    public void ShowPopupLose()
+    {
+        enemyWaveManager = EnemyWaveManager.Instance;
+        var level = enemyWaveManager?.currentLevel;
+        coinBonus = (level?.GetBonusCoins(0) ?? 0) + (enemyWaveManager?.curMoney ?? 0);
+        int gems = level?.GetBonusGem(0) ?? 0;
+        itemGems?.Node.SetActive(gems > 0);
+        PlayerManager.GetInstance().SaveGameStats();
+        lblTimePlay?.Text = EndRewards.TimeText(EndRewards.TimePlay);
+        if (level != null)
+            lblRank?.Text = TopUserManager
+                .GetInstance()
+                .CheckTopOnLose(level, EndRewards.TimePlay, EndRewards.CastleHealth);
+
+        coinBonus = EndRewards.WithBonuses(coinBonus);
+        itemCoins?.Show(RewardLook.Coins(coinBonus));
+        itemGems?.Show(RewardLook.Gems(gems));
+        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
+        Record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
+        iconVip?.SetActive(EndRewards.IsVip);
+        PlayerManager.GetInstance().SavePlayerData();
+        SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
+        DoubleButton?.Interactable = ZTHelper.checkInternetAvail();
+        if (RemoteSettingSaveGame.GetInstance().adsHardCorePlayer)
+            btnX2Coins?.SetActive(OffersDoubling(level?.zoneId ?? 1, ++MainController.GetInstance().numbPlay));
+        if (level != null)
+            TrackingHelper.NewStageLose(level.Number);
+        EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);
+    }
+
+    /// <summary>The first zones always offer the doubling; later ones on every second, third or fourth battle.</summary>
+    public static bool OffersDoubling(int zone, int battles) =>
+        zone switch
+        {
+            1 or 2 => true,
+            3 => battles % 2 == 0,
+            4 or 5 => battles % 3 == 0,
+            _ => battles % 4 == 0,
+        };
+
+    public void ReplayAction()
+    {
+        GamePlayController.instance?.SetTimeScale(1);
+        MainController.GetInstance().goToScecen(BattleScenes.GamePlay);
+    }
+
+    public void HomeAction()
+    {
+        GamePlayController.instance?.SetTimeScale(1);
+        MainController.GetInstance().goToScecen(BattleScenes.Home);
+    }
+
+    public void NextStageAction() { }
+
+    public void UpgradeHEro() => GamePlayController.instance?.ShowPopupUpgrade(0);
+
+    public void X2GoldAction()
+    {
+        if (!doubled)
+            videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
+    }
+
+    public void RewardedVideoManagerVideoRewarded()
+    {
+        if (Node.IsActive)
+            ClaimX2Coins();
+    }
+
+    /// <summary>The coins of the defeat once more; the button stays, switched off.</summary>
+    public void ClaimX2Coins()
+    {
+        if (doubled)
+            return;
+
+        doubled = true;
+        DoubleButton?.Interactable = false;
+        Prefs.Add(X2CoinsOnLoseKey);
+        Prefs.Save();
+        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
+        itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
+        PlayerManager.GetInstance().SavePlayerData();
+        EndRewards.RefreshWallet();
+    }
+
+    ButtonView? DoubleButton => btnX2Coins?.GetBelow<ButtonView>(includeInactive: true);
+}

@@ -1,0 +1,105 @@
+using static Quintar.Game.Data.Rewards.BonusItems;
+
+namespace Quintar.Game.Battle.Results;
+
+// The guided steps that a campaign win of the first zones hands on to the home screen, with their rewards.
+public sealed partial class PopupWinController
+{
+    const float HandScale = 1.15f;
+    const float HandBeat = 0.3f;
+    const int ResearchLessonZone = 3;
+    const int ResearchLessonPoints = 500;
+    const int ResearchLessonStep = 8;
+    const int WeaponLessonFromStep = 3;
+    const int WeaponLessonStep = 4;
+    const int WeaponLessonStars = 7;
+    const int WeaponLessonItem = 5;
+    const int HeroLessonHero = 2;
+    const int LastStage = 10;
+
+    /// <summary>The first battle items: (skill, count) for the first two cells.</summary>
+    static readonly (int skill, int count)[] secondStageSkills = [(3, 1), (2, 1)];
+
+    void GrantLessonRewards()
+    {
+        if (curLevelSelect is not { } level)
+            return;
+
+        bool firstClear = oldStars == 0;
+        switch (level.zoneID, level.id)
+        {
+            case (ResearchLessonZone, LastStage) when firstClear:
+                Record.readyTutorial = 1;
+                Record.Tutorial = ResearchLessonStep;
+                PointAtHome();
+                Record.IncreaseReSearchPoint(ResearchLessonPoints, CurrencyDestination.Ingame);
+                PlayerManager.GetInstance().SavePlayerData();
+                break;
+            case (1, 1):
+                if (Record.Tutorial == 1)
+                {
+                    PointAtHome();
+                    Record.readyTutorial = 1;
+                }
+                break;
+            case (1, 2) when firstClear:
+                foreach (var (cell, (skill, count)) in secondStageSkills.Index())
+                    PlaceBattleItem(cell, skill, count);
+                break;
+            case (1, _):
+                GrantFirstZoneLesson(level.id, firstClear);
+                break;
+        }
+    }
+
+    void GrantFirstZoneLesson(int stage, bool firstClear)
+    {
+        if (Record.Tutorial == WeaponLessonFromStep && Stages.GetTotalStar() > WeaponLessonStars)
+        {
+            PointAtHome();
+            Record.readyTutorial = 1;
+            Record.Tutorial = WeaponLessonStep;
+            Place(0, One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi"));
+            PlayerManager.GetInstance().SavePlayerData();
+        }
+        else if (firstClear && stage == LastStage)
+        {
+            Place(0, One(BonusItemType.MainHero, HeroLessonHero, "Squirrel"));
+            CastleIngameController.GetInstance()?.ShowTutorialNewHero();
+            PointAtHome();
+            Record.readyTutorial = 1;
+        }
+    }
+
+    /// <summary>A consumable battle item goes into its stock through its button on the battle screen.</summary>
+    void PlaceBattleItem(int cell, int skillID, int count)
+    {
+        if (listItemEndGame.ElementAtOrDefault(cell) is { } shown)
+        {
+            shown.Node.SetActive(true);
+            shown.Show(
+                RewardLook.Of(
+                    new LevelBonusItemModel
+                    {
+                        bonusItemTypes = BonusItemType.InGameSkill,
+                        bonusValue = skillID,
+                        numbBonus = count,
+                    }
+                )
+            );
+        }
+
+        InGameSkillManager.GetInstance()?.InCreaseItemSkill(skillID, count);
+    }
+
+    /// <summary>The hand points at Home, the only way on, since the home screen has the next lesson.</summary>
+    void PointAtHome()
+    {
+        btnNextStage?.SetActive(false);
+        if (handTutorialHome == null)
+            return;
+
+        handTutorialHome.SetActive(true);
+        handTutorialHome.TweenScale(HandScale, HandBeat).Looped(Tween.Forever, backAndForth: true);
+    }
+}

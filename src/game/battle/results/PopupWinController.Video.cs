@@ -1,0 +1,54 @@
+namespace Quintar.Game.Battle.Results;
+
+// A doubling is paid half a second after its own video's reward, once, and only while the popup is still up.
+public sealed partial class PopupWinController
+{
+    bool coinsDoubled;
+    bool scrapDoubled;
+
+    void RewardedVideoManagerVideoRewarded(bool scrap)
+    {
+        if (!Node.IsActive)
+            return;
+
+        if (scrap)
+            ClaimX2Scrap();
+        else
+            ClaimX2Coins();
+    }
+
+    public void ClaimX2Coins()
+    {
+        if (coinsDoubled)
+            return;
+
+        coinsDoubled = true;
+        if (btnX2Coins != null)
+        {
+            btnX2Coins.GetBelow<ButtonView>(includeInactive: true)?.Interactable = false;
+            btnX2Coins.SetActive(false);
+        }
+
+        Prefs.Add(X2CoinsOnWinKey);
+        Prefs.Save();
+        int extra = coinBonus * x2Rewared;
+        Record.IncreaseMoney(extra, CurrencyDestination.Ingame);
+        itemCoins?.Show(RewardLook.Coins(coinBonus * (x2Rewared + 1)));
+        PlayerManager.GetInstance().SavePlayerData();
+        EndRewards.RefreshWallet();
+        Shell.ShowPopupAddMoney(extra, 0, 0, 0, "");
+    }
+
+    public void ClaimX2Scrap()
+    {
+        if (scrapDoubled)
+            return;
+
+        scrapDoubled = true;
+        btnClaim1St?.Node.SetActive(false);
+        int scrap = ThreeStarScrap(LevelNumber);
+        lblBonus1St?.Text = ZTHelper.FormatGameMoney(2 * scrap);
+        Record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
+        PlayerManager.GetInstance().SavePlayerData();
+    }
+}
