@@ -22,6 +22,7 @@ public static class BattleTabGiftsLayout
                                 Tone.Go
                             )
                             .Named("SevenDayGift")
+                            .With(new SevenDayGiftButton())
                     )
                     .Pinned(Anchor.TopRight, -18, 440),
                 OfflineCoinsLayout.Widget().Pinned(Anchor.BottomLeft, 14, -40)
