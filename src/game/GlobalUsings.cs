@@ -37,7 +37,6 @@ global using Quintar.Game.Economy.Currency;
 global using Quintar.Game.Economy.Market;
 global using Quintar.Game.Economy.Offers;
 global using Quintar.Game.Economy.Boxes;
-global using Quintar.Game.Economy.Currency;
 global using Quintar.Game.Economy.Gifts;
 global using Quintar.Game.Economy.Packs;
 global using Quintar.Game.Economy.Rewards;
