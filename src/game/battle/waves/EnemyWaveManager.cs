@@ -153,8 +153,15 @@ public sealed partial class EnemyWaveManager : Behaviour
     void WarmPool()
     {
         foreach (var goal in currentLevel!.listEnemyGoal)
-            if (TemplateOf(goal.enemyID) is { } template)
-                Pool.Despawn(_spawnPool.Spawn(template, SpawnPoint(0)));
+        {
+            if (TemplateOf(goal.enemyID) is not { } template)
+                continue;
+
+            // Its auras, marks and icons too, shown or not, so that the first of them does not stall a thick fight.
+            var enemy = _spawnPool.Spawn(template, SpawnPoint(0));
+            Atlas.Warm(enemy);
+            Pool.Despawn(enemy);
+        }
     }
 
     Template? TemplateOf(int enemyID) => listEnemyAssets.ElementAtOrDefault(enemyID - 1);
