@@ -1,3 +1,5 @@
+using Quintar.Game.Battle.Enemies.Skills;
+
 namespace Quintar.Game.Battle.Waves;
 
 public delegate void OneEnemyKill();
@@ -157,9 +159,16 @@ public sealed partial class EnemyWaveManager : Behaviour
             if (TemplateOf(goal.enemyID) is not { } template)
                 continue;
 
-            // Its auras, marks and icons too, shown or not, so that the first of them does not stall a thick fight.
+            // Its auras, marks and icons too, shown or not, and what its skills throw or show, so that the first of
+            // them does not stall a thick fight.
             var enemy = _spawnPool.Spawn(template, SpawnPoint(0));
             Atlas.Warm(enemy);
+            foreach (var skill in enemy.GetAllBelow<VadedoSkill>(includeInactive: true))
+            {
+                if (VadedoSkill.GetSkillWithID(skill.skillID)?.skillEffectPrefabs is { } art)
+                    Pools.Bullets.Prepare(art);
+            }
+
             Pool.Despawn(enemy);
         }
     }
