@@ -46,6 +46,8 @@ public sealed class VadedoSkill : Behaviour
     /// <summary>A volley waits for its clip's moment.</summary>
     public bool isUsedSkill;
 
+    readonly List<Collider> blessed = [];
+
     float ClipLength =>
         skillReferenceAsset != null && Caster.skeletonAnimation is { } figure && figure.Has(skillReferenceAsset)
             ? figure.DurationOf(skillReferenceAsset)
@@ -174,7 +176,7 @@ public sealed class VadedoSkill : Behaviour
 
     void HandOutBoon(VadedoSkillModel skill)
     {
-        foreach (var collider in Overlap.Circle(Node.Point, skill.range, Layers.Enemy))
+        foreach (var collider in Overlap.Find(Shape.Circle(Node.Point, skill.range), Layers.Enemy, blessed))
         {
             if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } other && other != Caster)
                 other.GetBuffFromSkill(skill);
