@@ -20,7 +20,7 @@ public sealed partial class GamePlayController : BaseGameController
     /// Damage numbers made ahead of the fight: a flame or a trap among a few hundred enemies shows one over each of
     /// them several times a second, and making them in the thick of it stutters.
     /// </summary>
-    const int TextsReady = 400;
+    const int TextsReady = 512;
 
     public GameStatus gameStatus = GameStatus.Idle;
 

@@ -14,6 +14,9 @@ public sealed partial class EnemyWaveManager : Behaviour
     const float WarmUpPause = 0.1f;
     const int GridColumns = 21;
 
+    /// <summary>Copies of each skill's thrown or shown art made ahead of the fight: a crowd of casters keeps a few in the air.</summary>
+    const int ArtReady = 8;
+
     public event OneEnemyKill OnEnemyKill = () => { };
 
     public Label? lblWaveNumb;
@@ -165,8 +168,8 @@ public sealed partial class EnemyWaveManager : Behaviour
             Atlas.Warm(enemy);
             foreach (var skill in enemy.GetAllBelow<VadedoSkill>(includeInactive: true))
             {
-                if (VadedoSkill.GetSkillWithID(skill.skillID)?.skillEffectPrefabs is { } art)
-                    Pools.Bullets.Prepare(art);
+                if (VadedoSkill.GetSkillWithID(skill.skillID) is { skillEffectPrefabs: { } art } model)
+                    VadedoSkill.ArtPool(model).Prepare(art, ArtReady);
             }
 
             Pool.Despawn(enemy);

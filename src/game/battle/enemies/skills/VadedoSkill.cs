@@ -73,6 +73,10 @@ public sealed class VadedoSkill : Behaviour
     public static VadedoSkillModel? GetSkillWithID(int skillID) =>
         EnemySkillArt.Dressed(GameAssetDataManager.GetInstance().vadedoSkillsAssetData.GetSkillWithID(skillID));
 
+    /// <summary>Where the skill's art waits between uses: an attack throws it, the others show it on the caster.</summary>
+    public static Pool ArtPool(VadedoSkillModel skill) =>
+        skill.skillType == VadedoSkillType.Attack ? Pools.Bullets : Pools.Effects;
+
     protected override void OnStarted()
     {
         skillModel = GetSkillWithID(skillID);
@@ -169,9 +173,9 @@ public sealed class VadedoSkill : Behaviour
         if (skill.skillEffectPrefabs == null)
             return;
 
-        var effect = skill.skillEffectPrefabs.Create(Node);
+        var effect = ArtPool(skill).Spawn(skill.skillEffectPrefabs, Node.Position, 0, Node);
         effect.LocalPosition = Vector3.Zero;
-        effect.Destroy(EffectSeconds);
+        Pool.Despawn(effect, EffectSeconds);
     }
 
     void HandOutBoon(VadedoSkillModel skill)
@@ -189,7 +193,7 @@ public sealed class VadedoSkill : Behaviour
             return;
 
         var from = (bulletStartPos ?? Node).Point;
-        var projectile = Pools.Bullets.Spawn(thrown, from.WithZ(from.Y)).Get<IEnemyProjectile>();
+        var projectile = ArtPool(skillModel).Spawn(thrown, from.WithZ(from.Y)).Get<IEnemyProjectile>();
         if (projectile == null)
             return;
 
