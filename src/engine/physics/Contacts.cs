@@ -13,7 +13,11 @@ static class Contacts
 
     static readonly List<Collider> colliders = [];
     static readonly List<Placed> placed = [];
-    static readonly Dictionary<long, Contact> touching = [];
+
+    /// <summary>Pairs that a thick fight keeps touching at once, so that the table does not grow in the middle of one.</summary>
+    const int FirstRoom = 2048;
+
+    static readonly Dictionary<long, Contact> touching = new(FirstRoom);
     static readonly List<Contact> begun = [];
     static readonly List<Contact> ended = [];
     static readonly List<int> near = [];

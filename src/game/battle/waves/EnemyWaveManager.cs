@@ -14,8 +14,8 @@ public sealed partial class EnemyWaveManager : Behaviour
     const float WarmUpPause = 0.1f;
     const int GridColumns = 21;
 
-    /// <summary>Copies of each skill's thrown or shown art made ahead of the fight: a crowd of casters keeps a few in the air.</summary>
-    const int ArtReady = 8;
+    /// <summary>Copies of each skill's thrown or shown art made ahead of the fight: a crowd of casters keeps a dozen in the air.</summary>
+    const int ArtReady = 16;
 
     public event OneEnemyKill OnEnemyKill = () => { };
 
