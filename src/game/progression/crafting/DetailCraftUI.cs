@@ -41,6 +41,7 @@ public sealed class DetailCraftUI : Behaviour
     public void SetRecipeData(CraftModel? recipe)
     {
         (curRecipe, itemCreate) = (recipe, null);
+        ListItemRecipeUI.instance?.Mark(recipe);
         btnCraft?.SetActive(recipe != null);
         emptyObj?.SetActive(recipe == null);
         if (recipe == null)

@@ -34,8 +34,8 @@ public sealed class ItemRecipeUI : Behaviour
         }
         if (DetailCraftUI.instance is { } detail && detail.Node.IsActive)
             detail.SetRecipeData(curRecipe);
-        else if (GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID) is { } item)
-            MainController.GetInstance().ShowItemDetail(item);
+        else
+            MainController.GetInstance().ShowPopupRecipe(curRecipe);
     }
 
     public void CheckRecipeData(bool show) => Node.SetActive(show && curRecipe is { numbCraft: > 0 });

@@ -73,6 +73,7 @@ public sealed class ListItemRecipeUI : Behaviour
                 listItemRecipeUI[i].SetRecipeData(shown[i]);
         }
         emptyObj?.SetActive(shown.Count == 0);
+        Mark(DetailCraftUI.instance?.curRecipe);
     }
 
     public void SelectRecipeType(ItemType itemType)
@@ -116,4 +117,11 @@ public sealed class ListItemRecipeUI : Behaviour
     }
 
     public void ReloadItem() => ShowListItem(_listAllCraftModel);
+
+    /// <summary>Frames the cell of the recipe on the bench, or none.</summary>
+    public void Mark(CraftModel? chosen)
+    {
+        foreach (var cell in listItemRecipeUI)
+            cell.cell.Selected = chosen != null && cell.curRecipe == chosen;
+    }
 }

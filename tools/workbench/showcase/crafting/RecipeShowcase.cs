@@ -37,6 +37,15 @@ sealed class RecipeShowcase : IShowcase
                 game.Tap("CraftNow");
                 game.Wait(4.5f);
             }),
+            new("crafting/recipe-detail", game =>
+            {
+                game.Prepare("middle");
+                PlayerState.Load();
+                MainControllerLayout.Template.Create(Stage.Persistent);
+                Stage.Add(Screen(0, Backdrop()));
+                MainController.GetInstance().ShowPopupRecipe(CraftManager.GetInstance().GetCraftModelByID(203)!);
+                game.Wait(0.8f);
+            }),
         ];
 
     static void Page(Driver game, string save)
