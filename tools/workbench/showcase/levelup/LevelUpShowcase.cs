@@ -25,7 +25,20 @@ sealed class LevelUpShowcase : IShowcase
                 PlayerState.Record.money = 0;
                 game.Tap("LevelUpRow1/UpgradeWeapon");
                 game.Wait(0.5f);
-            })];
+            }), new("levelup/kept", Kept)];
+
+    /// <summary>The tray of whatever the save holds: a drive script comes back here after a restart.</summary>
+    static void Kept(Driver game)
+    {
+        game.Prepare();
+        PlayerState.Load();
+        var data = GameDataManager.GetInstance();
+        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry => entry is { zoneID: 3, id: 5 });
+        data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect!);
+        Stage.Load(BattleScenes.GamePlay);
+        game.Step();
+        Open(game);
+    }
 
     static void Tray(Driver game)
     {
