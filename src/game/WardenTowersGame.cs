@@ -24,6 +24,8 @@ public static class WardenTowersGame
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Battle.Results.BattleResults.Install();
+        Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
+        Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
     }
 
     /// <summary>As a player starts it.</summary>

@@ -32,7 +32,7 @@ public static class HomeSceneLayout
                 HeroesTabLayout.Build().Named("HeroesPage").Hidden().Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 EmptyPage("ShopPage").Ref(out home.shopTab),
-                EmptyPage("CastlePage").Ref(out home.upgradeTab)
+                CastleTabLayout.Build().Named("CastlePage").Hidden().Ref(out home.upgradeTab)
             )
             .Margin(top: TopBarHeight, bottom: NavBarHeight)
             .Fill();
@@ -69,6 +69,7 @@ public static class HomeSceneLayout
     static void HomePopups(GamePopupController host)
     {
         host.popupFusionItemTemplate = FusionPopupLayout.Template;
+        host.popupResearchSkillTemplate = PopupReSearchSkillLayout.Template;
         host.popupEvolutionTemplate = EvolutionPopupLayout.Template;
     }
 

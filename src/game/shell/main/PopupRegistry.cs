@@ -41,6 +41,7 @@ public static class PopupRegistry
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
                 new(RaidLevel, RaidLevelLayout.Template),
+                new(AlliesDetail, PopupAlliesDetailLayout.Template),
             ],
         };
 }
