@@ -33,7 +33,6 @@ global using Quintar.Game.Data.Skills;
 global using Quintar.Game.Data.Stats;
 global using Quintar.Game.Data.Store;
 global using Quintar.Game.Devtools.Debug;
-global using Quintar.Game.Devtools.Demos;
 global using Quintar.Game.Economy.Currency;
 global using Quintar.Game.Economy.Rewards;
 global using Quintar.Game.Economy.Selling;

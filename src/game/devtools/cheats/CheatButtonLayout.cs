@@ -9,7 +9,7 @@ public static class CheatButtonLayout
     public static Node Build(ButtonAction action = ButtonAction.Click) =>
         Screen(
                 Order,
-                IconButton("icons/settings", Tone.Danger, size: 84)
+                IconButton("icons/wrench", Tone.Danger, size: 84)
                     .Named("Cheat")
                     .With(new ButtonCheat { _action = action })
                     .Pinned(Anchor.Left, 12, 360)

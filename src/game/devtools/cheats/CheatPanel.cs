@@ -1,3 +1,5 @@
+using Quintar.Game.Devtools.Demos;
+
 namespace Quintar.Game.Devtools.Cheats;
 
 /// <summary>

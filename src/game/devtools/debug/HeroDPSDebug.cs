@@ -26,6 +26,9 @@ public sealed class HeroDPSDebug : Behaviour
     {
         _instance = this;
         HeroStatManager.GetInstance().totolDamage = 0;
+        // The leading hero worked out its figure when the battle began, before the counter was opened.
+        if (GameStats.Instance is { mainHeroDPS: > 0 } stats)
+            UpgradeHeroDps(stats.mainHeroDPS);
     }
 
     protected override void OnUpdate()
