@@ -65,7 +65,14 @@ sealed class DevtoolsShowcase : IShowcase
             .ToArray();
         return new Node("CurveDemo")
             .Holding(anchors)
-            .With(new DemoCurve { _rectPoints = anchors, lineTex = Sprite.White, segments = 25 });
+            .With(
+                new DemoCurve
+                {
+                    _rectPoints = anchors,
+                    lineTex = Sprite.White,
+                    segments = 25,
+                }
+            );
     }
 
     static Node WeaponTest()
