@@ -108,4 +108,12 @@ public sealed class CastleAndAlliesTests : SaveTest
         Assert.Equal((0, 1, better.counterID), (old.equip, better.equip, row.itemWeapon));
         Assert.Equal([better], tab.heroDetailUI!._heroData.listItems.Where(item => item.itemType == ItemType.Weapon));
     }
+
+    [Theory]
+    [InlineData(1000, 2005, "1100 1200 1300 1400 1500 1600 1700 1800 1900 2000 2005")]
+    [InlineData(1000, 500, "500")]
+    [InlineData(1000, 1009, "1009")]
+    [InlineData(-1, 35, "2 5 8 11 14 17 20 23 26 29 32 35")]
+    public void TheTeamsPowerCountsTowardsItsNewTotalATenthAtATime(long from, long to, string shown) =>
+        Assert.Equal(shown, string.Join(' ', CastleSlotUI.Counted(from, to)));
 }

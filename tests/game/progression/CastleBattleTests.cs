@@ -21,6 +21,7 @@ public sealed class CastleBattleTests : GameTest
         tap UpgradeCastle
         tap CastleLists/allies
         wait 0.5
+        scroll OpenEvolution
         tap OpenEvolution
         wait 1.5
         tap AllyEvolution/HeroCell#1
@@ -31,7 +32,9 @@ public sealed class CastleBattleTests : GameTest
         back
         wait 0.5
         tap AllyEvolution/Back
+        scroll Slot1
         tap Slot1
+        scroll EquipAlly
         tap EquipAlly
         wait 0.5
         """;

@@ -17,7 +17,7 @@ public static class PopupAlliesDetailLayout
         var content = Column(
             16,
             Tabs(index => popup.OnSelectAlliesStar(index + 1), stars).Ref<TabsView>(out popup._twAlliesEvolution),
-            HeroSupportDetailLayout.Build(out popup.heroSupportDetailUI, preview: true)
+            HeroSupportDetailLayout.Build(out popup.heroSupportDetailUI, preview: true).Margin(top: 40)
         );
         return Popup(Key("allies_detail"), content, onClose: popup.Close, width: 1000)
             .Named("PopupAlliesDetail")

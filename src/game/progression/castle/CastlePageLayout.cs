@@ -27,11 +27,12 @@ public static class CastlePageLayout
                 Header(castle, out Node hand).FillWidth(),
                 SlotsPart(slots).FillWidth(),
                 tabs,
-                Stack(heroes.At(TopWide), allies.At(TopWide)).FillWidth().Grow()
+                Stack(heroes.At(TopWide), allies.At(TopWide)).FillWidth()
             )
-            .Fill()
+            .FillWidth()
             .With(castle, lists, new UpgradeTabController { tutorialUpgradeCastle = hand });
-        return Stack(page, evolution).Fill().Named("CastlePage");
+        // The page is taller than the popup: it scrolls under the popup's tabs.
+        return Stack(Scroller(page.Pad(0, 0, 24, 0)), evolution).Fill().Named("CastlePage");
     }
 
     static Node Header(CastleController c, out Node hand)

@@ -149,9 +149,19 @@ public sealed class CastleSlotUI : Behaviour
     IEnumerator<Wait> CountTo(long from, long to)
     {
         totalCp = to;
+        foreach (long shown in Counted(from, to))
+        {
+            txtTotalCP!.Text = Shown(shown);
+            yield return Wait.PhysicsStep;
+        }
+    }
+
+    /// <summary>What the label shows on each step from the old total to the new: a tenth of the way at a time.</summary>
+    public static IEnumerable<long> Counted(long from, long to)
+    {
         if (Math.Abs(to - from) < CounterSteps)
         {
-            txtTotalCP!.Text = Shown(to);
+            yield return to;
             yield break;
         }
 
@@ -161,8 +171,7 @@ public sealed class CastleSlotUI : Behaviour
             shown += (to - from) / CounterSteps;
             if (MathF.Abs(shown) >= MathF.Abs(to) + CounterSteps)
                 shown = to;
-            txtTotalCP!.Text = Shown(shown);
-            yield return Wait.PhysicsStep;
+            yield return shown;
         }
     }
 

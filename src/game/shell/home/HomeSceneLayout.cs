@@ -23,6 +23,8 @@ public static class HomeSceneLayout
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
                         SideButtons(),
+                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
+                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 430),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -31,7 +33,7 @@ public static class HomeSceneLayout
                     .Ref(out home.fightTab),
                 HeroesTabLayout.Build().Named("HeroesPage").Hidden().Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
-                EmptyPage("ShopPage").Ref(out home.shopTab),
+                ShopTabLayout.Build().Named("ShopPage").Hidden().Ref(out home.shopTab),
                 CastleTabLayout.Build().Named("CastlePage").Hidden().Ref(out home.upgradeTab)
             )
             .Margin(top: TopBarHeight, bottom: NavBarHeight)

@@ -24,6 +24,8 @@ public static class PopupRegistry
     public const int ItemDetail = 20;
     public const int ChangeItem = 21;
     public const int Setting = 22;
+    public const int BlackMarketDetail = 40;
+    public const int CityTax = 41;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -40,7 +42,16 @@ public static class PopupRegistry
                 new(ItemDetail, DetailGameItemLayout.Template),
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
-                new(RaidLevel, RaidLevelLayout.Template),
+                new(BlackMarketDetail, DetailBlackMarketLayout.Template),
+                new(CityTax, CityTaxLayout.Template),
+                new(BonusPack, PopupBonusPackLayout.Detail),
+                new(BonusStartPack, StarterPackPopupLayout.Template),
+                new(BonusSpecialPack, PopupBonusPackLayout.Bonus),
+                new(BonusIAPPack, PopupBonusPackLayout.OnePack),
+                new(LuckySpinGold, LuckyspinGoldLayout.Template),
+                new(IAPSubscribe, PopupSubscribeLayout.Template),
+                new(DetailSubscribe, DetailSubscribeLayout.Template),
+                new(PackAllies, PackAlliesLayout.Template),
                 new(AlliesDetail, PopupAlliesDetailLayout.Template),
             ],
         };

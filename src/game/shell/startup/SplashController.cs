@@ -90,10 +90,12 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Seconds(0.25f);
 
         LoadCampaignManagers();
+        Online.Purchases.IAPMoneyController.Instance().InitializePurchasing();
         yield return Wait.Seconds(1);
 
         _timeNow = Clock.Now;
         CheckDailyLogin(_timeNow);
+        Economy.Offers.SaleOffManager.GetInstance();
         yield return Wait.Seconds(1);
 
         LeadPlayerOn();
