@@ -47,48 +47,38 @@ public static class DebugSceneLayout
     static HeroUIController HeroCard()
     {
         var view = new HeroUIController();
-        Card(
-                Column(
-                    10,
-                    Row(16, Heading().Ref<Label>(out view._txtHeroName), Number().Ref<Label>(out view._txtLevel)),
-                    Row(
-                        20,
-                        Stat("icons/target", out view.lblDamage),
-                        Stat("icons/fast", out view.lblAttachSpeed),
-                        Stat("icons/shield", out view.lblAmor),
-                        Stat("icons/stamina", out view.lblBlood)
-                    ),
-                    HeroDebugInfoLayout.Build(out _, info => info.SaveNewData(view))
-                )
-            )
-            .FillWidth()
-            .Named("DebugHero")
-            .With(view);
+        var stats = Row(
+            20,
+            Stat("icons/target", out view.lblDamage),
+            Stat("icons/fast", out view.lblAttachSpeed),
+            Stat("icons/shield", out view.lblAmor),
+            Stat("icons/stamina", out view.lblBlood)
+        );
+        var debug = HeroDebugInfoLayout.Build(out _, info => info.SaveNewData(view));
+        ViewCard("DebugHero", out view._txtHeroName, out view._txtLevel, stats, debug).With(view);
         return view;
     }
 
     static HeroSupportDetailUI AllyCard()
     {
         var view = new HeroSupportDetailUI();
-        Card(
-                Column(
-                    10,
-                    Row(16, Heading().Ref<Label>(out view.lblHeroName), Number().Ref<Label>(out view.lvlLevel)),
-                    Row(
-                        20,
-                        Stat("icons/target", out view.lblDamage),
-                        Stat("icons/fast", out view.lblAttachSpeed),
-                        Stat("icons/sparkle", out view.lblCrit),
-                        Stat("icons/stamina", out view.lblBlood)
-                    ),
-                    HeroDebugInfoLayout.Build(out _, info => info.SaveAlliesNewData(view))
-                )
-            )
-            .FillWidth()
-            .Named("DebugAlly")
-            .With(view);
+        var stats = Row(
+            20,
+            Stat("icons/target", out view.lblDamage),
+            Stat("icons/fast", out view.lblAttachSpeed),
+            Stat("icons/sparkle", out view.lblCrit),
+            Stat("icons/stamina", out view.lblBlood)
+        );
+        var debug = HeroDebugInfoLayout.Build(out _, info => info.SaveAlliesNewData(view));
+        ViewCard("DebugAlly", out view.lblHeroName, out view.lvlLevel, stats, debug).With(view);
         return view;
     }
+
+    /// <summary>The name and level over the numbers, and the debug panel below them.</summary>
+    static Node ViewCard(string name, out Label? title, out Label? level, Node stats, Node debug) =>
+        Card(Column(10, Row(16, Heading().Ref<Label>(out title), Number().Ref<Label>(out level)), stats, debug))
+            .FillWidth()
+            .Named(name);
 
     static Node Stat(Sprite icon, out Label? value) => Row(6, Icon(icon, 40), Number("", 30).Ref<Label>(out value));
 }
