@@ -23,6 +23,7 @@ public static class HomeSceneLayout
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
                         SideButtons(),
+                        BattleTabGiftsLayout.Build(),
                         OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
                         CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 430),
                         HandAtPlay().Ref(out fight.handLevelTutorial)

@@ -44,6 +44,8 @@ public static class PopupRegistry
                 new(Setting, SettingLayout.Template),
                 new(BlackMarketDetail, DetailBlackMarketLayout.Template),
                 new(CityTax, CityTaxLayout.Template),
+                new(NotificationMoney, NotificationMoneyLayout.Template),
+                new(Event, PopupEventLayout.Template),
                 new(BonusPack, PopupBonusPackLayout.Detail),
                 new(BonusStartPack, StarterPackPopupLayout.Template),
                 new(BonusSpecialPack, PopupBonusPackLayout.Bonus),
