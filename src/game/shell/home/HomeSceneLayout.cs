@@ -22,10 +22,9 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
+                        LeftButtons(),
                         SideButtons(),
-                        BattleTabGiftsLayout.Build(),
-                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
-                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 430),
+                        BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -54,19 +53,30 @@ public static class HomeSceneLayout
             .With(home);
     }
 
-    /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
+    const float SideButtonsTop = 250;
+    const float SideButtonsInset = 18;
+    const float SideButtonsGap = 20;
+
+    /// <summary>The round buttons right of the world map, each for a screen of its own.</summary>
     static Node SideButtons() =>
         Column(
-                24,
+                SideButtonsGap,
                 RoundButton(
                         "icons/ranks",
                         Key("ranks"),
                         () => MainController.GetInstance().ShowPopupTopUser(),
                         Tone.Gold
                     )
-                    .Named("Ranks")
+                    .Named("Ranks"),
+                CityTaxLayout.Entrance(),
+                BattleTabGiftsLayout.DailyGift(),
+                BattleTabGiftsLayout.SevenDayGift()
             )
-            .Pinned(Anchor.TopRight, -18, 250);
+            .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
+
+    /// <summary>The offers left of the world map.</summary>
+    static Node LeftButtons() =>
+        Column(SideButtonsGap, OfferBadgesLayout.Build()).Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)
