@@ -33,6 +33,7 @@ global using Quintar.Game.Data.Saves;
 global using Quintar.Game.Data.Skills;
 global using Quintar.Game.Data.Stats;
 global using Quintar.Game.Data.Store;
+global using Quintar.Game.Devtools.Debug;
 global using Quintar.Game.Economy.Boxes;
 global using Quintar.Game.Economy.CityTax;
 global using Quintar.Game.Economy.Currency;

@@ -33,6 +33,7 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
+        Devtools.DevTools.Install();
         TreasureGrant.Install();
         ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
         ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
