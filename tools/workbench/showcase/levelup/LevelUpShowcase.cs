@@ -22,6 +22,8 @@ sealed class LevelUpShowcase : IShowcase
             }), new("levelup/short", game =>
             {
                 Tray(game);
+                // The alerts live in the app-wide controller, which a game started from its title screen has.
+                MainControllerLayout.Template.Create(Stage.Persistent);
                 PlayerState.Record.money = 0;
                 game.Tap("LevelUpRow1/UpgradeWeapon");
                 game.Wait(0.5f);
