@@ -23,6 +23,7 @@ public static class HomeSceneLayout
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
                         SideButtons(),
+                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -31,7 +32,7 @@ public static class HomeSceneLayout
                     .Ref(out home.fightTab),
                 EmptyPage("HeroesPage").Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
-                EmptyPage("ShopPage").Ref(out home.shopTab),
+                ShopTabLayout.Build().Named("ShopPage").Hidden().Ref(out home.shopTab),
                 EmptyPage("CastlePage").Ref(out home.upgradeTab)
             )
             .Margin(top: TopBarHeight, bottom: NavBarHeight)

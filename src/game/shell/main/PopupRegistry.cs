@@ -41,6 +41,14 @@ public static class PopupRegistry
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
                 new(RaidLevel, RaidLevelLayout.Template),
+                new(BonusPack, PopupBonusPackLayout.Detail),
+                new(BonusStartPack, StarterPackPopupLayout.Template),
+                new(BonusSpecialPack, PopupBonusPackLayout.Bonus),
+                new(BonusIAPPack, PopupBonusPackLayout.OnePack),
+                new(LuckySpinGold, LuckyspinGoldLayout.Template),
+                new(IAPSubscribe, PopupSubscribeLayout.Template),
+                new(DetailSubscribe, DetailSubscribeLayout.Template),
+                new(PackAllies, PackAlliesLayout.Template),
             ],
         };
 }

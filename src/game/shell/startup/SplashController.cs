@@ -90,6 +90,7 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Seconds(0.25f);
 
         LoadCampaignManagers();
+        Online.Purchases.IAPMoneyController.Instance().InitializePurchasing();
         yield return Wait.Seconds(1);
 
         _timeNow = Clock.Now;

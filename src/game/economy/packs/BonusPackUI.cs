@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace Quintar.Game.Economy.Packs;
+
+/// <summary>A pack in a list: what it holds in a line or three, its price and discount, and buy and detail buttons.</summary>
+public sealed class BonusPackUI : Behaviour
+{
+    public Label? lblDes;
+    public Label? lblPrice;
+    public Label? lblPriceSale;
+    public Label? lblSales;
+    public Image? imgPack;
+    public InAppModel? bonusModel;
+    public Label? langDescription;
+    public Label? langMoreDetail;
+
+    IAPMoneyController? controller;
+
+    protected override void OnEnabled()
+    {
+        if (bonusModel != null)
+            SetItemBonus(bonusModel);
+    }
+
+    protected override void OnDestroyed() => controller?.OnIapSuccess -= OnIapSuccess;
+
+    public void SetItemBonus(InAppModel model)
+    {
+        bonusModel = model;
+        if (controller == null)
+        {
+            controller = IAPMoneyController.Instance();
+            controller.OnIapSuccess += OnIapSuccess;
+        }
+
+        if (PackPrices.TariffOf(model) is { } tariff)
+        {
+            lblPriceSale?.Text = PackPrices.Price(tariff);
+            lblSales?.Text = model.salePecent.ToString("0.##", CultureInfo.InvariantCulture) + "%<sup>OFF";
+            lblPrice?.Text = PackPrices.Undiscounted(model, tariff);
+        }
+
+        imgPack?.Sprite = PackArt.Of(model);
+        string description = Describe(model);
+        lblDes?.Text = description;
+        langDescription?.Text = description;
+        langMoreDetail?.Text = Lang.Text("more_detail");
+    }
+
+    /// <summary>Granted the standard way, as the pack popup would, whether or not a popup shows the pack by then.</summary>
+    public void BuyPackBonus()
+    {
+        if (bonusModel is not { } pack)
+            return;
+
+        IAPMoneyController.Instance().BuyConsumable(pack.storePackName, PackGrants.StandardRule());
+        Services.Analytics.Log("BuyIapPack", ("pack_id", pack.packID.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    public void ShowPackInfo()
+    {
+        if (bonusModel is not { } pack)
+            return;
+
+        MainController.GetInstance().ShowPopupBonusPack(pack);
+        if (PackKind.IsStarter(pack.packID))
+            Services.Analytics.Log("starter_pack_show_detail");
+    }
+
+    /// <summary>The grant is the controller's; a cell has nothing to show for it.</summary>
+    public void OnIapSuccess(Tariff tariff) { }
+
+    public static string Describe(InAppModel model)
+    {
+        string text = "";
+        if (model.gem >= 1)
+            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(model.gem)}</color> Gems \n";
+        if (model.coins > 0)
+            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(model.coins)}</color> Coins \n";
+        if (model.listBonusItems.Count > 0)
+            text +=
+                $"<color=yellow>+{ZTHelper.FormatGameMoney(model.listBonusItems.Count)}</color> {Lang.Text("equipments")}";
+        return text;
+    }
+}

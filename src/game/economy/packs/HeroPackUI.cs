@@ -1,0 +1,75 @@
+namespace Quintar.Game.Economy.Packs;
+
+/// <summary>The buy area of a main hero that the player does not own yet, with a try button for a trial battle.</summary>
+public sealed class HeroPackUI : Behaviour
+{
+    const string TrialScene = "TrialScene";
+
+    public InAppModel? bonusModel;
+    public Label? lblPrice;
+    public PopupClaimIAPUI? popupClaim;
+    public Label? langBuy;
+
+    IAPMoneyController? controller;
+    bool awaitingPurchase;
+
+    protected override void OnEnabled()
+    {
+        controller = IAPMoneyController.Instance();
+        controller.OnIapSuccess -= OnIapSuccess;
+        controller.OnIapSuccess += OnIapSuccess;
+        langBuy?.Text = Lang.Text("buy").ToUpperInvariant();
+        if (bonusModel != null)
+            SetHeroPack(bonusModel);
+    }
+
+    protected override void OnDisabled() => controller?.OnIapSuccess -= OnIapSuccess;
+
+    public void SetHeroPack(InAppModel? inAppModel)
+    {
+        bonusModel = inAppModel;
+        if (inAppModel != null)
+            lblPrice?.Text = PackPrices.Price(inAppModel);
+    }
+
+    public void BuyHeroPack()
+    {
+        if (bonusModel is not { } pack)
+            return;
+
+        awaitingPurchase = true;
+        IAPMoneyController.Instance().BuyConsumable(pack.storePackName, PackGrants.StandardRule());
+    }
+
+    public void OnIapSuccess(Tariff tariff)
+    {
+        if (bonusModel is not { } pack || tariff.productID != pack.storePackName || !awaitingPurchase)
+            return;
+
+        awaitingPurchase = false;
+        if (pack.listBonusItems.Count > 0)
+            After(PopupBonusPackUI.ClaimDelay, ShowPopupClaim);
+    }
+
+    public void ShowPopupClaim()
+    {
+        if (bonusModel is not { } pack || popupClaim == null)
+            return;
+
+        popupClaim.ShowBonusPack(pack);
+        popupClaim.Node.SetActive(true);
+    }
+
+    /// <summary>A battle with the hero that the pack holds.</summary>
+    public void TrialAction()
+    {
+        if (HeroOf(bonusModel) is not { } hero)
+            return;
+
+        GameDataManager.GetInstance().trialTestHero = hero;
+        MainController.GetInstance().goToScecen(TrialScene);
+    }
+
+    public static int? HeroOf(InAppModel? pack) =>
+        pack?.listBonusItems.Find(goods => goods.bonusItemTypes == BonusItems.BonusItemType.MainHero)?.itemID;
+}

@@ -1,0 +1,29 @@
+namespace Quintar.Game.Economy.Packs;
+
+/// <summary>The battle tab's offer badges: the starter or bonus offer with its countdown, and today's sale.</summary>
+public static class OfferBadgesLayout
+{
+    public static Node Build()
+    {
+        var starter = new StartPackUI
+        {
+            packType = Prefs.GetInt(PackCounters.BuyStarterPack) == 0 ? StartPackUI.Starter : 1,
+        };
+        var sale = new SaleOffUI();
+        return Column(
+                24,
+                Column(
+                        2,
+                        RoundButton("packs/starter", "", starter.ShowStartPack, Tone.Gold).Named("PackBadge"),
+                        Slab(Palette.Night, Number("", 26).Ref<Label>(out starter.lblTime))
+                    )
+                    .With(starter),
+                Stack(
+                        RoundButton("packs/sale", Key("sale"), sale.ShowPopupSale, Tone.Danger).Named("SaleBadge"),
+                        Tag("", Tone.Danger, 26).Ref<Label>(out sale.lblSaleOff).Pinned(Anchor.TopRight, -4, -4)
+                    )
+                    .With(sale)
+            )
+            .Named("OfferBadges");
+    }
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Quintar.Game.Economy.Packs;
+
+/// <summary>The ally pack offer: three copies of one ally, with the pack's gems and coins.</summary>
+public sealed class PackAlliesUI : Behaviour
+{
+    const int AllyPackBase = 200;
+
+    static readonly string[] AllyNames =
+    [
+        "elf_archer_allies",
+        "monk_allies",
+        "ice_mage_allies",
+        "white_mage_allies",
+        "fire_mage_allies",
+        "ent_epic_allies",
+        "giant_guardian_epic_allies",
+        "green_dragon_epic_allies",
+        "seraph_legendary_allies",
+    ];
+
+    public int packID = 201;
+    public Label? lblPriceSale;
+    public Label? langBuyNow;
+    public Label? langDes;
+    public Image? imgAlly;
+    public InAppModel? bonusModel;
+    public PopupController? popup;
+
+    IAPMoneyController? controller;
+
+    protected override void OnCreated()
+    {
+        if (ListIAPManager.GetInstance().GetInAppModelWithPackID(packID) is { } pack)
+            SetItemBonus(pack);
+    }
+
+    protected override void OnDestroyed() => controller?.OnIapSuccess -= OnIapSuccess;
+
+    public void SetItemBonus(InAppModel bonus)
+    {
+        langBuyNow?.Text = Lang.Text("buy_now");
+        bonusModel = bonus;
+        packID = bonus.packID;
+        if (controller == null)
+        {
+            controller = IAPMoneyController.Instance();
+            controller.OnIapSuccess += OnIapSuccess;
+        }
+
+        lblPriceSale?.Text = PackPrices.Price(bonus);
+        langDes?.Text = Describe(bonus);
+        imgAlly?.Sprite = $"allies/{Slugs.Allies[(packID - AllyPackBase - 1) % Slugs.Allies.Length]}";
+    }
+
+    public void BuyPackBonus()
+    {
+        if (bonusModel is not { } pack)
+            return;
+
+        IAPMoneyController.Instance().BuyConsumable(pack.storePackName, new PurchaseRule(PackGrants.Ally));
+        Services.Analytics.Log("BuyIapPack", ("pack_id", pack.packID.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>The allies are granted by then; the offer has done its job.</summary>
+    public void OnIapSuccess(Tariff tariff)
+    {
+        if (bonusModel is { } pack && tariff.productID == pack.storePackName)
+            popup?.ClosePopup();
+    }
+
+    public void CheckDataSync() => SaveGameQuintarManager.Instance.CheckData();
+
+    /// <summary>Shows the offer for another ally.</summary>
+    public void ShowAlly(int step)
+    {
+        int next = (packID - AllyPackBase - 1 + step + AllyNames.Length) % AllyNames.Length;
+        if (ListIAPManager.GetInstance().GetInAppModelWithPackID(AllyPackBase + 1 + next) is { } pack)
+            SetItemBonus(pack);
+    }
+
+    public static string Describe(InAppModel pack)
+    {
+        string text = "";
+        if (pack.gem >= 1)
+            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(pack.gem)}</color> Gems \n";
+        if (pack.coins >= 1)
+            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(pack.coins)}</color> Gold \n";
+        if (PackKind.IsAlly(pack.packID))
+        {
+            string gap = pack.packID == 209 ? "</color>  " : "</color> ";
+            text += "<color=yellow>+3" + gap + Lang.Text(AllyNames[pack.packID - AllyPackBase - 1]);
+        }
+
+        return text;
+    }
+}

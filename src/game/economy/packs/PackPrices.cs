@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Quintar.Game.Economy.Packs;
+
+/// <summary>The price labels of the pack screens.</summary>
+public static class PackPrices
+{
+    static IAPMoneyController Store => IAPMoneyController.Instance();
+
+    public static Tariff? TariffOf(InAppModel pack) => Store.AllPackageIAP.Find(t => t.productID == pack.storePackName);
+
+    /// <summary>The store's price once it has answered, else the list price in dollars.</summary>
+    public static string Price(Tariff tariff) => tariff.realPrice != "" ? tariff.realPrice : Dollars(tariff.money);
+
+    public static string Price(InAppModel pack) =>
+        TariffOf(pack) is { } tariff ? Price(tariff) : Dollars(pack.priceUSD);
+
+    /// <summary>What the pack would cost without its discount.</summary>
+    public static string Undiscounted(InAppModel pack, Tariff tariff) =>
+        Dollars(tariff.money * 100 / (100 - pack.salePecent));
+
+    public static string Monthly(string price) => $"{price}/{Lang.Text("month")}";
+
+    public static string Dollars(double amount) => "$" + amount.ToString("0.##", CultureInfo.InvariantCulture);
+
+    public static string Percent(float discount) => discount.ToString(CultureInfo.InvariantCulture) + "%";
+}
