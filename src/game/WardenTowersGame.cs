@@ -23,11 +23,8 @@ public static class WardenTowersGame
         Economy.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
-<<<<<<< HEAD
         Battle.Results.BattleResults.Install();
-=======
         PackGrants.Install();
->>>>>>> shop
     }
 
     /// <summary>As a player starts it.</summary>

@@ -22,7 +22,7 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
-                        SideButtons(),
+                        SideButtons(home),
                         OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
@@ -53,9 +53,11 @@ public static class HomeSceneLayout
     }
 
     /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
-    static Node SideButtons() =>
+    static Node SideButtons(HomeController home) =>
         Column(
                 24,
+                LuckySpinLayout.HomeButton(home),
+                StarRewardUILayout.Build(),
                 RoundButton(
                         "icons/ranks",
                         Key("ranks"),

@@ -23,6 +23,7 @@ public static class MainControllerLayout
                 PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney)
             )
             .Named(nameof(MainController))
-            .With(main);
+            .With(main)
+            .With(new Economy.Lootbox.LootBoxRoad());
     }
 }

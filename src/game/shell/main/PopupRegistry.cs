@@ -24,6 +24,8 @@ public static class PopupRegistry
     public const int ItemDetail = 20;
     public const int ChangeItem = 21;
     public const int Setting = 22;
+    public const int LootBoxInfo = 23;
+    public const int StarReward = 24;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -49,6 +51,9 @@ public static class PopupRegistry
                 new(IAPSubscribe, PopupSubscribeLayout.Template),
                 new(DetailSubscribe, DetailSubscribeLayout.Template),
                 new(PackAllies, PackAlliesLayout.Template),
+                new(LootBoxInfo, Economy.Lootbox.PopupLootBoxInfoLayout.Template),
+                new(LuckySpin, Economy.Spin.LuckySpinLayout.Template),
+                new(StarReward, Economy.Stars.PopupStarRewardNewLayout.Template),
             ],
         };
 }
