@@ -104,9 +104,10 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         OpenLootBoxAction();
     }
 
+    /// <summary>Charges and opens once; a press that comes while an opening runs is ignored.</summary>
     public void OpenLootBoxAction()
     {
-        if (curLootBox is not { } box)
+        if (IsOpening || curLootBox is not { } box)
             return;
 
         MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();

@@ -1,12 +1,11 @@
 namespace Quintar.Game.Economy.Stars;
 
-/// <summary>Every star step, the last on top, with the list brought to the next one to claim.</summary>
+/// <summary>Every star step, the last on top, with the list brought to the next one to claim whenever it is shown.</summary>
 public sealed class PopupStarRewardNew : Behaviour
 {
     const float SnapDelay = 0.25f;
     /// <summary>A cell and the gap under it.</summary>
     public const float CellHeight = 236;
-    const int SnapFrom = 3;
 
     public Label? lblHeader;
     public List<StarRewadCellUI> listCells = [];
@@ -14,13 +13,12 @@ public sealed class PopupStarRewardNew : Behaviour
     public StarRewardUI? starRewardUI;
     public Func<StarRewadCellUI>? makeCell;
 
-    protected override void OnStarted() => Run(Snap());
-
     protected override void OnEnabled()
     {
         StarRewardManager.GetInstance();
         SetHeader();
         Fill();
+        Run(Snap());
     }
 
     public void ReloadData()
@@ -54,8 +52,8 @@ public sealed class PopupStarRewardNew : Behaviour
     {
         yield return Wait.Seconds(SnapDelay);
         int current = StarRewardManager.GetInstance().GetCurrentStarReward();
-        // The last step is on top, so the current one lies that many cells from the end.
-        if (current > SnapFrom && content != null)
-            content.Offset = (listCells.Count - 1 - current) * CellHeight;
+        // The last step is on top, so the current one lies that many cells from the end; it is shown second from the top.
+        if (content != null)
+            content.Offset = (StarSteps.All.Count - 2 - current) * CellHeight;
     }
 }
