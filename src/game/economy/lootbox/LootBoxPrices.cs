@@ -13,7 +13,8 @@ public readonly record struct LootBoxPrices(int Gems, int Coins)
 
     public bool IsForSale => Gems > 0 || Coins > 0;
 
-    public string Text => InGems ? $"<sprite=1> {ZTHelper.FormatGameMoney(Gems)}" : $"<sprite=0> {ZTHelper.FormatGameMoney(Coins)}";
+    public string Text =>
+        InGems ? $"<sprite=1> {ZTHelper.FormatGameMoney(Gems)}" : $"<sprite=0> {ZTHelper.FormatGameMoney(Coins)}";
 
     public bool Affordable(PlayerDataModel wallet) => InGems ? wallet.diamond >= Gems : wallet.money >= Coins;
 

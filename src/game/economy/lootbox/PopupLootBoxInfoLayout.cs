@@ -19,7 +19,10 @@ public static class PopupLootBoxInfoLayout
         pane.listItemRevice = [.. Enumerable.Range(0, PrizeCells).Select(_ => Prize(PrizeSize))];
         var info = Column(
             18,
-            Stack(SunRays(BoxSize * 1.4f).Pulsing(0.05f), Icon(null, BoxSize).Ref<Image>(out pane.imgLootBox).Bobbing()),
+            Stack(
+                SunRays(BoxSize * 1.4f).Pulsing(0.05f),
+                Icon(null, BoxSize).Ref<Image>(out pane.imgLootBox).Bobbing()
+            ),
             Heading().Verbatim().Ref<Label>(out pane.lblName),
             Divider(Key("lootbox_may_hold")),
             Scroller(Grid(PerRow + 1, 12, pane.listItemBonus.Select(cell => cell.Node)), 360),
@@ -28,13 +31,21 @@ public static class PopupLootBoxInfoLayout
         var stage = Stack(
                 Plate(Sprite.White).Tinted(Palette.Night with { A = 0.82f }).Fill(),
                 Column(
-                    20,
-                    Stack(
-                        SunRays(BoxSize * 1.6f).Pulsing(0.06f),
-                        Icon(null, BoxSize).Ref<Image>(out pane.imgLootBoxOpen)
-                    ),
-                    Column(14, [.. pane.listItemRevice.Chunk(PerRow).Select(row => Row(14, row.Select(cell => cell.Node)).Packed(Align.Center))])
-                ).At(Anchor.Center)
+                        20,
+                        Stack(
+                            SunRays(BoxSize * 1.6f).Pulsing(0.06f),
+                            Icon(null, BoxSize).Ref<Image>(out pane.imgLootBoxOpen)
+                        ),
+                        Column(
+                            14,
+                            [
+                                .. pane
+                                    .listItemRevice.Chunk(PerRow)
+                                    .Select(row => Row(14, row.Select(cell => cell.Node)).Packed(Align.Center)),
+                            ]
+                        )
+                    )
+                    .At(Anchor.Center)
             )
             .Fill()
             .Named("Opening")
@@ -50,13 +61,20 @@ public static class PopupLootBoxInfoLayout
                 .Named("Open5")
                 .Ref(out pane.btnOpen[1])
                 .Ref<ButtonView>(out pane.btnOpenView[1]),
-            Button(Key("lootbox_free"), Tone.Go, pane.OpenFreeLootBox).Named("OpenFree").Ref(out pane.btnOpen[2]).Hidden()
+            Button(Key("lootbox_free"), Tone.Go, pane.OpenFreeLootBox)
+                .Named("OpenFree")
+                .Ref(out pane.btnOpen[2])
+                .Hidden()
         );
         var close = Button(Key("claim"), Tone.Info, pane.ClosePopupReward).Ref<Label>(out pane.langClaim).Named("Done");
         return Popup(
                 Key("lootbox_title"),
                 Stack(
-                    Column(24, info, Stack(buttons, close.Ref(out pane.btnClose).Hidden()).Height(ButtonSize.Medium.Height)),
+                    Column(
+                        24,
+                        info,
+                        Stack(buttons, close.Ref(out pane.btnClose).Hidden()).Height(ButtonSize.Medium.Height)
+                    ),
                     stage
                 ),
                 pane.ClosePopupReward,

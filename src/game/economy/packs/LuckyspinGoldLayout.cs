@@ -14,12 +14,7 @@ public static class LuckyspinGoldLayout
         panel.wheel = wheel;
         return Popup(
                 Key("golden_spin"),
-                Column(
-                    24,
-                    goldenWheel,
-                    DimText("", 30).Ref<Label>(out panel.lblOwed),
-                    buy
-                ),
+                Column(24, goldenWheel, DimText("", 30).Ref<Label>(out panel.lblOwed), buy),
                 panel.ClosePopup,
                 tone: Tone.Gold
             )

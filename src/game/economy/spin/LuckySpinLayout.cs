@@ -73,7 +73,13 @@ public static class LuckySpinLayout
         var body = Stack([Icon(disc, WheelSize), .. faces]).Size(WheelSize).Named("Disc").Ref(out wheel.wheelBody);
         if (!wheel.goldenSpin)
         {
-            wheel.lblCoinsLucky = [wheel.slotAmounts[0], wheel.slotAmounts[2], wheel.slotAmounts[8], wheel.slotAmounts[11]];
+            wheel.lblCoinsLucky =
+            [
+                wheel.slotAmounts[0],
+                wheel.slotAmounts[2],
+                wheel.slotAmounts[8],
+                wheel.slotAmounts[11],
+            ];
             wheel.lblItemPrize = [null, null];
         }
         return Stack(

@@ -145,7 +145,8 @@ public sealed partial class LuckySpinWheel
         if (item == null)
             return;
 
-        imgItemUnlock[index]?.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
+        imgItemUnlock[index]
+            ?.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
         lblItemPrize[index]?.Text = $"<color={GameConstant.colorItemBoder[(int)item.gameItemType]}>{item.name}</color>";
     }
 
@@ -154,5 +155,10 @@ public sealed partial class LuckySpinWheel
     static BonusItems Gems(int amount) => Reward(BonusItems.BonusItemType.Gem, 0, amount);
 
     static BonusItems Reward(BonusItems.BonusItemType kind, int id, int amount) =>
-        new() { bonusItemTypes = kind, itemID = id, numbItems = amount };
+        new()
+        {
+            bonusItemTypes = kind,
+            itemID = id,
+            numbItems = amount,
+        };
 }

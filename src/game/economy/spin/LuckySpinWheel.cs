@@ -21,12 +21,34 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
     public static readonly int[] luckySpinForce =
     [
-        -1720, -1712, -1704, -1696, -1688, -1680, -1672, -1664, -1656, -1650, -1642, -1634,
+        -1720,
+        -1712,
+        -1704,
+        -1696,
+        -1688,
+        -1680,
+        -1672,
+        -1664,
+        -1656,
+        -1650,
+        -1642,
+        -1634,
     ];
 
     public static readonly int[] luckySpinForceGolden =
     [
-        -1902, -1891, -1880, -1867, -1855, -1843, -1832, -1821, -1809, -1804, -1795, -1784,
+        -1902,
+        -1891,
+        -1880,
+        -1867,
+        -1855,
+        -1843,
+        -1832,
+        -1821,
+        -1809,
+        -1804,
+        -1795,
+        -1784,
     ];
 
     public static readonly int[] coinsLucky = [1000, 5000, 3000, 100000];
@@ -181,7 +203,11 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     public void SpinWithForce(float torque)
     {
         force = torque;
-        Turn(Array.IndexOf(goldenSpin ? luckySpinForceGolden : luckySpinForce, (int)torque) is var slot and >= 0 ? slot : 0);
+        Turn(
+            Array.IndexOf(goldenSpin ? luckySpinForceGolden : luckySpinForce, (int)torque) is var slot and >= 0
+                ? slot
+                : 0
+        );
     }
 
     /// <summary>Starts the wheel on the slot drawn; nothing while it turns.</summary>
@@ -258,6 +284,11 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     static string Stamp(DateTime time) => time.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
 
     static bool TryRead(string text, out DateTime time) =>
-        DateTime.TryParseExact(text, PlayerManager.TimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out time)
-        || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+        DateTime.TryParseExact(
+            text,
+            PlayerManager.TimeFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out time
+        ) || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 }

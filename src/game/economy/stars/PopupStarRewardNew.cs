@@ -4,6 +4,7 @@ namespace Quintar.Game.Economy.Stars;
 public sealed class PopupStarRewardNew : Behaviour
 {
     const float SnapDelay = 0.25f;
+
     /// <summary>A cell and the gap under it.</summary>
     public const float CellHeight = 236;
 

@@ -25,7 +25,8 @@ public static class PopupStarRewardNewLayout
                 Key("star_rewards"),
                 Column(
                     20,
-                    Row(12, Icon("icons/star", 64), Title("", 48).Verbatim().Ref<Label>(out list.lblHeader)).Packed(Align.Center),
+                    Row(12, Icon("icons/star", 64), Title("", 48).Verbatim().Ref<Label>(out list.lblHeader))
+                        .Packed(Align.Center),
                     Scroller(cells, ListHeight).Ref<ScrollList>(out list.content)
                 ),
                 () => list.Node.Need<PopupController>().ClosePopup(),
@@ -51,7 +52,9 @@ public static class PopupStarRewardNewLayout
                         .Width(150),
                     Row(10, step.listItem.Select(prize => prize.Node)).Grow(),
                     Stack(
-                        Button(Key("claim"), Tone.Go, step.ClaimAction).Named("Claim").Ref<Pressable>(out step.btnClaim),
+                        Button(Key("claim"), Tone.Go, step.ClaimAction)
+                            .Named("Claim")
+                            .Ref<Pressable>(out step.btnClaim),
                         Icon("icons/check", 90).Named("Claimed").Ref(out step.claimedMark).Hidden()
                     )
                 ),

@@ -20,11 +20,14 @@ public static class PopupStarRewardUILayout
                 Key("star_rewards"),
                 Column(
                     24,
-                    Row(12, Icon("icons/star", 64), Title("", 48).Verbatim().Ref<Label>(out popup.lblStars)).Packed(Align.Center),
+                    Row(12, Icon("icons/star", 64), Title("", 48).Verbatim().Ref<Label>(out popup.lblStars))
+                        .Packed(Align.Center),
                     Grid(4, 14, cells.Select(cell => cell.Node)),
                     Row(
                         24,
-                        Button(Key("claim"), Tone.Go, popup.ClaimAction).Named("Claim").Ref<Pressable>(out popup.btnClaim),
+                        Button(Key("claim"), Tone.Go, popup.ClaimAction)
+                            .Named("Claim")
+                            .Ref<Pressable>(out popup.btnClaim),
                         VideoButton(Key("claim"), popup.ClaimExtraAction).Named("ClaimExtra")
                     )
                 ),

@@ -47,9 +47,10 @@ public sealed class StarRewardManager
     {
         try
         {
-            bool written = ds.Rows<StarRewardDBModel>().Count(saved => saved.counterID == row.counterID) == 1
-                ? ds.Update(row)
-                : ds.CreateItem(row);
+            bool written =
+                ds.Rows<StarRewardDBModel>().Count(saved => saved.counterID == row.counterID) == 1
+                    ? ds.Update(row)
+                    : ds.CreateItem(row);
             if (!written)
                 Log.Warn($"The claim of star step {row.starRewardID} was not saved.");
         }

@@ -11,7 +11,8 @@ public sealed class LootBoxPaneTests : PurchaseTest
 
     static PopupLootBoxInfo Pane => MainController.GetInstance().ShowPopupLootBoxInfo()!;
 
-    static int Opened(int boxID) => LootBoxManager.GetInstance().listLootBoxDBModel.GetValueOrDefault(boxID)?.numbOpen ?? 0;
+    static int Opened(int boxID) =>
+        LootBoxManager.GetInstance().listLootBoxDBModel.GetValueOrDefault(boxID)?.numbOpen ?? 0;
 
     [Theory]
     [InlineData(GemBox, 1, 1000, 0, 940, 0)]
@@ -82,8 +83,12 @@ public sealed class LootBoxPaneTests : PurchaseTest
 
         Assert.False(pane.Node.IsActive);
         Assert.Equal(5, Opened(CoinBox));
-        Assert.Equal((500, 500, 0), (Wallet.diamond, Wallet.money, Prefs.GetInt(PopupLootBoxInfo.CountKeyPrefix + CoinBox)));
-        var itemIDs = pane.drawn.Where(prize => prize.items.bonusItemTypes == BonusItems.BonusItemType.ItemWeapon)
+        Assert.Equal(
+            (500, 500, 0),
+            (Wallet.diamond, Wallet.money, Prefs.GetInt(PopupLootBoxInfo.CountKeyPrefix + CoinBox))
+        );
+        var itemIDs = pane
+            .drawn.Where(prize => prize.items.bonusItemTypes == BonusItems.BonusItemType.ItemWeapon)
             .Select(prize => prize.items.itemID)
             .ToList();
         Reopen();

@@ -34,8 +34,12 @@ public sealed class LuckySpinTests : PurchaseTest
     [InlineData(0.3985f, Legendary, Common, 1)]
     [InlineData(0.562f, Common, Legendary, 6)]
     [InlineData(0.5625f, Common, Legendary, 7)]
-    public void TheDrawFollowsTheSharesThatTheSlotItemsMove(float v, GameItemsType slot1, GameItemsType slot6, int slot) =>
-        Assert.Equal(slot, LuckySpinWheel.DrawSlot(v, slot1, slot6));
+    public void TheDrawFollowsTheSharesThatTheSlotItemsMove(
+        float v,
+        GameItemsType slot1,
+        GameItemsType slot6,
+        int slot
+    ) => Assert.Equal(slot, LuckySpinWheel.DrawSlot(v, slot1, slot6));
 
     [Theory]
     [InlineData(3, true)]
@@ -65,7 +69,10 @@ public sealed class LuckySpinTests : PurchaseTest
         Assert.False(wheel.isWheel);
         Assert.Equal(5, Wallet.diamond);
         Reopen();
-        Assert.Equal((5, 2, 1), (Wallet.diamond, Prefs.GetInt(LuckySpinWheel.SpinsKey), Prefs.GetInt(LuckySpinWheel.TodayKey)));
+        Assert.Equal(
+            (5, 2, 1),
+            (Wallet.diamond, Prefs.GetInt(LuckySpinWheel.SpinsKey), Prefs.GetInt(LuckySpinWheel.TodayKey))
+        );
     }
 
     [Fact]

@@ -25,8 +25,22 @@ public sealed class StarRewardTests : PurchaseTest
     [Fact]
     public void ANewRowTakesAKeyPastEveryOtherSoAClaimedStepNeverPaysAgain()
     {
-        Store.ds.CreateItem(new StarRewardDBModel { counterID = 1, starRewardID = 1, isClaim = 1 });
-        Store.ds.CreateItem(new StarRewardDBModel { counterID = 3, starRewardID = 3, isClaim = 1 });
+        Store.ds.CreateItem(
+            new StarRewardDBModel
+            {
+                counterID = 1,
+                starRewardID = 1,
+                isClaim = 1,
+            }
+        );
+        Store.ds.CreateItem(
+            new StarRewardDBModel
+            {
+                counterID = 3,
+                starRewardID = 3,
+                isClaim = 1,
+            }
+        );
         Reopen();
 
         var second = Manager.GetStarRewardDBModel(2);
@@ -52,12 +66,22 @@ public sealed class StarRewardTests : PurchaseTest
     public void AStepIsClaimedOnceAndItsRewardsArriveThroughTheClaimPopup()
     {
         foreach (int stage in new[] { 1, 2 })
-            Stages.SaveGameStage(new GameStageDBModel { zoneID = 1, stageID = stage, numbStar = 3 });
+            Stages.SaveGameStage(
+                new GameStageDBModel
+                {
+                    zoneID = 1,
+                    stageID = stage,
+                    numbStar = 3,
+                }
+            );
         int heroCards = SaveFiles.GetHeroCard(1);
         int gems = Wallet.diamond;
         MainController.GetInstance().ShowPopupStarReward(null);
         Game.Wait(0.5f);
-        var cell = MainController.GetInstance().popupStarReward!.GetAllBelow<StarRewadCellUI>().Single(c => c.step!.id == 1);
+        var cell = MainController
+            .GetInstance()
+            .popupStarReward!.GetAllBelow<StarRewadCellUI>()
+            .Single(c => c.step!.id == 1);
         Assert.True(cell.btnClaim!.Interactable);
         cell.ClaimAction();
         cell.ClaimAction();
