@@ -25,6 +25,10 @@ public static class WardenTowersGame
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Battle.Results.BattleResults.Install();
         PackGrants.Install();
+        TreasureGrant.Install();
+        ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
+        ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
+        LootBoxRoad.Install();
     }
 
     /// <summary>As a player starts it.</summary>

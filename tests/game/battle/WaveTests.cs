@@ -18,7 +18,7 @@ public sealed class WaveTests : GameTest
 
     readonly Help help = new();
 
-    /// <summary>Waves of one shambler each, with their own delays. The heroes stand down, so nothing clears the field early.</summary>
+    /// <summary>Waves of one shambler each, with their own delays. The heroes and the turrets stand down, so nothing clears the field early.</summary>
     void OpenLevel(int waves, float levelDelay = 0, float ownDelay = 7)
     {
         Open(Game, shape: level =>
@@ -35,6 +35,8 @@ public sealed class WaveTests : GameTest
         });
         foreach (var slot in Castle.TeamSlots)
             slot!.Node.SetActive(false);
+        foreach (var turret in Stage.FindAll<Quintar.Game.Heroes.Cannons.AutoGunShot>())
+            turret.Node.SetActive(false);
         Waves.helpInGameControl = help;
         Game.Until(() => Waves.waveStart, "the first delay");
     }

@@ -90,7 +90,8 @@ public static class AirdropClaimLayout
         return node;
     }
 
-    static Node Prize(out AirdopItemUI cell, Sprite? icon, Wording name)
+    /// <summary>One prize cell, hidden until it is filled; the city tax and the star rewards show their lines in it too.</summary>
+    public static Node Prize(out AirdopItemUI cell, Sprite? icon, Wording name)
     {
         var prize = new AirdopItemUI();
         var node = Column(

@@ -1,3 +1,4 @@
+using Quintar.Game.Heroes.Support;
 using Quintar.Game.Heroes.Support.Barrier;
 using static Quintar.Game.Economy.Airdrops.AirdropItemModel;
 
@@ -44,9 +45,15 @@ public static class AirdropGrant
         PlayerManager.GetInstance().SavePlayerData();
     }
 
-    /// <summary>Into the stock that the battle's skill buttons draw on.</summary>
+    /// <summary>Through the battle's skill buttons, so that they show it; outside a battle, into the stock itself.</summary>
     static void IncreaseSkill(int skillID, int count)
     {
+        if (InGameSkillManager.GetInstance() is { } battle)
+        {
+            battle.InCreaseItemSkill(skillID, count);
+            return;
+        }
+
         var skills = SkillManager.GetInstance();
         var stock = skills.GetSkillItemDBModel(skillID);
         stock.numb += count;

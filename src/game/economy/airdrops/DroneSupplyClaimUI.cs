@@ -1,3 +1,5 @@
+using Quintar.Game.Heroes.Support;
+
 namespace Quintar.Game.Economy.Airdrops;
 
 /// <summary>The drone's delivery: coins and two battle prizes for a video, and the wall healed by half.</summary>
@@ -41,12 +43,12 @@ public sealed class DroneSupplyClaimUI : Behaviour
         HealthCastle();
     }
 
+    /// <summary>The battle's skill manager heals with its own effect.</summary>
     static void HealthCastle()
     {
-        if (CastleIngameController.GetInstance() is not { } castle)
-            return;
-
-        castle.HealFromHero(HealPercent);
-        Vfx.Heal.Play(castle.Node.Point);
+        if (InGameSkillManager.GetInstance() is { } skills)
+            skills.HealthCastle(HealPercent);
+        else
+            CastleIngameController.GetInstance()?.HealFromHero(HealPercent);
     }
 }

@@ -1,12 +1,34 @@
+using Quintar.Game.Economy.Boxes;
+
 namespace Quintar.Game.Economy.Lootbox;
 
-/// <summary>While the shell lasts, a box that a grant hands on is opened in the shell's pane, where the player sees it.</summary>
+/// <summary>
+/// Every opening reaches the shell's pane: the shop cells' paid, free and tutorial openings, and, while the shell lasts,
+/// every box that a grant hands on, which the pane opens free of charge.
+/// </summary>
 public sealed class LootBoxRoad : Behaviour
 {
+    /// <summary>Once each time the game is prepared.</summary>
+    public static void Install()
+    {
+        LootBoxOpening.pane = (box, count, tutorial) => Pane()?.SetLootBoxData(box, count, tutorial);
+        LootBoxOpening.freePane = (box, cell) => Pane()?.SetLootBoxFreeData(box, new ShopCell(cell));
+    }
+
     protected override void OnEnabled() => PlayerEvents.Instance.LootBoxOpened += Open;
 
     protected override void OnDisabled() => PlayerEvents.Instance.LootBoxOpened -= Open;
 
+    static PopupLootBoxInfo? Pane() => MainController.GetInstance().ShowPopupLootBoxInfo();
+
     static void Open((TreaSureModel box, int times) granted) =>
         MainController.GetInstance().OpenLootBox(granted.box, granted.times);
+
+    /// <summary>A shop cell as the pane sees it.</summary>
+    sealed class ShopCell(LootBoxItemUI cell) : IFreeLootBoxCell
+    {
+        public bool IsCoinCell => cell.curLootboxType == LootBoxItemUI.LootBoxType.Coins;
+
+        public void ReloadData() => cell.ReloadData();
+    }
 }

@@ -16,6 +16,24 @@ public static class CannonAim
     /// <summary>The turn that points a barrel, drawn pointing up, along the direction.</summary>
     public static float Turn(Vector3 direction) => Angle.FromUp(direction.XY());
 
+    /// <summary>
+    /// Sends one shell of the shot: a rocket leaves the weapon's body and homes in on the target, a bullet leaves the
+    /// muzzle; the other kinds launch nothing. Frost and flame shells fly only from turrets.
+    /// </summary>
+    public static void Fire(CannonShot shot, Vector3 body, Vector3 muzzle, Vector3 direction, bool frostAndFlame)
+    {
+        switch (shot.bullet.bulletType)
+        {
+            case BulletType.Rocket:
+                Home(Launch(shot.shell, body, direction, shot.bullet, shot.stats), shot.target);
+                break;
+            case BulletType.Pistol or BulletType.Smg or BulletType.Assault or BulletType.Sniper:
+            case BulletType.FrozenBeam or BulletType.Flamethrower when frostAndFlame:
+                Launch(shot.shell, muzzle, direction, shot.bullet, shot.stats);
+                break;
+        }
+    }
+
     /// <summary>Pools a shell, aims it and gives it the weapon's numbers.</summary>
     public static BulletPlayerNormal? Launch(
         Template? shell,

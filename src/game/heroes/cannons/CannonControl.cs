@@ -52,28 +52,13 @@ public class CannonControl : CannonPiece
 
         direction = CannonAim.Scaled(attackDirection);
         Node.Rotation = CannonAim.Turn(direction);
-        switch (bulletModel.bulletType)
-        {
-            case BulletType.Rocket:
-                var rocket = CannonAim.Launch(
-                    bulletPrefabs,
-                    Node.Position,
-                    attackDirection,
-                    bulletModel,
-                    GetHeroDataModel()
-                );
-                CannonAim.Home(rocket, curEnemy);
-                break;
-            case BulletType.Pistol or BulletType.Smg or BulletType.Assault or BulletType.Sniper:
-                CannonAim.Launch(
-                    bulletPrefabs,
-                    (startBullet ?? Node).Position,
-                    attackDirection,
-                    bulletModel,
-                    GetHeroDataModel()
-                );
-                break;
-        }
+        CannonAim.Fire(
+            new CannonShot(bulletModel, bulletPrefabs, GetHeroDataModel(), curEnemy),
+            Node.Position,
+            (startBullet ?? Node).Position,
+            attackDirection,
+            frostAndFlame: false
+        );
     }
 
     protected override void OnEnabled()

@@ -23,8 +23,8 @@ public static class CannonsLayout
     /// <summary>The turrets between the heroes stand behind them, a size smaller.</summary>
     const float GapScale = 0.8f;
     const int BehindHeroes = DrawLayers.Defenders - 2;
-    const float TrapY = Battlefield.WallY + 1.6f;
-    static readonly Vector2 trapArea = new(11, 1.1f);
+    const float TrapY = Battlefield.WallY + 1.4f;
+    static readonly Vector2 trapArea = new(11, 1.6f);
     static readonly Vector2 flameArea = new(1.8f, 4.4f);
     const float FlameReach = 2.8f;
     const float MuzzleLength = 1.2f;

@@ -42,30 +42,14 @@ public class TurretControl : CannonPiece
             return;
 
         SoundManager.GetInstance().PlaySound(bulletModel.audioShoot);
-        switch (bulletModel.bulletType)
-        {
-            case BulletType.Rocket:
-                var rocket = CannonAim.Launch(
-                    bulletPrefabs,
-                    Node.Position,
-                    attackDirection,
-                    bulletModel,
-                    GetHeroDataModel()
-                );
-                CannonAim.Home(rocket, curEnemy);
-                break;
-            case BulletType.Pistol
-            or BulletType.Smg
-            or BulletType.Assault
-            or BulletType.Sniper
-            or BulletType.FrozenBeam
-            or BulletType.Flamethrower:
-                CannonAim.Launch(bulletPrefabs, Muzzle, attackDirection, bulletModel, GetHeroDataModel());
-                break;
-        }
+        CannonAim.Fire(
+            new CannonShot(bulletModel, bulletPrefabs, GetHeroDataModel(), curEnemy),
+            Node.Position,
+            (startBullet ?? Node).Position,
+            attackDirection,
+            frostAndFlame: true
+        );
     }
-
-    protected Vector3 Muzzle => (startBullet ?? Node).Position;
 
     protected void Aim(Vector3 newDirection, Node enemy, float rate)
     {

@@ -31,6 +31,9 @@ public sealed class ListItemUIController : Behaviour
 
     public Label? lblCount;
 
+    /// <summary>Whether a load chooses its first cell; a grid whose taps open a panel leaves that to the player.</summary>
+    public bool selectFirst = true;
+
     /// <summary>A cell was tapped, or switched on by the first load.</summary>
     public event Action<ItemModel?>? CellSelected;
 
@@ -195,7 +198,7 @@ public sealed class ListItemUIController : Behaviour
         Fill(cell, item);
         cell.SetActive(true);
         cell.BringToFront();
-        if (!isLoadFirstTime)
+        if (!isLoadFirstTime || !selectFirst)
             return;
 
         isLoadFirstTime = false;

@@ -26,6 +26,8 @@ public sealed class GameUIManager : Behaviour
     {
         if (MainController.GetInstance().CloseCurrentPopup())
             Input.ConsumeBack();
+        else if (!inGamePlay && BackLayers.CloseTop())
+            Input.ConsumeBack();
         else if (!inGamePlay && GamePopupController.GetInstance() is { } home)
         {
             Input.ConsumeBack();

@@ -23,6 +23,7 @@ public static class HomeSceneLayout
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
                         SideButtons(home),
+                        BattleTabGiftsLayout.Build(),
                         OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
@@ -30,7 +31,7 @@ public static class HomeSceneLayout
                     .Named("BattlePage")
                     .With(fight)
                     .Ref(out home.fightTab),
-                EmptyPage("HeroesPage").Ref(out home.heroesTab),
+                HeroesTabLayout.Build().Named("HeroesPage").Hidden().Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 ShopTabLayout.Build().Named("ShopPage").Hidden().Ref(out home.shopTab),
                 EmptyPage("CastlePage").Ref(out home.upgradeTab)
@@ -69,7 +70,11 @@ public static class HomeSceneLayout
             .Pinned(Anchor.TopRight, -18, 250);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
-    static void HomePopups(GamePopupController host) => host.popupFusionItemTemplate = FusionPopupLayout.Template;
+    static void HomePopups(GamePopupController host)
+    {
+        host.popupFusionItemTemplate = FusionPopupLayout.Template;
+        host.popupEvolutionTemplate = EvolutionPopupLayout.Template;
+    }
 
     /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
     static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();

@@ -10,9 +10,10 @@ public static class MainControllerLayout
 
     static Node Build()
     {
-        var main = new MainController();
+        var main = new MainController { popup7dayGiftTemplate = Popup7DayBonusLayout.Template };
         return Screen(
                 Order,
+                PopupMoneyLayout.Build().Ref(out main.popupMoney),
                 AlertPopupLayout.Build("Alert").Ref(out main.popupAlert),
                 AlertAdsLayout.Build().Ref(out main.popupAlertVideoAds),
                 ConfirmPopupLayout.Build().Ref(out main.popupConfirm),

@@ -43,6 +43,8 @@ public static class PopupRegistry
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
                 new(RaidLevel, RaidLevelLayout.Template),
+                new(NotificationMoney, NotificationMoneyLayout.Template),
+                new(Event, PopupEventLayout.Template),
                 new(BonusPack, PopupBonusPackLayout.Detail),
                 new(BonusStartPack, StarterPackPopupLayout.Template),
                 new(BonusSpecialPack, PopupBonusPackLayout.Bonus),

@@ -9,10 +9,6 @@ public sealed partial class GamePopupController
 
     public void ShowPopupRaidLevel(LevelModel level, LevelSaveModel saved, Behaviour levelCell) { }
 
-    public void ShowPopupDailyGift() { }
-
-    public void ShowPoppupOfflieConInfo(long bonusCoins, int minutes) { }
-
     public void ShowPopupTutorialEquipHero() { }
 
     public void ShowPopupTutorialFight() { }

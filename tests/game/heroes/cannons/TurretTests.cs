@@ -76,6 +76,23 @@ public sealed class TurretTests : GameTest
     }
 
     [Fact]
+    public void TheTrapShocksWhatStandsOnItTwiceASecond()
+    {
+        foreach (var brain in Stage.FindAll<AutoGunShot>())
+            brain.Node.SetActive(false);
+        foreach (var slot in Castle.TeamSlots)
+            slot!.Node.SetActive(false);
+        var trap = Stage.FindAll<ElectricTrapControl>().Single();
+        var enemy = Spawn(trap.Node.Position);
+        enemy.Node.Get<MoveObject>()?.Enabled = false;
+        enemy.blood = 1e6f;
+        Game.Wait(CannonPiece.ReadAfter + 0.1f);
+        float before = enemy.blood;
+        Game.Wait(1.01f);
+        Assert.Equal(before - 2 * enemy.GetDamage(false, trap.GetHeroDataModel()), enemy.blood, 1f);
+    }
+
+    [Fact]
     public void TheSpikesReturnTheirShareOfAMeleeBlowToTheAttacker()
     {
         var enemy = Spawn(new Vector3(0, 0, Battlefield.EnemyZ));

@@ -14,7 +14,7 @@ public sealed class HelpTests : GameTest
 
     static HelpInGameControl Help => Stage.FindAll<HelpInGameControl>(includeInactive: true).Single();
 
-    static int Drones => Stage.FindAll<HelpDrone>().Count;
+    static int Drones => Stage.FindAll<DroneFlight>().Count;
 
     [Theory]
     [InlineData("09:55:00", 300)]

@@ -36,6 +36,16 @@ sealed class SquadCheck : DataCheck
         var items = Open<ItemSupportAssetData>(DataFiles.BattleItems);
         foreach (var item in Each(items.listItemSkill, "battle item", item => item.id))
             RequirePicture(item.Image?.Id);
+
+        // A granted item lands in the stock of the button with its id, so both files must mean the same thing by it.
+        var buttons = Open<Quintar.Game.Heroes.Support.SkillButtonTable>(
+            Quintar.Game.Heroes.Support.SkillButtonTable.File
+        );
+        foreach (var button in Each(buttons.listSkillButton, "button", button => button.skillID))
+            Require(
+                items.GetItemWithID(button.skillID)?.Image?.Id == button.icon,
+                $"its icon must be the picture of battle item {button.skillID}"
+            );
     }
 
     void Heroes()

@@ -67,7 +67,9 @@ sealed class BattleMeasureSteps : IDriveSteps
             "enemies" => EnemyWaveManager.Instance?.listEnemy.Sum(enemy => MathF.Max(0, enemy.blood)) ?? 0,
             "crit" => Stage.Scene.GetAllBelow<MainHeroIngameController>().Sum(hero => hero._heroDataModel.CritRate),
             "tanks" => Stage.Scene.GetAllBelow<GasTankControl>().Count(tank => tank.Node.IsActive),
-            "crates" => Stage.Scene.GetAllBelow<AirdropUI>().Count(crate => crate.Node.IsActive),
+            "crates" => Stage
+                .Scene.GetAllBelow<AirdropUI>()
+                .Count(crate => crate.Node.IsActive && crate.airDrop != null),
             "rockets" => Stage
                 .Scene.GetAllBelow<BulletPlayerNormal>()
                 .Count(shot => shot.Node.IsActive && shot.bulletType == BulletType.Missile),

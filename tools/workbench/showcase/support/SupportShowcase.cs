@@ -3,6 +3,7 @@ using Quintar.Game.Heroes.Cannons;
 using Quintar.Game.Heroes.Support.Barrier;
 using Quintar.Game.Heroes.Support.Help;
 using Quintar.Workbench.Driving;
+using Quintar.Workbench.Saves;
 using Quintar.Workbench.Showcase.Battle;
 
 namespace Quintar.Workbench.Showcase.Support;
@@ -12,7 +13,9 @@ sealed class SupportShowcase : IShowcase
 {
     public IEnumerable<Entry> Entries =>
         [
+            new("support/start", game => Fight(game, "middle", seconds: 6, zone: 3, stage: 5)),
             new("support/cannons", game => Fight(game, "late", seconds: 24)),
+            new("support/cannons-alone", CannonsAlone),
             new("support/cannon-tray", CannonTray),
             new("support/barrier-placing", BarrierPlacing),
             new("support/barriers", Barriers),
@@ -22,6 +25,7 @@ sealed class SupportShowcase : IShowcase
             new("support/help-cards", HelpCards),
             new("support/airdrop-claim", game => Claim(game, popups => popups.ShowPopupAirdropClaim())),
             new("support/drone-claim", game => Claim(game, popups => popups.ShowPopupDroneClaim())),
+            new("support/bonus-cells", BonusCells),
         ];
 
     /// <summary>A campaign battle; the late save owns all seven cannons.</summary>
@@ -29,6 +33,21 @@ sealed class SupportShowcase : IShowcase
     {
         BattleOpening.Open(game, save, zone, stage);
         game.Wait(seconds);
+    }
+
+    /// <summary>The first hero alone and every cannon at level 1, so that the zombies reach the trap and the wall.</summary>
+    static void CannonsAlone(Driver game)
+    {
+        game.Prepare();
+        new SaveBuilder()
+            .PastTheTutorial()
+            .Cannons(CannonManager.GetInstance().listCannonModel.Select(cannon => cannon.id))
+            .Save();
+        var data = GameDataManager.GetInstance();
+        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry => entry.zoneID == 3 && entry.id == 5);
+        data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect);
+        Stage.Load(BattleScenes.GamePlay);
+        game.Wait(20);
     }
 
     static void CannonTray(Driver game)
@@ -98,6 +117,42 @@ sealed class SupportShowcase : IShowcase
             card.Node.SetActive(true);
         }
 
+        game.Wait(0.5f);
+    }
+
+    /// <summary>The prize cell showing reward lines, as the city tax and the star rewards use it.</summary>
+    static void BonusCells(Driver game)
+    {
+        game.Prepare("middle");
+        (BonusItems.BonusItemType kind, int value)[] lines =
+        [
+            (BonusItems.BonusItemType.Coins, 2500),
+            (BonusItems.BonusItemType.Gem, 50),
+            (BonusItems.BonusItemType.ResearchPoint, 120),
+            (BonusItems.BonusItemType.Scrap, 300),
+            (BonusItems.BonusItemType.ItemWeapon, 5),
+            (BonusItems.BonusItemType.MainHero, 2),
+            (BonusItems.BonusItemType.Treasure, 1),
+            (BonusItems.BonusItemType.InGameSkill, 2),
+            (BonusItems.BonusItemType.InGameItem, 9),
+        ];
+        var grid = Grid(3, 24);
+        foreach (var (kind, value) in lines)
+        {
+            var cell = AirdropClaimLayout.Prize(out var prize, null, "");
+            grid.Add(cell);
+            cell.SetActive(true);
+            prize.SetBonusLevelData(
+                new LevelBonusItemModel
+                {
+                    bonusItemTypes = kind,
+                    bonusValue = value,
+                    numbBonus = 1,
+                }
+            );
+        }
+
+        Stage.Add(Screen(10, Backdrop(), Panel(grid).At(Anchor.Center)));
         game.Wait(0.5f);
     }
 

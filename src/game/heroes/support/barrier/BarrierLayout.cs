@@ -42,7 +42,7 @@ public static class BarrierLayout
         manager.barrierTemd = marker;
         var standing = new[] { Wood.Build().Placed(-StandingX, StandingY), Steel.Build().Placed(StandingX, StandingY) };
         battle.listBarrier.AddRange(standing);
-        return new Node("Barriers")
+        return new Node("BarrierField")
             .With(manager)
             .Holding([
                 new Node("BarrierMarker")

@@ -20,7 +20,7 @@ public static class HelpInBattle
         BattleSceneExtras.Add(parts =>
             parts.kind != BattleKind.Campaign || control == null
                 ? null
-                : Screen(11, HelpLayout.Cards(control).At(Anchor.Right, -24, 200)).Named("HelpCardsScreen")
+                : Screen(11, HelpLayout.Cards(control).At(Anchor.Center, 0, 320)).Named("HelpCardsScreen")
         );
     }
 }

@@ -4,7 +4,6 @@ namespace Quintar.Game.Heroes.Support.Help;
 public static class HelpLayout
 {
     const float BirdRadius = 1.1f;
-    const float DroneRadius = 1;
     const float Sky = 6;
 
     static readonly Vector3 birdStart = new(-8, 5, 0);
@@ -36,14 +35,9 @@ public static class HelpLayout
         return node;
     });
 
-    public static readonly Template<HelpDrone> Drone = new("HelpDrone", () =>
-        new Node()
-            .With(
-                new HelpDrone { exploreEffect = Vfx.SmallExplosion, path = [droneStart, new(3, 7, 0), new(0, Sky, 0)] },
-                Collider.Circle(DroneRadius, Layers.Pickup, Layers.Nothing),
-                new SpriteView("props/drone") { Layer = DrawLayers.Sky }
-            )
-            .Bobbing()
+    /// <summary>The battle's help drone, flown in from the top right to hover over the field.</summary>
+    public static readonly Template<AirdropUI> Drone = new("HelpDrone", () =>
+        SupportTemplates.Drone.Build().With(new DroneFlight { path = [droneStart, new(3, 7, 0), new(0, Sky, 0)] })
     );
 
     public static Node Control(HelpInGameControl control, CastleIngameController castle)

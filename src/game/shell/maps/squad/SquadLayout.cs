@@ -62,7 +62,7 @@ public static class SquadLayout
     }
 
     static Node ListCell(HeroUICell cell) =>
-        Cell(size: 170, onClick: cell.Select)
+        Cell(size: 170, onClick: cell.SelectHero)
             .Ref(out cell.cell)
             .Holding(Icon("icons/check", 64).At(Anchor.TopRight).Ref(out cell.selectObj).Hidden())
             .Named("Hero")

@@ -1,0 +1,7 @@
+namespace Quintar.Game.Progression.Heroes;
+
+public enum HeroTabType
+{
+    MainHero,
+    AlliesHero,
+}

@@ -1,0 +1,57 @@
+namespace Quintar.Game.Progression.Heroes;
+
+/// <summary>The Heroes tab: the chosen hero in full, the list of heroes under it, and the way into the upgrade popup.</summary>
+public static class HeroesTabLayout
+{
+    const int Columns = 4;
+    const float CellSize = 150;
+
+    public static Node Build()
+    {
+        var tooltip = TooltipLayout.Build(out var skillTooltip);
+        var detail = HeroDetailLayout.Build(out var panel, tooltip: skillTooltip);
+        var list = new ListHeroUI();
+        int heroes = GameDataManager.GetInstance().GetListMainCharacter().listCharacters.Count;
+        list.listMainHero = [.. Enumerable.Range(0, heroes).Select(_ => new HeroUICell { heroDetailUI = panel })];
+        var upgrade = UpgradePopupLayout.Build().Ref(out UpgradePopupControl popup);
+        var header = Row(
+            16,
+            Heading(Key("heroes"), 38),
+            Spacer(),
+            Button(Key("upgrade_title"), Tone.Gold, popup.Show, ButtonSize.Small, "icons/wrench").Named("OpenUpgrades")
+        );
+        var cells = Grid(Columns, 8, list.listMainHero.Select(cell => Cell(list, cell)));
+        var roster = Panel(
+                Column(6, header.Pad(16, 0).FillWidth(), Well(Scroller(cells)).FillWidth().Grow()).FillHeight()
+            )
+            .FillWidth()
+            .Grow()
+            .With(list);
+        var tutorial = new HomeHeroTabControl();
+        return Stack(Column(12, detail, roster).Pad(22, 50, 22, 6).Fill(), Hands(tutorial), tooltip, upgrade)
+            .Fill()
+            .Named("HeroesTab")
+            .With(tutorial, new AlphaGroup())
+            .Ref<AlphaGroup>(out tutorial.canvasGroup);
+    }
+
+    static Node Cell(ListHeroUI list, HeroUICell cell) =>
+        Kit.Cell(size: CellSize, onClick: () => list.Choose(cell))
+            .Ref(out cell.cell)
+            .Holding(Icon("icons/check", 56).At(Anchor.TopRight).Ref(out cell.selectObj).Hidden())
+            .Named("Hero")
+            .With(cell)
+            .Hidden();
+
+    /// <summary>The guided tours' hands and overlays; each is shown by its tour alone.</summary>
+    static Node Hands(HomeHeroTabControl tutorial) =>
+        Stack(
+                Icon("icons/hand", 110).Pinned(Anchor.TopRight, -60, 200).Ref(out tutorial.handEquip1).Hidden(),
+                Icon("icons/hand", 110).Pinned(Anchor.Center, 120, 300).Ref(out tutorial.handEquip2).Hidden(),
+                Icon("icons/hand", 110).Pinned(Anchor.BottomLeft, 150, -140).Ref(out tutorial.handSelectHero).Hidden(),
+                Halo(Palette.Gold.WithAlpha(0.3f), 320).Ref(out tutorial.skillInfoAnimator).Hidden(),
+                Halo(Palette.Magic.WithAlpha(0.3f), 260).Ref(out tutorial.heroPassive1).Hidden(),
+                Halo(Palette.Magic.WithAlpha(0.3f), 360).Ref(out tutorial.heroPassive).Hidden()
+            )
+            .Pinned(Anchor.Fill);
+}

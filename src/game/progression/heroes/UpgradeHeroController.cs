@@ -1,0 +1,149 @@
+using System.Globalization;
+
+namespace Quintar.Game.Progression.Heroes;
+
+/// <summary>
+/// The level-up panel of the hero screen: what one more level adds and costs, and, when the coins reach far enough,
+/// several levels bought at once for coins alone. Main heroes and allies alike; only the row saved differs.
+/// </summary>
+public sealed class UpgradeHeroController : Behaviour
+{
+    /// <summary>Another screen to show the hero on; never the screen that owns the panel.</summary>
+    public HeroUIController? heroUIController;
+    public Label? lblIncreaseDamage;
+    public Label? lblIncreaseRate;
+    public Label? lblIncreaseCrit;
+    public Label? lblIncreaseArmor;
+    public Label? lblIncreaseBlood;
+    public ButtonView? btnUpgrade;
+    public Node? goldUpgrade;
+    public Node? gemUpgrade;
+    public Label? lblGoldUpgrade;
+    public Label? lblGemUpgrade;
+    public CharacterModel? curHero;
+    public HeroUIController? _heroUI;
+    public Node? upgradeParticle;
+    public Label? lblUpgradeMaxPrice;
+    public Node? btnUpgradeMax;
+    public int numbMaxLevelCanUpgrade;
+    public long coinsLvUpMax;
+    public readonly HeroData _heroData = new();
+
+    static PlayerDataModel Wallet => HeroSaving.Wallet;
+
+    public void SetHeroData(CharacterModel hero, HeroUIController? heroUI)
+    {
+        (curHero, _heroUI) = (hero, heroUI);
+        _heroData.SetHeroModel(hero);
+        heroUIController?.SetHeroData(hero);
+        var row = HeroPrices.Row(hero);
+        var gain = row._levelUpModel;
+        Gain(lblIncreaseDamage, gain.damage);
+        Gain(lblIncreaseArmor, gain.armor);
+        Gain(lblIncreaseBlood, gain.blood);
+        Gain(lblIncreaseCrit, gain.crit);
+        Gain(lblIncreaseRate, gain.atkRate * 100);
+        CaculatorUpgradeLevel();
+        bool open = hero.level < row.maxLevel;
+        if (btnUpgrade != null)
+        {
+            btnUpgrade.Interactable = open;
+            btnUpgrade.Caption.Text = Lang.Text(open ? "upgrade" : "max_level");
+        }
+        if (!open)
+            btnUpgradeMax?.SetActive(false);
+        if (goldUpgrade == null)
+            return;
+
+        gemUpgrade?.SetActive(row.gemLvUp > 0);
+        lblGemUpgrade?.Text = ZTHelper.FormatGameMoney(HeroPrices.Gems(row, hero.level));
+        goldUpgrade.SetActive(row.goldLvUp > 0);
+        lblGoldUpgrade?.Text = ZTHelper.FormatGameMoney(HeroPrices.Coins(row, hero.level));
+    }
+
+    /// <summary>A hero on show but not owned has no next level to speak of.</summary>
+    public void ClearGains()
+    {
+        foreach (
+            var label in new[]
+            {
+                lblIncreaseDamage,
+                lblIncreaseRate,
+                lblIncreaseCrit,
+                lblIncreaseArmor,
+                lblIncreaseBlood,
+            }
+        )
+            label?.Text = "";
+    }
+
+    public void CaculatorUpgradeLevel()
+    {
+        if (btnUpgradeMax == null || curHero == null)
+            return;
+
+        (numbMaxLevelCanUpgrade, coinsLvUpMax) = HeroPrices.UpToMax(curHero, Wallet.money);
+        bool worth = coinsLvUpMax >= 1 && numbMaxLevelCanUpgrade >= 2;
+        btnUpgradeMax.SetActive(worth);
+        if (worth)
+            lblUpgradeMaxPrice?.Text = $"<sprite=0> {ZTHelper.FormatGameMoney(coinsLvUpMax)}";
+    }
+
+    public void UpgradeHero()
+    {
+        if (curHero is not { } hero || HeroPrices.AtCap(hero))
+            return;
+
+        var row = HeroPrices.Row(hero);
+        int gems = HeroPrices.Gems(row, hero.level);
+        int coins = HeroPrices.Coins(row, hero.level);
+        if (row.gemLvUp > 0 && Wallet.diamond < gems)
+        {
+            MainController.GetInstance().ShowAlertNoGem("");
+            return;
+        }
+        if (row.goldLvUp > 0 && Wallet.money < coins)
+        {
+            MainController.GetInstance().ShowAlertNoCoins("");
+            return;
+        }
+
+        Wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingHero);
+        Wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
+        Raise(hero, 1);
+    }
+
+    /// <summary>Coins spent elsewhere are counted first; with no level left to afford, nothing is bought.</summary>
+    public void UpgradeMaxLevel()
+    {
+        if (curHero is not { } hero)
+            return;
+
+        if (Wallet.money < coinsLvUpMax)
+            CaculatorUpgradeLevel();
+        if (numbMaxLevelCanUpgrade < 1)
+            return;
+
+        Services.Analytics.Log(
+            hero.isSupport ? "upgrade_allies" : "upgrade_hero",
+            ("id", hero.charID.ToString(CultureInfo.InvariantCulture)),
+            ("numb", numbMaxLevelCanUpgrade.ToString(CultureInfo.InvariantCulture)),
+            ("success", "1")
+        );
+        Wallet.DecreaseMoney((int)coinsLvUpMax, CurrencyDestination.UpgradingHero);
+        Raise(hero, numbMaxLevelCanUpgrade);
+    }
+
+    void Raise(CharacterModel hero, int levels)
+    {
+        hero.level += levels;
+        HeroSaving.CountLevelUp(hero);
+        HeroSaving.Paid();
+        HeroSaving.SaveLevels(hero);
+        _heroUI?.ReloadData();
+        SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+        HeroSaving.Burst(upgradeParticle);
+    }
+
+    static void Gain(Label? label, float value) => label?.Text = "+" + ZTHelper.FormatGameMoney(value);
+}

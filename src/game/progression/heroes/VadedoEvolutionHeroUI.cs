@@ -1,0 +1,149 @@
+namespace Quintar.Game.Progression.Heroes;
+
+/// <summary>
+/// The card evolution: what every stat gains, then a timed reveal in which the cards are spent, the rank rises and
+/// the bars fill up to the new step. The step is checked again when it is taken, so a stale button spends nothing.
+/// </summary>
+public sealed class VadedoEvolutionHeroUI : Behaviour
+{
+    const float BarStep = 0.05f;
+    const float BarPause = 0.2f;
+    const int BarSteps = 10;
+
+    public CharacterModel? curHero;
+    public HeroDetailUI? homeHeroUI;
+    public CharacterModel nextEvolutionHero = new();
+    public readonly HeroData curStats = new();
+    public readonly HeroData nextStats = new();
+    public HeroDetailUI heroDetailUI = null!;
+    public Label[] lblCompare = [];
+    public BarView[] imgProgress = [];
+    public Label? lblMaxLevel;
+    public Label? lblMaxLevelCompare;
+    public BarView? imgMaxLevelProgress;
+    public Label? lblRankUpgrade;
+    public Node? effectEvolutionStart;
+    public Node? effectEvolutionEnd;
+    public Node? effectRank;
+    public Node? btnClose;
+
+    static readonly Func<HeroData, float>[] statsShown =
+    [
+        stats => stats.GetHeroBlood(),
+        stats => stats.GetHeroArmor(),
+        stats => stats.GetHeroDamage(),
+        stats => stats.GetHeroAtkRate(),
+        stats => stats.GetHeroCrit(),
+    ];
+
+    /// <summary>However the popup goes, by its button or the back key, the panel behind it shows the truth.</summary>
+    protected override void OnDisabled() => homeHeroUI?.ReloadData(false);
+
+    public void EvolutionHero(CharacterModel? hero, HeroDetailUI? homeHeroUI)
+    {
+        this.homeHeroUI = homeHeroUI;
+        foreach (var hidden in new[] { btnClose, effectEvolutionStart, effectEvolutionEnd, effectRank })
+            hidden?.SetActive(false);
+        curHero = hero;
+        if (hero == null)
+            return;
+
+        heroDetailUI.SetHeroData(hero, null);
+        lblRankUpgrade?.Text = HeroPrices.Row(hero).itemRank.ToString();
+        nextEvolutionHero.CopyDataFromOtherChar(hero);
+        nextEvolutionHero.evolutionLevel++;
+        curStats.SetHeroModel(hero);
+        nextStats.SetHeroModel(nextEvolutionHero);
+        foreach (var (index, stat) in statsShown.Index())
+        {
+            float cur = stat(curStats),
+                next = stat(nextStats);
+            if (next == 0)
+                (cur, next) = (1, 1);
+            lblCompare.ElementAtOrDefault(index)?.Text = "+" + ZTHelper.FormatGameMoney(next - cur);
+            imgProgress.ElementAtOrDefault(index)?.Value = cur / next;
+        }
+        int curMax = HeroPrices.Row(hero).maxLevel,
+            nextMax = HeroPrices.Row(nextEvolutionHero).maxLevel;
+        lblMaxLevelCompare?.Text = "+" + ZTHelper.FormatGameMoney(nextMax - curMax);
+        lblMaxLevel?.Text = ZTHelper.FormatGameMoney(curMax);
+        imgMaxLevelProgress?.Value = nextMax > 0 ? (float)curMax / nextMax : 1;
+        StopRoutines();
+        Run(Reveal(hero));
+    }
+
+    public void CloseAction()
+    {
+        homeHeroUI?.ReloadData(false);
+        GamePopupController.GetInstance()?.ClosePopup();
+    }
+
+    /// <summary>Takes the step if the hero may still take it: cards are never spent below 0, nor a step past the last.</summary>
+    public static bool Evolve(CharacterModel hero)
+    {
+        if (!HeroDetailUI.CanEvolve(hero))
+            return false;
+
+        hero.evolutionLevel++;
+        HeroSaving.SaveLevels(hero);
+        VediraDeriRuriVizuruz.instance.AddHeroCard(-HeroPrices.Row(hero).numbCardEvolution, hero.charID);
+        return true;
+    }
+
+    IEnumerator<Wait> Reveal(CharacterModel hero)
+    {
+        yield return Wait.Seconds(2);
+        effectEvolutionStart?.SetActive(true);
+        SoundManager.instance.PlaySound(SoundManager.EvolutionSound);
+        yield return Wait.Seconds(2);
+        effectEvolutionEnd?.SetActive(true);
+        yield return Wait.Seconds(1);
+        if (!Evolve(hero))
+        {
+            btnClose?.SetActive(true);
+            yield break;
+        }
+
+        heroDetailUI.ReloadData(false);
+        yield return Wait.Seconds(0.2f);
+        effectRank?.SetActive(true);
+        SoundManager.instance.PlaySound(SoundManager.StarExplore);
+        var row = HeroPrices.Row(hero);
+        lblRankUpgrade?.Text = row.itemRank.ToString();
+        foreach (var (index, bar) in imgProgress.Index())
+        {
+            lblCompare.ElementAtOrDefault(index)?.Text = "";
+            float step = (1 - bar.Value) / BarSteps;
+            if (step > 0 && index > 0)
+                SoundManager.instance.PlaySound(SoundManager.StarExplore);
+            while (step > 0 && bar.Value < 1)
+            {
+                bar.Value = Math.Min(1, bar.Value + step);
+                yield return Wait.Seconds(BarStep);
+            }
+            if (step > 0 || index == 0)
+                yield return Wait.Seconds(BarPause);
+        }
+        yield return Wait.For(FillMaxLevel(row.maxLevel));
+        lblMaxLevel?.Text = ZTHelper.FormatGameMoney(row.maxLevel);
+        yield return Wait.Seconds(2);
+        btnClose?.SetActive(true);
+    }
+
+    IEnumerator<Wait> FillMaxLevel(int maxLevel)
+    {
+        if (imgMaxLevelProgress == null)
+            yield break;
+
+        lblMaxLevelCompare?.Text = "";
+        float step = (1 - imgMaxLevelProgress.Value) / BarSteps;
+        if (step > 0)
+            SoundManager.instance.PlaySound(SoundManager.StarExplore);
+        while (step > 0 && imgMaxLevelProgress.Value < 1)
+        {
+            imgMaxLevelProgress.Value = Math.Min(1, imgMaxLevelProgress.Value + step);
+            lblMaxLevel?.Text = ZTHelper.FormatGameMoney((int)(imgMaxLevelProgress.Value * maxLevel));
+            yield return Wait.Seconds(BarStep);
+        }
+    }
+}
