@@ -135,8 +135,14 @@ public sealed partial class PopupLootBoxInfo : Behaviour
 
     public void OpenFreeLootBox()
     {
-        if (IsOpening || curLootBox is not { } box || lootBoxFree is not { } cell || !TakeFreeOpening(cell))
+        if (IsOpening || curLootBox is not { } box || lootBoxFree is not { } cell)
             return;
+
+        if (!TakeFreeOpening(cell))
+        {
+            btnOpen[2]?.SetActive(false);
+            return;
+        }
 
         isOpenFreelootbox = true;
         numbLootBoxOpen = 1;
@@ -223,7 +229,15 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         foreach (var cell in listItemBonus)
             cell.Node.SetActive(false);
         CountItem = 0;
-        ShowListITem([.. box.listItemsSuperHard, .. box.listItemsHard, .. box.listItemsMedium, .. box.listItemsNormal]);
+        // The best first, each prize once however many grades hold it.
+        IEnumerable<TreasureItemModel> all =
+        [
+            .. box.listItemsSuperHard,
+            .. box.listItemsHard,
+            .. box.listItemsMedium,
+            .. box.listItemsNormal,
+        ];
+        ShowListITem([.. all.DistinctBy(prize => (prize.items.bonusItemTypes, prize.items.itemID))]);
     }
 
     void ShowOpenButtons(TreaSureModel box)

@@ -28,8 +28,13 @@ public static class PopupLootBoxInfoLayout
             Scroller(Grid(PerRow + 1, 12, pane.listItemBonus.Select(cell => cell.Node)), 360),
             DimText(size: 30).Verbatim().Ref<Label>(out pane.lblFreeInfo)
         );
+        var close = Button(Key("claim"), Tone.Go, pane.ClosePopupReward, ButtonSize.Large)
+            .Ref<Label>(out pane.langClaim)
+            .Named("Done")
+            .Ref(out pane.btnClose)
+            .Hidden();
         var stage = Stack(
-                Plate(Sprite.White).Tinted(Palette.Night with { A = 0.82f }).Fill(),
+                Plate(Sprite.White).Tinted(Palette.Night with { A = 0.96f }).Fill(),
                 Column(
                         20,
                         Stack(
@@ -43,7 +48,9 @@ public static class PopupLootBoxInfoLayout
                                     .listItemRevice.Chunk(PerRow)
                                     .Select(row => Row(14, row.Select(cell => cell.Node)).Packed(Align.Center)),
                             ]
-                        )
+                        ),
+                        // Its room is kept while it is hidden, so that the prizes do not move when it comes.
+                        Stack(close).Height(ButtonSize.Large.Height)
                     )
                     .At(Anchor.Center)
             )
@@ -66,17 +73,9 @@ public static class PopupLootBoxInfoLayout
                 .Ref(out pane.btnOpen[2])
                 .Hidden()
         );
-        var close = Button(Key("claim"), Tone.Info, pane.ClosePopupReward).Ref<Label>(out pane.langClaim).Named("Done");
         return Popup(
                 Key("lootbox_title"),
-                Stack(
-                    Column(
-                        24,
-                        info,
-                        Stack(buttons, close.Ref(out pane.btnClose).Hidden()).Height(ButtonSize.Medium.Height)
-                    ),
-                    stage
-                ),
+                Stack(Column(24, info, Stack(buttons).Height(ButtonSize.Medium.Height)), stage),
                 pane.ClosePopupReward,
                 tone: Tone.Gold
             )

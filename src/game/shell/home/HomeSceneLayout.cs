@@ -55,19 +55,23 @@ public static class HomeSceneLayout
 
     /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
     static Node SideButtons(HomeController home) =>
-        Column(
-                24,
-                LuckySpinLayout.HomeButton(home),
-                StarRewardUILayout.Build(),
-                RoundButton(
-                        "icons/ranks",
-                        Key("ranks"),
-                        () => MainController.GetInstance().ShowPopupTopUser(),
-                        Tone.Gold
+        Stack(
+                Column(
+                        24,
+                        RoundButton(
+                                "icons/ranks",
+                                Key("ranks"),
+                                () => MainController.GetInstance().ShowPopupTopUser(),
+                                Tone.Gold
+                            )
+                            .Named("Ranks")
                     )
-                    .Named("Ranks")
+                    .Pinned(Anchor.TopRight, -18, 250),
+                // Under the offer badges.
+                Column(24, LuckySpinLayout.HomeButton(home), StarRewardUILayout.Build())
+                    .Pinned(Anchor.TopLeft, 18, 700)
             )
-            .Pinned(Anchor.TopRight, -18, 250);
+            .Fill();
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)

@@ -22,8 +22,10 @@ sealed class WheelShowcase : IShowcase
             new("wheel/lootbox-free", game =>
             {
                 ShopShowcase.Shell(game, shell =>
-                    shell.ShowPopupLootBoxInfo()?.SetLootBoxFreeData(Box(CoinBox), new FreeCell())
-                );
+                {
+                    PlayerState.Record.coinLootBox = 5;
+                    shell.ShowPopupLootBoxInfo()?.SetLootBoxFreeData(Box(CoinBox), new FreeCell());
+                });
                 game.Wait(4);
             }),
             new("wheel/lootbox-tutorial", game =>
