@@ -23,12 +23,19 @@ public static class WardenTowersGame
         Economy.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
-        Battle.Results.BattleResults.Install();
+        Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
+        Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
         PackGrants.Install();
         TreasureGrant.Install();
         ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
         ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
         LootBoxRoad.Install();
+        GemShopGrant.Install();
+        CityTaxGrant.Install();
+        ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
+        ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
+        ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
+        Battle.Results.BattleResults.Install();
     }
 
     /// <summary>As a player starts it.</summary>

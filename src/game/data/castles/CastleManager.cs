@@ -63,6 +63,25 @@ public sealed class CastleManager
         var row = ds.Rows<CastleDBModel>().LastOrDefault() ?? Bare(definitions[0].castleId);
         var definition = definitions.Find(known => known.castleId == row.id) ?? definitions[0];
         (definition.level, definition.slotCastle) = (row.level, row.heroes ?? "");
+        MarkLineUp(row);
         return (row, definition);
+    }
+
+    /// <summary>
+    /// Marks the allies that stand in the side slots as placed, and lines them up for battle, as soon as the castle is
+    /// read: a placed ally must never be offered up as an evolution material.
+    /// </summary>
+    void MarkLineUp(CastleDBModel row)
+    {
+        if (GameDataManager.GetInstance().playerData is not { } player)
+            return;
+
+        listSupportHero.Clear();
+        int[] slots = [row.leftHero1, row.rightHero1, row.leftHero2, row.rightHero2];
+        for (int slot = 1; slot <= slots.Length; slot++)
+        {
+            if (slots[slot - 1] > 0 && player.GetAlliesHeroWithID(slots[slot - 1]) is { } ally)
+                (ally.equip, listSupportHero[slot]) = (true, ally);
+        }
     }
 }

@@ -59,7 +59,21 @@ public sealed partial class GameTabbar : Behaviour
             OnTabButtonClicked(index);
 
         if (_currentIndex != index && _currentIndex >= 0)
-            Follow(_currentIndex);
+            TakeBackThePress();
+    }
+
+    /// <summary>
+    /// A refused press moved the toggles, and a tab's own look resizes it as it turns on and off: put the chosen one and
+    /// every width back as they were.
+    /// </summary>
+    void TakeBackThePress()
+    {
+        Follow(_currentIndex);
+        foreach (var (i, tab) in _buttonTrans.Index())
+        {
+            tab.CancelTweens();
+            tab.Grow(i == _currentIndex ? _currentTabWidth : _tabWidth);
+        }
     }
 
     public void OnTabButtonClicked(int index)

@@ -24,6 +24,7 @@ public sealed partial class HomeController
     void Arrive()
     {
         CastleManager.GetInstance().GetCastleData();
+        TeamPower.Report(TeamPower.OfLineUp());
         SoundManager.instance.PlayBackgroundMusicOutGame();
         GameUIManager.GetInstance().inGamePlay = false;
         NoteSystemLanguage();

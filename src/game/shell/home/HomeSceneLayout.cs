@@ -25,6 +25,7 @@ public static class HomeSceneLayout
                         SideButtons(home),
                         BattleTabGiftsLayout.Build(),
                         OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
+                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 430),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -34,7 +35,7 @@ public static class HomeSceneLayout
                 HeroesTabLayout.Build().Named("HeroesPage").Hidden().Ref(out home.heroesTab),
                 CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
                 ShopTabLayout.Build().Named("ShopPage").Hidden().Ref(out home.shopTab),
-                EmptyPage("CastlePage").Ref(out home.upgradeTab)
+                CastleTabLayout.Build().Named("CastlePage").Hidden().Ref(out home.upgradeTab)
             )
             .Margin(top: TopBarHeight, bottom: NavBarHeight)
             .Fill();
@@ -77,6 +78,7 @@ public static class HomeSceneLayout
     static void HomePopups(GamePopupController host)
     {
         host.popupFusionItemTemplate = FusionPopupLayout.Template;
+        host.popupResearchSkillTemplate = PopupReSearchSkillLayout.Template;
         host.popupEvolutionTemplate = EvolutionPopupLayout.Template;
     }
 

@@ -21,7 +21,9 @@ public static class MainControllerLayout
                 AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
                 ClaimBonusItemLayout.Build().Ref(out main.popupClaimItem),
                 QuitPopupLayout.Build().Ref(out main.popupQuitGame),
-                PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney)
+                PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney),
+                MoneyLayout.BuildPopup().Ref(out main.popupMoney),
+                ExchangeGameLayout.Build().Ref(out main.popupExchangeGem)
             )
             .Named(nameof(MainController))
             .With(main)

@@ -26,6 +26,8 @@ public static class PopupRegistry
     public const int Setting = 22;
     public const int LootBoxInfo = 23;
     public const int StarReward = 24;
+    public const int BlackMarketDetail = 40;
+    public const int CityTax = 41;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -45,6 +47,8 @@ public static class PopupRegistry
                 new(RaidLevel, RaidLevelLayout.Template),
                 new(NotificationMoney, NotificationMoneyLayout.Template),
                 new(Event, PopupEventLayout.Template),
+                new(BlackMarketDetail, DetailBlackMarketLayout.Template),
+                new(CityTax, CityTaxLayout.Template),
                 new(BonusPack, PopupBonusPackLayout.Detail),
                 new(BonusStartPack, StarterPackPopupLayout.Template),
                 new(BonusSpecialPack, PopupBonusPackLayout.Bonus),
@@ -56,6 +60,7 @@ public static class PopupRegistry
                 new(LootBoxInfo, Economy.Lootbox.PopupLootBoxInfoLayout.Template),
                 new(LuckySpin, Economy.Spin.LuckySpinLayout.Template),
                 new(StarReward, Economy.Stars.PopupStarRewardNewLayout.Template),
+                new(AlliesDetail, PopupAlliesDetailLayout.Template),
             ],
         };
 }

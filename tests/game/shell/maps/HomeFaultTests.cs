@@ -27,6 +27,18 @@ public sealed class HomeFaultTests : GameTest
     }
 
     [Fact]
+    public void ARefusedTabLeavesTheBarAsItWas()
+    {
+        Home("middle");
+        var tabs = Below<GameTabbar>()._buttonTrans;
+        var before = tabs.Select(tab => tab.Box.Size.X).ToArray();
+        Game.Tap("TabBar/Castle");
+        Game.Wait(1);
+        Assert.Equal(HomeTab.Fight, HomeController.instance!.curHomeTab);
+        Assert.Equal(before, tabs.Select(tab => tab.Box.Size.X));
+    }
+
+    [Fact]
     public void AStoredShopTabOpensOnArrival()
     {
         Game.Prepare("late");

@@ -1,0 +1,157 @@
+using System.Globalization;
+
+namespace Quintar.Game.Progression.Allies;
+
+// The attempt itself, the video's bonus, and the way to more allies.
+public sealed partial class AlliesEvolutionControl
+{
+    bool CanTry => currentCell?.curHero != null && totalPecent != 0 && (mat1HeroModel != null || mat2HeroModel != null);
+
+    public void EvolutionHeroAction()
+    {
+        if (!CanTry || NextRow(currentCell!.curHero!) is not { } next || !Affords(next))
+            return;
+
+        if (totalPecent >= 100)
+        {
+            EvolitionHero();
+            return;
+        }
+
+        lblAlertEvolution?.Text = Lang.Format("allies_evo_alert", $"{totalPecent:0.##}");
+        alertPercent?.Get<PopupController>()?.ShowPopup();
+        if (alertPercent?.Get<PopupController>() == null)
+            alertPercent?.SetActive(true);
+    }
+
+    static bool Affords(EvolutionLevel next)
+    {
+        var wallet = PlayerState.Record;
+        if (wallet.diamond < next.gemEvolution)
+            MainController.GetInstance().ShowAlertNoGem("");
+        else if (wallet.money < next.goldEvolution)
+            MainController.GetInstance().ShowAlertNoCoins("");
+        else
+            return true;
+        return false;
+    }
+
+    public void EvolitionHero()
+    {
+        CloseConfirmation();
+        if (!CanTry || currentCell!.curHero is not { } target || NextRow(target) is not { } next || !Affords(next))
+            return;
+
+        (string, object?) hero = ("hero_id", target.charID.ToString(CultureInfo.InvariantCulture));
+        (string, object?) attempted = ("evolution_level", target.evolutionLevel + 1);
+        var wallet = PlayerState.Record;
+        wallet.DecreaseMoney(next.goldEvolution, CurrencyDestination.Castle);
+        wallet.DecreaseDiamond(next.gemEvolution, CurrencyDestination.Castle);
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
+        btnAds?.Interactable = ZTHelper.checkInternetAvail();
+        pecentAdd = 0;
+        bool success = Rng.Value <= totalPecent / 100;
+        if (success)
+            Succeed(target, hero, attempted);
+        else
+            Fail(target, hero, attempted);
+    }
+
+    void Fail(CharacterModel target, (string, object?) hero, (string, object?) attempted)
+    {
+        MainController.GetInstance().ShowAlert("", Lang.Text("evo_fail"));
+        Services.Analytics.Log("evolution_allies", hero, attempted, ("success", "0"), ("region", "3"));
+        ConsumeMaterials();
+        ShowEffect(evoLoseParticle, LoseEffectSeconds);
+        target.evolutionLevel = Math.Max(target.evolutionLevel - 1, 1);
+        SaveEvolution(target);
+        StartOver();
+    }
+
+    void Succeed(CharacterModel target, (string, object?) hero, (string, object?) attempted)
+    {
+        Services.Analytics.Log("evolution_allies", hero, attempted, ("success", "1"), ("region", "0"));
+        target.evolutionLevel++;
+        SaveEvolution(target);
+        ConsumeMaterials();
+        StartOver();
+        ShowEffect(evoSuccessParticle, WinEffectSeconds);
+        MainController.GetInstance().ShowAlert("", Lang.Text("evo_success"));
+        SoundManager.instance.PlaySound(SoundManager.EvolutionSound);
+        SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
+    }
+
+    void SaveEvolution(CharacterModel target)
+    {
+        if (!listAllyHeroesDB.TryGetValue(target.index, out var row))
+            return;
+
+        row.evolutionLevel = target.evolutionLevel;
+        PlayerManager.GetInstance().SaveAllyHeroes(row);
+    }
+
+    void ConsumeMaterials()
+    {
+        foreach (var material in (CharacterModel?[])[mat1HeroModel, mat2HeroModel])
+        {
+            if (material == null || !listAllyHeroesDB.TryGetValue(material.index, out var row))
+                continue;
+
+            PlayerManager.GetInstance().RemoveAllyHeroes(row, material);
+            listAllyHeroesDB.Remove(material.index);
+            GameDataManager.GetInstance().RemoveAlliesHero(material);
+        }
+    }
+
+    void StartOver()
+    {
+        ResetHeroMat1();
+        ResetHeroMat2();
+        ResetMainHero();
+        lblHeroName?.Text = "";
+        lblSuccessRate?.Text = "--|--";
+        ReloadListAlliesFromBuyNew();
+    }
+
+    void ShowEffect(Node? effect, float seconds)
+    {
+        if (effect == null)
+            return;
+
+        effect.SetActive(true);
+        After(seconds, HideParticle);
+    }
+
+    public void HideParticle()
+    {
+        evoSuccessParticle?.SetActive(false);
+        evoLoseParticle?.SetActive(false);
+    }
+
+    public void CloseConfirmation()
+    {
+        if (alertPercent is not { IsActive: true })
+            return;
+
+        if (alertPercent.Get<PopupController>() is { } popup)
+            popup.ClosePopup();
+        else
+            alertPercent.SetActive(false);
+    }
+
+    public void ShowVideoAds() => videoOffer?.ShowVideo(EndVideoAds);
+
+    public void EndVideoAds()
+    {
+        pecentAdd = VideoBonus;
+        btnAds?.Interactable = false;
+        UpgradeRateEvo();
+    }
+
+    public void BuyMoreAllies()
+    {
+        MainController.GetInstance().showPopupAlliesPack();
+        Services.Analytics.Log("hero_pack_acvite");
+    }
+}

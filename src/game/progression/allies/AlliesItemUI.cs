@@ -1,0 +1,46 @@
+namespace Quintar.Game.Progression.Allies;
+
+/// <summary>An ally on the home ally tab: portrait, name and level, and the badge of a newly obtained one.</summary>
+public sealed class AlliesItemUI : Behaviour
+{
+    public CellView cell = null!;
+    public Label? lblHeroName;
+    public Node? imgNews;
+    public HeroSupportDetailUI? heroUIDetail;
+    public CharacterModel? curHero;
+
+    public event Action<AlliesItemUI>? Selected;
+
+    public CharacterModel? GetCurHero() => curHero;
+
+    public void SetHeroData(CharacterModel hero)
+    {
+        curHero = hero;
+        imgNews?.SetActive(GameDataManager.GetInstance().listNewAlliesID.Contains(hero.index));
+        if (hero.evolutionLevel <= 0)
+            hero.evolutionLevel = 1;
+        lblHeroName?.Text = HeroNames.Of(hero);
+        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), $"lv {hero.level}");
+        cell.Stars.ShowOnly(hero.evolutionLevel);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (curHero != null)
+            cell.Footer.Text = $"lv {curHero.level}";
+    }
+
+    public void OnSelectHero()
+    {
+        if (curHero != null && heroUIDetail != null)
+            heroUIDetail.SetHeroData(curHero, 0);
+        if (imgNews is { IsActive: true } && curHero != null)
+        {
+            imgNews.SetActive(false);
+            GameDataManager.GetInstance().listNewAlliesID.Remove(curHero.index);
+        }
+        Selected?.Invoke(this);
+    }
+
+    public void Select(bool on) => cell.Selected = on;
+}

@@ -1,0 +1,52 @@
+namespace Quintar.Game.Progression.Allies;
+
+/// <summary>The ally pack popup's grant: new copies of one ally kind join the player, and are presented 2 s later.</summary>
+public sealed class AlliesPackControl : Behaviour
+{
+    const float PresentAfter = 2;
+    const int CopiesPerPack = 3;
+
+    public Label? langTitle;
+    public int heroUnlock;
+    public AllyClaimPanel? popupAlliesClaim;
+
+    /// <summary>Where the shop's offers of allies go.</summary>
+    public Node? offers;
+
+    public static AlliesPackControl? GetInstance() => Shared<AlliesPackControl>.Value;
+
+    public static int PackCopies => CopiesPerPack;
+
+    protected override void OnStarted()
+    {
+        Shared<AlliesPackControl>.Value = this;
+        popupAlliesClaim?.Node.SetActive(false);
+    }
+
+    protected override void OnEnabled() => langTitle?.Text = Lang.Text("allies_pack").ToUpperInvariant();
+
+    protected override void OnDestroyed()
+    {
+        if (Shared<AlliesPackControl>.Value == this)
+            Shared<AlliesPackControl>.Value = null;
+    }
+
+    public void BuyAllies(int heroUnlock, int numb)
+    {
+        this.heroUnlock = heroUnlock;
+        AllyGrants.Grant(heroUnlock, numb);
+        Schedule(nameof(ReloadAllies), PresentAfter, ReloadAllies);
+    }
+
+    public void ReloadAllies()
+    {
+        if (popupAlliesClaim != null && GameDataManager.GetInstance().GetAlliesHeroWithID(heroUnlock) is { } kind)
+        {
+            popupAlliesClaim.Node.SetActive(true);
+            popupAlliesClaim.ShowAlliesHero(kind);
+        }
+        AlliesEvolutionControl.GetInstance()?.ReloadListAlliesFromBuyNew();
+    }
+
+    public void Close() => Node.Get<PopupController>()?.ClosePopup();
+}

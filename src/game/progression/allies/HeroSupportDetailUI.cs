@@ -1,0 +1,171 @@
+namespace Quintar.Game.Progression.Allies;
+
+/// <summary>One ally at a chosen evolution: its numbers, what a level adds and costs, its skill and what it wears.</summary>
+public sealed class HeroSupportDetailUI : Behaviour
+{
+    const int RatePercent = 100;
+    public const string ShortOfCoins = "Not enough coin to upgrade";
+
+    public Label? lblHeroName;
+    public Label? lblDes;
+    public Label? lblBlood;
+    public Label? lblDamage;
+    public Label? lblAttachSpeed;
+    public Label? lblCrit;
+    public Label? lvlLevel;
+    public Label? lblUpgrade;
+    public SkillAlliesUI? allieSkillUI;
+    public Node? lvUpObj;
+    public Label? lblLvUpBlood;
+    public Label? lblLvUpDamage;
+    public Label? lblLvUpCrit;
+    public Label? lblLvUpRate;
+    public FigureView? _heroUI;
+    public Node? gemUpgrade;
+    public Node? coinUpgrade;
+    public Label? lblCoinUpgrade;
+    public Label? lblGemUpgrade;
+    public Node? upgradeParticle;
+    public Node? btnEquip;
+    public CellView[] _itemSlots = [];
+    public StarsView? _evolutionStars;
+    public readonly HeroData _heroData = new();
+    public CharacterModel? curHero;
+    public Label? langEquip;
+
+    public CharacterModel? GetCurentHero() => curHero;
+
+    public void SetHeroData(CharacterModel hero, int evolutionLevel)
+    {
+        curHero = hero;
+        langEquip?.Text = Lang.Text("equip");
+        int shown = evolutionLevel >= 1 ? evolutionLevel : hero.evolutionLevel;
+        lblDes?.Text = hero.isSupport ? Lang.Text($"allies_{hero.charID}_des") : hero.description;
+        _evolutionStars?.ShowOnly(shown);
+        lblHeroName?.Text = hero.isSupport ? Lang.Text($"allies_{hero.charID}_name") : hero.name;
+        int level = hero.level;
+        if (hero.evolutionList.Count > 0)
+        {
+            if (hero.evolutionLevel <= 0)
+                hero.evolutionLevel = 1;
+            ShowRow(hero.evolutionList[Math.Clamp(shown, 1, hero.evolutionList.Count) - 1], level);
+        }
+        else
+        {
+            lblDamage?.Text = ZTHelper.FormatGameMoney(hero.damage);
+            lblAttachSpeed?.Text = ZTHelper.FormatGameMoney(hero.atkRate * RatePercent);
+            lblCrit?.Text = ZTHelper.FormatGameMoney(hero.crit);
+            lvUpObj?.SetActive(false);
+        }
+
+        lvlLevel?.Text = $"Lv {level}";
+        if (AllyPrices.OwnRow(hero) is { } own)
+            ShowPrice(own, level);
+        allieSkillUI?.SetSkillDetail(hero);
+        _heroUI?.Show(SkeletonData.Get($"allies/{Slugs.Allies.ElementAtOrDefault(hero.charID - 1)}"));
+        if (btnEquip != null)
+        {
+            btnEquip.SetActive(true);
+            langEquip?.Text = Lang.Text(hero.equip ? "un_equip" : "equip");
+        }
+        ShowItems(hero);
+    }
+
+    void ShowRow(EvolutionLevel row, int level)
+    {
+        var step = row._levelUpModel;
+        int gained = level - 1;
+        lblDamage?.Text = ZTHelper.FormatGameMoney(row.damage + step.damage * gained);
+        lblAttachSpeed?.Text = ZTHelper.FormatGameMoney((row.atkRate + step.atkRate * gained) * RatePercent);
+        lblCrit?.Text = ZTHelper.FormatGameMoney(row.crit + step.crit * gained);
+        lblBlood?.Text = ZTHelper.FormatGameMoney(row.blood + step.blood * gained);
+    }
+
+    void ShowPrice(EvolutionLevel own, int level)
+    {
+        var price = AllyPrices.Of(level, own);
+        lblUpgrade?.Text = $"<sprite={(price.inGems ? 1 : 0)}> {ZTHelper.FormatGameMoney(price.amount)}";
+        var step = own._levelUpModel;
+        bool capped = level >= own.maxLevel;
+        lvUpObj?.SetActive(!capped);
+        if (capped)
+            lblUpgrade?.Text = "MAx";
+        else
+        {
+            lblLvUpDamage?.Text = $"+{step.damage}";
+            lblLvUpRate?.Text = $"+{step.atkRate * RatePercent}";
+            lblLvUpCrit?.Text = $"+{step.crit}";
+            lblLvUpBlood?.Text = $"+{step.blood}";
+        }
+
+        if (gemUpgrade == null)
+            return;
+        gemUpgrade.SetActive(price.inGems && !capped);
+        coinUpgrade?.SetActive(!price.inGems && !capped);
+        (price.inGems ? lblGemUpgrade : lblCoinUpgrade)?.Text = ZTHelper.FormatGameMoney(price.amount);
+    }
+
+    void ShowItems(CharacterModel hero)
+    {
+        if (_itemSlots.Length == 0)
+            return;
+
+        _heroData.SetHeroModel(hero);
+        ItemType[] kinds = [ItemType.Weapon, ItemType.Armor, ItemType.Artifact];
+        for (int i = 0; i < _itemSlots.Length && i < kinds.Length; i++)
+        {
+            var worn = _heroData.listItems.Find(item => item.itemType == kinds[i]);
+            _itemSlots[i].Show(worn == null ? Grade.Plain : ItemSpending.GradeOf(worn.gameItemType), worn?.sprItem);
+        }
+    }
+
+    public void UpgradeHero()
+    {
+        if (curHero is not { } ally || AllyPrices.OwnRow(ally) is not { } own || ally.level >= own.maxLevel)
+            return;
+
+        var price = AllyPrices.Of(ally.level, own);
+        var wallet = PlayerState.Record;
+        if (price.inGems)
+        {
+            if (wallet.diamond < price.amount)
+            {
+                MainController.GetInstance().ShowAlertNoGem("");
+                return;
+            }
+            wallet.DecreaseDiamond(price.amount, CurrencyDestination.UpgradingHero);
+        }
+        else
+        {
+            if (wallet.money < price.amount)
+            {
+                MainController.GetInstance().ShowAlert("", ShortOfCoins);
+                return;
+            }
+            wallet.DecreaseMoney(price.amount, CurrencyDestination.UpgradingHero);
+        }
+
+        ally.level++;
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Allies, 1);
+        PlayerManager.GetInstance().SavePlayerData();
+        SaveLevel(ally);
+        PlayerEvents.Instance.RaiseWalletChanged();
+        SetHeroData(ally, 0);
+        SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+        ItemSpending.Sparkle(upgradeParticle);
+        SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
+    }
+
+    /// <summary>A preview of an ally the player does not own becomes owned by its first level-up.</summary>
+    static void SaveLevel(CharacterModel ally)
+    {
+        var row = PlayerState.Model.listAllyHeroesDB.GetValueOrDefault(ally.index)
+            ?? AllyGrants.Enlist(ally.charID, ally.level);
+        row.level = ally.level;
+        PlayerManager.GetInstance().SaveAllyHeroes(row);
+    }
+
+    public void UsedHero() { }
+
+    public void UpgradeSkill() { }
+}

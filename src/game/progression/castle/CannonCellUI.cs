@@ -1,0 +1,131 @@
+namespace Quintar.Game.Progression.Castle;
+
+/// <summary>One cannon: its level, what each of its numbers is and gains a level, and the research price of the next.</summary>
+public sealed class CannonCellUI : Behaviour
+{
+    const float PriceGrowth = 1.07f;
+    const string Highlight = "<color=#FB73FF>";
+    public const string ShortMessage = "Not enough research point to upgrade";
+
+    public Label lblName = null!;
+    public Label lblDes = null!;
+    public Label lblLevel = null!;
+    public Label lblUpgradeCost = null!;
+    public Label? lblLevelRequest;
+
+    /// <summary>The badge around the level request.</summary>
+    public Node? levelRequestObj;
+    public Node lockObj = null!;
+    public Image? imgCannon;
+    public CannonStat statDamage = null!;
+    public CannonStat statFireRate = null!;
+    public CannonStat statSlow = null!;
+    public CannonStat statStuns = null!;
+    public CannonStat statDuration = null!;
+
+    public CannonManager? cannonManager;
+    public CannonModel? cannon;
+    public CannonDBModel? cannonDBModel;
+
+    public static int PriceAt(int level, EvolutionLevel row) => (int)(MathF.Pow(PriceGrowth, level - 1) * row.goldLvUp);
+
+    public void SetCannonData(CannonModel cannonModel)
+    {
+        cannonManager = CannonManager.GetInstance();
+        cannon = cannonModel;
+        cannonDBModel = cannonManager.FindRow(cannonModel.id);
+        ReloadCannon();
+    }
+
+    public void ReloadCannon()
+    {
+        if (cannon == null || CurrentRow() is not { } row)
+            return;
+
+        lblName.Text = cannon.name;
+        imgCannon?.Sprite = cannon.sprItem;
+        lockObj.SetActive(!cannon.isUnlock);
+        if (cannon.isUnlock)
+        {
+            lblLevel.Text = $"Level {cannon.level}";
+            lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
+            levelRequestObj?.SetActive(false);
+        }
+        else
+        {
+            cannon.level = 1;
+            lblLevel.Text = "Level 1";
+            lblLevelRequest?.Text = $"Level {cannon.levelUnLock}";
+            levelRequestObj?.SetActive(CannonTabControl.GlobalLevel() < cannon.levelUnLock);
+            lblUpgradeCost.Text = Price(row.goldLvUp);
+        }
+        ShowStat(row);
+    }
+
+    /// <summary>A locked cannon has no row to raise, so only an unlocked one levels up.</summary>
+    public void UpgradeAction()
+    {
+        if (cannon is not { isUnlock: true } || CurrentRow() is not { } row)
+            return;
+
+        int price = PriceAt(cannon.level, row);
+        var wallet = PlayerState.Record;
+        if (wallet.reSearchPoint < price)
+        {
+            MainController.GetInstance().ShowAlert("", ShortMessage);
+            return;
+        }
+
+        wallet.DecreaseReSearchPoint(price, CurrencyDestination.UpgradingItem);
+        PlayerManager.GetInstance().SavePlayerData();
+        cannon.level++;
+        cannonManager ??= CannonManager.GetInstance();
+        if ((cannonDBModel ??= cannonManager.FindRow(cannon.id)) is { } saved)
+        {
+            saved.level++;
+            cannonManager.UpdateCannonDB(saved);
+        }
+
+        ItemSpending.Saved();
+        lblLevel.Text = $"Level {cannon.level}";
+        lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
+        ShowStat(row);
+        SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+    }
+
+    public void ShowStat(EvolutionLevel evolutionLevel)
+    {
+        if (cannon == null)
+            return;
+
+        var step = evolutionLevel._levelUpModel;
+        float damage = cannon.GetDamage();
+        bool teamShare = evolutionLevel.damageType == DamageType.TeamPercent;
+        statDamage.Show(
+            damage,
+            step.damage,
+            teamShare ? $"{damage:0.##}% Team" : ZTHelper.FormatGameMoney(damage),
+            teamShare ? $"+{step.damage:0.##}%" : $"+{ZTHelper.FormatGameMoney(step.damage)}"
+        );
+        if (damage > 0)
+            lblDes.Text = Described(damage, teamShare ? "%</color>" : "</color>");
+
+        float rate = cannon.GetGunRatePerSecond();
+        statFireRate.Show(rate, step.atkRate, $"{rate:0.##}", $"+{step.atkRate:0.##}");
+        float slow = cannon.GetSlow();
+        statSlow.Show(slow, step.slow, $"{slow:0.##}", $"+{step.slow:0.##}");
+        if (slow > 0)
+            lblDes.Text = Described(slow, "%</color>");
+
+        float stun = cannon.GetStun();
+        statStuns.Show(stun, step.stun, $"{stun:0.##}s", $"+{step.stun:0.##}s");
+        float lasting = cannon.GetEffectDuration();
+        statDuration.Show(lasting, step.effectDuration, $"{lasting:0.##}s", $"+{step.effectDuration:0.##}s");
+    }
+
+    string Described(float value, string suffix) => cannon!.des.Replace("{0}", $"{Highlight}{value:0.##}{suffix}");
+
+    EvolutionLevel? CurrentRow() => cannon?.evolutionList.ElementAtOrDefault(Math.Max(cannon.evolutionLevel, 1) - 1);
+
+    static string Price(int points) => $"<sprite=2> {ZTHelper.FormatGameMoney(points)}";
+}

@@ -1,0 +1,189 @@
+using System.Globalization;
+
+namespace Quintar.Game.Progression.Castle;
+
+/// <summary>The castle screen: the level's numbers, what the next level adds and costs, and the two castle skills.</summary>
+public sealed class CastleController : Behaviour
+{
+    public const int ShieldLevel = 4;
+    public const int LavaLevel = 8;
+    const float InfoSeconds = 4;
+    const float InfoMoveSeconds = 0.1f;
+    const int FirstAllyID = 1;
+
+    public Label? lblCastleName;
+    public Label? lblCastleLevel;
+    public Label? lblHP;
+    public Label? lblArmor;
+    public Label? lblRegain;
+    public Label? lblInfo;
+    public Label? lblUpgradeGem;
+    public Label? lblUpgradeCoin;
+    public CastleSlotUI? castleSlotUI;
+    public Node? upgradeInfoObj;
+    public Label? lblUpgradeHP;
+    public Label? lblUpgradeArmor;
+    public Label? lblUpgradeRegain;
+    public IHeroPanel? heroUISelect;
+    public CastleModel curCastleModel = null!;
+    public CastleDBModel curCastleDBModel = null!;
+    public Label? lbbShield;
+    public Label? lblLarvaTrap;
+    public Label? lblSkillDetail;
+    public Node? infoSkillObj;
+    public Image? imgSkillShield;
+    public Image? imgSkillLarva;
+    public Node? skillPos1;
+    public Node? skillPos2;
+    public Image? imgCastle;
+    public ButtonView? btnUpgrade;
+    Routine? _hideSkill;
+
+    protected override void OnCreated()
+    {
+        var castle = CastleManager.GetInstance();
+        castle.GetCastleData();
+        (curCastleModel, curCastleDBModel) = (castle.curCastleModel, castle.curCastleDBModel);
+        LoadCastleInfo();
+    }
+
+    protected override void OnDisabled()
+    {
+        _hideSkill?.Stop();
+        infoSkillObj?.SetActive(false);
+    }
+
+    int Level => Math.Max(curCastleModel.level, 1);
+
+    CastleLevelupModel? Row(int level) => curCastleModel.listLevelUp.ElementAtOrDefault(level - 1);
+
+    public void LoadCastleInfo()
+    {
+        var current = Row(Level) ?? new CastleLevelupModel();
+        lblCastleName?.Text = curCastleModel.name;
+        lblCastleLevel?.Text = $"Lv {Level}";
+        lblHP?.Text = current.blood.ToString(CultureInfo.InvariantCulture);
+        lblArmor?.Text = current.armor.ToString(CultureInfo.InvariantCulture);
+        lblRegain?.Text = current.regain.ToString(CultureInfo.InvariantCulture);
+        lblInfo?.Text = current.name;
+        imgCastle?.Sprite = current.sprite;
+        castleSlotUI?.LoadHeroSlotOnCastle();
+        if (Row(Level + 1) is { } next)
+        {
+            lblUpgradeGem?.Text = ZTHelper.FormatMoney(next.gemUpgrade);
+            lblUpgradeCoin?.Text = ZTHelper.FormatGameMoney(next.coinUpgrade);
+            upgradeInfoObj?.SetActive(true);
+            lblUpgradeHP?.Text = $"+{ZTHelper.FormatGameMoney(next.blood - current.blood)}";
+            lblUpgradeArmor?.Text = $"+{ZTHelper.FormatGameMoney(next.armor - current.armor)}";
+            lblUpgradeRegain?.Text = $"+{ZTHelper.FormatGameMoney(next.regain - current.regain)}";
+            lblUpgradeGem?.Node.Parent?.SetActive(next.gemUpgrade > 0);
+            lblUpgradeCoin?.Node.Parent?.SetActive(next.coinUpgrade > 0);
+            btnUpgrade?.Interactable = true;
+        }
+        else
+        {
+            lblUpgradeGem?.Text = "Max level";
+            lblUpgradeCoin?.Text = "Max level";
+            upgradeInfoObj?.SetActive(false);
+            btnUpgrade?.Interactable = false;
+        }
+        CheckSkillCastle();
+    }
+
+    public void CheckSkillCastle()
+    {
+        ShowSkill(imgSkillShield, lbbShield, ShieldLevel, "Shield");
+        ShowSkill(imgSkillLarva, lblLarvaTrap, LavaLevel, "Lava Trap");
+    }
+
+    void ShowSkill(Image? icon, Label? label, int needs, string name)
+    {
+        bool open = Level >= needs;
+        icon?.Color = open ? Color.White : Palette.Shade;
+        label?.Text = open ? name : $"Castle lv {needs}";
+    }
+
+    public void UpgradeCastle()
+    {
+        if (Row(Level + 1) is not { } next)
+            return;
+
+        if (Level > 1)
+        {
+            var wallet = PlayerState.Record;
+            if (wallet.diamond < next.gemUpgrade)
+            {
+                MainController.GetInstance().ShowAlertNoGem("");
+                return;
+            }
+            if (wallet.money < next.coinUpgrade)
+            {
+                MainController.GetInstance().ShowAlertNoCoins("");
+                return;
+            }
+            wallet.DecreaseMoney(next.coinUpgrade, CurrencyDestination.Castle);
+            wallet.DecreaseDiamond(next.gemUpgrade, CurrencyDestination.Castle);
+        }
+        else if (PlayerState.Model.listAllyHeroesDB.Count == 0)
+        {
+            RaiseTo(next);
+            AllyGrants.Grant(FirstAllyID, 1);
+            Finish();
+            return;
+        }
+
+        RaiseTo(next);
+        Finish();
+    }
+
+    /// <summary>The tutorial's free step from level 1 to 2, which brings no ally.</summary>
+    public void UpgradeCastleTutorial()
+    {
+        Node.Get<UpgradeTabController>()?.tutorialUpgradeCastle?.SetActive(false);
+        if (Level != 1 || Row(2) is not { } next)
+            return;
+
+        RaiseTo(next);
+        Finish();
+    }
+
+    void RaiseTo(CastleLevelupModel next)
+    {
+        curCastleModel.level = curCastleDBModel.level = Level + 1;
+        curCastleModel.slot = next.slot;
+        LoadCastleInfo();
+        PlayerManager.GetInstance().SavePlayerData();
+    }
+
+    void Finish()
+    {
+        PlayerEvents.Instance.RaiseWalletChanged();
+        CastleManager.GetInstance().UpdateCastle(curCastleDBModel);
+        SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Castle, 1);
+        CheckSkillCastle();
+    }
+
+    public void ShowSkillShieldData() => ShowSkillInfo(skillPos1, "castle_skill_shield");
+
+    public void ShowSkillLarvarTrapData() => ShowSkillInfo(skillPos2, "castle_skill_lava");
+
+    void ShowSkillInfo(Node? anchor, string key)
+    {
+        if (infoSkillObj == null)
+            return;
+
+        infoSkillObj.SetActive(true);
+        if (anchor != null)
+            infoSkillObj.TweenMove(anchor.Position, InfoMoveSeconds);
+        lblSkillDetail?.Text = Lang.Text(key);
+        _hideSkill?.Stop();
+        _hideSkill = After(InfoSeconds, () => infoSkillObj.SetActive(false));
+    }
+
+    public void SelectHero(CharacterModel hero, Node selectCell)
+    {
+        if (!hero.isSupport)
+            heroUISelect?.SetHeroData(hero);
+    }
+}
