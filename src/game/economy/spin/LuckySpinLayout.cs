@@ -50,7 +50,7 @@ public static class LuckySpinLayout
         var button = RoundButton("icons/spin", Key("lucky_spin_button"), ShowWheel, Tone.Magic)
             .Badged(out var badge)
             .Named("LuckySpin");
-        home.notifiFreeSpin = badge;
+        home.notifiFreeSpin = badge.Named("FreeSpinBadge");
         home.notifiFreeSpinCount = badge.GetBelow<Label>(includeInactive: true);
         return button;
     }

@@ -10,6 +10,7 @@ public static class StarRewardUILayout
             .Badged(out widget.notifiObj)
             .Named("StarReward")
             .With(widget);
+        widget.notifiObj.Named("StarBadge");
         // The caption under the star counts the stars towards the next step.
         widget.lblStar = button.GetBelow<Label>(includeInactive: true);
         return button;

@@ -25,7 +25,7 @@ public static class HomeSceneLayout
                         SideButtons(home),
                         BattleTabGiftsLayout.Build(),
                         OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
-                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 430),
+                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 790),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
