@@ -26,16 +26,16 @@ public static class WardenTowersGame
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
         PackGrants.Install();
-        TreasureGrant.Install();
-        ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
-        ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
-        LootBoxRoad.Install();
         GemShopGrant.Install();
         CityTaxGrant.Install();
         ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
+        TreasureGrant.Install();
+        ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
+        ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
+        LootBoxRoad.Install();
     }
 
     /// <summary>As a player starts it.</summary>

@@ -3,7 +3,7 @@ namespace Quintar.Game.Economy.Boxes;
 /// <summary>The treasure section: the bar of openings with its four crates, and a card for every box.</summary>
 public static class TreasureShopLayout
 {
-    public const int Order = 10;
+    public const int Order = 15;
     const int Crates = 4;
 
     public static Node Build()

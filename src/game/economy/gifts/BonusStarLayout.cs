@@ -15,7 +15,14 @@ public static class BonusStarLayout
     {
         var ui = new BonusStarUI { sprLootBox = Chests };
         return Stack(
-                Column(4, Icon(null, 110).Bind(out ui.imgLooBox), Amount("icons/star", "", 30).Ref(out ui.lblNumbStar)),
+                Card(
+                    Column(
+                        4,
+                        Icon(null, 110).Bind(out ui.imgLooBox),
+                        Amount("icons/star", "", 30).Ref(out ui.lblNumbStar)
+                    ),
+                    Tone.Gold
+                ),
                 Icon("icons/hand", 80).Pinned(Anchor.BottomRight, 20, 20).Ref(out ui.btnHand).Hidden()
             )
             .Tappable(ui.ClaimBonus)

@@ -41,7 +41,7 @@ public sealed class DailyBonusItemUI : Behaviour
         bool claimed = day < Record.loginDay;
         hasCollectObj?.SetActive(claimed);
         canCollectObj?.SetActive(!claimed && day == Record.loginDay && todayGift);
-        imgItem?.Sprite = GamePrefabsManager.GetInstance().GetBonusItemSprite(items);
+        imgItem?.Sprite = GamePrefabsManager.GetInstance().GetBonusItemSprite(items) ?? GiftLooks.Picture(items);
         _imgBG?.Sprite = GamePrefabsManager.GetInstance().listImgRareBg[GiftLooks.RarityOf(items)];
     }
 

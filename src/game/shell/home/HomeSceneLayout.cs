@@ -22,10 +22,9 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
-                        SideButtons(home),
-                        BattleTabGiftsLayout.Build(),
-                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
-                        CityTaxLayout.Entrance().Pinned(Anchor.TopRight, -18, 790),
+                        LeftButtons(home),
+                        SideButtons(),
+                        BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -54,25 +53,31 @@ public static class HomeSceneLayout
             .With(home);
     }
 
-    /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
-    static Node SideButtons(HomeController home) =>
-        Stack(
-                Column(
-                        24,
-                        RoundButton(
-                                "icons/ranks",
-                                Key("ranks"),
-                                () => MainController.GetInstance().ShowPopupTopUser(),
-                                Tone.Gold
-                            )
-                            .Named("Ranks")
+    const float SideButtonsTop = 250;
+    const float SideButtonsInset = 18;
+    const float SideButtonsGap = 20;
+
+    /// <summary>The round buttons right of the world map, each for a screen of its own.</summary>
+    static Node SideButtons() =>
+        Column(
+                SideButtonsGap,
+                RoundButton(
+                        "icons/ranks",
+                        Key("ranks"),
+                        () => MainController.GetInstance().ShowPopupTopUser(),
+                        Tone.Gold
                     )
-                    .Pinned(Anchor.TopRight, -18, 250),
-                // Under the offer badges.
-                Column(24, LuckySpinLayout.HomeButton(home), StarRewardUILayout.Build())
-                    .Pinned(Anchor.TopLeft, 18, 700)
+                    .Named("Ranks"),
+                CityTaxLayout.Entrance(),
+                BattleTabGiftsLayout.DailyGift(),
+                BattleTabGiftsLayout.SevenDayGift()
             )
-            .Fill();
+            .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
+
+    /// <summary>The offers, the lucky spin and the star rewards left of the world map.</summary>
+    static Node LeftButtons(HomeController home) =>
+        Column(SideButtonsGap, OfferBadgesLayout.Build(), LuckySpinLayout.HomeButton(home), StarRewardUILayout.Build())
+            .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)

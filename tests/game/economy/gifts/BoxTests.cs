@@ -7,6 +7,9 @@ public sealed class BoxTests : GiftTest
     static string Ago(int seconds) =>
         Clock.Now.AddSeconds(-seconds).ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
 
+    /// <summary>The home screen's popup host, which hands the cells' openings on.</summary>
+    static void Host() => Stage.Add(Screen(0, GamePopupLayout.Build()));
+
     LootBoxItemUI Cell(LootBoxItemUI.LootBoxType type, int boxID)
     {
         var cell = Shown<LootBoxItemUI>(LootBoxItemLayout.Build(type));
@@ -62,6 +65,33 @@ public sealed class BoxTests : GiftTest
         Assert.Equal(150, Wallet.diamond);
         Assert.False(MainController.GetInstance().popupConfirm!.IsActive);
         Assert.Equal(0, Prefs.GetInt(LootBoxItemUI.OpenCounterKey(2)));
+    }
+
+    [Fact]
+    public void AnOpeningIsChargedOnceAndTheWalletIsLookedAtAgain()
+    {
+        Wallet.money = 3000;
+        Host();
+        var cell = Cell(LootBoxItemUI.LootBoxType.Other, 1);
+        cell.OpenLootBox(1);
+        Game.Step();
+        Assert.Equal(1000, Wallet.money);
+        Assert.True(MainController.GetInstance().popupClaimItem!.IsActive);
+        Wallet.money = 1500;
+        cell.OpenLootBox();
+        Assert.Equal((1500, 1), (Wallet.money, Prefs.GetInt(LootBoxItemUI.OpenCounterKey(1)) - 1));
+    }
+
+    [Fact]
+    public void AFreeOpeningIsTakenOffTheDaysCountAsItIsGranted()
+    {
+        (Wallet.gemLootBox, Wallet.timeGemLootBoxOpen) = (1, "");
+        Host();
+        var cell = Cell(LootBoxItemUI.LootBoxType.Gem, 2);
+        cell.OpenFreeLootBox();
+        cell.OpenFreeLootBox();
+        Assert.Equal((0, false), (Wallet.gemLootBox, cell.canOpen));
+        Assert.Equal("Maximum free today", cell.lblTime!.Text);
     }
 
     [Fact]

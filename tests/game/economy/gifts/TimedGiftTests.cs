@@ -84,4 +84,33 @@ public sealed class TimedGiftTests : GiftTest
         Reopen();
         Assert.Equal((2, 50), (PlayerState.Record.gift7day, PlayerState.Record.diamond));
     }
+
+    [Theory]
+    [InlineData(0, 5, 2000, 20)]
+    [InlineData(1, 10, 30000, 10)]
+    [InlineData(2, 20, 40000, 20)]
+    [InlineData(30, 300, 320000, 300)]
+    public void EachStarStepNeedsItsStarsAndPaysMore(int step, int stars, int coins, int gems)
+    {
+        Assert.Equal(stars, BonusStarUI.numbStar[step]);
+        Assert.Equal((coins, gems), BonusStarUI.RewardOf(step));
+    }
+
+    [Fact]
+    public void AStarBonusIsPaidOnceUntilThePanelHasCaughtUp()
+    {
+        (Wallet.starBonus, Wallet.Tutorial) = (0, 9);
+        foreach (int stage in new[] { 1, 2 })
+        {
+            var row = Stages.GetGameStage(1, stage);
+            row.numbStar = 3;
+            Stages.SaveGameStage(row);
+        }
+        var (coins, gems) = (Wallet.money, Wallet.diamond);
+        var panel = Shown<BonusStarUI>(BonusStarLayout.Panel());
+        Assert.True(panel.canBonus);
+        panel.ClaimBonus();
+        panel.ClaimBonus();
+        Assert.Equal((1, coins + 2000, gems + 20), (Wallet.starBonus, Wallet.money, Wallet.diamond));
+    }
 }

@@ -40,7 +40,8 @@ sealed class GiftShowcase : IShowcase
             game.Prepare("middle");
             PlayerState.Load();
             var main = MainControllerLayout.Template.Create(Stage.Persistent);
-            var screen = Stage.Add(Screen(0, Backdrop("scenery/home"), GamePopupLayout.Build()));
+            var screen = Stage.Add(Screen(0, Backdrop("scenery/home")));
+            Stage.Add(GamePopupLayout.Build());
             if (build() is { } node)
             {
                 screen.Add(node);
