@@ -11,13 +11,26 @@ public sealed class LootBoxRoad : Behaviour
     /// <summary>Once each time the game is prepared.</summary>
     public static void Install()
     {
-        LootBoxOpening.pane = (box, count, tutorial) => Pane()?.SetLootBoxData(box, count, tutorial);
+        LootBoxOpening.pane = FromShop;
         LootBoxOpening.freePane = (box, cell) => Pane()?.SetLootBoxFreeData(box, new ShopCell(cell));
     }
 
     protected override void OnEnabled() => PlayerEvents.Instance.LootBoxOpened += Open;
 
     protected override void OnDisabled() => PlayerEvents.Instance.LootBoxOpened -= Open;
+
+    /// <summary>A cell's opening: the cell has counted it, the pane charges it; the tutorial's box is free.</summary>
+    static void FromShop(TreaSureModel box, int count, bool tutorial)
+    {
+        if (Pane() is not { } pane)
+            return;
+
+        pane.SetLootBoxData(box, 0, tutorial);
+        if (tutorial)
+            pane.OpenLootboxTutorial();
+        else if (count > 0)
+            pane.OpenLootBox(count, counted: true);
+    }
 
     static PopupLootBoxInfo? Pane() => MainController.GetInstance().ShowPopupLootBoxInfo();
 

@@ -80,7 +80,8 @@ public sealed partial class PopupLootBoxInfo : Behaviour
     }
 
     /// <summary>A paid opening, once or five times; the wallet is checked as it is charged.</summary>
-    public void OpenLootBox(int count)
+    /// <param name="counted">The shop cell that asked has counted the opening already.</param>
+    public void OpenLootBox(int count, bool counted = false)
     {
         if (IsOpening || curLootBox is not { } box)
             return;
@@ -99,8 +100,11 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         }
 
         numbLootBoxOpen = count;
-        Prefs.Add(CountKeyPrefix + box.id, count);
-        Prefs.Save();
+        if (!counted)
+        {
+            Prefs.Add(CountKeyPrefix + box.id, count);
+            Prefs.Save();
+        }
         OpenLootBoxAction();
     }
 
