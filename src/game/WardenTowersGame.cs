@@ -37,6 +37,7 @@ public static class WardenTowersGame
         TreasureGrant.Install();
         ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
         ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
+        LootBoxRoad.Install();
     }
 
     /// <summary>As a player starts it.</summary>

@@ -22,7 +22,7 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
-                        LeftButtons(),
+                        LeftButtons(home),
                         SideButtons(),
                         BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
@@ -74,9 +74,10 @@ public static class HomeSceneLayout
             )
             .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
 
-    /// <summary>The offers left of the world map.</summary>
-    static Node LeftButtons() =>
-        Column(SideButtonsGap, OfferBadgesLayout.Build()).Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
+    /// <summary>The offers, the lucky spin and the star rewards left of the world map.</summary>
+    static Node LeftButtons(HomeController home) =>
+        Column(SideButtonsGap, OfferBadgesLayout.Build(), LuckySpinLayout.HomeButton(home), StarRewardUILayout.Build())
+            .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)
