@@ -26,6 +26,7 @@ public static class WardenTowersGame
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
         Battle.Results.BattleResults.Install();
+        Battle.Boss.BossResultsLayout.Install();
         PackGrants.Install();
     }
 
