@@ -17,6 +17,7 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Battle.Boss.BossSceneLayout.Define();
         Heroes.Cannons.CannonsInBattle.Add();
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();

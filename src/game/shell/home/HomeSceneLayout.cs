@@ -62,9 +62,25 @@ public static class HomeSceneLayout
                         () => MainController.GetInstance().ShowPopupTopUser(),
                         Tone.Gold
                     )
-                    .Named("Ranks")
+                    .Named("Ranks"),
+                BossHunterButton()
             )
             .Pinned(Anchor.TopRight, -18, 250);
+
+    /// <summary>The boss hunt opens at level 20; until then a press says so.</summary>
+    static Node BossHunterButton()
+    {
+        var guard = new FeatureLock { lockType = FeatureLock.LockType.Level, zoneID = 2, stageID = 10 };
+        return RoundButton(
+                "icons/boss",
+                Key("boss_hunter"),
+                guard.Guard(() => HomeController.instance?.BossHunterAction()),
+                Tone.Danger
+            )
+            .Named("BossHunter")
+            .Holding(Icon("icons/lock", 56).Pinned(Anchor.BottomRight, -6, -6).Ref(out guard.imgLock).Hidden())
+            .With(guard);
+    }
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)
