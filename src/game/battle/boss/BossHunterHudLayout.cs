@@ -21,7 +21,7 @@ public static class BossHunterHudLayout
             InGameAreaClickLayout.Build(),
             BattleHudLayout.PauseButton(parts).At(Anchor.TopLeft, Edge, Edge),
             RageTitle(waves).At(Anchor.Top, 0, Edge),
-            BossPanel(waves).At(Anchor.TopRight, -Edge, Edge),
+            BossPanel(waves).At(Anchor.Top, 0, 200),
             BattleHudLayout.Buffs(parts.battle).At(Anchor.TopLeft, Edge, 170),
             BattleHudLayout.CastleBar(parts.castle).At(Anchor.Bottom, 0, -222)
         );
@@ -60,11 +60,10 @@ public static class BossHunterHudLayout
         for (int i = 0; i < Stars; i++)
             stars.Add(Icon("icons/star-empty", 26));
         return Well(
-                Column(
-                    8,
-                    Figure(null, 200).Ref(out panel.bossSkeleton),
-                    Title("", 36).Verbatim().Ref(out panel.lblName).Named("BossName"),
-                    stars.Ref(out panel.starsObj),
+                Row(
+                    16,
+                    Figure(null, 150).Ref(out panel.bossSkeleton),
+                    Column(6, Title("", 34).Verbatim().Ref(out panel.lblName).Named("BossName"), stars.Ref(out panel.starsObj)),
                     skills
                 )
             )

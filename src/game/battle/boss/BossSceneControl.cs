@@ -23,6 +23,7 @@ public sealed partial class BossSceneControl : Behaviour
     public Node? heroStand;
     public Label lblDaiLyPlay = null!;
     public Node? popupAlertPlay;
+    public Node? popupSkills;
     public BossInfoUI bossInfoUI = null!;
     public Node? popupUpgrade;
     public Node? starObj;
@@ -144,6 +145,7 @@ public sealed partial class BossSceneControl : Behaviour
         }
 
         yield return Wait.Seconds(SwitchBeat);
+        showBossParticle?.SetActive(false);
         isShowBoss = false;
         foreach (var toggle in listBossIcon)
             toggle.Interactable = true;
@@ -199,6 +201,12 @@ public sealed partial class BossSceneControl : Behaviour
         PlayerManager.GetInstance().SavePlayerData();
         Prefs.SetInt(LastBossPlayKey, curBoss);
         Prefs.Save();
+    }
+
+    public void ShowSkillList()
+    {
+        if (popupSkills != null)
+            PopupMotions.Show(popupSkills);
     }
 
     public void BackAtion()

@@ -44,7 +44,11 @@ public static class BossSceneLayout
             BossInfoLayout.Build(control, InfoSkills),
             Row(24).Named("Squad").Ref(out control.heroStand)
         );
-        var daily = Pill("icons/boss", "", width: 260).Named("DailyPlay");
+        var daily = Row(
+            12,
+            IconButton("icons/info", Tone.Info, control.ShowSkillList, 96).Named("BossSkillsInfo"),
+            Pill("icons/boss", "", width: 260).Named("DailyPlay")
+        );
         var page = Page(Key("boss_hunter"), content, control.BackAtion, daily, "fields/dark-forest");
         control.lblDaiLyPlay = daily.GetBelow<Label>()!;
         control.listBoss.AddRange(displays.Children.Select(child => child.Need<BossUI>()));
@@ -52,7 +56,7 @@ public static class BossSceneLayout
         control.btnPrev = prev.Need<ButtonView>();
         control.btnNext = next.Need<ButtonView>();
         return Stack(
-                Screen(0, page, BossPopupsLayout.Daily().Ref(out control.popupAlertPlay), BossPopupsLayout.SkillList()),
+                Screen(0, page, BossPopupsLayout.Daily().Ref(out control.popupAlertPlay), BossPopupsLayout.SkillList().Ref(out control.popupSkills)),
                 new Node("BossSceneControl").With(control)
             )
             .Named(BattleScenes.Boss);
