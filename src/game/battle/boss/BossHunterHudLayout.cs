@@ -63,7 +63,11 @@ public static class BossHunterHudLayout
                 Row(
                     16,
                     Figure(null, 150).Ref(out panel.bossSkeleton),
-                    Column(6, Title("", 34).Verbatim().Ref(out panel.lblName).Named("BossName"), stars.Ref(out panel.starsObj)),
+                    Column(
+                        6,
+                        Title("", 34).Verbatim().Ref(out panel.lblName).Named("BossName"),
+                        stars.Ref(out panel.starsObj)
+                    ),
                     skills
                 )
             )

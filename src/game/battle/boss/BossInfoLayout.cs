@@ -46,6 +46,5 @@ public static class BossInfoLayout
             .With(info);
     }
 
-    static Node Stat(Sprite icon, out Label value) =>
-        Row(8, Icon(icon, 44), Number("", 32).Verbatim().Ref(out value));
+    static Node Stat(Sprite icon, out Label value) => Row(8, Icon(icon, 44), Number("", 32).Verbatim().Ref(out value));
 }

@@ -71,7 +71,8 @@ public sealed class BossInfoUI : Behaviour
 
     void ShowPlay(BossHunterModel boss)
     {
-        string? notice = !boss.unlock ? ComingSoon
+        string? notice =
+            !boss.unlock ? ComingSoon
             : PlayerManager.GetInstance().GetCurrentStageId() < boss.levelRequest
                 ? Lang.Format("level_unlock", boss.levelRequest)
             : null;

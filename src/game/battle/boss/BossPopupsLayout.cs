@@ -10,7 +10,14 @@ public static class BossPopupsLayout
         var content = Column(
             24,
             BodyText(Key("boss_daily_note")),
-            Button(Key("boss_reset"), Tone.Gold, daily.ResetDailyPlay, ButtonSize.Large, "icons/refresh", price.ToString())
+            Button(
+                    Key("boss_reset"),
+                    Tone.Gold,
+                    daily.ResetDailyPlay,
+                    ButtonSize.Large,
+                    "icons/refresh",
+                    price.ToString()
+                )
                 .Named("Reset"),
             VideoButton(Key("boss_one_more"), daily.ShowAdsPlay, ButtonSize.Large).Named("OneMore"),
             DimText("", 28).Verbatim().Ref(out daily.lblAdsNotes),

@@ -45,7 +45,7 @@ public static class BossResultsLayout
         var content = Column(
             22,
             Row(18, Icon("icons/clock", 48), Number(size: 36).Verbatim().Ref(out win.lblTimePlay)),
-            BodyText(size: 30).Verbatim().Ref(out win.lblRank),
+            BodyText(size: 30).Ref(out win.lblRank),
             Column(
                     18,
                     Divider(Key("rewared")),
@@ -84,7 +84,7 @@ public static class BossResultsLayout
                     Row(
                         24,
                         Icon("icons/boss", 64),
-                        BodyText(size: 30).Verbatim().LeftAligned().Ref(out lose.lblRank).Named("Taunt").Grow(),
+                        BodyText(size: 30).LeftAligned().Ref(out lose.lblRank).Named("Taunt").Grow(),
                         Icon("icons/clock", 48),
                         Number(size: 36).Verbatim().Ref(out lose.lblTimePlay)
                     )

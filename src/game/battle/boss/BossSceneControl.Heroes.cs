@@ -15,7 +15,9 @@ public sealed partial class BossSceneControl
         foreach (int slot in (int[])[1, 3])
             StandAlly(slot);
         if (GameDataManager.GetInstance().GetMainHero() is { } main)
-            heroStand.Add(Figure(Progression.Heroes.HeroLooks.FigureOf(main.charID), HeroHeight * 1.3f).Named("MainHero"));
+            heroStand.Add(
+                Figure(Progression.Heroes.HeroLooks.FigureOf(main.charID), HeroHeight * 1.3f).Named("MainHero")
+            );
         foreach (int slot in (int[])[2, 4])
             StandAlly(slot);
     }
@@ -24,7 +26,13 @@ public sealed partial class BossSceneControl
     {
         if (listSupportHero.TryGetValue(slot, out var ally))
             heroStand!.Add(
-                Figure(GamePrefabsManager.GetInstance().GetListHeroSupportDataAssets().ElementAtOrDefault(ally.charID - 1), HeroHeight)
+                Figure(
+                        GamePrefabsManager
+                            .GetInstance()
+                            .GetListHeroSupportDataAssets()
+                            .ElementAtOrDefault(ally.charID - 1),
+                        HeroHeight
+                    )
                     .Named("Ally" + slot)
             );
     }

@@ -56,7 +56,12 @@ public static class BossSceneLayout
         control.btnPrev = prev.Need<ButtonView>();
         control.btnNext = next.Need<ButtonView>();
         return Stack(
-                Screen(0, page, BossPopupsLayout.Daily().Ref(out control.popupAlertPlay), BossPopupsLayout.SkillList().Ref(out control.popupSkills)),
+                Screen(
+                    0,
+                    page,
+                    BossPopupsLayout.Daily().Ref(out control.popupAlertPlay),
+                    BossPopupsLayout.SkillList().Ref(out control.popupSkills)
+                ),
                 new Node("BossSceneControl").With(control)
             )
             .Named(BattleScenes.Boss);

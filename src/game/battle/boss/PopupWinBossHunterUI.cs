@@ -152,7 +152,9 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
             return;
 
         prizeDrawn = true;
-        eventPrize ??= BossLevels.Row(curBossHunter, curBossHunter.curLevel) is { } level ? BossPrizes.Draw(level) : null;
+        eventPrize ??= BossLevels.Row(curBossHunter, curBossHunter.curLevel) is { } level
+            ? BossPrizes.Draw(level)
+            : null;
         if (eventPrize == null)
         {
             prizeItems?.SetActive(false);

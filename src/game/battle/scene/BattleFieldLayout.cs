@@ -16,7 +16,7 @@ public static class BattleFieldLayout
             Ground(zone).Ref(out parts.battle.bgParent),
             FieldZones.Build(),
             parts.battle.EnemyOnRange,
-            CastleLayout.Build(parts.castle, parts.kind != BattleKind.Campaign),
+            CastleLayout.Build(parts.castle, parts.kind is BattleKind.Tutorial or BattleKind.Trial),
             new Node("Heroes").Holding(CastleLayout.HeroSlots(parts.castle, parts.battle, sensor)),
             waves
         );

@@ -70,7 +70,12 @@ public static class HomeSceneLayout
     /// <summary>The boss hunt opens at level 20; until then a press says so.</summary>
     static Node BossHunterButton()
     {
-        var guard = new FeatureLock { lockType = FeatureLock.LockType.Level, zoneID = 2, stageID = 10 };
+        var guard = new FeatureLock
+        {
+            lockType = FeatureLock.LockType.Level,
+            zoneID = 2,
+            stageID = 10,
+        };
         return RoundButton(
                 "icons/boss",
                 Key("boss_hunter"),
