@@ -1,3 +1,5 @@
+using Quintar.Game.Shell.Maps.Squad;
+
 namespace Quintar.Game.Battle.Boss;
 
 /// <summary>The day's boss fights are used up: reset them for gems, fight once more for a video, or become a VIP.</summary>
@@ -19,6 +21,8 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
     public void ResetDailyPlay()
     {
         int price = RemoteSettingSaveGame.GetInstance().gemResetBossHunter;
+        if (!SquadRules.Ready())
+            return;
         if (Record.diamond < price)
         {
             MainController.GetInstance().ShowAlertNoGem("", NoGemText);
@@ -33,7 +37,11 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
         BossSceneControl.Instance?.PlayBossHunter();
     }
 
-    public void ShowAdsPlay() => videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
+    public void ShowAdsPlay()
+    {
+        if (SquadRules.Ready())
+            videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
+    }
 
     public void RewardedVideoManagerVideoRewarded()
     {

@@ -22,8 +22,9 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
+                        LeftButtons(),
                         SideButtons(),
-                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
+                        BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -52,10 +53,14 @@ public static class HomeSceneLayout
             .With(home);
     }
 
-    /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
+    const float SideButtonsTop = 250;
+    const float SideButtonsInset = 18;
+    const float SideButtonsGap = 20;
+
+    /// <summary>The round buttons right of the world map, each for a screen of its own.</summary>
     static Node SideButtons() =>
         Column(
-                24,
+                SideButtonsGap,
                 RoundButton(
                         "icons/ranks",
                         Key("ranks"),
@@ -63,9 +68,16 @@ public static class HomeSceneLayout
                         Tone.Gold
                     )
                     .Named("Ranks"),
-                BossHunterButton()
+                BossHunterButton(),
+                CityTaxLayout.Entrance(),
+                BattleTabGiftsLayout.DailyGift(),
+                BattleTabGiftsLayout.SevenDayGift()
             )
-            .Pinned(Anchor.TopRight, -18, 250);
+            .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
+
+    /// <summary>The offers left of the world map.</summary>
+    static Node LeftButtons() =>
+        Column(SideButtonsGap, OfferBadgesLayout.Build()).Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 
     /// <summary>The boss hunt opens at level 20; until then a press says so.</summary>
     static Node BossHunterButton()
