@@ -14,7 +14,7 @@ public sealed partial class BossSceneControl : Behaviour
     const float ChosenIconScale = 1.2f;
 
     public List<BossUI> listBoss = [];
-    public List<ButtonView> listBossIcon = [];
+    public List<Pressable> listBossIcon = [];
     public ButtonView? btnNext;
     public ButtonView? btnPrev;
     public ButtonView? btnNextStar;

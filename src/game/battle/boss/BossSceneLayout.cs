@@ -24,7 +24,9 @@ public static class BossSceneLayout
             int index = i;
             displays.Add(BossDisplay(control, bosses[i]).Hidden());
             toggles.Add(
-                IconButton("icons/boss", Tone.Danger, () => control.OnChangeBoss(index), ToggleSize, bosses[i].bossName)
+                Plate("kit/well", Figure(FigureOf(bosses[i]), ToggleSize - 20))
+                    .Size(ToggleSize, ToggleSize)
+                    .Tappable(() => control.OnChangeBoss(index))
                     .Named("Boss" + (i + 1))
             );
         }
@@ -52,7 +54,7 @@ public static class BossSceneLayout
         var page = Page(Key("boss_hunter"), content, control.BackAtion, daily, "fields/dark-forest");
         control.lblDaiLyPlay = daily.GetBelow<Label>()!;
         control.listBoss.AddRange(displays.Children.Select(child => child.Need<BossUI>()));
-        control.listBossIcon.AddRange(toggles.Children.Select(child => child.Need<ButtonView>()));
+        control.listBossIcon.AddRange(toggles.Children.Select(child => child.Need<Pressable>()));
         control.btnPrev = prev.Need<ButtonView>();
         control.btnNext = next.Need<ButtonView>();
         return Stack(
@@ -82,7 +84,7 @@ public static class BossSceneLayout
         chat.lblHeroChat = heroBubble.GetBelow<Label>(includeInactive: true)!;
         ui._bossChatControl = chat;
         ui.starsObj = stars;
-        var figure = new BossHunterAsset().bossList.Find(known => known.bossID == boss.bossID)?.bossSkeleton;
+        var figure = FigureOf(boss);
         return Stack(
                 Figure(figure, BossHeight).Ref(out ui.skeletonAnimation).At(Anchor.Center, 0, 40),
                 bossBubble.At(Anchor.TopLeft, 0, 0),
@@ -93,6 +95,9 @@ public static class BossSceneLayout
             .Named("Boss" + boss.bossID)
             .With(ui, chat);
     }
+
+    static SkeletonData? FigureOf(BossHunterModel boss) =>
+        new BossHunterAsset().bossList.Find(known => known.bossID == boss.bossID)?.bossSkeleton;
 
     static Node LevelPicker(BossSceneControl control)
     {
