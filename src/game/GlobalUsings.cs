@@ -1,4 +1,5 @@
 global using static Quintar.Engine.Ui.Containers;
+global using Quintar.Game.Battle.Boss;
 global using Quintar.Game.Battle.Castle;
 global using Quintar.Game.Battle.Effects;
 global using Quintar.Game.Battle.Enemies;

@@ -17,6 +17,7 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Battle.Boss.BossSceneLayout.Define();
         Heroes.Cannons.CannonsInBattle.Add();
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();
@@ -33,6 +34,7 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
+        Battle.Boss.BossResultsLayout.Install();
         Devtools.DevTools.Install();
         TreasureGrant.Install();
         ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);

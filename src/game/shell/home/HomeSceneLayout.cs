@@ -68,6 +68,7 @@ public static class HomeSceneLayout
                         Tone.Gold
                     )
                     .Named("Ranks"),
+                BossHunterButton(),
                 CityTaxLayout.Entrance(),
                 BattleTabGiftsLayout.DailyGift(),
                 BattleTabGiftsLayout.SevenDayGift()
@@ -78,6 +79,26 @@ public static class HomeSceneLayout
     static Node LeftButtons(HomeController home) =>
         Column(SideButtonsGap, OfferBadgesLayout.Build(), LuckySpinLayout.HomeButton(home), StarRewardUILayout.Build())
             .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
+
+    /// <summary>The boss hunt opens at level 20; until then a press says so.</summary>
+    static Node BossHunterButton()
+    {
+        var guard = new FeatureLock
+        {
+            lockType = FeatureLock.LockType.Level,
+            zoneID = 2,
+            stageID = 10,
+        };
+        return RoundButton(
+                "icons/boss",
+                Key("boss_hunter"),
+                guard.Guard(() => HomeController.instance?.BossHunterAction()),
+                Tone.Danger
+            )
+            .Named("BossHunter")
+            .Holding(Icon("icons/lock", 56).Pinned(Anchor.BottomRight, -6, -6).Ref(out guard.imgLock).Hidden())
+            .With(guard);
+    }
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)
