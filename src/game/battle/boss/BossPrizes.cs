@@ -59,8 +59,6 @@ public static class BossPrizes
     }
 
     /// <summary>The loot-box pane opens the granted box; nothing is charged.</summary>
-    public static void OpenPrizeBox(TreaSureModel box, int count) => OpenLootBox(box, count);
-
-    /// <summary>Set where the loot-box pane lives.</summary>
-    public static Action<TreaSureModel, int> OpenLootBox = (_, _) => { };
+    public static void OpenPrizeBox(TreaSureModel box, int count) =>
+        MainController.GetInstance().OpenLootBox(box, count);
 }

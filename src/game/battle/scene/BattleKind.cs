@@ -10,3 +10,9 @@ public enum BattleKind
     /// <summary>A hunted boss among endless waves.</summary>
     BossHunter,
 }
+
+public static class BattleKinds
+{
+    /// <summary>Battles fought with the castle's own weapons: cannons, traps, barriers and the drops they earn.</summary>
+    public static bool ArmsTheCastle(this BattleKind kind) => kind is BattleKind.Campaign or BattleKind.BossHunter;
+}

@@ -14,7 +14,7 @@ public static class AirdropClaimLayout
 
     public static void Add() =>
         BattleSceneExtras.Add(parts =>
-            parts.kind != BattleKind.Campaign
+            !parts.kind.ArmsTheCastle()
                 ? null
                 : Screen(19, Crate(parts.popups), Drone(parts.popups)).Named("ClaimPopups")
         );

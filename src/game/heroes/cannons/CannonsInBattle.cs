@@ -13,10 +13,7 @@ public static class CannonsInBattle
         var weapons = new CannonsLayout.Weapons();
         BattleSceneExtras.Add(parts =>
         {
-            if (
-                parts.kind != BattleKind.Campaign
-                || parts.battle.EnemyOnRange?.Get<ListEnemyOnRange>() is not { } sensor
-            )
+            if (!parts.kind.ArmsTheCastle() || parts.battle.EnemyOnRange?.Get<ListEnemyOnRange>() is not { } sensor)
                 return null;
 
             weapons.brains.Clear();
@@ -26,7 +23,7 @@ public static class CannonsInBattle
             return field;
         });
         BattleSceneExtras.Add(parts =>
-            parts.kind != BattleKind.Campaign
+            !parts.kind.ArmsTheCastle()
                 ? null
                 : Screen(12, CannonPanelsLayout.Build(weapons).At(Anchor.TopLeft, Edge, FromTop)).Named("CannonPanels")
         );

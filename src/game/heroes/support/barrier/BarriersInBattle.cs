@@ -13,14 +13,14 @@ public static class BarriersInBattle
         InGameSupportManager? manager = null;
         BattleSceneExtras.Add(parts =>
         {
-            if (parts.kind != BattleKind.Campaign)
+            if (!parts.kind.ArmsTheCastle())
                 return null;
 
             manager = new InGameSupportManager();
             return BarrierLayout.Field(manager, parts.battle);
         });
         BattleSceneExtras.Add(parts =>
-            parts.kind != BattleKind.Campaign || manager == null
+            !parts.kind.ArmsTheCastle() || manager == null
                 ? null
                 : Screen(11, BarrierLayout.Buttons(manager).At(Anchor.TopLeft, Edge, FromTop)).Named("BarrierButtons")
         );
