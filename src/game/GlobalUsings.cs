@@ -71,3 +71,5 @@ global using Quintar.Game.Shell.Startup;
 global using Quintar.Game.Widgets;
 global using static Quintar.Game.Widgets.Kit;
 global using Quintar.Platform;
+global using Quintar.Game.Quests;
+global using Quintar.Game.Quests.Events;
