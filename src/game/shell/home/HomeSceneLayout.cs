@@ -19,11 +19,14 @@ public static class HomeSceneLayout
         var fight = new FightTabController { levelSelectFx = LevelSelectFx, levelUserUI = PlayerBadge };
         var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
         var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
+        var quests = new QuestPanel();
+        var events = EventPanelLayout.Build();
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
                         SideButtons(),
-                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 250),
+                        GoalButtons(quests, events),
+                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 600),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -45,7 +48,19 @@ public static class HomeSceneLayout
             .Ref(out home.imgBg)
             .Hidden();
         return Stack(
-                Screen(0, Backdrop(), pages, curtain, HomeTopBar.Build(), TabBar(home), zoneMap, list, listStart),
+                Screen(
+                    0,
+                    Backdrop(),
+                    pages,
+                    curtain,
+                    HomeTopBar.Build(),
+                    TabBar(home),
+                    zoneMap,
+                    list,
+                    listStart,
+                    QuestPanelLayout.Build(quests),
+                    events
+                ),
                 GamePopupLayout.Build(HomePopups)
             )
             .Named(Scene)
@@ -65,6 +80,10 @@ public static class HomeSceneLayout
                     .Named("Ranks")
             )
             .Pinned(Anchor.TopRight, -18, 250);
+
+    /// <summary>The left column beside the world map: the quests and the day's events.</summary>
+    static Node GoalButtons(QuestPanel quests, Node events) =>
+        Column(24, QuestPanelLayout.Button(quests), EventPanelLayout.Button(events)).Pinned(Anchor.TopLeft, 18, 250);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)
