@@ -9,7 +9,8 @@ public sealed partial class QuestCell
 
     public void ClaimReward()
     {
-        if (_currentQuest == null)
+        // A step already paid (a finished quest shows its last one) pays nothing more.
+        if (_currentQuest == null || Store.CheckQuestClaimState(IsDaily, _quest.id, _currentQuest.Id))
             return;
 
         GameItemManager.GetInstance().ClaimQuestReward(IsDaily, _currentQuest, _quest.id, OnClaimed);
