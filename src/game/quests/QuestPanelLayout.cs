@@ -18,6 +18,7 @@ public static class QuestPanelLayout
         var button = RoundButton("icons/quests", Key("quest"), () => panel.Show(), Tone.Gold)
             .Badged(out var badge, "0")
             .Named("Quests");
+        badge.Name = "QuestCount";
         panel._txtDailyNotification = [badge.GetBelow<Label>(includeInactive: true)!];
         return button;
     }
@@ -36,6 +37,7 @@ public static class QuestPanelLayout
             Tab(Key("story")).Badged(out var storyBadge, "0").Named("Story"),
             Tab(Key("daily")).Badged(out var dailyBadge, "0").Named("Daily")
         );
+        (storyBadge.Name, dailyBadge.Name) = ("StoryCount", "DailyCount");
         panel._lblProgressQuestNotification = storyBadge.GetBelow<Label>(includeInactive: true);
         panel._lblDailyQuestNotification = [dailyBadge.GetBelow<Label>(includeInactive: true)!];
         var body = Popup(

@@ -24,6 +24,7 @@ public static class EventPanelLayout
             .Holding(Icon("icons/lock", 56).Pinned(Anchor.TopLeft, 0, 0).Ref(out events.iconLock).Hidden())
             .Named("Event")
             .With(events);
+        badge.Name = "EventCount";
         events.lblNotifi = badge.GetBelow<Label>(includeInactive: true)!;
         return button;
     }
@@ -53,6 +54,7 @@ public static class EventPanelLayout
             .Tappable(tab.ShowOrHideTab)
             .Named(caption);
         tab.headerTab = header;
+        badge.Name = "GoalCount";
         tab.lblNotifi = badge.GetBelow<Label>(includeInactive: true)!;
         return Column(10, header, Column(12, cells).Ref(out tab.body)).FillWidth().Named(kind.ToString()).With(tab);
     }
