@@ -25,8 +25,16 @@ public static class WardenTowersGame
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
-        Battle.Results.BattleResults.Install();
         PackGrants.Install();
+        GemShopGrant.Install();
+        CityTaxGrant.Install();
+        ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
+        ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
+        ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
+        Battle.Results.BattleResults.Install();
+        TreasureGrant.Install();
+        ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
+        ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
     }
 
     /// <summary>As a player starts it.</summary>

@@ -12,8 +12,11 @@ public sealed class DrawList
         Canvas.Height / 2
     );
 
+    /// <summary>Vertices for a thick fight from the first frame: growing in the middle of one costs a stutter and garbage.</summary>
+    const int FirstRoom = 65536;
+
     readonly List<(AtlasPage Page, int FirstQuad, int Quads)> batches = [];
-    Vertex[] vertices = new Vertex[4096];
+    Vertex[] vertices = new Vertex[FirstRoom];
     int count;
     Matrix3x2 toCanvas;
     uint color;

@@ -3,7 +3,9 @@ namespace Quintar.Engine.Graphics;
 /// <summary>Turns the stage into a draw list: the world sorted by layer and depth, then the canvases over it.</summary>
 public sealed class Painter
 {
-    readonly List<Entry> world = [];
+    const int FirstRoom = 4096;
+
+    readonly List<Entry> world = new(FirstRoom);
     readonly Action paint;
 
     public Painter() => paint = PaintStage;

@@ -13,7 +13,11 @@ static class Contacts
 
     static readonly List<Collider> colliders = [];
     static readonly List<Placed> placed = [];
-    static readonly Dictionary<(int, int), Contact> touching = [];
+
+    /// <summary>Pairs that a thick fight keeps touching at once, so that the table does not grow in the middle of one.</summary>
+    const int FirstRoom = 2048;
+
+    static readonly Dictionary<long, Contact> touching = new(FirstRoom);
     static readonly List<Contact> begun = [];
     static readonly List<Contact> ended = [];
     static readonly List<int> near = [];
@@ -76,7 +80,17 @@ static class Contacts
             collider.IsResting = collider.LastPlace == place;
             collider.LastPlace = place;
             var bounds = shape.Bounds;
-            placed.Add(new Placed(collider, shape, moved, bounds.Union(bounds.Moved(-moved))));
+            placed.Add(
+                new Placed(
+                    collider,
+                    shape,
+                    moved,
+                    bounds.Union(bounds.Moved(-moved)),
+                    collider.Layer,
+                    collider.IsResting,
+                    collider.Node
+                )
+            );
             grid.Add(placed[^1].Bounds, collider.Layer, findable: (collider.Layer & sought) != 0);
         }
     }
@@ -86,18 +100,19 @@ static class Contacts
         var all = CollectionsMarshal.AsSpan(placed);
         foreach (ref var seeker in all)
         {
-            if (seeker.Collider.Meets == 0)
+            int meets = seeker.Collider.Meets;
+            if (meets == 0)
                 continue;
 
-            grid.Near(seeker.Bounds, seeker.Collider.Meets, near);
+            grid.Near(seeker.Bounds, meets, near);
             foreach (int index in near)
             {
                 ref var other = ref all[index];
                 if (
-                    !(seeker.Collider.IsResting && other.Collider.IsResting)
-                    && (seeker.Collider.Meets & other.Collider.Layer) != 0
+                    !(seeker.IsResting && other.IsResting)
+                    && (meets & other.Layer) != 0
                     && seeker.Bounds.Overlaps(other.Bounds)
-                    && seeker.Collider.Node != other.Collider.Node
+                    && seeker.Node != other.Node
                 )
                     Test(seeker, other);
             }
@@ -130,7 +145,8 @@ static class Contacts
         && contact.A.Life == contact.LifeA
         && contact.B.Life == contact.LifeB;
 
-    static (int, int) KeyOf(int lifeA, int lifeB) => (Math.Min(lifeA, lifeB), Math.Max(lifeA, lifeB));
+    // The two lives in one number, the smaller first, so that either order finds the pair.
+    static long KeyOf(int lifeA, int lifeB) => (long)Math.Min(lifeA, lifeB) << 32 | (uint)Math.Max(lifeA, lifeB);
 
     /// <summary>At what share of the step the two first overlapped, if they did.</summary>
     static float? FirstTouch(in Placed a, in Placed b)
@@ -180,7 +196,16 @@ static class Contacts
         touching.Clear();
     }
 
-    readonly record struct Placed(Collider Collider, Shape Shape, Vector2 Moved, Rect Bounds);
+    /// <summary>A collider as it stands this step, with what the search asks of it at hand: a crowd is one pass over memory.</summary>
+    readonly record struct Placed(
+        Collider Collider,
+        Shape Shape,
+        Vector2 Moved,
+        Rect Bounds,
+        int Layer,
+        bool IsResting,
+        Node Node
+    );
 
     record struct Contact(Collider A, int LifeA, Collider B, int LifeB, float When, int Step);
 }

@@ -25,6 +25,9 @@ public abstract partial class Behaviour : Entity
     internal bool IsStarted { get; private set; }
     internal HookPlaces Places;
 
+    /// <summary>Its picture was in view when visibility was last reported; false again once it leaves the hooks.</summary>
+    internal bool IsInView { get; set; }
+
     bool IsOnActiveNode => !IsDestroyed && Node is { IsActive: true };
 
     /// <summary>Removes this behaviour and leaves its node.</summary>

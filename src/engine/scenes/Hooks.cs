@@ -5,7 +5,6 @@ static class Hooks
 {
     static readonly Dictionary<Type, HookSet> wantedByType = [];
     static readonly Queue<Behaviour> unstarted = new();
-    static readonly HashSet<Behaviour> inView = [];
     static readonly HookList update = new(HookSet.Update);
     static readonly HookList lateUpdate = new(HookSet.LateUpdate);
     static readonly HookList physicsStep = new(HookSet.PhysicsStep);
@@ -29,7 +28,7 @@ static class Hooks
     {
         foreach (var list in lists)
             list.Leave(behaviour);
-        inView.Remove(behaviour);
+        behaviour.IsInView = false;
     }
 
     public static void Start()
@@ -56,8 +55,11 @@ static class Hooks
     {
         var bounds = behaviour.Node.GetBelow<Visual>()?.Bounds ?? Rect.Around(behaviour.Node.Point, default);
         bool visible = bounds.Overlaps(Camera.View);
-        if (visible ? inView.Add(behaviour) : inView.Remove(behaviour))
-            behaviour.SendVisibility(visible);
+        if (visible == behaviour.IsInView)
+            return;
+
+        behaviour.IsInView = visible;
+        behaviour.SendVisibility(visible);
     }
 
     static void Clear()
@@ -65,6 +67,5 @@ static class Hooks
         foreach (var list in lists)
             list.Clear();
         unstarted.Clear();
-        inView.Clear();
     }
 }

@@ -8,8 +8,12 @@ sealed class Paragraph
 
     static readonly RichText reader = new();
 
-    public List<Word> Words { get; } = [];
-    public List<(int First, int End, float Width, float Scale)> Lines { get; } = [];
+    // Room for a long number from the start, so that a label made ahead of a fight does not grow in the middle of it.
+    const int FirstWords = 12;
+    const int FirstLines = 2;
+
+    public List<Word> Words { get; } = new(FirstWords);
+    public List<(int First, int End, float Width, float Scale)> Lines { get; } = new(FirstLines);
 
     public void Set(string text, float size, bool tags, SpriteSheet? sheet)
     {

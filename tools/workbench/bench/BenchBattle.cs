@@ -8,7 +8,7 @@ namespace Quintar.Workbench.Bench;
 /// A late-game campaign battle with four heroes firing into a crowd of a chosen size, made of the level's own enemies,
 /// that neither side can end.
 /// </summary>
-sealed class BenchBattle(Driver game)
+public sealed class BenchBattle(Driver game)
 {
     const int LateZone = 10;
     const int LateStage = 5;

@@ -44,15 +44,16 @@ static class BenchVerb
     static (double Ratio, long BytesPerFrame, int DrawCalls) MeasureDrawnFrames(CommandLine line)
     {
         using var game = line.NewDriver();
-        var battle = new BenchBattle(game);
-        battle.Open();
-        battle.Crowd(DrawnCrowd, BenchBattle.InView);
         var window = Display.Window;
         var frame = new Letterbox(
             window.GraphicsDevice.PresentationParameters.BackBufferWidth,
             window.GraphicsDevice.PresentationParameters.BackBufferHeight
         );
+        // As in the game, the window's scale is known before the battle opens, so that its warm-up readies pictures.
         Atlas.SetScale(frame.Scale);
+        var battle = new BenchBattle(game);
+        battle.Open();
+        battle.Crowd(DrawnCrowd, BenchBattle.InView);
         var pixel = new Microsoft.Xna.Framework.Color[1];
         var corner = new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1);
         // Reading a pixel back waits for the frame to be drawn, so that neither loop runs ahead of the screen.

@@ -14,7 +14,12 @@ public sealed class TextDamage : Behaviour
     /// <summary>How far a number may stray sideways, so that a burst of hits can be read.</summary>
     const float Scatter = 0.45f;
 
+    /// <summary>A weapon hits for the same few numbers again and again: each is written once, not at every hit.</summary>
+    const int MostNumbersKept = 1024;
+
     public static readonly Template<TextDamage> Template = new(nameof(TextDamage), TextDamageLayout.Build);
+
+    static readonly Dictionary<int, string> written = [];
 
     public Label _txtNumber = null!;
     public Color _colorNormal;
@@ -28,10 +33,21 @@ public sealed class TextDamage : Behaviour
 
     public void Show(int damage, bool isCrit)
     {
-        Show(damage.ToString(CultureInfo.InvariantCulture), isCrit);
+        Show(Written(damage), isCrit);
         Node.Point += new Vector2((Scalar.Noise((int)Time.Frame, damage) * 2 - 1) * Scatter, 0);
         critBurst.Enabled = isCrit;
         critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
+    }
+
+    static TextDamage() => Statics.OnReset(written.Clear);
+
+    static string Written(int damage)
+    {
+        if (written.TryGetValue(damage, out var text))
+            return text;
+        if (written.Count >= MostNumbersKept)
+            written.Clear();
+        return written[damage] = damage.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Show(string content, bool isCrit)

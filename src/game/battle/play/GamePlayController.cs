@@ -16,6 +16,12 @@ public sealed partial class GamePlayController : BaseGameController
     const int ItemsFromLevel = 3;
     const float TabletBackgroundScale = 2;
 
+    /// <summary>
+    /// Damage numbers made ahead of the fight: a flame or a trap among a few hundred enemies shows one over each of
+    /// them several times a second, and making them in the thick of it stutters.
+    /// </summary>
+    const int TextsReady = 512;
+
     public GameStatus gameStatus = GameStatus.Idle;
 
     /// <summary>The castle's range sensor; some weapons ask it for the enemies in reach.</summary>
@@ -60,6 +66,7 @@ public sealed partial class GamePlayController : BaseGameController
         gameStatus = GameStatus.Play;
         Prefs.SetInt(AutoAttackKey, 1);
         PlaceBarriers();
+        Pools.Items.Prepare(textDamageTemplate, TextsReady);
         Prefs.SetInt(AutoSkillKey, 0);
         if (isTutorial)
             SetUpTutorialToggles();

@@ -1,3 +1,5 @@
+using Quintar.Game.Battle.Enemies.Skills;
+
 namespace Quintar.Game.Battle.Waves;
 
 public delegate void OneEnemyKill();
@@ -11,6 +13,9 @@ public sealed partial class EnemyWaveManager : Behaviour
     const float StartPause = 0.2f;
     const float WarmUpPause = 0.1f;
     const int GridColumns = 21;
+
+    /// <summary>Copies of each skill's thrown or shown art made ahead of the fight: a crowd of casters keeps a dozen in the air.</summary>
+    const int ArtReady = 16;
 
     public event OneEnemyKill OnEnemyKill = () => { };
 
@@ -153,8 +158,22 @@ public sealed partial class EnemyWaveManager : Behaviour
     void WarmPool()
     {
         foreach (var goal in currentLevel!.listEnemyGoal)
-            if (TemplateOf(goal.enemyID) is { } template)
-                Pool.Despawn(_spawnPool.Spawn(template, SpawnPoint(0)));
+        {
+            if (TemplateOf(goal.enemyID) is not { } template)
+                continue;
+
+            // Its auras, marks and icons too, shown or not, and what its skills throw or show, so that the first of
+            // them does not stall a thick fight.
+            var enemy = _spawnPool.Spawn(template, SpawnPoint(0));
+            Atlas.Warm(enemy);
+            foreach (var skill in enemy.GetAllBelow<VadedoSkill>(includeInactive: true))
+            {
+                if (VadedoSkill.GetSkillWithID(skill.skillID) is { skillEffectPrefabs: { } art } model)
+                    VadedoSkill.ArtPool(model).Prepare(art, ArtReady);
+            }
+
+            Pool.Despawn(enemy);
+        }
     }
 
     Template? TemplateOf(int enemyID) => listEnemyAssets.ElementAtOrDefault(enemyID - 1);

@@ -9,18 +9,11 @@ public static class SellPrices
     const int Least = 100;
     const float ShareOfMarket = 0.1f;
 
-    static BlackMarketModel Market =>
-        Shared<BlackMarketModel>.GetOrCreate(() => DataFiles.BlackMarket.Load<BlackMarketModel>());
+    static BlackMarketManager Market => BlackMarketManager.GetInstance();
 
-    public static BlackMarketItemModel? OfferFor(ItemModel item) =>
-        Market.listItems.Find(offer =>
-            offer.items.bonusItemTypes != BonusItems.BonusItemType.Recipe && offer.items.itemID == item.itemID
-        );
+    public static BlackMarketItemModel? OfferFor(ItemModel item) => Market.GetBlackMarketItemWithItem(item);
 
-    public static BlackMarketItemModel? OfferForRecipe(int recipeID) =>
-        Market.listItems.Find(offer =>
-            offer.items.bonusItemTypes == BonusItems.BonusItemType.Recipe && offer.items.itemID == recipeID
-        );
+    public static BlackMarketItemModel? OfferForRecipe(int recipeID) => Market.GetBlackMarketRecipe(recipeID);
 
     /// <summary>Coins for one unit, for a sell cell.</summary>
     public static int UnitCoins(ItemModel item, BlackMarketItemModel? offer)

@@ -10,6 +10,8 @@ public sealed class ElectricTrapControl : CannonPiece
     /// <summary>Shown for a moment at each shock.</summary>
     public Node? sparks;
 
+    readonly List<Collider> shocked = [];
+
     public override void ReloadCannonData()
     {
         ReadCannon(teamPercent: true);
@@ -31,7 +33,7 @@ public sealed class ElectricTrapControl : CannonPiece
         {
             yield return Wait.Seconds(ShockEvery);
             bool hit = false;
-            foreach (var collider in Overlap.Box(Node.Point, collider2dSize, 0, Layers.Enemy))
+            foreach (var collider in Overlap.Find(Shape.Box(Node.Point, collider2dSize), Layers.Enemy, shocked))
             {
                 if (collider.Tag != Tags.Enemy || collider.Node.Get<Enemy>() is not { } enemy)
                     continue;

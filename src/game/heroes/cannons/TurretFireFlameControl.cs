@@ -16,6 +16,8 @@ public sealed class TurretFireFlameControl : TurretControl
     public bool isFire;
     public SoundSource? audioSource;
 
+    readonly List<Collider> inFlame = [];
+
     public override void GunShoot(Vector3 direction, Node enemy, float gunRate)
     {
         Aim(direction, enemy, gunRate);
@@ -69,7 +71,7 @@ public sealed class TurretFireFlameControl : TurretControl
     void BurnTick()
     {
         var center = (collider2dOffset ?? Node).Point;
-        foreach (var collider in Overlap.Capsule(center, collider2dSize, 0, Layers.Enemy))
+        foreach (var collider in Overlap.Find(Shape.Capsule(center, collider2dSize), Layers.Enemy, inFlame))
         {
             if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy)
                 enemy.AttachByHero(GetHeroDataModel(), true);

@@ -116,11 +116,13 @@ public partial class MainHeroIngameController
             ShowBlood(struck, point, crit);
     }
 
+    readonly List<RayHit> frontLine = [];
+
     /// <summary>The first enemy that a line to the target meets, if it can be shot; else the target.</summary>
     Enemy FrontEnemy(Enemy target)
     {
         var from = bulletStartPos.Point;
-        var struck = Overlap.Ray(from, target.Node.Point - from, AimedRayLength, Layers.Enemy);
+        var struck = Overlap.Ray(from, target.Node.Point - from, AimedRayLength, Layers.Enemy, frontLine);
         return struck.Count > 0 && struck[0].Collider.Node.Get<Enemy>() is { } front && Targets.IsTargetable(front)
             ? front
             : target;

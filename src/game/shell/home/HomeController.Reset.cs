@@ -34,6 +34,7 @@ public sealed partial class HomeController
     {
         string language = Prefs.GetString("save_language");
         CastleManager.GetInstance().ResetData();
+        BlackMarketManager.GetInstance().ResetData();
         ResetRecord(PlayerState.Record);
         PlayerManager.GetInstance().SavePlayerData();
         PlayerManager.GetInstance().ResetData();

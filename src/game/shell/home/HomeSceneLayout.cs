@@ -24,9 +24,9 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
+                        LeftButtons(quests, events),
                         SideButtons(),
-                        GoalButtons(quests, events),
-                        OfferBadgesLayout.Build().Pinned(Anchor.TopLeft, 18, 600),
+                        BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
                     )
                     .Fill()
@@ -67,23 +67,36 @@ public static class HomeSceneLayout
             .With(home);
     }
 
-    /// <summary>The round buttons beside the world map, each for a screen of its own.</summary>
+    const float SideButtonsTop = 250;
+    const float SideButtonsInset = 18;
+    const float SideButtonsGap = 20;
+
+    /// <summary>The round buttons right of the world map, each for a screen of its own.</summary>
     static Node SideButtons() =>
         Column(
-                24,
+                SideButtonsGap,
                 RoundButton(
                         "icons/ranks",
                         Key("ranks"),
                         () => MainController.GetInstance().ShowPopupTopUser(),
                         Tone.Gold
                     )
-                    .Named("Ranks")
+                    .Named("Ranks"),
+                CityTaxLayout.Entrance(),
+                BattleTabGiftsLayout.DailyGift(),
+                BattleTabGiftsLayout.SevenDayGift()
             )
-            .Pinned(Anchor.TopRight, -18, 250);
+            .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
 
-    /// <summary>The left column beside the world map: the quests and the day's events.</summary>
-    static Node GoalButtons(QuestPanel quests, Node events) =>
-        Column(24, QuestPanelLayout.Button(quests), EventPanelLayout.Button(events)).Pinned(Anchor.TopLeft, 18, 250);
+    /// <summary>Left of the world map: the quests, the day's events and the offers.</summary>
+    static Node LeftButtons(QuestPanel quests, Node events) =>
+        Column(
+                SideButtonsGap,
+                QuestPanelLayout.Button(quests),
+                EventPanelLayout.Button(events),
+                OfferBadgesLayout.Build()
+            )
+            .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)

@@ -10,9 +10,10 @@ public static class MainControllerLayout
 
     static Node Build()
     {
-        var main = new MainController();
+        var main = new MainController { popup7dayGiftTemplate = Popup7DayBonusLayout.Template };
         return Screen(
                 Order,
+                PopupMoneyLayout.Build().Ref(out main.popupMoney),
                 AlertPopupLayout.Build("Alert").Ref(out main.popupAlert),
                 AlertAdsLayout.Build().Ref(out main.popupAlertVideoAds),
                 ConfirmPopupLayout.Build().Ref(out main.popupConfirm),
@@ -20,7 +21,9 @@ public static class MainControllerLayout
                 AlertPopupLayout.Build("NoGems", Tone.Magic, "icons/gem").Ref(out main.popupNoGem),
                 ClaimBonusItemLayout.Build().Ref(out main.popupClaimItem),
                 QuitPopupLayout.Build().Ref(out main.popupQuitGame),
-                PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney)
+                PopupAddMoneyLayout.Build().Ref(out main.popupAddMoney),
+                MoneyLayout.BuildPopup().Ref(out main.popupMoney),
+                ExchangeGameLayout.Build().Ref(out main.popupExchangeGem)
             )
             .Named(nameof(MainController))
             .With(main);

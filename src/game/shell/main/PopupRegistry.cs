@@ -24,6 +24,8 @@ public static class PopupRegistry
     public const int ItemDetail = 20;
     public const int ChangeItem = 21;
     public const int Setting = 22;
+    public const int BlackMarketDetail = 40;
+    public const int CityTax = 41;
 
     /// <summary>Each popup's screen puts its template here.</summary>
     public static EnemyDataByID Build() =>
@@ -40,6 +42,10 @@ public static class PopupRegistry
                 new(ItemDetail, DetailGameItemLayout.Template),
                 new(ChangeItem, ChangeItemLayout.Template),
                 new(Setting, SettingLayout.Template),
+                new(BlackMarketDetail, DetailBlackMarketLayout.Template),
+                new(CityTax, CityTaxLayout.Template),
+                new(NotificationMoney, NotificationMoneyLayout.Template),
+                new(Event, PopupEventLayout.Template),
                 new(BonusPack, PopupBonusPackLayout.Detail),
                 new(BonusStartPack, StarterPackPopupLayout.Template),
                 new(BonusSpecialPack, PopupBonusPackLayout.Bonus),

@@ -9,14 +9,6 @@ public sealed partial class GamePopupController
 
     public void ShowPopupRaidLevel(LevelModel level, LevelSaveModel saved, Behaviour levelCell) { }
 
-    public void ShowPopupLootBoxInfo(TreaSureModel box, int openCount, bool isTutorial) { }
-
-    public void ShowPopupLootBoxFreeInfo(TreaSureModel box, Behaviour boxView) { }
-
-    public void ShowPopupDailyGift() { }
-
-    public void ShowPoppupOfflieConInfo(long bonusCoins, int minutes) { }
-
     public void ShowPopupTutorialEquipHero() { }
 
     public void ShowPopupTutorialFight() { }

@@ -95,6 +95,7 @@ public sealed partial class SplashController : BaseGameController
 
         _timeNow = Clock.Now;
         CheckDailyLogin(_timeNow);
+        Economy.Offers.SaleOffManager.GetInstance();
         yield return Wait.Seconds(1);
 
         LeadPlayerOn();

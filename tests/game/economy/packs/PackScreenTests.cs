@@ -100,6 +100,7 @@ public sealed class PackScreenTests : PurchaseTest
                     dateCreate = today,
                 }
             );
+        SaleOffManager.GetInstance().LoadSaleOffPack();
         var badges = OfferBadgesLayout.Build();
         Stage.Add(Screen(0, badges));
         var sale = badges.GetBelow<SaleOffUI>()!;

@@ -40,9 +40,9 @@ sealed class ShopShowcase : IShowcase
     static InAppModel Pack(int id) => ListIAPManager.GetInstance().GetInAppModelWithPackID(id)!;
 
     /// <summary>The shell with its popups and the purchase controller, over the home backdrop.</summary>
-    public static void Shell(Driver game, Action<MainController> show)
+    public static void Shell(Driver game, Action<MainController> show, string save = "middle")
     {
-        game.Prepare("middle");
+        game.Prepare(save);
         PlayerState.Load();
         Stage.Add(Screen(0, Backdrop("scenery/home")));
         var shell = MainControllerLayout.Template.Create(Stage.Persistent);

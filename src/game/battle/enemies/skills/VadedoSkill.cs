@@ -46,6 +46,8 @@ public sealed class VadedoSkill : Behaviour
     /// <summary>A volley waits for its clip's moment.</summary>
     public bool isUsedSkill;
 
+    readonly List<Collider> blessed = [];
+
     float ClipLength =>
         skillReferenceAsset != null && Caster.skeletonAnimation is { } figure && figure.Has(skillReferenceAsset)
             ? figure.DurationOf(skillReferenceAsset)
@@ -70,6 +72,10 @@ public sealed class VadedoSkill : Behaviour
 
     public static VadedoSkillModel? GetSkillWithID(int skillID) =>
         EnemySkillArt.Dressed(GameAssetDataManager.GetInstance().vadedoSkillsAssetData.GetSkillWithID(skillID));
+
+    /// <summary>Where the skill's art waits between uses: an attack throws it, the others show it on the caster.</summary>
+    public static Pool ArtPool(VadedoSkillModel skill) =>
+        skill.skillType == VadedoSkillType.Attack ? Pools.Bullets : Pools.Effects;
 
     protected override void OnStarted()
     {
@@ -167,14 +173,14 @@ public sealed class VadedoSkill : Behaviour
         if (skill.skillEffectPrefabs == null)
             return;
 
-        var effect = skill.skillEffectPrefabs.Create(Node);
+        var effect = ArtPool(skill).Spawn(skill.skillEffectPrefabs, Node.Position, 0, Node);
         effect.LocalPosition = Vector3.Zero;
-        effect.Destroy(EffectSeconds);
+        Pool.Despawn(effect, EffectSeconds);
     }
 
     void HandOutBoon(VadedoSkillModel skill)
     {
-        foreach (var collider in Overlap.Circle(Node.Point, skill.range, Layers.Enemy))
+        foreach (var collider in Overlap.Find(Shape.Circle(Node.Point, skill.range), Layers.Enemy, blessed))
         {
             if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } other && other != Caster)
                 other.GetBuffFromSkill(skill);
@@ -187,7 +193,7 @@ public sealed class VadedoSkill : Behaviour
             return;
 
         var from = (bulletStartPos ?? Node).Point;
-        var projectile = Pools.Bullets.Spawn(thrown, from.WithZ(from.Y)).Get<IEnemyProjectile>();
+        var projectile = ArtPool(skillModel).Spawn(thrown, from.WithZ(from.Y)).Get<IEnemyProjectile>();
         if (projectile == null)
             return;
 

@@ -1,0 +1,27 @@
+namespace Quintar.Game.Economy.Boxes;
+
+/// <summary>The Shop tab's loot-box section: the free coin box first, then the free gem box, then the others.</summary>
+public static class ShopLootBoxLayout
+{
+    public const int Order = 20;
+    const int Cells = 6;
+
+    public static Node Build()
+    {
+        var shop = new ShopLootBoxController();
+        var grid = Grid(2, 20);
+        for (int i = 0; i < Cells; i++)
+        {
+            var type = i switch
+            {
+                0 => LootBoxItemUI.LootBoxType.Coins,
+                1 => LootBoxItemUI.LootBoxType.Gem,
+                _ => LootBoxItemUI.LootBoxType.Other,
+            };
+            var cell = LootBoxItemLayout.Build(type, $"LootBox{i + 1}");
+            shop.listLootBoxItem.Add(cell.Need<LootBoxItemUI>());
+            grid.Add(cell);
+        }
+        return Column(20, Divider(Key("shop_boxes")), grid).Named("LootBoxes").With(shop);
+    }
+}

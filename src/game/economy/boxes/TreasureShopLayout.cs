@@ -1,0 +1,97 @@
+namespace Quintar.Game.Economy.Boxes;
+
+/// <summary>The treasure section: the bar of openings with its four crates, and a card for every box.</summary>
+public static class TreasureShopLayout
+{
+    public const int Order = 15;
+    const int Crates = 4;
+
+    public static Node Build()
+    {
+        var page = new TreasureShopUI();
+        var cells = Column(16);
+        cells.Add(Pack(page));
+        page.listTreasurePack.Add(cells.Children[0].Need<TreasurePackUI>());
+        page.cloneCell = () =>
+        {
+            var cell = Pack(page);
+            cells.Add(cell);
+            return cell.Need<TreasurePackUI>();
+        };
+        var crates = Row(18);
+        for (int crate = 1; crate <= Crates; crate++)
+        {
+            int id = crate;
+            crates.Add(
+                Stack(
+                    Button($"{crate * 5}", Tone.Gold, () => page.OpenFreeCrate(id), ButtonSize.Small, "boxes/wooden")
+                        .Named($"Crate{crate}")
+                        .Ref(out ButtonView button),
+                    Icon("icons/check", 56).Pinned(Anchor.TopRight, 8, -8).Ref(out Node claimed).Hidden()
+                )
+            );
+            page.listTreasuaFree.Add(button);
+            page.iconClaims.Add(claimed);
+        }
+        return Column(
+                20,
+                Divider(Key("shop_treasure")),
+                Card(
+                    Column(
+                        14,
+                        Row(
+                            16,
+                            Heading(Key("treasure_progress"), 34).LeftAligned().Grow(),
+                            Number("", 34).Verbatim().Bind(out page.lblNumbOpen)
+                        ),
+                        Bar(Tone.Gold).Bind(out page.imgProgress),
+                        crates
+                    ),
+                    Tone.Gold
+                ),
+                cells
+            )
+            .Named("Treasure")
+            .With(page);
+    }
+
+    static Node Pack(TreasureShopUI page)
+    {
+        var cell = new TreasurePackUI { treasureShopUI = page };
+        return Card(
+                Row(
+                    18,
+                    Icon(null, 150).Bind(out cell.imgTreasure),
+                    Column(
+                            8,
+                            Heading("", 36).LeftAligned().Verbatim().Bind(out cell.lblName),
+                            Row(
+                                    8,
+                                    Icon(null, 48).Bind(out cell.imgKey),
+                                    Number("", 30).Verbatim().Bind(out cell.lblNumKey),
+                                    Button(Key("treasure_use_key"), Tone.Info, cell.OpenTreasureByKey, ButtonSize.Small)
+                                        .Named("UseKey")
+                                )
+                                .Ref(out cell.numbKeyObj)
+                                .Hidden()
+                        )
+                        .Grow(),
+                    Buy(cell, 1, out cell.imgX1Currency, out cell.lblX1Price),
+                    Buy(cell, 5, out cell.imgX5Currency, out cell.lblX5Price)
+                )
+            )
+            .FillWidth()
+            .Named("TreasurePack")
+            .With(cell);
+    }
+
+    static Node Buy(TreasurePackUI cell, int count, out Image? currency, out Label? price)
+    {
+        var button = Button($"x{count}", Tone.Go, () => cell.OpenTreasure(count), ButtonSize.Small, price: "")
+            .Named($"Buy{count}");
+        var view = button.Need<ButtonView>();
+        (currency, price) = (view.Icon, view.Price);
+        view.Icon.Node.SetActive(true);
+        return button;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Quintar.Game.Economy.Gifts;
+
+/// <summary>
+/// The gift that a push message brought: coins, gems and stamina, the coins doubled after a video. It pays what it
+/// showed, once, and clears only that, so that a gift arriving meanwhile waits for the next showing.
+/// </summary>
+public sealed class NotificationMoneyControl : Behaviour
+{
+    public const string GemsKey = "GemsBonusFromPushMsg";
+    public const string CoinsKey = "CoinBonusFromPushMsg";
+    public const string StaminaKey = "StaminasBonusFromPushMsg";
+    const string DoubledKey = "x2CoinsPush";
+    const float DoubledDelay = 1;
+
+    public int curGemsBonus;
+    public int curCoinsBonus;
+    public int curStaminasBonus;
+    public bool isClaim;
+
+    public Node? itemCoins;
+    public Node? itemGems;
+    public Node? itemStaminas;
+    public Label? lblCoins;
+    public Label? lblGems;
+    public Label? lblStaminas;
+    public ButtonView? btnX2;
+    public RewardedVideoOffer video = null!;
+
+    protected override void OnStarted() => btnX2?.Interactable = ZTHelper.checkInternetAvail();
+
+    protected override void OnEnabled()
+    {
+        isClaim = false;
+        curGemsBonus = Pending(GemsKey);
+        curCoinsBonus = Pending(CoinsKey);
+        curStaminasBonus = Pending(StaminaKey);
+        Row(itemCoins, lblCoins, curCoinsBonus);
+        Row(itemGems, lblGems, curGemsBonus);
+        Row(itemStaminas, lblStaminas, curStaminasBonus);
+    }
+
+    /// <summary>A message can carry any number; less than nothing is nothing.</summary>
+    static int Pending(string key) => Math.Max(0, Prefs.GetInt(key));
+
+    static void Row(Node? row, Label? label, int amount)
+    {
+        row?.SetActive(amount > 0);
+        label?.Text = ZTHelper.FormatGameMoney(amount);
+    }
+
+    public void ClaimCoinsAction() => Pay(coinsTimes: 1);
+
+    public void X2CoinAction()
+    {
+        if (isClaim || !video.ShowVideo(Doubled))
+            return;
+
+        btnX2?.Interactable = false;
+    }
+
+    void Doubled()
+    {
+        if (!Node.IsActive || isClaim)
+            return;
+
+        Prefs.Add(DoubledKey);
+        Prefs.Save();
+        // The doubled amount is worked out at the payment, from what was shown: a second video doubles nothing more.
+        After(DoubledDelay, () => Pay(coinsTimes: 2));
+    }
+
+    void Pay(int coinsTimes)
+    {
+        if (isClaim)
+            return;
+
+        isClaim = true;
+        int coins = curCoinsBonus * coinsTimes;
+        var record = PlayerState.Record;
+        record.IncreaseDiamond(curGemsBonus, CurrencyDestination.SellItem);
+        record.IncreaseMoney(coins, CurrencyDestination.SellItem);
+        record.stamina += curStaminasBonus;
+        PlayerEvents.Instance.RaiseWalletChanged();
+        PlayerManager.GetInstance().SavePlayerData();
+        MainController.GetInstance().ShowPopupAddMoney(coins, curGemsBonus, curStaminasBonus, 0, "");
+        Clear(CoinsKey, curCoinsBonus);
+        Clear(GemsKey, curGemsBonus);
+        Clear(StaminaKey, curStaminasBonus);
+        Prefs.Save();
+        Node.Get<PopupController>()?.ClosePopup();
+    }
+
+    /// <summary>
+    /// A message that came in while the popup was up has put its own amount in the setting: that one stays for the next
+    /// showing. Only what this showing read, and paid, is cleared.
+    /// </summary>
+    static void Clear(string key, int paid)
+    {
+        if (Math.Max(0, Prefs.GetInt(key)) == paid)
+            Prefs.SetInt(key, 0);
+    }
+}

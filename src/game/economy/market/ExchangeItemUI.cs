@@ -1,0 +1,13 @@
+namespace Quintar.Game.Economy.Market;
+
+public sealed class ExchangeItemUI : Behaviour
+{
+    public Label? lblAmount;
+    public Label? lblGem;
+
+    public void SetExchangeData(long amount, long gem)
+    {
+        lblAmount?.Text = "+" + ZTHelper.FormatGameMoney(amount);
+        lblGem?.Text = ZTHelper.FormatGameMoney(gem);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Quintar.Game.Economy.Market;
+
+public enum MarketCurrency
+{
+    Coins,
+    Gems,
+}

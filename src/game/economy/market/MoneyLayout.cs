@@ -1,0 +1,67 @@
+namespace Quintar.Game.Economy.Market;
+
+/// <summary>The gem packs: a grid of cells with the first-purchase badge, as the shell's popup or a Shop-tab section.</summary>
+public static class MoneyLayout
+{
+    const float CellWidth = 250;
+
+    /// <summary>The gem picture of each cell, growing with the pack.</summary>
+    static readonly Sprite[] Pictures =
+    [
+        "packs/gems-6",
+        "packs/gems-5",
+        "packs/gems-2",
+        "packs/no-ads",
+        "packs/gems-5",
+        "packs/gems-6",
+        "packs/gems-4",
+        "packs/gems-3",
+        "packs/gems-1",
+    ];
+
+    public static Node BuildPopup()
+    {
+        var popup = new PopupController();
+        return Popup(Key("gem_shop"), Scroller(Packs(), 1180), onClose: popup.ClosePopup, tone: Tone.Magic)
+            .Named("PopupMoney")
+            .With(popup)
+            .Hidden();
+    }
+
+    public static Node BuildSection() =>
+        Column(20, Divider(Key("gem_shop")), Packs()).FillWidth().Named("GemPacks").With(new TabShopController());
+
+    static Node Packs()
+    {
+        var shop = new MoneyController();
+        var cells = Pictures.Select((picture, index) => Cell(shop, picture, index)).ToArray();
+        shop.listITemIap = [.. cells.Select(cell => cell.Need<ItemIAPController>())];
+        return Column(16, Tag(Key("first_purchase_x2"), Tone.Go, 30).Ref(out shop.lblX2Gem), Grid(3, 16, cells))
+            .Named("GemShop")
+            .With(shop);
+    }
+
+    static Node Cell(MoneyController shop, Sprite picture, int index)
+    {
+        var cell = new ItemIAPController();
+        var face = Plate(
+                KitArt.Card(Tone.Magic),
+                Column(
+                        8,
+                        Stack(
+                            Icon(picture, 150),
+                            Tag("", Tone.Danger, 24).Ref<Label>(out cell.lblSale).Pinned(Anchor.TopRight, -8, -8)
+                        ),
+                        BodyText("", 28).Ref<Label>(out cell.lblAmount),
+                        Button("", Tone.Go, () => shop.BuyITem(index), ButtonSize.Small)
+                            .Named("Buy")
+                            .Ref<Label>(out cell.lblMoney)
+                    )
+                    .Pad(14, 16)
+            )
+            .Width(CellWidth)
+            .Named($"GemPack{index}")
+            .With(cell);
+        return face;
+    }
+}
