@@ -8,9 +8,7 @@ namespace Quintar.Game.Quests;
 /// </summary>
 public sealed class QuestPanel : Behaviour
 {
-    static QuestPanel? instance;
-
-    public static QuestPanel? Instance => instance is { Node.IsDestroyed: false } live ? live : null;
+    public static QuestPanel? Instance => Shared<QuestPanel>.Value;
 
     public Node _progressionQuestContent = null!;
     public Node _dailyQuestContent = null!;
@@ -41,7 +39,7 @@ public sealed class QuestPanel : Behaviour
             Node.Destroy();
             return;
         }
-        instance = this;
+        Shared<QuestPanel>.Value = this;
         PlayerEvents.Instance.QuestProgressed += UpdateNewClaimable;
     }
 
@@ -51,13 +49,7 @@ public sealed class QuestPanel : Behaviour
         Init();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (instance != this)
-            return;
-        PlayerEvents.Instance.QuestProgressed -= UpdateNewClaimable;
-        instance = null;
-    }
+    protected override void OnDestroyed() => PlayerEvents.Instance.QuestProgressed -= UpdateNewClaimable;
 
     public void Show()
     {

@@ -10,8 +10,6 @@ public sealed class DailyEventManager
     const int WeekendCount = 5;
     const int IdPerEvent = 10;
 
-    static DailyEventManager? instance;
-
     public DataService ds;
     public ListDailyEventModel _listDailyEvent;
     public ListPrizeDetailModel listPrizeDetail;
@@ -31,21 +29,24 @@ public sealed class DailyEventManager
         (_listDailyEvent, listPrizeDetail, ds) = (events, prizes, store);
     }
 
-    public static DailyEventManager GetInstance()
-    {
-        if (instance != null)
-            return instance;
+    /// <summary>The shell has flagged a new day, or no set was ever drawn: today's is still to come.</summary>
+    public static bool DrawPending =>
+        Prefs.GetInt(NewDayKey) == 1 || PlayerManager.GetInstance().ds.Rows<EventDBModel>().Count == 0;
 
+    public static DailyEventManager GetInstance() => Shared<DailyEventManager>.GetOrCreate(Load);
+
+    /// <summary>Starts again from the files and the saved rows, as at a new run.</summary>
+    public static void Forget() => Shared<DailyEventManager>.Value = null;
+
+    static DailyEventManager Load()
+    {
         var files = GameTextAssets.GetInstance();
-        return instance = new DailyEventManager(
+        return new DailyEventManager(
             files.GetDailyEvent().Load<ListDailyEventModel>(),
             files.GetListEventPrize().Load<ListPrizeDetailModel>(),
             PlayerManager.GetInstance().ds
         );
     }
-
-    /// <summary>Starts again from the files and the saved rows, as at a new run.</summary>
-    public static void Forget() => instance = null;
 
     public void CheckDailyEvent()
     {

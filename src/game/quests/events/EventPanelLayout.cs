@@ -19,7 +19,7 @@ public static class EventPanelLayout
     public static Node Button(Node panel)
     {
         var events = new EventButtonUI();
-        var button = RoundButton("icons/event", Key("event"), () => panel.SetActive(true), Tone.Gold)
+        var button = RoundButton("icons/event", Key("event"), () => events.Open(panel), Tone.Gold)
             .Badged(out var badge, "0")
             .Holding(Icon("icons/lock", 56).Pinned(Anchor.TopLeft, 0, 0).Ref(out events.iconLock).Hidden())
             .Named("Event")
