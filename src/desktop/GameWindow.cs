@@ -39,6 +39,9 @@ public sealed class GameWindow : Xna.Game
 
     public Renderer Renderer { get; private set; } = null!;
 
+    /// <summary>The window that is open now, if any.</summary>
+    public static GameWindow? Opened { get; private set; }
+
     Letterbox Frame => new(Math.Max(Window.ClientBounds.Width, 1), Math.Max(Window.ClientBounds.Height, 1));
 
     /// <param name="height">Absent: as tall as fits the desktop.</param>
@@ -50,7 +53,7 @@ public sealed class GameWindow : Xna.Game
             Sdl.InsistOnADisplay();
             var window = new GameWindow(height);
             window.RunOneFrame();
-            return window;
+            return Opened = window;
         }
         catch (Exception exception)
         {
@@ -119,6 +122,8 @@ public sealed class GameWindow : Xna.Game
     {
         if (disposing)
         {
+            if (Opened == this)
+                Opened = null;
             speaker?.Dispose();
             Renderer?.Dispose();
         }

@@ -17,6 +17,7 @@ public static class WardenTowersGame
         HomeSceneLayout.Define();
         ShellScenes.Define();
         Battle.Scene.GamePlaySceneLayout.Define();
+        Battle.Boss.BossSceneLayout.Define();
         Heroes.Cannons.CannonsInBattle.Add();
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();
@@ -25,6 +26,7 @@ public static class WardenTowersGame
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
+        Battle.Levelup.LevelUpCellsLayout.Add();
         PackGrants.Install();
         GemShopGrant.Install();
         CityTaxGrant.Install();
@@ -32,9 +34,12 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
+        Battle.Boss.BossResultsLayout.Install();
+        Devtools.DevTools.Install();
         TreasureGrant.Install();
         ShopTabLayout.AddSection(TreasureShopLayout.Order, TreasureShopLayout.Build);
         ShopTabLayout.AddSection(ShopLootBoxLayout.Order, ShopLootBoxLayout.Build);
+        LootBoxRoad.Install();
     }
 
     /// <summary>As a player starts it.</summary>

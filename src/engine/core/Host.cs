@@ -13,6 +13,9 @@ public class Host
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>The stage drawn off screen at a size; nothing without a window.</summary>
+    public virtual Raster? Capture(int width, int height) => null;
+
     /// <summary>Opens a web or mail address in the player's own program. Anything else is refused.</summary>
     public void OpenAddress(string address)
     {

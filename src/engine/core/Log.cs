@@ -28,6 +28,9 @@ public static class Log
     /// <summary>Trouble from outside that the game copes with: a damaged file, a service that is down.</summary>
     public static void Warn(string message) => Write("warning", message);
 
+    /// <summary>What a developer's tool reports; no fault.</summary>
+    public static void Note(string message) => Write("note", message);
+
     /// <summary>Runs a handler; if it throws, the fault is logged and the frame goes on.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     public static void Guard(Action? action)

@@ -107,6 +107,7 @@ public sealed partial class Driver : IDisposable
             StartDate = Date,
             Dev = Dev,
             Language = Language,
+            Host = new WindowHost(),
         };
     }
 

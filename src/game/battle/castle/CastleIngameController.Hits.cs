@@ -105,7 +105,10 @@ public sealed partial class CastleIngameController
         GamePlayController.instance!.gameStatus = GameStatus.GameOver;
         GamePopupInGameController.GetInstance()?.ShowPopupLose();
         isGameOver = true;
-        EnemyWaveManager.Instance?.OnGameOver();
+        if (EnemyWaveManager.Instance is { } waves)
+            waves.OnGameOver();
+        else
+            EndlessWaveManager.Instance?.OnGameOver();
     }
 
     void AfterHit(float stun)

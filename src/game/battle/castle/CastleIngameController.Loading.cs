@@ -46,6 +46,7 @@ public sealed partial class CastleIngameController
             if (lineUp[k] <= 0 || HeroOf(lineUp[k]) is not { } hero || slot == null)
             {
                 slot?.Node.SetActive(false);
+                FillLevelUpCells(k, null, null);
                 continue;
             }
 
@@ -55,6 +56,7 @@ public sealed partial class CastleIngameController
                 showHeroParticle.Create(slot.Node.Position, 0, Node).Destroy(AppearanceSeconds);
             yield return Wait.Seconds(HeroPause);
             Place(slot, hero);
+            FillLevelUpCells(k, hero, slot);
             if (slot._mainHeroController is { } controller)
                 _skillGroupUI?.SetSkill(hero, controller, k);
         }

@@ -7,4 +7,6 @@ public static class BattleScenes
     public const string Home = "HomeScene";
     public const string Tutorial = "TutorialScene";
     public const string Trial = "TrialScene";
+    public const string BossHunter = "BossHunterScene";
+    public const string Boss = "BossScene";
 }

@@ -10,13 +10,13 @@ public static class BattleFieldLayout
             sensor,
             Collider.Box(Battlefield.Width, Battlefield.Height, Layers.Sensor, Layers.Enemy)
         );
-        var waves = WaveManager(parts);
+        var waves = parts.kind == BattleKind.BossHunter ? EndlessWaves(parts) : WaveManager(parts);
         parts.castle.enemyWaveManager = waves;
         return new Node("Field").Holding(
             Ground(zone).Ref(out parts.battle.bgParent),
             FieldZones.Build(),
             parts.battle.EnemyOnRange,
-            CastleLayout.Build(parts.castle, parts.kind != BattleKind.Campaign),
+            CastleLayout.Build(parts.castle, parts.kind is BattleKind.Tutorial or BattleKind.Trial),
             new Node("Heroes").Holding(CastleLayout.HeroSlots(parts.castle, parts.battle, sensor)),
             waves
         );
@@ -37,5 +37,14 @@ public static class BattleFieldLayout
             waves.spawnPoints.Add(Battlefield.SpawnPoint(column, row));
         waves.listEnemyAssets = [.. Enemies.Roster.EnemyRoster.All];
         return new Node("EnemyWaveManager").With(waves).Hidden();
+    }
+
+    static Node EndlessWaves(BattleParts parts)
+    {
+        var waves = parts.endless;
+        for (int row = 0; row < Battlefield.GridSize; row++)
+        for (int column = 0; column < Battlefield.GridSize; column++)
+            waves.spawnPoints.Add(Battlefield.SpawnPoint(column, row));
+        return new Node("EndlessWaveManager").With(waves).Hidden();
     }
 }

@@ -27,7 +27,7 @@ public static class BattleHudLayout
             CastleBar(parts.castle).At(Anchor.Bottom, 0, -CastleBarFromBottom)
         );
 
-    static Node PauseButton(BattleParts parts) =>
+    internal static Node PauseButton(BattleParts parts) =>
         IconButton(
                 "icons/pause",
                 Tone.Info,
@@ -102,7 +102,7 @@ public static class BattleHudLayout
         return Row(6, icons).Named("Research").With(row);
     }
 
-    static Node Buffs(GamePlayController battle)
+    internal static Node Buffs(GamePlayController battle)
     {
         var buffs = new BuffDebuffUIController();
         var grid = Column(10).Named("Buffs");
@@ -132,7 +132,7 @@ public static class BattleHudLayout
             .With(panel);
     }
 
-    static Node CastleBar(CastleIngameController castle) =>
+    internal static Node CastleBar(CastleIngameController castle) =>
         Stack(
                 Bar(Tone.Go, 1, height: 52).Width(CastleBarWidth).Ref(out BarView bar),
                 Icon("icons/shield", 84).Pinned(Anchor.Left, -40, 0)

@@ -6,4 +6,7 @@ public enum BattleKind
     Campaign,
     Tutorial,
     Trial,
+
+    /// <summary>A hunted boss among endless waves.</summary>
+    BossHunter,
 }

@@ -6,10 +6,13 @@ public sealed class BattleParts(BattleKind kind)
     public readonly BattleKind kind = kind;
     public readonly GamePlayController battle = new()
     {
-        isTutorial = kind != BattleKind.Campaign,
+        isTutorial = kind is BattleKind.Tutorial or BattleKind.Trial,
         isTrial = kind == BattleKind.Trial,
     };
     public readonly CastleIngameController castle = new();
     public readonly EnemyWaveManager waves = new();
     public readonly GamePopupInGameController popups = new();
+
+    /// <summary>Takes the campaign waves' place in a boss hunt.</summary>
+    public readonly EndlessWaveManager endless = new();
 }

@@ -9,21 +9,30 @@ public static class GamePlaySceneLayout
         Stage.Define(BattleScenes.GamePlay, () => Build(BattleKind.Campaign));
         Stage.Define(BattleScenes.Tutorial, () => Build(BattleKind.Tutorial));
         Stage.Define(BattleScenes.Trial, () => Build(BattleKind.Trial));
+        Stage.Define(BattleScenes.BossHunter, () => Build(BattleKind.BossHunter));
     }
 
     public static Node Build(BattleKind kind)
     {
         var parts = new BattleParts(kind);
         int zone = kind == BattleKind.Campaign ? GameDataManager.GetInstance().curLevelSelect?.zoneID ?? 1 : 1;
-        return new Node(kind == BattleKind.Campaign ? BattleScenes.GamePlay : kind.ToString()).Holding([
+        return new Node(SceneName(kind)).Holding([
             new Node("GamePlayController").With(parts.battle),
             new Node("GameStats").With(new GameStats()),
             PrefabsInGame.Template.Build(),
             BattleFieldLayout.Build(parts, zone),
-            BattleHudLayout.Build(parts),
+            kind == BattleKind.BossHunter ? BossHunterHudLayout.Build(parts) : BattleHudLayout.Build(parts),
             .. BattleSceneExtras.Build(parts),
-            BattleSkillsLayout.Build(parts.castle, withItems: kind == BattleKind.Campaign),
+            BattleSkillsLayout.Build(parts.castle, withItems: kind is BattleKind.Campaign or BattleKind.BossHunter),
             PopupHostLayout.Build(parts),
         ]);
     }
+
+    static string SceneName(BattleKind kind) =>
+        kind switch
+        {
+            BattleKind.Campaign => BattleScenes.GamePlay,
+            BattleKind.BossHunter => BattleScenes.BossHunter,
+            _ => kind.ToString(),
+        };
 }

@@ -20,6 +20,7 @@ public static class PlayerState
         Shared<SkillManager>.Drop();
         Shared<CraftManager>.Drop();
         Shared<LootBoxManager>.Drop();
+        Shared<Economy.Stars.StarRewardManager>.Drop();
     }
 
     /// <summary>Reads the whole save at once, where the splash screen spreads the same steps over its frames.</summary>

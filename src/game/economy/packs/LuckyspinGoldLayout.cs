@@ -10,18 +10,11 @@ public static class LuckyspinGoldLayout
         var panel = new LuckyspinGoldController();
         var buy = PackButtons.Buy(Key("golden_spin_buy"), Tone.Gold, panel.BuyluckyspinGold, out Label price);
         panel.lblPrice = price;
+        var goldenWheel = Spin.LuckySpinLayout.Golden(out var wheel);
+        panel.wheel = wheel;
         return Popup(
                 Key("golden_spin"),
-                Column(
-                    24,
-                    Stack(
-                        SunRays(620).Pulsing(0.05f),
-                        Icon("wheels/golden", 560).Named("Wheel"),
-                        Icon("wheels/pointer", 90).Pinned(Anchor.Top, 0, -10)
-                    ),
-                    DimText("", 30).Ref<Label>(out panel.lblOwed),
-                    buy
-                ),
+                Column(24, goldenWheel, DimText("", 30).Ref<Label>(out panel.lblOwed), buy),
                 panel.ClosePopup,
                 tone: Tone.Gold
             )

@@ -33,10 +33,15 @@ public sealed class HeroSupportDetailUI : Behaviour
     public CharacterModel? curHero;
     public Label? langEquip;
 
+    /// <summary>A testers' panel that a debug layout puts among the view's children.</summary>
+    public HeroDebugInfo? heroDebugInfo;
+
     public CharacterModel? GetCurentHero() => curHero;
 
     public void SetHeroData(CharacterModel hero, int evolutionLevel)
     {
+        if (heroDebugInfo == null && Node.GetBelow<HeroDebugInfo>(includeInactive: true) is { } debugPanel)
+            (heroDebugInfo = debugPanel).SetHeroData(hero);
         curHero = hero;
         langEquip?.Text = Lang.Text("equip");
         int shown = evolutionLevel >= 1 ? evolutionLevel : hero.evolutionLevel;

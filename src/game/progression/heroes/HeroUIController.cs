@@ -53,6 +53,9 @@ public sealed class HeroUIController : Behaviour
     public HeroBuyArea? heroPack;
     public bool isReloadData;
 
+    /// <summary>A testers' panel that a debug layout puts among the view's children.</summary>
+    public HeroDebugInfo? heroDebugInfo;
+
     /// <summary>Told when the player picks another hero to lead, so that every screen's use button follows.</summary>
     public ListHeroesController? heroList;
 
@@ -98,6 +101,8 @@ public sealed class HeroUIController : Behaviour
         if (hero == null)
             return;
 
+        if (heroDebugInfo == null && Node.GetBelow<HeroDebugInfo>(includeInactive: true) is { } debugPanel)
+            (heroDebugInfo = debugPanel).SetHeroData(hero);
         bool owned = !hero.isSupport && PlayerManager.GetInstance().GetMainHeroWithID(hero.charID) != null;
         if (owned && hero == curHero)
         {

@@ -30,6 +30,7 @@ public sealed class CraftTabController : Behaviour
     {
         PlayerEvents.Instance.ItemsChanged += Reload;
         ShowSort();
+        CraftTutorialGift.GiveIfDue();
     }
 
     protected override void OnDisabled() => PlayerEvents.Instance.ItemsChanged -= Reload;

@@ -10,7 +10,7 @@ public static class CraftTabLayout
         var tab = new CraftTabController();
         tab.pages = new ListItemTab();
         var armoury = Column(8, WeaponDetailLayout.Build(out tab.weaponDetailUI), Armoury(tab)).Fill();
-        tab.recipePage = Stack().Named("Recipes").Fill().Hidden();
+        tab.recipePage = RecipePageLayout.Build().Hidden();
         tab.pages.listITemTabContent = [armoury, tab.recipePage];
         var tabs = Tabs(
             tab.pages.OnSelectTab,

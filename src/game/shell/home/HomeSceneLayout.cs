@@ -24,7 +24,7 @@ public static class HomeSceneLayout
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
-                        LeftButtons(quests, events),
+                        LeftButtons(home, quests, events),
                         SideButtons(),
                         BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
@@ -82,21 +82,44 @@ public static class HomeSceneLayout
                         Tone.Gold
                     )
                     .Named("Ranks"),
+                BossHunterButton(),
                 CityTaxLayout.Entrance(),
                 BattleTabGiftsLayout.DailyGift(),
                 BattleTabGiftsLayout.SevenDayGift()
             )
             .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
 
-    /// <summary>Left of the world map: the quests, the day's events and the offers.</summary>
-    static Node LeftButtons(QuestPanel quests, Node events) =>
+    /// <summary>Left of the world map: the quests, the lucky spin, the day's events, the offers and the star rewards.</summary>
+    static Node LeftButtons(HomeController home, QuestPanel quests, Node events) =>
         Column(
                 SideButtonsGap,
                 QuestPanelLayout.Button(quests),
+                LuckySpinLayout.HomeButton(home),
                 EventPanelLayout.Button(events),
-                OfferBadgesLayout.Build()
+                OfferBadgesLayout.Build(),
+                StarRewardUILayout.Build()
             )
             .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
+
+    /// <summary>The boss hunt opens at level 20; until then a press says so.</summary>
+    static Node BossHunterButton()
+    {
+        var guard = new FeatureLock
+        {
+            lockType = FeatureLock.LockType.Level,
+            zoneID = 2,
+            stageID = 10,
+        };
+        return RoundButton(
+                "icons/boss",
+                Key("boss_hunter"),
+                guard.Guard(() => HomeController.instance?.BossHunterAction()),
+                Tone.Danger
+            )
+            .Named("BossHunter")
+            .Holding(Icon("icons/lock", 56).Pinned(Anchor.BottomRight, -6, -6).Ref(out guard.imgLock).Hidden())
+            .With(guard);
+    }
 
     /// <summary>The home screen's own popups, made when first shown.</summary>
     static void HomePopups(GamePopupController host)

@@ -26,6 +26,7 @@ public static class MainControllerLayout
                 ExchangeGameLayout.Build().Ref(out main.popupExchangeGem)
             )
             .Named(nameof(MainController))
-            .With(main);
+            .With(main)
+            .With(new Economy.Lootbox.LootBoxRoad());
     }
 }

@@ -24,6 +24,8 @@ public static class PopupRegistry
     public const int ItemDetail = 20;
     public const int ChangeItem = 21;
     public const int Setting = 22;
+    public const int LootBoxInfo = 23;
+    public const int StarReward = 24;
     public const int BlackMarketDetail = 40;
     public const int CityTax = 41;
 
@@ -54,6 +56,9 @@ public static class PopupRegistry
                 new(IAPSubscribe, PopupSubscribeLayout.Template),
                 new(DetailSubscribe, DetailSubscribeLayout.Template),
                 new(PackAllies, PackAlliesLayout.Template),
+                new(LootBoxInfo, Economy.Lootbox.PopupLootBoxInfoLayout.Template),
+                new(LuckySpin, Economy.Spin.LuckySpinLayout.Template),
+                new(StarReward, Economy.Stars.PopupStarRewardNewLayout.Template),
                 new(AlliesDetail, PopupAlliesDetailLayout.Template),
             ],
         };

@@ -76,7 +76,7 @@ public sealed class BoxTests : GiftTest
         cell.OpenLootBox(1);
         Game.Step();
         Assert.Equal(1000, Wallet.money);
-        Assert.True(MainController.GetInstance().popupClaimItem!.IsActive);
+        Assert.True(MainController.GetInstance().popupLootBoxInfo!.IsActive);
         Wallet.money = 1500;
         cell.OpenLootBox();
         Assert.Equal((1500, 1), (Wallet.money, Prefs.GetInt(LootBoxItemUI.OpenCounterKey(1)) - 1));

@@ -1,0 +1,89 @@
+namespace Quintar.Game.Battle.Boss;
+
+// The prize's claim, the doubled coins and the way back.
+public sealed partial class PopupWinBossHunterUI
+{
+    const int CoinPrizeStep = 1000;
+    const string X2CoinsOnWinKey = "x2CoinsOnWin";
+
+    /// <summary>The prize box: paid once, however often it is tapped.</summary>
+    public void claimPrize()
+    {
+        if (prizeClaimed || eventPrize is not { } prize)
+            return;
+
+        prizeClaimed = true;
+        int times = Record.vipLevel != 1 ? 2 : 1;
+        int drawn = prize.fixValue > 0 ? prize.fixValue : Rng.Range(prize.minValue, prize.maxValue);
+        switch (prize.prizeType)
+        {
+            case EventPrizeType.coins:
+                int coins =
+                    prize.fixValue > 0
+                        ? prize.fixValue * times
+                        : drawn / CoinPrizeStep * CoinPrizeStep * Record.GetCoinsMultiply() * times;
+                Record.IncreaseMoney(coins, CurrencyDestination.Ingame);
+                PaidInMoney(coins, 0, 0, times);
+                break;
+            case EventPrizeType.gem:
+                Record.IncreaseDiamond(drawn * times, CurrencyDestination.Ingame);
+                PaidInMoney(0, drawn * times, 0, times);
+                break;
+            case EventPrizeType.raidTicket:
+                Record.raidTicket += drawn * times;
+                PaidInMoney(0, 0, drawn * times, times);
+                break;
+            case EventPrizeType.allies or EventPrizeType.items or EventPrizeType.material or EventPrizeType.allItem:
+                BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), drawn * times);
+                break;
+        }
+
+        prizeItems?.SetActive(false);
+        buttonObj?.SetActive(true);
+        SettleBattle();
+    }
+
+    void PaidInMoney(int coins, int gems, int tickets, int times)
+    {
+        Refresh();
+        PlayerManager.GetInstance().SavePlayerData();
+        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? "Vip X2" : "");
+        SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
+    }
+
+    public void X2GoldAction()
+    {
+        if (!doubled)
+            videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
+    }
+
+    public void RewardedVideoManagerVideoRewarded()
+    {
+        if (Node.IsActive)
+            ClaimX2Coins();
+    }
+
+    public void ClaimX2Coins()
+    {
+        if (doubled || !refundPaid)
+            return;
+
+        doubled = true;
+        DoubleButton?.Interactable = false;
+        btnX2Coins?.SetActive(false);
+        Prefs.Add(X2CoinsOnWinKey);
+        Prefs.Save();
+        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
+        itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
+        PlayerManager.GetInstance().SavePlayerData();
+        Refresh();
+        MainController.GetInstance().ShowPopupAddMoney(coinBonus, 0, 0, 0, "");
+    }
+
+    public void HomeAction()
+    {
+        Settle();
+        GamePlayController.instance?.SetTimeScale(1);
+        MainController.GetInstance().goToScecen(BattleScenes.Boss);
+    }
+}

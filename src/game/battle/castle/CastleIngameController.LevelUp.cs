@@ -1,0 +1,22 @@
+namespace Quintar.Game.Battle.Castle;
+
+// The level-up cells beside the battle: cell i follows the hero of team slot i.
+public sealed partial class CastleIngameController
+{
+    public HeroIngameCellUI?[] heroCells = [];
+    public WeaponInGameUI?[] weaponCells = [];
+
+    void FillLevelUpCells(int slot, CharacterModel? hero, MainHeroIngame? shooter)
+    {
+        var heroCell = heroCells.ElementAtOrDefault(slot);
+        var weaponCell = weaponCells.ElementAtOrDefault(slot);
+        heroCell?.Node.Parent?.SetActive(hero != null);
+        if (hero == null)
+            return;
+
+        heroCell?.mainHeroIngame = shooter;
+        weaponCell?.mainHeroIngame = shooter;
+        heroCell?.SetHero(hero);
+        weaponCell?.SetHero(hero);
+    }
+}

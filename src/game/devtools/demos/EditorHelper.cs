@@ -1,0 +1,6 @@
+namespace Quintar.Game.Devtools.Demos;
+
+public static class EditorHelper
+{
+    public static GuiTextStyle TextStyle(Color color, FontStyle fontStyle) => new(color, fontStyle);
+}

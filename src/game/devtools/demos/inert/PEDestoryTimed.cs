@@ -1,0 +1,3 @@
+namespace Quintar.Game.Devtools.Demos.Inert;
+
+public sealed class PEDestoryTimed : Behaviour { }

@@ -1,0 +1,28 @@
+namespace Quintar.Game.Economy.Lootbox;
+
+/// <summary>What one or five openings of a box cost: in gems when it has a gem price, else in coins.</summary>
+public readonly record struct LootBoxPrices(int Gems, int Coins)
+{
+    public const int Single = 1;
+    public const int Five = 5;
+
+    public static LootBoxPrices Of(TreaSureModel box, int count) =>
+        count == Single ? new(box.x1Gem, box.x1Coin) : new(box.x5Gem, box.x5Coin);
+
+    public bool InGems => Gems > 0;
+
+    public bool IsForSale => Gems > 0 || Coins > 0;
+
+    public string Text =>
+        InGems ? $"<sprite=1> {ZTHelper.FormatGameMoney(Gems)}" : $"<sprite=0> {ZTHelper.FormatGameMoney(Coins)}";
+
+    public bool Affordable(PlayerDataModel wallet) => InGems ? wallet.diamond >= Gems : wallet.money >= Coins;
+
+    public void Charge(PlayerDataModel wallet)
+    {
+        if (InGems)
+            wallet.DecreaseDiamond(Gems, CurrencyDestination.Lootbox);
+        else
+            wallet.DecreaseMoney(Coins, CurrencyDestination.Lootbox);
+    }
+}

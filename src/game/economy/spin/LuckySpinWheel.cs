@@ -1,0 +1,294 @@
+using System.Globalization;
+
+namespace Quintar.Game.Economy.Spin;
+
+/// <summary>
+/// The wheel of twelve slots. The prize is drawn before the wheel moves and the wheel then turns to rest on it; the
+/// golden copy draws nothing and steps through its eight prizes instead. A wheel that is hidden while it turns still
+/// grants its prize.
+/// </summary>
+public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
+{
+    public const int Slots = 12;
+    public const int GoldenSlots = 8;
+    public const string SpinsKey = "luckySpinNumb";
+    public const string TodayKey = "totalSpinToday";
+    public const string FreeSpinKey = "FreeSpin";
+    public const string DateKey = "LuckyspinDate";
+    const float SpinSeconds = 4.5f;
+    const int WholeTurns = 5;
+    const string SpinSound = "wheel_spin";
+
+    public static readonly int[] luckySpinForce =
+    [
+        -1720,
+        -1712,
+        -1704,
+        -1696,
+        -1688,
+        -1680,
+        -1672,
+        -1664,
+        -1656,
+        -1650,
+        -1642,
+        -1634,
+    ];
+
+    public static readonly int[] luckySpinForceGolden =
+    [
+        -1902,
+        -1891,
+        -1880,
+        -1867,
+        -1855,
+        -1843,
+        -1832,
+        -1821,
+        -1809,
+        -1804,
+        -1795,
+        -1784,
+    ];
+
+    public static readonly int[] coinsLucky = [1000, 5000, 3000, 100000];
+    public static readonly int[] listWeapon1 = [1, 2, 3, 4];
+    public static readonly int[] listWeapon2 = [5, 6, 7, 8];
+
+    public bool goldenSpin;
+    public Node? wheelBody;
+    public Node? btnSpin;
+    public Node? btnFreeSpin;
+    public Label? lblFreeSpin;
+    public Node? btnGoldSpin;
+    public Node? timeSpin;
+    public Label? lblTime;
+    public Label?[] lblCoinsLucky = new Label?[4];
+    public Label? lblBigWin;
+    public CellView?[] imgItemUnlock = new CellView?[2];
+    public Label?[] lblItemPrize = new Label?[2];
+    public Label? langSpin;
+    public RewardedVideoOffer? video;
+
+    /// <summary>The prize shown on each slot of the wheel.</summary>
+    public Image?[] slotPictures = [];
+    public Label?[] slotAmounts = [];
+
+    public bool isWheel { get; private set; }
+    public float force;
+    public int curSpinItem;
+    public int itemUnlockSlot1 = 5;
+    public int itemUnlockSlot6 = 8;
+    public ItemModel? itemsSlot1;
+    public ItemModel? itemsSlot6;
+    public float remoteConfigPrize = 1;
+    public int totalSpin;
+    public int totalSpinToday;
+    public int timeCounterReset = -1;
+    public string timeOpen = "";
+
+    float spun;
+    float turnTo;
+    Routine? countdown;
+    bool started;
+
+    int SlotsShown => goldenSpin ? GoldenSlots : Slots;
+
+    static RemoteSettingSaveGame Remote => RemoteSettingSaveGame.GetInstance();
+
+    protected override void OnStarted()
+    {
+        started = true;
+        LoadCounters();
+        RefreshFreeButton();
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!started)
+            LoadCounters();
+        if (goldenSpin)
+            ShowGoldenSlots();
+        else
+            CheckPrizeLuckySpin();
+        timeOpen = Prefs.GetString(DateKey, Stamp(Clock.Now.AddHours(-1)));
+        timeCounterReset = TryRead(timeOpen, out var last)
+            ? Remote.timeWaitingSpin - (int)(Clock.Now - last).TotalSeconds
+            : 0;
+        RefreshFreeButton();
+        CheckCounterLuckySpin();
+        langSpin?.Text = Lang.Text("spin").ToUpperInvariant();
+    }
+
+    /// <summary>Hidden mid-turn: the wheel stops where it was headed and pays out.</summary>
+    protected override void OnDisabled()
+    {
+        if (isWheel)
+            FinishWheel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!isWheel || wheelBody is not { } body)
+            return;
+
+        spun = Math.Min(spun + Time.Delta / SpinSeconds, 1);
+        float eased = 1 - MathF.Pow(1 - spun, 3);
+        body.LocalRotation = turnTo * eased;
+        if (spun >= 1)
+            FinishWheel();
+    }
+
+    /// <summary>The video spin.</summary>
+    public void SpinAction()
+    {
+        if (isWheel)
+            return;
+
+        if (!ZTHelper.checkInternetAvail())
+        {
+            MainController.GetInstance().ShowAlert("Offline", "No internet connection");
+            return;
+        }
+
+        video?.ShowVideo(() =>
+        {
+            if (Node.IsActive)
+                SpinLuckySpin();
+        });
+        Services.Analytics.Log("lucky_spin_click_spin");
+    }
+
+    public void SpinFreeAction()
+    {
+        if (isWheel)
+            return;
+
+        int free = Prefs.GetInt(FreeSpinKey);
+        if (free <= 0)
+        {
+            btnFreeSpin?.SetActive(false);
+            btnSpin?.SetActive(true);
+            HomeController.instance?.ShowNotifiLuckySpin(false);
+            return;
+        }
+
+        SpinLuckySpin();
+        Prefs.SetInt(FreeSpinKey, free - 1);
+        Prefs.Save();
+        lblFreeSpin?.Text = $"{Lang.Text("FREE")} X{free - 1}";
+        HomeController.instance?.ShowNotifiLuckySpin(free - 1 > 0);
+        RefreshFreeButton();
+    }
+
+    /// <summary>A paid golden turn: on to the next of its eight prizes.</summary>
+    public void SpinGoldLuckyspin()
+    {
+        curSpinItem = (curSpinItem + 1) % GoldenPrizes.Length;
+        startWheel(curSpinItem);
+        Services.Analytics.Log("golden_spin_success");
+    }
+
+    public void GoldenSpinAction()
+    {
+        MainController.GetInstance().ShowPopupLuckySpinGold();
+        Services.Analytics.Log("press_golden_spin");
+    }
+
+    public void ShowItem1Detail() => ShowItem(itemsSlot1);
+
+    public void ShowItem2Detail() => ShowItem(itemsSlot6);
+
+    /// <summary>Turns the wheel onto a slot without a draw and without a prize.</summary>
+    public void SpinWithForce(float torque)
+    {
+        force = torque;
+        Turn(
+            Array.IndexOf(goldenSpin ? luckySpinForceGolden : luckySpinForce, (int)torque) is var slot and >= 0
+                ? slot
+                : 0
+        );
+    }
+
+    /// <summary>Starts the wheel on the slot drawn; nothing while it turns.</summary>
+    public void startWheel(int slot)
+    {
+        if (isWheel)
+            return;
+
+        btnGoldSpin?.Get<Pressable>()?.Interactable = false;
+        isWheel = true;
+        force = (goldenSpin ? luckySpinForceGolden : luckySpinForce)[slot];
+        Turn(slot);
+    }
+
+    void Turn(int slot)
+    {
+        spun = 0;
+        wheelBody?.LocalRotation = 0;
+        // Slot 0 sits under the pointer at rest; the others follow clockwise.
+        turnTo = -(WholeTurns * 360f + slot * 360f / SlotsShown);
+        SoundManager.instance.PlaySound(SpinSound);
+    }
+
+    void FinishWheel()
+    {
+        isWheel = false;
+        wheelBody?.LocalRotation = turnTo;
+        if (goldenSpin)
+        {
+            GrantGolden(curSpinItem);
+            SaveGameQuintarManager.Instance.CheckData();
+        }
+        else
+        {
+            GrantPrize(curSpinItem);
+        }
+
+        Prefs.SetInt(SpinsKey, ++totalSpin);
+        Prefs.SetInt(TodayKey, ++totalSpinToday);
+        if (!goldenSpin)
+        {
+            timeCounterReset = Remote.timeWaitingSpin;
+            timeOpen = Stamp(Clock.Now);
+            Prefs.SetString(DateKey, timeOpen);
+            CheckCounterLuckySpin();
+        }
+        Prefs.Save();
+        btnGoldSpin?.Get<Pressable>()?.Interactable = true;
+    }
+
+    void LoadCounters()
+    {
+        totalSpin = Prefs.GetInt(SpinsKey, 1);
+        totalSpinToday = Prefs.GetInt(TodayKey);
+    }
+
+    void RefreshFreeButton()
+    {
+        if (btnFreeSpin == null)
+            return;
+
+        int free = Prefs.GetInt(FreeSpinKey);
+        btnFreeSpin.SetActive(free > 0);
+        btnSpin?.SetActive(free == 0);
+        lblFreeSpin?.Text = $"{Lang.Text("FREE")}    X{free}";
+    }
+
+    static void ShowItem(ItemModel? item)
+    {
+        if (item != null)
+            MainController.GetInstance().ShowItemDetail(item);
+    }
+
+    static string Stamp(DateTime time) => time.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+
+    static bool TryRead(string text, out DateTime time) =>
+        DateTime.TryParseExact(
+            text,
+            PlayerManager.TimeFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out time
+        ) || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+}

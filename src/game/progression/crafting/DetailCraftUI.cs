@@ -1,0 +1,148 @@
+namespace Quintar.Game.Progression.Crafting;
+
+/// <summary>The chosen recipe: the item it makes, its slots, its price, and the craft itself.</summary>
+public sealed class DetailCraftUI : Behaviour
+{
+    /// <summary>The reward shows while the craft is still glowing.</summary>
+    const float RewardAfter = 4;
+
+    public CraftModel? curRecipe;
+    public ItemModel? itemCreate;
+    public ItemModel? curtem;
+    public ListMaterialCraftUI materialCraftUI = null!;
+    public PopupCraftReward? _craftRewardPopup;
+    public CellView imgItem = null!;
+    public Label? lblName;
+    public Label? lblType;
+    public Label? lblPrice;
+    public Node? btnCraft;
+    public Node? btnFillMaterial;
+    public Node? emptyObj;
+
+    public static DetailCraftUI? instance => Shared<DetailCraftUI>.Value;
+
+    static PlayerDataModel Wallet => PlayerState.Record;
+
+    protected override void OnCreated() => Shared<DetailCraftUI>.Value = this;
+
+    protected override void OnStarted()
+    {
+        materialCraftUI.Finished += () => SetRecipeData(null);
+        if (curRecipe == null)
+            SetRecipeData(null);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Shared<DetailCraftUI>.Value == this)
+            Shared<DetailCraftUI>.Value = null;
+    }
+
+    public void SetRecipeData(CraftModel? recipe)
+    {
+        (curRecipe, itemCreate) = (recipe, null);
+        ListItemRecipeUI.instance?.Mark(recipe);
+        btnCraft?.SetActive(recipe != null);
+        emptyObj?.SetActive(recipe == null);
+        if (recipe == null)
+        {
+            btnFillMaterial?.SetActive(false);
+            foreach (var label in new[] { lblName, lblType, lblPrice })
+                label?.Text = "";
+            imgItem.Show(Grade.Plain, null);
+            materialCraftUI.ResetMaterial();
+            return;
+        }
+
+        lblName?.Text = recipe.name;
+        if (GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } item)
+        {
+            itemCreate = curtem = item;
+            lblName?.Text = item.name;
+            imgItem.Show(ItemSpending.GradeOf(item.gameItemType), item.sprIconItem);
+            lblType?.Text = item.itemType.ToString();
+        }
+        materialCraftUI.SetRecipeData(recipe, itemCreate);
+        lblPrice?.Text = "<sprite=0> " + ZTHelper.FormatGameMoney(recipe.coinCraft);
+    }
+
+    public void ShowDetailItem()
+    {
+        if (curtem != null)
+            MainController.GetInstance().ShowItemDetail(curtem);
+    }
+
+    /// <summary>Checks everything first; only a craft that will succeed takes anything.</summary>
+    public void CraftItemAction()
+    {
+        Services.Analytics.Log("press_craft_button");
+        if (curRecipe is not { } recipe || PlayerState.Model.GetCraftDBModel(recipe.craftId) is not { } row)
+            return;
+
+        var item = GameDataManager.GetInstance().GetItemWithId(recipe.itemID);
+        if (item == null || !CanCraft(recipe, row, item))
+            return;
+
+        materialCraftUI.CraftItem();
+        Wallet.DecreaseMoney(recipe.coinCraft, CurrencyDestination.UpgradingItem);
+        recipe.numbCraft--;
+        AddCrafted(item);
+        PlayerEvents.Instance.RaiseWalletChanged();
+        PlayerEvents.Instance.RaiseItemsChanged();
+        PlayerManager.GetInstance().SavePlayerData();
+        row.craftNumb--;
+        PlayerManager.GetInstance().SaveCraft(row);
+        ListItemRecipeUI.instance?.ReloadItem();
+        Schedule(nameof(ShowReward), RewardAfter, () => ShowReward(item));
+        Services.Analytics.Log("craft_success", Rarity(recipe, item));
+    }
+
+    bool CanCraft(CraftModel recipe, CraftDBModel row, ItemModel item)
+    {
+        var main = MainController.GetInstance();
+        if (Wallet.money < recipe.coinCraft)
+        {
+            main.ShowAlertNoCoins("");
+            Services.Analytics.Log("craft_fail", [.. Rarity(recipe, item), ("region", "1")]);
+            return false;
+        }
+
+        string? missing = row.craftNumb <= 0 ? "Need recipe craft" : Missing(recipe);
+        if (missing == null)
+            return true;
+
+        main.ShowAlert("", missing);
+        Services.Analytics.Log("craft_fail", Rarity(recipe, item));
+        return false;
+    }
+
+    static string? Missing(CraftModel recipe)
+    {
+        foreach (var line in recipe.listCraftItems)
+        {
+            int owned = MaterialRecipeItemUI.Owned(line.itemId);
+            if (owned <= 0)
+                return $"Not enough {line.itemName} to craft item";
+            if (owned < line.numbItem)
+                return $"Need {line.numbItem - owned} {line.itemName} to craft item";
+        }
+        return null;
+    }
+
+    /// <summary>A material joins its stack; anything else is a new piece.</summary>
+    static void AddCrafted(ItemModel item)
+    {
+        var player = PlayerState.Model;
+        if (player.GetItemModelWithID(item.itemID) is not { } row)
+            player.AddNewItems(item, 1, 1);
+        else if (item.itemType == ItemType.Material)
+            MaterialRecipeItemUI.SetCount(row, row.numb + 1);
+        else
+            player.AddNewItems(item);
+    }
+
+    static (string Key, object? Value)[] Rarity(CraftModel recipe, ItemModel item) =>
+        [("craftID", recipe.craftId.ToString()), ("item_rare", ItemSpending.GradeName(item.gameItemType))];
+
+    void ShowReward(ItemModel item) => _craftRewardPopup?.UpdateData(item, true);
+}

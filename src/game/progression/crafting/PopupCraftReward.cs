@@ -1,0 +1,80 @@
+namespace Quintar.Game.Progression.Crafting;
+
+/// <summary>The freshly made item with its rarity and its chief stat; claiming only closes it, the craft gave the item.</summary>
+public sealed class PopupCraftReward : Behaviour
+{
+    public CellView _imgItemIcon = null!;
+    public Label? _txtRarity;
+    public Label? _txtItemName;
+    public Node? _statLine;
+    public Image? _imgStatIcon;
+    public Label? _txtStatName;
+    public Label? _txtStatValue;
+    public Image? _imgGlow;
+
+    /// <summary>The stat pictures by the stat's name.</summary>
+    public readonly Dictionary<string, string> _statIcons = new()
+    {
+        ["Rate"] = "stats/fire-rate",
+        ["Crit"] = "stats/headshot",
+        ["Armor"] = "stats/armour",
+        ["Blood"] = "stats/health",
+        ["Damage"] = "stats/damage",
+    };
+
+    public void UpdateData(ItemModel item, bool show)
+    {
+        Node.BringToFront();
+        _imgItemIcon.Show(ItemSpending.GradeOf(item.gameItemType), item.sprIconItem);
+        _txtItemName?.Text = item.name;
+        var color = Palette.Of(ItemSpending.GradeOf(item.gameItemType));
+        _imgGlow?.Color = color;
+        if (_txtRarity != null)
+            (_txtRarity.Text, _txtRarity.Color) = (
+                Lang.Text(ItemSpending.GradeName(item.gameItemType)).ToUpperInvariant(),
+                color
+            );
+        ShowStat(StatOf(item));
+        if (show)
+            Show(true);
+    }
+
+    /// <summary>The one stat that says most about the item, or none for materials.</summary>
+    public static (string icon, string key, float value)? StatOf(ItemModel item) =>
+        item.itemType switch
+        {
+            ItemType.Artifact when item.GetItemAtkRate(item.level) > 0 => (
+                "Rate",
+                "rate",
+                item.GetItemAtkRate(item.level)
+            ),
+            ItemType.Artifact => ("Crit", "crit", item.GetItemCrit(item.level)),
+            ItemType.Armor when item.GetItemArmorBulf(item.level) != 0 => (
+                "Armor",
+                "armor",
+                item.GetItemArmorBulf(item.level)
+            ),
+            ItemType.Armor => ("Blood", "blood", item.GetItemBloodBulf(item.level)),
+            ItemType.Weapon => ("Damage", "damage", item.GetItemDamage(item.level)),
+            _ => null,
+        };
+
+    public void Show(bool show)
+    {
+        if (Node.ActiveSelf != show)
+            Node.SetActive(show);
+    }
+
+    public void OnButtonClaimClicked() => Show(false);
+
+    void ShowStat((string icon, string key, float value)? stat)
+    {
+        _statLine?.SetActive(stat != null);
+        if (stat is not { } shown)
+            return;
+
+        _imgStatIcon?.Sprite = Sprite.Get(_statIcons[shown.icon]);
+        _txtStatName?.Text = Lang.Text(shown.key);
+        _txtStatValue?.Text = shown.value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quintar.Game.Progression.Crafting;
+
+/// <summary>A recipe in the item popup: its picture and rarity, what it makes and what it is for.</summary>
+public sealed class RecipeDetailUI : Behaviour
+{
+    public CellView imgItems = null!;
+    public Label? lblItemName;
+    public Label? lblItemDes;
+    public Label? lblHeroType;
+    public Label? _txtRarity;
+
+    public void SetRecipeDetail(CraftModel curRecipe)
+    {
+        var grade = ItemSpending.GradeOf(curRecipe.gameItemType);
+        imgItems.Show(grade, GamePrefabsManager._instance.GetImageRecipe(curRecipe));
+        lblItemName?.Text = curRecipe.name;
+        lblItemDes?.Text = curRecipe.description;
+        lblHeroType?.Text = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID)?.itemType.ToString() ?? "";
+        if (_txtRarity == null)
+            return;
+
+        _txtRarity.Text = $"{ItemSpending.GradeName(curRecipe.gameItemType).ToUpperInvariant()} ITEM";
+        _txtRarity.Color = Palette.Of(grade);
+    }
+}

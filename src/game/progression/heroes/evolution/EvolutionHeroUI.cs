@@ -1,0 +1,121 @@
+namespace Quintar.Game.Progression.Heroes.Evolution;
+
+/// <summary>
+/// A main hero's step to its next evolution row for coins and gems: the hero at level 1 now and after, what the step
+/// adds, and the price. The step is certain, and puts the hero back to level 1.
+/// </summary>
+public sealed class EvolutionHeroUI : Behaviour
+{
+    public const string Evolve = "Evolution";
+    public const string MaxEvolution = "Max Evolution";
+
+    public HeroUIController? curEvolutionHero;
+    public HeroUIController? nextEvolutionHero;
+    public ButtonView? btnEvolution;
+    public Node? goldUpgrade;
+    public Node? gemUpgrade;
+    public Label? lblGold;
+    public Label? lblGem;
+    public Label? lblIncreaseDamage;
+    public Label? lblIncreaseRate;
+    public Label? lblIncreaseCrit;
+    public Label? lblIncreaseArmor;
+    public Label? lblIncreaseBlood;
+    public Label? langNotes;
+    public Label? langWarning;
+    public Label? lblNow;
+    public Label? lblNext;
+    public Image? imgHero;
+    public Image? imgNextHero;
+    public CharacterModel? curHero;
+    public HeroUIController? _heroUI;
+    readonly HeroData _heroData = new();
+
+    static PlayerDataModel Wallet => PlayerState.Record;
+
+    public void SetHeroData(CharacterModel hero, HeroUIController? heroUI)
+    {
+        langNotes?.Text = Lang.Text("evo_notes");
+        langWarning?.Text = Lang.Text("evo_warning");
+        (curHero, _heroUI) = (hero, heroUI);
+        _heroData.SetHeroModel(hero);
+        var now = Copy(hero, hero.evolutionLevel);
+        var next = Copy(now, now.evolutionLevel + 1);
+        curEvolutionHero?.SetHeroData(now);
+        nextEvolutionHero?.SetHeroData(next);
+        imgHero?.Sprite = HeroLooks.Face(hero.charID);
+        imgNextHero?.Sprite = HeroLooks.Face(hero.charID);
+        lblNow?.Text = $"Lv 1 · ★{now.evolutionLevel}";
+        lblNext?.Text = $"Lv 1 · ★{next.evolutionLevel}";
+        ShowGains(HeroPrices.Row(hero), HeroPrices.Next(hero));
+        bool more = hero.evolutionLevel < hero.evolutionList.Count;
+        if (btnEvolution != null)
+        {
+            btnEvolution.Caption.Text = more ? Evolve : MaxEvolution;
+            btnEvolution.Node.Get<Pressable>()?.Interactable = more;
+        }
+        var price = HeroPrices.Next(hero);
+        Price(goldUpgrade, lblGold, price?.goldEvolution ?? 0);
+        Price(gemUpgrade, lblGem, price?.gemEvolution ?? 0);
+    }
+
+    /// <summary>Coins are asked before gems; a refusal spends and changes nothing.</summary>
+    public void EvolutionHero()
+    {
+        if (curHero is not { } hero || HeroPrices.Next(hero) is not { } next)
+            return;
+
+        var main = MainController.GetInstance();
+        if (Wallet.money < next.goldEvolution)
+        {
+            main.ShowAlertNoCoins("");
+            return;
+        }
+        if (Wallet.diamond < next.gemEvolution)
+        {
+            main.ShowAlertNoGem("");
+            return;
+        }
+
+        Wallet.DecreaseMoney(next.goldEvolution, CurrencyDestination.Raid);
+        Wallet.DecreaseDiamond(next.gemEvolution, CurrencyDestination.Raid);
+        PlayerManager.GetInstance().SaveCurrentEvovleQuest(QuestModel.DevEvolveQuestTarget.Heroes, 1);
+        (hero.evolutionLevel, hero.level) = (hero.evolutionLevel + 1, 1);
+        PlayerManager.GetInstance().SavePlayerData();
+        HeroSaving.SaveLevels(hero);
+        PlayerEvents.Instance.RaiseWalletChanged();
+        _heroUI?.ReloadData();
+        _heroUI?.EvolutionSuccess();
+        _heroUI?.ReloadListSkill();
+        GamePopupController.instance?.ClosePopup();
+        Node.SetActive(false);
+        SoundManager.instance.PlaySound(SoundManager.EvolutionSound);
+        SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
+    }
+
+    static CharacterModel Copy(CharacterModel hero, int evolution)
+    {
+        var copy = new CharacterModel();
+        copy.CopyDataFromOtherChar(hero);
+        (copy.level, copy.evolutionLevel) = (1, evolution);
+        return copy;
+    }
+
+    void ShowGains(EvolutionLevel now, EvolutionLevel? next)
+    {
+        next ??= now;
+        Gain(lblIncreaseDamage, next.damage - now.damage);
+        Gain(lblIncreaseArmor, next.armor - now.armor);
+        Gain(lblIncreaseBlood, next.blood - now.blood);
+        Gain(lblIncreaseCrit, next.crit - now.crit);
+        Gain(lblIncreaseRate, (next.atkRate - now.atkRate) * 100);
+    }
+
+    static void Gain(Label? label, float by) => label?.Text = "+" + ZTHelper.FormatGameMoney(by);
+
+    static void Price(Node? shown, Label? label, int amount)
+    {
+        shown?.SetActive(amount > 0);
+        label?.Text = ZTHelper.FormatGameMoney(amount);
+    }
+}

@@ -1,0 +1,98 @@
+using Quintar.Game.Battle.Boss;
+using Quintar.Tests.Support;
+using Quintar.Workbench.Saves;
+
+namespace Quintar.Tests.Game.Battle.Boss;
+
+/// <summary>A boss hunt opened as the boss scene opens one, on a save past level 20.</summary>
+public sealed class BossHuntTests : GameTest
+{
+    static EndlessWaveManager Waves => EndlessWaveManager.Instance!;
+
+    static BossHunterManager Bosses => BossHunterManager.GetInstance();
+
+    static PlayerDataModel Record => PlayerState.Record;
+
+    void OpenHunt(int level = 1)
+    {
+        Game.Prepare("late");
+        var boss = Bosses._listBossModel.listBossModel[0];
+        boss.curLevel = level;
+        Bosses.curBossHunter = boss;
+        Stage.Load(BattleScenes.BossHunter);
+        Game.Until(() => EndlessWaveManager.Instance is { numbWave: > 0 }, "the first wave");
+    }
+
+    [Fact]
+    public void AWallFallenBeforeTheBossIsDueKeepsTheBossAndEveryLaterWaveAway()
+    {
+        OpenHunt();
+        Waves.OnGameOver();
+        Game.Wait(40);
+        Assert.Null(Waves.boss);
+        Assert.Equal(1, Waves.numbWave);
+        Assert.Equal(GameStatus.GameOver, GamePlayController.instance!.gameStatus);
+    }
+
+    [Fact]
+    public void TheBossComesWithTheSecondWaveAtItsCellAndALevelAboveNinePlaysNine()
+    {
+        OpenHunt(level: 12);
+        Assert.Equal(BossLevels.Most, Bosses.curBossHunter!.curLevel);
+        Game.Until(() => Waves.boss != null, "the boss", patience: 20);
+        Assert.Equal(2, Waves.numbWave);
+        Assert.Equal(Battlefield.SpawnPoint(12, 12).X, Waves.boss!.Node.Position.X, 1);
+    }
+
+    [Theory]
+    [InlineData(0.49f, GameItemsType.Common)]
+    [InlineData(0.79f, GameItemsType.Rare)]
+    [InlineData(0.94f, GameItemsType.Epic)]
+    [InlineData(0.99f, GameItemsType.Legendary)]
+    public void APrizesRarityFollowsTheLevelsRatesInTurn(float roll, GameItemsType rarity) =>
+        Assert.Equal(rarity, BossPrizes.RarityOf(roll, 50, 30, 15, 5));
+
+    [Fact]
+    public void RatesBelowAHundredCanDrawNoPrize() => Assert.Null(BossPrizes.RarityOf(0.95f, 50, 30, 10, 0));
+
+    PopupWinBossHunterUI WonPopup(EventPrizeModel? prize)
+    {
+        OpenHunt();
+        Game.Until(() => Waves.boss != null, "the boss", patience: 20);
+        Waves.OnBossDie(Waves.boss!);
+        Game.Until(() => Stage.Scene.GetBelow<PopupWinBossHunterUI>() != null, "the win popup", patience: 20);
+        var popup = Stage.Scene.GetBelow<PopupWinBossHunterUI>()!;
+        popup.eventPrize = prize;
+        return popup;
+    }
+
+    static EventPrizeModel Coins(int amount) => new() { prizeType = EventPrizeType.coins, fixValue = amount };
+
+    [Fact]
+    public void APrizeIsPaidOnceHoweverOftenItIsTapped()
+    {
+        var popup = WonPopup(null);
+        Game.Until(() => popup.curPopupStatus == Quintar.Game.Battle.Results.PopupWinStatus.showButton, "the rewards");
+        popup.eventPrize = Coins(500);
+        long before = Record.money;
+        popup.claimPrize();
+        popup.claimPrize();
+        popup.claimPrize();
+        int times = Record.vipLevel != 1 ? 2 : 1;
+        Assert.Equal(before + 500 * times, Record.money);
+    }
+
+    [Fact]
+    public void LeavingBeforeTheRewardsPaysTheRefundAndTheUnclaimedPrizeFirst()
+    {
+        var popup = WonPopup(Coins(700));
+        long before = Record.money;
+        int refund = BossLevels.Row(Bosses.curBossHunter!, 1)!.coinRefund;
+        refund += Record.vipLevel >= 2 ? refund / 2 : 0;
+        popup.Settle();
+        popup.Settle();
+        int times = Record.vipLevel != 1 ? 2 : 1;
+        Assert.Equal(before + refund + 700 * times, Record.money);
+        Assert.Equal(1, Bosses.GetBossHunterDBModel(Bosses.curBossHunter!.bossID, 1).win);
+    }
+}

@@ -1,0 +1,206 @@
+using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Tests.Game.Progression;
+
+public sealed class CraftingTests : SaveTest
+{
+    const int Ranger = 10;
+    const int Lens = 604;
+    const int Leather = 605;
+    const int Gun = 5;
+
+    static MainController Main => MainController.GetInstance();
+
+    DetailCraftUI Bench()
+    {
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Stage.Add(Screen(0, RecipePageLayout.Build()));
+        Game.Wait(0.3f);
+        return Stage.Find<DetailCraftUI>()!;
+    }
+
+    static CraftModel Recipe(int craftID) => CraftManager.GetInstance().GetCraftModelByID(craftID)!;
+
+    static void Stock(int copies, int lenses, int leather, int coins)
+    {
+        if (copies > 0)
+            Rewards.GrantRecipe(Ranger, copies);
+        if (lenses > 0)
+            Rewards.GrantItem(Lens, lenses);
+        if (leather > 0)
+            Rewards.GrantItem(Leather, leather);
+        Wallet.money = coins;
+        Store.SavePlayerData();
+    }
+
+    [Fact]
+    public void ACraftTakesExactlyWhatItNeedsAndTheGunIsThereAfterARestart()
+    {
+        var recipe = Recipe(Ranger);
+        Stock(copies: 1, lenses: 2, leather: 2, coins: recipe.coinCraft);
+        int guns = Owned(Ranger);
+        var bench = Bench();
+        bench.SetRecipeData(recipe);
+        bench.CraftItemAction();
+        Game.Wait(4.5f);
+        Assert.True(Stage.Find<PopupCraftReward>()!.Node.IsActive);
+        Game.Wait(2);
+        Assert.Null(bench.curRecipe);
+
+        Reopen();
+        Assert.Equal(guns + 1, Owned(Ranger));
+        Assert.Equal((0, 0, 0), (Owned(Lens), Owned(Leather), Wallet.money));
+        Assert.Equal(0, Player.GetCraftDBModel(Ranger)!.craftNumb);
+    }
+
+    public static TheoryData<int, int, int, int, string?> Refusals =>
+        new()
+        {
+            // Short of coins with no copy left: only the coins are named.
+            { 0, 2, 2, 0, null },
+            { 0, 2, 2, 1_000_000, "Need recipe craft" },
+            { 1, 0, 2, 1_000_000, "Not enough {0} to craft item" },
+            { 1, 1, 2, 1_000_000, "Need 1 {0} to craft item" },
+        };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void ARefusedCraftNamesWhatIsMissingAndTakesNothing(
+        int copies,
+        int lenses,
+        int leather,
+        int coins,
+        string? alert
+    )
+    {
+        var recipe = Recipe(Ranger);
+        Stock(copies, lenses, leather, coins);
+        if (copies == 0)
+            Player.listCraftModel.Add(new CraftDBModel { id = Ranger, craftID = Ranger });
+        int guns = Owned(Ranger);
+        var bench = Bench();
+        bench.SetRecipeData(recipe);
+        bench.CraftItemAction();
+        Game.Wait(0.2f);
+
+        if (alert == null)
+            Assert.True(Main.popupNoMoney!.IsActive);
+        else
+            Assert.Contains(string.Format(alert, recipe.listCraftItems[0].itemName), Sight.Texts());
+        Reopen();
+        Assert.Equal((lenses, leather, coins), (Owned(Lens), Owned(Leather), Wallet.money));
+        Assert.Equal(guns, Owned(Ranger));
+    }
+
+    [Fact]
+    public void EquipmentAsAMaterialUsesTheLowestLevelsAndAShortfallIsCounted()
+    {
+        var rows = new[] { 5, 1, 3 }.Select(level => Rewards.GrantItem(Gun, 1, level)!).ToList();
+        var slot = new MaterialRecipeItemUI();
+        slot.curMaterial = new CraftItem
+        {
+            itemId = Gun,
+            numbItem = 2,
+            itemName = "Pea Shooter",
+        };
+        slot.CraftItem();
+        Assert.Equal([1, 0, 0], rows.Select(row => row.numb));
+
+        var recipe = new CraftModel
+        {
+            craftId = 999,
+            itemID = Ranger,
+            listCraftItems =
+            [
+                new CraftItem
+                {
+                    itemId = Gun,
+                    numbItem = 3,
+                    itemName = "Pea Shooter",
+                },
+            ],
+        };
+        Rewards.GrantItem(Gun, 1);
+        Player.listCraftModel.Add(
+            new CraftDBModel
+            {
+                id = 999,
+                craftID = 999,
+                craftNumb = 1,
+            }
+        );
+        var bench = Bench();
+        bench.SetRecipeData(recipe);
+        Assert.False(bench.materialCraftUI.btnFillMaterial!.ActiveSelf);
+        bench.CraftItemAction();
+        Game.Wait(0.2f);
+        Assert.Contains("Need 1 Pea Shooter to craft item", Sight.Texts());
+    }
+
+    [Fact]
+    public void GemsFillTheMissingMaterialsToExactlyWhatIsNeeded()
+    {
+        var recipe = Recipe(Ranger);
+        Stock(copies: 1, lenses: 1, leather: 0, coins: 0);
+        var bench = Bench();
+        bench.SetRecipeData(recipe);
+        var slots = bench.materialCraftUI;
+        Assert.Equal(15, slots.numbGemFill);
+
+        Wallet.diamond = 14;
+        slots.FillAllMaterial();
+        Assert.True(Main.popupNoGem!.IsActive);
+        Assert.Equal((1, 0, 14), (Owned(Lens), Owned(Leather), Wallet.diamond));
+
+        Wallet.diamond = 15;
+        slots.FillAllMaterial();
+        Assert.False(slots.btnFillMaterial!.ActiveSelf);
+        Reopen();
+        Assert.Equal((2, 2, 0), (Owned(Lens), Owned(Leather), Wallet.diamond));
+    }
+
+    [Fact]
+    public void TheLessonsGiftIsGivenOnceAndDoesNotRefillWhatWasUsed()
+    {
+        Wallet.Tutorial = CraftTutorialGift.Lesson;
+        Prefs.SetInt("ReadyTutorial", 1);
+        Assert.True(CraftTutorialGift.GiveIfDue());
+        Assert.Equal((1, 2, 2), (Player.GetCraftDBModel(Ranger)!.craftNumb, Owned(Lens), Owned(Leather)));
+
+        var bench = Bench();
+        Wallet.money = Recipe(Ranger).coinCraft;
+        bench.SetRecipeData(Recipe(Ranger));
+        bench.CraftItemAction();
+        Game.Wait(6.5f);
+
+        Reopen();
+        Assert.False(CraftTutorialGift.GiveIfDue());
+        Assert.Equal((0, 0, 0), (Player.GetCraftDBModel(Ranger)!.craftNumb, Owned(Lens), Owned(Leather)));
+    }
+
+    [Fact]
+    public void TheListPutsCraftableRecipesFirstAndDropsThoseWithoutCopies()
+    {
+        var list = new ListItemRecipeUI();
+        var recipes = new List<CraftModel>
+        {
+            new() { craftId = 1, numbCraft = 5 },
+            new()
+            {
+                craftId = 2,
+                numbCraft = 1,
+                canCraft = true,
+            },
+            new() { craftId = 3, numbCraft = 0 },
+            new()
+            {
+                craftId = 4,
+                numbCraft = 3,
+                canCraft = true,
+            },
+        };
+        Assert.Equal([4, 2, 1], list.Ordered(recipes).Select(recipe => recipe.craftId));
+        list.isdebug = true;
+        Assert.Equal([4, 2, 1, 3], list.Ordered(recipes).Select(recipe => recipe.craftId));
+    }
+}
