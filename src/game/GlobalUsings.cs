@@ -66,6 +66,8 @@ global using Quintar.Game.Progression.Heroes;
 global using Quintar.Game.Progression.Heroes.Evolution;
 global using Quintar.Game.Progression.Items;
 global using Quintar.Game.Progression.Research;
+global using Quintar.Game.Quests;
+global using Quintar.Game.Quests.Events;
 global using Quintar.Game.Shell.Base;
 global using Quintar.Game.Shell.Cover;
 global using Quintar.Game.Shell.Helpers;

@@ -104,6 +104,7 @@ public sealed partial class PopupWinController
         AdvanceCampaign(stage);
         PlayerManager.GetInstance().SavePlayerData();
         PlayerManager.GetInstance().SaveCompleteStage(LevelNumber);
+        EventCounters.CountCampaignWin();
         EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);
 
         bool online = ZTHelper.checkInternetAvail();

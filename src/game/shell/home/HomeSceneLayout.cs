@@ -19,10 +19,12 @@ public static class HomeSceneLayout
         var fight = new FightTabController { levelSelectFx = LevelSelectFx, levelUserUI = PlayerBadge };
         var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
         var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
+        var quests = new QuestPanel();
+        var events = EventPanelLayout.Build();
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),
-                        LeftButtons(home),
+                        LeftButtons(home, quests, events),
                         SideButtons(),
                         BattleTabGiftsLayout.OfflineCoins(),
                         HandAtPlay().Ref(out fight.handLevelTutorial)
@@ -46,7 +48,19 @@ public static class HomeSceneLayout
             .Ref(out home.imgBg)
             .Hidden();
         return Stack(
-                Screen(0, Backdrop(), pages, curtain, HomeTopBar.Build(), TabBar(home), zoneMap, list, listStart),
+                Screen(
+                    0,
+                    Backdrop(),
+                    pages,
+                    curtain,
+                    HomeTopBar.Build(),
+                    TabBar(home),
+                    zoneMap,
+                    list,
+                    listStart,
+                    QuestPanelLayout.Build(quests),
+                    events
+                ),
                 GamePopupLayout.Build(HomePopups)
             )
             .Named(Scene)
@@ -75,9 +89,16 @@ public static class HomeSceneLayout
             )
             .Pinned(Anchor.TopRight, -SideButtonsInset, SideButtonsTop);
 
-    /// <summary>The offers, the lucky spin and the star rewards left of the world map.</summary>
-    static Node LeftButtons(HomeController home) =>
-        Column(SideButtonsGap, OfferBadgesLayout.Build(), LuckySpinLayout.HomeButton(home), StarRewardUILayout.Build())
+    /// <summary>Left of the world map: the quests, the lucky spin, the day's events, the offers and the star rewards.</summary>
+    static Node LeftButtons(HomeController home, QuestPanel quests, Node events) =>
+        Column(
+                SideButtonsGap,
+                QuestPanelLayout.Button(quests),
+                LuckySpinLayout.HomeButton(home),
+                EventPanelLayout.Button(events),
+                OfferBadgesLayout.Build(),
+                StarRewardUILayout.Build()
+            )
             .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 
     /// <summary>The boss hunt opens at level 20; until then a press says so.</summary>

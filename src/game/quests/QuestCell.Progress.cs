@@ -1,0 +1,121 @@
+using static Quintar.Game.Data.Quests.QuestModel;
+using static Quintar.Game.Quests.QuestWords;
+
+namespace Quintar.Game.Quests;
+
+// How far the step on show has come, and the sentence that says so.
+public sealed partial class QuestCell
+{
+    const int SpinCoinsPerZone = 10000;
+
+    static PlayerManager Store => PlayerManager.GetInstance();
+
+    /// <summary>Sets whether the step can be claimed and its progress, and returns its text.</summary>
+    string Progress(QuestTypeModel step)
+    {
+        var type = _quest.SequenceType;
+        int target = step.TargetID;
+        switch (step.questType)
+        {
+            case QuestType.Kill:
+                int kills = Counted(Store.GetCurrentKillQuest(type, target), step);
+                if (type == QuestSequenceType.Complete && target == 0)
+                    KeepLifetimeKills(kills);
+                string kill = Lang.Text("quest_des_kill");
+                if (target > 0)
+                    kill += $" {Orange}{Enemy(target)}{EndColor}";
+                return Fill(kill, Orange, kills, step.RequestValue1, EndColor);
+            case QuestType.CompleteStage when step.RequestValue1 > 1:
+                int times = Store.GetCurrentCompleteStage(target, true);
+                _canClaim = Store.GetCurrentStageId() >= target && times >= step.RequestValue1;
+                _currentProgression = (float)times / step.RequestValue1;
+                return $"Complete stage {Orange}{target}{EndColor} - {Orange}{times}/{step.RequestValue1}{EndColor} times";
+            case QuestType.CompleteStage:
+                int stage = Store.GetCurrentStageId();
+                _canClaim = stage >= target;
+                _currentProgression = target == 0 ? 1 : (float)stage / target;
+                return Lang.Format("quest_des_complete_stage", Orange, target, EndColor);
+            case QuestType.Gather:
+                int owned = Counted(Store.GetCurrentGatherQuest((GatherQuestTarget)target), step);
+                return Lang.Format("quest_des_gather", Orange, owned, step.RequestValue1, EndColor, Gathered(target));
+            case QuestType.Using:
+                int spent = Counted(Store.GetCurrentUsingQuest(type, (UsingQuestTarget)target), step);
+                return Lang.Format("quest_des_using", Orange, spent, step.RequestValue1, EndColor, Spent(target));
+            case QuestType.Developement:
+                int ranked = Counted(
+                    Store.GetCurrentDevelopmentQuest((DevEvolveQuestTarget)target, step.RequestValue2),
+                    step
+                );
+                return Lang.Format(
+                    "quest_des_development",
+                    Orange,
+                    ranked,
+                    step.RequestValue1,
+                    EndColor,
+                    Raised(target),
+                    step.RequestValue2
+                );
+            case QuestType.Upgrade:
+                int upgrades = Counted(Store.GetCurrentUpgradeQuest(type, (UpgradeQuestTarget)target), step);
+                return Lang.Format(
+                    "quest_des_upgrade",
+                    Orange,
+                    Upgraded(target) + " ",
+                    upgrades,
+                    step.RequestValue1,
+                    EndColor
+                );
+            case QuestType.Evovle:
+                // Evolutions have a sentence of their own: the ranked one takes its arguments in another order.
+                int evolved = Counted(Store.GetCurrentEvovleQuest(type, (DevEvolveQuestTarget)target), step);
+                return Lang.Format("quest_des_evolve", Orange, Raised(target), evolved, step.RequestValue1, EndColor);
+            case QuestType.Chest:
+                int opened = Counted(Store.GetCurrentChestQuest(type, target), step);
+                return Lang.Format("quest_des_chest", Orange, opened, step.RequestValue1, EndColor, _quest.description);
+            case QuestType.Shop:
+                var action = (ShopQuestAction)step.RequestValue2;
+                int deals = Counted(Store.GetCurrentShopQuest(type, (ShopQuestTarget)target, action), step);
+                string shop = Lang.Text("quest_des_shop") + (target != 0 ? " " + ShopCurrency(target) : "");
+                string verb = Lang.Text(action != ShopQuestAction.Buy ? "sell" : "buy");
+                return Fill(shop, verb, Orange, deals, step.RequestValue1, EndColor);
+            case QuestType.CompleteAllDaily:
+                _canClaim = QuestPanel.Instance?.CheckAllDailyIsCompleted() ?? false;
+                return Lang.Text("quest_des_complete_quest");
+            case QuestType.LuckySpin:
+                foreach (
+                    var reward in step.RewardItems.Where(r => r.items.bonusItemTypes == BonusItems.BonusItemType.Coins)
+                )
+                    reward.numb = PlayerState.Record.zoneID * SpinCoinsPerZone;
+                int spins = Counted(Store.GetCurrentLuckySpinQuest(type, target), step);
+                return Lang.Format(
+                    "quest_des_lucky_spin",
+                    Orange,
+                    spins,
+                    step.RequestValue1,
+                    EndColor,
+                    _quest.description
+                );
+            default:
+                throw new ArgumentOutOfRangeException(nameof(step), step.questType, null);
+        }
+    }
+
+    int Counted(int value, QuestTypeModel step)
+    {
+        _canClaim = value >= step.RequestValue1;
+        _currentProgression = step.RequestValue1 == 0 ? 1 : (float)value / step.RequestValue1;
+        return value;
+    }
+
+    static string Fill(string format, params object?[] values) => string.Format(format, values);
+
+    static void KeepLifetimeKills(int kills)
+    {
+        var stats = Store.gameStatsDBModel;
+        if (stats.enemyKill == kills)
+            return;
+
+        stats.enemyKill = kills;
+        Store.SaveGameStats();
+    }
+}

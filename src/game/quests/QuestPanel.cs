@@ -1,0 +1,198 @@
+using System.Globalization;
+
+namespace Quintar.Game.Quests;
+
+/// <summary>
+/// The home screen's quest list, story and daily, with the counts of what can be claimed on the badges. The store's
+/// word of new progress reaches it here.
+/// </summary>
+public sealed class QuestPanel : Behaviour
+{
+    public static QuestPanel? Instance => Shared<QuestPanel>.Value;
+
+    public Node _progressionQuestContent = null!;
+    public Node _dailyQuestContent = null!;
+    public Template<QuestCell> _questCellTemplate = null!;
+
+    /// <summary>What is shown and hidden; the panel itself stays awake to count.</summary>
+    public Node _body = null!;
+    public Node? _btnClose;
+    public Node? _btnDaily;
+    public Label[] _txtDailyNotification = [];
+    public Label[]? _lblDailyQuestNotification;
+    public Label? _lblProgressQuestNotification;
+    public Label? langQuest;
+    public Label? langDaily;
+    public Label? langStory;
+
+    public List<QuestCell> _progressionQuestCells = [];
+    public List<QuestCell> _dailyQuestCells = [];
+    public bool _isInited;
+    public int _currentNotification;
+    public int _progressNotifi;
+    public int _dailyNotifi;
+
+    protected override void OnCreated()
+    {
+        if (Instance != null)
+        {
+            Node.Destroy();
+            return;
+        }
+        Shared<QuestPanel>.Value = this;
+        PlayerEvents.Instance.QuestProgressed += UpdateNewClaimable;
+    }
+
+    protected override void OnStarted()
+    {
+        _btnClose?.Get<Pressable>()?.Clicked += Hide;
+        Init();
+    }
+
+    protected override void OnDestroyed() => PlayerEvents.Instance.QuestProgressed -= UpdateNewClaimable;
+
+    public void Show()
+    {
+        _body.SetActive(true);
+        _body.LocalScale = Vector2.One;
+        if (_isInited)
+        {
+            UpdateData();
+            GetClaimableTotal();
+            UpdateNotificationsBadge();
+        }
+        else
+            Init();
+        LoadLanguage();
+    }
+
+    public void Hide() => _body.SetActive(false);
+
+    public void Init()
+    {
+        if (_isInited)
+            return;
+
+        Container(_progressionQuestContent).SetActive(true);
+        Container(_dailyQuestContent).SetActive(false);
+        _progressionQuestCells.Clear();
+        _dailyQuestCells.Clear();
+        var data = GameDataManager.GetInstance();
+        Fill(data.GetListQuestModel(), _progressionQuestContent, _progressionQuestCells);
+        Fill(data.GetListDailyQuestModel(), _dailyQuestContent, _dailyQuestCells);
+        GetClaimableTotal();
+        UpdateNotificationsBadge();
+        _isInited = true;
+    }
+
+    public void UpdateData()
+    {
+        foreach (var cell in _progressionQuestCells.Concat(_dailyQuestCells).ToList())
+            cell.UpdateData();
+    }
+
+    public void GetClaimableTotal()
+    {
+        _progressNotifi = _progressionQuestCells.Count(Claimable);
+        _dailyNotifi = _dailyQuestCells.Count(Claimable);
+        _currentNotification = _progressNotifi + _dailyNotifi;
+    }
+
+    public void UpdateNewClaimable(QuestType type)
+    {
+        _progressNotifi += Recheck(_progressionQuestCells, type);
+        _dailyNotifi += Recheck(_dailyQuestCells, type);
+        _currentNotification = _progressNotifi + _dailyNotifi;
+        UpdateNotificationsBadge();
+    }
+
+    public void RemoveNotification(int count, int daily, int progress)
+    {
+        _dailyNotifi = Math.Max(0, _dailyNotifi - daily);
+        _progressNotifi = Math.Max(0, _progressNotifi - progress);
+        _currentNotification = count >= _currentNotification ? 0 : _currentNotification - count;
+        UpdateNotificationsBadge();
+    }
+
+    public void UpdateNotifications(bool updateFromData)
+    {
+        if (updateFromData)
+            GetClaimableTotal();
+        UpdateNotificationsBadge();
+    }
+
+    public void UpdateNotificationsBadge()
+    {
+        _btnDaily?.SetActive(_currentNotification > 0);
+        foreach (var label in _txtDailyNotification)
+            Count(label, _currentNotification);
+        foreach (var label in _lblDailyQuestNotification ?? [])
+            Count(label, _dailyNotifi);
+        if (_lblProgressQuestNotification != null)
+            Count(_lblProgressQuestNotification, _progressNotifi);
+    }
+
+    /// <summary>Every daily quest but the one that asks for all the others is finished.</summary>
+    public bool CheckAllDailyIsCompleted() =>
+        _dailyQuestCells.Where(cell => !cell.IsTheLastDailyQuest()).All(cell => cell.CheckIsDone());
+
+    public void OnToggleStoryChanged()
+    {
+        Container(_progressionQuestContent).SetActive(true);
+        Container(_dailyQuestContent).SetActive(false);
+        Services.Analytics.Log("show_progress_quest");
+    }
+
+    public void OnToggleDailyChanged()
+    {
+        Container(_progressionQuestContent).SetActive(false);
+        Container(_dailyQuestContent).SetActive(true);
+        Services.Analytics.Log("show_daily_quest");
+    }
+
+    public void LoadLanguage()
+    {
+        langQuest?.Text = Lang.Text("quest").ToUpperInvariant();
+        langDaily?.Text = Lang.Text("daily").ToUpperInvariant();
+        langStory?.Text = Lang.Text("story").ToUpperInvariant();
+    }
+
+    /// <summary>The order is the cells' own: claimable first, finished last.</summary>
+    public void SortQuestList() { }
+
+    void Fill(ListQuestModel quests, Node content, List<QuestCell> cells)
+    {
+        foreach (var quest in quests.listQuestModel)
+        {
+            var cell = _questCellTemplate.Create(content);
+            cell.Node.Name = quest.name;
+            cell.Node.LocalScale = Vector2.One;
+            cell.Init(quest);
+            cell.Node.SetActive(true);
+            cells.Add(cell);
+        }
+    }
+
+    static int Recheck(List<QuestCell> cells, QuestType type)
+    {
+        int newlyClaimable = 0;
+        foreach (var cell in cells.ToList())
+        {
+            if (cell.GetCurrentChildQuest()?.questType != type || cell._canClaim)
+                continue;
+            if (cell.CheckClaimable(updateData: true))
+                newlyClaimable++;
+        }
+        return newlyClaimable;
+    }
+
+    static bool Claimable(QuestCell cell) => cell._canClaim && cell._updatedData && !cell._questIsDone;
+
+    static Node Container(Node content) => content.Parent!.Parent!;
+
+    static void Count(Label label, int count)
+    {
+        label.Text = count.ToString(CultureInfo.InvariantCulture);
+        label.Node.Parent?.SetActive(count > 0);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Quintar.Game.Quests.Events;
+
+// The prize on show, and its payment.
+public sealed partial class EventCell
+{
+    const int VipBonusFactor = 2;
+
+    static PlayerDataModel Record => PlayerState.Record;
+
+    public void ClaimEventAction()
+    {
+        if (dailyEventModel?.eventDBModel.eventStatus != 1)
+            return;
+
+        var prize = dailyEventModel.eventPrizeModel;
+        bool vip = Record.vipLevel != 1;
+        int factor = vip ? VipBonusFactor : 1;
+        string vipText = vip ? "Vip X2" : "";
+        int amount = prize.fixValue > 0 ? prize.fixValue : Rng.Range(prize.minValue, prize.maxValue);
+        switch (prize.prizeType)
+        {
+            case EventPrizeType.coins:
+                if (prize.fixValue <= 0)
+                    amount = amount / 1000 * 1000 * Record.GetCoinsMultiply();
+                Record.IncreaseMoney(amount * factor, CurrencyDestination.Others);
+                Paid(amount * factor, 0, 0, vipText);
+                break;
+            case EventPrizeType.gem:
+                Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others);
+                Paid(0, amount * factor, 0, vipText);
+                break;
+            case EventPrizeType.raidTicket:
+                Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor);
+                Paid(0, 0, amount * factor, vipText);
+                break;
+            default:
+                var box = CreateTreasureBoxPrize(prize);
+                (box.name, box.id) = (prize.name, prize.id + BoxIdOffset);
+                EventPrizeBoxes.Open(box, amount * factor);
+                break;
+        }
+
+        Row.eventStatus = 2;
+        DailyEventManager.GetInstance().SaveEventDBModel(Row);
+        SetEventData(dailyEventModel);
+        if (_eventTabUI == null)
+            return;
+        _eventTabUI.UpgradeNotifi(-1);
+        DailyEventManager.GetInstance().totalNotifi -= 1;
+    }
+
+    static void Paid(int coins, int gems, int tickets, string vipText)
+    {
+        PlayerEvents.Instance.RaiseWalletChanged();
+        PlayerManager.GetInstance().SavePlayerData();
+        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
+        SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
+    }
+
+    void ShowPrize(EventPrizeModel prize)
+    {
+        var (icon, word) = prize.prizeType switch
+        {
+            EventPrizeType.coins => (coinsPrize, "Coins Box"),
+            EventPrizeType.gem => (gamePrize, "Gem Box"),
+            EventPrizeType.raidTicket => (raidTicket, "Raid Ticket Box"),
+            _ => (otherPrize, prize.name),
+        };
+        foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
+            each.SetActive(each == icon);
+
+        if (prize.fixValue == 0)
+        {
+            int m = prize.prizeType == EventPrizeType.coins ? Record.GetCoinsMultiply() : 1;
+            string range =
+                $"{ZTHelper.FormatRandomNumber(prize.minValue * m)} - {ZTHelper.FormatRandomNumber(prize.maxValue * m)}";
+            lblPrizeName.Text = "Random";
+            lblPrizeValue.Text = range;
+            lblPrizeDes.Text = $"1 Random <color=\"yellow\">{word}</color> ( {range} )";
+            return;
+        }
+
+        var pictures = GamePrefabsManager.GetInstance();
+        lblPrizeName.Text = prize.name;
+        lblPrizeValue.Text = $"X{prize.fixValue}";
+        imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
+        imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
+        lblPrizeDes.Text = $"1 Random <color=\"yellow\">{word} Box </color>";
+    }
+}

@@ -1,0 +1,45 @@
+using Quintar.Tests.Support;
+
+namespace Quintar.Tests.Game.Quests;
+
+public sealed class QuestPanelTests : SaveTest
+{
+    QuestPanel OpenPanel()
+    {
+        Stage.Persistent.Add(QuestPanelLayout.Build(new QuestPanel()));
+        Game.Wait(0.2f);
+        return QuestPanel.Instance!;
+    }
+
+    [Fact]
+    public void ProgressRaisesEachQuestsCountOnceUntilItIsClaimed()
+    {
+        var panel = OpenPanel();
+        var (story, daily) = (panel._progressNotifi, panel._dailyNotifi);
+
+        Store.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Heroes, 3);
+        Assert.Equal((story + 1, daily + 1), (panel._progressNotifi, panel._dailyNotifi));
+        Store.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Heroes, 3);
+        Assert.Equal((story + 1, daily + 1), (panel._progressNotifi, panel._dailyNotifi));
+
+        var drill = panel._dailyQuestCells.Single(cell => cell._quest.name == "Drill Practice");
+        drill.ClaimReward();
+        Assert.Equal((daily, story + daily + 1), (panel._dailyNotifi, panel._currentNotification));
+        Assert.True(drill.CheckIsDone());
+    }
+
+    [Fact]
+    public void TheLastDailyQuestOpensWhenEveryOtherIsFinished()
+    {
+        var panel = OpenPanel();
+        var last = panel._dailyQuestCells.Single(cell => cell.IsTheLastDailyQuest());
+        Assert.False(last.CheckClaimable(updateData: true));
+
+        foreach (var cell in panel._dailyQuestCells.Where(cell => cell != last))
+        foreach (var step in cell._quest.listQuestType)
+            Store.AddDailyQuestClaimList(cell._quest.id, step.Id);
+        panel.UpdateData();
+
+        Assert.True(last.CheckClaimable(updateData: true));
+    }
+}
