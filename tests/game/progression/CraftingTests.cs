@@ -35,6 +35,18 @@ public sealed class CraftingTests : SaveTest
     }
 
     [Fact]
+    public void ARecipeRewardOpensItsDetailInTheItemPopup()
+    {
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Game.Step();
+        Main.ShowPopupItemDetail(new BonusItems { bonusItemTypes = BonusItems.BonusItemType.Recipe, itemID = Ranger });
+        Game.Wait(0.5f);
+        var popup = Main.popupItemDetail!.Need<DetailGameItemController>();
+        Assert.True(popup.recipeDetail?.IsActive);
+        Assert.Equal(Recipe(Ranger).name, popup.recipeDetail!.Need<RecipeDetailUI>().lblItemName?.Text);
+    }
+
+    [Fact]
     public void ACraftTakesExactlyWhatItNeedsAndTheGunIsThereAfterARestart()
     {
         var recipe = Recipe(Ranger);

@@ -23,6 +23,10 @@ public sealed class DetailGameItemController : Behaviour
                 if (Preview(item.itemID, item.levelBonus) is { } shown)
                     ShowItemDetail(shown);
                 break;
+            case BonusItems.BonusItemType.Recipe:
+                if (CraftManager.GetInstance().GetCraftModelByID(item.itemID) is { } recipe)
+                    MainController.GetInstance().ShowPopupRecipe(recipe);
+                break;
         }
     }
 
