@@ -207,25 +207,12 @@ public sealed class ListItemFusionUI : Behaviour
         gameStatFireRate.SetItemFusion(item, GameStatType.FirRate);
     }
 
-    void Hide(int key)
-    {
-        if (!listItemsCell.TryGetValue(key, out var cell))
-            return;
+    void Hide(int key) => listItemsCell.HideCell(key);
 
-        if (cell.Exists())
-            cell.SetActive(false);
-        else
-            listItemsCell.Remove(key);
-    }
-
-    Node CellFor(int key)
-    {
-        if (listItemsCell.TryGetValue(key, out var cell) && cell.Exists())
+    Node CellFor(int key) => listItemsCell.CellFor(key, () =>
+        {
+            var cell = cellTemplate.Create(listItemUI);
+            cell.Get<WeaponUICell>()?.Selected += SelectITem;
             return cell;
-
-        cell = cellTemplate.Create(listItemUI);
-        cell.LocalScale = Vector2.One;
-        cell.Get<WeaponUICell>()?.Selected += SelectITem;
-        return listItemsCell[key] = cell;
-    }
+        });
 }

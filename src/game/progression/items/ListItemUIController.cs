@@ -166,31 +166,20 @@ public sealed class ListItemUIController : Behaviour
             listItemsCell[key].Get<ItemUI>()?.SellItem();
     }
 
-    void Hide(int key)
+    void Hide(int key) => listItemsCell.HideCell(key);
+
+    Node CellFor(int key) => listItemsCell.CellFor(key, MakeCell);
+
+    Node MakeCell()
     {
-        if (!listItemsCell.TryGetValue(key, out var cell))
-            return;
-
-        if (cell.Exists())
-            cell.SetActive(false);
-        else
-            listItemsCell.Remove(key);
-    }
-
-    Node CellFor(int key)
-    {
-        if (listItemsCell.TryGetValue(key, out var cell) && cell.Exists())
-            return cell;
-
-        cell = itemPrefabs.Create(listItemUI);
-        cell.LocalScale = Vector2.One;
+        var cell = itemPrefabs.Create(listItemUI);
         if (cell.Get<WeaponUICell>() is { } weapon)
         {
             weapon.weaponDetailUI ??= weaponDetailUI;
             weapon.Selected += chosen => Chosen(chosen.curItems);
         }
         cell.Get<ItemUI>()?.Selected += Chosen;
-        return listItemsCell[key] = cell;
+        return cell;
     }
 
     void Show(Node cell, ItemModel item, bool reselect = false)

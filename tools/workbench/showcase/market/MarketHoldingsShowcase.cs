@@ -7,20 +7,7 @@ sealed class MarketHoldingsShowcase : IShowcase
 {
     public IEnumerable<Entry> Entries => [new("market/holdings", Holdings)];
 
-    static void Holdings(Driver game)
-    {
-        game.Close();
-        game.Prepare();
-        PlayerState.Load();
-        Stage.Add(
-            Screen(
-                0,
-                Backdrop(),
-                Panel(Column(12, [.. Lines().Select(line => BodyText(line, 30).Verbatim())])).At(Anchor.Center)
-            )
-        );
-        game.Wait(0.2f);
-    }
+    static void Holdings(Driver game) => SaveReadout.Show(game, Lines, textSize: 30, gap: 12);
 
     static IEnumerable<string> Lines()
     {

@@ -7,20 +7,7 @@ sealed class WheelHoldingsShowcase : IShowcase
 {
     public IEnumerable<Entry> Entries => [new("wheel/holdings", Holdings)];
 
-    static void Holdings(Driver game)
-    {
-        game.Close();
-        game.Prepare();
-        PlayerState.Load();
-        Stage.Add(
-            Screen(
-                0,
-                Backdrop(),
-                Panel(Column(16, [.. Lines().Select(line => BodyText(line).Verbatim())])).At(Anchor.Center)
-            )
-        );
-        game.Wait(0.2f);
-    }
+    static void Holdings(Driver game) => SaveReadout.Show(game, Lines);
 
     static IEnumerable<string> Lines()
     {
