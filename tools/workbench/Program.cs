@@ -17,6 +17,7 @@ static class Program
         ["check"] = CheckVerb.Run,
         ["serve"] = Serving.ServeVerb.Run,
         ["bench"] = Bench.BenchVerb.Run,
+        ["campaign"] = Campaign.CampaignVerb.Run,
     };
 
     [STAThread]

@@ -1,0 +1,61 @@
+using System.Globalization;
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Campaign;
+
+/// <summary>./dev campaign: the bot plays from a new save and prints a row for each level and the pacing's figures.</summary>
+static class CampaignVerb
+{
+    const int WholeCampaign = 100;
+
+    public static Outcome Run(CommandLine line)
+    {
+        int through = line.Number("--through", line.Number("--levels", WholeCampaign));
+        bool upgrading = !line.Has("--no-upgrades");
+        string curve = line.Text("--curve") ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
+        using var game = line.NewDriver();
+        var bot = new CampaignBot(game, upgrading);
+        int errors = 0;
+        try
+        {
+            bot.Play(through);
+        }
+        catch (DriveException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            errors = 1;
+        }
+
+        var journal = bot.Journal;
+        PrintRows(journal);
+        CurveChart.Draw(journal, curve);
+        Console.Error.WriteLine($"The curve: {curve}");
+        return new Outcome(
+            errors == 0,
+            new
+            {
+                cleared = journal.Cleared,
+                battles = journal.Battles.Count,
+                most_tries = journal.MostTries,
+                median_seconds = MathF.Round(journal.MedianSeconds, 1),
+                first_retry = journal.FirstRetry,
+                stars = journal.StarCounts,
+                stopped_at = journal.StoppedAt,
+                days_moved = journal.DaysMoved,
+                errors,
+            }
+        );
+    }
+
+    static void PrintRows(CampaignJournal journal)
+    {
+        Console.WriteLine("level  tries  seconds  stars  squad");
+        foreach (var row in journal.Rows())
+            Console.WriteLine(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:F0}  {row.Stars, 5}  {row.SquadLevel, 5:F1}"
+                )
+            );
+    }
+}

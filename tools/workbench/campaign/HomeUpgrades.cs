@@ -1,0 +1,241 @@
+using System.Globalization;
+using Quintar.Game.Shell.Maps.Squad;
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Campaign;
+
+/// <summary>
+/// Between battles, what a careful player spends: coins on the squad's levels, the lowest first; scrap on the guns they
+/// carry; a better gun when one comes; the castle once it opens. Only what the screens offer, and only by pressing.
+/// </summary>
+public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
+{
+    const int SquadSize = 4;
+    const int MostPresses = 60;
+
+    /// <summary>How many heroes were owned when the squad was last filled.</summary>
+    int heroesSeen = 1;
+
+    /// <summary>The home screen's free gifts: each opens a popup whose claim buttons the bot presses, then closes it.</summary>
+    static readonly (string button, string popup, string claim)[] gifts =
+    [
+        ("StarReward", "PopupStarReward", "Step/Claim"),
+        ("Quests", "QuestPopup", "QuestCell/Claim"),
+        ("SevenDayGift", "Popup7DayGift", "Claim"),
+    ];
+
+    public void Spend()
+    {
+        OpenTab("Battle");
+        foreach (var gift in gifts)
+            Collect(gift.button, gift.popup, gift.claim);
+        bool opened = OpenTab("Heroes");
+        if (opened)
+        {
+            LevelHeroes();
+            for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
+            {
+                hands.Pause(0.3f);
+                Evolve();
+            }
+            LevelHeroes();
+            for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
+            {
+                hands.Pause(0.3f);
+                TendGun();
+            }
+        }
+        if (OpenTab("Castle"))
+            PressWhilePaying("UpgradeCastle");
+        OpenTab("Battle");
+    }
+
+    /// <summary>In the level's start popup: puts new heroes into empty open places.</summary>
+    public bool FillSquad()
+    {
+        int owned = PlayerState.Model.listMainHeroesDB.Count;
+        if (owned <= heroesSeen)
+            return false;
+
+        var empty = Sight
+            .FindAll("RaidLevel/Squad")
+            .SelectMany(squad => squad.GetAllBelow<HeroSquadUI>())
+            .FirstOrDefault(place => !place.isLock && !place.heroObj.ActiveSelf);
+        if (empty == null || !hands.TryTap(empty.Node))
+        {
+            heroesSeen = owned;
+            return false;
+        }
+
+        hands.WaitFor(() => Hands.Shows("HeroList"), 2);
+        foreach (var cell in Sight.FindAll("HeroList/Hero").Select(node => node.Get<HeroUICell>()).OfType<HeroUICell>())
+        {
+            if (!cell.selectObj.ActiveSelf && hands.TryTap(cell.Node))
+                hands.Pause(0.3f);
+            interruptions.SettleAll();
+        }
+
+        hands.TapWhenReady("HeroList/Finish");
+        hands.Pause(0.5f);
+        heroesSeen = owned;
+        return true;
+    }
+
+    void Collect(string button, string popup, string claim)
+    {
+        if (!hands.TryTap(button) || !hands.WaitFor(() => Hands.Shows(popup), 2))
+        {
+            interruptions.SettleAll();
+            return;
+        }
+
+        hands.Pause(0.6f);
+        for (int i = 0; i < MostPresses && hands.TryTap($"{popup}/{claim}"); i++)
+        {
+            hands.Pause(0.5f);
+            interruptions.SettleAll();
+        }
+
+        if (!hands.TapWhenReady($"{popup}/Close", 1))
+            hands.Game.Back();
+        hands.Pause(0.6f);
+        interruptions.SettleAll();
+    }
+
+    /// <summary>With the cards and coins for it, the hero's next evolution.</summary>
+    void Evolve()
+    {
+        if (!hands.TryTap("HeroDetail/Evolve") || !hands.WaitFor(() => Hands.Shows("EvolutionHeroPopup"), 2))
+            return;
+
+        hands.Pause(0.6f);
+        hands.TryTap("EvolutionHeroPopup/Evolve");
+        hands.Pause(1);
+        interruptions.SettleAll();
+        if (Hands.Shows("EvolutionHeroPopup") && !hands.TapWhenReady("EvolutionHeroPopup/Close", 1))
+            hands.Game.Back();
+        hands.Pause(0.6f);
+        interruptions.SettleAll();
+    }
+
+    bool OpenTab(string name)
+    {
+        if (!hands.TryTap($"TabBar/{name}"))
+            return false;
+
+        hands.Pause(0.6f);
+        bool locked = Hands.Shows("Alert");
+        interruptions.SettleAll();
+        return !locked;
+    }
+
+    /// <summary>Each press goes to the lowest of the squad, until coins run out.</summary>
+    void LevelHeroes()
+    {
+        for (int i = 0; i < MostPresses; i++)
+        {
+            var lowest = Sight
+                .FindAll("HeroesPage/Hero")
+                .Take(SquadSize)
+                .Select(cell => (cell, level: LevelShown(cell)))
+                .Where(candidate => candidate.level > 0)
+                .OrderBy(candidate => candidate.level)
+                .Select(candidate => candidate.cell)
+                .FirstOrDefault();
+            if (lowest == null || !hands.TryTap(lowest))
+                return;
+
+            hands.Pause(0.2f);
+            if (!PressOnce("HeroDetail/HeroLevelUp"))
+                return;
+        }
+    }
+
+    /// <summary>Wears the strongest gun of the hero's choice and spends scrap on it.</summary>
+    void TendGun()
+    {
+        if (!hands.TryTap("HeroDetail/WeaponSlot") || !hands.WaitFor(() => Hands.Shows("ChangeItemPopup"), 2))
+            return;
+
+        hands.Pause(0.6f);
+        WearStrongest();
+        PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Upgrade");
+        PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Fuse");
+        hands.TapWhenReady("CloseChange");
+        hands.Pause(0.6f);
+    }
+
+    void WearStrongest()
+    {
+        int cells = Sight.FindAll("ChangeItemPopup/ChoiceCell").Count();
+        for (int i = 1; i <= cells; i++)
+        {
+            if (!hands.TryTap($"ChangeItemPopup/ChoiceCell#{i}"))
+                continue;
+
+            hands.Pause(0.2f);
+            var details = Sight.FindAll("ChangeItemPopup/WeaponDetail").ToList();
+            if (details.Count == 2 && Strength(details[1]) > Strength(details[0]) * 1.05f)
+            {
+                hands.TryTap("ChangeItemPopup/WeaponDetail#2/Equip");
+                hands.Pause(0.3f);
+                interruptions.SettleAll();
+            }
+        }
+    }
+
+    /// <summary>Damage times fire rate, as the gun's panel shows them.</summary>
+    static float Strength(Node detail) => Stat(detail, "Damage") * Math.Max(1, Stat(detail, "Fire rate"));
+
+    static float Stat(Node detail, string name)
+    {
+        var labels = detail.GetAllBelow<Label>().Where(label => label.Node.IsActive).ToList();
+        int at = labels.FindIndex(label => label.PlainText == name);
+        return at >= 0 && at + 1 < labels.Count && float.TryParse(
+            labels[at + 1].PlainText.Replace(",", ""),
+            CultureInfo.InvariantCulture,
+            out float value
+        )
+            ? value
+            : 0;
+    }
+
+    static int LevelShown(Node cell) =>
+        cell.GetAllBelow<Label>()
+            .Select(label => label.PlainText)
+            .Where(text => text.StartsWith("Lv "))
+            .Select(text => int.TryParse(text[3..], out int level) ? level : 0)
+            .FirstOrDefault();
+
+    void PressWhilePaying(string path)
+    {
+        for (int i = 0; i < MostPresses && PressOnce(path); i++) { }
+    }
+
+    /// <summary>One press; false when it could not be pressed or the game answered with a refusal or a question.</summary>
+    bool PressOnce(string path)
+    {
+        if (!hands.TryTap(path))
+            return false;
+
+        hands.Pause(0.25f);
+        bool refused = Hands.Shows("Alert") || Hands.Shows("EvolutionConfirm") || Hands.Shows("FusionPopup");
+        interruptions.SettleAll();
+        if (Hands.Shows("FusionPopup"))
+            FinishFusion();
+        return !refused;
+    }
+
+    /// <summary>Fusing three copies into the next grade is free once the copies are there.</summary>
+    void FinishFusion()
+    {
+        hands.TapWhenReady("FuseNow", 1);
+        hands.Pause(1);
+        interruptions.SettleAll();
+        hands.TapWhenReady("FusionPopup/Continue", 2);
+        hands.Pause(0.5f);
+        if (Hands.Shows("FusionPopup"))
+            hands.Game.Back();
+        hands.Pause(0.5f);
+    }
+}

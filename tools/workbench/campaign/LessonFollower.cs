@@ -1,0 +1,63 @@
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Campaign;
+
+/// <summary>
+/// Does what a lesson asks, without knowing the lesson: presses whatever its pointing hand points at, and taps a chat
+/// box on to its next line.
+/// </summary>
+public sealed class LessonFollower(Hands hands)
+{
+    /// <summary>A hand that sits beside its target rather than on it points at the nearest button this close.</summary>
+    const float Reach = 220;
+
+    static readonly string[] chats = ["Chat", "ChatOverlay", "LessonChat", "TapToContinue"];
+
+    public bool TryFollow() => TryPressPointedAt() || TryTapChat();
+
+    bool TryPressPointedAt()
+    {
+        foreach (var hand in Sight.Everything().Where(IsHand))
+        {
+            if (Target(Sight.Middle(hand)) is { } target && hands.TryTap(target))
+                return true;
+        }
+
+        return false;
+    }
+
+    bool TryTapChat()
+    {
+        foreach (string name in chats)
+        {
+            if (Sight.FindAll(name).FirstOrDefault() is { } chat)
+            {
+                hands.Game.Tap(Sight.Middle(chat));
+                hands.Pause(0.3f);
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    static bool IsHand(Node node) =>
+        node.Name.EndsWith("Hand", StringComparison.OrdinalIgnoreCase)
+        || node.Name.StartsWith("hand", StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The button under the hand's point, or the nearest one within reach.</summary>
+    static Node? Target(Vector2 point)
+    {
+        if (UiPointer.HitTest(point)?.GetAbove<Pressable>() is { IsUsable: true } under && !IsHand(under.Node))
+            return under.Node;
+
+        return Sight
+            .Everything()
+            .Where(node => node.Get<Pressable>() is { IsUsable: true } && !IsHand(node) && Sight.IsReachable(node))
+            .Select(node => (node, away: Vector2.Distance(Sight.Middle(node), point)))
+            .Where(candidate => candidate.away < Reach)
+            .OrderBy(candidate => candidate.away)
+            .Select(candidate => candidate.node)
+            .FirstOrDefault();
+    }
+}
