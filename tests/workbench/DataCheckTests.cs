@@ -55,7 +55,7 @@ public sealed class DataCheckTests : GameTest
             "assets/data/allies.json: ally 2: its name",
             "assets/data/cannons.json: cannon 3: it is a frost turret",
             "assets/data/enemies.json: enemy 12: it is big",
-            "assets/data/levels/zone-01.json: stage 1: enemy 1 ",
+            "assets/data/levels/campaign.json: zone 1 stage 1: enemy 1 ",
             "assets/data/loot-boxes.json: box 1: the claim popup would drop its Material",
             "assets/data/loot-boxes.json: box 2: ItemWeapon 13 is equipment",
             "assets/data/configuration.json: The JSON property 'initialCions'",

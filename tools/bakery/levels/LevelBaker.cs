@@ -11,17 +11,20 @@ public class LevelBaker
     {
         Sources.EmptyFolder(converter.plainFolder);
         Sources.EmptyFolder(converter.encodedFolder);
-        foreach (string name in Assets.List("data/levels", ".json"))
-            BakeZone(new TextAsset($"data/levels/{name}.json"));
+        foreach (var zone in Sources.Read<CampaignPlan>(CampaignFile).zones)
+            BakeZone(zone, CampaignFile, $"zone {zone.zone} ");
+        BakeZone(Sources.Read<ZonePlan>(SpecialFile), SpecialFile, "");
 
         Encode(DataFiles.Bosses, Sources.Read<ListBossModel>(new("data/boss-hunt/bosses.json")));
         Encode(DataFiles.BossSkills, Sources.Read<List<SkillModel>>(new("data/boss-hunt/skills.json")));
         File.WriteAllText(DataFiles.LevelList.FullPath, DataJson.Write(list));
     }
 
-    void BakeZone(TextAsset file)
+    public static readonly TextAsset CampaignFile = new("data/levels/campaign.json");
+    public static readonly TextAsset SpecialFile = new("data/levels/special.json");
+
+    void BakeZone(ZonePlan zone, TextAsset file, string where)
     {
-        var zone = Sources.Read<ZonePlan>(file);
         foreach (var (index, stage) in zone.stages.Index())
         {
             try
@@ -30,7 +33,7 @@ public class LevelBaker
             }
             catch (FormatException exception)
             {
-                throw new DataFileException(file, $"stage {index + 1}: {exception.Message}");
+                throw new DataFileException(file, $"{where}stage {index + 1}: {exception.Message}");
             }
         }
     }

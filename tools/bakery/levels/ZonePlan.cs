@@ -1,9 +1,12 @@
 namespace Quintar.Bakery.Levels;
 
-/// <summary>A file of assets/data/levels/: what the stages of one zone share, and the stages in order.</summary>
+/// <summary>One zone of the campaign's plan, or the battles outside it: what its stages share, and the stages in order.</summary>
 public class ZonePlan
 {
     public int zone;
+
+    /// <summary>For whoever reads the plan; the maps take the zone's name from the game's constants.</summary>
+    public string name = "";
     public int dailyPlay;
     public int stamina;
 

@@ -24,26 +24,20 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
         ("SevenDayGift", "Popup7DayGift", "Claim"),
     ];
 
+    /// <summary>What the game opens instead of doing what was pressed.</summary>
+    static readonly string[] refusals = ["Alert", "NoCoins", "NoGems", "EvolutionConfirm", "FusionPopup"];
+
     public void Spend()
     {
         OpenTab("Battle");
         foreach (var gift in gifts)
             Collect(gift.button, gift.popup, gift.claim);
-        bool opened = OpenTab("Heroes");
-        if (opened)
+        if (OpenTab("Heroes"))
         {
+            // An evolution first: it raises the cap that the coins for levels would otherwise hit.
+            ForEachOfTheSquad(Evolve);
             LevelHeroes();
-            for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
-            {
-                hands.Pause(0.3f);
-                Evolve();
-            }
-            LevelHeroes();
-            for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
-            {
-                hands.Pause(0.3f);
-                TendGun();
-            }
+            ForEachOfTheSquad(TendGun);
         }
         if (OpenTab("Castle"))
             PressWhilePaying("UpgradeCastle");
@@ -79,6 +73,15 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
         hands.Pause(0.5f);
         heroesSeen = owned;
         return true;
+    }
+
+    void ForEachOfTheSquad(Action tend)
+    {
+        for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
+        {
+            hands.Pause(0.3f);
+            tend();
+        }
     }
 
     void Collect(string button, string popup, string claim)
@@ -129,25 +132,34 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
         return !locked;
     }
 
-    /// <summary>Each press goes to the lowest of the squad, until coins run out.</summary>
+    /// <summary>Each press goes to the lowest of the squad that can still rise, until the coins run out.</summary>
     void LevelHeroes()
     {
+        var done = new HashSet<int>();
         for (int i = 0; i < MostPresses; i++)
         {
+            // The squad is the four furthest on; a newcomer far behind them waits.
             var lowest = Sight
                 .FindAll("HeroesPage/Hero")
-                .Take(SquadSize)
-                .Select(cell => (cell, level: LevelShown(cell)))
+                .Select((cell, index) => (cell, index, level: LevelShown(cell)))
                 .Where(candidate => candidate.level > 0)
+                .OrderByDescending(candidate => candidate.level)
+                .Take(SquadSize)
+                .Where(candidate => !done.Contains(candidate.index))
                 .OrderBy(candidate => candidate.level)
-                .Select(candidate => candidate.cell)
                 .FirstOrDefault();
-            if (lowest == null || !hands.TryTap(lowest))
+            if (lowest.cell == null)
                 return;
+
+            if (!hands.TryTap(lowest.cell))
+            {
+                done.Add(lowest.index);
+                continue;
+            }
 
             hands.Pause(0.2f);
             if (!PressOnce("HeroDetail/HeroLevelUp"))
-                return;
+                done.Add(lowest.index);
         }
     }
 
@@ -219,7 +231,7 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             return false;
 
         hands.Pause(0.25f);
-        bool refused = Hands.Shows("Alert") || Hands.Shows("EvolutionConfirm") || Hands.Shows("FusionPopup");
+        bool refused = refusals.Any(Hands.Shows);
         interruptions.SettleAll();
         if (Hands.Shows("FusionPopup"))
             FinishFusion();

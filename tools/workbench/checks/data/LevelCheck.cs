@@ -73,7 +73,7 @@ sealed class LevelCheck : DataCheck
         {
             for (int stage = 1; stage <= LevelModel.StagesInZone; stage++)
             {
-                LookAt(new($"data/levels/zone-{zone:00}.json"), $"stage {stage}");
+                LookAt(new("data/levels/campaign.json"), $"zone {zone} stage {stage}");
                 var entry = list.GetLevel(zone, stage);
                 if (Require(entry != null && files.Add(entry.levelJsonPath), "it is missing, or shares its file"))
                     CheckLevel(entry!.levelJsonPath);
