@@ -48,7 +48,6 @@ public sealed class CampaignBot
             int level = CampaignProgress.Cleared + 1;
             var (won, seconds) = Attempt(level);
             Journal.Note(level, won, seconds, CampaignProgress.StarsAt(level), CampaignProgress.SquadLevel);
-            Console.Error.WriteLine($"debug {level} {won} {seconds} {Stage.SceneName} {CampaignProgress.Cleared} coins {PlayerState.Record.money} heroes {string.Join(",", PlayerState.Model.listMainHeroesDB.Values.Select(h => $"{h.charID}:{h.level}/{h.evolutionLevel}"))}");
         }
     }
 

@@ -15,10 +15,11 @@ public static class CampaignProgress
     {
         var (zone, stage) = ZoneAndStage(level);
         return PlayerManager
-                .GetInstance()
-                .ds.Rows<GameStageDBModel>()
-                .FirstOrDefault(row => row.zoneID == zone && row.stageID == stage)
-                ?.numbStar ?? 0;
+            .GetInstance()
+            .ds.Rows<GameStageDBModel>()
+            .FirstOrDefault(row => row.zoneID == zone && row.stageID == stage)
+            ?.numbStar
+            ?? 0;
     }
 
     /// <summary>The mean level of the strongest four heroes owned.</summary>

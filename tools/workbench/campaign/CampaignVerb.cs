@@ -8,11 +8,14 @@ static class CampaignVerb
 {
     const int WholeCampaign = 100;
 
+    // Options: --through LEVEL (or --levels N), --no-upgrades, --curve FILE, and the workbench's own --seed N.
+
     public static Outcome Run(CommandLine line)
     {
         int through = line.Number("--through", line.Number("--levels", WholeCampaign));
         bool upgrading = !line.Has("--no-upgrades");
-        string curve = line.Text("--curve") ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
+        string curve = line.Text("--curve")
+            ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
         using var game = line.NewDriver();
         var bot = new CampaignBot(game, upgrading);
         int errors = 0;
@@ -30,8 +33,9 @@ static class CampaignVerb
         PrintRows(journal);
         CurveChart.Draw(journal, curve);
         Console.Error.WriteLine($"The curve: {curve}");
+        // Without upgrades the bot is meant to be stopped; with them, falling short is a failure.
         return new Outcome(
-            errors == 0,
+            errors == 0 && (!upgrading || journal.Cleared >= through),
             new
             {
                 cleared = journal.Cleared,

@@ -41,7 +41,9 @@ public static class CurveChart
             canvas.DrawRect(x + step * 0.15f, barTop, step * 0.7f, bottom - barTop, paint);
         }
 
-        DrawLine(canvas, paint, rows, step, bottom, seconds, row => tall * Math.Min(row.Seconds, MostSeconds) / MostSeconds);
+        DrawLine(canvas, paint, rows, step, bottom, seconds, row =>
+            tall * Math.Min(row.Seconds, MostSeconds) / MostSeconds
+        );
         DrawLine(canvas, paint, rows, step, bottom, squad, row => tall * row.SquadLevel / topSquad);
         DrawKey(canvas, paint, font, topSquad);
 

@@ -18,9 +18,6 @@ public sealed class Hands(Driver game)
         if (Reachable(path) is not { } node)
             return false;
 
-        if (Environment.GetEnvironmentVariable("BOTDEBUG") != null)
-            Console.Error.WriteLine($"tap {path}");
-
         game.Tap(Sight.Middle(node));
         return true;
     }

@@ -203,11 +203,10 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     {
         var labels = detail.GetAllBelow<Label>().Where(label => label.Node.IsActive).ToList();
         int at = labels.FindIndex(label => label.PlainText == name);
-        return at >= 0 && at + 1 < labels.Count && float.TryParse(
-            labels[at + 1].PlainText.Replace(",", ""),
-            CultureInfo.InvariantCulture,
-            out float value
-        )
+        return
+            at >= 0
+            && at + 1 < labels.Count
+            && float.TryParse(labels[at + 1].PlainText.Replace(",", ""), CultureInfo.InvariantCulture, out float value)
             ? value
             : 0;
     }

@@ -36,11 +36,7 @@ public sealed class Interruptions(Hands hands, LessonFollower lessons)
     public bool TrySettle()
     {
         if (lessons.TryFollow())
-        {
-            if (Environment.GetEnvironmentVariable("BOTDEBUG") != null)
-                Console.Error.WriteLine("lesson");
             return true;
-        }
 
         if (Sight.FindAll("Alert").Any())
             NoteLimit();
@@ -48,8 +44,6 @@ public sealed class Interruptions(Hands hands, LessonFollower lessons)
         {
             if (hands.TryTap(name))
             {
-                if (Environment.GetEnvironmentVariable("BOTDEBUG") != null)
-                    Console.Error.WriteLine($"settle {name}");
                 hands.Pause(0.3f);
                 return true;
             }
