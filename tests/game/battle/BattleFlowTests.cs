@@ -51,7 +51,7 @@ public sealed class BattleFlowTests : GameTest
     public void AFallenCastleEndsTheBattleOnceAndFreezesTheField()
     {
         int losses = 0;
-        Open(Game, save: "start", zone: 3, stage: 5);
+        Open(Game, save: "start", zone: 3, stage: 3);
         var popups = GamePopupInGameController.GetInstance()!;
         (popups.loseTemplate, popups.onLoseShown) = (endScreen, _ => losses++);
         PlayTo(Game, GameStatus.GameOver);
