@@ -16,6 +16,7 @@ public sealed partial class Driver
             $"\"{name}\" to be in reach{Sight.Obstacle(name)}",
             SettlingSeconds
         );
+        Frames.LastPressed = name;
         Tap(Sight.Middle(target!));
     }
 
