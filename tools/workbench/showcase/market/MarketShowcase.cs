@@ -27,6 +27,7 @@ sealed class MarketShowcase : IShowcase
             new("market/city-tax", game => ShopShowcase.Shell(game, shell => shell.ShowPopupCityTax(), "late")),
             new("market/city-tax-locked", game => ShopShowcase.Shell(game, shell => shell.ShowPopupCityTax())),
             new("market/special-offers", game => Section(game, SpecialOfferLayout.Build)),
+            new("market/shop-tab-chests", game => ShopStop(game, shop => shop.ScrollToLootBox())),
             new("market/shop-tab-gems", game => ShopStop(game, shop => shop.ScrollToGem())),
             new("market/shop-tab-black-market", game => ShopStop(game, shop => shop.ScrollToBlackMarket())),
         ];
