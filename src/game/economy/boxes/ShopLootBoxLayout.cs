@@ -19,7 +19,7 @@ public static class ShopLootBoxLayout
                 _ => LootBoxItemUI.LootBoxType.Other,
             };
             var cell = LootBoxItemLayout.Build(type, $"LootBox{i + 1}");
-            shop.listLootBoxItem.Add(cell.Need<LootBoxItemUI>());
+            shop.listLootboxItemUI.Add(cell.Need<LootBoxItemUI>());
             row.Add(cell);
         }
         return Column(20, Divider(Key("shop_boxes")), Scroll(row.Pad(0, 4), sideways: true).FillWidth())
