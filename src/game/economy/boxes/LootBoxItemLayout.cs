@@ -12,15 +12,20 @@ public static class LootBoxItemLayout
     {
         var cell = new LootBoxItemUI { curLootboxType = type };
         var picture = Stack(
-                Halo(Palette.Gold.WithAlpha(0.3f), 200),
-                Icon(null, 150).Bind(out cell.imgLootBox).Bobbing().Tappable(cell.LootBoxInfo).Named("Info"),
+                Halo(Palette.Gold.WithAlpha(0.3f), 200).At(Anchor.Top, 0, -25),
+                Icon(null, 150)
+                    .Bind(out cell.imgLootBox)
+                    .Bobbing()
+                    .Tappable(cell.LootBoxInfo)
+                    .Named("Info")
+                    .At(Anchor.Top),
                 Button(Key("FREE"), Tone.Go, cell.OpenFreeLootBox, ButtonSize.Small)
                     .Named("Free")
                     .Ref(out cell.btnFree)
                     .Pinned(Anchor.Bottom, 0, 10)
                     .Hidden()
             )
-            .Size(170, 190);
+            .Size(170, 210);
         return Card(
                 Row(
                     16,
