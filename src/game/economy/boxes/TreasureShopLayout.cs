@@ -66,17 +66,26 @@ public static class TreasureShopLayout
                     Row(
                         16,
                         Icon(null, 110).Bind(out cell.imgTreasure),
-                        Heading("", 34).LeftAligned().Verbatim().Bind(out cell.lblName).Grow()
+                        Column(
+                                8,
+                                Heading("", 34).LeftAligned().Verbatim().Bind(out cell.lblName).FillWidth(),
+                                Row(
+                                        8,
+                                        Icon(null, 48).Bind(out cell.imgKey),
+                                        Number("", 30).Verbatim().Bind(out cell.lblNumKey),
+                                        Button(
+                                                Key("treasure_use_key"),
+                                                Tone.Info,
+                                                cell.OpenTreasureByKey,
+                                                ButtonSize.Small
+                                            )
+                                            .Named("UseKey")
+                                    )
+                                    .Ref(out cell.numbKeyObj)
+                                    .Hidden()
+                            )
+                            .Grow()
                     ),
-                    Row(
-                            8,
-                            Icon(null, 48).Bind(out cell.imgKey),
-                            Number("", 30).Verbatim().Bind(out cell.lblNumKey),
-                            Button(Key("treasure_use_key"), Tone.Info, cell.OpenTreasureByKey, ButtonSize.Small)
-                                .Named("UseKey")
-                        )
-                        .Ref(out cell.numbKeyObj)
-                        .Hidden(),
                     Row(
                         12,
                         Buy(cell, 1, out cell.imgX1Currency, out cell.lblX1Price),
