@@ -196,7 +196,7 @@ public static class CastlePageLayout
             .With(list);
     }
 
-    /// <summary>A row of cells that scrolls sideways.</summary>
+    /// <summary>A row of cells that scrolls sideways, as tall as its cells; empty, it keeps the room of a row.</summary>
     public static Node Strip(Node row, float height = StripHeight) =>
-        Scroll(row, sideways: true).FillWidth().Height(height);
+        Scroll(row, sideways: true).FillWidth().AtLeast(0, height);
 }
