@@ -47,7 +47,7 @@ public static class SellScene
         page = Panel(
                 Stack(
                         Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
-                        DimText(Key("sell_nothing")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj)
+                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out list.emptyObj)
                     )
                     .Fill()
             )
@@ -63,7 +63,7 @@ public static class SellScene
         return Panel(
                 Stack(
                         Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
-                        DimText(Key("sell_nothing")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj)
+                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out list.emptyObj)
                     )
                     .Fill()
             )

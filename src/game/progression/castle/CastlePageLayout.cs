@@ -189,7 +189,7 @@ public static class CastlePageLayout
         var evolve = IconButton("icons/evolve", Tone.Magic, () => screen.SetActive(true), 150, Key("evolution"))
             .Named("OpenEvolution");
         var cells = Row(10).Ref(out list.listAllies);
-        var empty = DimText(Key("allies_none")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj);
+        var empty = EmptyNote(Key("allies_none")).Ref(out list.emptyObj);
         return Column(10, Row(10, Well(Strip(cells), empty).Grow(), evolve).FillWidth(), detail)
             .FillWidth()
             .Named("Allies")
