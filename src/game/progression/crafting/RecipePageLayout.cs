@@ -25,7 +25,7 @@ public static class RecipePageLayout
             .Pad(30, 30)
             .FillWidth()
             .Grow()
-            .With(list);
+            .With(list, new ListRecipeControl());
 
         var reward = PopupCraftRewardLayout.Build(out var popup);
         var bench = Bench(popup, out var detail);

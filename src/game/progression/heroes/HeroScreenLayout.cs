@@ -6,6 +6,7 @@ public static class HeroScreenLayout
     const float SlotSize = 128;
     const float SkillSize = 112;
     const int Skills = 3;
+    const float InfoSize = 72;
 
     public static Node Build(UpgradePopupControl popup, out HeroUIController screen)
     {
@@ -64,6 +65,10 @@ public static class HeroScreenLayout
                         Number("", 34).Ref<Label>(out s._txtLevel),
                         Tag("", Tone.Gold).Ref<Label>(out s._txtCP),
                         Spacer(),
+                        IconButton("icons/info", Tone.Info, s.HeroInfoAction, InfoSize)
+                            .Named("HeroInfo")
+                            .Hidden()
+                            .Ref(out s.btnInfo),
                         Button("Use", Tone.Gold, s.UsedHeroAction, ButtonSize.Small)
                             .Named("UseHero")
                             .Ref<Label>(out s.btnUsed)
