@@ -215,4 +215,52 @@ public sealed class CraftingTests : SaveTest
         list.isdebug = true;
         Assert.Equal([4, 2, 1, 3], list.Ordered(recipes).Select(recipe => recipe.craftId));
     }
+
+    [Fact]
+    public void TheClassTabsListEachClassAndEveryCellShowsItsClass()
+    {
+        // The guns suit every class, whatever class their recipes are listed under; armour has a class of its own.
+        foreach (int craftID in (int[])[7, Ranger, 11, 201, 207, 401])
+            Rewards.GrantRecipe(craftID, 1);
+        Bench();
+        IEnumerable<ItemRecipeUI> Shown() => Stage.Scene.GetAllBelow<ItemRecipeUI>().Where(cell => cell.Node.IsActive);
+        List<int> Listed() => [.. Shown().Select(cell => cell.curRecipe!.craftId).Order()];
+
+        Assert.Equal([7, Ranger, 11, 201, 207, 401], Listed());
+        var icons = Shown().ToDictionary(cell => cell.curRecipe!.craftId, cell => cell.imgRecipeType!.Sprite?.Id);
+        Assert.Equal(
+            ["classes/all", "classes/all", "classes/assault", "classes/spy", "classes/all"],
+            new[] { 7, 11, 201, 207, 401 }.Select(id => icons[id])
+        );
+
+        Game.Tap("Assault");
+        Assert.Equal([Ranger, 201], Listed());
+        Game.Tap("Spy");
+        Assert.Equal([7, 207], Listed());
+        Game.Tap("All");
+        Assert.Equal([7, Ranger, 11, 201, 207, 401], Listed());
+    }
+
+    [Fact]
+    public void TheLessonsOverlayComesUpHalfASecondAfterTheGiftAndOnlyThen()
+    {
+        Wallet.Tutorial = CraftTutorialGift.Lesson;
+        Prefs.SetInt("ReadyTutorial", 1);
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        var lesson = Gap(1).Hidden();
+        var tab = CraftTabLayout.Build().Hidden();
+        tab.Need<CraftTabController>().tutorialCraft = lesson;
+        Stage.Add(Screen(0, tab, lesson));
+        tab.SetActive(true);
+        Game.Wait(0.3f);
+        Assert.False(lesson.ActiveSelf);
+        Game.Wait(0.4f);
+        Assert.True(lesson.ActiveSelf);
+
+        lesson.SetActive(false);
+        tab.SetActive(false);
+        tab.SetActive(true);
+        Game.Wait(1);
+        Assert.False(lesson.ActiveSelf);
+    }
 }

@@ -9,11 +9,7 @@ public static class AlliesPackLayout
     {
         var pack = new AlliesPackControl();
         var claim = PopupCraftRewardLayout.Build(out pack.popupAlliesClaim);
-        var offers = Column(
-            16,
-            DimText(Key("allies_pack_note")).Width(760),
-            PackAlliesLayout.Build(out _)
-        );
+        var offers = Column(16, DimText(Key("allies_pack_note")).Width(760), PackAlliesLayout.Build(out _));
         var popup = Popup(out Label title, offers, onClose: pack.Close);
         pack.langTitle = title;
         return popup.Holding(claim).Named("PopupAlliesPack").With(new PopupController(), pack).Hidden();

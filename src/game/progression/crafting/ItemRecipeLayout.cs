@@ -6,9 +6,23 @@ public static class ItemRecipeLayout
 
     public static readonly Template<ItemRecipeUI> Template = new("RecipeCell", () => Build());
 
+    /// <summary>
+    /// Gear for spies or for all, for assault, for engineers. Every gun suits all classes, so the guns' first icon
+    /// says so; the armour's first is the spies'.
+    /// </summary>
+    static readonly Sprite[] gunClasses = ["classes/all", "classes/assault", "classes/engineer"];
+
+    static readonly Sprite[] armourClasses = ["classes/spy", "classes/assault", "classes/engineer"];
+
     public static Node Build(float size = Size)
     {
-        var view = new ItemRecipeUI();
+        var view = new ItemRecipeUI
+        {
+            sprWeapon = gunClasses,
+            sprArmor = armourClasses,
+            sprArtifact = "classes/all",
+            sprMaterial = "classes/all",
+        };
         return Column(
                 2,
                 Cell(size: size)
@@ -22,7 +36,10 @@ public static class ItemRecipeLayout
                         Tag(Key("craft_can_make"), Tone.Go, 24)
                             .Pinned(Anchor.Top, 0, -6)
                             .Hidden()
-                            .Ref(out view.canCraftObj)
+                            .Ref(out view.canCraftObj),
+                        Icon((Sprite?)null, size * 0.24f)
+                            .Pinned(Anchor.TopRight, -8, 36)
+                            .Ref<Image>(out view.imgRecipeType)
                     ),
                 DimText("", 22).Width(size).Ref<Label>(out view.lblName)
             )

@@ -118,6 +118,12 @@ public sealed class ListItemRecipeUI : Behaviour
 
     public void ReloadItem() => ShowListItem(_listAllCraftModel);
 
+    public void SellItem()
+    {
+        foreach (var cell in listItemRecipeUI)
+            cell.SellItem();
+    }
+
     /// <summary>Frames the cell of the recipe on the bench, or none.</summary>
     public void Mark(CraftModel? chosen)
     {

@@ -36,6 +36,10 @@ public sealed class ListMaterialCraftUI : Behaviour
     public int numbGemFill;
     public MaterialRecipeItemUI[] materials = new MaterialRecipeItemUI[Slots];
     public MaterialRecipeItemUI recipeUI = null!;
+
+    /// <summary>The item to be made, at the middle of the ring: the slots fly into it.</summary>
+    public Node? posCenterMarker;
+
     public Node? particleCraft;
     public Node? particleEnd;
     public Node? itemCraftDetail;
@@ -122,18 +126,26 @@ public sealed class ListMaterialCraftUI : Behaviour
         btnFillMaterial?.SetActive(false);
     }
 
-    static void Place(MaterialRecipeItemUI slot, Vector2 at) => slot.Node.Nudged(at.X, at.Y);
+    static void Place(MaterialRecipeItemUI slot, Vector2 at)
+    {
+        slot.Node.Nudged(at.X, at.Y);
+        slot.Node.LocalPosition = Vector3.Zero;
+    }
 
     IEnumerable<MaterialRecipeItemUI> Used() => materials.Take(Math.Min(curRecipe?.listCraftItems.Count ?? 0, Slots));
+
+    /// <summary>The first material, the recipe, then the other materials, each flying in and gone on arrival.</summary>
+    IEnumerable<MaterialRecipeItemUI> Flying() => [materials[0], recipeUI, .. materials.Skip(1)];
 
     IEnumerator<Wait> Crafting()
     {
         bgLockAction?.SetActive(true);
         itemCraftDetail?.SetActive(false);
         SoundManager.instance.PlaySound(SoundManager.Craft_sfx);
+        var centre = (posCenterMarker ?? Node).Position;
+        foreach (var node in Flying().Select(slot => slot.Node))
+            node.TweenMove(centre, GatherSeconds).Then(() => node.SetActive(false));
         yield return Wait.Seconds(GatherSeconds);
-        foreach (var slot in materials.Append(recipeUI))
-            slot.Node.SetActive(false);
         particleCraft?.SetActive(true);
         for (int hit = 0; hit < Hits; hit++)
         {

@@ -9,6 +9,15 @@ public static class RecipePageLayout
     const float SlotSize = 150;
     const float ItemSize = 220;
 
+    /// <summary>The class tabs, all first, as the list starts with every recipe.</summary>
+    static readonly CharacterType[] classTabs =
+    [
+        CharacterType.All,
+        CharacterType.Assault,
+        CharacterType.Spy,
+        CharacterType.Engineer,
+    ];
+
     public static Node Build()
     {
         var list = new ListItemRecipeUI { cellTemplate = ItemRecipeLayout.Template };
@@ -19,9 +28,13 @@ public static class RecipePageLayout
             Tab(Key("craft_charms")),
             Tab(Key("craft_materials"))
         );
+        var classes = Tabs(
+            index => list.SelectRecipeCharacterType(classTabs[index]),
+            [.. classTabs.Select(kind => Tab(Key(kind.ToString()), $"classes/{kind.ToString().ToLowerInvariant()}"))]
+        );
         var grid = Grid(Columns, 6).Ref(out list.listItemUI);
         var empty = DimText(Key("craft_no_recipes")).Width(420).At(Anchor.Center).Hidden().Ref(out list.emptyObj);
-        var recipes = Panel(Column(10, tabs, Well(Scroller(grid), empty).FillWidth().Grow()).FillHeight())
+        var recipes = Panel(Column(10, tabs, classes, Well(Scroller(grid), empty).FillWidth().Grow()).FillHeight())
             .Pad(30, 30)
             .FillWidth()
             .Grow()
@@ -49,7 +62,8 @@ public static class RecipePageLayout
                     .Tappable(d.ShowDetailItem)
                     .Named("CraftItem")
                     .Pinned(Anchor.Center, ListMaterialCraftUI.posCenter.X, ListMaterialCraftUI.posCenter.Y)
-                    .Ref(out slots.itemCraftDetail),
+                    .Ref(out slots.itemCraftDetail)
+                    .Ref(out slots.posCenterMarker),
                 Slot(out slots.recipeUI, "RecipeSlot").Pinned(Anchor.Center),
                 Material(slots, 0),
                 Material(slots, 1),

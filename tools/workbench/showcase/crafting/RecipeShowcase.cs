@@ -23,6 +23,13 @@ sealed class RecipeShowcase : IShowcase
                 game.Tap(Sight.FindAll("RecipeCell").ElementAt(2));
                 game.Wait(0.3f);
             }),
+            new("crafting/gathering", game =>
+            {
+                Page(game, "middle");
+                game.Tap("RecipeCell");
+                game.Tap("CraftNow");
+                game.Wait(0.3f);
+            }),
             new("crafting/crafting", game =>
             {
                 Page(game, "middle");
