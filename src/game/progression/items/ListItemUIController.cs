@@ -86,6 +86,12 @@ public sealed class ListItemUIController : Behaviour
         }
         emptyObj?.SetActive(shown == 0);
         lblCount?.Text = shown.ToString();
+        if (shown == 0 && isLoadFirstTime && selectFirst)
+        {
+            // Nothing to choose: whoever shows the chosen item says there is none.
+            isLoadFirstTime = false;
+            Chosen(null);
+        }
     }
 
     public void ReloadListItem()
