@@ -46,6 +46,38 @@ public sealed class CraftingTests : SaveTest
         Assert.Equal(Recipe(Ranger).name, popup.recipeDetail!.Need<RecipeDetailUI>().lblItemName?.Text);
     }
 
+    public static TheoryData<BonusItems.BonusItemType, int, string> RewardPanes =>
+        new()
+        {
+            // The market's offer 10 holds recipe 10.
+            { BonusItems.BonusItemType.BlackMarketItem, Ranger, "recipe" },
+            { BonusItems.BonusItemType.MainHero, 5, "hero" },
+            { BonusItems.BonusItemType.AllyHero, 7, "ally" },
+            { BonusItems.BonusItemType.Material, Lens, "item" },
+        };
+
+    [Theory, MemberData(nameof(RewardPanes))]
+    public void EachRewardOpensItsOwnPaneOfTheItemPopup(BonusItems.BonusItemType kind, int id, string pane)
+    {
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Game.Step();
+        Main.ShowPopupItemDetail(new BonusItems { bonusItemTypes = kind, itemID = id });
+        Game.Wait(0.5f);
+        var popup = Main.popupItemDetail!.Need<DetailGameItemController>();
+        var panes = new Dictionary<string, Node?>
+        {
+            ["item"] = popup.itemDetailObj,
+            ["recipe"] = popup.recipeDetail,
+            ["hero"] = popup.heroDetailObj,
+            ["ally"] = popup.alliesDetailObj,
+        };
+        Assert.Equal([pane], panes.Where(shown => shown.Value?.ActiveSelf == true).Select(shown => shown.Key));
+        if (pane == "hero")
+            Assert.Equal(id, popup.heroDetail!.curHero!.charID);
+        if (pane == "ally")
+            Assert.Equal(id, popup.alliesDetail!.curHero!.charID);
+    }
+
     [Fact]
     public void ACraftTakesExactlyWhatItNeedsAndTheGunIsThereAfterARestart()
     {

@@ -91,15 +91,12 @@ public sealed class EquippingTests : SaveTest
         Reopen();
         Assert.Equal(gun.CurrentRow().maxLevel, Player.GetItemModelWithCounter(gun.counterID)!.level);
     }
+
     [Fact]
     public void AnItemBackFromASlotKeepsTheOneCellOfItsKey()
     {
         var gun = Granted(5);
-        var grid = new ListItemUIController
-        {
-            itemType = ItemType.Weapon,
-            itemPrefabs = ItemUILayout.Template,
-        };
+        var grid = new ListItemUIController { itemType = ItemType.Weapon, itemPrefabs = ItemUILayout.Template };
         Stage.Add(Screen(0, Grid(4, 6).Ref(out grid.listItemUI).With(grid)));
         Game.Wait(0.3f);
         int cells = grid.listItemUI.Children.Count;
@@ -124,7 +121,10 @@ public sealed class EquippingTests : SaveTest
             .gameItemDetail.listItemLineUI.Where(line => line.Node.ActiveSelf && line.line.Name.Text == "Power")
             .Select(line => line.line.Value.Text);
         Assert.Equal(
-            [ZTHelper.FormatGameMoney(gun.GetItemDamage(gun.level)), ZTHelper.FormatGameMoney(gun.GetItemAtkRate(gun.level))],
+            [
+                ZTHelper.FormatGameMoney(gun.GetItemDamage(gun.level)),
+                ZTHelper.FormatGameMoney(gun.GetItemAtkRate(gun.level)),
+            ],
             power
         );
     }

@@ -31,6 +31,38 @@ public static class HeroScreenLayout
         return Column(14, top, gear.FillWidth(), level.FillWidth()).FillWidth().Named("HeroScreen").With(s);
     }
 
+    /// <summary>A hero as it comes, for the detail popup: no level-up, gear, skills to raise, nor a use button.</summary>
+    public static Node BuildPreview(out HeroUIController screen)
+    {
+        var s = screen = new HeroUIController();
+        var numbers = Column(
+                6,
+                Heading("", 44).LeftAligned().Ref<Label>(out s._txtHeroName),
+                Row(
+                        14,
+                        Number("", 34).Ref<Label>(out s._txtLevel),
+                        Tag("", Tone.Gold).Ref<Label>(out s._txtCP),
+                        Spacer()
+                    )
+                    .FillWidth(),
+                Stat("damage", Key("damage"), out s.lblDamage, out _),
+                Stat("fire-rate", Key("rate"), out s.lblAttachSpeed, out _),
+                Stat("headshot", Key("crit"), out s.lblCrit, out _),
+                Stat("armour", Key("armor"), out s.lblAmor, out _),
+                Stat("health", Key("blood"), out s.lblBlood, out _)
+            )
+            .Packed(Align.Start)
+            .Grow();
+        return Column(
+                14,
+                Row(20, Portrait(s), numbers).FillWidth(),
+                DimText("", 28).Ref<Label>(out s.lblHeroDes).FillWidth()
+            )
+            .FillWidth()
+            .Named("HeroPreview")
+            .With(s);
+    }
+
     static Node Portrait(HeroUIController s)
     {
         var portrait = new HeroOutGameUI();

@@ -160,7 +160,7 @@ public sealed class HeroUIController : Behaviour
         _txtHeroName?.Text = hero.name;
         _txtHeroName2?.Text = hero.name;
         _txtCP?.Text = "CP " + ZTHelper.FormatNumber(HeroPrices.CombatPower(stats));
-        lblHeroDes?.Text = Lang.Text(hero.description);
+        lblHeroDes?.Text = hero.description;
         lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
         lblAmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());

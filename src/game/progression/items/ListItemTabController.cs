@@ -56,9 +56,14 @@ public sealed class ListItemTabController : Behaviour
             WeaponTab => listItemWeapon,
             ArmorTab => listItemArmor,
             ArtifactTab => listItemArtifact,
-            _ => new[] { listItemWeapon, listItemArmor, listItemArtifact, listItemAll, listItemMetarial }.FirstOrDefault(
-                grid => grid is { Node.ActiveSelf: true }
-            ),
+            _ => new[]
+            {
+                listItemWeapon,
+                listItemArmor,
+                listItemArtifact,
+                listItemAll,
+                listItemMetarial,
+            }.FirstOrDefault(grid => grid is { Node.ActiveSelf: true }),
         };
 
     /// <param name="equipItem">Goes into the slot, or none when the slot is only emptied.</param>
