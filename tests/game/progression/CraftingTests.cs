@@ -79,6 +79,35 @@ public sealed class CraftingTests : SaveTest
     }
 
     [Fact]
+    public void ARewardCellGivesAndShowsItsRecipeAndATapOpensWhatItShows()
+    {
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Stage.Add(Screen(0, ItemEndGameRewardLayout.Build(out var cell, 150, named: true)));
+        Game.Step();
+
+        cell.ClaimRecipe(new BonusRecipe { recipeID = Ranger, numbRecipe = 2 });
+        Assert.Equal(2, Player.GetCraftDBModel(Ranger)!.craftNumb);
+        Assert.Equal(("X2", Recipe(Ranger).name), (cell.cell.Footer.Text, cell.lblName!.Text));
+        cell.ShowItemsDetail();
+        Game.Wait(0.5f);
+        var popup = Main.popupItemDetail!.Need<DetailGameItemController>();
+        Assert.True(popup.recipeDetail!.ActiveSelf);
+
+        cell.ShowItemBonus(
+            new BonusItems
+            {
+                bonusItemTypes = BonusItems.BonusItemType.Material,
+                itemID = Lens,
+                numbItems = 3,
+            }
+        );
+        Assert.Equal((Lens, (CraftModel?)null), (cell.curitem!.itemID, cell.itemCraft));
+        cell.ShowItemsDetail();
+        Game.Wait(0.5f);
+        Assert.True(popup.itemDetailObj.ActiveSelf);
+    }
+
+    [Fact]
     public void ACraftTakesExactlyWhatItNeedsAndTheGunIsThereAfterARestart()
     {
         var recipe = Recipe(Ranger);
