@@ -127,6 +127,32 @@ public sealed class CraftingTests : SaveTest
         Assert.Equal(0, Player.GetCraftDBModel(Ranger)!.craftNumb);
     }
 
+    [Fact]
+    public void LeavingThePageMidCraftLeavesTheBenchReadyForTheNext()
+    {
+        var recipe = Recipe(Ranger);
+        Stock(copies: 2, lenses: 4, leather: 4, coins: recipe.coinCraft * 2);
+        var bench = Bench();
+        var page = bench.Node.Parent!;
+        bench.SetRecipeData(recipe);
+        bench.CraftItemAction();
+        Game.Wait(1);
+        page.SetActive(false);
+        Game.Wait(6);
+        page.SetActive(true);
+        Game.Wait(0.3f);
+
+        var slots = bench.materialCraftUI;
+        Assert.False(slots.bgLockAction!.ActiveSelf);
+        Assert.Null(bench.curRecipe);
+        bench.SetRecipeData(recipe);
+        Assert.All(slots.materials.Take(recipe.listCraftItems.Count).Append(slots.recipeUI), slot =>
+        {
+            Assert.True(slot.Node.ActiveSelf);
+            Assert.Equal(Vector3.Zero, slot.Node.LocalPosition);
+        });
+    }
+
     public static TheoryData<int, int, int, int, string?> Refusals =>
         new()
         {

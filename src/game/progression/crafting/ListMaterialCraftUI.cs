@@ -52,7 +52,17 @@ public sealed class ListMaterialCraftUI : Behaviour
 
     static PlayerDataModel Wallet => PlayerState.Record;
 
+    /// <summary>A craft is playing out.</summary>
+    public bool isCrafting;
+
     protected override void OnEnabled() => ReLoadItem();
+
+    /// <summary>The craft's play stops with the page, and the bench must not stay locked for the next visit.</summary>
+    protected override void OnDisabled()
+    {
+        if (isCrafting)
+            EndCraft();
+    }
 
     public void SetRecipeData(CraftModel? recipe, ItemModel? item)
     {
@@ -100,6 +110,7 @@ public sealed class ListMaterialCraftUI : Behaviour
     {
         foreach (var slot in Used())
             slot.CraftItem();
+        isCrafting = true;
         Run(Crafting());
     }
 
@@ -161,6 +172,16 @@ public sealed class ListMaterialCraftUI : Behaviour
         particleEnd?.SetActive(false);
         ListItemRecipeUI.instance?.ReloadItem();
         yield return Wait.Seconds(1);
+        EndCraft();
+    }
+
+    void EndCraft()
+    {
+        isCrafting = false;
+        particleCraft?.SetActive(false);
+        particleEnd?.SetActive(false);
+        CraftManager.GetInstance().CheckCanCraftItem();
+        ListItemRecipeUI.instance?.ReloadItem();
         ResetMaterial();
         Finished?.Invoke();
         bgLockAction?.SetActive(false);
