@@ -86,12 +86,9 @@ public sealed class ListItemUIController : Behaviour
         }
         emptyObj?.SetActive(shown == 0);
         lblCount?.Text = shown.ToString();
-        if (shown == 0 && isLoadFirstTime && selectFirst)
-        {
-            // Nothing to choose: whoever shows the chosen item says there is none.
-            isLoadFirstTime = false;
+        // With nothing to show, what was chosen before is gone too.
+        if (shown == 0 && selectFirst)
             Chosen(null);
-        }
     }
 
     public void ReloadListItem()
