@@ -47,6 +47,9 @@ public sealed class ListMaterialCraftUI : Behaviour
     public Node? btnFillMaterial;
     public Label? lblNumbFillgems;
 
+    /// <summary>A list of the player's materials beside the bench, reloaded when the craft or a fill changes them.</summary>
+    public ListItemUIController? listMaterialUI;
+
     /// <summary>Told when the craft has played out, six seconds after the press.</summary>
     public event Action? Finished;
 
@@ -132,6 +135,7 @@ public sealed class ListMaterialCraftUI : Behaviour
             CraftManager.GetInstance().CheckCanCraftItem();
             HomeController.instance?.CheckNotifiCraftITem();
             PlayerEvents.Instance.RaiseItemsChanged();
+            ReloadMaterials();
             numbGemFill = 0;
         }
         btnFillMaterial?.SetActive(false);
@@ -170,9 +174,16 @@ public sealed class ListMaterialCraftUI : Behaviour
         CraftManager.GetInstance().CheckCanCraftItem();
         yield return Wait.Seconds(1);
         particleEnd?.SetActive(false);
+        ReloadMaterials();
         ListItemRecipeUI.instance?.ReloadItem();
         yield return Wait.Seconds(1);
         EndCraft();
+    }
+
+    void ReloadMaterials()
+    {
+        if (listMaterialUI is { isActive: true })
+            listMaterialUI.LoadListItem();
     }
 
     void EndCraft()

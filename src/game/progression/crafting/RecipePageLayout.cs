@@ -59,6 +59,7 @@ public static class RecipePageLayout
                 Halo(Palette.Gold, BenchHeight).Hidden().Ref(out slots.particleEnd),
                 Cell(size: ItemSize)
                     .Ref<CellView>(out d.imgItem)
+                    .With(d.itemType = new GameItemTypeUI())
                     .Tappable(d.ShowDetailItem)
                     .Named("CraftItem")
                     .Pinned(Anchor.Center, ListMaterialCraftUI.posCenter.X, ListMaterialCraftUI.posCenter.Y)
@@ -73,6 +74,7 @@ public static class RecipePageLayout
                 Material(slots, 5)
             )
             .Size(BenchWidth, BenchHeight - 180);
+        d.itemType.cell = d.imgItem;
         var hint = DimText(Key("craft_pick_recipe")).Grow().Ref(out d.emptyObj);
         var buttons = Row(
             20,
