@@ -14,7 +14,8 @@ public static class ItemRecipeLayout
 
     static readonly Sprite[] armourClasses = ["classes/spy", "classes/assault", "classes/engineer"];
 
-    public static Node Build(float size = Size)
+    /// <param name="selling">With the sell mark and price of the sell screen, in place of the "can make" tag.</param>
+    public static Node Build(float size = Size, bool selling = false)
     {
         var view = new ItemRecipeUI
         {
@@ -33,10 +34,12 @@ public static class ItemRecipeLayout
                             .Pinned(Anchor.TopLeft, -4, -4)
                             .Hidden()
                             .Ref(out view.imgNews),
-                        Tag(Key("craft_can_make"), Tone.Go, 24)
-                            .Pinned(Anchor.Top, 0, -6)
-                            .Hidden()
-                            .Ref(out view.canCraftObj),
+                        selling
+                            ? SellItemLayout.Build(out view._sellItemUI)
+                            : Tag(Key("craft_can_make"), Tone.Go, 24)
+                                .Pinned(Anchor.Top, 0, -6)
+                                .Hidden()
+                                .Ref(out view.canCraftObj),
                         Icon((Sprite?)null, size * 0.24f)
                             .Pinned(Anchor.TopRight, -8, 36)
                             .Ref<Image>(out view.imgRecipeType)
