@@ -17,7 +17,7 @@ public static class PackAlliesLayout
                             Halo(Palette.Gold, 360),
                             Icon("allies/elf-archer", 300).Ref<Image>(out o.imgAlly).Bobbing(8),
                             IconButton("icons/info", Tone.Info, o.ShowAlliesDetail, 80)
-                                .Named("AllyInfo")
+                                .Named("AllyDetail")
                                 .Pinned(Anchor.TopRight)
                         ),
                         IconButton("icons/arrow-right", Tone.Info, () => o.ShowAlly(1)).Named("Next")

@@ -65,7 +65,7 @@ public sealed class PackAlliesUI : Behaviour
     /// <summary>The grant has handed the allies to the ally pack popup, which presents them; the offer stays.</summary>
     public void OnIapSuccess(Tariff tariff) { }
 
-    /// <summary>The ally of this offer, evolution by evolution.</summary>
+    /// <summary>The detail of the ally that the pack holds.</summary>
     public void ShowAlliesDetail()
     {
         if (GameDataManager.GetInstance().GetAlliesHeroWithID(packID - AllyPackBase) is { } ally)
