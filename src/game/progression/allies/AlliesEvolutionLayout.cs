@@ -67,9 +67,10 @@ public static class AlliesEvolutionLayout
             )
             .FillWidth();
         var body = Column(16, top, lists, DimText(Key("allies_evo_notes"), 26).Width(900)).Pad(24, 0).FillWidth();
+        // Taller than the popup leaves it: it scrolls under the bar.
         var screen = Page(
             Key("evolution"),
-            Scroller(body),
+            Scroller(body.Pad(0, 0, 0, 24)),
             () => e.Node.SetActive(false),
             backdrop: "scenery/workshop"
         );
