@@ -27,7 +27,11 @@ public static class HeroesTabLayout
             .FillWidth()
             .Grow()
             .With(list);
-        var tutorial = new HomeHeroTabControl();
+        var tutorial = new HomeHeroTabControl
+        {
+            finishUpgradeWeapon = () => TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon(),
+            showHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo(),
+        };
         return Stack(Column(12, detail, roster).Pad(22, 50, 22, 6).Fill(), Hands(tutorial), tooltip, upgrade)
             .Fill()
             .Named("HeroesTab")
@@ -43,12 +47,14 @@ public static class HeroesTabLayout
             .With(cell)
             .Hidden();
 
-    /// <summary>The guided tours' hands and overlays; each is shown by its tour alone.</summary>
+    /// <summary>
+    /// The guided tours' marks and overlays; each is shown by its tour alone. The tour's own overlay points at the weapon
+    /// slot and at the new hero while their marks are up; the hand on the new gun is the change popup's.
+    /// </summary>
     static Node Hands(HomeHeroTabControl tutorial) =>
         Stack(
-                Icon("icons/hand", 110).Pinned(Anchor.TopRight, -60, 200).Ref(out tutorial.handEquip1).Hidden(),
-                Icon("icons/hand", 110).Pinned(Anchor.Center, 120, 300).Ref(out tutorial.handEquip2).Hidden(),
-                Icon("icons/hand", 110).Pinned(Anchor.BottomLeft, 150, -140).Ref(out tutorial.handSelectHero).Hidden(),
+                Stack().Named("EquipMark").Ref(out tutorial.handEquip1).Hidden(),
+                Stack().Named("SelectHeroMark").Ref(out tutorial.handSelectHero).Hidden(),
                 Halo(Palette.Gold.WithAlpha(0.3f), 320).Ref(out tutorial.skillInfoAnimator).Hidden(),
                 Halo(Palette.Magic.WithAlpha(0.3f), 260).Ref(out tutorial.heroPassive1).Hidden(),
                 Halo(Palette.Magic.WithAlpha(0.3f), 360).Ref(out tutorial.heroPassive).Hidden()
