@@ -39,7 +39,8 @@ public sealed class HomeHeroTabControl : Behaviour
     /// <summary>The change popup was closed before the gun went on: the tour points at the weapon slot again.</summary>
     public void EquipLeft()
     {
-        if (handEquip2 is not { IsActive: true })
+        // The popup is already off, and its hand with it; the hand's own switch says whether it was up.
+        if (handEquip2 is not { ActiveSelf: true })
             return;
 
         handEquip2.SetActive(false);
