@@ -70,6 +70,7 @@ global using Quintar.Game.Quests;
 global using Quintar.Game.Quests.Events;
 global using Quintar.Game.Quests.Tutorials;
 global using Quintar.Game.Quests.Tutorials.Home;
+global using Quintar.Game.Quests.Tutorials.Home.Older;
 global using Quintar.Game.Shell.Base;
 global using Quintar.Game.Shell.Cover;
 global using Quintar.Game.Shell.Helpers;
