@@ -6,10 +6,13 @@ namespace Quintar.Game.Quests.Tutorials.Home;
 /// </summary>
 public static class HomeLessonLayout
 {
-    /// <summary>Chat heights from the foot of the screen: low while the lesson points at the tab bar and the gun panel,
-    /// high over the hero list and the level start popup's squad.</summary>
+    /// <summary>
+    /// Chat heights from the foot of the screen: low while the lesson points at the tab bar and the gun panel, high over
+    /// the hero list, and under the level start popup.
+    /// </summary>
     const float ChatLow = 560;
     const float ChatHigh = 1380;
+    const float UnderPopup = 300;
 
     /// <summary>Over the battle's popups, for the notice on the win popup.</summary>
     const int OverWinPopup = 30;
@@ -36,7 +39,7 @@ public static class HomeLessonLayout
     );
 
     public static readonly Template ChangeTeam = new("TutorialChangeTeam", () =>
-        Lesson(new TutorialChangeTeamControl(), ChatHigh, OverAppPopups)
+        Lesson(new TutorialChangeTeamControl(), UnderPopup, OverAppPopups)
     );
 
     public static readonly Template NewHero = new("TutorialNewHero", BuildNewHero);

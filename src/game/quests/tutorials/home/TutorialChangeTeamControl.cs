@@ -14,7 +14,7 @@ public sealed class TutorialChangeTeamControl : HomeLesson
 
     void Finish()
     {
-        Node.GetAbove<RaidLevelController>()?.ShowTutorialSquad();
+        Stage.Find<RaidLevelController>()?.ShowTutorialSquad();
         TutorialSteps.Complete(TutorialSteps.Research);
         chat.FadeOut();
     }
