@@ -24,6 +24,14 @@ public static class LessonOverlayLayout
         out LessonSpotlight spotlight,
         float chatAt = 560,
         params IEnumerable<Node?> extras
+    ) => Screen(order, Body(out chat, out spotlight, chatAt, extras));
+
+    /// <summary>The same lesson without a canvas of its own, for a template that goes under one.</summary>
+    public static Node Body(
+        out TutorialChat chat,
+        out LessonSpotlight spotlight,
+        float chatAt = 560,
+        params IEnumerable<Node?> extras
     )
     {
         chat = new TutorialChat();
@@ -36,8 +44,7 @@ public static class LessonOverlayLayout
             ChatBox(out chat.lblChat).Ref(out chat.chatBox).Pinned(Anchor.Bottom, 0, -chatAt),
             .. extras,
         ];
-        var root = Screen(order, pieces).Named("Lesson").With(chat, chat.fader = new AlphaGroup());
-        return root;
+        return Stack(pieces).Pinned(Anchor.Fill).Named("Lesson").With(chat, chat.fader = new AlphaGroup());
     }
 
     /// <summary>The warden beside a speech bubble, which the lesson types into.</summary>

@@ -24,6 +24,7 @@ public sealed class LessonSpotlight : Behaviour
 
     Node? target;
     Rect hole;
+    bool pointing;
 
     /// <summary>The control that may be pressed, if any.</summary>
     public Node? Target => target.OrNull();
@@ -31,14 +32,15 @@ public sealed class LessonSpotlight : Behaviour
     /// <summary>Where presses go through, in canvas pixels; empty while no control is shown.</summary>
     public Rect Hole => hole;
 
-    /// <summary>Points at a control of any canvas below this one and lets only it be pressed.</summary>
-    public void Point(Node control)
+    /// <summary>Points at a control of any canvas below this one, or of the lesson itself, and lets only it be pressed.</summary>
+    /// <param name="withHand">False when the lesson points with a hand of its own.</param>
+    public void Point(Node control, bool withHand = true)
     {
-        target = control;
+        (target, pointing) = (control, withHand);
         Node.SetActive(true);
         Refresh();
-        hand.SetActive(true);
-        TutorialChat.Pulse(hand.Children[0]);
+        if (withHand)
+            TutorialChat.Pulse(hand.Children[0]);
     }
 
     /// <summary>Takes the dimming, the hand and the block away.</summary>
@@ -60,7 +62,7 @@ public sealed class LessonSpotlight : Behaviour
             : default;
         bool open = !hole.IsEmpty;
         rim.SetActive(open);
-        hand.SetActive(open);
+        hand.SetActive(open && pointing);
         if (!open)
         {
             Place(top, Canvas.Frame);
