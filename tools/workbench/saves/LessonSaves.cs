@@ -13,6 +13,7 @@ public static class LessonSaves
     {
         ["lesson-weapon"] = UpgradeWeapon,
         ["lesson-equip"] = EquipWeapon,
+        ["lesson-new-hero"] = NewHero,
         ["lesson-hero"] = HeroInfo,
         ["lesson-squad"] = Squad,
         ["lesson-shop"] = Shop,
@@ -26,6 +27,10 @@ public static class LessonSaves
     /// <summary>Enough stars for the heroes tab, and the gun that the stars brought, not yet worn.</summary>
     public static void EquipWeapon() =>
         At(step: 4, ready: true, levels: 3, stars: 3).Wallet(coins: 1_800, gems: 160, scrap: 120).Items([UziID]).Save();
+
+    /// <summary>The new gun on, and the tenth level, which brings the second hero, next.</summary>
+    public static void NewHero() =>
+        At(step: 5, ready: false, levels: 9, stars: 2).Wallet(coins: 5_000, gems: 200, scrap: 300).Save();
 
     /// <summary>The tenth level cleared for the first time, which brought the second hero.</summary>
     public static void HeroInfo() =>

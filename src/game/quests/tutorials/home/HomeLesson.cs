@@ -22,7 +22,12 @@ public abstract class HomeLesson : Behaviour
     Func<Node?>? followedControl;
 
     /// <summary>Once, when the overlay first comes up; showing it again later goes on where it was.</summary>
-    protected override void OnStarted() => chat.SlideIn(Begin);
+    protected override void OnStarted()
+    {
+        // The whole overlay goes at the end of the fade, whether or not it has a canvas of its own around the chat.
+        chat.afterFade ??= () => Node.SetActive(false);
+        chat.SlideIn(Begin);
+    }
 
     protected override void OnDisabled() => StopPointing();
 

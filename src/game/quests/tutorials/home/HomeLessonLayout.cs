@@ -14,6 +14,10 @@ public static class HomeLessonLayout
     const float ChatHigh = 1380;
     const float UnderPopup = 300;
 
+    /// <summary>A lesson's own button, under its chat box, or at the foot of the screen under the win popup.</summary>
+    const float ButtonUnderChat = 160;
+    const float ButtonAtFoot = 90;
+
     /// <summary>Over the battle's popups, for the notice on the win popup.</summary>
     const int OverWinPopup = 30;
 
@@ -66,7 +70,8 @@ public static class HomeLessonLayout
         var close = Button(Key("close"), Tone.Go, lesson.FinishShowHeroInfo)
             .Named("CloseLesson")
             .Ref(out lesson.btnClose)
-            .Pinned(Anchor.Bottom, 0, -ChatHigh + 260);
+            .Hidden()
+            .Pinned(Anchor.Bottom, 0, -ChatHigh + ButtonUnderChat);
         return Lesson(lesson, ChatHigh, extras: close);
     }
 
@@ -76,7 +81,8 @@ public static class HomeLessonLayout
         var close = Button(Key("continue"), Tone.Go, lesson.ClosePopup)
             .Named("CloseNotice")
             .Ref(out lesson.btnTab)
-            .Pinned(Anchor.Bottom, 0, -ChatHigh + 260);
+            .Hidden()
+            .Pinned(Anchor.Bottom, 0, -ButtonAtFoot);
         return Lesson(lesson, ChatHigh, OverWinPopup, close);
     }
 

@@ -24,7 +24,6 @@ public sealed class TutorialHeroInfo : HomeLesson
     protected override void OnStarted()
     {
         Shared<TutorialHeroInfo>.Value = this;
-        btnClose.SetActive(false);
         chat.afterFade = Closed;
         base.OnStarted();
     }

@@ -13,12 +13,6 @@ public sealed class TutorialNewHero : HomeLesson
     /// <summary>Closes the notice.</summary>
     public Node btnTab = null!;
 
-    protected override void OnStarted()
-    {
-        btnTab.SetActive(false);
-        base.OnStarted();
-    }
-
     protected override void Begin() => chat.Type(chatText, then: () => After(ButtonAfter, OfferClose));
 
     void OfferClose()
