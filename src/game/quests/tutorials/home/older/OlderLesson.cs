@@ -46,6 +46,14 @@ public abstract class OlderLesson : Behaviour
         TutorialChat.Pulse(hand);
     }
 
+    /// <summary>Pulses a hand where a control is; without the control the hand stays where its overlay has it.</summary>
+    protected static void PulseOn(Node? hand, Node? control)
+    {
+        if (hand != null && control != null)
+            PlaceOnto(hand, control);
+        Pulse(hand);
+    }
+
     protected static void Hide(params Node?[] nodes)
     {
         foreach (var node in nodes)
@@ -53,7 +61,14 @@ public abstract class OlderLesson : Behaviour
     }
 
     /// <summary>Puts a node where another is, whatever their parents.</summary>
-    protected static void PlaceOnto(Node node, Node target) => node.LocalPosition += ShiftTo(node, target);
+    protected static void PlaceOnto(Node node, Node target)
+    {
+        // A hidden node has no place of its own to measure from until it is switched on.
+        bool shown = node.ActiveSelf;
+        node.SetActive(true);
+        node.LocalPosition += ShiftTo(node, target);
+        node.SetActive(shown);
+    }
 
     protected static Tween MoveOnto(Node node, Node target, float seconds) =>
         node.TweenLocalMove(node.LocalPosition + ShiftTo(node, target), seconds);

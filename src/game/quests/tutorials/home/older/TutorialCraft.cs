@@ -42,9 +42,7 @@ public sealed class TutorialCraft : OlderLesson
         itemRecipe.SetRecipeData(recipe);
         itemRecipe.Node.SetActive(true);
         PlaceOnto(itemRecipe.Node, itemRecipeInListItem.Node);
-        if (handObj != null)
-            PlaceOnto(handObj, itemRecipeInListItem.Node);
-        Pulse(handObj);
+        PulseOn(handObj, itemRecipeInListItem.Node);
         btnSkip?.SetActive(true);
     }
 

@@ -43,7 +43,6 @@ public sealed class TutorialEquipItems : OlderLesson
             return;
         }
 
-        Pulse(handObj);
         btnSkip?.SetActive(true);
         if (Record.Tutorial == UpgradeStep)
         {
@@ -52,9 +51,11 @@ public sealed class TutorialEquipItems : OlderLesson
                 PlaceOnto(handObj2, itemWeapon);
             Pulse(upgradeHand);
             Pulse(handObj2);
+            handObj?.SetActive(false);
         }
         else if (items.FirstOrDefault() is { } first && itemUI != null)
             ShowFirst(first, itemUI);
+        PulseOn(handObj, itemUI is { ActiveSelf: true } ? itemUI : null);
     }
 
     void ShowFirst(ItemModel first, Node cell)
@@ -76,7 +77,7 @@ public sealed class TutorialEquipItems : OlderLesson
         btnEquip?.Interactable = equipHand is not { ActiveSelf: true };
         handObj2?.SetActive(false);
         if (equipHand is { ActiveSelf: true })
-            TutorialChat.Pulse(equipHand);
+            PulseOn(equipHand, btnEquip?.Node);
     }
 
     public void FinishEquipItem()

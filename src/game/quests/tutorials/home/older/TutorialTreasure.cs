@@ -15,7 +15,7 @@ public sealed class TutorialTreasure : OlderLesson
 
     protected override void Shown()
     {
-        Pulse(handObj);
+        PulseOn(handObj, itemTreasure?.Node);
         if (itemTreasure?.treasureModel is not { } box || itemTreasureOpen == null)
             return;
 
@@ -27,7 +27,7 @@ public sealed class TutorialTreasure : OlderLesson
     public void showLootBoxInfo()
     {
         handObj?.SetActive(false);
-        Pulse(handOpenLootBox);
+        PulseOn(handOpenLootBox, btnOpenFree?.Node ?? itemTreasureOpen?.Node);
         btnOpenFree?.Interactable = false;
     }
 

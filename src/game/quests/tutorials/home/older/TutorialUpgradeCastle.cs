@@ -29,7 +29,7 @@ public sealed class TutorialUpgradeCastle : OlderLesson
     protected override void Shown()
     {
         if (CastleManager.GetInstance().curCastleModel.level == 1)
-            Pulse(handObj);
+            PulseOn(handObj, btnUpgrade?.Node);
         else
             FinishUpgradeCastle();
         btnSkip?.SetActive(true);
@@ -41,15 +41,18 @@ public sealed class TutorialUpgradeCastle : OlderLesson
         btnUpgrade?.Interactable = true;
         if (handObj == null || leftAllies == null)
         {
-            Pulse(handSelectAllies);
+            PulseOn(handSelectAllies, leftAllies);
             return;
         }
 
+        if (btnUpgrade != null)
+            PlaceOnto(handObj, btnUpgrade.Node);
+        handObj.SetActive(true);
         handObj.CancelTweens();
         MoveOnto(handObj, leftAllies, HandSeconds)
             .Then(() =>
             {
-                Pulse(handSelectAllies);
+                PulseOn(handSelectAllies, leftAllies);
                 handObj.SetActive(false);
             });
     }
@@ -58,6 +61,8 @@ public sealed class TutorialUpgradeCastle : OlderLesson
     {
         btnEquipAllys?.Interactable = false;
         btnSelectAllies?.Interactable = true;
+        if (btnEquipAllys != null && handEquipHero != null)
+            PlaceOnto(handEquipHero, btnEquipAllys.Node);
         if (handSelectAllies == null || handEquipHero == null)
         {
             Pulse(handEquipHero);
