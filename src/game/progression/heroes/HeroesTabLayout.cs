@@ -32,6 +32,7 @@ public static class HeroesTabLayout
             finishUpgradeWeapon = () => TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon(),
             showHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo(),
         };
+        Glows(panel, tutorial);
         return Stack(Column(12, detail, roster).Pad(22, 50, 22, 6).Fill(), Hands(tutorial), tooltip, upgrade)
             .Fill()
             .Named("HeroesTab")
@@ -47,17 +48,26 @@ public static class HeroesTabLayout
             .With(cell)
             .Hidden();
 
+    /// <summary>The hero tour's glows, behind the skills and then the passive that it speaks of.</summary>
+    static void Glows(HeroDetailUI panel, HomeHeroTabControl tutorial)
+    {
+        panel.listHeroSkillUI?.Node.Holding(
+            Halo(Palette.Gold.WithAlpha(0.45f), 420).Pulsing().Ref(out tutorial.skillInfoAnimator).Hidden()
+        );
+        panel.passiveHeroObj?.Holding(
+            Halo(Palette.Magic.WithAlpha(0.35f), 300).Ref(out tutorial.heroPassive1).Hidden(),
+            Halo(Palette.Magic.WithAlpha(0.45f), 460).Pulsing().Ref(out tutorial.heroPassive).Hidden()
+        );
+    }
+
     /// <summary>
-    /// The guided tours' marks and overlays; each is shown by its tour alone. The tour's own overlay points at the weapon
+    /// The guided tours' marks; each is shown by its tour alone. The tour's own overlay points at the weapon
     /// slot and at the new hero while their marks are up; the hand on the new gun is the change popup's.
     /// </summary>
     static Node Hands(HomeHeroTabControl tutorial) =>
         Stack(
                 Stack().Named("EquipMark").Ref(out tutorial.handEquip1).Hidden(),
-                Stack().Named("SelectHeroMark").Ref(out tutorial.handSelectHero).Hidden(),
-                Halo(Palette.Gold.WithAlpha(0.3f), 320).Ref(out tutorial.skillInfoAnimator).Hidden(),
-                Halo(Palette.Magic.WithAlpha(0.3f), 260).Ref(out tutorial.heroPassive1).Hidden(),
-                Halo(Palette.Magic.WithAlpha(0.3f), 360).Ref(out tutorial.heroPassive).Hidden()
+                Stack().Named("SelectHeroMark").Ref(out tutorial.handSelectHero).Hidden()
             )
             .Pinned(Anchor.Fill);
 }

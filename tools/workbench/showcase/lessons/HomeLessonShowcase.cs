@@ -29,6 +29,11 @@ sealed class HomeLessonShowcase : IShowcase
                 "tap TabBar/Heroes\nuntil LessonHand\ntap HeroesPage/Hero#2\nwait 3\n"
             ),
             Lesson(
+                "hero-class",
+                "lesson-hero",
+                "tap TabBar/Heroes\nuntil LessonHand\ntap HeroesPage/Hero#2\nwait 10\n"
+            ),
+            Lesson(
                 "hero-close",
                 "lesson-hero",
                 "tap TabBar/Heroes\nuntil LessonHand\ntap HeroesPage/Hero#2\nuntil CloseLesson\nwait 0.6\n"
