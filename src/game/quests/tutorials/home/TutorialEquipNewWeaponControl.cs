@@ -39,6 +39,13 @@ public sealed class TutorialEquipNewWeaponControl : HomeLesson
     /// <summary>The chat steps aside, and the Heroes tab points at its weapon slot; the spotlight follows it there.</summary>
     void HandOver()
     {
+        // With no spare gun the popup would offer nothing to equip: the lesson counts as done rather than hang.
+        if (!PlayerState.Model.listItemWeapontModel.listItemModel.Any(gun => gun is { numb: > 0, equip: 0 }))
+        {
+            FinishUpgradeWeapon();
+            return;
+        }
+
         chat.chatBox.SetActive(false);
         HeroesTour?.ShowTutorialEquipWeapon();
         Follow(() => HeroesTour?.handEquip1, () => HeroesPart<HeroDetailUI>(panel => panel.itemEquipWeapon?.Node));

@@ -33,4 +33,20 @@ public sealed class HomeLessonTests : GameTest
         Game.Wait(1.5f);
         Assert.Null(Stage.Find<TutorialUpgradeWeapon>());
     }
+
+    [Fact]
+    public void WithoutASpareGunTheEquipLessonEndsInsteadOfPointingAtAnEmptyPopup()
+    {
+        Home("lesson-equip", () =>
+        {
+            foreach (var gun in PlayerState.Model.listItemWeapontModel.listItemModel.Where(gun => gun.equip == 0))
+                gun.numb = 0;
+        });
+        Game.Wait(3);
+        Game.Tap("TabBar/Heroes");
+        Game.Wait(1.5f);
+
+        Assert.Equal((TutorialSteps.HeroInfo, 0), (Record.Tutorial, Record.readyTutorial));
+        Assert.False(HomeHeroTabControl.Instance!.handEquip1!.ActiveSelf);
+    }
 }
