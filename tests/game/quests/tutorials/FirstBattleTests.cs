@@ -2,6 +2,7 @@ using Quintar.Game.Quests.Tutorials.Battle;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
+using Quintar.Workbench.Showcase.Tutorials;
 
 namespace Quintar.Tests.Game.Quests.Tutorials;
 
@@ -18,7 +19,8 @@ public sealed class FirstBattleTests : GameTest
         Stage.Load(BattleScenes.Tutorial);
         Game.Step();
         lessons = Stage.Find<TutorialController>()!;
-        Play("until Intro/Next\ntap Intro/Next\ntap Intro/Next\ntap Intro/TapToContinue\nuntil TapLesson/LessonHand");
+        FirstBattleSteps.PassTheOpening(Game);
+        Play("until TapLesson/LessonHand");
     }
 
     static GamePlayController Battle => GamePlayController.instance!;

@@ -11,7 +11,7 @@ public static class TutorialSceneLayout
     public const int Order = 16;
     const float TapLessonStep = 4;
     const float SkillLessonStep = 5;
-    const float SkillButtonSize = 100;
+    const float SkillButtonSize = 88;
     const float LightDim = 0.3f;
     const int RoadArrows = 4;
 
@@ -132,6 +132,8 @@ public static class TutorialSceneLayout
         {
             skill.SetSkillData(first, hero);
             skill.ResetCooldown();
+            // The real button beside it shows the level already.
+            skill.lblLevel?.Node.Parent?.SetActive(false);
         }
     }
 

@@ -35,7 +35,7 @@ public sealed class TutorialUsedItemInGame : Behaviour
     void ShowMedkit()
     {
         listSkillObj.SetActive(true);
-        btnUsedMedkit.Interactable = true;
+        TakeTurn(btnUsedMedkit);
         spotlight.Point(btnUsedMedkit.Node, withHand: false);
     }
 
@@ -59,8 +59,15 @@ public sealed class TutorialUsedItemInGame : Behaviour
 
     void ShowRadio()
     {
-        btnUsedRadio.Interactable = true;
+        TakeTurn(btnUsedRadio);
         spotlight.Point(btnUsedRadio.Node, withHand: false);
+    }
+
+    /// <summary>The item whose hand is shown is bright and takes a press.</summary>
+    static void TakeTurn(Pressable item)
+    {
+        item.Interactable = true;
+        item.Node.GetAbove<AlphaGroup>()?.Alpha = 1;
     }
 
     public void UsedSkillRadio()

@@ -5,6 +5,7 @@ public static class TutorialUsedItemInGameLayout
 {
     const float BarTop = 420;
     const float BarEdge = 44;
+    const float WaitingAlpha = 0.45f;
 
     public static readonly Template<TutorialUsedItemInGame> Template = new("ItemLesson", Build);
 
@@ -47,6 +48,8 @@ public static class TutorialUsedItemInGameLayout
         press = button.GetBelow<Pressable>()!;
         press.Interactable = false;
         press.Clicked += onUsed;
-        return Stack(button, LessonOverlayLayout.Hand().Pinned(Anchor.BottomLeft, -70, 110).Ref(out hand).Hidden());
+        // Faint until its turn.
+        return Stack(button, LessonOverlayLayout.Hand().Pinned(Anchor.BottomLeft, -70, 110).Ref(out hand).Hidden())
+            .With(new AlphaGroup { Alpha = WaitingAlpha });
     }
 }
