@@ -54,7 +54,7 @@ public static class RaidLevelLayout
         start.btnFinish.Node.OnClick(start.FinishSquad);
 
         squad.listHeroUI[LessonPlace].Node.Holding(LessonHand("PlaceHand").Ref(out start.handChangeteam));
-        squad.listMainHero[LessonHero].Node.Holding(LessonHand("HeroHand").Ref(out start.handSelectHero));
+        squad.listMainHero[LessonHero].Node.Holding(LessonHand("HeroHand", HeroHandAt).Ref(out start.handSelectHero));
         start.btnFinish.Node.Holding(LessonHand("FinishHand").Ref(out start.handFinish));
     }
 
@@ -62,5 +62,13 @@ public static class RaidLevelLayout
     const int LessonPlace = 1;
     const int LessonHero = 1;
 
-    static Node LessonHand(string name) => Icon("icons/hand", 110).Pinned(Anchor.Bottom, 30, 80).Named(name).Hidden();
+    /// <summary>A hand below its target, pointing up at it; on a list cell it rests inside, clear of Done below.</summary>
+    static readonly Vector2 BelowAt = new(30, 80);
+    static readonly Vector2 HeroHandAt = new(30, 20);
+
+    static Node LessonHand(string name, Vector2? at = null)
+    {
+        var shift = at ?? BelowAt;
+        return Icon("icons/hand", 110).Pinned(Anchor.Bottom, shift.X, shift.Y).Named(name).Hidden();
+    }
 }
