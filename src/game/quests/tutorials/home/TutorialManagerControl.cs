@@ -11,7 +11,7 @@ public sealed class TutorialManagerControl : Behaviour
 {
     const int ShopStars = 15;
 
-    /// <summary>Before this level nothing but the lessons is offered; the rating waits until past the next.</summary>
+    /// <summary>The gift is offered from level 5 on, the rating only past level 10.</summary>
     const int GiftLevel = 5;
     const int RatingLevel = 10;
 
@@ -50,7 +50,7 @@ public sealed class TutorialManagerControl : Behaviour
         else if (ready && record.Tutorial == TutorialSteps.UnlockResearch)
             Open(unlockResearch);
         else
-            OfferGiftOrRating(record.zoneID * 10 + record.stageID - 10);
+            OfferGiftOrRating(GameStageManager.LevelNumber(record.zoneID, record.stageID));
     }
 
     public void ShowTabUpgradeWeapon() => Open(upgradeWeapon);
