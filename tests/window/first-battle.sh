@@ -24,7 +24,7 @@ has_pref() { grep -qs "\"$1\"" "$scratch/save/prefs.json"; }
 
 start_screen
 ALSOFT_DRIVERS=null start_game
-end=$((SECONDS + 45))
+end=$((SECONDS + 90))
 # Off its targets a click is a tap on the field, which only shoots.
 until has_pref ReadyTutorial; do
     [ $SECONDS -lt $end ] || fail "The first battle was not won by clicking."

@@ -63,16 +63,19 @@ public sealed class TutorialInGameStep2 : Behaviour
             spotlight.Point(skill1.Node);
         else
             hand.SetActive(true);
+        handRest = hand.LocalPosition;
         if (skillPos1 != null)
             hand.Position = skillPos1.Position;
         skillGroupObj?.Scaled(1);
         Run(ShowFinish());
     }
 
-    /// <summary>After a second the lesson may be closed; a hand with two anchors mimes the tap meanwhile.</summary>
+    /// <summary>
+    /// After a second the lesson may be closed; a hand with two anchors mimes the tap meanwhile, out to the second and
+    /// back to where it rested before it went to the first.
+    /// </summary>
     public IEnumerator<Wait> ShowFinish()
     {
-        handRest = hand.LocalPosition;
         yield return Wait.Seconds(FinishAfter);
         finish = true;
         if (skillPos1 == null || skillPos2 == null)
