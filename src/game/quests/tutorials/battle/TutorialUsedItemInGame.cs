@@ -3,7 +3,8 @@ namespace Quintar.Game.Quests.Tutorials.Battle;
 /// <summary>
 /// The battle item lesson, made by the castle when an enemy first leaves it below 70 % in the armed battle. It types a
 /// word on the medkit and lets only the medkit be pressed, then the same for the radio; the buttons are real items.
-/// The medkit moves the tutorial on, so a battle left after it keeps the step.
+/// The medkit moves the tutorial on, so a battle left after it keeps the step. Until then the battle is held: won
+/// without the medkit, the stage would have its stars and the lesson would never come again.
 /// </summary>
 public sealed class TutorialUsedItemInGame : Behaviour
 {
@@ -27,6 +28,7 @@ public sealed class TutorialUsedItemInGame : Behaviour
 
     protected override void OnStarted()
     {
+        Hold(true);
         chat.pace = TypingPace.Brisk;
         chat.afterFade = Node.Destroy;
         chat.SlideIn(() => chat.Type(chatText, handUsedMedkit, then: ShowMedkit, pulse: false));
@@ -48,6 +50,18 @@ public sealed class TutorialUsedItemInGame : Behaviour
         handUsedMedkit.SetActive(false);
         Run(ShowSkillRadio());
         TutorialSteps.SetStep(TutorialSteps.Stars);
+        Hold(false);
+    }
+
+    static void Hold(bool held)
+    {
+        if (GamePlayController.instance is not { } battle)
+            return;
+
+        if (held && battle.gameStatus == GameStatus.Play)
+            battle.gameStatus = GameStatus.Idle;
+        else if (!held && battle.gameStatus == GameStatus.Idle)
+            battle.gameStatus = GameStatus.Play;
     }
 
     public IEnumerator<Wait> ShowSkillRadio()
