@@ -33,10 +33,10 @@ built() {
     stamp=$root/artifacts/$name.stamp
     if [ ! -f "$stamp" ] || [ ! -d "$root/assets/built" ] ||
         [ -n "$(find "$root"/{src,tools,assets,*.props} -path "$root/assets/built" -prune -o -newer "$stamp" -print -quit)" ]; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.new"
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
         local said
         said=$(dotnet build "$root/$project" -v quiet </dev/null 2>&1) || { sort -u <<<"$said" >&2; return 1; }
-        mv "$stamp.new" "$stamp"
+        mv "$stamp.$$" "$stamp"
     fi
     ls -t "$root/artifacts/bin/$name"/debug*/"$name.dll" | head -n 1
 }

@@ -17,6 +17,7 @@ static class Program
         ["check"] = CheckVerb.Run,
         ["serve"] = Serving.ServeVerb.Run,
         ["bench"] = Bench.BenchVerb.Run,
+        ["monkey"] = Monkey.MonkeyVerb.Run,
     };
 
     [STAThread]

@@ -1,0 +1,178 @@
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Monkey;
+
+/// <summary>
+/// Plays the real game at random, as a restless child would: presses, drags, scrolls, the back key, a restart now and
+/// then. It stops at the first fault, at a screen that it cannot leave, and at a count that falls below nothing.
+/// </summary>
+sealed class Monkey(Driver game, int seed)
+{
+    /// <summary>After this many steps on one screen it looks hard for a way out.</summary>
+    const int Patience = 250;
+
+    const int SavedCountsEvery = 200;
+    const int ActionsRemembered = 25;
+    const int FramesBetweenActions = 4;
+    const float SecondsToSettle = 2;
+
+    readonly Random chance = new(seed);
+    readonly Queue<string> recent = new();
+    string screen = "";
+    int stepsOnScreen;
+
+    public int Steps { get; private set; }
+
+    /// <summary>Each screen reached, with the step that first reached it.</summary>
+    public Dictionary<string, int> Reached { get; } = [];
+
+    /// <summary>The last actions before a fault, oldest first.</summary>
+    public IEnumerable<string> Recent => recent;
+
+    public void Play(int steps)
+    {
+        game.Launch();
+        Look();
+        for (; Steps < steps; Steps++)
+        {
+            Act();
+            game.Step(FramesBetweenActions);
+            if (Host.Current.QuitRequested)
+                Do("the game quit; start it again", game.Launch);
+
+            Look();
+            NegativeCounts.CheckHeld();
+            if (Steps % SavedCountsEvery == 0)
+                NegativeCounts.CheckSaved();
+            if (stepsOnScreen > Patience)
+                Escape();
+        }
+
+        NegativeCounts.CheckSaved();
+    }
+
+    void Act()
+    {
+        int roll = chance.Next(1000);
+        switch (roll)
+        {
+            case < 560:
+                TapSomethingPressable();
+                break;
+            case < 660:
+                var at = AnyPixel();
+                Do($"tap {at.X:F0} {at.Y:F0}", () => game.Tap(at));
+                break;
+            case < 760:
+                var (from, to) = (AnyPixel(), AnyPixel());
+                Do($"drag {from.X:F0} {from.Y:F0} {to.X:F0} {to.Y:F0}", () => game.Drag(from, to));
+                break;
+            case < 830:
+                ScrollSomeList();
+                break;
+            case < 910:
+                Do("back", game.Back);
+                break;
+            case < 995:
+                float seconds = chance.Next(1, 12);
+                Do($"wait {seconds}", () => game.Wait(seconds));
+                break;
+            case < 998:
+                Do("restart", game.Launch);
+                break;
+            default:
+                Do("days 1", () => Clock.Shift(TimeSpan.FromDays(1)));
+                break;
+        }
+    }
+
+    void TapSomethingPressable()
+    {
+        var pressables = Pressables();
+        if (pressables.Count == 0)
+            return;
+
+        var node = pressables[chance.Next(pressables.Count)];
+        Do($"tap {Name(node)}", () => game.Tap(Sight.Middle(node)));
+    }
+
+    void ScrollSomeList()
+    {
+        var lists = Sight.Everything().Where(node => node.Get<ScrollList>() != null).ToList();
+        if (lists.Count == 0)
+            return;
+
+        var list = lists[chance.Next(lists.Count)];
+        int notches = chance.Next(2) == 0 ? -chance.Next(1, 4) : chance.Next(1, 4);
+        Do($"move over {Name(list)}, wheel {notches}", () =>
+        {
+            game.Move(list.Box.OnCanvas.Center);
+            game.Wheel(notches);
+        });
+    }
+
+    /// <summary>The back key, then each thing that can be pressed; a screen that none of them leaves is a trap.</summary>
+    void Escape()
+    {
+        string stuck = screen;
+        Do($"look for a way out of {stuck}", () => game.Wait(SecondsToSettle));
+        if (Left(stuck))
+            return;
+
+        Do("back", game.Back);
+        game.Wait(SecondsToSettle);
+        if (Left(stuck))
+            return;
+
+        foreach (var node in Pressables())
+        {
+            if (!node.Exists() || !Sight.IsReachable(node))
+                continue;
+
+            Do($"tap {Name(node)}", () => game.Tap(Sight.Middle(node)));
+            game.Wait(SecondsToSettle);
+            if (Left(stuck))
+                return;
+        }
+
+        throw new DriveException($"No way out of {stuck}: neither the back key nor any button leaves it.");
+    }
+
+    bool Left(string stuck)
+    {
+        if (Host.Current.QuitRequested)
+            game.Launch();
+
+        Look();
+        return screen != stuck;
+    }
+
+    void Look()
+    {
+        string now = Screens.Current();
+        stepsOnScreen = now == screen ? stepsOnScreen + 1 : 0;
+        screen = now;
+        Reached.TryAdd(now, Steps);
+    }
+
+    List<Node> Pressables() =>
+        [.. Sight.Everything().Where(node => node.Get<Pressable>() is { IsUsable: true } && Sight.IsReachable(node))];
+
+    Vector2 AnyPixel() => new(chance.NextSingle() * Canvas.Width, chance.NextSingle() * Canvas.Height);
+
+    void Do(string action, Action act)
+    {
+        recent.Enqueue($"{Steps}: {action} (on {screen})");
+        if (recent.Count > ActionsRemembered)
+            recent.Dequeue();
+        act();
+    }
+
+    static string Name(Node node)
+    {
+        var named = node;
+        while (named.Name.Length == 0 && named.Parent != null)
+            named = named.Parent;
+        return named.Name.Length > 0 ? named.Name : node.ToString();
+    }
+}
