@@ -18,6 +18,8 @@ static class Program
         ["serve"] = Serving.ServeVerb.Run,
         ["bench"] = Bench.BenchVerb.Run,
         ["monkey"] = Monkey.MonkeyVerb.Run,
+        ["kill"] = Kills.KillVerb.Run,
+        ["saving"] = Kills.SavingVerb.Run,
     };
 
     [STAThread]

@@ -18,6 +18,9 @@ sealed class Monkey(Driver game, int seed)
 
     readonly Random chance = new(seed);
     readonly Queue<string> recent = new();
+
+    /// <summary>How often each button of each screen was pressed, so that the less pressed are chosen first.</summary>
+    readonly Dictionary<string, int> presses = [];
     string screen = "";
     int stepsOnScreen;
 
@@ -92,8 +95,26 @@ sealed class Monkey(Driver game, int seed)
         if (pressables.Count == 0)
             return;
 
-        var node = pressables[chance.Next(pressables.Count)];
-        Do($"tap {Name(node)}", () => game.Tap(Sight.Middle(node)));
+        var node = LeastPressed(pressables);
+        string name = Name(node);
+        presses[$"{screen} {name}"] = presses.GetValueOrDefault($"{screen} {name}") + 1;
+        Do($"tap {name}", () => game.Tap(Sight.Middle(node)));
+    }
+
+    /// <summary>A button pressed n times before is chosen 1 / (n + 1) as often as a new one.</summary>
+    Node LeastPressed(List<Node> pressables)
+    {
+        var weights = pressables
+            .Select(node => 1.0 / (1 + presses.GetValueOrDefault($"{screen} {Name(node)}")))
+            .ToList();
+        double pick = chance.NextDouble() * weights.Sum();
+        for (int i = 0; i < pressables.Count; i++)
+        {
+            if ((pick -= weights[i]) <= 0)
+                return pressables[i];
+        }
+
+        return pressables[^1];
     }
 
     void ScrollSomeList()

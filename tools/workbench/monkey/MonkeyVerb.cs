@@ -7,7 +7,7 @@ namespace Quintar.Workbench.Monkey;
 /// ./dev monkey: plays the player's game at random from prepared saves, starting over from a fresh save every so many
 /// steps, and names each screen that it reached.
 /// </summary>
-static class MonkeyVerb
+public static class MonkeyVerb
 {
     const int DefaultSteps = 10_000;
     const int DefaultRound = 20_000;
