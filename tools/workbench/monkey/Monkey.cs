@@ -16,6 +16,9 @@ sealed class Monkey(Driver game, int seed)
     const int FramesBetweenActions = 4;
     const float SecondsToSettle = 2;
 
+    /// <summary>The next day, as a player who comes back; a year back and ten on, as one who sets the clock.</summary>
+    static readonly int[] clockJumps = [1, 1, 1, -365, 3650];
+
     readonly Random chance = new(seed);
     readonly Queue<string> recent = new();
 
@@ -45,6 +48,7 @@ sealed class Monkey(Driver game, int seed)
 
             Look();
             NegativeCounts.CheckHeld();
+            CheckCountdowns();
             if (Steps % SavedCountsEvery == 0)
                 NegativeCounts.CheckSaved();
             if (stepsOnScreen > Patience)
@@ -84,7 +88,8 @@ sealed class Monkey(Driver game, int seed)
                 Do("restart", game.Launch);
                 break;
             default:
-                Do("days 1", () => Clock.Shift(TimeSpan.FromDays(1)));
+                int days = clockJumps[chance.Next(clockJumps.Length)];
+                Do($"days {days}", () => Clock.Shift(TimeSpan.FromDays(days)));
                 break;
         }
     }
@@ -166,6 +171,12 @@ sealed class Monkey(Driver game, int seed)
 
         Look();
         return screen != stuck;
+    }
+
+    static void CheckCountdowns()
+    {
+        if (Sight.Texts().FirstOrDefault(Countdowns.HasNegative) is { } text)
+            throw new DriveException($"A countdown below nothing: \"{text}\".");
     }
 
     void Look()
