@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Service.Standin;
 using Quintar.Platform.Backend;
 using Quintar.Platform.Store;
 using Quintar.Tests.Support;
@@ -44,19 +45,7 @@ public sealed class DamagedFolderTests : GameTest
         string[] files = [.. playersFiles, .. laterFiles.Select(later => later.File)];
         var noise = new Random(files.Length);
         foreach (string file in files)
-        {
-            string path = SaveFolder.PathOf(file);
-            byte[] bytes = File.ReadAllBytes(path);
-            File.WriteAllBytes(
-                path,
-                damage switch
-                {
-                    "truncated" => bytes[..(bytes.Length / 2)],
-                    "emptied" => [],
-                    _ => Noise(noise, bytes.Length),
-                }
-            );
-        }
+            Damage(file, damage, noise);
 
         Game.Launch();
         string told = ReadAlertsUntilTheLesson();
@@ -65,6 +54,40 @@ public sealed class DamagedFolderTests : GameTest
             Assert.Contains($"{Path.GetFileName(file)} was damaged", told);
             Assert.True(File.Exists(SaveFolder.PathOf($"{file}.damaged")), $"{file} is set aside");
         });
+    }
+
+    /// <summary>The web service's stand-in keeps its own database, which it opens when the leaderboards first ask.</summary>
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedServiceDatabaseIsSetAsideWhenTheLeaderboardsOpen(string damage)
+    {
+        PreparedSaves.Middle();
+        Game.Launch();
+        Play(
+            "until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2\ntap Ranks\nuntil Leaderboards\nwait 2"
+        );
+        Game.Close();
+        Damage(WebServiceStandIn.FileName, damage, new Random(damage.Length));
+
+        Game.Launch();
+        Play("until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2\ntap Ranks\nuntil Alert\nwait 1");
+        Play("expect web-service.sqlite was damaged");
+        Assert.True(File.Exists(SaveFolder.PathOf($"{WebServiceStandIn.FileName}.damaged")));
+    }
+
+    static void Damage(string file, string damage, Random noise)
+    {
+        string path = SaveFolder.PathOf(file);
+        byte[] bytes = File.ReadAllBytes(path);
+        File.WriteAllBytes(
+            path,
+            damage switch
+            {
+                "truncated" => bytes[..(bytes.Length / 2)],
+                "emptied" => [],
+                _ => Noise(noise, bytes.Length),
+            }
+        );
     }
 
     /// <summary>
