@@ -6,7 +6,7 @@ namespace Quintar.Workbench.Monkey;
 /// Plays the real game at random, as a restless child would: presses, drags, scrolls, the back key, a restart now and
 /// then. It stops at the first fault, at a screen that it cannot leave, and at a count that falls below nothing.
 /// </summary>
-sealed class Monkey(Driver game, int seed)
+public sealed class Monkey(Driver game, int seed)
 {
     /// <summary>After this many steps on one screen it looks hard for a way out.</summary>
     const int Patience = 250;
@@ -29,15 +29,18 @@ sealed class Monkey(Driver game, int seed)
 
     public int Steps { get; private set; }
 
+    /// <summary>Off, it never closes the game itself, so that what was added to the stage stays.</summary>
+    public bool Restarts { get; init; } = true;
+
     /// <summary>Each screen reached, with the step that first reached it.</summary>
     public Dictionary<string, int> Reached { get; } = [];
 
     /// <summary>The last actions before a fault, oldest first.</summary>
     public IEnumerable<string> Recent => recent;
 
+    /// <summary>Plays on the game as it is: a round begins with a launch.</summary>
     public void Play(int steps)
     {
-        game.Launch();
         Look();
         for (; Steps < steps; Steps++)
         {
@@ -84,8 +87,10 @@ sealed class Monkey(Driver game, int seed)
                 float seconds = chance.Next(1, 12);
                 Do($"wait {seconds}", () => game.Wait(seconds));
                 break;
-            case < 998:
+            case < 998 when Restarts:
                 Do("restart", game.Launch);
+                break;
+            case < 998:
                 break;
             default:
                 int days = clockJumps[chance.Next(clockJumps.Length)];

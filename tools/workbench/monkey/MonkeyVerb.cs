@@ -58,6 +58,7 @@ public static class MonkeyVerb
         try
         {
             game.Prepare(save);
+            game.Launch();
             monkey.Play(steps);
             game.Close();
         }
