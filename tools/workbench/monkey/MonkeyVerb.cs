@@ -66,6 +66,11 @@ public static class MonkeyVerb
         {
             fault = failure.Message;
         }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // Thrown by the game outside its hooks, where nothing catches it for the player either.
+            fault = failure.ToString();
+        }
 
         return monkey;
     }
