@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Monkey;
@@ -32,9 +34,23 @@ static class NegativeCounts
             Check($"keys of treasure {box}", keys);
     }
 
-    /// <summary>Every number in every table of the player's database.</summary>
+    /// <summary>Every number in every table of the player's database, and every whole number of the settings store.</summary>
     public static void CheckSaved()
     {
+        Prefs.Save();
+        string prefs = SaveFolder.PathOf(Prefs.FileName);
+        if (File.Exists(prefs))
+        {
+            foreach (
+                var (key, value) in JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(prefs))
+                    ?? []
+            )
+            {
+                if (int.TryParse(value, CultureInfo.InvariantCulture, out int count))
+                    Check($"the setting {key}", count);
+            }
+        }
+
         if (Shared<DataService>.Value is not { } store)
             return;
 
