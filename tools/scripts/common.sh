@@ -58,10 +58,10 @@ published() {
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.published.stamp folder=$root/artifacts/published/$name
     if stale "$stamp"; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.new"
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
         make_program publish "$root/$project" -c Debug --no-self-contained -p:PublishReadyToRun=true \
             -p:ShipAssets=false -o "$folder"
-        mv "$stamp.new" "$stamp"
+        mv "$stamp.$$" "$stamp"
     fi
     echo "$folder/$name.dll"
 }
