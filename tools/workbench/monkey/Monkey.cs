@@ -66,8 +66,11 @@ public sealed class Monkey(Driver game, int seed)
         int roll = chance.Next(1000);
         switch (roll)
         {
+            case < 510:
+                TapSomethingPressable(times: 1);
+                break;
             case < 560:
-                TapSomethingPressable();
+                TapSomethingPressable(times: 2);
                 break;
             case < 660:
                 var at = AnyPixel();
@@ -99,7 +102,8 @@ public sealed class Monkey(Driver game, int seed)
         }
     }
 
-    void TapSomethingPressable()
+    /// <param name="times">Twice is a double tap, which pays or spends twice if a button lets it.</param>
+    void TapSomethingPressable(int times)
     {
         var pressables = Pressables();
         if (pressables.Count == 0)
@@ -108,7 +112,12 @@ public sealed class Monkey(Driver game, int seed)
         var node = LeastPressed(pressables);
         string name = Name(node);
         presses[$"{screen} {name}"] = presses.GetValueOrDefault($"{screen} {name}") + 1;
-        Do($"tap {name}", () => game.Tap(Sight.Middle(node)));
+        var middle = Sight.Middle(node);
+        Do(times == 1 ? $"tap {name}" : $"tap {name} {times} times", () =>
+        {
+            for (int i = 0; i < times; i++)
+                game.Tap(middle);
+        });
     }
 
     /// <summary>A button pressed n times before is chosen 1 / (n + 1) as often as a new one.</summary>
