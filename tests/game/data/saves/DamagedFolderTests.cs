@@ -26,6 +26,7 @@ public sealed class DamagedFolderTests : GameTest
     static readonly (string File, string Whole)[] laterFiles =
     [
         (LocalPush.FileName, """[{"from":"backend","id":"7","data":{"Gem":"5"}}]"""),
+        ("standins/social-user.json", "\"Ann Archer\""),
         (LocalStore.FileName, """[{"transactionId":"t-1","productId":"gem_pack_1","receipt":"{}"}]"""),
     ];
 
