@@ -10,7 +10,9 @@ namespace Quintar.Tests.Game.Data.Saves;
 /// <summary>Every file of a save folder, cut short, emptied or overwritten with noise: the game starts, sets it aside and says so.</summary>
 public sealed class DamagedFolderTests : GameTest
 {
-    /// <summary>The files that a player's folder holds after a first visit home, and those that some later play adds.</summary>
+    const string ComeHome = "until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2";
+
+    /// <summary>The files that a player's folder holds after a first visit home.</summary>
     static readonly string[] playersFiles =
     [
         PlayerManager.DB_NAME,
@@ -22,7 +24,7 @@ public sealed class DamagedFolderTests : GameTest
         "standins/accounts-default.json",
     ];
 
-    /// <summary>Each with what it may hold, as some later play writes it.</summary>
+    /// <summary>Those that some later play adds, each with what it may hold.</summary>
     static readonly (string File, string Whole)[] laterFiles =
     [
         (LocalPush.FileName, """[{"from":"backend","id":"7","data":{"Gem":"5"}}]"""),
@@ -38,7 +40,7 @@ public sealed class DamagedFolderTests : GameTest
     {
         PreparedSaves.Middle();
         Game.Launch();
-        Play("until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap");
+        Play(ComeHome);
         Game.Close();
         foreach (var (file, whole) in laterFiles)
             File.WriteAllText(SaveFolder.PathOf(file), whole);
@@ -64,15 +66,12 @@ public sealed class DamagedFolderTests : GameTest
     {
         PreparedSaves.Middle();
         Game.Launch();
-        Play(
-            "until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2\ntap Ranks\nuntil Leaderboards\nwait 2"
-        );
+        Play($"{ComeHome}\ntap Ranks\nuntil Leaderboards\nwait 2");
         Game.Close();
         Damage(WebServiceStandIn.FileName, damage, new Random(damage.Length));
 
         Game.Launch();
-        Play("until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2\ntap Ranks\nuntil Alert\nwait 1");
-        Play("expect web-service.sqlite was damaged");
+        Play($"{ComeHome}\ntap Ranks\nuntil Alert\nwait 1\nexpect web-service.sqlite was damaged");
         Assert.True(File.Exists(SaveFolder.PathOf($"{WebServiceStandIn.FileName}.damaged")));
     }
 
