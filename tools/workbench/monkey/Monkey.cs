@@ -3,8 +3,9 @@ using Quintar.Workbench.Driving;
 namespace Quintar.Workbench.Monkey;
 
 /// <summary>
-/// Plays the real game at random, as a restless child would: presses, drags, scrolls, the back key, a restart now and
-/// then. It stops at the first fault, at a screen that it cannot leave, and at a count that falls below nothing.
+/// Plays the real game at random, as a restless child would: presses and double taps, drags, scrolls, the back key, and
+/// now and then a restart or a jump of the clock. It stops at the first fault, at a screen that it cannot leave, and at
+/// a count or a countdown that falls below nothing.
 /// </summary>
 public sealed class Monkey(Driver game, int seed)
 {
