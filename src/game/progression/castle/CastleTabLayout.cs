@@ -37,7 +37,7 @@ public static class CastleTabLayout
             )
             .FillWidth();
         tab.lblSkillPrice = button.Price;
-        var empty = DimText(Key("research_none")).Width(700).At(Anchor.Center).Hidden().Ref(out tab.emptyObj);
+        var empty = EmptyNote(Key("research_none"), "icons/research").Ref(out tab.emptyObj);
         return Panel(
                 Column(
                         12,

@@ -20,7 +20,7 @@ public static class RecipePageLayout
             Tab(Key("craft_materials"))
         );
         var grid = Grid(Columns, 6).Ref(out list.listItemUI);
-        var empty = DimText(Key("craft_no_recipes")).Width(420).At(Anchor.Center).Hidden().Ref(out list.emptyObj);
+        var empty = EmptyNote(Key("craft_no_recipes"), "icons/list", 420).Ref(out list.emptyObj);
         var recipes = Panel(Column(10, tabs, Well(Scroller(grid), empty).FillWidth().Grow()).FillHeight())
             .Pad(30, 30)
             .FillWidth()

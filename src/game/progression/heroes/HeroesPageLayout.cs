@@ -74,7 +74,7 @@ public static class HeroesPageLayout
             Spacer(),
             Button(Key("auto_equip"), Tone.Gold, tab.AutoEquipItem, ButtonSize.Small, "icons/auto").Named("AutoEquip")
         );
-        var empty = DimText(Key("hero_no_items")).Width(700).At(Anchor.Center).Hidden().Ref(out grid.emptyObj);
+        var empty = EmptyNote(Key("hero_no_items")).Ref(out grid.emptyObj);
         var cells = Grid(ItemColumns, 6).Ref(out grid.listItemUI);
         return Column(8, header.FillWidth(), Well(Scroller(cells), empty).FillWidth().Grow()).FillWidth().With(grid);
     }
