@@ -4,8 +4,8 @@ namespace Quintar.Workbench.Monkey;
 
 /// <summary>
 /// Plays the real game at random, as a restless child would: presses and double taps, drags, scrolls, the back key, and
-/// now and then a restart or a jump of the clock. It stops at the first fault, at a screen that it cannot leave, and at
-/// a count or a countdown that falls below nothing.
+/// now and then a restart or a jump of the clock. It stops at the first fault, at a screen that it cannot leave, at a
+/// count or a countdown that falls below nothing, and at a restart that loses what the player held.
 /// </summary>
 public sealed class Monkey(Driver game, int seed)
 {
@@ -92,7 +92,7 @@ public sealed class Monkey(Driver game, int seed)
                 Do($"wait {seconds}", () => game.Wait(seconds));
                 break;
             case < 998 when Restarts:
-                Do("restart", game.Launch);
+                Do("restart", Restart);
                 break;
             case < 998:
                 break;
@@ -101,6 +101,23 @@ public sealed class Monkey(Driver game, int seed)
                 Do($"days {days}", () => Clock.Shift(TimeSpan.FromDays(days)));
                 break;
         }
+    }
+
+    /// <summary>
+    /// Closes the game as a player does and starts it again, which keeps every coin and gem that it held; only one who
+    /// has not begun the lessons starts anew.
+    /// </summary>
+    void Restart()
+    {
+        var held = Wallet.Held();
+        bool isNew = held != null && PlayerState.Record.Tutorial == 0;
+        game.Launch();
+        if (held == null || isNew)
+            return;
+
+        game.Until(() => Wallet.Held() != null, "the save to be read again");
+        if (Wallet.Lost(held.Value, Wallet.Held()!.Value) is { } lost)
+            throw new DriveException($"A restart lost {lost}.");
     }
 
     /// <param name="times">Twice is a double tap, which pays or spends twice if a button lets it.</param>
