@@ -5,8 +5,8 @@ public sealed class MoveHeroUI : Behaviour
 {
     SkillTouch touch;
 
-    public event Action<Vector2>? OnMoveHero;
-    public event Action<Vector2>? EndMoveHero;
+    public event Action<Vector2>? onMoveHeroDelegate;
+    public event Action<Vector2>? endMoveHeroDelegate;
 
     protected override void OnEnabled() => touch.Arm();
 
@@ -16,13 +16,13 @@ public sealed class MoveHeroUI : Behaviour
         if (SkillTouch.Held)
         {
             Node.Position = point.WithZ();
-            OnMoveHero?.Invoke(point);
+            onMoveHeroDelegate?.Invoke(point);
         }
 
         if (!touch.Released)
             return;
 
         Node.SetActive(false);
-        EndMoveHero?.Invoke(point);
+        endMoveHeroDelegate?.Invoke(point);
     }
 }
