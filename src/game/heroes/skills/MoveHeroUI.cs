@@ -5,8 +5,12 @@ public sealed class MoveHeroUI : Behaviour
 {
     SkillTouch touch;
 
-    public event Action<Vector2>? onMoveHeroDelegate;
-    public event Action<Vector2>? endMoveHeroDelegate;
+    public delegate void OnMoveHero(Vector2 position);
+
+    public delegate void EndMoveHero(Vector2 position);
+
+    public event OnMoveHero? onMoveHeroDelegate;
+    public event EndMoveHero? endMoveHeroDelegate;
 
     protected override void OnEnabled() => touch.Arm();
 
