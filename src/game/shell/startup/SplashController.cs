@@ -138,6 +138,10 @@ public sealed partial class SplashController : BaseGameController
     {
         Shared<CastleManager>.Drop();
         CastleManager.GetInstance().GetCastleData();
+        // It reads its goals from the text files, which the first change of scene lets go; and after a reset or a
+        // cloud load the day's goals are the new save's.
+        DailyEventManager.Forget();
+        DailyEventManager.GetInstance();
         CannonManager.GetInstance().listCannonModel.Clear();
         CannonManager.GetInstance().GetListCannonData();
         SkillManager.GetInstance().listSkillItemDBModel.Clear();
