@@ -107,6 +107,24 @@ public sealed partial class IAPMoneyController
             return false;
         }
 
+        return Grant(purchase, tariff);
+    }
+
+    /// <summary>The handler for the Apple stores, which name the product themselves; nothing routes to it here.</summary>
+    bool AppleInAppPurchaseReceipt(Purchase purchase)
+    {
+        if (GetProducIdIOS(purchase.ProductId) is not { } tariff)
+        {
+            Log.Warn("error iap");
+            return false;
+        }
+
+        return Grant(purchase, tariff);
+    }
+
+    bool Grant(Purchase purchase, Tariff tariff)
+    {
+        string productId = tariff._productID;
         var rule = PurchaseLedger.RuleOf(productId) ?? PurchaseGrants.DefaultRule(tariff._id);
         if (!PurchaseGrants.Run(tariff, rule))
             Log.Warn($"error iap: no grant \"{rule.Kind}\" for {productId}");
