@@ -13,7 +13,11 @@ public sealed class EnemyCoin : Behaviour
         float seconds = MathF.Truncate(Vector2.Distance(Node.Point, target.XY())) * SecondsPerUnit;
         Node.TweenMove(Node.Position + new Vector3(0, RiseHeight, 0), RiseSeconds)
             .Eased(Ease.OutQuart)
-            .Then(() => Node.TweenMove(target with { Z = Node.Position.Z }, seconds).Then(() => Land(coinValue)));
+            .Then(() =>
+                Node.TweenMove(target with { Z = Node.Position.Z }, seconds)
+                    .Eased(Ease.Linear)
+                    .Then(() => Land(coinValue))
+            );
     }
 
     void Land(int coinValue)
