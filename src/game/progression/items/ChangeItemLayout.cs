@@ -18,6 +18,11 @@ public static class ChangeItemLayout
         var worn = WeaponDetailLayout.Build(out change.itemEquip, compact: true);
         var chosen = WeaponDetailLayout.Build(out change.itemCompare, compact: true);
         list.weaponDetailUI = change.itemCompare;
+        // The equip lesson goes on once the chosen gun is on.
+        var equip = change.itemCompare.btnEquip!.Node.OnClick(() => HomeHeroTabControl.Instance?.FinishedEquipWeapon());
+        equip.Holding(
+            Icon("icons/hand", 110).Pinned(Anchor.Bottom, 30, 60).Named("EquipHand").Ref(out change.equipHand).Hidden()
+        );
         var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 270)).FillWidth().With(list);
         return Overlay(
                 Column(
@@ -26,7 +31,9 @@ public static class ChangeItemLayout
                         Icon("icons/swap", 56),
                         chosen.Width(1000),
                         grid.Width(1000),
-                        Button(Key("close"), Tone.Info, change.popup.ClosePopup).Named("CloseChange")
+                        Button(Key("close"), Tone.Info, change.popup.ClosePopup)
+                            .Named("CloseChange")
+                            .Ref(out change.btnClose)
                     )
                     .Margin(top: RibbonOverhang)
             )

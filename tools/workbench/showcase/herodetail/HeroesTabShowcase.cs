@@ -110,13 +110,13 @@ sealed class HeroesTabShowcase : IShowcase
         game.Wait(0.8f);
     }
 
+    /// <summary>The equip tour's own hand, on the new gun's button of the change popup; the lesson lights the slot before it.</summary>
     static void TourHands(Driver game)
     {
         Tab(game);
-        var tour = HomeHeroTabControl.Instance!;
-        tour.ShowTutorialEquipWeapon();
-        tour.ShowTutorialSelectHero();
-        game.Wait(0.5f);
+        HomeHeroTabControl.Instance!.ShowTutorialEquipWeapon();
+        game.Tap("WeaponSlot");
+        game.Wait(1);
     }
 
     static void Header(Driver game)
