@@ -48,7 +48,16 @@ public sealed class ClockShiftTests : GameTest
         Assert.False(Sight.Shows("BattlePage/ClaimOffline"), "The time away is offered again.");
     }
 
-    void ComeHome() => Play("until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2");
+    /// <summary>On a new login day the seven-day gift opens by itself: its countdown is checked, and it is closed.</summary>
+    void ComeHome()
+    {
+        Play("until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 2");
+        if (!Sight.Shows("Popup7DayGift"))
+            return;
+
+        CheckCountdowns("Popup7DayGift");
+        Play("tap Popup7DayGift/Close\ngone Popup7DayGift\nwait 1");
+    }
 
     void VisitTimedScreens()
     {
