@@ -27,6 +27,9 @@ public enum Ease
 
     /// <summary>Swings past the target and back, ever less, and ends where it began.</summary>
     Punch,
+
+    /// <summary>Starts slowly and speeds up along a quarter circle.</summary>
+    InCirc,
 }
 
 public static class Eases
@@ -57,6 +60,7 @@ public static class Eases
             Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(MathF.Cos(t * t * MathF.PI * 3.5f)),
             Ease.Hold => t < 1 ? 0 : 1,
             Ease.Punch => (1 - t) * MathF.Sin(t * MathF.PI * 3),
+            Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             _ => t,
         };
 
