@@ -69,7 +69,9 @@ public sealed partial class SplashController : BaseGameController
             mainController.Create(Stage.Persistent);
         yield return Wait.Seconds(0.2f);
 
-        holderTemplate.Create(Stage.Persistent);
+        // It outlives the title; a second start-up in the run keeps the one there is.
+        if (Shared<GamePrefabsManager>.Value.OrNull() == null)
+            holderTemplate.Create(Stage.Persistent);
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();
         yield return Wait.Seconds(0.25f);
 
@@ -95,8 +97,9 @@ public sealed partial class SplashController : BaseGameController
 
         _timeNow = Clock.Now;
         CheckDailyLogin(_timeNow);
-        Economy.Offers.SaleOffManager.GetInstance();
         yield return Wait.Seconds(1);
+
+        Economy.Offers.SaleOffManager.GetInstance();
 
         // A new player is led on at once, and the change of scene would close the alert of a damaged save unread.
         yield return Wait.Until(MainController.GetInstance().HasToldNotices);
