@@ -189,8 +189,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
 
         Prefs.SetInt(TutorialKey, 1);
         handEvolution?.SetActive(false);
-        if (GamePopupController.GetInstance()?.ShowPopupEvolution() is { } popup)
-            popup.Need<VadedoEvolutionHeroUI>().EvolutionHero(hero, this);
+        GamePopupController.GetInstance()?.ShowPopupEvolution(hero, this);
     }
 
     /// <summary>An owned hero with a step left and the cards for it; the button's state alone can be stale.</summary>
