@@ -229,6 +229,7 @@ public sealed class Monkey(Driver game, int seed)
         recent.Enqueue($"{Steps}: {action} (on {screen})");
         if (recent.Count > ActionsRemembered)
             recent.Dequeue();
+        game.Frames.LastPressed = action;
         act();
     }
 

@@ -23,13 +23,14 @@ public static class MonkeyVerb
         int seed = line.Number("--seed", Driver.DefaultSeed);
         string[] saves = line.Text("--save") is { } named ? named.Split(',') : defaultSaves;
         var reached = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var frames = new FrameWatch();
         int played = 0;
         for (int n = 0; played < steps; n++)
         {
             string save = saves[n % saves.Length];
             int roundSeed = seed + n;
             int length = Math.Min(round, steps - played);
-            var monkey = Play(line, save, roundSeed, length, out string? fault);
+            var monkey = Play(line, save, roundSeed, length, frames, out string? fault);
             played += monkey.Steps;
             foreach (var (screen, _) in monkey.Reached)
                 reached[screen] = reached.GetValueOrDefault(screen) + 1;
@@ -43,14 +44,14 @@ public static class MonkeyVerb
                 Console.Error.WriteLine(
                     $"To see it again: ./dev monkey --save {save} --seed {roundSeed} --steps {monkey.Steps + 1}"
                 );
-                return Report(false, played, reached, errors: 1);
+                return Report(false, played, reached, frames, errors: 1);
             }
         }
 
-        return Report(true, played, reached, errors: 0);
+        return Report(true, played, reached, frames, errors: 0);
     }
 
-    static Monkey Play(CommandLine line, string save, int seed, int steps, out string? fault)
+    static Monkey Play(CommandLine line, string save, int seed, int steps, FrameWatch frames, out string? fault)
     {
         using var game = new Driver(seed: seed) { Language = line.Text("--language") };
         var monkey = new Monkey(game, seed);
@@ -72,10 +73,17 @@ public static class MonkeyVerb
             fault = failure.ToString();
         }
 
+        frames.Add(game.Frames);
         return monkey;
     }
 
-    static Outcome Report(bool succeeded, int steps, SortedDictionary<string, int> reached, int errors)
+    static Outcome Report(
+        bool succeeded,
+        int steps,
+        SortedDictionary<string, int> reached,
+        FrameWatch frames,
+        int errors
+    )
     {
         Console.WriteLine("Screens reached (in how many rounds):");
         foreach (var (screen, rounds) in reached)
@@ -87,6 +95,8 @@ public static class MonkeyVerb
                 steps,
                 screens = reached.Count,
                 errors,
+                slowest_frame_ms = frames.SlowestMilliseconds,
+                slowest_frames = frames.Slowest,
             }
         );
     }
