@@ -27,6 +27,8 @@ static class BenchVerb
         var (frameVsBare, bytesPerFrame, drawCalls) = MeasureDrawnFrames(line);
         double costRatio = MeasureLogicAt(line, LargeCrowd) / MeasureLogicAt(line, SmallCrowd);
         double timesRealTime = MeasureOrdinaryLevel(line);
+        var screens = ScreenTour.MeasureScreens(line);
+        double warmStart = ScreenTour.MeasureWarmStart();
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         var figures = new
         {
@@ -36,6 +38,9 @@ static class BenchVerb
             bytes_per_frame = bytesPerFrame,
             draw_calls = drawCalls,
             peak_mb = peak,
+            slowest_screen_ms = screens.SlowestMilliseconds,
+            slowest_screens = screens.Slowest,
+            warm_start_s = Math.Round(warmStart, 2),
         };
         return new Outcome(true, figures);
     }

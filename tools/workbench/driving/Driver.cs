@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quintar.Game;
 
 namespace Quintar.Workbench.Driving;
@@ -22,6 +23,9 @@ public sealed partial class Driver : IDisposable
         Folder = folder ?? Directory.CreateTempSubdirectory("warden-towers-").FullName;
         Log.Faulted += Note;
     }
+
+    /// <summary>The frames that took longest, and what they were doing.</summary>
+    public FrameWatch Frames { get; } = new();
 
     public string Folder { get; }
     public int Seed { get; }
@@ -63,7 +67,9 @@ public sealed partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            long start = Stopwatch.GetTimestamp();
             Runtime.Step();
+            Frames.Note(Stopwatch.GetElapsedTime(start), launches);
             ThrowIfFaulted();
         }
     }

@@ -17,9 +17,13 @@ public sealed class TextDamage : Behaviour
     /// <summary>A weapon hits for the same few numbers again and again: each is written once, not at every hit.</summary>
     const int MostNumbersKept = 1024;
 
+    /// <summary>How many pooled numbers fly at once. In a thick fight more cannot be read, and each costs a frame.</summary>
+    public const int MostInFlight = 40;
+
     public static readonly Template<TextDamage> Template = new(nameof(TextDamage), TextDamageLayout.Build);
 
     static readonly Dictionary<int, string> written = [];
+    static int inFlight;
 
     public Label _txtNumber = null!;
     public Color _colorNormal;
@@ -30,6 +34,10 @@ public sealed class TextDamage : Behaviour
     float startScale;
     float risen;
     bool returnsToPool;
+    bool inFlightCounted;
+
+    /// <summary>Another pooled number may be shown now.</summary>
+    public static bool HasRoom => inFlight < MostInFlight;
 
     public void Show(int damage, bool isCrit)
     {
@@ -39,7 +47,12 @@ public sealed class TextDamage : Behaviour
         critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
     }
 
-    static TextDamage() => Statics.OnReset(written.Clear);
+    static TextDamage() =>
+        Statics.OnReset(() =>
+        {
+            written.Clear();
+            inFlight = 0;
+        });
 
     static string Written(int damage)
     {
@@ -55,6 +68,16 @@ public sealed class TextDamage : Behaviour
         _txtNumber.Color = isCrit ? _colorCrit : _colorNormal;
         Show(content);
         returnsToPool = true;
+        if (!inFlightCounted)
+            inFlight++;
+        inFlightCounted = true;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (inFlightCounted)
+            inFlight--;
+        inFlightCounted = false;
     }
 
     /// <summary>For a text that belongs to its owner: it keeps its colour and is only hidden at the end.</summary>

@@ -19,7 +19,10 @@ public static class PackAlliesLayout
                             IconButton("icons/back", Tone.Info, () => offer.ShowAlly(-1)).Named("Prev"),
                             Stack(
                                 Halo(Palette.Gold, 360),
-                                Icon("allies/elf-archer", 300).Ref<Image>(out offer.imgAlly).Bobbing(8)
+                                Icon("allies/elf-archer", 300).Ref<Image>(out offer.imgAlly).Bobbing(8),
+                                IconButton("icons/info", Tone.Info, offer.ShowAlliesDetail, 80)
+                                    .Named("AllyDetail")
+                                    .Pinned(Anchor.TopRight)
                             ),
                             IconButton("icons/arrow-right", Tone.Info, () => offer.ShowAlly(1)).Named("Next")
                         )

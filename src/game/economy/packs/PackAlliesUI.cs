@@ -70,6 +70,13 @@ public sealed class PackAlliesUI : Behaviour
             popup?.ClosePopup();
     }
 
+    /// <summary>The detail of the ally that the pack holds.</summary>
+    public void ShowAlliesDetail()
+    {
+        if (GameDataManager.GetInstance().GetAlliesHeroWithID(packID - AllyPackBase) is { } ally)
+            MainController.GetInstance().ShowPopupAlliesDetail(ally);
+    }
+
     public void CheckDataSync() => SaveGameQuintarManager.Instance.CheckData();
 
     /// <summary>Shows the offer for another ally.</summary>

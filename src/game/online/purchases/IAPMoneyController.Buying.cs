@@ -78,7 +78,7 @@ public sealed partial class IAPMoneyController
 
         try
         {
-            if (!Grant(purchase))
+            if (!AndroidInAppPurchaseReceipt(purchase))
                 Store.Confirm(purchase.TransactionId);
         }
         catch (Exception exception)
@@ -88,8 +88,11 @@ public sealed partial class IAPMoneyController
         }
     }
 
-    /// <summary>False when the receipt grants nothing and the purchase can be let go at once.</summary>
-    bool Grant(Purchase purchase)
+    /// <summary>
+    /// The receipt handler, one for every store. False when the receipt grants nothing and the purchase can be let go
+    /// at once.
+    /// </summary>
+    bool AndroidInAppPurchaseReceipt(Purchase purchase)
     {
         string? productId = PurchaseReceipt.ProductOf(purchase.Receipt);
         if (productId == null || productId != purchase.ProductId)
