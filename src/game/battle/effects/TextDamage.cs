@@ -14,6 +14,9 @@ public sealed class TextDamage : Behaviour
     /// <summary>How far a number may stray sideways, so that a burst of hits can be read.</summary>
     const float Scatter = 0.45f;
 
+    /// <summary>How far above its place a number may start, so that equal hits in one frame do not cover each other.</summary>
+    const float Lift = 0.35f;
+
     /// <summary>A weapon hits for the same few numbers again and again: each is written once, not at every hit.</summary>
     const int MostNumbersKept = 1024;
 
@@ -24,6 +27,9 @@ public sealed class TextDamage : Behaviour
 
     static readonly Dictionary<int, string> written = [];
     static int inFlight;
+
+    /// <summary>Numbers shown so far: each draws its own place, even beside an equal one.</summary>
+    static int shown;
 
     public Label _txtNumber = null!;
     public Color _colorNormal;
@@ -42,7 +48,8 @@ public sealed class TextDamage : Behaviour
     public void Show(int damage, bool isCrit)
     {
         Show(Written(damage), isCrit);
-        Node.Point += new Vector2((Scalar.Noise((int)Time.Frame, damage) * 2 - 1) * Scatter, 0);
+        int draw = shown++;
+        Node.Point += new Vector2((Scalar.Noise(draw, damage) * 2 - 1) * Scatter, Scalar.Noise(draw, ~damage) * Lift);
         critBurst.Enabled = isCrit;
         critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
     }
@@ -52,6 +59,7 @@ public sealed class TextDamage : Behaviour
         {
             written.Clear();
             inFlight = 0;
+            shown = 0;
         });
 
     static string Written(int damage)

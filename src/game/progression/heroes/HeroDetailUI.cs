@@ -177,8 +177,9 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         if (isPreview || curHero is not { } hero || !HeroSaving.IsOwned(hero))
             return;
 
-        HomeHeroTabControl.Instance?.EquipWeapon();
+        // The popup first, so that the tour's hand on the new gun is there to be shown.
         MainController.GetInstance().ShowPopupChangeItem(hero, this);
+        HomeHeroTabControl.Instance?.EquipWeapon();
     }
 
     public void EvolutionAction()

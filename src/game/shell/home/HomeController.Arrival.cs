@@ -56,6 +56,7 @@ public sealed partial class HomeController
             Run(UnlockAllies());
         if (HasPushMoney)
             MainController.GetInstance().ShowPopupNotificationMoneyPush();
+        TutorialManagerControl.instance?.CheckTutorial();
     }
 
     /// <summary>Once on each new day, the start-up asks for the day to be counted.</summary>

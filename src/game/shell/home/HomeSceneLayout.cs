@@ -61,7 +61,8 @@ public static class HomeSceneLayout
                     QuestPanelLayout.Build(quests),
                     events
                 ),
-                GamePopupLayout.Build(HomePopups)
+                GamePopupLayout.Build(HomePopups),
+                HomeLessonLayout.Dispatcher()
             )
             .Named(Scene)
             .With(home);

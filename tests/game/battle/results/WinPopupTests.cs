@@ -1,6 +1,7 @@
 using Quintar.Game.Battle.Results;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Saves;
+using Quintar.Workbench.Showcase.Tutorials;
 using static Quintar.Tests.Game.Battle.BattleFixture;
 
 namespace Quintar.Tests.Game.Battle.Results;
@@ -156,6 +157,7 @@ public sealed class WinPopupTests : GameTest
         Game.Prepare("new");
         int gems = PlayerState.Record.diamond;
         Stage.Load(BattleScenes.Tutorial);
+        FirstBattleSteps.PlayTheLessons(Game);
         Game.Until(() => GamePlayController.instance is { isWinSettled: true }, "the lesson to be won", patience: 300);
         var home = Win.btnHome!;
         Assert.True(home.IsActive);

@@ -1,6 +1,6 @@
 namespace Quintar.Game.Shell.Popups;
 
-// Asked for by screens that have since moved their popups elsewhere: they show nothing and change nothing.
+// The old ways in to popups that now open elsewhere: screens still call them, and they show nothing and change nothing.
 public sealed partial class GamePopupController
 {
     public void SelectItem(ItemModel item, Behaviour heroView) { }
