@@ -44,9 +44,9 @@ built() {
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.stamp
     if stale "$stamp"; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.new"
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
         make_program build "$root/$project"
-        mv "$stamp.new" "$stamp"
+        mv "$stamp.$$" "$stamp"
     fi
     ls -t "$root/artifacts/bin/$name"/debug*/"$name.dll" | head -n 1
 }
@@ -58,10 +58,10 @@ published() {
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.published.stamp folder=$root/artifacts/published/$name
     if stale "$stamp"; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.new"
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
         make_program publish "$root/$project" -c Debug --no-self-contained -p:PublishReadyToRun=true \
             -p:ShipAssets=false -o "$folder"
-        mv "$stamp.new" "$stamp"
+        mv "$stamp.$$" "$stamp"
     fi
     echo "$folder/$name.dll"
 }

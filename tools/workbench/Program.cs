@@ -17,6 +17,9 @@ static class Program
         ["check"] = CheckVerb.Run,
         ["serve"] = Serving.ServeVerb.Run,
         ["bench"] = Bench.BenchVerb.Run,
+        ["monkey"] = Monkey.MonkeyVerb.Run,
+        ["kill"] = Kills.KillVerb.Run,
+        ["saving"] = Kills.SavingVerb.Run,
     };
 
     [STAThread]

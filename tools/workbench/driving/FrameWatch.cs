@@ -24,6 +24,13 @@ public sealed class FrameWatch
 
     public double SlowestMilliseconds => slowestAt.Count == 0 ? 0 : Math.Round(slowestAt.Values.Max(), 1);
 
+    /// <summary>Takes in another run's frames, so that several runs tell their slowest together.</summary>
+    public void Add(FrameWatch other)
+    {
+        foreach (var (place, ms) in other.slowestAt)
+            slowestAt[place] = Math.Max(ms, slowestAt.GetValueOrDefault(place));
+    }
+
     internal void Note(TimeSpan took, int launch)
     {
         string place = Place(launch);

@@ -113,7 +113,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
             CheckPrizeLuckySpin();
         timeOpen = Prefs.GetString(DateKey, Stamp(Clock.Now.AddHours(-1)));
         timeCounterReset = TryRead(timeOpen, out var last)
-            ? Remote.timeWaitingSpin - (int)(Clock.Now - last).TotalSeconds
+            ? Remote.timeWaitingSpin - (int)Clock.Since(last).TotalSeconds
             : 0;
         RefreshFreeButton();
         CheckCounterLuckySpin();

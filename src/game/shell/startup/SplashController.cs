@@ -98,6 +98,8 @@ public sealed partial class SplashController : BaseGameController
         Economy.Offers.SaleOffManager.GetInstance();
         yield return Wait.Seconds(1);
 
+        // A new player is led on at once, and the change of scene would close the alert of a damaged save unread.
+        yield return Wait.Until(MainController.GetInstance().HasToldNotices);
         LeadPlayerOn();
         Services.Progress.Start();
     }

@@ -125,6 +125,8 @@ public sealed class WinPopupTests : GameTest
         Game.Until(() => Controller.isWinSettled, "the win to be paid");
         Assert.Equal(before + 1, Guns());
         Assert.True(Win.listItemEndGame[1].Node.IsActive);
+        // Its cell holds the gun itself, so that a tap on it opens the gun's detail.
+        Assert.Equal(9, Win.listItemEndGame[1].curitem?.itemID);
 
         GameStageManager.GetInstance().ResetDailyPlay();
         Win.ReplayAction();
