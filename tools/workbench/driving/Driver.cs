@@ -35,8 +35,15 @@ public sealed partial class Driver : IDisposable
     /// <summary>The date at which the next start begins.</summary>
     public DateTime Date { get; set; } = DefaultDate;
 
-    /// <summary>Starts the engine with an empty stage.</summary>
-    public void Prepare() => WardenTowersGame.Prepare(NextOptions());
+    /// <summary>Starts the engine with an empty stage, in the language asked for.</summary>
+    public void Prepare()
+    {
+        WardenTowersGame.Prepare(NextOptions());
+
+        // The splash applies the language when the game starts as a player starts it; an empty stage has no splash.
+        if (Language != null)
+            Lang.getInstance().setLanguage(Language);
+    }
 
     /// <summary>Starts the game as a player does; if it is running, closes it first.</summary>
     public void Launch()
