@@ -13,6 +13,9 @@ public sealed class GameWindow : Xna.Game
     /// <summary>While the window's edge is being dragged, the pictures stretch; they are made anew once it rests.</summary>
     const int FramesBeforeSharpening = 12;
 
+    /// <summary>Frames presented before a disposed texture is gone.</summary>
+    const int FramesUntilFreed = 2;
+
     readonly Xna.GraphicsDeviceManager graphics;
     Controls controls = null!;
     Speaker? speaker;
@@ -71,6 +74,7 @@ public sealed class GameWindow : Xna.Game
         GraphicsDevice.SetRenderTarget(null);
         var pixels = new byte[frame.Width * frame.Height * 4];
         target.GetData(pixels);
+        FreeDroppedTextures();
         return new Raster(frame.Width, frame.Height, pixels, Canvas.Frame);
     }
 
@@ -129,6 +133,14 @@ public sealed class GameWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    // The graphics library frees a disposed texture only when a frame is presented, one frame late. A capture presents
+    // none, so a run of captures would keep every atlas page that it ever dropped.
+    void FreeDroppedTextures()
+    {
+        for (int i = 0; i < FramesUntilFreed; i++)
+            GraphicsDevice.Present();
     }
 
     bool Rests()

@@ -34,6 +34,7 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
+        Quests.Tutorials.Battle.BattleTutorials.Install();
         Battle.Boss.BossResultsLayout.Install();
         Devtools.DevTools.Install();
         TreasureGrant.Install();

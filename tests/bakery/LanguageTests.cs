@@ -16,17 +16,18 @@ public sealed class LanguageTests : GameTest
         Assert.NotEmpty(new CreateLanguage().LoadLanguage());
         assets.Write(TextAsset.Resource("Language/German").Name, "damaged");
 
-        (string, string, string)[] cases =
+        // The script code picks the forms of the characters that Chinese, Japanese and Korean share.
+        (string, string, string, string)[] cases =
         [
-            ("Vietnamese", "Đợt 3", "Wall"),
-            ("Korean", "Wave 3", "성벽"),
-            ("German", "Wave 3", "Wall"),
-            ("../Level/Level_0_0", "Wave 3", "Wall"),
+            ("Vietnamese", "Đợt 3", "Wall", "vi"),
+            ("Korean", "Wave 3", "성벽", "ko"),
+            ("German", "Wave 3", "Wall", "en"),
+            ("../Level/Level_0_0", "Wave 3", "Wall", "en"),
         ];
-        foreach (var (language, wave, wall) in cases)
+        foreach (var (language, wave, wall, script) in cases)
         {
             Lang.getInstance().setLanguage(language);
-            Assert.Equal((wave, wall), (Lang.Format("test_wave", 3), Lang.Text("test_wall")));
+            Assert.Equal((wave, wall, script), (Lang.Format("test_wave", 3), Lang.Text("test_wall"), Label.Language));
             Assert.Equal((language, language), (Lang.getInstance().curLanguage, Prefs.GetString("save_language")));
         }
     }

@@ -49,6 +49,37 @@ public sealed class PhysicsTests : GameTest
         }
     }
 
+    [Fact]
+    public void ASlowLookerHearsComingsAndGoingsAtItsOwnPaceAndEachOnce()
+    {
+        var aura = Put(
+            "aura",
+            new Collider
+            {
+                Size = new Vector2(3),
+                IsRound = true,
+                LooksSlowly = true,
+            },
+            0,
+            0
+        );
+        var walker = Put("walker", Collider.Circle(0.3f, meets: 0), 0, 0.5f);
+        Assert.Equal("met:walker", After(0.25f, () => { }));
+        Assert.Equal("", After(0.5f, () => walker.Node.Point = new Vector2(0.5f, 0)));
+        Assert.Equal("left:walker", After(0.25f, () => walker.Node.Point = new Vector2(9, 0)));
+        Assert.Equal("met:walker", After(0.25f, () => walker.Node.Point = default));
+        var body = walker.Node.Need<Collider>();
+        Assert.Equal("left:walker met:walker", After(0.25f, () => (body.Enabled, body.Enabled) = (false, true)));
+
+        string After(float seconds, Action change)
+        {
+            change();
+            Game.Wait(seconds);
+            aura.Diary.Remove("started");
+            return aura.Heard();
+        }
+    }
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(30, 2)]

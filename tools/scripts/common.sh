@@ -26,17 +26,42 @@ need_packages() {
         </dev/null >/dev/null || echo "They could not be installed; going on without them." >&2
 }
 
+# Whether anything that a build reads is newer than this stamp.
+stale() {
+    [ ! -f "$1" ] || [ ! -d "$root/assets/built" ] ||
+        [ -n "$(find "$root"/{src,tools,assets,*.props} -path "$root/assets/built" -prune -o -newer "$1" -print -quit)" ]
+}
+
+# Runs a dotnet command that makes a program, with its complaints shown once each if it fails.
+make_program() {
+    local said
+    said=$(dotnet "$@" -v quiet </dev/null 2>&1) || { sort -u <<<"$said" >&2; return 1; }
+}
+
 # Builds a project unless nothing has changed since the last time, and prints the path of its program.
 built() {
     local project=$1 name stamp
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.stamp
-    if [ ! -f "$stamp" ] || [ ! -d "$root/assets/built" ] ||
-        [ -n "$(find "$root"/{src,tools,assets,*.props} -path "$root/assets/built" -prune -o -newer "$stamp" -print -quit)" ]; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.new"
-        local said
-        said=$(dotnet build "$root/$project" -v quiet </dev/null 2>&1) || { sort -u <<<"$said" >&2; return 1; }
-        mv "$stamp.new" "$stamp"
+    if stale "$stamp"; then
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
+        make_program build "$root/$project"
+        mv "$stamp.$$" "$stamp"
     fi
     ls -t "$root/artifacts/bin/$name"/debug*/"$name.dll" | head -n 1
+}
+
+# As built, but compiled ahead of time, so that each screen opens at once the first time too. The shipped files are
+# found in the checkout, so they are not copied.
+published() {
+    local project=$1 name stamp folder
+    name=$(basename "$project" .csproj)
+    stamp=$root/artifacts/$name.published.stamp folder=$root/artifacts/published/$name
+    if stale "$stamp"; then
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
+        make_program publish "$root/$project" -c Debug --no-self-contained -p:PublishReadyToRun=true \
+            -p:ShipAssets=false -o "$folder"
+        mv "$stamp.$$" "$stamp"
+    fi
+    echo "$folder/$name.dll"
 }

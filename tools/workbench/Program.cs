@@ -18,6 +18,9 @@ static class Program
         ["serve"] = Serving.ServeVerb.Run,
         ["bench"] = Bench.BenchVerb.Run,
         ["campaign"] = Campaign.CampaignVerb.Run,
+        ["monkey"] = Monkey.MonkeyVerb.Run,
+        ["kill"] = Kills.KillVerb.Run,
+        ["saving"] = Kills.SavingVerb.Run,
     };
 
     [STAThread]

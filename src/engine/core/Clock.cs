@@ -9,6 +9,12 @@ public static class Clock
     public static DateTime UtcNow => start == null ? DateTime.UtcNow : DateTime.SpecifyKind(Now, DateTimeKind.Utc);
     public static DateTime Today => Now.Date;
 
+    /// <summary>
+    /// How long ago a moment was. One that lies ahead, because the clock has been set back since, counts as now: a
+    /// wait that began then is never longer than it was, and nothing is owed for the time in between.
+    /// </summary>
+    public static TimeSpan Since(DateTime moment) => Now > moment ? Now - moment : TimeSpan.Zero;
+
     /// <summary>Jumps the calendar, as a player who resets the machine's clock would.</summary>
     public static void Shift(TimeSpan by) => start = Now.AddSeconds(-Time.RealNow) + by;
 

@@ -11,6 +11,11 @@ public class Host
 
     public virtual long MemoryMegabytes => 8192;
 
+    /// <summary>The system is short of memory: whatever nothing uses any more should go.</summary>
+    public event Action? LowMemory;
+
+    public void ReportLowMemory() => LowMemory?.Invoke();
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>The stage drawn off screen at a size; nothing without a window.</summary>

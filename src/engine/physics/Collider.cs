@@ -19,6 +19,12 @@ public sealed class Collider : Behaviour
     /// <summary>The layers that it looks for. Two colliders meet when either looks for the other; crowds should look for nothing.</summary>
     public int Meets { get; set; } = AllLayers;
 
+    /// <summary>
+    /// It looks for others only at every tenth physics step, and what it touched holds in between: for wide, slow sensors
+    /// such as auras, which would otherwise test a whole crowd at every step.
+    /// </summary>
+    public bool LooksSlowly { get; init; }
+
     public string Tag => Node.Tag;
 
     public float Radius

@@ -17,7 +17,11 @@ static class Contacts
     /// <summary>Pairs that a thick fight keeps touching at once, so that the table does not grow in the middle of one.</summary>
     const int FirstRoom = 2048;
 
+    /// <summary>Slow lookers' contacts are kept apart, so that the steps at which none of them looks pass them by.</summary>
+    const int SlowLookersStride = 10;
+
     static readonly Dictionary<long, Contact> touching = new(FirstRoom);
+    static readonly Dictionary<long, Contact> touchingSlowly = new(FirstRoom);
     static readonly List<Contact> begun = [];
     static readonly List<Contact> ended = [];
     static readonly List<int> near = [];
@@ -43,11 +47,9 @@ static class Contacts
         step++;
         PlaceColliders();
         FindOverlaps();
-        foreach (var (key, contact) in touching)
-        {
-            if (contact.Step != step && !BothRest(contact) && touching.Remove(key))
-                ended.Add(contact);
-        }
+        FindEnded(touching);
+        if (IsSlowStep)
+            FindEnded(touchingSlowly);
 
         // A shot meets what is nearest first.
         begun.Sort(
@@ -56,6 +58,17 @@ static class Contacts
         );
         Report(ended, began: false);
         Report(begun, began: true);
+    }
+
+    static bool IsSlowStep => step % SlowLookersStride == 0;
+
+    static void FindEnded(Dictionary<long, Contact> contacts)
+    {
+        foreach (var (key, contact) in contacts)
+        {
+            if (contact.Step != step && !BothRest(contact) && contacts.Remove(key))
+                ended.Add(contact);
+        }
     }
 
     static void PlaceColliders()
@@ -77,7 +90,8 @@ static class Contacts
             moved = moved.LengthSquared() > LongestSweep * LongestSweep ? default : moved;
             collider.LastCenter = shape.Center;
             var place = (shape, collider.Layer, collider.Meets);
-            collider.IsResting = collider.LastPlace == place;
+            // A slow looker may have missed the step at which the other stirred, so it never counts as resting.
+            collider.IsResting = collider.LastPlace == place && !collider.LooksSlowly;
             collider.LastPlace = place;
             var bounds = shape.Bounds;
             placed.Add(
@@ -101,7 +115,7 @@ static class Contacts
         foreach (ref var seeker in all)
         {
             int meets = seeker.Collider.Meets;
-            if (meets == 0)
+            if (meets == 0 || (seeker.Collider.LooksSlowly && !IsSlowStep))
                 continue;
 
             grid.Near(seeker.Bounds, meets, near);
@@ -124,6 +138,8 @@ static class Contacts
         var (lifeA, lifeB) = (a.Collider.Life, b.Collider.Life);
         var key = KeyOf(lifeA, lifeB);
         ref var known = ref CollectionsMarshal.GetValueRefOrNullRef(touching, key);
+        if (Unsafe.IsNullRef(ref known))
+            known = ref CollectionsMarshal.GetValueRefOrNullRef(touchingSlowly, key);
         if (!Unsafe.IsNullRef(ref known))
         {
             if (a.Shape.Overlaps(b.Shape))
@@ -131,7 +147,9 @@ static class Contacts
         }
         else if (FirstTouch(a, b) is { } when)
         {
-            begun.Add(touching[key] = new Contact(a.Collider, lifeA, b.Collider, lifeB, when, step));
+            var contact = new Contact(a.Collider, lifeA, b.Collider, lifeB, when, step);
+            (a.Collider.LooksSlowly ? touchingSlowly : touching)[key] = contact;
+            begun.Add(contact);
         }
     }
 
@@ -171,7 +189,7 @@ static class Contacts
         {
             if (began && (a.Life != lifeA || b.Life != lifeB))
             {
-                touching.Remove(KeyOf(lifeA, lifeB));
+                (a.LooksSlowly ? touchingSlowly : touching).Remove(KeyOf(lifeA, lifeB));
                 continue;
             }
 
@@ -194,6 +212,7 @@ static class Contacts
         colliders.Clear();
         placed.Clear();
         touching.Clear();
+        touchingSlowly.Clear();
     }
 
     /// <summary>A collider as it stands this step, with what the search asks of it at hand: a crowd is one pass over memory.</summary>

@@ -28,6 +28,9 @@ public abstract partial class Behaviour : Entity
     /// <summary>Its picture was in view when visibility was last reported; false again once it leaves the hooks.</summary>
     internal bool IsInView { get; set; }
 
+    /// <summary>The picture that tells whether it is in view, as found when its node's tree had this shape.</summary>
+    internal (Visual? Visual, int ShapeVersion) Picture { get; set; } = (null, -1);
+
     bool IsOnActiveNode => !IsDestroyed && Node is { IsActive: true };
 
     /// <summary>Removes this behaviour and leaves its node.</summary>

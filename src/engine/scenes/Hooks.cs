@@ -53,13 +53,22 @@ static class Hooks
 
     static void ReportVisibility(Behaviour behaviour)
     {
-        var bounds = behaviour.Node.GetBelow<Visual>()?.Bounds ?? Rect.Around(behaviour.Node.Point, default);
+        var bounds = PictureOf(behaviour)?.Bounds ?? Rect.Around(behaviour.Node.Point, default);
         bool visible = bounds.Overlaps(Camera.View);
         if (visible == behaviour.IsInView)
             return;
 
         behaviour.IsInView = visible;
         behaviour.SendVisibility(visible);
+    }
+
+    /// <summary>The first picture below it, looked for again only when the tree there has changed.</summary>
+    static Visual? PictureOf(Behaviour behaviour)
+    {
+        var node = behaviour.Node;
+        if (behaviour.Picture.ShapeVersion != node.ShapeVersion)
+            behaviour.Picture = (node.GetBelow<Visual>(), node.ShapeVersion);
+        return behaviour.Picture.Visual;
     }
 
     static void Clear()

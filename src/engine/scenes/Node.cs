@@ -36,11 +36,15 @@ public sealed partial class Node(string name = "") : Entity
 
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.Reshaped();
             Parent.box?.Invalidate();
         }
     }
 
     internal bool IsStageRoot { get; private init; }
+
+    /// <summary>Rises whenever the tree below changes shape: a child or a behaviour comes or goes, a switch turns, an order changes.</summary>
+    internal int ShapeVersion { get; private set; }
 
     public void BringToFront() => Index = int.MaxValue;
 
@@ -50,6 +54,7 @@ public sealed partial class Node(string name = "") : Entity
             return;
 
         activeSelf = active;
+        Reshaped();
         Parent?.box?.Invalidate();
         RefreshActivity();
     }
@@ -72,6 +77,7 @@ public sealed partial class Node(string name = "") : Entity
         LeaveParent();
         Parent = parent;
         parent.children.Add(this);
+        Reshaped();
         parent.box?.Invalidate();
         InvalidateTransform();
         if (keepWorldPosition)
@@ -89,6 +95,7 @@ public sealed partial class Node(string name = "") : Entity
     {
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
+        Reshaped();
         behaviour.Create();
         behaviour.RefreshLiveness();
         return behaviour;
@@ -123,10 +130,21 @@ public sealed partial class Node(string name = "") : Entity
 
     internal static Node NewStageRoot(string name) => new(name) { IsStageRoot = true, IsActive = true };
 
-    internal void Detach(Behaviour behaviour) => behaviours.Remove(behaviour);
+    internal void Detach(Behaviour behaviour)
+    {
+        behaviours.Remove(behaviour);
+        Reshaped();
+    }
+
+    void Reshaped()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            node.ShapeVersion++;
+    }
 
     void LeaveParent()
     {
+        Parent?.Reshaped();
         Parent?.children.Remove(this);
         Parent?.box?.Invalidate();
         Parent = null;

@@ -19,12 +19,17 @@ sealed class Font
     readonly Dictionary<(ushort, int, int), GlyphSprite> glyphs = [];
     readonly Dictionary<int, bool> coverage = [];
 
+    // The glyphs found so far stay for the next run; the language is the next run's own to choose.
+    static Font() => Statics.OnReset(() => Language = DefaultLanguage);
+
     Font(SKTypeface face) => (this.face, metrics, shaper) = (face, new SKFont(face, ShapingSize), new SKShaper(face));
 
     public static Font Main { get; } = Of(FindMainFace());
 
     /// <summary>A code such as "ja", which picks among the forms that Chinese characters have.</summary>
-    public static string Language { get; set; } = "en";
+    public static string Language { get; set; } = DefaultLanguage;
+
+    const string DefaultLanguage = "en";
 
     /// <summary>The main font if it has the character, else whichever of the system's does.</summary>
     public static Font For(int character)

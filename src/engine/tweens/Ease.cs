@@ -12,6 +12,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuart,
     OutQuart,
     InExpo,
     OutExpo,
@@ -26,6 +27,9 @@ public enum Ease
 
     /// <summary>Swings past the target and back, ever less, and ends where it began.</summary>
     Punch,
+
+    /// <summary>Starts slowly and speeds up along a quarter circle.</summary>
+    InCirc,
 }
 
 public static class Eases
@@ -45,7 +49,8 @@ public static class Eases
             Ease.InCubic => t * t * t,
             Ease.OutCubic => Out(Ease.InCubic, t),
             Ease.InOutCubic => InOut(Ease.InCubic, t),
-            Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
+            Ease.InQuart => t * t * t * t,
+            Ease.OutQuart => Out(Ease.InQuart, t),
             Ease.InExpo => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)),
             Ease.OutExpo => Out(Ease.InExpo, t),
             Ease.InBack => t * t * (t + Overshoot * (t - 1)),
@@ -55,6 +60,7 @@ public static class Eases
             Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(MathF.Cos(t * t * MathF.PI * 3.5f)),
             Ease.Hold => t < 1 ? 0 : 1,
             Ease.Punch => (1 - t) * MathF.Sin(t * MathF.PI * 3),
+            Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             _ => t,
         };
 

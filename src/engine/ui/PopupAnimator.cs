@@ -8,7 +8,16 @@ public enum PopupMotion
     Fade,
 }
 
-/// <summary>Opens and closes a popup on real time. While it closes, its controls take no presses.</summary>
+/// <summary>Which clock a popup's motion runs on.</summary>
+public enum AnimatorUpdateMode
+{
+    Normal,
+
+    /// <summary>Real time, so that a popup also opens and closes while the game is paused.</summary>
+    UnscaledTime,
+}
+
+/// <summary>Opens and closes a popup, on real time unless told otherwise. While it closes, its controls take no presses.</summary>
 /// <param name="body">What moves; the rest of the popup, such as its dimmer, only fades.</param>
 public sealed class PopupAnimator(Node? body = null) : Behaviour
 {
@@ -18,6 +27,8 @@ public sealed class PopupAnimator(Node? body = null) : Behaviour
     const float SmallestScale = 0.7f;
 
     Tween? moving;
+
+    public AnimatorUpdateMode updateMode = AnimatorUpdateMode.UnscaledTime;
 
     public bool IsClosing { get; private set; }
     public bool IsMoving => moving is { IsRunning: true };
@@ -43,10 +54,12 @@ public sealed class PopupAnimator(Node? body = null) : Behaviour
         (IsClosing, Group.Interactable) = (closing, !closing);
         float from = closing ? Group.Alpha : 0;
         Pose(motion, from);
-        moving = Tween
+        var tween = Tween
             .Value(this, from, closing ? 0 : 1, closing ? HideSeconds : ShowSeconds, open => Pose(motion, open))
-            .Eased(closing ? Ease.InQuad : Ease.OutBack)
-            .OnRealTime();
+            .Eased(closing ? Ease.InQuad : Ease.OutBack);
+        if (updateMode == AnimatorUpdateMode.UnscaledTime)
+            tween.OnRealTime();
+        moving = tween;
     }
 
     void Pose(PopupMotion motion, float open)

@@ -43,8 +43,9 @@ public static class UiPointer
 
         if (Input.Released)
             Release(button);
+        // The wheel turns the page even over a row that scrolls sideways; such a row takes it only when no page does.
         if (Input.Wheel != 0)
-            ListAbove(hit, sideways: null)?.Roll(Input.Wheel);
+            (ListAbove(hit, sideways: false) ?? ListAbove(hit, sideways: true))?.Roll(Input.Wheel);
     }
 
     static Node? HitTest(Node node, Vector2 pixel)

@@ -28,6 +28,7 @@ public partial class GameDataManager
     public void ResetData()
     {
         LootBoxManager.GetInstance().ResetData();
+        BlackMarketManager.GetInstance().ResetData();
         playerData.ResetData();
         Shared<GameDataManager>.Drop();
     }

@@ -13,6 +13,9 @@ public partial class GameDataManager
     public LevelSaveModel? curLevelSelect;
     public LevelModel? levelSelect;
     public int trialTestHero = 3;
+
+    /// <summary>1 in a paid edition, whose ads a wipe keeps removed; this game has none.</summary>
+    public int proVersion;
     public int curMainHero;
     public int _defauftTabIndex = 2;
     public GameTabbar.Tabbar lastTabSelect = GameTabbar.Tabbar.Fight;

@@ -41,6 +41,7 @@ public sealed class QuestPanel : Behaviour
         }
         Shared<QuestPanel>.Value = this;
         PlayerEvents.Instance.QuestProgressed += UpdateNewClaimable;
+        BackLayers.Add(HideIfShown);
     }
 
     protected override void OnStarted()
@@ -49,7 +50,21 @@ public sealed class QuestPanel : Behaviour
         Init();
     }
 
-    protected override void OnDestroyed() => PlayerEvents.Instance.QuestProgressed -= UpdateNewClaimable;
+    protected override void OnDestroyed()
+    {
+        PlayerEvents.Instance.QuestProgressed -= UpdateNewClaimable;
+        BackLayers.Remove(HideIfShown);
+    }
+
+    /// <summary>The back key closes the list when it is open.</summary>
+    bool HideIfShown()
+    {
+        if (!_body.IsActive)
+            return false;
+
+        Hide();
+        return true;
+    }
 
     public void Show()
     {

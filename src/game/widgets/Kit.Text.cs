@@ -4,6 +4,8 @@ namespace Quintar.Game.Widgets;
 public static partial class Kit
 {
     const float SmallestText = 26;
+    const float EmptyNoteWidth = 700;
+    const float EmptyNotePicture = 140;
 
     /// <summary>A language key, for any text or caption. The widget follows a change of language by itself.</summary>
     public static Wording Key(string key) => new(key, IsKey: true);
@@ -17,6 +19,19 @@ public static partial class Kit
     /// <summary>Running text, which wraps.</summary>
     public static Node BodyText(Wording text = default, float size = 34) =>
         Lettering(text, size, Palette.Cream).Wrapped();
+
+    /// <summary>
+    /// What a list or panel says while it holds nothing: a hint in the middle of its room, under a picture where there is
+    /// height for one. Hidden.
+    /// </summary>
+    public static Node EmptyNote(Wording text, Sprite? picture = null, float width = EmptyNoteWidth) =>
+        Column(
+                24,
+                picture == null ? null : Icon(picture, EmptyNotePicture).Tinted(Palette.Dim.WithAlpha(0.8f)),
+                DimText(text).Width(width)
+            )
+            .At(Anchor.Center)
+            .Hidden();
 
     /// <summary>A hint or a side remark, which wraps.</summary>
     public static Node DimText(Wording text = default, float size = 30) => Lettering(text, size, Palette.Dim).Wrapped();

@@ -95,4 +95,19 @@ public sealed class ControllerTests : GameTest
         Controller.ShowTextDamage(damage, false, Vector3.Zero);
         Assert.Equal(shown, Stage.FindAll<TextDamage>().Count - before);
     }
+
+    [Fact]
+    public void ABurstOfHitsShowsNoMoreNumbersAtOnceThanCanBeReadAndRoomReturnsAsTheyFade()
+    {
+        Prefs.SetInt(GamePlayController.ShowDamageKey, 1);
+        for (int hit = 0; hit < TextDamage.MostInFlight * 2; hit++)
+            Controller.ShowTextDamage(hit + 1, false, Vector3.Zero);
+        Assert.Equal(TextDamage.MostInFlight, InFlight());
+        Game.Wait(2);
+        Assert.Equal(0, InFlight());
+        Controller.ShowTextDamage(7, true, Vector3.Zero);
+        Assert.Equal(1, InFlight());
+
+        static int InFlight() => Stage.FindAll<TextDamage>().Count(text => text.Node.IsActive);
+    }
 }

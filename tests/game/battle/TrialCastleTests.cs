@@ -1,6 +1,7 @@
 using Quintar.Game.Battle.Scene;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Saves;
+using Quintar.Workbench.Showcase.Tutorials;
 using static Quintar.Tests.Game.Battle.BattleFixture;
 
 namespace Quintar.Tests.Game.Battle;
@@ -23,6 +24,7 @@ public sealed class TrialCastleTests : GameTest
         int ownedHeroes = PlayerState.Model.listMainCharacter.listCharacters.Count;
 
         Stage.Load(BattleScenes.Tutorial);
+        FirstBattleSteps.PassTheOpening(Game);
         Game.Until(() => CastleIngameController.GetInstance() is { isFinishLoad: true }, "the trial hero to stand");
         var hero = Castle.mainHero2!._mainHeroController!;
 
@@ -51,9 +53,10 @@ public sealed class TrialCastleTests : GameTest
     {
         Game.Prepare("new");
         Stage.Load(BattleScenes.Tutorial);
+        FirstBattleSteps.PassTheOpening(Game);
         Game.Until(() => EnemyWaveManager.Instance is { curWave: 1 }, "the tutorial's first wave");
 
-        Assert.Equal("Level 1 - Wave 1/3", Waves.lblWaveNumb!.Text);
+        Assert.Equal("Level 1 - Wave 1/5", Waves.lblWaveNumb!.Text);
         Assert.True(Waves.totalWaveBlood > 0);
         Assert.Equal(Waves.totalWaveBlood, Waves.listEnemy.Sum(enemy => enemy._curEnemy!.enemyBlood), 0);
     }

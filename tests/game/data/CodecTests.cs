@@ -55,7 +55,7 @@ public sealed class CodecTests
         Assert.All(["PlayerDataModel", "PlayerQuestData", "BossHunterDetailModel"], name =>
             Assert.NotNull(ZipDataToolbox.LoadZipJsonData(name, ZipDataToolbox.GetZipJsonData(new { })))
         );
-        Assert.All(["System.Object", "Object", "LevelModel"], name =>
+        Assert.All(["System.Object", "Object", "LevelModel", "Person", "ServiceUser"], name =>
             Assert.Null(ZipDataToolbox.LoadZipJsonData(name, text))
         );
 

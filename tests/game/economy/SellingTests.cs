@@ -44,6 +44,34 @@ public sealed class SellingTests : SaveTest
         Assert.Equal(coins + mark.sellCoins, Wallet.money);
     }
 
+    [Fact]
+    public void ATappedRecipeIsSoldWithEveryCopyAndLeavesTheList()
+    {
+        const int Ranger = 10;
+        Rewards.GrantRecipe(Ranger, 3);
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Stage.Load(SellScene.Name);
+        Game.Wait(0.5f);
+        Game.Tap("recipe");
+        var screen = SellItemController.GetInstance()!;
+        ItemRecipeUI Cell() =>
+            screen
+                ._listItemRecipe!.listItemUI.Children.Select(cell => cell.Need<ItemRecipeUI>())
+                .Single(cell => cell.curRecipe?.craftId == Ranger);
+
+        int coins = Wallet.money;
+        var cell = Cell();
+        cell.SelectRecipe();
+        var mark = cell._sellItemUI!;
+        Assert.True(mark.isSelect);
+        screen.SellItemAction();
+        Assert.DoesNotContain(screen._listItemRecipe!.listItemUI.Children, cell =>
+            cell.Need<ItemRecipeUI>().curRecipe?.craftId == Ranger
+        );
+        Reopen();
+        Assert.Equal((0, coins + mark.sellCoins), (Player.GetCraftDBModel(Ranger)!.craftNumb, Wallet.money));
+    }
+
     [Theory]
     [InlineData(1000, 200, 80)]
     [InlineData(15, 0, 1)]

@@ -61,4 +61,22 @@ public sealed class FigureTests : GameTest
         dresser.Equip(new EquipAsset(EquipType.Sword, null));
         Assert.Equal("guns/old-faithful", figure.Skin?.Get(Gun, "W04")?.Picture.Id);
     }
+
+    [Fact]
+    public void AFlippedTextureMirrorsEachRowAndKeepsItsSize()
+    {
+        byte[] Pixel(byte value) => [value, value, value, 255];
+        var texture = new Raster(
+            3,
+            2,
+            [.. Pixel(1), .. Pixel(2), .. Pixel(3), .. Pixel(4), .. Pixel(5), .. Pixel(6)],
+            default
+        );
+
+        var flipped = HeroWeaponManager.FlipTexture(texture);
+
+        Assert.Equal((3, 2), (flipped.Width, flipped.Height));
+        Assert.Equal(new byte[] { 3, 2, 1, 6, 5, 4 }, flipped.Pixels.Where((_, i) => i % 4 == 0));
+        Assert.Equal(1, texture.Pixels[0]);
+    }
 }

@@ -112,7 +112,7 @@ public sealed class HeroTests : GameTest
     }
 
     [Fact]
-    public void AnActiveBuffQuickensTheHeroForItsTimeOnly()
+    public void AnActiveBuffQuickensTheHeroForItsTimeOnlyAndOutlastsAReload()
     {
         var hero = Place(1)._mainHeroController!;
         float interval = hero.shootInterval;
@@ -127,8 +127,11 @@ public sealed class HeroTests : GameTest
         };
         hero.UsedPassiveSkill(haste, null);
         Assert.Equal(interval / 2, hero.shootInterval, 0.001f);
+        Game.Wait(1);
+        hero.RealoadData();
+        Assert.Equal(interval / 2, hero.shootInterval, 0.001f);
 
-        Game.Wait(5.1f);
+        Game.Wait(4.1f);
         Assert.Equal(interval, hero.shootInterval, 0.001f);
         Assert.Empty(hero._heroDataModel.listBuffSkill);
     }

@@ -75,6 +75,23 @@ public sealed class ProjectileTests : GameTest
         Assert.Equal((true, true), (target.blood < 100, bystander.blood < 100));
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void AGasTankWithHitsLeftSpendsTheShotHoweverFarItCouldPierce(float hitsLeft, bool spent)
+    {
+        var tank = SupportTemplates.GasTank.Create(new Vector3(0, -2, 0), parent: Stage.Scene);
+        (tank.startNumbAttack, tank.numbAttack, tank._collider2D!.Enabled) = (3, hitsLeft, true);
+        var behind = Zombie(0, 2);
+        Game.Step();
+
+        var shot = Fire(PlayerBullets.Bullet, Vector2.UnitY, units: 5);
+        Game.Wait(1);
+
+        Assert.Equal(spent ? hitsLeft - 1 : hitsLeft, tank.numbAttack);
+        Assert.Equal((spent, !spent), (!shot.Node.IsActive, behind.blood < 100));
+    }
+
     /// <summary>One that stands still with 100 HP, so that any hit shows.</summary>
     static Enemy Zombie(float x, float y, Action<EnemyModel>? tune = null) => HeroesOnTheWall.Zombie(x, y, model =>
         {

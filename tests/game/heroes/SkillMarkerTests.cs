@@ -43,7 +43,7 @@ public sealed class SkillMarkerTests : GameTest
     {
         var marker = SkillEffectTemplates.DragMarker.Create(Vector3.Zero, parent: Stage.Scene);
         var ends = new List<Vector2>();
-        marker.EndMoveHero += ends.Add;
+        marker.endMoveHeroDelegate += ends.Add;
         marker.Node.SetActive(false);
         var opener = Stack().Size(200).Named("Opener").Tappable(() => marker.Node.SetActive(true));
         Stage.Add(Screen(5, opener.At(Anchor.Center)));

@@ -40,4 +40,31 @@ public sealed class SkillPanelTests : GameTest
         Assert.True(zombie.blood < 1000);
         Assert.True(third.isUsedSkill);
     }
+
+    [Theory]
+    [InlineData(GameStatus.Play, 2, 1)]
+    [InlineData(GameStatus.Play, -9, 1)]
+    [InlineData(GameStatus.Pause, 2, 0)]
+    [InlineData(GameStatus.Pause, -9, 0)]
+    public void ALineAimOfThePanelGivesBackThePaceOnlyToARunningBattle(GameStatus status, float releaseY, float after)
+    {
+        var row = SkillPanelLayout.Build(Stage.Scene, out var aim);
+        Stage.Add(Screen(12, row.At(Anchor.Bottom, 0, -60)));
+        Game.Step();
+        var first = row.GetAllBelow<SkillHeroInGameUI>()[0];
+        first.SetSkillData(Hero(1).skillList[0], Hero(1));
+        Game.Wait(5.2f);
+
+        Game.Press(Sight.Middle(first.Node));
+        Game.Step();
+        Assert.True(aim.isUsedSkillLine);
+        // The pause popup opens over the aim, and the finger is let go on it.
+        HeroesOnTheWall.Battle!.gameStatus = status;
+        if (status == GameStatus.Pause)
+            Time.Scale = 0;
+        Game.Release(Camera.ToCanvas(new Vector2(1, releaseY)));
+        Game.Step();
+
+        Assert.Equal((after, false), (Time.Scale, aim.isUsedSkill));
+    }
 }

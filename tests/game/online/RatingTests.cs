@@ -29,7 +29,7 @@ public sealed class RatingTests : SaveTest
         Play("tap Rate\nwait 0.5\ngone RateGame");
 
         Assert.Equal(1, Prefs.GetInt(PopupRateGame.RatedKey));
-        Assert.Equal(opensStore, Journal.Read().Exists(entry => entry.Name == "open_store_page"));
+        Assert.Equal(opensStore ? PopupRateGame.StorePage : null, Host.Current.LastOpenedAddress);
     }
 
     [Fact]

@@ -116,4 +116,32 @@ public sealed class CastleAndAlliesTests : SaveTest
     [InlineData(-1, 35, "2 5 8 11 14 17 20 23 26 29 32 35")]
     public void TheTeamsPowerCountsTowardsItsNewTotalATenthAtATime(long from, long to, string shown) =>
         Assert.Equal(shown, string.Join(' ', CastleSlotUI.Counted(from, to)));
+
+    [Fact]
+    public void APacksAlliesTakeTheNextIndicesAndArePresentedTwoSecondsLater()
+    {
+        PreparedSaves.Middle();
+        PlayerState.Load();
+        int next = Player.listSupportCharacter.GetNewHeroIndex();
+        var popup = AlliesPackLayout.Build();
+        Stage.Add(Screen(0, popup));
+        popup.Need<PopupController>().ShowPopup();
+        Game.Wait(0.5f);
+        var pack = AlliesPackControl.GetInstance()!;
+        pack.BuyAllies(7, AlliesPackControl.PackCopies);
+        int[] added = [next, next + 1, next + 2];
+        Assert.All(added, index =>
+        {
+            var row = Player.listAllyHeroesDB[index];
+            Assert.Equal((7, 1, "1"), (row.charID, row.level, row.skillLevel));
+            Assert.Contains(index, GameDataManager.GetInstance().listNewAlliesID);
+        });
+        Assert.False(pack.popupAlliesClaim!.Node.ActiveSelf);
+
+        Game.Wait(2.1f);
+        Assert.True(pack.popupAlliesClaim.Node.ActiveSelf);
+        Assert.Equal(7, pack.popupAlliesClaim._alliesUI!.curHero!.charID);
+        Reopen();
+        Assert.Equal(added, Player.listAllyHeroesDB.Values.Where(row => row.charID == 7).Select(row => row.indexHero));
+    }
 }

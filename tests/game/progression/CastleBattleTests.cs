@@ -24,9 +24,13 @@ public sealed class CastleBattleTests : GameTest
         scroll OpenEvolution
         tap OpenEvolution
         wait 1.5
+        scroll AllyEvolution/HeroCell#1
         tap AllyEvolution/HeroCell#1
+        scroll AllyEvolution/HeroCell#4
         tap AllyEvolution/HeroCell#4
+        scroll AllyEvolution/HeroCell#5
         tap AllyEvolution/HeroCell#5
+        scroll Evolve
         tap Evolve
         wait 1
         back

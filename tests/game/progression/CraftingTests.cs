@@ -46,6 +46,67 @@ public sealed class CraftingTests : SaveTest
         Assert.Equal(Recipe(Ranger).name, popup.recipeDetail!.Need<RecipeDetailUI>().lblItemName?.Text);
     }
 
+    public static TheoryData<BonusItems.BonusItemType, int, string> RewardPanes =>
+        new()
+        {
+            // The market's offer 10 holds recipe 10.
+            { BonusItems.BonusItemType.BlackMarketItem, Ranger, "recipe" },
+            { BonusItems.BonusItemType.MainHero, 5, "hero" },
+            { BonusItems.BonusItemType.AllyHero, 7, "ally" },
+            { BonusItems.BonusItemType.Material, Lens, "item" },
+        };
+
+    [Theory, MemberData(nameof(RewardPanes))]
+    public void EachRewardOpensItsOwnPaneOfTheItemPopup(BonusItems.BonusItemType kind, int id, string pane)
+    {
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Game.Step();
+        Main.ShowPopupItemDetail(new BonusItems { bonusItemTypes = kind, itemID = id });
+        Game.Wait(0.5f);
+        var popup = Main.popupItemDetail!.Need<DetailGameItemController>();
+        var panes = new Dictionary<string, Node?>
+        {
+            ["item"] = popup.itemDetailObj,
+            ["recipe"] = popup.recipeDetail,
+            ["hero"] = popup.heroDetailObj,
+            ["ally"] = popup.alliesDetailObj,
+        };
+        Assert.Equal([pane], panes.Where(shown => shown.Value?.ActiveSelf == true).Select(shown => shown.Key));
+        if (pane == "hero")
+            Assert.Equal(id, popup.heroDetail!.curHero!.charID);
+        if (pane == "ally")
+            Assert.Equal(id, popup.alliesDetail!.curHero!.charID);
+    }
+
+    [Fact]
+    public void ARewardCellGivesAndShowsItsRecipeAndATapOpensWhatItShows()
+    {
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Stage.Add(Screen(0, ItemEndGameRewardLayout.Build(out var cell, 150, named: true)));
+        Game.Step();
+
+        cell.ClaimRecipe(new BonusRecipe { recipeID = Ranger, numbRecipe = 2 });
+        Assert.Equal(2, Player.GetCraftDBModel(Ranger)!.craftNumb);
+        Assert.Equal(("X2", Recipe(Ranger).name), (cell.cell.Footer.Text, cell.lblName!.Text));
+        cell.ShowItemsDetail();
+        Game.Wait(0.5f);
+        var popup = Main.popupItemDetail!.Need<DetailGameItemController>();
+        Assert.True(popup.recipeDetail!.ActiveSelf);
+
+        cell.ShowItemBonus(
+            new BonusItems
+            {
+                bonusItemTypes = BonusItems.BonusItemType.Material,
+                itemID = Lens,
+                numbItems = 3,
+            }
+        );
+        Assert.Equal((Lens, (CraftModel?)null), (cell.curitem!.itemID, cell.itemCraft));
+        cell.ShowItemsDetail();
+        Game.Wait(0.5f);
+        Assert.True(popup.itemDetailObj.ActiveSelf);
+    }
+
     [Fact]
     public void ACraftTakesExactlyWhatItNeedsAndTheGunIsThereAfterARestart()
     {
@@ -64,6 +125,32 @@ public sealed class CraftingTests : SaveTest
         Assert.Equal(guns + 1, Owned(Ranger));
         Assert.Equal((0, 0, 0), (Owned(Lens), Owned(Leather), Wallet.money));
         Assert.Equal(0, Player.GetCraftDBModel(Ranger)!.craftNumb);
+    }
+
+    [Fact]
+    public void LeavingThePageMidCraftLeavesTheBenchReadyForTheNext()
+    {
+        var recipe = Recipe(Ranger);
+        Stock(copies: 2, lenses: 4, leather: 4, coins: recipe.coinCraft * 2);
+        var bench = Bench();
+        var page = bench.Node.Parent!;
+        bench.SetRecipeData(recipe);
+        bench.CraftItemAction();
+        Game.Wait(1);
+        page.SetActive(false);
+        Game.Wait(6);
+        page.SetActive(true);
+        Game.Wait(0.3f);
+
+        var slots = bench.materialCraftUI;
+        Assert.False(slots.bgLockAction!.ActiveSelf);
+        Assert.Null(bench.curRecipe);
+        bench.SetRecipeData(recipe);
+        Assert.All(slots.materials.Take(recipe.listCraftItems.Count).Append(slots.recipeUI), slot =>
+        {
+            Assert.True(slot.Node.ActiveSelf);
+            Assert.Equal(Vector3.Zero, slot.Node.LocalPosition);
+        });
     }
 
     public static TheoryData<int, int, int, int, string?> Refusals =>
@@ -214,5 +301,53 @@ public sealed class CraftingTests : SaveTest
         Assert.Equal([4, 2, 1], list.Ordered(recipes).Select(recipe => recipe.craftId));
         list.isdebug = true;
         Assert.Equal([4, 2, 1, 3], list.Ordered(recipes).Select(recipe => recipe.craftId));
+    }
+
+    [Fact]
+    public void TheClassTabsListEachClassAndEveryCellShowsItsClass()
+    {
+        // The guns suit every class, whatever class their recipes are listed under; armour has a class of its own.
+        foreach (int craftID in (int[])[7, Ranger, 11, 201, 207, 401])
+            Rewards.GrantRecipe(craftID, 1);
+        Bench();
+        IEnumerable<ItemRecipeUI> Shown() => Stage.Scene.GetAllBelow<ItemRecipeUI>().Where(cell => cell.Node.IsActive);
+        List<int> Listed() => [.. Shown().Select(cell => cell.curRecipe!.craftId).Order()];
+
+        Assert.Equal([7, Ranger, 11, 201, 207, 401], Listed());
+        var icons = Shown().ToDictionary(cell => cell.curRecipe!.craftId, cell => cell.imgRecipeType!.Sprite?.Id);
+        Assert.Equal(
+            ["classes/all", "classes/all", "classes/assault", "classes/spy", "classes/all"],
+            new[] { 7, 11, 201, 207, 401 }.Select(id => icons[id])
+        );
+
+        Game.Tap("Assault");
+        Assert.Equal([Ranger, 201], Listed());
+        Game.Tap("Spy");
+        Assert.Equal([7, 207], Listed());
+        Game.Tap("All");
+        Assert.Equal([7, Ranger, 11, 201, 207, 401], Listed());
+    }
+
+    [Fact]
+    public void TheLessonsOverlayComesUpHalfASecondAfterTheGiftAndOnlyThen()
+    {
+        Wallet.Tutorial = CraftTutorialGift.Lesson;
+        Prefs.SetInt("ReadyTutorial", 1);
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        var lesson = Gap(1).Hidden();
+        var tab = CraftTabLayout.Build().Hidden();
+        tab.Need<CraftTabController>().tutorialCraft = lesson;
+        Stage.Add(Screen(0, tab, lesson));
+        tab.SetActive(true);
+        Game.Wait(0.3f);
+        Assert.False(lesson.ActiveSelf);
+        Game.Wait(0.4f);
+        Assert.True(lesson.ActiveSelf);
+
+        lesson.SetActive(false);
+        tab.SetActive(false);
+        tab.SetActive(true);
+        Game.Wait(1);
+        Assert.False(lesson.ActiveSelf);
     }
 }

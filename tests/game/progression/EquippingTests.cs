@@ -91,4 +91,41 @@ public sealed class EquippingTests : SaveTest
         Reopen();
         Assert.Equal(gun.CurrentRow().maxLevel, Player.GetItemModelWithCounter(gun.counterID)!.level);
     }
+
+    [Fact]
+    public void AnItemBackFromASlotKeepsTheOneCellOfItsKey()
+    {
+        var gun = Granted(5);
+        var grid = new ListItemUIController { itemType = ItemType.Weapon, itemPrefabs = ItemUILayout.Template };
+        Stage.Add(Screen(0, Grid(4, 6).Ref(out grid.listItemUI).With(grid)));
+        Game.Wait(0.3f);
+        int cells = grid.listItemUI.Children.Count;
+        var cell = grid.GetListItemCell()[gun.counterID];
+
+        grid.AddNewItem(gun);
+        grid.AddNewItem(gun);
+        Assert.Equal(cells, grid.listItemUI.Children.Count);
+        Assert.Same(cell, grid.GetListItemCell()[gun.counterID]);
+    }
+
+    [Fact]
+    public void TwoStatsThatReadTheSameInALanguageBothShowOnTheSheet()
+    {
+        var language = Lang.getInstance();
+        language.setLanguage(Lang.English);
+        (language.languageData["damage"], language.languageData["rate"]) = ("Power", "Power");
+        var gun = Granted(5);
+        Stage.Add(Screen(0, ItemDetailLayout.Build(out var panel)));
+        panel.gameItemDetail!.SetItemDetail(gun, null);
+        var power = panel
+            .gameItemDetail.listItemLineUI.Where(line => line.Node.ActiveSelf && line.line.Name.Text == "Power")
+            .Select(line => line.line.Value.Text);
+        Assert.Equal(
+            [
+                ZTHelper.FormatGameMoney(gun.GetItemDamage(gun.level)),
+                ZTHelper.FormatGameMoney(gun.GetItemAtkRate(gun.level)),
+            ],
+            power
+        );
+    }
 }

@@ -16,9 +16,9 @@ public sealed class LevelUpCellTests : SaveTest
         MainControllerLayout.Template.Create(Stage.Persistent);
         var castle = new CastleIngameController();
         Stage.Add(LevelUpCellsLayout.Build(castle));
-        castle.heroCells[0]!.SetHero(character);
-        castle.weaponCells[0]!.SetHero(character);
-        return (castle.heroCells[0]!, castle.weaponCells[0]!);
+        castle.listHeroInGame[0]!.SetHero(character);
+        castle.listWeaponInGame[0]!.SetHero(character);
+        return (castle.listHeroInGame[0]!, castle.listWeaponInGame[0]!);
     }
 
     [Fact]

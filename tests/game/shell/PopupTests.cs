@@ -62,6 +62,20 @@ public sealed class PopupTests : GameTest
         Assert.False(shop.Node.IsActive);
     }
 
+    /// <summary>By default a popup opens in a paused battle too; one set to the game's clock waits for it.</summary>
+    [Theory]
+    [InlineData(AnimatorUpdateMode.UnscaledTime, 1f)]
+    [InlineData(AnimatorUpdateMode.Normal, 0f)]
+    public void TheOpeningRunsOnThePopupsOwnClock(AnimatorUpdateMode mode, float opened)
+    {
+        var shop = Shop();
+        shop._updateMode = mode;
+        Time.Scale = 0;
+        shop.ShowPopup();
+        Game.Wait(1);
+        Assert.Equal((mode, opened), (shop._anim!.updateMode, shop.Node.Need<AlphaGroup>().Alpha));
+    }
+
     [Theory]
     [InlineData(PopupController.PoopupType.PopupCenter, "ShowPopup", "HidePopup", "HidePopup")]
     [InlineData(PopupController.PoopupType.PopupFullScene, "ShowPopup", "HidePopup", "HidePopupCenter")]

@@ -33,6 +33,22 @@ public sealed class StartupTests : GameTest
         Assert.Equal(0, GameDataManager.GetInstance().trialTestHero);
     }
 
+    /// <summary>After a reset or a cloud load the title runs again: the day's events are those of the save read then.</summary>
+    [Fact]
+    public void ASecondStartInTheRunReachesTheTitleAndReadsTheDaysEventsAfresh()
+    {
+        Title();
+        var first = DailyEventManager.GetInstance();
+        MainController.GetInstance().goToScecen("Splash");
+        Game.Until(() => !MainController.GetInstance().IsChangingScene, "the change of scene", patience: 20);
+        Game.Until(
+            () => Stage.Find<SplashController>() is { _btnStart.Interactable: true },
+            "the start button",
+            patience: 20
+        );
+        Assert.NotSame(first, DailyEventManager.GetInstance());
+    }
+
     [Fact]
     public void ANewPlayerGoesStraightToTheTutorial()
     {

@@ -27,6 +27,8 @@ static class BenchVerb
         var (frameVsBare, bytesPerFrame, drawCalls) = MeasureDrawnFrames(line);
         double costRatio = MeasureLogicAt(line, LargeCrowd) / MeasureLogicAt(line, SmallCrowd);
         double timesRealTime = MeasureOrdinaryLevel(line);
+        var screens = ScreenTour.MeasureScreens(line);
+        double warmStart = ScreenTour.MeasureWarmStart();
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         var figures = new
         {
@@ -36,6 +38,9 @@ static class BenchVerb
             bytes_per_frame = bytesPerFrame,
             draw_calls = drawCalls,
             peak_mb = peak,
+            slowest_screen_ms = screens.SlowestMilliseconds,
+            slowest_screens = screens.Slowest,
+            warm_start_s = Math.Round(warmStart, 2),
         };
         return new Outcome(true, figures);
     }
@@ -54,6 +59,7 @@ static class BenchVerb
         var battle = new BenchBattle(game);
         battle.Open();
         battle.Crowd(DrawnCrowd, BenchBattle.InView);
+        var acts = new BenchActs();
         var pixel = new Microsoft.Xna.Framework.Color[1];
         var corner = new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1);
         // Reading a pixel back waits for the frame to be drawn, so that neither loop runs ahead of the screen.
@@ -64,6 +70,7 @@ static class BenchVerb
         }
         void Whole()
         {
+            acts.BeforeFrame();
             game.Step();
             window.Renderer.DrawStage(frame);
             Show();
@@ -74,7 +81,7 @@ static class BenchVerb
             Show();
         }
 
-        Repeat(SettlingFrames, Whole);
+        Repeat(SettlingFrames + acts.WarmingFrames, Whole);
         long before = GC.GetAllocatedBytesForCurrentThread();
         double whole = Repeat(MeasuredFrames, Whole);
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
@@ -91,9 +98,16 @@ static class BenchVerb
         var battle = new BenchBattle(game);
         battle.Open();
         battle.Crowd(crowd, BenchBattle.WholeField);
-        Repeat(SettlingFrames, () => game.Step());
+        var acts = new BenchActs();
+        void Step()
+        {
+            acts.BeforeFrame();
+            game.Step();
+        }
+
+        Repeat(SettlingFrames + acts.WarmingFrames, Step);
         // The least of a few rounds: what the frame costs, less whatever else the machine was doing meanwhile.
-        return Enumerable.Range(0, LogicRounds).Min(_ => Repeat(LogicFrames, () => game.Step()) / LogicFrames);
+        return Enumerable.Range(0, LogicRounds).Min(_ => Repeat(LogicFrames, Step) / LogicFrames);
     }
 
     /// <summary>Game seconds played for each second of work, over a whole ordinary level, nothing drawn.</summary>

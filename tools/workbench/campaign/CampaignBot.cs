@@ -65,8 +65,11 @@ public sealed class CampaignBot
     void ReachHome()
     {
         double stuckAt = Time.RealNow + Patience;
+        double giveUpAt = Time.RealNow + LongestBattle;
         while (!IsHomeFree())
         {
+            if (Time.RealNow > giveUpAt)
+                throw Stuck("the home screen, going round in circles");
             if (Act())
                 stuckAt = Time.RealNow + Patience;
             else if (Time.RealNow > stuckAt)
@@ -200,6 +203,9 @@ public sealed class CampaignBot
         game.Wait(seconds);
         return false;
     }
+
+    /// <summary>What is on the screen now, for a bot that seems to go round in circles.</summary>
+    public static string Screen() => string.Join('\n', Sight.Tree());
 
     static DriveException Stuck(string goal) =>
         new($"The bot found nothing to press on the way to {goal}. The screen:\n{string.Join('\n', Sight.Tree())}");

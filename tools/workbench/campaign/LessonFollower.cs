@@ -11,9 +11,12 @@ public sealed class LessonFollower(Hands hands)
     /// <summary>A hand that sits beside its target rather than on it points at the nearest button this close.</summary>
     const float Reach = 220;
 
-    static readonly string[] chats = ["Chat", "ChatOverlay", "LessonChat", "TapToContinue"];
+    /// <summary>A lesson's own way on, pressed before its pointing hand or its chat box.</summary>
+    static readonly string[] onwards = ["Lesson/Next", "TapToContinue"];
 
-    public bool TryFollow() => TryPressPointedAt() || TryTapChat();
+    static readonly string[] chats = ["Chat", "ChatOverlay", "LessonChat"];
+
+    public bool TryFollow() => onwards.Any(hands.TryTap) || TryPressPointedAt() || TryTapChat();
 
     bool TryPressPointedAt()
     {
@@ -45,15 +48,23 @@ public sealed class LessonFollower(Hands hands)
         node.Name.EndsWith("Hand", StringComparison.OrdinalIgnoreCase)
         || node.Name.StartsWith("hand", StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>Not the hand, nor the shade around the spotlight that swallows every other press.</summary>
+    static bool IsButton(Node node) =>
+        !IsHand(node)
+        && (
+            !node.HasBox
+            || node.Box.OnCanvas.Width * node.Box.OnCanvas.Height < Canvas.Frame.Width * Canvas.Frame.Height / 4
+        );
+
     /// <summary>The button under the hand's point, or the nearest one within reach.</summary>
     static Node? Target(Vector2 point)
     {
-        if (UiPointer.HitTest(point)?.GetAbove<Pressable>() is { IsUsable: true } under && !IsHand(under.Node))
+        if (UiPointer.HitTest(point)?.GetAbove<Pressable>() is { IsUsable: true } under && IsButton(under.Node))
             return under.Node;
 
         return Sight
             .Everything()
-            .Where(node => node.Get<Pressable>() is { IsUsable: true } && !IsHand(node) && Sight.IsReachable(node))
+            .Where(node => node.Get<Pressable>() is { IsUsable: true } && IsButton(node) && Sight.IsReachable(node))
             .Select(node => (node, away: Vector2.Distance(Sight.Middle(node), point)))
             .Where(candidate => candidate.away < Reach)
             .OrderBy(candidate => candidate.away)

@@ -9,7 +9,17 @@ static class DriveVerb
         try
         {
             using var game = line.NewDriver();
-            return new Outcome(true, new { steps = Script.Play(game, script), errors = 0 });
+            int steps = Script.Play(game, script);
+            return new Outcome(
+                true,
+                new
+                {
+                    steps,
+                    errors = 0,
+                    slowest_frame_ms = game.Frames.SlowestMilliseconds,
+                    slowest_frames = game.Frames.Slowest,
+                }
+            );
         }
         catch (DriveException failure)
         {

@@ -3,6 +3,7 @@ namespace Quintar.Workbench.Driving;
 public sealed partial class Driver
 {
     const int DragFrames = 12;
+    const float SidewaysStep = 160;
 
     /// <summary>A popup that is still opening or closing may be in the way for this long.</summary>
     const float SettlingSeconds = 1.5f;
@@ -16,6 +17,7 @@ public sealed partial class Driver
             $"\"{name}\" to be in reach{Sight.Obstacle(name)}",
             SettlingSeconds
         );
+        Frames.LastPressed = name;
         Tap(Sight.Middle(target!));
     }
 
@@ -58,9 +60,18 @@ public sealed partial class Driver
         const int MostNotches = 200;
         for (int i = 0; i < MostNotches && !Sight.IsReachable(node) && Sight.ListHiding(node) is { } list; i++)
         {
-            var away = Sight.Middle(node) - list.Node.Box.OnCanvas.Center;
-            Move(list.Node.Box.OnCanvas.Center);
-            Wheel((list.Sideways ? away.X : away.Y) > 0 ? -1 : 1);
+            var centre = list.Node.Box.OnCanvas.Center;
+            var away = Sight.Middle(node) - centre;
+            if (list.Sideways)
+            {
+                // The wheel turns the page around a row, so a row is dragged, a short way at a time.
+                Drag(centre, centre - new Vector2(MathF.Sign(away.X) * SidewaysStep, 0));
+            }
+            else
+            {
+                Move(centre);
+                Wheel(away.Y > 0 ? -1 : 1);
+            }
             Wait(0.3f);
         }
 

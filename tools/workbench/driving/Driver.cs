@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quintar.Game;
 
 namespace Quintar.Workbench.Driving;
@@ -23,6 +24,9 @@ public sealed partial class Driver : IDisposable
         Log.Faulted += Note;
     }
 
+    /// <summary>The frames that took longest, and what they were doing.</summary>
+    public FrameWatch Frames { get; } = new();
+
     public string Folder { get; }
     public int Seed { get; }
     public bool Dev { get; set; }
@@ -31,8 +35,15 @@ public sealed partial class Driver : IDisposable
     /// <summary>The date at which the next start begins.</summary>
     public DateTime Date { get; set; } = DefaultDate;
 
-    /// <summary>Starts the engine with an empty stage.</summary>
-    public void Prepare() => WardenTowersGame.Prepare(NextOptions());
+    /// <summary>Starts the engine with an empty stage, in the language asked for.</summary>
+    public void Prepare()
+    {
+        WardenTowersGame.Prepare(NextOptions());
+
+        // The splash applies the language when the game starts as a player starts it; an empty stage has no splash.
+        if (Language != null)
+            Lang.getInstance().setLanguage(Language);
+    }
 
     /// <summary>Starts the game as a player does; if it is running, closes it first.</summary>
     public void Launch()
@@ -56,7 +67,9 @@ public sealed partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            long start = Stopwatch.GetTimestamp();
             Runtime.Step();
+            Frames.Note(Stopwatch.GetElapsedTime(start), launches);
             ThrowIfFaulted();
         }
     }

@@ -48,11 +48,19 @@ public static class Sight
         return hit != null && (hit.IsWithin(node) || (node.IsWithin(hit) && hit.Get<Pressable>() != null));
     }
 
-    /// <summary>The outermost list that has the node's middle outside its window.</summary>
+    /// <summary>The outermost list that has the node's middle outside its window, along the way that it scrolls.</summary>
     public static ScrollList? ListHiding(Node node) =>
         Above(node)
             .Select(above => above.Get<ScrollList>())
-            .LastOrDefault(list => list != null && !list.Node.Box.OnCanvas.Contains(Middle(node)));
+            .LastOrDefault(list => list != null && !Spans(list, Middle(node)));
+
+    static bool Spans(ScrollList list, Vector2 point)
+    {
+        var window = list.Node.Box.OnCanvas;
+        return list.Sideways
+            ? point.X >= window.Min.X && point.X <= window.Max.X
+            : point.Y >= window.Min.Y && point.Y <= window.Max.Y;
+    }
 
     public static IEnumerable<string> Tree() =>
         Everything().Where(node => node.Name.Length > 0 || node.Get<Label>() is { Text.Length: > 0 }).Select(Describe);

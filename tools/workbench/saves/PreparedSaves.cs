@@ -16,8 +16,10 @@ public static class PreparedSaves
     /// <summary>Starts the engine on an empty stage, with the named save written and loaded. Launch next to play it.</summary>
     public static void Prepare(this Driver game, string save)
     {
-        if (!byName.TryGetValue(save, out var write))
-            throw new DriveException($"The prepared saves are: {string.Join(", ", byName.Keys)}.");
+        if (!byName.TryGetValue(save, out var write) && !LessonSaves.ByName.TryGetValue(save, out write))
+            throw new DriveException(
+                $"The prepared saves are: {string.Join(", ", byName.Keys.Concat(LessonSaves.ByName.Keys))}."
+            );
 
         game.Prepare();
         if (File.Exists(SaveFolder.PathOf(PlayerManager.DB_NAME)))

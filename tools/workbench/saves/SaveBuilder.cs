@@ -19,6 +19,13 @@ public sealed class SaveBuilder
         return Heroes([PlayerModel.FirstHeroID]);
     }
 
+    /// <summary>Stands the guided start at a step, with its home lesson pending or not.</summary>
+    public SaveBuilder Lesson(int step, bool ready)
+    {
+        (Record.Tutorial, Record.readyTutorial) = (step, ready ? 1 : 0);
+        return this;
+    }
+
     /// <summary>Wins the first levels of the campaign, with the stars that each level's number is given.</summary>
     public SaveBuilder Cleared(int levels, Func<int, int> stars)
     {

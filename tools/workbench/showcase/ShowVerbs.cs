@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Showcase;
@@ -28,7 +29,16 @@ static class ShowVerbs
         int errors = entries.Count(entry =>
             !Shoot(entry, Path.Combine(folder, $"{entry.Name.Replace('/', '-')}.png"), line)
         );
-        return new Outcome(errors == 0 && entries.Count > 0, new { shots = entries.Count - errors, errors });
+        using var self = Process.GetCurrentProcess();
+        return new Outcome(
+            errors == 0 && entries.Count > 0,
+            new
+            {
+                shots = entries.Count - errors,
+                errors,
+                peak_mb = self.PeakWorkingSet64 / (1 << 20),
+            }
+        );
     }
 
     static bool Shoot(Entry entry, string file, CommandLine line)

@@ -87,7 +87,7 @@ public static class BossHunterHudLayout
                 Column(
                         2,
                         Title("", 26).Verbatim().Ref(out cell.lblName),
-                        DimText("", 20).Verbatim().Ref(out cell.lblDes)
+                        DimText("", 24).Verbatim().Ref(out cell.lblDes)
                     )
                     .Aligned(Align.Start)
             )

@@ -35,7 +35,10 @@ public static class BossResultsLayout
         win.listStar.AddRange(stars.Children);
         var prize = Column(
                 6,
-                Icon("icons/gift", 140).Ref(out win.imgCenterBox),
+                Stack(
+                    Icon("kit/cell-bg-common", 150).Ref(out win.imgBgRare),
+                    Icon("icons/gift", 140).Pinned(Anchor.Center).Ref(out win.imgCenterBox)
+                ),
                 Title("", 30).Verbatim().Ref(out win.lblPrizeName)
             )
             .Tappable(win.claimPrize)

@@ -57,6 +57,7 @@ public sealed partial class BossSceneControl : Behaviour
         Time.Scale = 1;
         showBossParticle?.SetActive(true);
         SoundManager.GetInstance().PlayBackgroundMusicInGame();
+        SoundManager.PlaylistController.Volume = 1;
         btnPrevStar?.Interactable = false;
         btnPrev?.Interactable = false;
         lblDaiLyPlay.Text = Record.vipLevel > 1 ? "Unlimited" : $"{Record.bossHunterDaily}/{DailyAllowance}";

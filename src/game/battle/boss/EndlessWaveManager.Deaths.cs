@@ -53,18 +53,8 @@ public sealed partial class EndlessWaveManager
     /// <summary>Every kill of the hunt counts, the boss's among them.</summary>
     static void CountKill(EnemyModel? model)
     {
-        if (model == null)
-            return;
-
-        GameStats.Instance?.AddNewKillStat(model.charID, 1);
-        var stats = PlayerManager.GetInstance().gameStatsDBModel;
-        stats.enemyKill += 1;
-        stats.todayenemyKill += 1;
-        if (model.enemyType == EnemyType.Boss)
-        {
-            stats.bossKill += 1;
-            stats.todayBossKill += 1;
-        }
+        if (model != null)
+            KillTally.Count(model);
     }
 
     public IEnumerator<Wait> DespawnEnemy(Enemy enemy)

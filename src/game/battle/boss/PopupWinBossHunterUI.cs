@@ -14,6 +14,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     const float StarsEnd = 0.6f;
     const float RankBeat = 0.3f;
     const int VipFromLevel = 2;
+    const float MusicVolumeOnWin = 0.4f;
 
     public List<Node> listStar = [];
     public Node? rewardObj;
@@ -21,6 +22,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     public BonusItemUI itemCoins = null!;
     public BonusItemUI itemGems = null!;
     public Node? prizeItems;
+    public Image imgBgRare = null!;
     public Image imgCenterBox = null!;
     public Label lblPrizeName = null!;
     public Node? btnX2Coins;
@@ -91,6 +93,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         buttonObj?.SetActive(false);
         Run(StarSteps());
         Run(RewardSteps());
+        SoundManager.PlaylistController.Volume = MusicVolumeOnWin;
         SoundManager.GetInstance().PlaySound(SoundManager.YouWin);
     }
 
@@ -163,6 +166,12 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
             return;
         }
 
+        // The box and its ground wear the prize's rarity; what is inside stays a surprise.
+        var pictures = GamePrefabsManager.GetInstance();
+        int rarity = (int)eventPrize.PrizeRare;
+        imgBgRare?.Sprite = pictures.listImgRareBg.ElementAtOrDefault(rarity);
+        if (pictures.listImgLootBox.ElementAtOrDefault(rarity) is { } box)
+            imgCenterBox?.Sprite = box;
         prizeItems?.SetActive(true);
         lblPrizeName?.Text = "Random";
     }

@@ -3,13 +3,13 @@ namespace Quintar.Game.Battle.Castle;
 // The level-up cells beside the battle: cell i follows the hero of team slot i.
 public sealed partial class CastleIngameController
 {
-    public HeroIngameCellUI?[] heroCells = [];
-    public WeaponInGameUI?[] weaponCells = [];
+    public HeroIngameCellUI?[] listHeroInGame = [];
+    public WeaponInGameUI?[] listWeaponInGame = [];
 
     void FillLevelUpCells(int slot, CharacterModel? hero, MainHeroIngame? shooter)
     {
-        var heroCell = heroCells.ElementAtOrDefault(slot);
-        var weaponCell = weaponCells.ElementAtOrDefault(slot);
+        var heroCell = listHeroInGame.ElementAtOrDefault(slot);
+        var weaponCell = listWeaponInGame.ElementAtOrDefault(slot);
         heroCell?.Node.Parent?.SetActive(hero != null);
         if (hero == null)
             return;

@@ -101,7 +101,8 @@ public sealed partial class CastleIngameController : Behaviour
         _isCastleBlinking = false;
     }
 
-    public void ShowTutorialNewHero() => tutorialNewHero?.Create(_canVas);
+    /// <summary>The notice brings its own canvas, over the win popup that it comes with.</summary>
+    public void ShowTutorialNewHero() => tutorialNewHero?.Create();
 
     static GameColorSetting Colors =>
         GamePlayController.instance?._colorSettings ?? GameAssetDataManager.GetInstance().colorSettings;

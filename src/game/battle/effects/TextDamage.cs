@@ -14,12 +14,22 @@ public sealed class TextDamage : Behaviour
     /// <summary>How far a number may stray sideways, so that a burst of hits can be read.</summary>
     const float Scatter = 0.45f;
 
+    /// <summary>How far above its place a number may start, so that equal hits in one frame do not cover each other.</summary>
+    const float Lift = 0.35f;
+
     /// <summary>A weapon hits for the same few numbers again and again: each is written once, not at every hit.</summary>
     const int MostNumbersKept = 1024;
+
+    /// <summary>How many pooled numbers fly at once. In a thick fight more cannot be read, and each costs a frame.</summary>
+    public const int MostInFlight = 40;
 
     public static readonly Template<TextDamage> Template = new(nameof(TextDamage), TextDamageLayout.Build);
 
     static readonly Dictionary<int, string> written = [];
+    static int inFlight;
+
+    /// <summary>Numbers shown so far: each draws its own place, even beside an equal one.</summary>
+    static int shown;
 
     public Label _txtNumber = null!;
     public Color _colorNormal;
@@ -30,16 +40,27 @@ public sealed class TextDamage : Behaviour
     float startScale;
     float risen;
     bool returnsToPool;
+    bool inFlightCounted;
+
+    /// <summary>Another pooled number may be shown now.</summary>
+    public static bool HasRoom => inFlight < MostInFlight;
 
     public void Show(int damage, bool isCrit)
     {
         Show(Written(damage), isCrit);
-        Node.Point += new Vector2((Scalar.Noise((int)Time.Frame, damage) * 2 - 1) * Scatter, 0);
+        int draw = shown++;
+        Node.Point += new Vector2((Scalar.Noise(draw, damage) * 2 - 1) * Scatter, Scalar.Noise(draw, ~damage) * Lift);
         critBurst.Enabled = isCrit;
         critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
     }
 
-    static TextDamage() => Statics.OnReset(written.Clear);
+    static TextDamage() =>
+        Statics.OnReset(() =>
+        {
+            written.Clear();
+            inFlight = 0;
+            shown = 0;
+        });
 
     static string Written(int damage)
     {
@@ -55,6 +76,16 @@ public sealed class TextDamage : Behaviour
         _txtNumber.Color = isCrit ? _colorCrit : _colorNormal;
         Show(content);
         returnsToPool = true;
+        if (!inFlightCounted)
+            inFlight++;
+        inFlightCounted = true;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (inFlightCounted)
+            inFlight--;
+        inFlightCounted = false;
     }
 
     /// <summary>For a text that belongs to its owner: it keeps its colour and is only hidden at the end.</summary>

@@ -8,12 +8,16 @@ public sealed class EnemyCoin : Behaviour
     const float SecondsPerUnit = 0.033f;
     const float ReleasedAfter = 0.5f;
 
-    public void SetData(int coinValue, Vector3 target)
+    public void SetData(int coinValue, Vector3 targetPosition)
     {
-        float seconds = MathF.Truncate(Vector2.Distance(Node.Point, target.XY())) * SecondsPerUnit;
+        float seconds = MathF.Truncate(Vector2.Distance(Node.Point, targetPosition.XY())) * SecondsPerUnit;
         Node.TweenMove(Node.Position + new Vector3(0, RiseHeight, 0), RiseSeconds)
             .Eased(Ease.OutQuart)
-            .Then(() => Node.TweenMove(target with { Z = Node.Position.Z }, seconds).Then(() => Land(coinValue)));
+            .Then(() =>
+                Node.TweenMove(targetPosition with { Z = Node.Position.Z }, seconds)
+                    .Eased(Ease.Linear)
+                    .Then(() => Land(coinValue))
+            );
     }
 
     void Land(int coinValue)

@@ -60,5 +60,5 @@ public sealed class WaveProgressPointer : Behaviour
     static void Pop(Image icon) =>
         icon
             .Node.TweenScale(PopScale, PopSeconds)
-            .Then(() => icon.Node.TweenScale(1, SettleSeconds).Eased(Ease.InCubic));
+            .Then(() => icon.Node.TweenScale(1, SettleSeconds).Eased(Ease.InCirc));
 }

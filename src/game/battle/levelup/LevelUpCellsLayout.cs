@@ -19,8 +19,8 @@ public static class LevelUpCellsLayout
 
     public static Node Build(CastleIngameController castle)
     {
-        castle.heroCells = new HeroIngameCellUI?[Rows];
-        castle.weaponCells = new WeaponInGameUI?[Rows];
+        castle.listHeroInGame = new HeroIngameCellUI?[Rows];
+        castle.listWeaponInGame = new WeaponInGameUI?[Rows];
         var rows = Enumerable.Range(0, Rows).Select(i => Line(castle, i)).ToList();
         var tray = Card(Column(10, rows))
             .Named("LevelUpTray")
@@ -40,7 +40,7 @@ public static class LevelUpCellsLayout
 
     static Node Line(CastleIngameController castle, int slot)
     {
-        var hero = castle.heroCells[slot] = new HeroIngameCellUI();
+        var hero = castle.listHeroInGame[slot] = new HeroIngameCellUI();
         var heroPart = Row(
                 10,
                 Icon((Sprite?)null, Portrait).Ref<Image>(out hero.imgHero),
@@ -51,7 +51,7 @@ public static class LevelUpCellsLayout
             .With(hero);
         hero.lblCoinsUpgrade = heroPrice;
 
-        var gun = castle.weaponCells[slot] = new WeaponInGameUI();
+        var gun = castle.listWeaponInGame[slot] = new WeaponInGameUI();
         var gunPart = Row(
                 10,
                 Cell(size: Portrait).Ref<CellView>(out gun.imgItems),

@@ -8,13 +8,17 @@ public sealed partial class GamePlayController
 
     public void ShowTextDamage(int damage, bool isCrit, Vector3 position)
     {
-        if (damage <= 0 || Prefs.GetInt(ShowDamageKey, 1) == 0)
+        if (damage <= 0 || !TextDamage.HasRoom || Prefs.GetInt(ShowDamageKey, 1) == 0)
             return;
 
         SpawnText(position).Show(damage, isCrit);
     }
 
-    public void ShowTextDamage(string text, bool isCrit, Vector3 position) => SpawnText(position).Show(text, isCrit);
+    public void ShowTextDamage(string text, bool isCrit, Vector3 position)
+    {
+        if (TextDamage.HasRoom)
+            SpawnText(position).Show(text, isCrit);
+    }
 
     /// <summary>A hero's buff: its effect on the hero, and its icon on the buff bar.</summary>
     public void MainHeroTakeBuff(Node target, SkillModel skill, CharacterModel? hero)

@@ -1,3 +1,4 @@
+using Quintar.Game.Economy.Airdrops;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Battle.Results;
@@ -77,15 +78,13 @@ public sealed partial class PopupWinController
         if (listItemEndGame.ElementAtOrDefault(cell) is { } shown)
         {
             shown.Node.SetActive(true);
-            shown.Show(
-                RewardLook.Of(
-                    new LevelBonusItemModel
-                    {
-                        bonusItemTypes = BonusItemType.InGameSkill,
-                        bonusValue = skillID,
-                        numbBonus = count,
-                    }
-                )
+            shown.ShowItemInGame(
+                new AirdropItemModel
+                {
+                    airDropType = AirdropItemModel.AirDropType.Skill,
+                    value1 = skillID,
+                    value2 = count,
+                }
             );
         }
 

@@ -172,7 +172,7 @@ public sealed partial class PopupWinController
         if (listItemEndGame.ElementAtOrDefault(cell) is { } shown)
         {
             shown.Node.SetActive(true);
-            shown.Show(RewardLook.Of(reward));
+            shown.ShowItemBonus(reward);
         }
 
         GameItemManager.GetInstance().ClaimBonusItem(reward, false);

@@ -35,7 +35,7 @@ public sealed partial class PopupWinController : Behaviour
     public BonusItemUI itemCoins = null!;
     public BonusItemUI itemGems = null!;
     public BonusItemUI itemScraps = null!;
-    public List<BonusItemUI> listItemEndGame = [];
+    public List<ItemEndGameRewardUI> listItemEndGame = [];
     public Node? btnX2Coins;
     public ButtonView btnClaim1St = null!;
     public Label lblRank = null!;

@@ -159,11 +159,13 @@ public static class PopupWinLayout
 
     static BonusItemUI Cell(string name) => BonusItemUILayout.Build(name, CellSize).Need<BonusItemUI>();
 
-    /// <summary>What a first clear or a lesson gives is marked as new.</summary>
-    static BonusItemUI NewCell(string name)
+    /// <summary>What a first clear or a lesson gives is marked as new; a tap on it tells more of it.</summary>
+    static ItemEndGameRewardUI NewCell(string name)
     {
-        var cell = Cell(name);
-        cell.Node.Holding(Turned(Tag(Key("reward_new"), Tone.Danger, 24), 8).Pinned(Anchor.TopRight, -6, -14));
+        ItemEndGameRewardLayout
+            .Build(out var cell, CellSize, named: true)
+            .Named(name)
+            .Holding(Turned(Tag(Key("reward_new"), Tone.Danger, 24), 8).Pinned(Anchor.TopRight, -6, -14));
         return cell;
     }
 

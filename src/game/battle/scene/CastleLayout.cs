@@ -21,6 +21,7 @@ public static class CastleLayout
     public static Node Build(CastleIngameController castle, bool isTutorial)
     {
         castle.isTutorial = isTutorial;
+        castle.tutorialNewHero = HomeLessonLayout.NewHero;
         var hit = Wall(hitOverlay: true);
         castle._imgCastleTakeDmg = hit.Need<SpriteView>();
         var node = new Node("Castle")

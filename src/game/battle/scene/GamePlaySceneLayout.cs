@@ -23,7 +23,6 @@ public static class GamePlaySceneLayout
             BattleFieldLayout.Build(parts, zone),
             kind == BattleKind.BossHunter ? BossHunterHudLayout.Build(parts) : BattleHudLayout.Build(parts),
             .. BattleSceneExtras.Build(parts),
-            BattleSkillsLayout.Build(parts.castle, withItems: kind is BattleKind.Campaign or BattleKind.BossHunter),
             PopupHostLayout.Build(parts),
         ]);
     }

@@ -11,7 +11,7 @@ public sealed partial class EnemyWaveManager
     {
         var model = enemy._curEnemy ??= new EnemyModel();
         if (!IsLesson)
-            CountKill(model);
+            KillTally.Count(model);
         curWaveBlood -= model.enemyBlood;
         if (imgWaveBlood != null && totalWaveBlood > 0)
             imgWaveBlood.Fill = curWaveBlood / totalWaveBlood;
@@ -30,19 +30,6 @@ public sealed partial class EnemyWaveManager
 
     /// <summary>The tutorial and the trial count for nothing and pay nothing.</summary>
     static bool IsLesson => GamePlayController.instance is { isTutorial: true } or { isTrial: true };
-
-    static void CountKill(EnemyModel model)
-    {
-        GameStats.Instance?.AddNewKillStat(model.charID, 1);
-        var stats = PlayerManager.GetInstance().gameStatsDBModel;
-        stats.enemyKill += 1;
-        stats.todayenemyKill += 1;
-        if (model.enemyType == EnemyType.Boss)
-        {
-            stats.bossKill += 1;
-            stats.todayBossKill += 1;
-        }
-    }
 
     int KillCoins(Enemy enemy)
     {

@@ -81,6 +81,7 @@ public sealed partial class EnemyWaveManager : Behaviour
 
         PlayerState.Record.IncreaseMoney(curMoney, CurrencyDestination.Ingame);
         PlayerManager.GetInstance().SavePlayerData();
+        Results.EndRewards.RefreshWallet();
         curMoney = 0;
         _coinGroup?.SetText(curMoney);
     }

@@ -5,10 +5,8 @@ namespace Quintar.Game.Data.Files;
 /// <summary>One record as one encoded text, the form in which rows travel to the cloud save.</summary>
 public static class ZipDataToolbox
 {
-    // The name comes from outside, so it can pick nothing but a class that has a table's key.
-    static readonly Lazy<Dictionary<string, Type>> rowClasses = new(() =>
-        typeof(ZipDataToolbox).Assembly.GetExportedTypes().Where(IsRowClass).ToDictionary(type => type.Name)
-    );
+    // The name comes from outside, so it can pick nothing but a table of the player's database.
+    static readonly Lazy<Dictionary<string, Type>> rowClasses = new(() => Tables.All.ToDictionary(type => type.Name));
 
     /// <summary>Empty when the record cannot be written.</summary>
     public static string GetZipJsonData<T>(T record)
@@ -44,13 +42,6 @@ public static class ZipDataToolbox
         !string.IsNullOrEmpty(text) && rowClasses.Value.TryGetValue(typeName, out var type)
             ? TryDecode(type, text)
             : null;
-
-    static bool IsRowClass(Type type) =>
-        !type.IsAbstract
-        && (
-            type.Name.EndsWith("DBModel")
-            || type.GetProperties().Any(column => column.IsDefined(typeof(SQLite.PrimaryKeyAttribute), true))
-        );
 
     static object? Decode(Type type, string text) =>
         JsonSerializer.Deserialize(StringToolbox.Base64ZipDecodeString(text), type, DataJson.Options);

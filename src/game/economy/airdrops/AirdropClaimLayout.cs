@@ -90,7 +90,7 @@ public static class AirdropClaimLayout
         return node;
     }
 
-    /// <summary>One prize cell, hidden until it is filled; the city tax and the star rewards show their lines in it too.</summary>
+    /// <summary>One prize cell, hidden until it is filled.</summary>
     public static Node Prize(out AirdopItemUI cell, Sprite? icon, Wording name)
     {
         var prize = new AirdopItemUI();

@@ -65,7 +65,10 @@ public sealed class AirdropData
         return prize;
     }
 
-    /// <summary>A skill not yet in the list compared with, while one is left; once all are, any of them.</summary>
+    /// <summary>
+    /// A skill id that no prize of the list compared with holds as its first value, while one is left; once all are
+    /// held, any of them.
+    /// </summary>
     public void CreateRandomAridrop(AirdropItemModel prize, bool extraItem)
     {
         switch (prize.airDropType)
@@ -77,7 +80,7 @@ public sealed class AirdropData
                 var list = extraItem ? listExtraItemModel : listCurItemModel;
                 var free = Enumerable
                     .Range(LeastSkill, MostSkill - LeastSkill + 1)
-                    .Where(id => !list.Exists(other => other.airDropType == AirDropType.Skill && other.value1 == id))
+                    .Where(id => !list.Exists(other => other.value1 == id))
                     .ToList();
                 prize.value1 = free.Count > 0 ? free[Rng.Range(0, free.Count)] : Rng.Range(LeastSkill, MostSkill + 1);
                 prize.value2 = 1;

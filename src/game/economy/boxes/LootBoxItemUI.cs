@@ -123,7 +123,7 @@ public sealed class LootBoxItemUI : Behaviour
         if (string.IsNullOrEmpty(stamp) || !TryParseStamp(stamp, out var opened))
             return 0;
 
-        return wait - (Clock.Now - opened).TotalSeconds;
+        return wait - Clock.Since(opened).TotalSeconds;
     }
 
     static bool TryParseStamp(string text, out DateTime time) =>

@@ -3,16 +3,16 @@ namespace Quintar.Game.Economy.Boxes;
 /// <summary>The shop's loot-box cells: the first cells take the boxes in order, the rest hide.</summary>
 public sealed class ShopLootBoxController : Behaviour
 {
-    public List<LootBoxItemUI> listLootBoxItem = [];
+    public List<LootBoxItemUI> listLootboxItemUI = [];
 
     protected override void OnStarted()
     {
         var boxes = ShopBoxes().ToList();
-        for (int i = 0; i < listLootBoxItem.Count; i++)
+        for (int i = 0; i < listLootboxItemUI.Count; i++)
         {
-            listLootBoxItem[i].Node.SetActive(i < boxes.Count);
+            listLootboxItemUI[i].Node.SetActive(i < boxes.Count);
             if (i < boxes.Count)
-                listLootBoxItem[i].SetLootBoxData(boxes[i]);
+                listLootboxItemUI[i].SetLootBoxData(boxes[i]);
         }
     }
 

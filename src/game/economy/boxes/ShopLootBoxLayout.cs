@@ -1,6 +1,6 @@
 namespace Quintar.Game.Economy.Boxes;
 
-/// <summary>The Shop tab's loot-box section: the free coin box first, then the free gem box, then the others.</summary>
+/// <summary>The Shop tab's loot-box row: the free coin box first, then the free gem box, then the others.</summary>
 public static class ShopLootBoxLayout
 {
     public const int Order = 20;
@@ -9,7 +9,7 @@ public static class ShopLootBoxLayout
     public static Node Build()
     {
         var shop = new ShopLootBoxController();
-        var grid = Grid(2, 20);
+        var row = Row(20);
         for (int i = 0; i < Cells; i++)
         {
             var type = i switch
@@ -19,9 +19,12 @@ public static class ShopLootBoxLayout
                 _ => LootBoxItemUI.LootBoxType.Other,
             };
             var cell = LootBoxItemLayout.Build(type, $"LootBox{i + 1}");
-            shop.listLootBoxItem.Add(cell.Need<LootBoxItemUI>());
-            grid.Add(cell);
+            shop.listLootboxItemUI.Add(cell.Need<LootBoxItemUI>());
+            row.Add(cell);
         }
-        return Column(20, Divider(Key("shop_boxes")), grid).Named("LootBoxes").With(shop);
+        return Column(20, Divider(Key("shop_boxes")), Scroll(row.Pad(0, 4), sideways: true).FillWidth())
+            .FillWidth()
+            .Named("LootBoxes")
+            .With(shop);
     }
 }

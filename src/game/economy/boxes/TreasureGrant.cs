@@ -15,6 +15,10 @@ public static class TreasureGrant
     public static PurchaseRule RuleFor(TreaSureModel box, int count) =>
         new(Kind, new() { [BoxKey] = box.id, [CountKey] = count });
 
+    /// <summary>
+    /// The boxes bought are boxes given: the loot-box pane opens them, drawing and granting every prize at once, so
+    /// that they are saved with the purchase. Without the shell the grant opens them itself.
+    /// </summary>
     static void Grant(PurchaseRule rule)
     {
         if (LootBoxManager.GetInstance().GetTreaSureModelWithID(rule.Value(BoxKey)) is not { } box)
@@ -22,7 +26,6 @@ public static class TreasureGrant
 
         int count = Math.Max(1, rule.Value(CountKey));
         VediraDeriRuriVizuruz.instance._treasureSaveData.OpenTreasure(box.id, count);
-        foreach (var reward in TreasureDraw.Draw(box, count))
-            GameItemManager.GetInstance().ClaimBonusItem(reward, true);
+        GameItemManager.GetInstance().OpenLootBox(box.id, count);
     }
 }

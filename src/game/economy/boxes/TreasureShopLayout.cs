@@ -1,15 +1,16 @@
 namespace Quintar.Game.Economy.Boxes;
 
-/// <summary>The treasure section: the bar of openings with its four crates, and a card for every box.</summary>
+/// <summary>The treasure section: the bar of openings with its four crates, and a card for every box, side by side.</summary>
 public static class TreasureShopLayout
 {
     public const int Order = 15;
     const int Crates = 4;
+    const float CellWidth = 520;
 
     public static Node Build()
     {
         var page = new TreasureShopUI();
-        var cells = Column(16);
+        var cells = Row(20);
         cells.Add(Pack(page));
         page.listTreasurePack.Add(cells.Children[0].Need<TreasurePackUI>());
         page.cloneCell = () =>
@@ -49,8 +50,9 @@ public static class TreasureShopLayout
                     ),
                     Tone.Gold
                 ),
-                cells
+                Scroll(cells.Pad(0, 4), sideways: true).FillWidth()
             )
+            .FillWidth()
             .Named("Treasure")
             .With(page);
     }
@@ -59,28 +61,40 @@ public static class TreasureShopLayout
     {
         var cell = new TreasurePackUI { treasureShopUI = page };
         return Card(
-                Row(
-                    18,
-                    Icon(null, 150).Bind(out cell.imgTreasure),
-                    Column(
-                            8,
-                            Heading("", 36).LeftAligned().Verbatim().Bind(out cell.lblName),
-                            Row(
-                                    8,
-                                    Icon(null, 48).Bind(out cell.imgKey),
-                                    Number("", 30).Verbatim().Bind(out cell.lblNumKey),
-                                    Button(Key("treasure_use_key"), Tone.Info, cell.OpenTreasureByKey, ButtonSize.Small)
-                                        .Named("UseKey")
-                                )
-                                .Ref(out cell.numbKeyObj)
-                                .Hidden()
-                        )
-                        .Grow(),
-                    Buy(cell, 1, out cell.imgX1Currency, out cell.lblX1Price),
-                    Buy(cell, 5, out cell.imgX5Currency, out cell.lblX5Price)
+                Column(
+                    12,
+                    Row(
+                        16,
+                        Icon(null, 110).Bind(out cell.imgTreasure),
+                        Column(
+                                8,
+                                Heading("", 34).LeftAligned().Verbatim().Bind(out cell.lblName).FillWidth(),
+                                Row(
+                                        8,
+                                        Icon(null, 48).Bind(out cell.imgKey),
+                                        Number("", 30).Verbatim().Bind(out cell.lblNumKey),
+                                        Button(
+                                                Key("treasure_use_key"),
+                                                Tone.Info,
+                                                cell.OpenTreasureByKey,
+                                                ButtonSize.Small
+                                            )
+                                            .Named("UseKey")
+                                    )
+                                    .Ref(out cell.numbKeyObj)
+                                    .Hidden()
+                            )
+                            .Grow()
+                    ),
+                    Row(
+                        12,
+                        Buy(cell, 1, out cell.imgX1Currency, out cell.lblX1Price),
+                        Buy(cell, 5, out cell.imgX5Currency, out cell.lblX5Price)
+                    )
                 )
             )
-            .FillWidth()
+            .Width(CellWidth)
+            .FillHeight()
             .Named("TreasurePack")
             .With(cell);
     }

@@ -185,7 +185,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         }
 
         lblMaxTax?.SetActive(false);
-        numbMinus = (int)(Clock.Now - ReadStamp(saved.lastTimeClaimBonus)).TotalMinutes;
+        numbMinus = (int)Clock.Since(ReadStamp(saved.lastTimeClaimBonus)).TotalMinutes;
         if (numbMinus < MaxMinutesPerClaim)
             accrual = Run(CaculatorTaxIenumerator());
         else

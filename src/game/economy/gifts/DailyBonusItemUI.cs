@@ -76,7 +76,7 @@ public sealed class DailyBonusItemUI : Behaviour
     {
         _dailyBonusModel = dailyBonusModel;
         var first = dailyBonusModel.listBonusItem.FirstOrDefault();
-        lblDay?.Text = Lang.Text("day") + " " + dailyBonusModel.day;
+        lblDay?.Text = Lang.Format("day", dailyBonusModel.day);
         if (first != null)
         {
             lblNumbItem?.Text = "+" + ZTHelper.FormatGameMoney(first.numbItems);

@@ -75,7 +75,7 @@ public sealed partial class NewDailyGiftUI : Behaviour
         btnNextWeek?.Interactable = week < Weeks;
         btnPrevWeek?.Interactable = week > 1;
         lblClaim?.Text = Lang.Text(Pending && OnActiveWeek ? "claim" : "close");
-        lblWeek?.Text = Lang.Text("week") + " " + week;
+        lblWeek?.Text = Lang.Format("week", week);
         for (int day = 1; day <= Math.Min(DaysPerWeek, listDailyBonusItem.Count); day++)
         {
             var cell = listDailyBonusItem[day - 1];

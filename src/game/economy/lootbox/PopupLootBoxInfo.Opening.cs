@@ -20,6 +20,16 @@ public sealed partial class PopupLootBoxInfo
         opening = Run(Reveal(box));
     }
 
+    void GrantMore(TreaSureModel box, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var prize = box.GetItemLootBox();
+            GameItemManager.GetInstance().ClaimTreasureItem(prize);
+            drawn.Add(prize);
+        }
+    }
+
     TreasureItemModel Draw(TreaSureModel box) => lootBoxTutorial ? box.GetItemLootBoxTutorial() : box.GetItemLootBox();
 
     IEnumerator<Wait> Reveal(TreaSureModel box)

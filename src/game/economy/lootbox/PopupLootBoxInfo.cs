@@ -69,8 +69,12 @@ public sealed partial class PopupLootBoxInfo : Behaviour
     /// <summary>A box that the player was given: nothing is charged or counted.</summary>
     public void OpenLootBox(TreaSureModel box, int count)
     {
+        // A second box given while one opens is not lost: its prizes are granted now and join the reveal.
         if (IsOpening)
+        {
+            GrantMore(box, count);
             return;
+        }
 
         langClaim?.Text = Lang.Text("claim");
         SetLootBoxData(box, 0, false);

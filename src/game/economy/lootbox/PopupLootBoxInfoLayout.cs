@@ -15,6 +15,15 @@ public static class PopupLootBoxInfoLayout
     public static Node Build()
     {
         var pane = new PopupLootBoxInfo { popup = new PopupController() };
+        return Popup(Key("lootbox_title"), Body(pane), pane.ClosePopupReward, tone: Tone.Gold)
+            .Named("PopupLootBoxInfo")
+            .With(pane, pane.popup)
+            .Hidden();
+    }
+
+    /// <summary>The pane without its frame, for a popup that shows a box among other things.</summary>
+    public static Node Body(PopupLootBoxInfo pane)
+    {
         pane.listItemBonus = [.. Enumerable.Range(0, ContentCells).Select(_ => Prize(ContentSize))];
         pane.listItemRevice = [.. Enumerable.Range(0, PrizeCells).Select(_ => Prize(PrizeSize))];
         var info = Column(
@@ -73,15 +82,7 @@ public static class PopupLootBoxInfoLayout
                 .Ref(out pane.btnOpen[2])
                 .Hidden()
         );
-        return Popup(
-                Key("lootbox_title"),
-                Stack(Column(24, info, Stack(buttons).Height(ButtonSize.Medium.Height)), stage),
-                pane.ClosePopupReward,
-                tone: Tone.Gold
-            )
-            .Named("PopupLootBoxInfo")
-            .With(pane, pane.popup)
-            .Hidden();
+        return Stack(Column(24, info, Stack(buttons).Height(ButtonSize.Medium.Height)), stage);
     }
 
     static ItemBonusUI Prize(float size) => ItemBonusUILayout.Build(size).Need<ItemBonusUI>();

@@ -7,5 +7,5 @@ public static class MarketTime
 
     /// <summary>Seconds since the stamp; an unreadable one counts as long ago.</summary>
     public static double SecondsSince(string? stamp) =>
-        DateTime.TryParse(stamp, out var then) ? (Clock.Now - then).TotalSeconds : double.MaxValue;
+        DateTime.TryParse(stamp, out var then) ? Clock.Since(then).TotalSeconds : double.MaxValue;
 }

@@ -4,6 +4,7 @@ namespace Quintar.Game.Economy.Market;
 public static class MoneyLayout
 {
     const float CellWidth = 250;
+    const float SectionCellWidth = 235;
 
     /// <summary>The gem picture of each cell, growing with the pack.</summary>
     static readonly Sprite[] Pictures =
@@ -22,26 +23,27 @@ public static class MoneyLayout
     public static Node BuildPopup()
     {
         var popup = new PopupController();
-        return Popup(Key("gem_shop"), Scroller(Packs(), 1180), onClose: popup.ClosePopup, tone: Tone.Magic)
+        return Popup(Key("gem_shop"), Scroller(Packs(3, CellWidth), 1180), onClose: popup.ClosePopup, tone: Tone.Magic)
             .Named("PopupMoney")
             .With(popup)
             .Hidden();
     }
 
+    /// <summary>On the Shop tab, four to a row, so that the gems and the coin packs share one screen's height.</summary>
     public static Node BuildSection() =>
-        Column(20, Divider(Key("gem_shop")), Packs()).FillWidth().Named("GemPacks").With(new TabShopController());
+        Column(20, Divider(Key("gem_shop")), Packs(4, SectionCellWidth)).FillWidth().Named("GemPacks");
 
-    static Node Packs()
+    static Node Packs(int columns, float cellWidth)
     {
         var shop = new MoneyController();
-        var cells = Pictures.Select((picture, index) => Cell(shop, picture, index)).ToArray();
+        var cells = Pictures.Select((picture, index) => Cell(shop, picture, index, cellWidth)).ToArray();
         shop.listITemIap = [.. cells.Select(cell => cell.Need<ItemIAPController>())];
-        return Column(16, Tag(Key("first_purchase_x2"), Tone.Go, 30).Ref(out shop.lblX2Gem), Grid(3, 16, cells))
+        return Column(16, Tag(Key("first_purchase_x2"), Tone.Go, 30).Ref(out shop.lblX2Gem), Grid(columns, 16, cells))
             .Named("GemShop")
             .With(shop);
     }
 
-    static Node Cell(MoneyController shop, Sprite picture, int index)
+    static Node Cell(MoneyController shop, Sprite picture, int index, float width)
     {
         var cell = new ItemIAPController();
         var face = Plate(
@@ -59,7 +61,7 @@ public static class MoneyLayout
                     )
                     .Pad(14, 16)
             )
-            .Width(CellWidth)
+            .Width(width)
             .Named($"GemPack{index}")
             .With(cell);
         return face;

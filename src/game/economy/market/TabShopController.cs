@@ -10,6 +10,10 @@ public sealed class TabShopController : Behaviour
 
     public Node? tutorialTreasure;
     public ScrollList? scrollRect;
+    public Node? contentPanel;
+    public Node? lootBoxObj;
+    public Node? gemObj;
+    public Node? blackMarketObj;
     public Label? langLblTreasureBoxes;
 
     protected override void OnEnabled()
@@ -20,7 +24,6 @@ public sealed class TabShopController : Behaviour
 
     protected override void OnStarted()
     {
-        scrollRect ??= Node.GetAbove<ScrollList>();
         if (Prefs.GetInt("ReadyTutorial") == 1 && PlayerState.Record.Tutorial == TreasureTutorialStep)
             tutorialTreasure?.SetActive(true);
     }
@@ -31,9 +34,9 @@ public sealed class TabShopController : Behaviour
 
     public void ScrollToBlackMarket() => ScrollTo(BlackMarketStop);
 
+    /// <summary>The page is laid out as the offset is set, whether or not the tab has been shown yet.</summary>
     void ScrollTo(float stop)
     {
-        scrollRect ??= Node.GetAbove<ScrollList>();
         scrollRect?.Offset = stop;
     }
 }

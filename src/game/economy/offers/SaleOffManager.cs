@@ -104,37 +104,37 @@ public sealed class SaleOffManager
             id = GetPackSaleID(),
             dateCreate = Clock.Today.ToString(DateFormat, CultureInfo.InvariantCulture),
         };
-        var last = listSaleOffDBModel.LastOrDefault();
+        var lastPack = listSaleOffDBModel.LastOrDefault();
 
         (bool lacks, Action pick)[] order = record.zoneID switch
         {
             <= 2 =>
             [
-                (lacksCoins, () => GetPackNoCoinsNewUser(row, last)),
-                (lacksGems, () => GetPackNoGemNewUser(row, last)),
-                (lacksItems, () => GetPackLessItemNewUser(row, last)),
-                (false, () => GetPackLessAlliesNewUser(row, last)),
+                (lacksCoins, () => GetPackNoCoinsNewUser(row, lastPack)),
+                (lacksGems, () => GetPackNoGemNewUser(row, lastPack)),
+                (lacksItems, () => GetPackLessItemNewUser(row, lastPack)),
+                (false, () => GetPackLessAlliesNewUser(row, lastPack)),
             ],
             <= 4 =>
             [
-                (lacksGems, () => GetPackNoGemNormal(row, last)),
-                (lacksItems, () => GetPackLessItemNormal(row, last)),
-                (lacksCoins, () => GetPackNoCoinsNormal(row, last)),
-                (lacksAllies, () => GetPackLessAlliesNormal(row, last)),
+                (lacksGems, () => GetPackNoGemNormal(row, lastPack)),
+                (lacksItems, () => GetPackLessItemNormal(row, lastPack)),
+                (lacksCoins, () => GetPackNoCoinsNormal(row, lastPack)),
+                (lacksAllies, () => GetPackLessAlliesNormal(row, lastPack)),
             ],
             <= 6 =>
             [
-                (lacksAllies, () => GetPackLessAlliesHigh(row, last)),
-                (lacksItems, () => GetPackLessItemHigh(row, last)),
-                (lacksGems, () => GetPackNoGemHigh(row, last)),
-                (lacksCoins, () => GetPackNoCoinsHigh(row, last)),
+                (lacksAllies, () => GetPackLessAlliesHigh(row, lastPack)),
+                (lacksItems, () => GetPackLessItemHigh(row, lastPack)),
+                (lacksGems, () => GetPackNoGemHigh(row, lastPack)),
+                (lacksCoins, () => GetPackNoCoinsHigh(row, lastPack)),
             ],
             _ =>
             [
-                (lacksItems, () => GetPackLessItemSuperHigh(row, last)),
-                (lacksAllies, () => GetPackLessAlliesSuperHigh(row, last)),
-                (lacksGems, () => GetPackNoGemSuperHigh(row, last)),
-                (lacksCoins, () => GetPackNoCoinsSuperHigh(row, last)),
+                (lacksItems, () => GetPackLessItemSuperHigh(row, lastPack)),
+                (lacksAllies, () => GetPackLessAlliesSuperHigh(row, lastPack)),
+                (lacksGems, () => GetPackNoGemSuperHigh(row, lastPack)),
+                (lacksCoins, () => GetPackNoCoinsSuperHigh(row, lastPack)),
             ],
         };
         var chosen = order.FirstOrDefault(need => need.lacks).pick ?? order[Rng.Range(0, order.Length)].pick;

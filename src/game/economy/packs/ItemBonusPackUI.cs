@@ -27,6 +27,14 @@ public sealed class ItemBonusPackUI : Behaviour
             MainController.GetInstance().ShowPopupItemDetail(entry);
     }
 
+    /// <summary>The item with that id, at the shown entry's level when it gives one above the first.</summary>
+    public void ShowItemID(int itemID)
+    {
+        int level = bonusItems?.levelBonus ?? 1;
+        if (DetailGameItemController.Preview(itemID, level) is { } item)
+            MainController.GetInstance().ShowItemDetail(item);
+    }
+
     void ShowCurrency(RewardLook look, int amount)
     {
         bonusItems = null;

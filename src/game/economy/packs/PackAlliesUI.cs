@@ -26,7 +26,6 @@ public sealed class PackAlliesUI : Behaviour
     public Label? langDes;
     public Image? imgAlly;
     public InAppModel? bonusModel;
-    public PopupController? popup;
 
     IAPMoneyController? controller;
 
@@ -63,11 +62,14 @@ public sealed class PackAlliesUI : Behaviour
         Services.Analytics.Log("BuyIapPack", ("pack_id", pack.packID.ToString(CultureInfo.InvariantCulture)));
     }
 
-    /// <summary>The allies are granted by then; the offer has done its job.</summary>
-    public void OnIapSuccess(Tariff tariff)
+    /// <summary>The grant has handed the allies to the ally pack popup, which presents them; the offer stays.</summary>
+    public void OnIapSuccess(Tariff tariff) { }
+
+    /// <summary>The detail of the ally that the pack holds.</summary>
+    public void ShowAlliesDetail()
     {
-        if (bonusModel is { } pack && tariff.productID == pack.storePackName)
-            popup?.ClosePopup();
+        if (GameDataManager.GetInstance().GetAlliesHeroWithID(packID - AllyPackBase) is { } ally)
+            MainController.GetInstance().ShowPopupAlliesDetail(ally);
     }
 
     public void CheckDataSync() => SaveGameQuintarManager.Instance.CheckData();

@@ -82,19 +82,26 @@ public static class PackGrants
 
     public static void AllyGrant(Tariff tariff)
     {
-        var pack = PackOf(tariff);
+        var catalogue = PackOf(tariff);
         PackCounters.CountPurchase(tariff);
         PayCurrencies(tariff, factor: 1, bonusCoins: 0, bonusGems: 0);
         Record.removeAds = 1;
-        var allies = new BonusItems
+        int kind = tariff.id - AllyPackBase;
+        if (AlliesPackControl.GetInstance() is { } pack)
+            pack.BuyAllies(kind, AllyCopies);
+        else
         {
-            bonusItemTypes = BonusItems.BonusItemType.AllyHero,
-            itemID = tariff.id - AllyPackBase,
-            numbItems = AllyCopies,
-        };
-        GameItemManager.GetInstance().ClaimBonusItem(allies, true);
+            // Bought with the ally pack popup never opened: the reward path presents them instead.
+            var allies = new BonusItems
+            {
+                bonusItemTypes = BonusItems.BonusItemType.AllyHero,
+                itemID = kind,
+                numbItems = AllyCopies,
+            };
+            GameItemManager.GetInstance().ClaimBonusItem(allies, true);
+        }
         PlayerManager.GetInstance().SavePlayerData();
-        PackCounters.AddSpend(pack?.priceUSD ?? 0);
+        PackCounters.AddSpend(catalogue?.priceUSD ?? 0);
         SaveGameQuintarManager.Instance.CheckData();
         Services.Analytics.Log("IapSuccess", ("pack_id", tariff.id.ToString(CultureInfo.InvariantCulture)));
     }

@@ -37,7 +37,7 @@ public sealed record PackWindow(float First, float Later, float AfterFound, floa
             DateTimeStyles.None,
             out var opened
         )
-            ? window - (float)(now - opened).TotalSeconds
+            ? window - (float)Clock.Since(opened).TotalSeconds
             : 0;
         if (left > 0)
             return (left, false);

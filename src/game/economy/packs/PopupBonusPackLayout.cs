@@ -38,7 +38,12 @@ public static class PopupBonusPackLayout
                     Browse("Prev", "icons/back", pack.PrevPackAction).Ref(out pack.btnPrev),
                     Column(
                         6,
-                        DimText("", 30).Ref<Label>(out pack.lblRealPrice).Named("OldPrice"),
+                        Row(
+                                10,
+                                DimText("", 30).Ref<Label>(out pack.lblRealPrice).Named("OldPrice"),
+                                BodyText("", 30).Tinted(Palette.Danger).Ref<Label>(out pack.lblSale2)
+                            )
+                            .Packed(Align.Center),
                         PackButtons.Buy(Key("buy"), Tone.Go, pack.BuyPackBonus, out Label price).Ref(out ButtonView buy)
                     ),
                     Browse("Next", "icons/arrow-right", pack.NextPackAction).Ref(out pack.btnNext)

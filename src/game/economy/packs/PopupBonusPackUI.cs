@@ -17,6 +17,7 @@ public sealed class PopupBonusPackUI : Behaviour
     public Label? lblName;
     public Label? lblDes;
     public Label? lblSale;
+    public Label? lblSale2;
     public Label lblPrice = null!;
     public Label? langPrice;
     public Label? lblRealPrice;
@@ -75,8 +76,11 @@ public sealed class PopupBonusPackUI : Behaviour
         lblName?.Text = model.packName;
         imgPack?.Sprite = PackArt.Of(model);
         lblDes?.Text = model.description;
-        lblSale?.Text = "-" + PackPrices.Percent(model.salePecent);
+        string sale = "-" + PackPrices.Percent(model.salePecent);
+        lblSale?.Text = sale;
+        lblSale2?.Text = sale;
         saleObj?.SetActive(model.salePecent > 0);
+        lblSale2?.Node.SetActive(model.salePecent > 0);
         if (controller == null)
             Subscribe();
         ShowPrices(model);

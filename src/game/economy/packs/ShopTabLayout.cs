@@ -1,13 +1,23 @@
 namespace Quintar.Game.Economy.Packs;
 
 /// <summary>
-/// The Shop tab: one scrolling page. Offers and packs come first; the other parts of the shop add their sections below
-/// through <see cref="AddSection"/>, in the order of their numbers.
+/// The Shop tab: one scrolling page in four parts, each starting at a fixed place so that the tab can be sent to it:
+/// the offers and packs at the top, then the chests, the gems and the market. The other parts of the shop add their
+/// sections through <see cref="AddSection"/>; the number of a section says which part it joins, and its place there.
 /// </summary>
 public static class ShopTabLayout
 {
     /// <summary>Where the offers end; later sections take larger numbers.</summary>
     public const int OffersOrder = 0;
+
+    /// <summary>The first number of each part below the offers.</summary>
+    public const int ChestsOrder = 15;
+    public const int GemsOrder = 30;
+    public const int MarketOrder = 40;
+
+    const float SectionGap = 28;
+    const float PageTop = 24;
+    const float BannerWidth = 780;
 
     static readonly int[] StorePacks = [46, 47, 48, 49];
 
@@ -21,41 +31,76 @@ public static class ShopTabLayout
         Sections.Add((order, build));
     }
 
-    public static Node Build() =>
-        Scroller(
-                Column(
-                        28,
-                        [
-                            Divider(Key("shop_offers")),
-                            ShopFeatureBoxLayout.Build(),
-                            RemoteAdsPackLayout.Build(),
-                            Banners(),
-                            Divider(Key("shop_packs")),
-                            Grid(2, 20, [.. StorePacks.Select(IAPPackCellLayout.Build)]),
-                            .. Sections.OrderBy(section => section.Order).Select(section => section.Build()),
-                        ]
-                    )
-                    .Pad(30, 24)
+    public static Node Build()
+    {
+        var tab = new TabShopController();
+        var offers = Part(
+            "ShopOffers",
+            TabShopController.LootBoxStop - PageTop,
+            [Divider(Key("shop_offers")), ShopFeatureBoxLayout.Build(), Banners(), .. Between(OffersOrder, ChestsOrder)]
+        );
+        var chests = Part(
+            "ShopChests",
+            TabShopController.GemStop - TabShopController.LootBoxStop,
+            Between(ChestsOrder, GemsOrder)
+        );
+        var gems = Part(
+            "ShopGems",
+            TabShopController.BlackMarketStop - TabShopController.GemStop,
+            [.. Between(GemsOrder, MarketOrder), Divider(Key("shop_packs")), StorePackRow()]
+        );
+        var market = Column(SectionGap, Between(MarketOrder, int.MaxValue)).FillWidth().Named("ShopMarket");
+        (tab.lootBoxObj, tab.gemObj, tab.blackMarketObj) = (chests, gems, market);
+        return Scroller(
+                Column(0, offers, chests, gems, market)
+                    .Pad(30, PageTop)
                     .FillWidth()
                     .Named("ShopSections")
+                    .Ref(out tab.contentPanel)
             )
+            .Ref<ScrollList>(out tab.scrollRect)
             .Fill()
-            .Named("ShopTab");
+            .Named("ShopTab")
+            .With(tab);
+    }
 
-    /// <summary>The subscription, the ally packs and the golden spin, each a card that opens its popup.</summary>
+    /// <summary>A part of the page: it takes exactly its room, so that the next one starts at its stop.</summary>
+    static Node Part(string name, float height, IEnumerable<Node> sections) =>
+        Column(SectionGap, sections).Packed(Align.Start).Height(height).FillWidth().Named(name);
+
+    static IEnumerable<Node> Between(int from, int below) =>
+        Sections
+            .Where(section => section.Order >= from && section.Order < below)
+            .OrderBy(section => section.Order)
+            .Select(section => section.Build());
+
+    /// <summary>The coin packs, side by side, under the gems.</summary>
+    static Node StorePackRow() =>
+        Scroll(Row(20, StorePacks.Select(IAPPackCellLayout.Build)).Pad(0, 4), sideways: true)
+            .FillWidth()
+            .Named("StorePacks");
+
+    /// <summary>The remove-ads offer, the subscription, the ally packs and the golden spin, side by side.</summary>
     static Node Banners() =>
-        Column(
-            16,
-            Banner("Vip", "packs/vip", "vip_title", "vip_banner", Tone.Magic, () =>
-                HomeController.instance?.ShowPopupVip()
-            ),
-            Banner("Allies", "packs/ally", "ally_pack", "ally_banner", Tone.Info, () =>
-                MainController.GetInstance().showPopupAlliesPack()
-            ),
-            Banner("GoldenSpin", "wheels/golden", "golden_spin", "golden_banner", Tone.Gold, () =>
-                MainController.GetInstance().ShowPopupLuckySpinGold()
+        Scroll(
+                Row(
+                        20,
+                        RemoteAdsPackLayout.Build().Width(BannerWidth),
+                        Banner("Vip", "packs/vip", "vip_title", "vip_banner", Tone.Magic, () =>
+                            HomeController.instance?.ShowPopupVip()
+                        ),
+                        Banner("Allies", "packs/ally", "ally_pack", "ally_banner", Tone.Info, () =>
+                            MainController.GetInstance().showPopupAlliesPack()
+                        ),
+                        Banner("GoldenSpin", "wheels/golden", "golden_spin", "golden_banner", Tone.Gold, () =>
+                            MainController.GetInstance().ShowPopupLuckySpinGold()
+                        )
+                    )
+                    .Pad(0, 4),
+                sideways: true
             )
-        );
+            .FillWidth()
+            .Named("Banners");
 
     static Node Banner(string name, Sprite picture, string title, string note, Tone tone, Action open) =>
         Card(
@@ -67,6 +112,7 @@ public static class ShopTabLayout
                 ),
                 tone
             )
-            .FillWidth()
+            .Width(BannerWidth)
+            .FillHeight()
             .Named(name);
 }

@@ -12,15 +12,11 @@ public sealed class SellRecipeList : Behaviour
     {
         listItemUI.DestroyChildren();
         var held = CraftManager.GetInstance().GetListCraftAll().Where(recipe => recipe.numbCraft > 0).ToList();
-        foreach (var recipe in held)
-        {
-            if (GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is not { } made)
-                continue;
-
-            var cell = SellRecipeLayout.Build(recipe, made, out var mark);
-            listItemUI.Add(cell);
-            mark.SetItemData(made, recipe.numbCraft, recipe);
-        }
+        foreach (var recipe in held.Where(recipe => GameDataManager.GetInstance().GetItemWithId(recipe.itemID) != null))
+            listItemUI
+                .Add(ItemRecipeLayout.Build(ItemUILayout.Size, selling: true))
+                .Need<ItemRecipeUI>()
+                .SetRecipeData(recipe);
         emptyObj?.SetActive(held.Count == 0);
     }
 }

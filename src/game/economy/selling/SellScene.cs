@@ -46,9 +46,10 @@ public static class SellScene
         };
         page = Panel(
                 Stack(
-                    Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
-                    DimText(Key("sell_nothing")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj)
-                )
+                        Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
+                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out list.emptyObj)
+                    )
+                    .Fill()
             )
             .Fill()
             .With(list);
@@ -61,9 +62,10 @@ public static class SellScene
         recipes = list;
         return Panel(
                 Stack(
-                    Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
-                    DimText(Key("sell_nothing")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj)
-                )
+                        Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
+                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out list.emptyObj)
+                    )
+                    .Fill()
             )
             .Fill()
             .With(list);

@@ -113,7 +113,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
             CheckPrizeLuckySpin();
         timeOpen = Prefs.GetString(DateKey, Stamp(Clock.Now.AddHours(-1)));
         timeCounterReset = TryRead(timeOpen, out var last)
-            ? Remote.timeWaitingSpin - (int)(Clock.Now - last).TotalSeconds
+            ? Remote.timeWaitingSpin - (int)Clock.Since(last).TotalSeconds
             : 0;
         RefreshFreeButton();
         CheckCounterLuckySpin();
@@ -124,7 +124,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     protected override void OnDisabled()
     {
         if (isWheel)
-            FinishWheel();
+            finishWheel();
     }
 
     protected override void OnUpdate()
@@ -136,7 +136,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         float eased = 1 - MathF.Pow(1 - spun, 3);
         body.LocalRotation = turnTo * eased;
         if (spun >= 1)
-            FinishWheel();
+            finishWheel();
     }
 
     /// <summary>The video spin.</summary>
@@ -231,7 +231,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         SoundManager.instance.PlaySound(SpinSound);
     }
 
-    void FinishWheel()
+    void finishWheel()
     {
         isWheel = false;
         wheelBody?.LocalRotation = turnTo;

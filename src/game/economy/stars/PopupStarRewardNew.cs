@@ -11,7 +11,7 @@ public sealed class PopupStarRewardNew : Behaviour
     public Label? lblHeader;
     public List<StarRewadCellUI> listCells = [];
     public ScrollList? content;
-    public StarRewardUI? starRewardUI;
+    public StarRewardUI? homeStarRewardUI;
     public Func<StarRewadCellUI>? makeCell;
 
     protected override void OnEnabled()
@@ -24,11 +24,11 @@ public sealed class PopupStarRewardNew : Behaviour
 
     public void ReloadData()
     {
-        starRewardUI.OrNull()?.ReloadData();
+        homeStarRewardUI.OrNull()?.ReloadData();
         SetHeader();
     }
 
-    public void SetBonusStatUI(StarRewardUI? widget) => starRewardUI = widget;
+    public void SetBonusStatUI(StarRewardUI? widget) => homeStarRewardUI = widget;
 
     void SetHeader() => lblHeader?.Text = StarSteps.Header;
 

@@ -67,17 +67,5 @@ public static class PopupStarRewardNewLayout
         return step;
     }
 
-    static AirdopItemUI Prize()
-    {
-        var prize = new AirdopItemUI();
-        Column(
-                2,
-                Cell(Grade.Plain, null, "", CellSize).Ref(out CellView view),
-                DimText("", 22).Width(CellSize * 1.1f).Verbatim().Ref(out Label name)
-            )
-            .Named("Prize")
-            .With(prize);
-        (prize.imgItem, prize.lblNumb, prize.lblName) = (view.Picture, view.Footer, name);
-        return prize;
-    }
+    static AirdopItemUI Prize() => AirdopItemUILayout.Build(CellSize, null, 22);
 }

@@ -39,17 +39,5 @@ public static class PopupStarRewardUILayout
             .Hidden();
     }
 
-    static AirdopItemUI Prize(Sprite? icon)
-    {
-        var prize = new AirdopItemUI();
-        Column(
-                2,
-                Cell(Grade.Plain, icon, "", CellSize).Ref(out CellView view),
-                DimText("", 24).Width(CellSize * 1.1f).Verbatim().Ref(out Label name)
-            )
-            .Named("Prize")
-            .With(prize);
-        (prize.imgItem, prize.lblNumb, prize.lblName) = (view.Picture, view.Footer, name);
-        return prize;
-    }
+    static AirdopItemUI Prize(Sprite? icon) => AirdopItemUILayout.Build(CellSize, icon, 24);
 }

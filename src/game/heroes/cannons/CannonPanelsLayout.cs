@@ -6,7 +6,7 @@ namespace Quintar.Game.Heroes.Cannons;
 /// </summary>
 public static class CannonPanelsLayout
 {
-    const float RowWidth = 700;
+    const float RowWidth = 800;
     const float IconSize = 112;
 
     public static Node Build(CannonsLayout.Weapons weapons)

@@ -8,6 +8,9 @@ public static class CannonsInBattle
     const float Edge = 24;
     const float FromTop = 330;
 
+    /// <summary>Just over the level-up toggle's canvas (12), which the open tray would otherwise lie under.</summary>
+    const int PanelsOrder = 13;
+
     public static void Add()
     {
         var weapons = new CannonsLayout.Weapons();
@@ -25,7 +28,8 @@ public static class CannonsInBattle
         BattleSceneExtras.Add(parts =>
             !parts.kind.ArmsTheCastle()
                 ? null
-                : Screen(12, CannonPanelsLayout.Build(weapons).At(Anchor.TopLeft, Edge, FromTop)).Named("CannonPanels")
+                : Screen(PanelsOrder, CannonPanelsLayout.Build(weapons).At(Anchor.TopLeft, Edge, FromTop))
+                    .Named("CannonPanels")
         );
     }
 }

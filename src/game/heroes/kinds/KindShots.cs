@@ -80,7 +80,7 @@ public static class KindShots
         ];
 
     static Node Trail(Sprite picture, Color color, float width, float size) =>
-        new Node("Trail").With(
+        new Node(BulletPlayerNormal.TrailChild).With(
             new Particles(
                 new ParticleStyle(picture)
                 {

@@ -116,6 +116,27 @@ public sealed class HeroWeaponManager : Behaviour
         RefreshSkeletonAttachments();
     }
 
+    /// <summary>The picture's pixels mirrored left for right, as a new picture of the same size.</summary>
+    public static Raster FlipTexture(Raster texture)
+    {
+        const int Channels = 4;
+        var pixels = new byte[texture.Pixels.Length];
+        for (int j = 0; j < texture.Height; j++)
+        for (int i = 0; i < texture.Width; i++)
+            Array.Copy(
+                texture.Pixels,
+                (j * texture.Width + i) * Channels,
+                pixels,
+                (j * texture.Width + texture.Width - i - 1) * Channels,
+                Channels
+            );
+
+        return texture with
+        {
+            Pixels = pixels,
+        };
+    }
+
     protected override void OnCreated()
     {
         Init();

@@ -44,8 +44,11 @@ public partial class MainHeroIngameController
         if (struck.Count == 0)
             yield break;
 
-        var enemy = struck[0].Collider.Node.Get<Enemy>();
-        var point = enemy != null ? Targets.CenterOf(enemy) : struck[0].Point;
+        // Something on the enemies' layer that is no enemy stops the shot without a mark.
+        if (struck[0].Collider.Node.Get<Enemy>() is not { } enemy)
+            yield break;
+
+        var point = Targets.CenterOf(enemy);
         ShowHitEffect(point);
         if (!Targets.IsTargetable(enemy))
             yield break;

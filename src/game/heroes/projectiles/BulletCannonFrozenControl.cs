@@ -10,10 +10,9 @@ public class BulletCannonFrozenControl : LaunchedShot
     public void Fire(Vector3 newDirection, HeroDataModel stats) =>
         LaunchSized(_collider, _defaultColliderSize, newDirection, stats);
 
-    public new void Despawn()
-    {
-        Pooled();
-    }
+    public new void Despawn() => Pooled();
+
+    protected override void EndByContact() => Despawn();
 
     protected override void OnCreated()
     {

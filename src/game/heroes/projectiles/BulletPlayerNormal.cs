@@ -14,6 +14,7 @@ public class BulletPlayerNormal : Behaviour
     const float HitEffectSeconds = 2;
     const float SkillShotLifeAfterBorder = 4;
     public const string ProjectileChild = "Projectile";
+    public const string TrailChild = "Trail";
 
     /// <summary>Times <see cref="velocity"/> in units a second.</summary>
     public float speed = 0.5f;
@@ -22,6 +23,9 @@ public class BulletPlayerNormal : Behaviour
     public float velocity = 25;
     public bool isHit;
     public HeroDataModel _heroDataModel = new();
+
+    /// <summary>What the shot leaves behind it; a shot back from the pool starts a clean one.</summary>
+    public Particles? _trail;
     public Vector2 _defaultScale = Vector2.One;
     public bool _isSkill;
     public bool _ignoreDespawnOnEnemy;
@@ -51,6 +55,7 @@ public class BulletPlayerNormal : Behaviour
     {
         _heroDataModel = stats;
         isHit = false;
+        _trail?.Play();
         _projectileEffect?.SetActive(true);
         if (stats.GetHeroData() is { } hero)
             startTarget = hero.GetNumbTarget();
@@ -145,6 +150,7 @@ public class BulletPlayerNormal : Behaviour
     protected override void OnCreated()
     {
         _projectileEffect ??= Node.Children.FirstOrDefault(child => child.Name == ProjectileChild);
+        _trail ??= Node.Children.FirstOrDefault(child => child.Name == TrailChild)?.Get<Particles>();
         ResetFromPool();
         _rigidbody2D = Node.Get<Body>();
     }
@@ -177,9 +183,10 @@ public class BulletPlayerNormal : Behaviour
                 FlyOnOrEnd();
                 break;
             case Tags.GasTank when !isHit && other.Node.Get<GasTankControl>() is { numbAttack: > 0 } tank:
+                // A tank takes all that the shot had left, whatever it could still have pierced.
                 tank.GasAttack();
-                numbTarget--;
-                isHit = numbTarget <= 0;
+                numbTarget = 0;
+                isHit = true;
                 HitEffect(ContactPoint(other));
                 FlyOnOrEnd();
                 break;
@@ -189,11 +196,14 @@ public class BulletPlayerNormal : Behaviour
         }
     }
 
+    /// <summary>How the contact rule sends a spent shot back; a variant may go back its own way.</summary>
+    protected virtual void EndByContact() => Despawn();
+
     void LeaveTheField()
     {
         if (!IsSkillShot)
         {
-            Despawn();
+            EndByContact();
             return;
         }
 
@@ -226,7 +236,7 @@ public class BulletPlayerNormal : Behaviour
         if (_useHitEffect)
             HitTarget();
         else
-            Despawn();
+            EndByContact();
     }
 
     void HurtAround(float radius) => HurtAround(radius, Node.Point);

@@ -17,16 +17,11 @@ public class FireMageBallByDirection : LaunchedShot
         Pooled();
     }
 
+    protected override void EndByContact() => Despawn();
+
     protected override void OnCreated()
     {
         base.OnCreated();
         _collider ??= Node.Get<Collider>();
-    }
-
-    protected override void OnContact(Collider other)
-    {
-        base.OnContact(other);
-        if (!Node.IsActive)
-            _image?.LocalScale = Vector2.One;
     }
 }

@@ -12,7 +12,7 @@ public abstract class LobbedShot : Behaviour
     public Collider? _collider;
     public float _duration = 2;
     public float _durationFator = 0.8f;
-    public Ease _ease = Ease.InCubic;
+    public Ease _ease = Ease.InQuart;
 
     /// <summary>Seconds of glide for each unit of the way.</summary>
     float SecondsPerUnit => _duration * _durationFator;

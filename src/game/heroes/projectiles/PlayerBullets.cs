@@ -37,7 +37,7 @@ public static class PlayerBullets
             .With(new Body(), new RocketBullet())
             .Holding(
                 Shown(new SpriteView("effects/rocket") { Size = 0.6f }),
-                new Node("Smoke").With(
+                new Node(BulletPlayerNormal.TrailChild).With(
                     new Particles(
                         new ParticleStyle("effects/smoke")
                         {

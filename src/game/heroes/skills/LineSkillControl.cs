@@ -7,11 +7,13 @@ public sealed class LineSkillControl : Behaviour
 
     public MainHeroIngameController? mainheroRedEyes;
     public bool isUsedSkill;
+    public Node? _transform;
 
     SkillTouch touch;
 
     protected override void OnEnabled()
     {
+        _transform = Node;
         isUsedSkill = true;
         touch.Arm();
     }
@@ -33,17 +35,10 @@ public sealed class LineSkillControl : Behaviour
         Node.SetActive(false);
         if (direction.Y < 0)
         {
-            RestoreTime();
+            AimTime.Restore();
             return;
         }
 
         mainheroRedEyes?.UsedSkill1(direction);
-    }
-
-    /// <summary>Only a running battle gets its pace back: a pause stays a pause.</summary>
-    static void RestoreTime()
-    {
-        if (GamePlayController.instance is { gameStatus: GameStatus.Play } battle)
-            battle.SetTimeScale(1);
     }
 }

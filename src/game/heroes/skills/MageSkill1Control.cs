@@ -10,6 +10,7 @@ public sealed class MageSkill1Control : Behaviour
     public HeroDataModel? _skillDataModel;
     public MainHeroIngameController? mainHero;
     public bool isUsedSkill;
+    public Node? _tranfrom;
 
     SkillTouch touch;
     bool isLeaving;
@@ -44,7 +45,11 @@ public sealed class MageSkill1Control : Behaviour
         touch.Arm();
     }
 
-    protected override void OnCreated() => Arm();
+    protected override void OnCreated()
+    {
+        _tranfrom = Node;
+        Arm();
+    }
 
     protected override void OnUpdate()
     {

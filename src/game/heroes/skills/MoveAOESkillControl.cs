@@ -8,6 +8,7 @@ public sealed class MoveAOESkillControl : Behaviour
     public Node? redCycle;
     public MainHeroIngameController? mainHero;
     public bool isUsedSkill;
+    public Node? _tranfrom;
     public SkillInGameControl? skillInGameControl;
     public SkillModel? curSkillModel;
 
@@ -38,6 +39,8 @@ public sealed class MoveAOESkillControl : Behaviour
         isUsedSkill = true;
         touch.Arm();
     }
+
+    protected override void OnCreated() => _tranfrom = Node;
 
     protected override void OnEnabled() => Arm();
 

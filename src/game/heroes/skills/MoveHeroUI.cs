@@ -5,8 +5,12 @@ public sealed class MoveHeroUI : Behaviour
 {
     SkillTouch touch;
 
-    public event Action<Vector2>? OnMoveHero;
-    public event Action<Vector2>? EndMoveHero;
+    public delegate void OnMoveHero(Vector2 position);
+
+    public delegate void EndMoveHero(Vector2 position);
+
+    public event OnMoveHero? onMoveHeroDelegate;
+    public event EndMoveHero? endMoveHeroDelegate;
 
     protected override void OnEnabled() => touch.Arm();
 
@@ -16,13 +20,13 @@ public sealed class MoveHeroUI : Behaviour
         if (SkillTouch.Held)
         {
             Node.Position = point.WithZ();
-            OnMoveHero?.Invoke(point);
+            onMoveHeroDelegate?.Invoke(point);
         }
 
         if (!touch.Released)
             return;
 
         Node.SetActive(false);
-        EndMoveHero?.Invoke(point);
+        endMoveHeroDelegate?.Invoke(point);
     }
 }

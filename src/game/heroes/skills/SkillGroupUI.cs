@@ -3,6 +3,8 @@ namespace Quintar.Game.Heroes.Skills;
 /// <summary>The skill bar: a group of buttons for each of the castle's four hero slots.</summary>
 public sealed class SkillGroupUI : Behaviour
 {
+    /// <summary>Not used.</summary>
+    public Node? _rectTransform;
     public List<SkillInGameControl> listSkillIngameControl = [];
     public List<SkillInGameControl> listSkillHero1IngameControl = [];
     public List<SkillInGameControl> listSkillHero2IngameControl = [];

@@ -17,11 +17,14 @@ public sealed class SkillHeroInGameUI : Behaviour
     public Image? imgBgFill;
     public Image? _imgActiveBorder;
     public Image? _imgPassiveBorder;
+
+    /// <summary>The tint of a skill not learned yet, over its greyed icon and frame.</summary>
+    public Color _matNotLearn = Palette.Shade;
     public Node? _autoCaseEffect;
     public SkillIngameController? _skillInGameController;
 
     /// <summary>The skill's information popup; it opens through its popup controller.</summary>
-    public Node? _skillInfoUI;
+    public SkillDetailUI? _skillInfoUI;
     public Node? bonusDamage;
     public Label? lblBonusDamage;
     public Routine? counterTimeReset;
@@ -59,7 +62,7 @@ public sealed class SkillHeroInGameUI : Behaviour
             ShowFrame(active: !_isPassive);
             // Not learned yet: the skill shows in grey.
             imgSkill?.Sprite = learnedIcon?.Grey;
-            _imgActiveBorder?.Color = Palette.Shade;
+            _imgActiveBorder?.Color = _matNotLearn;
             _autoCaseEffect?.SetActive(false);
             return;
         }
@@ -162,8 +165,11 @@ public sealed class SkillHeroInGameUI : Behaviour
 
     public void SkillInfoAction()
     {
-        if (curSkill != null && _skillInfoUI?.Get<PopupController>() is { } popup)
-            popup.ShowPopup();
+        if (curSkill == null || curHero == null || _skillInfoUI == null)
+            return;
+
+        _skillInfoUI.Node.Get<PopupController>()?.ShowPopup();
+        _skillInfoUI.SetSkillDetail(curSkill, curHero, null, 0, null);
     }
 
     public void OnEnemyKill()

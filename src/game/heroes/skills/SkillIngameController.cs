@@ -16,8 +16,13 @@ public sealed class SkillIngameController : Behaviour
     const float ImpactLife = 2;
     const float AutoAreaDelay = 0.5f;
 
+    /// <summary>Not used.</summary>
+    public Node? myPlayer;
     public Node? lineSkill;
     public Node? aoeSkill;
+
+    /// <summary>Not used.</summary>
+    public Node? skillLine1;
     public Template? skillAoe1;
     public Node? skillAoeAllScene;
     public AoeSkillControll? aoeSkillControll;
@@ -134,7 +139,7 @@ public sealed class SkillIngameController : Behaviour
             var direction = point - (lineSkill ?? Node).Point;
             if (direction.Y < 0)
             {
-                GamePlayController.instance?.SetTimeScale(1);
+                AimTime.Restore();
                 return;
             }
 
@@ -150,7 +155,7 @@ public sealed class SkillIngameController : Behaviour
             Run(Rain());
         }
 
-        GamePlayController.instance?.SetTimeScale(1);
+        AimTime.Restore();
         (isUsedSkillLine, isUsedSkillAoe, isUsedSkillAoeAllScene) = (false, false, false);
     }
 

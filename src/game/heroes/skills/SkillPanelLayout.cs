@@ -45,7 +45,8 @@ public static class SkillPanelLayout
         return Row(16, [.. Enumerable.Range(1, 3).Select(number => Button(aim, number))]).Named("SkillPanel");
     }
 
-    static Node Button(SkillIngameController aim, int number)
+    /// <param name="onTap">In place of firing the skill, as when a lesson takes the tap first.</param>
+    public static Node Button(SkillIngameController aim, int number, Action? onTap = null)
     {
         var button = new SkillHeroInGameUI { skillID = number, _skillInGameController = aim };
         var node = Stack(
@@ -59,7 +60,7 @@ public static class SkillPanelLayout
             )
             .Named($"PanelSkill{number}")
             .With(button)
-            .Tappable(() => button.UsedSkill(number));
+            .Tappable(onTap ?? (() => button.UsedSkill(number)));
         node.Need<Pressable>().FiresOnPress = true;
         (button._imgActiveBorder, button._imgPassiveBorder, button.imgSkill) = (active, passive, icon);
         (button.lblLevel, button.lblBonusDamage, button.imgBgFill) = (level, bonus, cover);

@@ -13,11 +13,13 @@ public sealed class AirStrikeSkillControl : Behaviour
     public Template? bombTemplate;
     public HeroDataModel? _heroDataModel;
     public MainHeroIngameController? mainHero;
+    public Node? _tranfrom;
     public SkillModel? curSkillModel;
 
     public void SeSkillData(SkillModel skillDataModel, MainHeroIngameController _mainHero)
     {
         mainHero = _mainHero;
+        _tranfrom = Node;
         curSkillModel = skillDataModel;
         Node.SetActive(false);
         Node.Position = startPos;

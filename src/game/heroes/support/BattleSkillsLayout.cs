@@ -14,11 +14,12 @@ public static class BattleSkillsLayout
     /// <summary>Room for the price and video tags that hang below an item.</summary>
     const float ItemsEdge = 44;
 
-    /// <summary>Every battle gets the skill bar; a campaign battle gets the items too.</summary>
+    /// <summary>Every battle gets the skill bar; a battle fought with the castle's weapons gets the items too.</summary>
     public static void Add() =>
-        BattleSceneExtras.Add(parts => Build(parts.castle, withItems: parts.kind == BattleKind.Campaign));
+        BattleSceneExtras.Add(parts => Build(parts.castle, withItems: parts.kind.ArmsTheCastle(), parts.battle));
 
-    public static Node Build(CastleIngameController castle, bool withItems)
+    /// <param name="battle">Shows the items only once the tutorial has taught them.</param>
+    public static Node Build(CastleIngameController castle, bool withItems, GamePlayController? battle = null)
     {
         var world = new Node("Support");
         var manager = new InGameSkillManager { _castleIngameController = castle };
@@ -39,7 +40,8 @@ public static class BattleSkillsLayout
                 SupportTemplates.Bomber,
                 RocketLauncherLayout.Template
             );
-            hud.Add(ConsumableBarLayout.Build(manager, world).At(Anchor.TopRight, -ItemsEdge, ItemsTop));
+            var items = hud.Add(ConsumableBarLayout.Build(manager, world).At(Anchor.TopRight, -ItemsEdge, ItemsTop));
+            battle?.listItemObj = items;
         }
 
         return new Node("BattleSkills").Holding(world, hud);

@@ -27,6 +27,20 @@ public static class ConsumableBarLayout
         return column;
     }
 
+    /// <summary>One item's button by itself, as a lesson shows it; it is not among the manager's buttons.</summary>
+    public static Node ItemButton(InGameSkillManager manager, int skillID, out SkillControl control)
+    {
+        var model = SkillButtonTable.Load().listSkillButton.Find(entry => entry.skillID == skillID);
+        control = new SkillControl { skillID = skillID, inGameSkillManager = manager };
+        if (model != null)
+            (control.gemPrize, control.coinsPrice, control.delayTime) = (
+                model.gemPrize,
+                model.coinsPrice,
+                model.delayTime
+            );
+        return Button(control, model?.icon ?? "icons/help");
+    }
+
     static SkillGastankControl GasTankButton(Node field)
     {
         var template = field.Add(SupportTemplates.GasTank.Build()).Hidden();

@@ -181,7 +181,7 @@ public class SkillControl : Behaviour
             return;
 
         cooldown?.Stop();
-        double elapsed = (Clock.Now - timeUsedSkill).TotalSeconds;
+        double elapsed = Clock.Since(timeUsedSkill).TotalSeconds;
         if (elapsed >= delayTime)
         {
             imgCover?.Fill = 0;

@@ -174,6 +174,6 @@ public sealed partial class FireBaseHandler
         (record.stageID, record.raidTicket, record.zoneID, record.mainHero, record.loginDay) = (0, 100, 1, 1, 1);
         (record.money, record.diamond, record.stamina, record.level, record.gemLootBox) = (0, 0, 500, 1, 1);
         (record.starBonus, record.fixBug, record.lastTimePlay, record.DailyQuest, record.Tutorial) = (0, 1, "", "", 0);
-        (record.coinLootBox, record.gift7day, record.removeAds) = (5, 0, ProVersion);
+        (record.coinLootBox, record.gift7day, record.removeAds) = (5, 0, GameDataManager.GetInstance().proVersion);
     }
 }

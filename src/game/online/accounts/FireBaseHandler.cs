@@ -20,9 +20,6 @@ public sealed partial class FireBaseHandler : Behaviour
     public const string NotSignedIn = "Not signed in";
     public const string SecondaryName = "Secondary";
 
-    /// <summary>No paid edition: ads are never removed by a wipe.</summary>
-    public const int ProVersion = 0;
-
     const float ResultPoll = 0.1f;
 
     public delegate void ConnectAccountListener(int loginType, bool success, string? exp);
@@ -75,18 +72,21 @@ public sealed partial class FireBaseHandler : Behaviour
                 break;
             case LOGIN_FACEBOOK:
                 FacebookController.Loginface -= LoginFireBaseFirstTime;
-                Run(
-                    HandlerLoginTypeTask(
-                        Checked(Auth.SignIn(Credential.Social(Services.Social.User.Token)), "Sign-in"),
-                        type
-                    )
-                );
+                Run(HandlerLoginTypeTask(SignInWithFacebookAsync(), type));
                 break;
             case 0:
-                Run(HandlerLoginTypeTask(Checked(Auth.SignIn(Credential.Email(email, password)), "Sign-in"), type));
+                Run(HandlerLoginTypeTask(SigninWithEmailCredentialAsync(), type));
                 break;
         }
     }
+
+    /// <summary>Signs in with the social network's current access token.</summary>
+    public ServiceCall SignInWithFacebookAsync() =>
+        Checked(Auth.SignIn(Credential.Social(Services.Social.User!.Token)), "Sign-in");
+
+    /// <summary>Signs in with the device's own credential; the outcome check creates the account when it is new.</summary>
+    public ServiceCall SigninWithEmailCredentialAsync() =>
+        Checked(Auth.SignIn(Credential.Email(email, password)), "Sign-in");
 
     public void LoginFireBaseFirstTime()
     {

@@ -60,6 +60,10 @@ public sealed class SaveGameController : Behaviour
 
     public IEnumerator<Wait> TaskSaveGameFirstTime() => OnSaveGameFirstTime();
 
+    /// <summary>The take-over of the cloud copy, as a routine; the pairs are not read.</summary>
+    public IEnumerator<Wait> LoadDataFromSqlite(IReadOnlyDictionary<string, string>? pairs) =>
+        OnLoadSaveGameDataFirstTime();
+
     /// <summary>Reads every row of the table.</summary>
     public List<object> GetData(Type table) =>
         [.. Store.ds._connection.Query(Store.ds._connection.GetMapping(table), $"select * from \"{table.Name}\"")];

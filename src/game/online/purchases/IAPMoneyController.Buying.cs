@@ -78,7 +78,7 @@ public sealed partial class IAPMoneyController
 
         try
         {
-            if (!Grant(purchase))
+            if (!AndroidInAppPurchaseReceipt(purchase))
                 Store.Confirm(purchase.TransactionId);
         }
         catch (Exception exception)
@@ -88,8 +88,11 @@ public sealed partial class IAPMoneyController
         }
     }
 
-    /// <summary>False when the receipt grants nothing and the purchase can be let go at once.</summary>
-    bool Grant(Purchase purchase)
+    /// <summary>
+    /// The receipt handler, one for every store. False when the receipt grants nothing and the purchase can be let go
+    /// at once.
+    /// </summary>
+    bool AndroidInAppPurchaseReceipt(Purchase purchase)
     {
         string? productId = PurchaseReceipt.ProductOf(purchase.Receipt);
         if (productId == null || productId != purchase.ProductId)
@@ -104,6 +107,24 @@ public sealed partial class IAPMoneyController
             return false;
         }
 
+        return Grant(purchase, tariff);
+    }
+
+    /// <summary>The handler for the Apple stores, which name the product themselves; nothing routes to it here.</summary>
+    bool AppleInAppPurchaseReceipt(Purchase purchase)
+    {
+        if (GetProducIdIOS(purchase.ProductId) is not { } tariff)
+        {
+            Log.Warn("error iap");
+            return false;
+        }
+
+        return Grant(purchase, tariff);
+    }
+
+    bool Grant(Purchase purchase, Tariff tariff)
+    {
+        string productId = tariff._productID;
         var rule = PurchaseLedger.RuleOf(productId) ?? PurchaseGrants.DefaultRule(tariff._id);
         if (!PurchaseGrants.Run(tariff, rule))
             Log.Warn($"error iap: no grant \"{rule.Kind}\" for {productId}");

@@ -27,6 +27,18 @@ public sealed partial class IAPMoneyController : Behaviour
     static IStore Store => Services.Store;
     bool listening;
 
+    /// <summary>Set once the store has said that it is ready, for the rest of the run.</summary>
+    public static IStore? m_StoreController;
+
+    public static IStore? m_StoreExtensionProvider;
+
+    /// <summary>What restores purchases on the Apple platforms; taken when the store is ready.</summary>
+    public IStore? m_AppleExtensions;
+
+    static IAPMoneyController() => Statics.OnReset(() => (m_StoreController, m_StoreExtensionProvider) = (null, null));
+
+    static bool StoreReady => Store.IsReady || (m_StoreController != null && m_StoreExtensionProvider != null);
+
     public static IAPMoneyController? _instance => Shared<IAPMoneyController>.Value;
 
     /// <summary>Lives on the shell's object, so it lasts the whole run.</summary>
@@ -58,7 +70,7 @@ public sealed partial class IAPMoneyController : Behaviour
             Store.Delivered += ProcessPurchase;
             listening = true;
         }
-        if (Store.IsReady)
+        if (StoreReady)
             return;
 
         HXDebug.Log("InitializePurchasing");
@@ -99,6 +111,8 @@ public sealed partial class IAPMoneyController : Behaviour
         }
 
         HXDebug.Log($"OnInitialized PASS: {Store.Products.Count}");
+        m_AppleExtensions = Store;
+        (m_StoreController, m_StoreExtensionProvider) = (Store, Store);
         foreach (var product in Store.Products)
             CheckIapPrice(product);
     }
@@ -140,7 +154,7 @@ public sealed partial class IAPMoneyController : Behaviour
     /// <summary>Asks the store to deliver what is still owed now rather than at the next launch.</summary>
     public void RestorePurchases()
     {
-        if (!Store.IsReady)
+        if (!StoreReady)
         {
             HXDebug.Log("RestorePurchases FAIL. Not initialized.");
             return;

@@ -19,7 +19,7 @@ public sealed class PopupRateGame : Behaviour
     public int curStar = FiveStars;
     public readonly string[] msg = ["rate_msg_1", "rate_msg_1", "rate_msg_2", "rate_msg_3", "rate_msg_4"];
 
-    /// <summary>Where the store page would open; the desktop has none, so it is only noted.</summary>
+    /// <summary>The game's page in the store, opened in the player's own browser.</summary>
     public static string StorePage =>
         Services.Settings.Get(StorePageSetting) is { Length: > 0 } page
             ? page
@@ -38,7 +38,7 @@ public sealed class PopupRateGame : Behaviour
     public void RateAction()
     {
         if (curStar == FiveStars)
-            Services.Analytics.Log("open_store_page", ("address", StorePage));
+            Host.Current.OpenAddress(StorePage);
 
         Close();
         MainController

@@ -55,6 +55,10 @@ public class RemoteSettingSaveGame : Behaviour
         Services.RemoteSettings.Fetched += HandleRemoteSettings;
     }
 
+    /// <summary>The form the service reports with; what it says of the fetch is not needed.</summary>
+    public void HandleRemoteSettings(bool wasUpdatedFromServer, bool settingsChanged, int serverResponse) =>
+        HandleRemoteSettings();
+
     /// <summary>Takes the service's values and stores them.</summary>
     public void HandleRemoteSettings()
     {

@@ -10,8 +10,10 @@ public sealed class FacebookController : Behaviour
     const float SdkPoll = 0.5f;
     const int PictureSize = 128;
 
+    public delegate void LoginFaceSuccess();
+
     /// <summary>Raised after every successful login.</summary>
-    public static event Action? Loginface;
+    public static event LoginFaceSuccess? Loginface;
 
     public static string userID = "";
     public static string userName = "";
@@ -34,7 +36,10 @@ public sealed class FacebookController : Behaviour
             Friends.Clear();
         });
 
-    public string LastResponse { get; private set; } = "";
+    /// <summary>How the last login ended, in words.</summary>
+    public string lastResponse = "";
+
+    public string LastResponse => lastResponse;
     public string Status { get; private set; } = "Ready";
 
     public static FacebookController Instance =>
@@ -80,16 +85,16 @@ public sealed class FacebookController : Behaviour
     {
         loginOnce = false;
         if (result == null)
-            LastResponse = "Null Response\n";
+            lastResponse = "Null Response\n";
         else if (result.Error is { } error)
-            (Status, LastResponse) = ("Error - Check log for details", "Error Response:\n" + error);
+            (Status, lastResponse) = ("Error - Check log for details", "Error Response:\n" + error);
         else if (result.Cancelled)
-            (Status, LastResponse) = ("Cancelled - Check log for details", "Cancelled Response:\n");
+            (Status, lastResponse) = ("Cancelled - Check log for details", "Cancelled Response:\n");
         else if (result.Value == null)
-            LastResponse = "Empty Response\n";
+            lastResponse = "Empty Response\n";
         else
         {
-            (Status, LastResponse) = ("Success - Check log for details", "Success Response:\n" + result.Value.UserId);
+            (Status, lastResponse) = ("Success - Check log for details", "Success Response:\n" + result.Value.UserId);
             LoggedSuccefull();
         }
     }
@@ -113,7 +118,7 @@ public sealed class FacebookController : Behaviour
             .Then(answer =>
             {
                 if (PictureAddress(answer.Value) is { } url)
-                    Web.DownloadPicture(url, sprite => profilePic = sprite ?? profilePic);
+                    loadPicture(url);
             });
 
     public void GetUserName() =>
@@ -138,11 +143,17 @@ public sealed class FacebookController : Behaviour
                         Friends.Find(friend => friend.FacebookID == entry.Text("id")) is { } friend
                         && PictureAddress(entry.Text("picture")) is { } url
                     )
-                        GetPictureByURL(url, friend);
+                        GetPictureCor(url, friend);
                 }
             });
 
-    public void GetPictureByURL(string url, FriendData friend) =>
+    public void GetPictureByURL(string url, FriendData friend) => GetPictureCor(url, friend);
+
+    /// <summary>Fetches the player's own picture; a failed fetch keeps the one there was.</summary>
+    public void loadPicture(string url) => Web.DownloadPicture(url, sprite => profilePic = sprite ?? profilePic);
+
+    /// <summary>Fetches a friend's picture; a failed fetch keeps the one there was.</summary>
+    public void GetPictureCor(string url, FriendData friend) =>
         Web.DownloadPicture(url, sprite => friend.picture = sprite ?? friend.picture);
 
     public void AddFriend(FriendData friend)

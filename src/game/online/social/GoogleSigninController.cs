@@ -9,7 +9,9 @@ public sealed class GoogleSigninController : Behaviour
     public const string ClientIdSetting = "google.webClientId";
 
     /// <summary>Success, and the user when there is one.</summary>
-    public static event Action<bool, Identity?>? OnLoginGoogleListener;
+    public delegate void LoginGoogleListener(bool IsSuccess, Identity? googleSignInUser);
+
+    public static event LoginGoogleListener? OnLoginGoogleListener;
 
     public readonly string webClientId = ClientIds.Client(ClientIdSetting);
     public bool IsSignin;

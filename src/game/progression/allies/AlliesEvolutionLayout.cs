@@ -6,15 +6,11 @@ namespace Quintar.Game.Progression.Allies;
 /// </summary>
 public static class AlliesEvolutionLayout
 {
-    const float SlotSize = 190;
+    const float SlotSize = 160;
 
     public static Node Build()
     {
-        var e = new AlliesEvolutionControl
-        {
-            alliesCell = HeroCellLayout.Template,
-            videoOffer = new RewardedVideoOffer(),
-        };
+        var e = new AlliesEvolutionControl { alliesCell = HeroCellLayout.Small, videoOffer = new RewardedVideoOffer() };
         var forge = Row(
             18,
             MaterialSlot(e, 1, out e.heroMat1, out e.matNothing1, out e.btnRemoveMat1, e.ResetHeroMat1),
@@ -71,7 +67,13 @@ public static class AlliesEvolutionLayout
             )
             .FillWidth();
         var body = Column(16, top, lists, DimText(Key("allies_evo_notes"), 26).Width(900)).Pad(24, 0).FillWidth();
-        var screen = Page(Key("evolution"), body, () => e.Node.SetActive(false), backdrop: "scenery/workshop");
+        // Taller than the popup leaves it: it scrolls under the bar.
+        var screen = Page(
+            Key("evolution"),
+            Scroller(body.Pad(0, 0, 0, 24)),
+            () => e.Node.SetActive(false),
+            backdrop: "scenery/workshop"
+        );
         return Stack(screen, Confirmation(e)).Fill().Named("AllyEvolution").With(e, e.videoOffer);
     }
 

@@ -8,10 +8,7 @@ public sealed class AlliesPackControl : Behaviour
 
     public Label? langTitle;
     public int heroUnlock;
-    public AllyClaimPanel? popupAlliesClaim;
-
-    /// <summary>Where the shop's offers of allies go.</summary>
-    public Node? offers;
+    public PopupCraftReward? popupAlliesClaim;
 
     public static AlliesPackControl? GetInstance() => Shared<AlliesPackControl>.Value;
 
@@ -20,7 +17,7 @@ public sealed class AlliesPackControl : Behaviour
     protected override void OnStarted()
     {
         Shared<AlliesPackControl>.Value = this;
-        popupAlliesClaim?.Node.SetActive(false);
+        popupAlliesClaim?.Show(false);
     }
 
     protected override void OnEnabled() => langTitle?.Text = Lang.Text("allies_pack").ToUpperInvariant();
@@ -40,11 +37,8 @@ public sealed class AlliesPackControl : Behaviour
 
     public void ReloadAllies()
     {
-        if (popupAlliesClaim != null && GameDataManager.GetInstance().GetAlliesHeroWithID(heroUnlock) is { } kind)
-        {
-            popupAlliesClaim.Node.SetActive(true);
-            popupAlliesClaim.ShowAlliesHero(kind);
-        }
+        if (GameDataManager.GetInstance().GetAlliesHeroWithID(heroUnlock) is { } kind)
+            popupAlliesClaim?.ShowAlliesHero(kind, true);
         AlliesEvolutionControl.GetInstance()?.ReloadListAlliesFromBuyNew();
     }
 

@@ -10,7 +10,7 @@ public static class AllyTabLayout
         var tab = new AlliesDetailControl();
         var panel = HeroSupportDetailLayout.Build(out tab.heroDetailUI, compact: true);
         var grid = Grid(Columns, 8).Ref(out tab.listAllies);
-        var empty = DimText(Key("allies_none")).Width(700).At(Anchor.Center).Hidden().Ref(out tab.emptyObj);
+        var empty = EmptyNote(Key("allies_none"), "icons/castle").Ref(out tab.emptyObj);
         return Column(12, panel, Well(Scroller(grid, 520), empty).FillWidth()).FillWidth().Named("AllyTab").With(tab);
     }
 }

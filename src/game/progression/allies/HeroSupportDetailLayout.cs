@@ -20,10 +20,10 @@ public static class HeroSupportDetailLayout
         var stats = Grid(
             2,
             8,
-            Stat("health", Key("ally_hp"), out p.lblBlood, out p.lblLvUpBlood),
-            Stat("damage", Key("damage"), out p.lblDamage, out p.lblLvUpDamage),
-            Stat("fire-rate", Key("ally_speed"), out p.lblAttachSpeed, out p.lblLvUpRate),
-            Stat("crit-damage", Key("ally_crit"), out p.lblCrit, out p.lblLvUpCrit)
+            Stat("health", Key("ally_hp"), out p.lblBlood, out p.lblLvUpBlood, preview),
+            Stat("damage", Key("damage"), out p.lblDamage, out p.lblLvUpDamage, preview),
+            Stat("fire-rate", Key("ally_speed"), out p.lblAttachSpeed, out p.lblLvUpRate, preview),
+            Stat("crit-damage", Key("ally_crit"), out p.lblCrit, out p.lblLvUpCrit, preview)
         );
         var content = Column(
             compact ? 6 : 12,
@@ -67,15 +67,19 @@ public static class HeroSupportDetailLayout
             )
             .FillWidth();
 
-    static Node Stat(string icon, Wording name, out Label? value, out Label? gain) =>
-        Row(
+    /// <summary>A stat and what the next level adds; a preview has no next level to show.</summary>
+    static Node Stat(string icon, Wording name, out Label? value, out Label? gain, bool preview)
+    {
+        gain = null;
+        return Row(
                 8,
                 Icon($"stats/{icon}", 44),
                 DimText(name, 28).Wrapped(false).LeftAligned().Grow(),
                 Number("", 32).Ref<Label>(out value),
-                Number("", 26).Tinted(Palette.Go).Ref<Label>(out gain)
+                preview ? null : Number("", 26).Tinted(Palette.Go).Ref<Label>(out gain)
             )
             .Width(400);
+    }
 
     static Node SkillPart(out SkillAlliesUI? skill, bool preview, bool compact)
     {

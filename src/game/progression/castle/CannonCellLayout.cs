@@ -39,7 +39,7 @@ public static class CannonCellLayout
                         Icon("icons/lock", 84),
                         Tag("", Tone.Danger).Ref<Label>(out cell.lblLevelRequest).Ref(out cell.levelRequestObj)
                     )
-                    .At(Anchor.Right, -60, 0)
+                    .At(Anchor.Left, 36, -12)
             )
             .Pinned(Anchor.Fill)
             .Blocking()

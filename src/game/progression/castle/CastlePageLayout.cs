@@ -189,14 +189,14 @@ public static class CastlePageLayout
         var evolve = IconButton("icons/evolve", Tone.Magic, () => screen.SetActive(true), 150, Key("evolution"))
             .Named("OpenEvolution");
         var cells = Row(10).Ref(out list.listAllies);
-        var empty = DimText(Key("allies_none")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj);
+        var empty = EmptyNote(Key("allies_none")).Ref(out list.emptyObj);
         return Column(10, Row(10, Well(Strip(cells), empty).Grow(), evolve).FillWidth(), detail)
             .FillWidth()
             .Named("Allies")
             .With(list);
     }
 
-    /// <summary>A row of cells that scrolls sideways.</summary>
+    /// <summary>A row of cells that scrolls sideways, as tall as its cells; empty, it keeps the room of a row.</summary>
     public static Node Strip(Node row, float height = StripHeight) =>
-        Scroll(row, sideways: true).FillWidth().Height(height);
+        Scroll(row, sideways: true).FillWidth().AtLeast(0, height);
 }

@@ -32,12 +32,18 @@ public static class CastleTabLayout
                 Button(Key("research_buy"), Tone.Go, tab.BuySkill, ButtonSize.Large, "icons/research", price: "")
                     .Named("BuyPerk")
                     .Ref(out ButtonView button)
-                    .OnClick(hint.GetNewPerk),
-                Icon("icons/hand", 120).Pinned(Anchor.Right, 40, 60).Ref(out hint.handPerk).Hidden()
+                    .OnClick(hint.GetNewPerk)
+                    .Holding(
+                        Icon("icons/hand", 120)
+                            .Pinned(Anchor.Center, 170, 40)
+                            .Named("PerkHand")
+                            .Ref(out hint.handPerk)
+                            .Hidden()
+                    )
             )
             .FillWidth();
         tab.lblSkillPrice = button.Price;
-        var empty = DimText(Key("research_none")).Width(700).At(Anchor.Center).Hidden().Ref(out tab.emptyObj);
+        var empty = EmptyNote(Key("research_none"), "icons/research").Ref(out tab.emptyObj);
         return Panel(
                 Column(
                         12,

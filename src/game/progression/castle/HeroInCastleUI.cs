@@ -14,6 +14,9 @@ public sealed class HeroInCastleUI : Behaviour
     public StarsView? heroStar;
     public int slotID;
 
+    /// <summary>The older line-up lesson, where a screen shows it over this place.</summary>
+    public TutorialEquipHero? tutorialEquipHero;
+
     public CharacterModel? curHero;
     public bool _isLock = true;
     public CastleDBModel? curCastleDBModel;
@@ -54,6 +57,7 @@ public sealed class HeroInCastleUI : Behaviour
             $"lv {heroModel.level}"
         );
         imgCheckMark?.SetActive(!isLock);
+        tutorialEquipHero?.EquipHero();
     }
 
     protected override void OnUpdate()

@@ -12,6 +12,9 @@ public sealed class DetailCraftUI : Behaviour
     public ListMaterialCraftUI materialCraftUI = null!;
     public PopupCraftReward? _craftRewardPopup;
     public CellView imgItem = null!;
+
+    /// <summary>The rarity frame of the item to be made.</summary>
+    public GameItemTypeUI itemType = null!;
     public Label? lblName;
     public Label? lblType;
     public Label? lblPrice;
@@ -50,6 +53,7 @@ public sealed class DetailCraftUI : Behaviour
             foreach (var label in new[] { lblName, lblType, lblPrice })
                 label?.Text = "";
             imgItem.Show(Grade.Plain, null);
+            itemType.SetItemType(GameItemsType.Common);
             materialCraftUI.ResetMaterial();
             return;
         }
@@ -59,7 +63,8 @@ public sealed class DetailCraftUI : Behaviour
         {
             itemCreate = curtem = item;
             lblName?.Text = item.name;
-            imgItem.Show(ItemSpending.GradeOf(item.gameItemType), item.sprIconItem);
+            (imgItem.Picture.Sprite, imgItem.Footer.Text) = (item.sprIconItem, "");
+            itemType.SetItemType(item.gameItemType);
             lblType?.Text = item.itemType.ToString();
         }
         materialCraftUI.SetRecipeData(recipe, itemCreate);

@@ -9,6 +9,15 @@ public sealed class ListItemRecipeUI : Behaviour
     public Node? emptyObj;
     public ItemType curTabType;
     public CharacterType characterType;
+    public List<CraftModel> _listCraftWeapon = [];
+    public List<CraftModel> _listCraftArmor = [];
+    public List<CraftModel> _listCraftArtifact = [];
+    public List<CraftModel> _listCraftMaterial = [];
+    public List<CraftModel> _listCraftKnight = [];
+    public List<CraftModel> _listCraftArcher = [];
+    public List<CraftModel> _listCraftMage = [];
+
+    /// <summary>The list's own: weapons, armour, artifacts and materials, in that order.</summary>
     public List<CraftModel> _listAllCraftModel = [];
     public bool isLoadData;
 
@@ -24,13 +33,18 @@ public sealed class ListItemRecipeUI : Behaviour
     protected override void OnStarted()
     {
         Craft.CheckCanCraftItem();
-        _listAllCraftModel =
-        [
-            .. Craft.GetListCraftWeapon(),
-            .. Craft.GetListCraftArmor(),
-            .. Craft.GetListCraftArtifact(),
-            .. Craft.GetListCraftMaterial(),
-        ];
+        (_listCraftWeapon, _listCraftArmor, _listCraftArtifact, _listCraftMaterial) = (
+            Craft.GetListCraftWeapon(),
+            Craft.GetListCraftArmor(),
+            Craft.GetListCraftArtifact(),
+            Craft.GetListCraftMaterial()
+        );
+        (_listCraftKnight, _listCraftArcher, _listCraftMage) = (
+            Craft.GetListCraftKnight(),
+            Craft.GetListCraftArcher(),
+            Craft.GetListCraftMage()
+        );
+        _listAllCraftModel = [.. _listCraftWeapon, .. _listCraftArmor, .. _listCraftArtifact, .. _listCraftMaterial];
         ShowListItem(_listAllCraftModel);
         isLoadData = true;
     }
@@ -83,10 +97,10 @@ public sealed class ListItemRecipeUI : Behaviour
 
         var list = itemType switch
         {
-            ItemType.Weapon => Craft.GetListCraftWeapon(),
-            ItemType.Armor => Craft.GetListCraftArmor(),
-            ItemType.Artifact => Craft.GetListCraftArtifact(),
-            ItemType.Material => Craft.GetListCraftMaterial(),
+            ItemType.Weapon => _listCraftWeapon,
+            ItemType.Armor => _listCraftArmor,
+            ItemType.Artifact => _listCraftArtifact,
+            ItemType.Material => _listCraftMaterial,
             _ => null,
         };
         if (list == null)
@@ -103,9 +117,9 @@ public sealed class ListItemRecipeUI : Behaviour
 
         var list = type switch
         {
-            CharacterType.Assault => Craft.GetListCraftKnight(),
-            CharacterType.Spy => Craft.GetListCraftArcher(),
-            CharacterType.Engineer => Craft.GetListCraftMage(),
+            CharacterType.Assault => _listCraftKnight,
+            CharacterType.Spy => _listCraftArcher,
+            CharacterType.Engineer => _listCraftMage,
             CharacterType.All => _listAllCraftModel,
             _ => null,
         };
@@ -117,6 +131,12 @@ public sealed class ListItemRecipeUI : Behaviour
     }
 
     public void ReloadItem() => ShowListItem(_listAllCraftModel);
+
+    public void SellItem()
+    {
+        foreach (var cell in listItemRecipeUI)
+            cell.SellItem();
+    }
 
     /// <summary>Frames the cell of the recipe on the bench, or none.</summary>
     public void Mark(CraftModel? chosen)

@@ -36,6 +36,10 @@ public sealed class ListMaterialCraftUI : Behaviour
     public int numbGemFill;
     public MaterialRecipeItemUI[] materials = new MaterialRecipeItemUI[Slots];
     public MaterialRecipeItemUI recipeUI = null!;
+
+    /// <summary>The item to be made, at the middle of the ring: the slots fly into it.</summary>
+    public Node? posCenterMarker;
+
     public Node? particleCraft;
     public Node? particleEnd;
     public Node? itemCraftDetail;
@@ -43,12 +47,25 @@ public sealed class ListMaterialCraftUI : Behaviour
     public Node? btnFillMaterial;
     public Label? lblNumbFillgems;
 
+    /// <summary>A list of the player's materials beside the bench, reloaded when the craft or a fill changes them.</summary>
+    public ListItemUIController? listMaterialUI;
+
     /// <summary>Told when the craft has played out, six seconds after the press.</summary>
     public event Action? Finished;
 
     static PlayerDataModel Wallet => PlayerState.Record;
 
+    /// <summary>A craft is playing out.</summary>
+    public bool isCrafting;
+
     protected override void OnEnabled() => ReLoadItem();
+
+    /// <summary>The craft's play stops with the page, and the bench must not stay locked for the next visit.</summary>
+    protected override void OnDisabled()
+    {
+        if (isCrafting)
+            EndCraft();
+    }
 
     public void SetRecipeData(CraftModel? recipe, ItemModel? item)
     {
@@ -96,6 +113,7 @@ public sealed class ListMaterialCraftUI : Behaviour
     {
         foreach (var slot in Used())
             slot.CraftItem();
+        isCrafting = true;
         Run(Crafting());
     }
 
@@ -117,23 +135,32 @@ public sealed class ListMaterialCraftUI : Behaviour
             CraftManager.GetInstance().CheckCanCraftItem();
             HomeController.instance?.CheckNotifiCraftITem();
             PlayerEvents.Instance.RaiseItemsChanged();
+            ReloadMaterials();
             numbGemFill = 0;
         }
         btnFillMaterial?.SetActive(false);
     }
 
-    static void Place(MaterialRecipeItemUI slot, Vector2 at) => slot.Node.Nudged(at.X, at.Y);
+    static void Place(MaterialRecipeItemUI slot, Vector2 at)
+    {
+        slot.Node.Nudged(at.X, at.Y);
+        slot.Node.LocalPosition = Vector3.Zero;
+    }
 
     IEnumerable<MaterialRecipeItemUI> Used() => materials.Take(Math.Min(curRecipe?.listCraftItems.Count ?? 0, Slots));
+
+    /// <summary>The first material, the recipe, then the other materials, each flying in and gone on arrival.</summary>
+    IEnumerable<MaterialRecipeItemUI> Flying() => [materials[0], recipeUI, .. materials.Skip(1)];
 
     IEnumerator<Wait> Crafting()
     {
         bgLockAction?.SetActive(true);
         itemCraftDetail?.SetActive(false);
         SoundManager.instance.PlaySound(SoundManager.Craft_sfx);
+        var centre = (posCenterMarker ?? Node).Position;
+        foreach (var node in Flying().Select(slot => slot.Node))
+            node.TweenMove(centre, GatherSeconds).Then(() => node.SetActive(false));
         yield return Wait.Seconds(GatherSeconds);
-        foreach (var slot in materials.Append(recipeUI))
-            slot.Node.SetActive(false);
         particleCraft?.SetActive(true);
         for (int hit = 0; hit < Hits; hit++)
         {
@@ -147,8 +174,25 @@ public sealed class ListMaterialCraftUI : Behaviour
         CraftManager.GetInstance().CheckCanCraftItem();
         yield return Wait.Seconds(1);
         particleEnd?.SetActive(false);
+        ReloadMaterials();
         ListItemRecipeUI.instance?.ReloadItem();
         yield return Wait.Seconds(1);
+        EndCraft();
+    }
+
+    void ReloadMaterials()
+    {
+        if (listMaterialUI is { isActive: true })
+            listMaterialUI.LoadListItem();
+    }
+
+    void EndCraft()
+    {
+        isCrafting = false;
+        particleCraft?.SetActive(false);
+        particleEnd?.SetActive(false);
+        CraftManager.GetInstance().CheckCanCraftItem();
+        ListItemRecipeUI.instance?.ReloadItem();
         ResetMaterial();
         Finished?.Invoke();
         bgLockAction?.SetActive(false);

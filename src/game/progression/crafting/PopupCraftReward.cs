@@ -1,9 +1,14 @@
 namespace Quintar.Game.Progression.Crafting;
 
-/// <summary>The freshly made item with its rarity and its chief stat; claiming only closes it, the craft gave the item.</summary>
+/// <summary>
+/// The freshly made item with its rarity and its chief stat, or an ally that a pack brought; claiming only closes it,
+/// the craft or the pack gave it already.
+/// </summary>
 public sealed class PopupCraftReward : Behaviour
 {
     public CellView _imgItemIcon = null!;
+    public HeroOutGameUI? _alliesUI;
+    public Label? lblTitle;
     public Label? _txtRarity;
     public Label? _txtItemName;
     public Node? _statLine;
@@ -25,18 +30,39 @@ public sealed class PopupCraftReward : Behaviour
     public void UpdateData(ItemModel item, bool show)
     {
         Node.BringToFront();
+        ShowRarity(item.gameItemType, "craft_made");
+        _alliesUI?.Node.SetActive(false);
+        _imgItemIcon.Node.SetActive(true);
         _imgItemIcon.Show(ItemSpending.GradeOf(item.gameItemType), item.sprIconItem);
         _txtItemName?.Text = item.name;
-        var color = Palette.Of(ItemSpending.GradeOf(item.gameItemType));
-        _imgGlow?.Color = color;
-        if (_txtRarity != null)
-            (_txtRarity.Text, _txtRarity.Color) = (
-                Lang.Text(ItemSpending.GradeName(item.gameItemType)).ToUpperInvariant(),
-                color
-            );
         ShowStat(StatOf(item));
         if (show)
             Show(true);
+    }
+
+    /// <summary>The ally stands where the item would, with its rarity and no stat.</summary>
+    public void ShowAlliesHero(CharacterModel allies, bool show)
+    {
+        ShowRarity(allies.gameItemType, "allies_pack_claim");
+        _imgItemIcon.Node.SetActive(false);
+        if (_alliesUI != null)
+        {
+            _alliesUI.Node.SetActive(true);
+            _alliesUI.setHeroData(allies);
+        }
+        _txtItemName?.Text = Lang.Text($"allies_{allies.charID}_name");
+        ShowStat(null);
+        if (show)
+            Show(true);
+    }
+
+    void ShowRarity(GameItemsType rarity, string title)
+    {
+        lblTitle?.Text = Lang.Text(title);
+        var color = Palette.Of(ItemSpending.GradeOf(rarity));
+        _imgGlow?.Color = color;
+        if (_txtRarity != null)
+            (_txtRarity.Text, _txtRarity.Color) = (Lang.Text(ItemSpending.GradeName(rarity)).ToUpperInvariant(), color);
     }
 
     /// <summary>The one stat that says most about the item, or none for materials.</summary>

@@ -2,15 +2,21 @@ namespace Quintar.Game.Progression.Crafting;
 
 public static class PopupCraftRewardLayout
 {
+    const float Shine = 460;
+    const float AllyHeight = 360;
+
     public static Node Build(out PopupCraftReward popup)
     {
         var p = popup = new PopupCraftReward();
+        var ally = Figure(null, AllyHeight).Ref(out FigureView figure);
+        p._alliesUI = new HeroOutGameUI { _figure = figure };
         var item = Stack(
-                Halo(Palette.Gold, 460).Ref<Image>(out p._imgGlow),
-                SunRays(520),
-                Cell(size: 240).Ref<CellView>(out p._imgItemIcon).Pinned(Anchor.Center)
+                Halo(Palette.Gold, Shine).Ref<Image>(out p._imgGlow),
+                SunRays(Shine + 60),
+                Cell(size: 240).Ref<CellView>(out p._imgItemIcon).Pinned(Anchor.Center),
+                ally.At(Anchor.Bottom, 0, -20).With(p._alliesUI).Hidden()
             )
-            .Size(460);
+            .Size(Shine);
         var stat = Row(
                 12,
                 Icon((Sprite?)null, 48).Ref<Image>(out p._imgStatIcon),
@@ -26,6 +32,8 @@ public static class PopupCraftRewardLayout
             stat,
             Button(Key("claim"), Tone.Go, p.OnButtonClaimClicked).Named("Claim")
         );
-        return Popup(Key("craft_made"), body, tone: Tone.Gold, width: 760).Named("CraftReward").With(p).Hidden();
+        var shown = Popup(out Label title, body, tone: Tone.Gold, width: 760).Named("CraftReward").With(p).Hidden();
+        p.lblTitle = title;
+        return shown;
     }
 }

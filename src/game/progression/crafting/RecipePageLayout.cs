@@ -9,6 +9,15 @@ public static class RecipePageLayout
     const float SlotSize = 150;
     const float ItemSize = 220;
 
+    /// <summary>The class tabs, all first, as the list starts with every recipe.</summary>
+    static readonly CharacterType[] classTabs =
+    [
+        CharacterType.All,
+        CharacterType.Assault,
+        CharacterType.Spy,
+        CharacterType.Engineer,
+    ];
+
     public static Node Build()
     {
         var list = new ListItemRecipeUI { cellTemplate = ItemRecipeLayout.Template };
@@ -19,13 +28,17 @@ public static class RecipePageLayout
             Tab(Key("craft_charms")),
             Tab(Key("craft_materials"))
         );
+        var classes = Tabs(
+            index => list.SelectRecipeCharacterType(classTabs[index]),
+            [.. classTabs.Select(kind => Tab(Key(kind.ToString()), $"classes/{kind.ToString().ToLowerInvariant()}"))]
+        );
         var grid = Grid(Columns, 6).Ref(out list.listItemUI);
-        var empty = DimText(Key("craft_no_recipes")).Width(420).At(Anchor.Center).Hidden().Ref(out list.emptyObj);
-        var recipes = Panel(Column(10, tabs, Well(Scroller(grid), empty).FillWidth().Grow()).FillHeight())
+        var empty = EmptyNote(Key("craft_no_recipes"), "icons/list", 420).Ref(out list.emptyObj);
+        var recipes = Panel(Column(10, tabs, classes, Well(Scroller(grid), empty).FillWidth().Grow()).FillHeight())
             .Pad(30, 30)
             .FillWidth()
             .Grow()
-            .With(list);
+            .With(list, new ListRecipeControl());
 
         var reward = PopupCraftRewardLayout.Build(out var popup);
         var bench = Bench(popup, out var detail);
@@ -46,10 +59,12 @@ public static class RecipePageLayout
                 Halo(Palette.Gold, BenchHeight).Hidden().Ref(out slots.particleEnd),
                 Cell(size: ItemSize)
                     .Ref<CellView>(out d.imgItem)
+                    .With(d.itemType = new GameItemTypeUI())
                     .Tappable(d.ShowDetailItem)
                     .Named("CraftItem")
                     .Pinned(Anchor.Center, ListMaterialCraftUI.posCenter.X, ListMaterialCraftUI.posCenter.Y)
-                    .Ref(out slots.itemCraftDetail),
+                    .Ref(out slots.itemCraftDetail)
+                    .Ref(out slots.posCenterMarker),
                 Slot(out slots.recipeUI, "RecipeSlot").Pinned(Anchor.Center),
                 Material(slots, 0),
                 Material(slots, 1),
@@ -59,6 +74,7 @@ public static class RecipePageLayout
                 Material(slots, 5)
             )
             .Size(BenchWidth, BenchHeight - 180);
+        d.itemType.cell = d.imgItem;
         var hint = DimText(Key("craft_pick_recipe")).Grow().Ref(out d.emptyObj);
         var buttons = Row(
             20,

@@ -124,6 +124,9 @@ public sealed class ListItemFusionUI : Behaviour
         LoadListItem();
     }
 
+    /// <summary>The slots fill from the list's cells; nothing is set from outside.</summary>
+    public void SetFusionITem(ItemModel fusionItem) { }
+
     public void RemoveItemFusion() => Remove(itemFusion);
 
     public void RemoveItemMaterial1() => Remove(itemMaterial1);

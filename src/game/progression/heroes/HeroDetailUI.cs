@@ -177,8 +177,9 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         if (isPreview || curHero is not { } hero || !HeroSaving.IsOwned(hero))
             return;
 
-        HomeHeroTabControl.Instance?.EquipWeapon();
+        // The popup first, so that the tour's hand on the new gun is there to be shown.
         MainController.GetInstance().ShowPopupChangeItem(hero, this);
+        HomeHeroTabControl.Instance?.EquipWeapon();
     }
 
     public void EvolutionAction()
@@ -188,8 +189,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
 
         Prefs.SetInt(TutorialKey, 1);
         handEvolution?.SetActive(false);
-        if (GamePopupController.GetInstance()?.ShowPopupEvolution() is { } popup)
-            popup.Need<VadedoEvolutionHeroUI>().EvolutionHero(hero, this);
+        GamePopupController.GetInstance()?.ShowPopupEvolution(hero, this);
     }
 
     /// <summary>An owned hero with a step left and the cards for it; the button's state alone can be stale.</summary>

@@ -6,6 +6,7 @@ public static class HeroScreenLayout
     const float SlotSize = 128;
     const float SkillSize = 112;
     const int Skills = 3;
+    const float InfoSize = 72;
 
     public static Node Build(UpgradePopupControl popup, out HeroUIController screen)
     {
@@ -28,6 +29,38 @@ public static class HeroScreenLayout
         (panel.lblIncreaseDamage, panel.lblIncreaseRate, panel.lblIncreaseCrit) = (gains[0], gains[1], gains[2]);
         (panel.lblIncreaseArmor, panel.lblIncreaseBlood) = (gains[3], gains[4]);
         return Column(14, top, gear.FillWidth(), level.FillWidth()).FillWidth().Named("HeroScreen").With(s);
+    }
+
+    /// <summary>A hero as it comes, for the detail popup: no level-up, gear, skills to raise, nor a use button.</summary>
+    public static Node BuildPreview(out HeroUIController screen)
+    {
+        var s = screen = new HeroUIController();
+        var numbers = Column(
+                6,
+                Heading("", 44).LeftAligned().Ref<Label>(out s._txtHeroName),
+                Row(
+                        14,
+                        Number("", 34).Ref<Label>(out s._txtLevel),
+                        Tag("", Tone.Gold).Ref<Label>(out s._txtCP),
+                        Spacer()
+                    )
+                    .FillWidth(),
+                Stat("damage", Key("damage"), out s.lblDamage, out _),
+                Stat("fire-rate", Key("rate"), out s.lblAttachSpeed, out _),
+                Stat("headshot", Key("crit"), out s.lblCrit, out _),
+                Stat("armour", Key("armor"), out s.lblAmor, out _),
+                Stat("health", Key("blood"), out s.lblBlood, out _)
+            )
+            .Packed(Align.Start)
+            .Grow();
+        return Column(
+                14,
+                Row(20, Portrait(s), numbers).FillWidth(),
+                DimText("", 28).Ref<Label>(out s.lblHeroDes).FillWidth()
+            )
+            .FillWidth()
+            .Named("HeroPreview")
+            .With(s);
     }
 
     static Node Portrait(HeroUIController s)
@@ -64,6 +97,10 @@ public static class HeroScreenLayout
                         Number("", 34).Ref<Label>(out s._txtLevel),
                         Tag("", Tone.Gold).Ref<Label>(out s._txtCP),
                         Spacer(),
+                        IconButton("icons/info", Tone.Info, s.HeroInfoAction, InfoSize)
+                            .Named("HeroInfo")
+                            .Hidden()
+                            .Ref(out s.btnInfo),
                         Button("Use", Tone.Gold, s.UsedHeroAction, ButtonSize.Small)
                             .Named("UseHero")
                             .Ref<Label>(out s.btnUsed)

@@ -51,6 +51,10 @@ public sealed class HeroUIController : Behaviour
     public Node? listBtnUpgrade;
     public Node? listBtnBuy;
     public HeroBuyArea? heroPack;
+
+    /// <summary>Opens the ally detail popup; only an ally has that popup, so it shows for allies alone.</summary>
+    public Node? btnInfo;
+
     public bool isReloadData;
 
     /// <summary>A testers' panel that a debug layout puts among the view's children.</summary>
@@ -136,6 +140,7 @@ public sealed class HeroUIController : Behaviour
         else
             upgradeHeroController?.ClearGains();
         btnEquip?.Interactable = !hero.equip;
+        btnInfo?.SetActive(hero.isSupport);
         _evolutionStars?.Count = hero.evolutionLevel;
         UpdateButtonUseState();
     }
@@ -155,7 +160,7 @@ public sealed class HeroUIController : Behaviour
         _txtHeroName?.Text = hero.name;
         _txtHeroName2?.Text = hero.name;
         _txtCP?.Text = "CP " + ZTHelper.FormatNumber(HeroPrices.CombatPower(stats));
-        lblHeroDes?.Text = Lang.Text(hero.description);
+        lblHeroDes?.Text = hero.description;
         lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
         lblAmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
@@ -213,6 +218,12 @@ public sealed class HeroUIController : Behaviour
     {
         if (curHero != null)
             GamePopupController.GetInstance()?.ShowPopupEvolutionHero(curHero, this);
+    }
+
+    public void HeroInfoAction()
+    {
+        if (curHero is { isSupport: true } ally)
+            MainController.GetInstance().ShowPopupAlliesDetail(ally);
     }
 
     public void EvolutionSuccess() => HeroSaving.Burst(evolutionParticle);

@@ -50,16 +50,20 @@ public static class HeroesPageLayout
 
     static Node Items(UpgradePopupControl popup, ListHeroesController list, HeroHomeTab tab)
     {
-        var grid =
-            list.listItemTab =
-            popup.itemList =
-                new ListItemUIController
-                {
-                    itemType = ItemType.Weapon,
-                    itemPrefabs = ItemCell,
-                    hidEQuip = true,
-                    selectFirst = false,
-                };
+        var grid = popup.itemList = new ListItemUIController
+        {
+            itemType = ItemType.Weapon,
+            itemPrefabs = ItemCell,
+            hidEQuip = true,
+            selectFirst = false,
+        };
+        // One grid shows each kind in turn, so it stands for all three.
+        var host = list.listItemTab = new ListItemTabController
+        {
+            listItemWeapon = grid,
+            listItemArmor = grid,
+            listItemArtifact = grid,
+        };
         grid.CellSelected += item => popup.ShowItem(item, worn: false);
         var kinds = Tabs(
                 index => Kind(grid, itemKinds[index]),
@@ -74,9 +78,11 @@ public static class HeroesPageLayout
             Spacer(),
             Button(Key("auto_equip"), Tone.Gold, tab.AutoEquipItem, ButtonSize.Small, "icons/auto").Named("AutoEquip")
         );
-        var empty = DimText(Key("hero_no_items")).Width(700).At(Anchor.Center).Hidden().Ref(out grid.emptyObj);
+        var empty = EmptyNote(Key("hero_no_items")).Ref(out grid.emptyObj);
         var cells = Grid(ItemColumns, 6).Ref(out grid.listItemUI);
-        return Column(8, header.FillWidth(), Well(Scroller(cells), empty).FillWidth().Grow()).FillWidth().With(grid);
+        return Column(8, header.FillWidth(), Well(Scroller(cells), empty).FillWidth().Grow())
+            .FillWidth()
+            .With(grid, host);
     }
 
     static void Kind(ListItemUIController grid, ItemType kind)

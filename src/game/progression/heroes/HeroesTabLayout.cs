@@ -27,7 +27,12 @@ public static class HeroesTabLayout
             .FillWidth()
             .Grow()
             .With(list);
-        var tutorial = new HomeHeroTabControl();
+        var tutorial = new HomeHeroTabControl
+        {
+            finishUpgradeWeapon = () => TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon(),
+            showHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo(),
+        };
+        Glows(panel, tutorial);
         return Stack(Column(12, detail, roster).Pad(22, 50, 22, 6).Fill(), Hands(tutorial), tooltip, upgrade)
             .Fill()
             .Named("HeroesTab")
@@ -43,15 +48,26 @@ public static class HeroesTabLayout
             .With(cell)
             .Hidden();
 
-    /// <summary>The guided tours' hands and overlays; each is shown by its tour alone.</summary>
+    /// <summary>The hero tour's glows, behind the skills and then the passive that it speaks of.</summary>
+    static void Glows(HeroDetailUI panel, HomeHeroTabControl tutorial)
+    {
+        panel.listHeroSkillUI?.Node.Holding(
+            Halo(Palette.Gold.WithAlpha(0.45f), 420).Pulsing().Ref(out tutorial.skillInfoAnimator).Hidden()
+        );
+        panel.passiveHeroObj?.Holding(
+            Halo(Palette.Magic.WithAlpha(0.35f), 300).Ref(out tutorial.heroPassive1).Hidden(),
+            Halo(Palette.Magic.WithAlpha(0.45f), 460).Pulsing().Ref(out tutorial.heroPassive).Hidden()
+        );
+    }
+
+    /// <summary>
+    /// The guided tours' marks; each is shown by its tour alone. The tour's own overlay points at the weapon
+    /// slot and at the new hero while their marks are up; the hand on the new gun is the change popup's.
+    /// </summary>
     static Node Hands(HomeHeroTabControl tutorial) =>
         Stack(
-                Icon("icons/hand", 110).Pinned(Anchor.TopRight, -60, 200).Ref(out tutorial.handEquip1).Hidden(),
-                Icon("icons/hand", 110).Pinned(Anchor.Center, 120, 300).Ref(out tutorial.handEquip2).Hidden(),
-                Icon("icons/hand", 110).Pinned(Anchor.BottomLeft, 150, -140).Ref(out tutorial.handSelectHero).Hidden(),
-                Halo(Palette.Gold.WithAlpha(0.3f), 320).Ref(out tutorial.skillInfoAnimator).Hidden(),
-                Halo(Palette.Magic.WithAlpha(0.3f), 260).Ref(out tutorial.heroPassive1).Hidden(),
-                Halo(Palette.Magic.WithAlpha(0.3f), 360).Ref(out tutorial.heroPassive).Hidden()
+                Stack().Named("EquipMark").Ref(out tutorial.handEquip1).Hidden(),
+                Stack().Named("SelectHeroMark").Ref(out tutorial.handSelectHero).Hidden()
             )
             .Pinned(Anchor.Fill);
 }

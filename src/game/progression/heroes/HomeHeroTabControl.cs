@@ -36,6 +36,18 @@ public sealed class HomeHeroTabControl : Behaviour
         btnClosePopupEquip?.SetActive(false);
     }
 
+    /// <summary>The change popup was closed before the gun went on: the tour points at the weapon slot again.</summary>
+    public void EquipLeft()
+    {
+        // The popup is already off, and its hand with it; the hand's own switch says whether it was up.
+        if (handEquip2 is not { ActiveSelf: true })
+            return;
+
+        handEquip2.SetActive(false);
+        btnClosePopupEquip?.SetActive(true);
+        Pulse(handEquip1);
+    }
+
     public void FinishedEquipWeapon()
     {
         if (handEquip2 is not { IsActive: true })

@@ -12,7 +12,7 @@ public sealed class ListHeroesController : Behaviour
     public TabsView? _btnWeapon;
     public CellView[] heroSmallIcons = [];
     public SmallHeroUI[] heroSmallLabels = [];
-    public ListItemUIController? listItemTab;
+    public ListItemTabController? listItemTab;
     public Node? popupTutorial;
     public Node? popupTutorialEquipItems;
     public Node? btnAlliesDetail;
@@ -98,12 +98,11 @@ public sealed class ListHeroesController : Behaviour
             return;
         }
 
-        listItemTab?.RemoveItem(item);
         var takenOff = Wardrobe.PutOn(row, item);
-        listItemTab?.AddNewItem(takenOff);
+        listItemTab?.EquipItem(item.itemType, item, takenOff);
         slot.EquipItem(item, hero);
         _heroUISelect.EquipItem(item, takenOff);
-        listItemTab?.ReloadListItem();
+        listItemTab?.ReloadItemList();
         UpgradePopupControl.instance?.CloseItemPanels();
     }
 
@@ -115,11 +114,11 @@ public sealed class ListHeroesController : Behaviour
             return;
 
         Wardrobe.TakeOff(item);
-        listItemTab?.AddNewItem(item);
+        listItemTab?.EquipItem(item.itemType, null, item);
         if (slot.itemEquip == item)
             slot.EquipItem(null, _heroUISelect.curHero);
         _heroUISelect.EquipItem(null, item);
-        listItemTab?.ReloadListItem();
+        listItemTab?.ReloadItemList();
     }
 
     public void UpdateHeroUIStates()
@@ -134,8 +133,8 @@ public sealed class ListHeroesController : Behaviour
         _heroUISelect.SetHeroData(hero);
         foreach (var (index, icon) in heroSmallIcons.Index())
             icon.Selected = index + 1 == charID;
-        if (listItemTab != null && hero != null)
-            listItemTab.heroType = hero.characterTypes;
+        if (listItemTab?.GetCurrentTab() is { } grid && hero != null)
+            grid.heroType = hero.characterTypes;
     }
 
     void DrawIcons(int owned)

@@ -6,10 +6,15 @@ namespace Quintar.Game.Progression.Heroes;
 /// </summary>
 public sealed class UpgradePopupControl : Behaviour
 {
+    const int CastleTab = 2;
+
     public PopupItemsController items = null!;
     public Node itemPanel = null!;
     public SkillDetailUI? skillDetail;
     public ListItemUIController? itemList;
+
+    /// <summary>Heroes, allies, castle.</summary>
+    public TabsView? tabs;
 
     /// <summary>Panels open over the popup, newest last; the back key closes them in turn.</summary>
     public readonly List<Node> closables = [];
@@ -43,6 +48,8 @@ public sealed class UpgradePopupControl : Behaviour
     }
 
     public void Close() => Node.SetActive(false);
+
+    public void ShowTabCastle() => tabs?.Selected = CastleTab;
 
     public void Opened(Node panel)
     {

@@ -29,6 +29,7 @@ public static class UpgradePopupLayout
             )
             .Ref(out TabsView pages);
         heroTab.btnAlliesDetail = pages.Toggles[1];
+        control.tabs = pages;
         var body = Column(12, tabs, Stack(heroes, castle).Height(BodyHeight).FillWidth());
         return Stack(Popup(Key("upgrade_title"), body, onClose: control.Close, width: Width), ItemPanel(control), skill)
             .Pinned(Anchor.Fill)

@@ -2,6 +2,9 @@ namespace Quintar.Game.Progression.Items;
 
 public static class ChangeItemLayout
 {
+    /// <summary>How far the worn gun's ribbon stands above its panel.</summary>
+    const float RibbonOverhang = 50;
+
     public static readonly Template<ChangeItemUI> Template = new("ChangeItemPopup", Build);
 
     static Node Build()
@@ -15,16 +18,24 @@ public static class ChangeItemLayout
         var worn = WeaponDetailLayout.Build(out change.itemEquip, compact: true);
         var chosen = WeaponDetailLayout.Build(out change.itemCompare, compact: true);
         list.weaponDetailUI = change.itemCompare;
-        var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 330)).FillWidth().With(list);
+        // The equip lesson goes on once the chosen gun is on.
+        var equip = change.itemCompare.btnEquip!.Node.OnClick(() => HomeHeroTabControl.Instance?.FinishedEquipWeapon());
+        equip.Holding(
+            Icon("icons/hand", 110).Pinned(Anchor.Bottom, 30, 60).Named("EquipHand").Ref(out change.equipHand).Hidden()
+        );
+        var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 270)).FillWidth().With(list);
         return Overlay(
                 Column(
-                    10,
-                    worn.Width(1000),
-                    Icon("icons/swap", 70),
-                    chosen.Width(1000),
-                    grid.Width(1000),
-                    Button(Key("close"), Tone.Info, change.popup.ClosePopup).Named("CloseChange")
-                )
+                        10,
+                        worn.Width(1000),
+                        Icon("icons/swap", 56),
+                        chosen.Width(1000),
+                        grid.Width(1000),
+                        Button(Key("close"), Tone.Info, change.popup.ClosePopup)
+                            .Named("CloseChange")
+                            .Ref(out change.btnClose)
+                    )
+                    .Margin(top: RibbonOverhang)
             )
             .Named("ChangeItemPopup")
             .With(change, change.popup)

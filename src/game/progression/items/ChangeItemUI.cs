@@ -8,13 +8,23 @@ public sealed class ChangeItemUI : Behaviour
     public ListItemUIController _listItemUIController = null!;
     public PopupController popup = null!;
 
+    /// <summary>The equip tour's hand on the chosen gun's button, and the close button that the tour holds back.</summary>
+    public Node equipHand = null!;
+    public Node btnClose = null!;
+
     public void ShowFor(CharacterModel hero, IHeroDetailPanel? heroPanel = null)
     {
         itemCompare.equipFor = hero;
         itemCompare.heroDetailUI = heroPanel;
         var row = PlayerManager.GetInstance().GetMainHeroWithID(hero.charID);
         ShowItemDetail(row == null ? null : Wardrobe.WornBy(row, ItemType.Weapon));
+        equipHand.SetActive(false);
+        btnClose.SetActive(true);
+        if (HomeHeroTabControl.Instance is { } tour)
+            (tour.handEquip2, tour.btnClosePopupEquip) = (equipHand, btnClose);
     }
+
+    protected override void OnDisabled() => HomeHeroTabControl.Instance?.EquipLeft();
 
     public void ShowItemDetail(ItemModel? item)
     {

@@ -14,6 +14,9 @@ public sealed class CraftTabController : Behaviour
         ItemSortType.TYPE,
     ];
 
+    const float RecipePressDelay = 0.1f;
+    const float LessonDelay = 0.5f;
+
     public WeaponDetailUI weaponDetailUI = null!;
     public ListItemUIController listWeapon = null!;
     public ListItemTab pages = null!;
@@ -21,6 +24,19 @@ public sealed class CraftTabController : Behaviour
 
     /// <summary>The second page, which the recipes fill.</summary>
     public Node recipePage = null!;
+
+    /// <summary>When set, switched on a moment after the tab opens, so that the tab opens on the recipes.</summary>
+    public Toggle? btnRecipe;
+
+    public ItemType curTabType = ItemType.Weapon;
+    public Label[] lblRecipe = [];
+    public Label[] lblMaterial = [];
+
+    /// <summary>
+    /// The craft lesson's overlay, shown over the tab once its gift is given. The lessons that use it set it; the
+    /// game's own lesson leads the player elsewhere, so the tab is built without it.
+    /// </summary>
+    public Node? tutorialCraft;
 
     public static CraftTabController? instance => Shared<CraftTabController>.Value;
 
@@ -30,10 +46,48 @@ public sealed class CraftTabController : Behaviour
     {
         PlayerEvents.Instance.ItemsChanged += Reload;
         ShowSort();
-        CraftTutorialGift.GiveIfDue();
+        foreach (var label in lblRecipe)
+            label.Text = Lang.Text("recipe");
+        foreach (var label in lblMaterial)
+            label.Text = Lang.Text("material");
+        if (btnRecipe != null)
+            Schedule(nameof(btnRecipe), RecipePressDelay, () => btnRecipe.IsOn = true);
+        if (CraftTutorialGift.GiveIfDue())
+            Schedule(nameof(tutorialCraft), LessonDelay, ShowLesson);
     }
 
-    protected override void OnDisabled() => PlayerEvents.Instance.ItemsChanged -= Reload;
+    protected override void OnDisabled()
+    {
+        PlayerEvents.Instance.ItemsChanged -= Reload;
+        Unschedule(nameof(btnRecipe));
+    }
+
+    void ShowLesson()
+    {
+        if (tutorialCraft == null)
+            return;
+
+        tutorialCraft.SetActive(true);
+        tutorialCraft.BringToFront();
+    }
+
+    /// <summary>The kind tabs only note the kind; the recipe list filters by kind itself.</summary>
+    public void SelectTabWeapon() => curTabType = ItemType.Weapon;
+
+    public void SelectTabArmor() => curTabType = ItemType.Armor;
+
+    public void SelectTabArtifact() => curTabType = ItemType.Artifact;
+
+    public void SelectTabMaterial() => curTabType = ItemType.Material;
+
+    /// <summary>Shows or hides the given recipe cells; a cell without copies stays hidden.</summary>
+    public static void ShowListrecipe(IEnumerable<ItemRecipeUI> listReciep, bool show)
+    {
+        foreach (var cell in listReciep)
+            cell.CheckRecipeData(show);
+    }
+
+    public void ReloadListRecipe() { }
 
     protected override void OnDestroyed()
     {

@@ -41,7 +41,7 @@ public static class CraftTabLayout
             Button(Key("sell"), Tone.Gold, tab.SellAllItem, ButtonSize.Small, "icons/sell").Named("SellItems")
         );
         var grid = Grid(Columns, 6).Ref(out list.listItemUI);
-        var empty = DimText(Key("craft_no_weapons")).Width(700).At(Anchor.Center).Hidden().Ref(out list.emptyObj);
+        var empty = EmptyNote(Key("craft_no_weapons"), "icons/target").Ref(out list.emptyObj);
         return Panel(
                 Column(4, header.Pad(16, 0).FillWidth(), Well(Scroller(grid), empty).Pad(22, 6).FillWidth().Grow())
                     .FillHeight()

@@ -5,15 +5,18 @@ public sealed class DetailGameItemController : Behaviour
 {
     public Node itemDetailObj = null!;
     public ItemDetailUIController itemDetail = null!;
-
-    // The other panes are hung here by the screens that own them.
     public Node? heroDetailObj;
+    public HeroUIController? heroDetail;
     public Node? alliesDetailObj;
-    public Node? lootBoxDetail;
+    public HeroSupportDetailUI? alliesDetail;
     public Node? recipeDetail;
+
+    /// <summary>Hung here by the loot-box screens that own it.</summary>
+    public Node? lootBoxDetail;
 
     public void ShowGameItemDetail(BonusItems item)
     {
+        var data = GameDataManager.GetInstance();
         switch (item.bonusItemTypes)
         {
             case BonusItems.BonusItemType.ItemWeapon
@@ -23,9 +26,21 @@ public sealed class DetailGameItemController : Behaviour
                 if (Preview(item.itemID, item.levelBonus) is { } shown)
                     ShowItemDetail(shown);
                 break;
+            case BonusItems.BonusItemType.AllyHero:
+                if (data.GetAlliesHeroWithID(item.itemID) is { } ally)
+                    ShowAlliesDetail(ally);
+                break;
+            case BonusItems.BonusItemType.MainHero:
+                if (data.GetMainHeroWithId(item.itemID) is { } hero)
+                    ShowHeroDetail(hero);
+                break;
+            case BonusItems.BonusItemType.BlackMarketItem:
+                if (BlackMarketManager.GetInstance().GetBlackMarketItemWithID(item.itemID) is { } offer)
+                    ShowGameItemDetail(offer.items);
+                break;
             case BonusItems.BonusItemType.Recipe:
                 if (CraftManager.GetInstance().GetCraftModelByID(item.itemID) is { } recipe)
-                    MainController.GetInstance().ShowPopupRecipe(recipe);
+                    ShowCraftDetail(recipe);
                 break;
         }
     }
@@ -34,6 +49,25 @@ public sealed class DetailGameItemController : Behaviour
     {
         Only(itemDetailObj);
         itemDetail.SetItemDetail(curItems, null);
+    }
+
+    public void ShowCraftDetail(CraftModel curRecipe)
+    {
+        Only(recipeDetail);
+        recipeDetail?.Need<RecipeDetailUI>().SetRecipeDetail(curRecipe);
+    }
+
+    /// <summary>The definition as it stands, so the pane offers nothing to buy or raise.</summary>
+    public void ShowAlliesDetail(CharacterModel ally)
+    {
+        Only(alliesDetailObj);
+        alliesDetail?.SetHeroData(ally, 0);
+    }
+
+    public void ShowHeroDetail(CharacterModel hero)
+    {
+        Only(heroDetailObj);
+        heroDetail?.SetHeroData(hero);
     }
 
     /// <summary>The definition, or at a higher level a copy of it; either way, a preview.</summary>
@@ -48,7 +82,7 @@ public sealed class DetailGameItemController : Behaviour
         return copy;
     }
 
-    void Only(Node pane)
+    void Only(Node? pane)
     {
         foreach (var other in new[] { itemDetailObj, heroDetailObj, alliesDetailObj, lootBoxDetail, recipeDetail })
             other?.SetActive(other == pane);

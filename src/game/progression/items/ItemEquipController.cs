@@ -35,6 +35,14 @@ public sealed class ItemEquipController : Behaviour
 
     public void ResetItem() => EquipItem2(null);
 
+    public ItemModel? GetItemEquip() => itemEquip;
+
+    /// <summary>Redraws the slot, after its item levelled up.</summary>
+    public void ReloadItemData() => EquipItem2(itemEquip);
+
+    /// <summary>The slot's change button: the detail of what it holds, where the swap is offered.</summary>
+    public void ChangeITem() => Tap();
+
     public void Tap()
     {
         if (tapped != null)

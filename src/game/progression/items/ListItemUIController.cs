@@ -86,6 +86,9 @@ public sealed class ListItemUIController : Behaviour
         }
         emptyObj?.SetActive(shown == 0);
         lblCount?.Text = shown.ToString();
+        // With nothing to show, what was chosen before is gone too.
+        if (shown == 0 && selectFirst)
+            Chosen(null);
     }
 
     public void ReloadListItem()

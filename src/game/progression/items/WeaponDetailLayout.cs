@@ -12,7 +12,7 @@ public static class WeaponDetailLayout
         var stage = Plate(
                 "scenery/workshop",
                 Picture("scenery/pedestal").At(Anchor.Bottom, 0, -4),
-                ItemIcon(null, compact ? 300 : 440).Ref(out p.imgWeapon).Nudged(0, -10).Bobbing(),
+                ItemIcon(null, compact ? 260 : 440).Ref(out p.imgWeapon).Nudged(0, -10).Bobbing(),
                 Tag("", Tone.Gold).At(Anchor.TopLeft, 20, compact ? 70 : 80).Ref<Label>(out p.lblRarity),
                 Number("", compact ? 38 : 46).At(Anchor.BottomLeft, 24, -10).Ref<Label>(out p.lblLevel),
                 Heading("", 29).At(Anchor.BottomRight, -24, -16).Ref<Label>(out p.lblItemType),
@@ -20,7 +20,7 @@ public static class WeaponDetailLayout
                 Gap(1).At(Anchor.Center).Ref(out p.upgradeParticle),
                 Wearer(p).At(Anchor.TopRight, -20, compact ? 64 : 76)
             )
-            .Height(compact ? StageHeight * 0.62f : StageHeight)
+            .Height(compact ? StageHeight * 0.52f : StageHeight)
             .Margin(-10, -10, -10)
             .FillWidth();
         p.itemStarUI = stage.Attach(new ItemStarUI(stars));
@@ -38,7 +38,12 @@ public static class WeaponDetailLayout
             .Ref(out p.emptyObj);
         return Panel(Stack(detail.FillWidth(), empty), plates: !compact)
             .FillWidth()
-            .Holding(Ribbon("", width: compact ? 560 : 640).Pinned(Anchor.Top, 0, -50).Ref<Label>(out p.lblName))
+            .Holding(
+                Ribbon("", width: compact ? 560 : 640)
+                    .Pinned(Anchor.Top, 0, -50)
+                    .Ref<Label>(out p.lblName)
+                    .Ref(out p.ribbonObj)
+            )
             .Named("WeaponDetail")
             .With(p);
     }

@@ -38,6 +38,9 @@ public sealed class WeaponDetailUI : Behaviour
     public Node? emptyObj;
     public Node? detailObj;
 
+    /// <summary>Carries the gun's name, so it goes with the gun.</summary>
+    public Node? ribbonObj;
+
     public ButtonView? btnUpgrade;
     public ButtonView? btnEquip;
     public ButtonView? btnBuy;
@@ -55,6 +58,7 @@ public sealed class WeaponDetailUI : Behaviour
         (curItem, this.weaponUICell) = (itemModel, weaponUICell);
         emptyObj?.SetActive(itemModel == null);
         detailObj?.SetActive(itemModel != null);
+        ribbonObj?.SetActive(itemModel != null);
         if (itemModel == null)
             return;
 

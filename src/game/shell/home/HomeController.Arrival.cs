@@ -23,6 +23,8 @@ public sealed partial class HomeController
 
     void Arrive()
     {
+        if (RemoteSettingSaveGame.GetInstance().SaveGame)
+            Online.Cache.CacheSaveDataFirebase.Instance.PushToServel();
         CastleManager.GetInstance().GetCastleData();
         TeamPower.Report(TeamPower.OfLineUp());
         SoundManager.instance.PlayBackgroundMusicOutGame();
@@ -50,6 +52,8 @@ public sealed partial class HomeController
     IEnumerator<Wait> StartChecks()
     {
         yield return Wait.Seconds(StartChecksDelay);
+        CityTaxManager.GetInstance().CheckDataNewDay();
+        TutorialManagerControl.instance?.CheckTutorial();
         ReportActiveDay();
         notifiVipUser?.SetActive(Prefs.GetInt("VipUserDailyGift") == 1 && PlayerState.Record.vipLevel > 1);
         if (HasPushAlly)

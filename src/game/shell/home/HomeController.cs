@@ -16,6 +16,14 @@ public sealed partial class HomeController : BaseGameController
     /// <summary>The curtain that hides the change of page.</summary>
     public Node imgBg = null!;
     public GameTabbar? _tabbar;
+    public QuestPanel? _questPanel;
+
+    /// <summary>Opens the quest panel; the layout binds it.</summary>
+    public Node? _btnQuest;
+
+    // Held for the layout; nothing here drives them.
+    public Node? _bonusStar;
+    public Node? _canvasBackground;
     public Node? notifiVipUser;
     public Node? notifiFreeSpin;
     public Label? notifiFreeSpinCount;

@@ -19,7 +19,7 @@ public static class HomeSceneLayout
         var fight = new FightTabController { levelSelectFx = LevelSelectFx, levelUserUI = PlayerBadge };
         var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
         var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
-        var quests = new QuestPanel();
+        var quests = home._questPanel = new QuestPanel();
         var events = EventPanelLayout.Build();
         var pages = Stack(
                 Stack(
@@ -50,7 +50,7 @@ public static class HomeSceneLayout
         return Stack(
                 Screen(
                     0,
-                    Backdrop(),
+                    Backdrop().Ref(out home._canvasBackground),
                     pages,
                     curtain,
                     HomeTopBar.Build(),
@@ -61,7 +61,8 @@ public static class HomeSceneLayout
                     QuestPanelLayout.Build(quests),
                     events
                 ),
-                GamePopupLayout.Build(HomePopups)
+                GamePopupLayout.Build(HomePopups),
+                HomeLessonLayout.Dispatcher()
             )
             .Named(Scene)
             .With(home);
@@ -93,11 +94,11 @@ public static class HomeSceneLayout
     static Node LeftButtons(HomeController home, QuestPanel quests, Node events) =>
         Column(
                 SideButtonsGap,
-                QuestPanelLayout.Button(quests),
+                QuestPanelLayout.Button(quests).Ref(out home._btnQuest),
                 LuckySpinLayout.HomeButton(home),
                 EventPanelLayout.Button(events),
                 OfferBadgesLayout.Build(),
-                StarRewardUILayout.Build()
+                StarRewardUILayout.Build().Ref(out home._bonusStar)
             )
             .Pinned(Anchor.TopLeft, SideButtonsInset, SideButtonsTop);
 

@@ -39,13 +39,23 @@ public sealed class LevelUserUI : Behaviour
         if (string.IsNullOrEmpty(answer))
             return null;
 
-        using var json = JsonDocument.Parse(answer);
-        return
-            json.RootElement.TryGetProperty("data", out var data)
-            && data.TryGetProperty("url", out var url)
-            && url.GetString() is { Length: > 0 } id
-            && Sprite.Exists(id)
-            ? Sprite.Get(id)
-            : null;
+        try
+        {
+            using var json = JsonDocument.Parse(answer);
+            return
+                json.RootElement.TryGetProperty("data", out var data)
+                && data.ValueKind == JsonValueKind.Object
+                && data.TryGetProperty("url", out var url)
+                && url.ValueKind == JsonValueKind.String
+                && url.GetString() is { Length: > 0 } id
+                && Sprite.Exists(id)
+                ? Sprite.Get(id)
+                : null;
+        }
+        catch (JsonException)
+        {
+            // An answer that is no picture's description keeps the hero's face.
+            return null;
+        }
     }
 }

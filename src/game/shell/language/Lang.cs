@@ -25,6 +25,7 @@ public class Lang
         Prefs.SetString(SavedKey, name);
         Prefs.Save();
         languageData = TryLoad(name) ?? Load(English);
+        Label.Language = LanguageModel.ScriptCode(name);
     }
 
     /// <summary>A key that the table lacks is a fault, and is shown as it stands.</summary>

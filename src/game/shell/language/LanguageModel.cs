@@ -32,6 +32,19 @@ public class LanguageModel
     public string French = "";
     public string Korean = "";
 
+    /// <summary>The code by which the fonts pick a script's forms: Chinese, Japanese and Korean share characters.</summary>
+    public static string ScriptCode(string language) =>
+        language.ToLowerInvariant() switch
+        {
+            "chinese" => "zh-Hans",
+            "japanese" => "ja",
+            "korean" => "ko",
+            "thai" => "th",
+            "russian" => "ru",
+            "vietnamese" => "vi",
+            _ => "en",
+        };
+
     /// <summary>A language's hand-written files: one JSON object of keys and texts for each feature.</summary>
     public static IEnumerable<TextAsset> SourceFiles(string language)
     {

@@ -3,6 +3,9 @@ namespace Quintar.Game.Shell.Main;
 public sealed partial class MainController
 {
     /// <summary>A damaged save set aside, or a write that failed, is told to the player as soon as an alert is free.</summary>
+    /// <summary>Nothing is left to tell, and the player has closed what was told.</summary>
+    public bool HasToldNotices() => SaveFolder.Notices.Count == 0 && popupAlert.OrNull() is not { IsActive: true };
+
     protected override void OnUpdate()
     {
         if (SaveFolder.Notices.Count == 0 || popupAlert.OrNull() is { IsActive: true })

@@ -29,6 +29,7 @@ public sealed partial class MainController : Behaviour
             return;
         }
 
+        Host.Current.LowMemory += ReleaseUnusedAssets;
         timeOnline = Prefs.GetInt(TimeOnlineKey);
         Stage.Keep(Node);
         if (coverScenePopup.OrNull() != null)
@@ -40,6 +41,7 @@ public sealed partial class MainController : Behaviour
 
     protected override void OnDestroyed()
     {
+        Host.Current.LowMemory -= ReleaseUnusedAssets;
         if (instance == null)
             Services.Ads.Interstitial.Closed -= RequestInterstitial;
     }

@@ -10,7 +10,11 @@ public static class MainControllerLayout
 
     static Node Build()
     {
-        var main = new MainController { popup7dayGiftTemplate = Popup7DayBonusLayout.Template };
+        var main = new MainController
+        {
+            popup7dayGiftTemplate = Popup7DayBonusLayout.Template,
+            popupFinishTutorialTemplate = Quests.Tutorials.Finish.PopupFinishTutorialLayout.Template,
+        };
         return Screen(
                 Order,
                 PopupMoneyLayout.Build().Ref(out main.popupMoney),

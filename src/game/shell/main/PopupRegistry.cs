@@ -55,7 +55,7 @@ public static class PopupRegistry
                 new(LuckySpinGold, LuckyspinGoldLayout.Template),
                 new(IAPSubscribe, PopupSubscribeLayout.Template),
                 new(DetailSubscribe, DetailSubscribeLayout.Template),
-                new(PackAllies, PackAlliesLayout.Template),
+                new(PackAllies, AlliesPackLayout.Template),
                 new(LootBoxInfo, Economy.Lootbox.PopupLootBoxInfoLayout.Template),
                 new(LuckySpin, Economy.Spin.LuckySpinLayout.Template),
                 new(StarReward, Economy.Stars.PopupStarRewardNewLayout.Template),

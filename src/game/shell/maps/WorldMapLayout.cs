@@ -48,7 +48,11 @@ public static class WorldMapLayout
                     ),
                     Tone.Plain
                 ),
-                Column(-8, Tag($"ZONE {cell.zoneID}", Tone.Info), Ribbon(width: CardWidth + 40).Ref(out cell.lblName))
+                Column(
+                        -8,
+                        Tag(Lang.Format("zone_tag", cell.zoneID), Tone.Info),
+                        Ribbon(width: CardWidth + 40).Ref(out cell.lblName)
+                    )
                     .Pinned(Anchor.Top, 0, -70),
                 Icon("icons/lock", 220).Ref(out cell.lockObj).Pinned(Anchor.Center).Hidden()
             )

@@ -7,9 +7,12 @@ public sealed class AlertController : Behaviour
     public Label? lblContent;
     public Label? lblClose;
 
+    const string UntitledKey = "alert_title";
+
     public void ShowAlert(string title, string content)
     {
-        lblTitle?.Text = title;
+        // Many alerts come without a title; the ribbon then names it a notice rather than stand empty.
+        lblTitle?.Text = title.Length > 0 ? title : Lang.Text(UntitledKey);
         lblContent?.Text = content;
         lblClose?.Text = Lang.Text("close");
     }

@@ -43,8 +43,12 @@ public sealed partial class GamePopupController : Behaviour
 
     public void ShowPopupFusion() => Open(ref popupFusionItem, popupFusionItemTemplate);
 
-    /// <summary>The evolution screen fills itself from the hero once it is open.</summary>
-    public Node? ShowPopupEvolution() => Open(ref popupEvolution, popupEvolutionTemplate);
+    /// <summary>Opens the evolution screen on the hero, from the home screen's view of it.</summary>
+    public void ShowPopupEvolution(CharacterModel hero, HeroDetailUI view)
+    {
+        if (Open(ref popupEvolution, popupEvolutionTemplate) is { } popup)
+            popup.Need<VadedoEvolutionHeroUI>().EvolutionHero(hero, view);
+    }
 
     /// <summary>Shown as it stands: no guard, no filter, no motion.</summary>
     public void ShowPopupCityTax()

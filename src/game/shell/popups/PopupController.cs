@@ -20,12 +20,22 @@ public sealed partial class PopupController : Behaviour
 
     public PoopupType curPopupType = PoopupType.PopupCenter;
 
+    /// <summary>The clock its motion runs on, given to the animator when the popup takes it.</summary>
+    public AnimatorUpdateMode _updateMode = AnimatorUpdateMode.UnscaledTime;
+
     /// <summary>The state that was played last, for the showcase and the tests.</summary>
     public string? lastState { get; private set; }
 
     AlphaGroup Group => Node.Get<AlphaGroup>() ?? Node.Attach(new AlphaGroup());
 
-    protected override void OnCreated() => _anim ??= Node.Get<PopupAnimator>();
+    protected override void OnCreated()
+    {
+        if (_anim != null)
+            return;
+
+        _anim = Node.Get<PopupAnimator>();
+        _anim?.updateMode = _updateMode;
+    }
 
     // However it was switched off, a popup that is switched on again takes presses.
     protected override void OnDisabled() => Node.Get<AlphaGroup>()?.Interactable = true;

@@ -10,11 +10,16 @@ public sealed class RaidRewardShower : Behaviour
     public Image _imgItemIcon = null!;
     public Label _txtAmount = null!;
     public RaidRewardCell? _targetTrans;
+
+    /// <summary>Where it stands when made: each flight starts from there.</summary>
+    public Vector3 _centerPosistion;
     public float _scaleNormalUpValue = 1;
     public float _scaleUpValue = 3;
     public float _scaleUpDuration = 0.2f;
     public float _scaleDownDuration = 0.2f;
     public bool _isBusy;
+
+    protected override void OnCreated() => _centerPosistion = Node.LocalPosition;
 
     /// <summary>A keyboard's A replays the flight to the last cell, for trying the motion out.</summary>
     protected override void OnUpdate()
@@ -43,8 +48,7 @@ public sealed class RaidRewardShower : Behaviour
         _isBusy = true;
         var target = _targetTrans;
         Node.CancelTweens();
-        // Back to its own place, in the middle.
-        Node.LocalPosition = default;
+        Node.LocalPosition = _centerPosistion;
         Node.LocalScale = new Vector2(_scaleNormalUpValue);
         _container.SetActive(true);
         _particle.SetActive(true);

@@ -69,7 +69,9 @@ public sealed partial class SplashController : BaseGameController
             mainController.Create(Stage.Persistent);
         yield return Wait.Seconds(0.2f);
 
-        holderTemplate.Create(Stage.Persistent);
+        // It outlives the title; a second start-up in the run keeps the one there is.
+        if (Shared<GamePrefabsManager>.Value.OrNull() == null)
+            holderTemplate.Create(Stage.Persistent);
         SoundManager.GetInstance().PlayBackgroundMusicOutGame();
         yield return Wait.Seconds(0.25f);
 
@@ -95,9 +97,12 @@ public sealed partial class SplashController : BaseGameController
 
         _timeNow = Clock.Now;
         CheckDailyLogin(_timeNow);
-        Economy.Offers.SaleOffManager.GetInstance();
         yield return Wait.Seconds(1);
 
+        Economy.Offers.SaleOffManager.GetInstance();
+
+        // A new player is led on at once, and the change of scene would close the alert of a damaged save unread.
+        yield return Wait.Until(MainController.GetInstance().HasToldNotices);
         LeadPlayerOn();
         Services.Progress.Start();
     }
@@ -136,6 +141,10 @@ public sealed partial class SplashController : BaseGameController
     {
         Shared<CastleManager>.Drop();
         CastleManager.GetInstance().GetCastleData();
+        // It reads its goals from the text files, which the first change of scene lets go; and after a reset or a
+        // cloud load the day's goals are the new save's.
+        DailyEventManager.Forget();
+        DailyEventManager.GetInstance();
         CannonManager.GetInstance().listCannonModel.Clear();
         CannonManager.GetInstance().GetListCannonData();
         SkillManager.GetInstance().listSkillItemDBModel.Clear();

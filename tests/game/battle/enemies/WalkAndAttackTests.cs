@@ -148,7 +148,8 @@ public sealed class WalkAndAttackTests : EnemyTest
         var bearer = Spawn(11, y: 5);
         var first = Spawn(1, x: 0.5f, y: 5);
         var second = Spawn(1, x: -0.5f, y: 5);
-        Game.Wait(0.2f);
+        // An aura looks around every tenth physics step: a fifth of a second at most.
+        Game.Wait(0.25f);
         var aura = bearer.Node.GetBelow<Quintar.Game.Battle.Enemies.Buffs.EnemyBuff>()!.BuffInfo;
         Assert.Same(aura, Assert.Single(first._listBuff));
         Assert.Same(aura, Assert.Single(second._listBuff));

@@ -1,6 +1,7 @@
 using Quintar.Game.Battle.Results;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Saves;
+using Quintar.Workbench.Showcase.Tutorials;
 using static Quintar.Tests.Game.Battle.BattleFixture;
 
 namespace Quintar.Tests.Game.Battle.Results;
@@ -124,6 +125,8 @@ public sealed class WinPopupTests : GameTest
         Game.Until(() => Controller.isWinSettled, "the win to be paid");
         Assert.Equal(before + 1, Guns());
         Assert.True(Win.listItemEndGame[1].Node.IsActive);
+        // Its cell holds the gun itself, so that a tap on it opens the gun's detail.
+        Assert.Equal(9, Win.listItemEndGame[1].curitem?.itemID);
 
         GameStageManager.GetInstance().ResetDailyPlay();
         Win.ReplayAction();
@@ -156,6 +159,7 @@ public sealed class WinPopupTests : GameTest
         Game.Prepare("new");
         int gems = PlayerState.Record.diamond;
         Stage.Load(BattleScenes.Tutorial);
+        FirstBattleSteps.PlayTheLessons(Game);
         Game.Until(() => GamePlayController.instance is { isWinSettled: true }, "the lesson to be won", patience: 300);
         var home = Win.btnHome!;
         Assert.True(home.IsActive);

@@ -184,6 +184,38 @@ public class StoreTests : SaveTest
     }
 
     [Fact]
+    public void TheDataManagersResetEmptiesTheBoxCountersAndTheMarketAndBuildsAFreshManager()
+    {
+        var (data, boxes, market) = (
+            GameDataManager.GetInstance(),
+            LootBoxManager.GetInstance(),
+            BlackMarketManager.GetInstance()
+        );
+        Rewards.GrantAlly(1);
+        var counters = new LootBoxDBModel
+        {
+            id = 1,
+            numbOpen = 7,
+            numbHardOpen = 4,
+        };
+        boxes.listLootBoxDBModel[counters.id] = counters;
+        boxes.SaveLootBoxDbModel(counters);
+        (market.blackmarketDBModel.numbReset, market.blackmarketDBModel.listItemID) = (3, "12#40_1#7");
+        market.SaveBlackMarketDBModel(market.blackmarketDBModel);
+
+        data.ResetData();
+        Game.Step();
+
+        Assert.NotSame(data, GameDataManager.GetInstance());
+        var storedBox = Store.ds.Rows<LootBoxDBModel>().Single(row => row.id == 1);
+        Assert.Equal((0, 0), (storedBox.numbOpen, storedBox.numbHardOpen));
+        var storedMarket = Store.ds.FirstRow<BlackMarketDBModel>()!;
+        Assert.Equal((0, ""), (storedMarket.numbReset, storedMarket.listItemID));
+        Assert.Equal([PlayerModel.FirstHeroID], Store.GetListMainHeroes().Keys);
+        Assert.Empty(Store.GetListAllyHeroes());
+    }
+
+    [Fact]
     public void ARemovedAllyLeavesItsItemsBehind()
     {
         var (ally, charm) = (Rewards.GrantAlly(1)!, Rewards.GrantItem(401, 1)!);

@@ -99,13 +99,18 @@ public sealed class BoxTests : GiftTest
         Assert.All(ShopLootBoxController.ShopBoxes(), box => Assert.True(box.x1Coin > 0 || box.x1Gem > 0));
 
     [Fact]
-    public void ABoxBoughtForMoneyIsOpenedByItsSavedRuleWithoutItsPage()
+    public void ABoxBoughtForMoneyIsOpenedInThePaneByItsSavedRuleWithoutItsPage()
     {
         var box = LootBoxManager.GetInstance().GetTreaSureModelWithID(3)!;
         var saved = PurchaseRule.FromJson(TreasureGrant.RuleFor(box, 5).ToJson())!;
         int before = SaveFiles._treasureSaveData.numbOpenTreaSure.GetValueOrDefault(3);
         Assert.True(PurchaseGrants.Run(new Tariff(2003, box.name, 9.99, 0, 0, 0, 1, "chest5"), saved));
         Assert.Equal(before + 5, SaveFiles._treasureSaveData.numbOpenTreaSure[3]);
+
+        // They open in the loot-box pane, every prize drawn and granted as the grant runs, nothing charged.
+        var pane = MainController.GetInstance().popupLootBoxInfo!.Need<PopupLootBoxInfo>();
+        Assert.Equal((true, 5), (pane.IsOpening, pane.drawn.Count));
+        Assert.Equal(5, LootBoxManager.GetInstance().listLootBoxDBModel[3].numbOpen);
     }
 
     [Fact]

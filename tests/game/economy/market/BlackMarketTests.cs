@@ -63,6 +63,42 @@ public sealed class BlackMarketTests : SaveTest
         Assert.Equal((0, owned + 2), (coinsOnly ? Wallet.money : Wallet.diamond, Owned(601)));
     }
 
+    [Theory]
+    [InlineData(BonusItems.BonusItemType.ItemWeapon, 7, "item")]
+    [InlineData(BonusItems.BonusItemType.Material, 601, "item")]
+    [InlineData(BonusItems.BonusItemType.MainHero, 3, "hero")]
+    [InlineData(BonusItems.BonusItemType.AllyHero, 2, "ally")]
+    [InlineData(BonusItems.BonusItemType.LootBox, 2, "box")]
+    [InlineData(BonusItems.BonusItemType.Recipe, 7, "recipe")]
+    [InlineData(BonusItems.BonusItemType.Coins, -1, "other")]
+    [InlineData(BonusItems.BonusItemType.Recipe, 99999, "other")]
+    public void TheDetailShowsThePanelOfTheGoodsKindAlone(BonusItems.BonusItemType kind, int id, string panel)
+    {
+        OpenMarket();
+        var cell = Panel.listItemBlackMarketUI[0];
+        cell.SetBlackMarketItem(
+            new BlackMarketItemModel
+            {
+                itemID = id,
+                gem = 50,
+                items = Reward(kind, id, 1),
+            }
+        );
+        cell.ShowItemInfo();
+        Game.Wait(0.2f);
+        var detail = MainController.GetInstance().popupBlackMarketDetail!.Need<DetailBlackMarketItem>();
+        var panels = new Dictionary<string, Node?>
+        {
+            ["item"] = detail.itemDetailObj,
+            ["hero"] = detail.heroDetailObj,
+            ["ally"] = detail.alliesDetailObj,
+            ["box"] = detail.lootBoxDetail,
+            ["recipe"] = detail.recipeDetail,
+            ["other"] = detail.otherDetailObj,
+        };
+        Assert.Equal([panel], panels.Where(pair => pair.Value!.IsActive).Select(pair => pair.Key));
+    }
+
     [Fact]
     public void YesChecksTheWalletAgainSoNothingIsHadFree()
     {

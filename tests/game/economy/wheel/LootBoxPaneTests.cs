@@ -77,12 +77,14 @@ public sealed class LootBoxPaneTests : PurchaseTest
         Rewards.OpenLootBox(CoinBox, 5);
         var pane = MainController.GetInstance().popupLootBoxInfo!.Need<PopupLootBoxInfo>();
         Assert.True(pane.IsOpening);
+        // Another box given meanwhile joins the opening rather than being dropped.
+        Rewards.OpenLootBox(GemBox, 2);
         Game.Wait(0.5f);
         Play("back");
         Game.Wait(1);
 
         Assert.False(pane.Node.IsActive);
-        Assert.Equal(5, Opened(CoinBox));
+        Assert.Equal((5, 2, 7), (Opened(CoinBox), Opened(GemBox), pane.drawn.Count));
         Assert.Equal(
             (500, 500, 0),
             (Wallet.diamond, Wallet.money, Prefs.GetInt(PopupLootBoxInfo.CountKeyPrefix + CoinBox))

@@ -119,4 +119,31 @@ public sealed class TurretTests : GameTest
         Assert.All(missiles, missile => Assert.Equal(RocketLauncher.RocketDamage, missile._heroDataModel.damage));
         Assert.All(missiles, missile => Assert.True(missile.Node.Point.Y > -9));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlameBurnsFiveTicksOnAfterItsTargetIsLostAndTakesItUpAgainIfItIsBackInTime(bool comesBack)
+    {
+        // Out of play the brains only wait, so that the flame follows this target alone; the burn itself does not look.
+        Controller.gameStatus = GameStatus.Pause;
+        var flame = Stage.FindAll<TurretFireFlameControl>().Single();
+        var target = Spawn(flame.Node.Position + new Vector3(0, 6, 0));
+        target.Node.Get<MoveObject>()?.Enabled = false;
+        target.blood = 1e6f;
+        var collider = target.GetCollider()!;
+        flame.GunShoot(new Vector3(0, 6, 0), target.Node, 1);
+        Game.Wait(1);
+        Assert.True(flame.isFire);
+
+        // The next tick, at 1.1 s, finds it gone; five more follow at 1.1 to 1.9 s.
+        collider.Enabled = false;
+        Game.Wait(0.6f);
+        Assert.True(flame.isFire);
+        if (comesBack)
+            collider.Enabled = true;
+        Game.Wait(0.5f);
+
+        Assert.Equal((comesBack, comesBack), (flame.isFire, flame.gunFire!.ActiveSelf));
+    }
 }

@@ -37,7 +37,7 @@ public sealed class SettingTests : GameTest
         var setting = Open();
         Assert.True(setting.languageToggles[SettingLanguages.IndexOf("French")].IsOn);
         Assert.Equal("Change", setting.langChange.Text);
-        Assert.Equal("Settings", Lang.Text("settings_title"));
+        Assert.Equal("Paramètres", Lang.Text("settings_title"));
 
         Game.Tap("Setting/German");
         Assert.Equal("Veränderung", setting.langChange.Text);
@@ -72,8 +72,8 @@ public sealed class SettingTests : GameTest
         Game.Tap("Setting/Korean");
         Game.Tap("Setting/ApplyLanguage");
         Game.Step();
-        Assert.Equal(("Right", "Korean"), (setting._txtSkillArea.Text, Lang.getInstance().curLanguage));
-        Assert.Contains("Settings", Sight.Texts());
+        Assert.Equal(("오른쪽", "Korean"), (setting._txtSkillArea.Text, Lang.getInstance().curLanguage));
+        Assert.Contains("설정", Sight.Texts());
     }
 
     [Fact]

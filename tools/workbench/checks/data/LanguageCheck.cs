@@ -2,9 +2,13 @@ using System.Text.RegularExpressions;
 
 namespace Quintar.Workbench.Checks.Data;
 
-/// <summary>Every key that code or data names has an English text, and the translations agree with it.</summary>
+/// <summary>Every key that code or data names has an English text, and every language translates each one alike.</summary>
 sealed partial class LanguageCheck : DataCheck
 {
+    /// <summary>The texts that a language may leave as in English: a name, or a word that it shares.</summary>
+    static readonly TextAsset SameAsEnglish = new("language/same-as-english.json");
+    const string EveryLanguage = "every language";
+
     Dictionary<string, string> English => field ??= Read(Lang.English, (_, _) => { });
 
     protected override Action[] Rules => [KeysInCode, KeysInData, Translations];
@@ -18,8 +22,13 @@ sealed partial class LanguageCheck : DataCheck
     )]
     private static partial Regex ChosenKey { get; }
 
-    [GeneratedRegex(@"\{\d+")]
+    // A value's place with its format, and an inline picture: both must come through a translation whole.
+    [GeneratedRegex(@"\{\d+(?:[,:][^}]*)?\}|<sprite=\d+>")]
     private static partial Regex Placeholder { get; }
+
+    // What is left of a text without its placeholders and tags has letters, or there is nothing to translate.
+    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>|[^\p{L}]")]
+    private static partial Regex NotWords { get; }
 
     void KeysInCode()
     {
@@ -54,18 +63,40 @@ sealed partial class LanguageCheck : DataCheck
     void Translations()
     {
         var english = English;
+        var allowed = Open<Dictionary<string, string[]>>(SameAsEnglish);
         foreach (string language in LanguageModel.Names.Except([Lang.English]))
         {
-            Read(language, (key, text) =>
+            string folder = language.ToLowerInvariant();
+            var kept = allowed
+                .GetValueOrDefault(folder, [])
+                .Concat(allowed.GetValueOrDefault(EveryLanguage, []))
+                .ToHashSet();
+            var texts = Read(language, (key, text) =>
             {
-                if (Require(english.TryGetValue(key, out string? source), "English has no such key"))
-                    Require(
-                        Placeholders(text).SetEquals(Placeholders(source!)),
-                        "its placeholders differ from the English ones"
-                    );
+                if (!Require(english.TryGetValue(key, out string? source), "English has no such key"))
+                    return;
+
+                Require(
+                    Placeholders(text).SetEquals(Placeholders(source!)),
+                    "its placeholders differ from the English ones"
+                );
+                Require(
+                    text != source || kept.Contains(key) || !HasWords(text),
+                    $"it is the English text: translate it, or list it for {folder} in {SameAsEnglish.Name}"
+                );
             });
+
+            LookAt(new($"language/{folder}"));
+            foreach (string key in english.Keys.Where(key => !texts.ContainsKey(key)))
+                Require(false, $"\"{key}\" has no translation");
+
+            LookAt(SameAsEnglish, folder);
+            foreach (string key in kept.Where(key => texts.TryGetValue(key, out string? text) && text != english[key]))
+                Require(false, $"\"{key}\" is translated, so it needs no place here");
         }
     }
+
+    static bool HasWords(string text) => NotWords.Replace(text, "").Length > 0;
 
     Dictionary<string, string> Read(string language, Action<string, string> inspect)
     {

@@ -5,7 +5,8 @@ sealed class RewardCheck : DataCheck
 {
     readonly Catalogue catalogue = new();
 
-    protected override Action[] Rules => [Boxes, Packs, Market, SpecialOffers, Gifts, StarSteps, Quests, Events];
+    protected override Action[] Rules =>
+        [Boxes, Packs, Market, SpecialOffers, Gifts, StarSteps, CityGifts, Quests, Events];
 
     void Boxes()
     {
@@ -92,6 +93,17 @@ sealed class RewardCheck : DataCheck
             )
         )
             step.listbonusItem.ForEach(line =>
+                Check(line.bonusItemTypes, line.bonusValue, line.numbBonus, [RewardRoad.StarStep])
+            );
+    }
+
+    /// <summary>A city's daily gift is claimed as a star step is.</summary>
+    void CityGifts()
+    {
+        LookAt(CityTaxAssetData.File);
+        var cities = CityTaxAssetData.File.Load<CityTaxAssetData>(DataJson.Strict).listCityTaxModel;
+        foreach (var city in Each(cities, "city", city => city.id))
+            city.listbonusItem.ForEach(line =>
                 Check(line.bonusItemTypes, line.bonusValue, line.numbBonus, [RewardRoad.StarStep])
             );
     }

@@ -31,7 +31,7 @@ sealed class BattleShowcase : IShowcase
     {
         BattleOpening.Open(game, "middle", zone: 1, stage: 10);
         var bar = Stage
-            .Add(Screen(15, WaveProgressBarLayout.Build().At(Anchor.Left, 30, 60)))
+            .Add(Screen(15, WaveProgressBarLayout.Build().At(Anchor.Left, 230, -40)))
             .GetBelow<WaveProgressBar>()!;
         game.Until(() => EnemyWaveManager.Instance?.currentLevel != null, "the level");
         bar.SetUp();

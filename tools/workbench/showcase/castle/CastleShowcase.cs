@@ -120,10 +120,14 @@ sealed class CastleShowcase : IShowcase
         if (!pick)
             return;
 
-        var cells = Sight.FindAll("AllyEvolution/HeroCell").ToList();
-        game.Tap(cells.First(cell => cell.Need<HeroCellTabCastleUI>().curHero?.charID == TripledAlly));
+        var cells = Sight.FindAll("AllyEvolution/HeroCell", includeScrolledAway: true).ToList();
+        var target = cells.First(cell => cell.Need<HeroCellTabCastleUI>().curHero?.charID == TripledAlly);
+        game.ScrollTo(target);
+        game.Tap(target);
         game.Wait(0.3f);
-        game.Tap(Sight.FindAll("AllyEvolution/HeroCell").Skip(cells.Count).First());
+        var material = Sight.FindAll("AllyEvolution/HeroCell", includeScrolledAway: true).Skip(cells.Count).First();
+        game.ScrollTo(material);
+        game.Tap(material);
         game.Wait(0.3f);
     }
 

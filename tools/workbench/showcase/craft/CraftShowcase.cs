@@ -25,7 +25,9 @@ sealed class CraftShowcase : IShowcase
             new("craft/change-weapon-bare", game => Change(game, heroID: 1, bare: true)),
             new("craft/item-detail", game => Detail(game, 201)),
             new("craft/material-detail", game => Detail(game, 604)),
-            new("craft/reward-preview", RewardPreview),
+            new("craft/reward-preview", game => RewardPreview(game, BonusItems.BonusItemType.ItemArmor, 202, level: 5)),
+            new("craft/reward-preview-hero", game => RewardPreview(game, BonusItems.BonusItemType.MainHero, 5)),
+            new("craft/reward-preview-ally", game => RewardPreview(game, BonusItems.BonusItemType.AllyHero, 7)),
             new("craft/sell-popup", SellPopup),
             new("craft/sell-screen", SellScreen),
         ];
@@ -114,7 +116,7 @@ sealed class CraftShowcase : IShowcase
         game.Wait(0.8f);
     }
 
-    static void RewardPreview(Driver game)
+    static void RewardPreview(Driver game, BonusItems.BonusItemType kind, int id, int level = 0)
     {
         game.Prepare("middle");
         PlayerState.Load();
@@ -124,9 +126,9 @@ sealed class CraftShowcase : IShowcase
             .ShowPopupItemDetail(
                 new()
                 {
-                    bonusItemTypes = BonusItems.BonusItemType.ItemArmor,
-                    itemID = 202,
-                    levelBonus = 5,
+                    bonusItemTypes = kind,
+                    itemID = id,
+                    levelBonus = level,
                 }
             );
         game.Wait(0.8f);

@@ -110,6 +110,8 @@ sealed class GiftShowcase : IShowcase
 
     static Node? Money()
     {
+        // The start-up connects the store; without its catalogue the packs have no price to show.
+        IAPMoneyController.Instance().InitializePurchasing();
         MainController.GetInstance().ShowPopupMoney();
         return null;
     }

@@ -55,6 +55,7 @@ sealed class HeroesTabShowcase : IShowcase
                 game.Tap("WeaponSlot");
                 game.Wait(0.6f);
             }),
+            new("herotab/ally-info", AllyInfo),
             new("herotab/tour-hands", TourHands),
             new("herotab/leader-header", Header),
         ];
@@ -98,13 +99,24 @@ sealed class HeroesTabShowcase : IShowcase
         game.Wait(1.2f);
     }
 
+    /// <summary>The hero screen given an ally, as the castle pages may give it one: its info button opens its evolutions.</summary>
+    static void AllyInfo(Driver game)
+    {
+        Upgrades(game);
+        var screen = Stage.Scene.GetAllBelow<HeroUIController>().First(view => view.Node.IsActive);
+        screen.SetHeroData(Player.listSupportCharacter.listCharacters[0]);
+        game.Wait(0.3f);
+        game.Tap("HeroInfo");
+        game.Wait(0.8f);
+    }
+
+    /// <summary>The equip tour's own hand, on the new gun's button of the change popup; the lesson lights the slot before it.</summary>
     static void TourHands(Driver game)
     {
         Tab(game);
-        var tour = HomeHeroTabControl.Instance!;
-        tour.ShowTutorialEquipWeapon();
-        tour.ShowTutorialSelectHero();
-        game.Wait(0.5f);
+        HomeHeroTabControl.Instance!.ShowTutorialEquipWeapon();
+        game.Tap("WeaponSlot");
+        game.Wait(1);
     }
 
     static void Header(Driver game)

@@ -16,15 +16,43 @@ sealed class MarketShowcase : IShowcase
                 BlackMarket.Instance!.listItemBlackMarketUI[0].ShowItemInfo();
                 game.Wait(1);
             }),
+            Detail("item", BonusItems.BonusItemType.ItemWeapon, 7),
+            Detail("hero", BonusItems.BonusItemType.MainHero, 3),
+            Detail("ally", BonusItems.BonusItemType.AllyHero, 2),
+            Detail("box", BonusItems.BonusItemType.LootBox, 2),
+            Detail("recipe", BonusItems.BonusItemType.Recipe, 7),
             new("market/gem-packs", game => Section(game, MoneyLayout.BuildSection)),
             new("market/gem-shop", game => ShopShowcase.Shell(game, shell => shell.ShowPopupMoney())),
             new("market/exchange", game => ShopShowcase.Shell(game, shell => shell.ShowPopupExchangeGem())),
             new("market/city-tax", game => ShopShowcase.Shell(game, shell => shell.ShowPopupCityTax(), "late")),
             new("market/city-tax-locked", game => ShopShowcase.Shell(game, shell => shell.ShowPopupCityTax())),
             new("market/special-offers", game => Section(game, SpecialOfferLayout.Build)),
+            new("market/shop-tab-chests", game => ShopStop(game, shop => shop.ScrollToLootBox())),
             new("market/shop-tab-gems", game => ShopStop(game, shop => shop.ScrollToGem())),
             new("market/shop-tab-black-market", game => ShopStop(game, shop => shop.ScrollToBlackMarket())),
         ];
+
+    /// <summary>The detail of an offer of goods of one kind, put in the first cell: each kind has its own panel.</summary>
+    static Entry Detail(string name, BonusItems.BonusItemType kind, int id) => new("market/detail-" + name, game =>
+        {
+            Section(game, BlackMarketLayout.Build);
+            var cell = BlackMarket.Instance!.listItemBlackMarketUI[0];
+            var offer = new BlackMarketItemModel
+            {
+                itemID = id,
+                gem = 120,
+                items = new BonusItems
+                {
+                    bonusItemTypes = kind,
+                    itemID = id,
+                    numbItems = 1,
+                    sale = 20,
+                },
+            };
+            cell.SetBlackMarketItem(offer);
+            cell.ShowItemInfo();
+            game.Wait(1);
+        });
 
     /// <summary>The Shop tab, brought to one of its stops.</summary>
     static void ShopStop(Driver game, Action<TabShopController> scroll)

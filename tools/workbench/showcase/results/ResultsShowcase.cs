@@ -41,6 +41,7 @@ sealed class ResultsShowcase : IShowcase
     {
         game.Prepare("new");
         Stage.Load(BattleScenes.Tutorial);
+        Tutorials.FirstBattleSteps.PlayTheLessons(game);
         game.Until(() => GamePlayController.instance is { isWinSettled: true }, "the lesson to be won", patience: 400);
         game.Wait(1.5f);
     }

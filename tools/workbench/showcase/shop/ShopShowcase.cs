@@ -25,6 +25,7 @@ sealed class ShopShowcase : IShowcase
                 })),
             new("shop/ally-pack", game => Shell(game, shell => shell.showPopupAlliesPack())),
             new("shop/golden-spin", game => Shell(game, shell => shell.ShowPopupLuckySpinGold())),
+            new("shop/chest-bought", ChestBought),
             new("shop/hero-pack", game =>
                 Shell(game, _ => Stage.Add(Screen(5, HeroPackLayout.Build(Pack(34)).At(Anchor.Center))))
             ),
@@ -52,6 +53,23 @@ sealed class ShopShowcase : IShowcase
         show(shell);
         game.Wait(1);
     }
+
+    /// <summary>
+    /// Five golden chests paid for with real money, as the store's answer grants them: they open in the loot-box pane.
+    /// No chest is sold that way in the shipped data, so the grant is run here as a purchase would run it.
+    /// </summary>
+    static void ChestBought(Driver game)
+    {
+        Shell(game, _ =>
+        {
+            var box = LootBoxManager.GetInstance().GetTreaSureModelWithID(3)!;
+            PurchaseGrants.Run(new Tariff(2003, box.name, 9.99, 0, 0, 0, 1, "chest5"), TreasureGrant.RuleFor(box, 5));
+        });
+        game.Wait(RevealSeconds);
+    }
+
+    /// <summary>Long enough for five prizes to land.</summary>
+    const float RevealSeconds = 4;
 
     /// <summary>Both badges, with a sale on today: a tap opens the sale on its pack.</summary>
     static void SaleBadge(Driver game) => Shell(game, _ =>

@@ -4,7 +4,8 @@ namespace Quintar.Workbench.Showcase.Skills;
 
 /// <summary>
 /// Steps that weigh a battle: "measure WHAT" notes a figure, "rose WHAT", "fell WHAT" and "same WHAT" compare it with
-/// the note, "is WHAT N" wants it exactly. WHAT is castle, enemies (their HP summed), crit (the squad's crit rate),
+/// the note, "is WHAT N" wants it exactly. WHAT is castle, walls (the castle's full HP), damage (the squad's damage
+/// summed), enemies (their HP summed), crit (the squad's crit rate),
 /// tanks, crates, rockets (in flight), buffs (on the squad), cooling (skill buttons), gems or stock:ID. "touch NAME" taps a thing on the field, and "hold NAME" presses a button and keeps it down.
 /// </summary>
 sealed class BattleMeasureSteps : IDriveSteps
@@ -64,6 +65,8 @@ sealed class BattleMeasureSteps : IDriveSteps
         what switch
         {
             "castle" => CastleIngameController.GetInstance()?.curBlood ?? 0,
+            "walls" => CastleIngameController.GetInstance()?.blood ?? 0,
+            "damage" => Stage.Scene.GetAllBelow<MainHeroIngameController>().Sum(hero => hero._heroDataModel.damage),
             "enemies" => EnemyWaveManager.Instance?.listEnemy.Sum(enemy => MathF.Max(0, enemy.blood)) ?? 0,
             "crit" => Stage.Scene.GetAllBelow<MainHeroIngameController>().Sum(hero => hero._heroDataModel.CritRate),
             "tanks" => Stage.Scene.GetAllBelow<GasTankControl>().Count(tank => tank.Node.IsActive),

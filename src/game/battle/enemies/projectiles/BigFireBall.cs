@@ -23,7 +23,7 @@ public class BigFireBall : Behaviour, IEnemyProjectile
     public void SetDirection(Vector3 dir)
     {
         isHit = false;
-        direction = Flight.Aim(Node, dir);
+        direction = Flight.Aim(Node, dir, velocity);
     }
 
     /// <summary>A hero's shot on the ball.</summary>

@@ -6,11 +6,11 @@ static class Flight
     /// <summary>A projectile's <c>speed</c> multiplies this many units a second.</summary>
     public const float Velocity = 25;
 
-    /// <summary>Turns the node along the way, and returns the way scaled to <see cref="Velocity"/>.</summary>
-    public static Vector3 Aim(Node node, Vector3 dir)
+    /// <summary>Turns the node along the way, and returns the way scaled to the projectile's velocity.</summary>
+    public static Vector3 Aim(Node node, Vector3 dir, float velocity)
     {
         var way = new Vector2(dir.X, dir.Y);
-        way = way == Vector2.Zero ? way : Vector2.Normalize(way) * Velocity;
+        way = way == Vector2.Zero ? way : Vector2.Normalize(way) * velocity;
         node.Rotation = Angle.Of(new Vector2(dir.X, dir.Y)) - 90;
         return new Vector3(way, dir.Z);
     }

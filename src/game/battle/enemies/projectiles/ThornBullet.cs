@@ -21,7 +21,7 @@ public class ThornBullet : Behaviour, IEnemyProjectile
     public void SetDirection(Vector3 dir)
     {
         isHit = false;
-        direction = Flight.Aim(Node, dir);
+        direction = Flight.Aim(Node, dir, velocity);
     }
 
     protected override void OnUpdate()

@@ -140,7 +140,14 @@ public static class EnemyLayout
             .Tagged(Tags.EnemyBuff)
             .With(
                 new EnemyBuff { BuffInfo = buff },
-                Collider.Circle(AuraRadius, Layers.Sensor, Layers.Enemy),
+                new Collider
+                {
+                    Size = new Vector2(AuraRadius * 2),
+                    IsRound = true,
+                    Layer = Layers.Sensor,
+                    Meets = Layers.Enemy,
+                    LooksSlowly = true,
+                },
                 new SpriteView("effects/aura")
                 {
                     Layer = DrawLayers.Decals,

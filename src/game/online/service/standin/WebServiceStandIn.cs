@@ -30,10 +30,44 @@ public sealed class WebServiceStandIn : IDisposable
     {
         this.macKey = macKey;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(databasePath))!);
-        database = new SQLiteConnection(databasePath);
-        database.CreateTable<ServiceUser>();
-        database.CreateTable<ServiceKey>();
-        database.CreateTable<ServiceScore>();
+        database = OpenOrStartAfresh(databasePath);
+    }
+
+    /// <summary>A damaged file, or one emptied since it held the tables, is set aside and the service starts afresh.</summary>
+    static SQLiteConnection OpenOrStartAfresh(string path)
+    {
+        if (new FileInfo(path) is { Exists: true, Length: 0 })
+            SaveFolder.SetAside(path);
+
+        try
+        {
+            return Open(path);
+        }
+        catch (SQLiteException exception) when (exception.Result is SQLite3.Result.Corrupt or SQLite3.Result.NonDBFile)
+        {
+            SaveFolder.SetAside(path);
+            return Open(path);
+        }
+    }
+
+    static SQLiteConnection Open(string path)
+    {
+        var database = new SQLiteConnection(path);
+        try
+        {
+            if (database.ExecuteScalar<string>("pragma quick_check(1)") != "ok")
+                throw SQLiteException.New(SQLite3.Result.Corrupt, "The database fails its check.");
+
+            database.CreateTable<ServiceUser>();
+            database.CreateTable<ServiceKey>();
+            database.CreateTable<ServiceScore>();
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
     }
 
     /// <summary>The one inside the game, which keeps its file in the save folder.</summary>

@@ -18,8 +18,8 @@ public sealed class LevelCell : Behaviour
     public Node lockObj = null!;
     public CellView itemCoins = null!;
     public CellView itemGems = null!;
-    public CellView[] listRecipeItemUI = [];
-    public CellView[] listMaterialsItemUI = [];
+    public ItemEndGameRewardUI[] listRecipeItemUI = [];
+    public ItemEndGameRewardUI[] listMaterialsItemUI = [];
     public Node? titleObj;
     public Node? infoPlayObj;
     public LevelSaveModel? _levelModel;
@@ -42,8 +42,10 @@ public sealed class LevelCell : Behaviour
         var recipes = level.listBonusRecipe;
         foreach (var recipe in recipes.Take(listRecipeItemUI.Length))
             recipe.numbRecipe = recipe.maxNumbRecipe;
-        RewardCells.ShowEach(listRecipeItemUI, recipes, RewardCells.ShowRecipe);
-        RewardCells.ShowEach(listMaterialsItemUI, level.listBonusMaterial, RewardCells.ShowMaterial);
+        RewardCells.ShowEach(listRecipeItemUI, recipes, (slot, recipe) => slot.ShowRecipeDetail(recipe));
+        RewardCells.ShowEach(listMaterialsItemUI, level.listBonusMaterial, (slot, material) =>
+            slot.ShowItemBonusDetail(material)
+        );
 
         foreach (var (index, star) in listStar.Index())
             star.Sprite = index < row.numbStar ? "icons/star" : "icons/star-empty";

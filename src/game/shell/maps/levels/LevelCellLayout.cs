@@ -61,6 +61,15 @@ public static class LevelCellLayout
             .Tappable(cell.Select);
     }
 
-    static CellView[] Slots(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => Cell(size: RewardSize).Get<CellView>()!)];
+    /// <summary>Each opens the detail of what it shows.</summary>
+    static ItemEndGameRewardUI[] Slots(int count) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(_ =>
+                {
+                    ItemEndGameRewardLayout.Build(out var reward, RewardSize);
+                    return reward;
+                }),
+        ];
 }

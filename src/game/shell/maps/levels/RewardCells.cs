@@ -12,21 +12,9 @@ public static class RewardCells
         cell.Footer.Text = ZTHelper.FormatGameMoney(amount);
     }
 
-    public static void ShowRecipe(CellView cell, BonusRecipe recipe)
-    {
-        var craft = CraftManager.GetInstance().GetCraftModelByID(recipe.recipeID);
-        var sprite = craft == null ? null : GamePrefabsManager.GetInstance().GetImageRecipe(craft);
-        cell.Show(Grade.Rare, sprite, $"x{recipe.numbRecipe}");
-    }
-
-    public static void ShowMaterial(CellView cell, BonusMaterial material)
-    {
-        var item = GameDataManager.GetInstance().GetItemWithId(material.materialId);
-        cell.Show(item == null ? Grade.Plain : (Grade)((int)item.gameItemType + 1), item?.sprItem);
-    }
-
     /// <summary>Shows one slot for each drop, and hides the slots left over.</summary>
-    public static void ShowEach<T>(CellView[] slots, List<T> drops, Action<CellView, T> show)
+    public static void ShowEach<TSlot, T>(TSlot[] slots, List<T> drops, Action<TSlot, T> show)
+        where TSlot : Behaviour
     {
         foreach (var (index, slot) in slots.Index())
         {

@@ -23,7 +23,8 @@ public sealed partial class RaidLevelController
             return;
 
         isOnTutorial = true;
-        After(LessonDelay, () => placedLesson = tutorialSquad.Create(Node));
+        // The lesson is a canvas of its own over this popup's, so it goes into the scene beside the popup.
+        After(LessonDelay, () => placedLesson = tutorialSquad.Create());
     }
 
     public void ShowTutorialSquad()

@@ -35,6 +35,40 @@ public static class RaidLevelLayout
             .First(button => button.Node.Name == "Close")
             .Node;
         (squad.btnClose, squad._btnPlay) = (start.btnClose, start._btnPlay);
+        SquadLesson(start, squad);
         return node;
+    }
+
+    /// <summary>
+    /// The squad lesson's hands, on the second place, the second hero of the list and the finish button; each press there
+    /// also moves the lesson on.
+    /// </summary>
+    static void SquadLesson(RaidLevelController start, SquadUI squad)
+    {
+        start.tutorialSquad = HomeLessonLayout.ChangeTeam;
+        foreach (var place in squad.listHeroUI)
+            place.Node.OnClick(start.ChangeTeamAction);
+        foreach (var cell in squad.listMainHero)
+            cell.Node.OnClick(start.FinishChangeTeam);
+        start.btnFinish = squad.listHero.GetBelow<ButtonView>(includeInactive: true)!;
+        start.btnFinish.Node.OnClick(start.FinishSquad);
+
+        squad.listHeroUI[LessonPlace].Node.Holding(LessonHand("PlaceHand").Ref(out start.handChangeteam));
+        squad.listMainHero[LessonHero].Node.Holding(LessonHand("HeroHand", HeroHandAt).Ref(out start.handSelectHero));
+        start.btnFinish.Node.Holding(LessonHand("FinishHand").Ref(out start.handFinish));
+    }
+
+    /// <summary>A second hero joins the one the squad starts with.</summary>
+    const int LessonPlace = 1;
+    const int LessonHero = 1;
+
+    /// <summary>A hand below its target, pointing up at it; on a list cell it rests inside, clear of Done below.</summary>
+    static readonly Vector2 BelowAt = new(30, 80);
+    static readonly Vector2 HeroHandAt = new(30, 20);
+
+    static Node LessonHand(string name, Vector2? at = null)
+    {
+        var shift = at ?? BelowAt;
+        return Icon("icons/hand", 110).Pinned(Anchor.Bottom, shift.X, shift.Y).Named(name).Hidden();
     }
 }

@@ -1,0 +1,49 @@
+namespace Quintar.Game.Quests.Tutorials.Home;
+
+/// <summary>The first home lesson: the Craft tab, the first gun in its panel, and one level of it for scrap.</summary>
+public sealed class TutorialUpgradeWeapon : HomeLesson
+{
+    const float SecondTextDelay = 1;
+
+    public readonly string chatText =
+        "Remember weapon is important in battle, Upgrade weapon can easy pass level with 3 Star.";
+    public readonly string chatText2 =
+        "Weapon using scrap <sprite=3> to Upgrade, scrap can collect by win level, drone supply and airplane supply";
+    public readonly string chatText3 = "Now let's fight and save the CITY";
+
+    /// <summary>The Craft tab's gun panel, whose upgrade button the lesson points at.</summary>
+    public WeaponDetailUI? weaponDetailUI;
+
+    protected override void Begin() =>
+        TypeThenPoint(chatText, () => TabButton(GameTabbar.Tabbar.Craft), SelectWeaponTab);
+
+    public void SelectWeaponTab()
+    {
+        ShowTab(GameTabbar.Tabbar.Craft);
+        weaponDetailUI ??= CraftTabController.instance?.weaponDetailUI;
+        // A player who has no gun at all has nothing to upgrade: the lesson counts as done rather than hang.
+        if (
+            PlayerState.Model.listItemWeapontModel.listItemModel.FirstOrDefault(gun => gun.numb > 0) is not { } first
+            || weaponDetailUI == null
+        )
+        {
+            Complete();
+            chat.FadeOut();
+            return;
+        }
+
+        weaponDetailUI.SetItemDetail(first, null);
+        TypeThenPoint(chatText2, () => weaponDetailUI.btnUpgrade?.Node, FinishUpgradeWeapon, SecondTextDelay);
+    }
+
+    /// <summary>After the upgrade button's own level-up.</summary>
+    public void FinishUpgradeWeapon()
+    {
+        StopPointing();
+        chat.Type(chatText3);
+        Run(GoFightTab());
+        Complete();
+    }
+
+    static void Complete() => TutorialSteps.Complete(TutorialSteps.BattleItems);
+}

@@ -1,0 +1,44 @@
+# A new player plays the first battle in the real window with real mouse clicks: the opening's Next and tap, the tap
+# lesson, the skill lesson the moment it opens, Skip once it comes, and Home on the win; the save then holds the lesson's pay.
+source "$(dirname "$0")/screen.bash"
+
+# Canvas pixels of what is clicked, from the drive scripts' tree of the same screens.
+next=(890 1713)
+skill=(63 1861)
+skip=(971 230)
+home=(540 1347)
+
+# The canvas is fitted to the window and centred in it.
+click() {
+    local size
+    size=$(xdotool getwindowgeometry --shell "$window" | awk -F= '/^WIDTH|^HEIGHT/ { printf "%s ", $2 }')
+    read -r x y < <(awk -v w="${size% *}" -v h="${size#* }" -v cx="$1" -v cy="$2" 'BEGIN {
+        s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
+        printf "%d %d\n", (w - 1080 * s) / 2 + cx * s, (h - 1920 * s) / 2 + cy * s }')
+    xdotool mousemove --window "$window" "$x" "$y" click 1
+    sleep 0.25
+}
+
+# The win writes the lesson's mark, and the home screen the player's language, to the settings.
+has_pref() { grep -qs "\"$1\"" "$scratch/save/prefs.json"; }
+
+start_screen
+ALSOFT_DRIVERS=null start_game
+end=$((SECONDS + 90))
+# Off its targets a click is a tap on the field, which only shoots.
+until has_pref ReadyTutorial; do
+    [ $SECONDS -lt $end ] || fail "The first battle was not won by clicking."
+    click "${next[@]}"
+    click "${skill[@]}"
+    click "${skip[@]}"
+done
+end=$((SECONDS + 20))
+until has_pref curLanguage; do
+    [ $SECONDS -lt $end ] || fail "Home on the win did not lead home."
+    sleep 1
+    click "${home[@]}"
+done
+sleep 1
+close_game
+said=$(printf 'show results/progress\nexpect gems 150\nexpect hero 1, lesson 1\n' | "$root/dev" drive - --data "$scratch/save" 2>&1) ||
+    fail "The save after the first battle is not as it should be: $said"

@@ -1,0 +1,62 @@
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Kills;
+
+/// <summary>
+/// One round of saving: the round's number goes into every file of the save folder, each by the game's own road. A
+/// save that has said "saved N" must hold at least N in each of them whenever the game starts again.
+/// </summary>
+static class SaveRound
+{
+    public const string Said = "saved ";
+    const string PrefsKey = "kill_round";
+    const string SettingsKey = "kill-round";
+    const int Hero = PlayerModel.FirstHeroID;
+    const int Box = 1;
+
+    /// <summary>Where a round is kept, and how to read it back from the game that has just started.</summary>
+    static readonly (string File, Func<int> Read)[] stores =
+    [
+        (PlayerManager.DB_NAME, () => PlayerState.Record.money),
+        (VediraDeriRuriVizuruz.USER_DATA_PATH, () => VediraDeriRuriVizuruz.instance.GetHeroCard(Hero)),
+        (VediraDeriRuriVizuruz.TREASURE_DATA_PATH, () =>
+            VediraDeriRuriVizuruz.instance._treasureSaveData.GetTreasureKey(Box)
+        ),
+        (VediraDeriRuriVizuruz.CITY_TAX_DATA_PATH, () => City()?.todayBonusTime ?? 0),
+        (Prefs.FileName, () => Prefs.GetInt(PrefsKey)),
+        (Settings.FileName, () => int.TryParse(Services.Settings.Get(SettingsKey), out int round) ? round : 0),
+    ];
+
+    /// <summary>The round that the save holds: the least that any file holds.</summary>
+    public static int Held() => stores.Min(store => store.Read());
+
+    public static void Write(int round)
+    {
+        var record = PlayerState.Record;
+        record.money = round;
+        PlayerManager.GetInstance().SavePlayerData();
+        var files = VediraDeriRuriVizuruz.instance;
+        files.AddHeroCard(round - files.GetHeroCard(Hero), Hero);
+        files.AddTreasureKey(round - files._treasureSaveData.GetTreasureKey(Box), null, Box);
+        if (City() is not { } city)
+            files._cityTaxSaveData.listCityTaxSave.Add(city = new CityTaxSaveModel { cityID = 1 });
+        city.todayBonusTime = round;
+        files.SaveCityTaxSaveData();
+        Prefs.SetInt(PrefsKey, round);
+        Prefs.Save();
+        Services.Settings.Set(SettingsKey, $"{round}");
+    }
+
+    /// <summary>Each file holds the round that was last said, or the one after it, which may have been cut short.</summary>
+    public static void Check(int lastSaid)
+    {
+        foreach (var (file, read) in stores)
+        {
+            int held = read();
+            if (held < lastSaid || held > lastSaid + 1)
+                throw new DriveException($"{file} holds round {held}, where round {lastSaid} was saved last.");
+        }
+    }
+
+    static CityTaxSaveModel? City() => VediraDeriRuriVizuruz.instance._cityTaxSaveData.GetCitySaveModel(1);
+}

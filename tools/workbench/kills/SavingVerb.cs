@@ -1,0 +1,23 @@
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Kills;
+
+/// <summary>./dev saving --data DIR: starts the game on the folder and saves round after round until it is killed.</summary>
+static class SavingVerb
+{
+    public static Outcome Run(CommandLine line)
+    {
+        string folder = line.Text("--data") ?? throw new DriveException("Say which save folder, with --data.");
+        int seed = line.Number("--seed", Driver.DefaultSeed);
+        var chance = new Random(seed);
+        using var game = new Driver(folder, seed);
+        StartUp.Launch(game);
+        for (int round = SaveRound.Held() + 1; ; round++)
+        {
+            SaveRound.Write(round);
+            game.Step();
+            Console.WriteLine($"{SaveRound.Said}{round}");
+            game.Step(chance.Next(3));
+        }
+    }
+}
