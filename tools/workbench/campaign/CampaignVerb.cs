@@ -18,11 +18,6 @@ static class CampaignVerb
             ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
         using var game = line.NewDriver();
         var bot = new CampaignBot(game, upgrading);
-            _ => Console.Error.WriteLine($"{DateTime.UtcNow:T} scene {Stage.SceneName}\n{CampaignBot.Screen()}"),
-            null,
-            20_000,
-            20_000
-        );
         int errors = 0;
         try
         {
