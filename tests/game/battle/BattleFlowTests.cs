@@ -47,11 +47,15 @@ public sealed class BattleFlowTests : GameTest
         Assert.True(popups.popupWin!.IsActive);
     }
 
-    [Fact]
-    public void AFallenCastleEndsTheBattleOnceAndFreezesTheField()
+    // Levels where the wall falls in the middle of a crowd at its door, which used to walk on through it.
+    [Theory]
+    [InlineData(3, 5)]
+    [InlineData(4, 6)]
+    [InlineData(2, 9)]
+    public void AFallenCastleEndsTheBattleOnceAndFreezesTheField(int zone, int stage)
     {
         int losses = 0;
-        Open(Game, save: "start", zone: 3, stage: 3);
+        Open(Game, save: "start", zone: zone, stage: stage);
         var popups = GamePopupInGameController.GetInstance()!;
         (popups.loseTemplate, popups.onLoseShown) = (endScreen, _ => losses++);
         PlayTo(Game, GameStatus.GameOver);

@@ -16,6 +16,10 @@ public partial class Enemy
 
     public virtual void EnemyMove()
     {
+        // Once the battle is decided the field stands still: a pose or a stun that ends later starts no walk.
+        if (IsBattleOver)
+            return;
+
         enemyStatus = EnemyStatus.Moving;
         if (_moveObj != null)
             (_moveObj.isMove, _moveObj.Enabled) = (true, true);

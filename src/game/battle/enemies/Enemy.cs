@@ -85,6 +85,8 @@ public partial class Enemy : Behaviour
 
     bool IsBattleOn => _gamePlayController?.gameStatus == GameStatus.Play;
 
+    bool IsBattleOver => _gamePlayController?.gameStatus is GameStatus.GameOver or GameStatus.Win;
+
     public Collider? GetCollider() => _collider;
 
     /// <summary>Spawns it with the model's own HP.</summary>
