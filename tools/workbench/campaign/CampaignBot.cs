@@ -25,11 +25,11 @@ public sealed class CampaignBot
     readonly HomeUpgrades upgrades;
     readonly bool upgrading;
 
-    public CampaignBot(Driver game, bool upgrading)
+    public CampaignBot(Driver game, bool upgrading, bool tracing = false)
     {
         this.game = game;
         this.upgrading = upgrading;
-        hands = new Hands(game);
+        hands = new Hands(game) { Tracing = tracing };
         lessons = new LessonFollower(hands);
         interruptions = new Interruptions(hands, lessons);
         tactics = new BattleTactics(hands);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Quintar.Workbench.Driving;
 
@@ -8,7 +9,8 @@ static class CampaignVerb
 {
     const int WholeCampaign = 100;
 
-    // Options: --through LEVEL (or --levels N), --no-upgrades, --curve FILE, and the workbench's own --seed N.
+    // Options: --through LEVEL (or --levels N), --no-upgrades, --curve FILE, --trace (every press, to the error
+    // stream), and the workbench's own --seed N.
 
     public static Outcome Run(CommandLine line)
     {
@@ -17,7 +19,7 @@ static class CampaignVerb
         string curve = line.Text("--curve")
             ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
         using var game = line.NewDriver();
-        var bot = new CampaignBot(game, upgrading);
+        var bot = new CampaignBot(game, upgrading, line.Has("--trace"));
         int errors = 0;
         try
         {
@@ -46,6 +48,8 @@ static class CampaignVerb
                 stars = journal.StarCounts,
                 stopped_at = journal.StoppedAt,
                 days_moved = journal.DaysMoved,
+                heap_mb_by_zone = journal.HeapMbByZone,
+                peak_working_set_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                 errors,
             }
         );

@@ -1,3 +1,4 @@
+using Quintar.Game.Quests.Tutorials;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Campaign;
@@ -16,7 +17,15 @@ public sealed class LessonFollower(Hands hands)
 
     static readonly string[] chats = ["Chat", "ChatOverlay", "LessonChat"];
 
-    public bool TryFollow() => onwards.Any(hands.TryTap) || TryPressPointedAt() || TryTapChat();
+    public bool TryFollow() => onwards.Any(hands.TryTap) || TryPressSpotlit() || TryPressPointedAt() || TryTapChat();
+
+    /// <summary>A lesson that dims all but one control lets only that one be pressed: press it.</summary>
+    bool TryPressSpotlit() =>
+        Sight
+            .Everything()
+            .Select(node => node.Get<LessonSpotlight>())
+            .OfType<LessonSpotlight>()
+            .Any(light => light.Target is { } target && !light.Hole.IsEmpty && hands.TryTap(target));
 
     bool TryPressPointedAt()
     {
@@ -35,7 +44,7 @@ public sealed class LessonFollower(Hands hands)
         {
             if (Sight.FindAll(name).FirstOrDefault() is { } chat)
             {
-                hands.Game.Tap(Sight.Middle(chat));
+                hands.Press(chat);
                 hands.Pause(0.3f);
                 return true;
             }

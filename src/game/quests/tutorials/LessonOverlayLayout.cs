@@ -47,7 +47,10 @@ public static class LessonOverlayLayout
         return Stack(pieces).Pinned(Anchor.Fill).Named("Lesson").With(chat, chat.fader = new AlphaGroup());
     }
 
-    /// <summary>The warden beside a speech bubble, which the lesson types into.</summary>
+    /// <summary>
+    /// The warden beside a speech bubble, which the lesson types into. A press on it stops there, so that tapping the
+    /// words presses nothing hidden behind them.
+    /// </summary>
     public static Node ChatBox(out Label text) =>
         Row(
                 -24,
@@ -55,6 +58,7 @@ public static class LessonOverlayLayout
                 Bubble("", Align.Start, BubbleWidth).AtLeast(BubbleWidth, 170).Ref(out text).Named("ChatText")
             )
             .Aligned(Align.End)
+            .Blocking()
             .Named("Chat");
 
     /// <summary>Covers the whole screen and stops every press outside its hole.</summary>

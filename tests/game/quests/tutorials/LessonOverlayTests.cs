@@ -79,7 +79,7 @@ public sealed class LessonOverlayTests : GameTest
             Screen(
                 10,
                 Button("A", Tone.Go, () => pressedA++).Named("A").At(Anchor.Center, 0, -300),
-                Button("B", Tone.Go, () => pressedB++).Named("B").At(Anchor.Center, 0, 300)
+                Button("B", Tone.Go, () => pressedB++).Named("B").At(Anchor.Center, 0, 100)
             )
         );
         Game.Step();
