@@ -138,7 +138,7 @@ public sealed class CampaignBot
         if (Hands.Shows("CoverScene"))
             return Idle();
         if (Hands.Shows("RaidLevel"))
-            return upgrades.FillSquad() || hands.TryTap("RaidLevel/Play") || interruptions.TrySettle() || Idle();
+            return interruptions.TrySettle() || upgrades.FillSquad() || hands.TryTap("RaidLevel/Play") || Idle();
         if (Hands.Shows("ZoneMap"))
             return hands.TryTap($"ZoneMap/Level{stage}") || interruptions.TrySettle() || Idle();
         if (interruptions.TrySettle())

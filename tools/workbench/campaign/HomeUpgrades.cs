@@ -55,11 +55,14 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             .FindAll("RaidLevel/Squad")
             .SelectMany(squad => squad.GetAllBelow<HeroSquadUI>())
             .FirstOrDefault(place => !place.isLock && !place.heroObj.ActiveSelf);
-        if (empty == null || !hands.TryTap(empty.Node))
+        if (empty == null)
         {
             heroesSeen = owned;
             return false;
         }
+        // A lesson's hand may hold the places for now; the bot comes back to them once it is done.
+        if (!hands.TryTap(empty.Node))
+            return false;
 
         hands.WaitFor(() => Hands.Shows("HeroList"), 2);
         foreach (var cell in Sight.FindAll("HeroList/Hero").Select(node => node.Get<HeroUICell>()).OfType<HeroUICell>())

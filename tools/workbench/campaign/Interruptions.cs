@@ -16,6 +16,7 @@ public sealed class Interruptions(Hands hands, LessonFollower lessons)
         "PopupOfflineCoins/Claim",
         "PopupNotificationMoney/Claim",
         "PopupStarBonus/Claim",
+        "Popup7DayGift/Claim",
         "PopupLootBoxInfo/Done",
         "CraftReward/Claim",
         "InterstitialCard/Continue",
@@ -24,6 +25,7 @@ public sealed class Interruptions(Hands hands, LessonFollower lessons)
         "CloseAlert",
         "CloseChange",
         "QuitGame/Stay",
+        "Popup7DayGift/Close",
     ];
 
     /// <summary>What a daily limit says when it stops a play.</summary>

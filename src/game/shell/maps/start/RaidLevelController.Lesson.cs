@@ -16,6 +16,9 @@ public sealed partial class RaidLevelController
 
     Node? placedLesson;
 
+    /// <summary>Set once the player presses a squad place during the lesson, before or after its word.</summary>
+    bool squadTouched;
+
     /// <summary>The lesson's own template leads it; without one there is no lesson, and Play stays free.</summary>
     void StartLessonIfDue()
     {
@@ -23,12 +26,20 @@ public sealed partial class RaidLevelController
             return;
 
         isOnTutorial = true;
+        squadTouched = false;
         // The lesson is a canvas of its own over this popup's, so it goes into the scene beside the popup.
         After(LessonDelay, () => placedLesson = tutorialSquad.Create());
     }
 
+    /// <summary>
+    /// After the lesson's word. A player who has already gone to the squad is left to finish it: pointing back at the
+    /// places would lock Finish and Play again behind a squad that is already chosen.
+    /// </summary>
     public void ShowTutorialSquad()
     {
+        if (squadTouched)
+            return;
+
         isOnTutorial = true;
         btnFinish?.Interactable = false;
         btnClose?.SetActive(false);
@@ -40,6 +51,7 @@ public sealed partial class RaidLevelController
         if (!isOnTutorial)
             return;
 
+        squadTouched = true;
         handChangeteam?.SetActive(false);
         Point(handSelectHero);
     }
