@@ -23,6 +23,7 @@ public sealed class CampaignBot
     readonly LessonFollower lessons;
     readonly BattleTactics tactics;
     readonly HomeUpgrades upgrades;
+    readonly BossTrial boss;
     readonly bool upgrading;
 
     public CampaignBot(Driver game, bool upgrading, bool tracing = false)
@@ -34,9 +35,13 @@ public sealed class CampaignBot
         interruptions = new Interruptions(hands, lessons);
         tactics = new BattleTactics(hands);
         upgrades = new HomeUpgrades(hands, interruptions);
+        boss = new BossTrial(hands, interruptions, tactics);
     }
 
     public CampaignJournal Journal { get; } = new();
+
+    /// <summary>Whether the boss hunt's first boss fell when the hunt opened; null if the bot never got there.</summary>
+    public bool? FirstBossWon => boss.Won;
 
     /// <summary>Plays until the level after <paramref name="through"/> opens, or six losses in a row stop it.</summary>
     public void Play(int through)
@@ -55,6 +60,11 @@ public sealed class CampaignBot
     (bool won, float seconds) Attempt(int level)
     {
         ReachHome();
+        if (boss.IsDue(CampaignProgress.Cleared))
+        {
+            boss.Fight();
+            ReachHome();
+        }
         if (upgrading)
             upgrades.Spend();
         StartLevel(level);

@@ -48,6 +48,7 @@ static class CampaignVerb
                 stars = journal.StarCounts,
                 stopped_at = journal.StoppedAt,
                 days_moved = journal.DaysMoved,
+                first_boss_won = bot.FirstBossWon,
                 heap_mb_by_zone = journal.HeapMbByZone,
                 peak_working_set_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                 errors,

@@ -15,6 +15,7 @@ public sealed class Interruptions(Hands hands, LessonFollower lessons)
         "HeroPackClaim/Collect",
         "PopupOfflineCoins/Claim",
         "PopupNotificationMoney/Claim",
+        "AddMoney/add_money_ok",
         "PopupStarBonus/Claim",
         "Popup7DayGift/Claim",
         "PopupLootBoxInfo/Done",
