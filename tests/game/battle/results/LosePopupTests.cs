@@ -10,7 +10,7 @@ public sealed class LosePopupTests : GameTest
     [Fact]
     public void ADefeatPaysItsCoinsAndDoublesThemOnceForItsOwnVideo()
     {
-        Open(Game, save: "start", zone: 3, stage: 5);
+        Open(Game, save: "start", zone: 1, stage: 10);
         int before = PlayerState.Record.money;
         PlayTo(Game, GameStatus.GameOver);
         Game.Until(() => Stage.Scene.GetBelow<PopupLoseController>() != null, "the defeat");

@@ -117,16 +117,16 @@ public sealed class WinPopupTests : GameTest
     [Fact]
     public void AFirstClearGrantsTheStagesGunAndAReplayDoesNot()
     {
-        // Stage 3-7 gives gun 9 and is not cleared in the middle save.
-        static int Guns() => PlayerState.Model.listAllItemsDB.Values.Where(row => row.id == 9).Sum(row => row.numb);
-        Open(Game, "middle", zone: 3, stage: 7);
+        // Stage 1-4 gives gun 3 and is not cleared in the start save.
+        static int Guns() => PlayerState.Model.listAllItemsDB.Values.Where(row => row.id == 3).Sum(row => row.numb);
+        Open(Game, "start", zone: 1, stage: 4);
         int before = Guns();
         PlayTo(Game, GameStatus.Win);
         Game.Until(() => Controller.isWinSettled, "the win to be paid");
         Assert.Equal(before + 1, Guns());
         Assert.True(Win.listItemEndGame[1].Node.IsActive);
         // Its cell holds the gun itself, so that a tap on it opens the gun's detail.
-        Assert.Equal(9, Win.listItemEndGame[1].curitem?.itemID);
+        Assert.Equal(3, Win.listItemEndGame[1].curitem?.itemID);
 
         GameStageManager.GetInstance().ResetDailyPlay();
         Win.ReplayAction();

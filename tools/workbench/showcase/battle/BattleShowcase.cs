@@ -9,12 +9,12 @@ sealed class BattleShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             new("battle/start", game => Fight(game, seconds: 6.2f, zone: 3, stage: 5)),
-            new("battle/thick", game => Fight(game, seconds: 34, zone: 4, stage: 6)),
+            new("battle/thick", game => Fight(game, seconds: 34, zone: 3, stage: 1)),
             new("battle/tutorial", game => Lesson(game, BattleScenes.Tutorial, seconds: 8)),
             new("battle/trial", game => Lesson(game, BattleScenes.Trial, seconds: 8)),
             new("battle/boss", game => Fight(game, "late", seconds: 40, zone: 10, stage: 10)),
             new("battle/won", game => ToTheEnd(game, "middle", zone: 1, stage: 4, GameStatus.Win)),
-            new("battle/lost", game => ToTheEnd(game, "start", zone: 3, stage: 5, GameStatus.GameOver)),
+            new("battle/lost", game => ToTheEnd(game, "start", zone: 1, stage: 10, GameStatus.GameOver)),
             new("battle/paused", Paused),
             new("battle/level-bar", LevelBar),
             new("battle/utilities", Utilities),

@@ -12,7 +12,7 @@ sealed class ResultsShowcase : IShowcase
         [
             new("results/won-3-stars", game => Won(game, "middle", zone: 1, stage: 4)),
             new("results/won-1-star", game => Won(game, "middle", zone: 1, stage: 4, wallLeft: 0.45f)),
-            new("results/first-clear", game => Won(game, "middle", zone: 3, stage: 7)),
+            new("results/first-clear", game => Won(game, "start", zone: 1, stage: 4)),
             new("results/lost", Lost),
             new("results/tutorial-win", TutorialWin),
         ];
@@ -30,9 +30,7 @@ sealed class ResultsShowcase : IShowcase
 
     static void Lost(Driver game)
     {
-        BattleOpening.Open(game, "start", zone: 3, stage: 5);
-        // Zone 3 offers the doubling on every second battle: this is one.
-        MainController.GetInstance().numbPlay = 1;
+        BattleOpening.Open(game, "start", zone: 1, stage: 10);
         game.Until(() => Stage.Scene.GetBelow<PopupLoseController>() != null, "the defeat", patience: 400);
         game.Wait(1.5f);
     }

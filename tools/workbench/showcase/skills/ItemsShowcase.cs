@@ -40,7 +40,7 @@ sealed class ItemsShowcase : IShowcase
 
     static void Used(Driver game, int skillID, float seconds)
     {
-        BattleOpening.Open(game, "middle", zone: 4, stage: 6);
+        BattleOpening.Open(game, "middle", zone: 3, stage: 1);
         game.Wait(30);
         game.Tap($"Item{skillID}");
         game.Wait(seconds);
@@ -49,7 +49,7 @@ sealed class ItemsShowcase : IShowcase
     /// <summary>A tank thrown among the zombies; the marker follows the finger from the button.</summary>
     static void GasTank(Driver game)
     {
-        BattleOpening.Open(game, "middle", zone: 4, stage: 6);
+        BattleOpening.Open(game, "middle", zone: 3, stage: 1);
         game.Wait(30);
         var button = Sight.FindAll($"Item{InGameSkillManager.GasTank}").First();
         game.Press(Sight.Middle(button));
