@@ -61,4 +61,13 @@ public sealed class EventCellTests : SaveTest
         cell.ClaimEventAction();
         Assert.Equal(gems + paid, Wallet.diamond);
     }
+
+    [Theory]
+    [InlineData(EventPrizeType.gem, "", "Gem Box")]
+    [InlineData(EventPrizeType.material, "Steel", "Steel Box")]
+    public void AFixedPrizeNamesOneBox(EventPrizeType kind, string name, string box)
+    {
+        var cell = ReachedCell(new EventPrizeModel { prizeType = kind, name = name, fixValue = 3 });
+        Assert.Equal($"1 Random <color=\"yellow\">{box} </color>", cell.lblPrizeDes.Text);
+    }
 }

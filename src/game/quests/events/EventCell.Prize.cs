@@ -85,6 +85,9 @@ public sealed partial class EventCell
         lblPrizeValue.Text = $"X{prize.fixValue}";
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
-        lblPrizeDes.Text = $"1 Random <color=\"yellow\">{word} Box </color>";
+        lblPrizeDes.Text = $"1 Random <color=\"yellow\">{BoxOf(word)} </color>";
     }
+
+    /// <summary>The three currencies' words already name a box; a prize's own name gets one.</summary>
+    static string BoxOf(string word) => word.EndsWith(" Box", StringComparison.Ordinal) ? word : $"{word} Box";
 }
