@@ -67,7 +67,14 @@ public sealed class EventCellTests : SaveTest
     [InlineData(EventPrizeType.material, "Steel", "Steel Box")]
     public void AFixedPrizeNamesOneBox(EventPrizeType kind, string name, string box)
     {
-        var cell = ReachedCell(new EventPrizeModel { prizeType = kind, name = name, fixValue = 3 });
+        var cell = ReachedCell(
+            new EventPrizeModel
+            {
+                prizeType = kind,
+                name = name,
+                fixValue = 3,
+            }
+        );
         Assert.Equal($"1 Random <color=\"yellow\">{box} </color>", cell.lblPrizeDes.Text);
     }
 }

@@ -100,10 +100,18 @@ public sealed class SaveBuilder
     }
 
     /// <summary>Gives a hero a new item to wear, in place of what was in that slot.</summary>
+    /// <summary>Equips a new piece at a level, fused as often as that level needs.</summary>
     public SaveBuilder Wearing(int heroID, int itemID, int level = 1)
     {
-        var hero = Player.listMainHeroesDB[heroID];
-        hero.EquipItem(Rewards.GrantItem(itemID, 1, level)!._itemModel, null);
+        var row = Rewards.GrantItem(itemID, 1, level)!;
+        var item = row._itemModel!;
+        int fused = item.evolutionList.FindIndex(evolution => evolution.maxLevel >= level) + 1;
+        if (fused > item.evolutionLevel)
+        {
+            item.evolutionLevel = row.evolutionLevel = fused;
+            Store.SaveItems(row);
+        }
+        Player.listMainHeroesDB[heroID].EquipItem(item, null);
         return this;
     }
 
