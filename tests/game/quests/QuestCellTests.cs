@@ -78,6 +78,23 @@ public sealed class QuestCellTests : SaveTest
         Assert.False(cell._btnClaim.Interactable);
     }
 
+    [Fact]
+    public void AStoryStepCanPayARecipe()
+    {
+        var quest = GameDataManager
+            .GetInstance()
+            .GetListQuestModel()
+            .listQuestModel.First(q => q.name == "Treasure Hunter");
+        var cell = QuestPanelLayout.Cell.Create(Stage.Persistent);
+        cell.Init(quest);
+        Store.SaveCurrentChestQuest(targetId: 0, times: 1);
+        cell.UpdateData();
+
+        cell.ClaimReward();
+
+        Assert.Equal(1, PlayerState.Model.GetCraftDBModel(201)?.craftNumb);
+    }
+
     [Theory]
     [InlineData(23, "Azuhan")]
     [InlineData(5, "5")]
