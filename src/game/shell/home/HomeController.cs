@@ -17,6 +17,7 @@ public sealed partial class HomeController : BaseGameController
     public Node imgBg = null!;
     public GameTabbar? _tabbar;
     public QuestPanel? _questPanel;
+    public Node? _eventPanel;
 
     /// <summary>Opens the quest panel; the layout binds it.</summary>
     public Node? _btnQuest;
@@ -107,6 +108,13 @@ public sealed partial class HomeController : BaseGameController
 
         SelectTab(last);
         _tabbar?.ChangeTab(last);
+    }
+
+    /// <summary>The quests and the day's events lie over the pages and the bar; a lesson closes them before it points.</summary>
+    public void CloseHomePanels()
+    {
+        _questPanel?.Hide();
+        _eventPanel?.SetActive(false);
     }
 
     public void HideAllTabs()

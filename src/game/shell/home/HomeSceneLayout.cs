@@ -20,7 +20,7 @@ public static class HomeSceneLayout
         var list = LevelListLayout.Build(out Node listStart).Ref(out LevelController levels);
         var zoneMap = ZoneMapLayout.Build(levels).Ref(out MapZoneUI zone);
         var quests = home._questPanel = new QuestPanel();
-        var events = EventPanelLayout.Build();
+        var events = home._eventPanel = EventPanelLayout.Build();
         var pages = Stack(
                 Stack(
                         WorldMapLayout.Build(zone).At(Anchor.Top, 0, 60),

@@ -50,6 +50,7 @@ public abstract class HomeLesson : Behaviour
 
         (watched, onPressed) = (button, then);
         button.Clicked += Pressed;
+        HomeController.instance?.CloseHomePanels();
         spotlight.Point(control);
     }
 
