@@ -8,14 +8,9 @@ skill=(63 1861)
 skip=(971 230)
 home=(540 1347)
 
-# The canvas is fitted to the window and centred in it.
 click() {
-    local size
-    size=$(xdotool getwindowgeometry --shell "$window" | awk -F= '/^WIDTH|^HEIGHT/ { printf "%s ", $2 }')
-    read -r x y < <(awk -v w="${size% *}" -v h="${size#* }" -v cx="$1" -v cy="$2" 'BEGIN {
-        s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
-        printf "%d %d\n", (w - 1080 * s) / 2 + cx * s, (h - 1920 * s) / 2 + cy * s }')
-    xdotool mousemove --window "$window" "$x" "$y" click 1
+    point_at "$1" "$2"
+    xdotool click 1
     sleep 0.25
 }
 

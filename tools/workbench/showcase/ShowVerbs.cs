@@ -16,6 +16,8 @@ static class ShowVerbs
 
         using var game = line.NewDriver();
         Entry.Named(line.Words[0]).SetUp(game);
+        if (line.Text("--tree") is { } file)
+            TreeReport.Start(file);
         Display.Window.Play();
         return new Outcome(true, new { entries = 1 });
     }
