@@ -23,7 +23,7 @@ public sealed class TextDamage : Behaviour
     public static readonly Template<TextDamage> Template = new(nameof(TextDamage), TextDamageLayout.Build);
 
     /// <summary>
-    /// Where a number may go instead of onto its hit, in steps of its own size: beside it, then above, then further out.
+    /// Where a number may go instead of onto its hit, in steps of the room it keeps: beside it, then above, then further out.
     /// </summary>
     static readonly Vector2[] places =
     [
@@ -65,9 +65,10 @@ public sealed class TextDamage : Behaviour
     public static bool FindRoom(Vector2 hit, int damage, bool isCrit, out Vector2 place)
     {
         var size = TextDamageLayout.Room(Written(damage).Length, isCrit);
+        var stride = size + new Vector2(0, Rise);
         foreach (var step in places)
         {
-            place = hit + step * size;
+            place = hit + step * stride;
             var room = RoomAt(place, size);
             if (!rooms.Values.Any(taken => taken.Overlaps(room)))
                 return true;
