@@ -66,7 +66,12 @@ public sealed class AccountLinkTests : OnlineTest
         var other = ServiceReply.Read(
             Host.Service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("g2", "Bo", SaveGameConfig.deviceType))
         )!;
-        Upload(nameof(MainHeroesDBModel), CloudPayload.Encode([])!, other.Text(Key.USER_ID));
+        Upload(
+            nameof(MainHeroesDBModel),
+            CloudPayload.Encode([])!,
+            other.Text(Key.USER_ID),
+            other.Text(Key.SESSION_KEY)
+        );
         Assert.NotEmpty(Store.ds.Rows<MainHeroesDBModel>());
 
         LoginSeverControler.Instance!.OnLoginGoogleListener(true, new Identity("2", "Bo", ""));
@@ -87,9 +92,9 @@ public sealed class AccountLinkTests : OnlineTest
     }
 
     /// <summary>Stores a payload under a key, as another installation would have.</summary>
-    void Upload(string key, string payload, string? userId = null)
+    void Upload(string key, string payload, string? userId = null, string? session = null)
     {
-        var fields = Request.SetConfig(userId ?? UserId, "", "", "");
+        var fields = Request.SetConfig(userId ?? UserId, "", "", session ?? LoginRow.sessionKey);
         (fields[Key.KEY_NAME], fields[Key.KEY_DATA]) = (key, payload);
         Assert.Contains("\"status\":0", Host.Service.Answer(SaveGameConfig.URL_SET_CONFIG, fields));
     }

@@ -71,7 +71,7 @@ public sealed class LeaderboardTests : OnlineTest
     /// <summary>The board's entries as the service keeps them.</summary>
     List<(long Point, string Name)> Board(int kind)
     {
-        var fields = Quintar.Game.Online.Service.Request.GetTopUser(UserId, "", kind);
+        var fields = Quintar.Game.Online.Service.Request.GetTopUser(UserId, LoginRow.sessionKey, kind);
         var reply = Quintar.Game.Online.Service.ServiceReply.Read(
             Host.Service.Answer(Quintar.Game.Online.Service.SaveGameConfig.URL_GET_TOP_USER, fields)
         )!;

@@ -104,7 +104,7 @@ public sealed class TopUserTypeUI : Behaviour
             rank = entry.Number(Key.KEY_RANK) ?? 0,
             point = entry.Number(Key.KEY_POINT) ?? 0,
             userName = entry.Text(Key.USER_NAME) ?? "",
-            fbToken = entry.Text(Key.FB_TOKEN) ?? "",
+            fbToken = entry.Text(Key.KEY_PICTURE_ID) ?? "",
             date = entry.Text(Key.KEY_DATE) ?? "",
             location = entry.Text(Key.KEY_COUNTRY) ?? "",
         };
