@@ -11,9 +11,9 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = $"{path}.tmp";
-        File.Delete(temporary);
         using (var stream = new FileStream(temporary, OwnerOnly.NewFile()))
         {
+            OwnerOnly.Restrict(stream.SafeFileHandle);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }

@@ -28,6 +28,13 @@ public static class OwnerOnly
         return options;
     }
 
+    /// <summary>Takes an open file from everybody else, also one that was there before it was opened.</summary>
+    public static void Restrict(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, ForFiles);
+    }
+
     /// <summary>Takes a file that exists already from everybody else.</summary>
     public static void Restrict(string path)
     {
