@@ -68,6 +68,9 @@ public sealed class TopUserTypeUI : Behaviour
         var reply = ServiceReply.Read(dataJson);
         if (reply?.Status != 0)
         {
+            // A board asked with a stale session renews it, so that the next showing gets through.
+            if (reply?.Status == ServiceReply.StaleStatus)
+                SaveGameController.Instance.OrNull()?.StaleSession();
             MainController.GetInstance().ShowAlert("", ErrorText);
             return;
         }

@@ -25,7 +25,7 @@ public sealed class WebServiceStandIn : IDisposable
     const int UnknownUser = 4;
     const int TooLarge = 5;
     const int StaleReference = 6;
-    const int Stale = 99;
+    const int Stale = ServiceReply.StaleStatus;
 
     /// <summary>How far a reference time may be from the service's clock.</summary>
     public static readonly TimeSpan Leeway = TimeSpan.FromMinutes(5);
