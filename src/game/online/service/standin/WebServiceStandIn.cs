@@ -136,9 +136,9 @@ public sealed class WebServiceStandIn : IDisposable
         var user = database.Table<ServiceUser>().FirstOrDefault(row => row.fbToken == token);
         bool isNew = user == null;
         user ??= new ServiceUser { fbToken = token };
-        (user.name, user.sessionKey, user.stale) = (Field(form, Key.DEVICE_NAME), NewSession(), false);
+        (user.name, user.sessionKey, user.stale) = (Field(form, Key.DEVICE_NAME), Unguessable(), false);
         if (user.pictureId.Length == 0)
-            user.pictureId = NewSession();
+            user.pictureId = Unguessable();
         if (isNew)
             database.Insert(user);
         else
@@ -321,7 +321,8 @@ public sealed class WebServiceStandIn : IDisposable
 
     static Dictionary<string, object> Status(int status) => new() { [Key.STATUS] = status };
 
-    static string NewSession() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+    /// <summary>A session, or a picture id: nobody can work one out from anything else.</summary>
+    static string Unguessable() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
     static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);
 }
