@@ -21,6 +21,8 @@ public sealed class CoveringTests : GameTest
             { "a badge on its button's corner, words on its face", "" },
             { "a shade over the screen behind", "" },
             { "a block that is on its way", "" },
+            { "a button of a canvas above over the words", "Words \"Words\" is covered by Press (white)" },
+            { "a tray that stops presses over the words", "" },
         };
 
     [Theory]
@@ -28,6 +30,8 @@ public sealed class CoveringTests : GameTest
     public void WhatHidesALabelOrAButtonOfItsScreenIsFoundAndWhatIsMeantToLieOverIsNot(string screen, string found)
     {
         Stage.Add(Screen(0, Build(screen)));
+        if (screen == "a button of a canvas above over the words")
+            Stage.Add(Screen(1, Press()));
         Game.Step();
         Assert.Equal(found, string.Join('\n', Covering.Find()));
     }
@@ -53,6 +57,8 @@ public sealed class CoveringTests : GameTest
                 Stack(Plate(Sprite.White).Pinned(Anchor.Fill).Blocking(), Block(0, 0)).Pinned(Anchor.Fill)
             ),
             "a block that is on its way" => Stack(Words(), Travelling(Block(0, 0))),
+            "a button of a canvas above over the words" => Words(),
+            "a tray that stops presses over the words" => Stack(Words(), Block(0, 0).Blocking()),
             _ => throw new ArgumentException(screen),
         };
 
@@ -66,5 +72,6 @@ public sealed class CoveringTests : GameTest
 
     static Node Press() => Plate(Sprite.White).Size(240, 120).Named("Press").Tappable().Pinned(Anchor.Center);
 
-    static Node Block(float x, float y) => Plate(Sprite.White).Size(200, 100).Named("Block").Pinned(Anchor.Center, x, y);
+    static Node Block(float x, float y) =>
+        Plate(Sprite.White).Size(200, 100).Named("Block").Pinned(Anchor.Center, x, y);
 }

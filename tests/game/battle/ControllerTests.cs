@@ -109,7 +109,11 @@ public sealed class ControllerTests : GameTest
         // A bomb's hits in one spot: the numbers go beside and above each other, and those with no room are not shown.
         for (int hit = 0; hit < TextDamage.MostInFlight; hit++)
             Controller.ShowTextDamage(100 + hit, true, Vector3.Zero);
-        var shown = Stage.FindAll<TextDamage>().Where(text => text.Node.IsActive).Select(text => text.Node.Point).ToList();
+        var shown = Stage
+            .FindAll<TextDamage>()
+            .Where(text => text.Node.IsActive)
+            .Select(text => text.Node.Point)
+            .ToList();
         Assert.InRange(shown.Count, 4, TextDamage.MostInFlight - 1);
         Assert.Equal(shown.Count, shown.Distinct().Count());
         Game.Wait(2);

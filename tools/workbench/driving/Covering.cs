@@ -23,6 +23,8 @@ public static class Covering
     /// corner or edge leaves it bare.</summary>
     const float FaceShare = 0.25f;
 
+    static readonly Node canvases = new("Canvases");
+
     /// <summary>Turns pages' opacity on; before anything is drawn.</summary>
     public static void Prepare() => Atlas.KeepsOpacity = true;
 
@@ -133,13 +135,14 @@ public static class Covering
     }
 
     // A screen opens where a node fills its parent and stops presses: a popup's shade, a page's backdrop, a panel over
-    // what it replaces. It holds that node and what its parent draws after it; the canvas is the first screen of its
-    // own, and the world is one screen.
+    // what it replaces. It holds that node and what its parent draws after it. A tray, a surface that is no button and
+    // stops presses, is a screen of its own over what it opens on. Whatever no such node holds is on the
+    // canvases' first screen, whichever canvas it is on; the world is a screen of its own.
     static Node? ScreenOf(Node node)
     {
         for (var at = node; at.Parent is { } parent; at = parent)
         {
-            if (at.Get<Canvas>() != null)
+            if (IsTray(at))
                 return at;
             for (int i = IndexOf(parent.Children, at); i >= 0; i--)
             {
@@ -148,8 +151,11 @@ public static class Covering
             }
         }
 
-        return null;
+        return node.GetAbove<Canvas>() == null ? null : canvases;
     }
+
+    static bool IsTray(Node node) =>
+        node is { HasBox: true } && node.Box.Blocks && node.Get<Pressable>() == null && node.Get<ScrollList>() == null;
 
     static int IndexOf(IReadOnlyList<Node> children, Node child)
     {
