@@ -69,8 +69,7 @@ public sealed class TextDamage : Behaviour
         foreach (var step in places)
         {
             place = hit + step * stride;
-            var room = RoomAt(place, size);
-            if (!rooms.Values.Any(taken => taken.Overlaps(room)))
+            if (IsFree(RoomAt(place, size)))
                 return true;
         }
 
@@ -84,6 +83,18 @@ public sealed class TextDamage : Behaviour
         critBurst.Enabled = isCrit;
         critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
         rooms[this] = RoomAt(Node.Point, TextDamageLayout.Room(_txtNumber.Text.Length, isCrit));
+    }
+
+    // Every hit asks, so this allocates nothing.
+    static bool IsFree(Rect room)
+    {
+        foreach (var taken in rooms.Values)
+        {
+            if (taken.Overlaps(room))
+                return false;
+        }
+
+        return true;
     }
 
     static Rect RoomAt(Vector2 place, Vector2 size) =>
