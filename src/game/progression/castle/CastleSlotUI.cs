@@ -136,8 +136,12 @@ public sealed class CastleSlotUI : Behaviour
             return;
 
         long total = Slots.Sum(slot => slot.GetHeroCp());
+        // A count on its way to this very total is left to finish: showing the total now would jump ahead of it.
         if (total == totalCp)
-            txtTotalCP.Text = Shown(total);
+        {
+            if (ChangeCP is not { IsRunning: true })
+                txtTotalCP.Text = Shown(total);
+        }
         else
         {
             ChangeCP?.Stop();
