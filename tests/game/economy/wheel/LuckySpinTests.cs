@@ -131,6 +131,9 @@ public sealed class LuckySpinTests : PurchaseTest
         AtRest(wheel);
 
         Assert.Equal(slot, wheel.SlotUnderPointer());
+        float step = 360f / (golden ? LuckySpinWheel.GoldenSlots : LuckySpinWheel.Slots);
+        float offCentre = ((wheel.wheelBody!.LocalRotation - slot * step) % 360 + 540) % 360 - 180;
+        Assert.True(Math.Abs(offCentre) < step / 3, $"{offCentre:0.0} degrees off the slot's middle");
     }
 
     [Fact]
