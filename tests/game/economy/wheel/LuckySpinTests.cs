@@ -76,6 +76,20 @@ public sealed class LuckySpinTests : PurchaseTest
     }
 
     [Fact]
+    public void AWheelTurningWhenTheGameClosesPaysItsPrizeInTheSave()
+    {
+        Wallet.diamond = 0;
+        var wheel = Normal;
+        Game.Wait(0.5f);
+        wheel.curSpinItem = 10;
+        wheel.startWheel(10);
+        Game.Wait(3);
+
+        Reopen();
+        Assert.Equal((50, 2), (Wallet.diamond, Prefs.GetInt(LuckySpinWheel.SpinsKey)));
+    }
+
+    [Fact]
     public void AFreeSpinUsesUpTheDaysFreeSpin()
     {
         Prefs.SetInt(LuckySpinWheel.FreeSpinKey, 1);
