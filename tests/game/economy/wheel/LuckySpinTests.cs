@@ -54,8 +54,10 @@ public sealed class LuckySpinTests : PurchaseTest
             Assert.Equal(2, slot);
     }
 
-    [Fact]
-    public void AWheelHiddenMidSpinStillPaysItsPrize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWheelHiddenMidSpinOrClosedWithTheGameStillPaysItsPrize(bool closed)
     {
         Wallet.diamond = 0;
         var wheel = Normal;
@@ -64,29 +66,18 @@ public sealed class LuckySpinTests : PurchaseTest
         wheel.startWheel(4);
         Game.Wait(0.5f);
         Assert.True(wheel.isWheel);
-        MainController.GetInstance().popupLuckySpin!.SetActive(false);
+        if (!closed)
+        {
+            MainController.GetInstance().popupLuckySpin!.SetActive(false);
+            Assert.Equal((false, 5), (wheel.isWheel, Wallet.diamond));
+            Assert.Equal(4, wheel.SlotUnderPointer());
+        }
 
-        Assert.False(wheel.isWheel);
-        Assert.Equal(5, Wallet.diamond);
         Reopen();
         Assert.Equal(
             (5, 2, 1),
             (Wallet.diamond, Prefs.GetInt(LuckySpinWheel.SpinsKey), Prefs.GetInt(LuckySpinWheel.TodayKey))
         );
-    }
-
-    [Fact]
-    public void AWheelTurningWhenTheGameClosesPaysItsPrizeInTheSave()
-    {
-        Wallet.diamond = 0;
-        var wheel = Normal;
-        Game.Wait(0.5f);
-        wheel.curSpinItem = 10;
-        wheel.startWheel(10);
-        Game.Wait(3);
-
-        Reopen();
-        Assert.Equal((50, 2), (Wallet.diamond, Prefs.GetInt(LuckySpinWheel.SpinsKey)));
     }
 
     [Fact]
