@@ -60,10 +60,7 @@ public sealed class LuckySpinTests : PurchaseTest
     public void AWheelHiddenMidSpinOrClosedWithTheGameStillPaysItsPrize(bool closed)
     {
         Wallet.diamond = 0;
-        var wheel = Normal;
-        Game.Wait(0.5f);
-        wheel.curSpinItem = 4;
-        wheel.startWheel(4);
+        var wheel = Turning(4);
         Game.Wait(0.5f);
         Assert.True(wheel.isWheel);
         if (!closed)
@@ -129,10 +126,7 @@ public sealed class LuckySpinTests : PurchaseTest
     [MemberData(nameof(EverySlot))]
     public void TheWheelComesToRestOnTheSlotItPays(bool golden, int slot)
     {
-        var wheel = golden ? Golden : Normal;
-        Game.Wait(0.5f);
-        wheel.curSpinItem = slot;
-        wheel.startWheel(slot);
+        var wheel = Turning(slot, golden);
         AtRest(wheel);
 
         Assert.Equal(slot, wheel.SlotUnderPointer());
@@ -145,10 +139,7 @@ public sealed class LuckySpinTests : PurchaseTest
     public void TheSpinSlowsWithDragAndItsSoundFollowsItsSpeed()
     {
         Wallet.diamond = 0;
-        var wheel = Normal;
-        Game.Wait(0.5f);
-        wheel.curSpinItem = 10;
-        wheel.startWheel(10);
+        var wheel = Turning(10);
         Game.Wait(0.2f);
         var sound = wheel.FidgetSound!;
         Assert.Equal((1f, 3f), (sound.Volume, sound.Pitch));
@@ -162,4 +153,14 @@ public sealed class LuckySpinTests : PurchaseTest
     }
 
     void AtRest(LuckySpinWheel wheel) => Game.Until(() => !wheel.isWheel, "the wheel at rest", patience: 15);
+
+    /// <summary>A wheel set turning onto a slot, as a draw would set it.</summary>
+    LuckySpinWheel Turning(int slot, bool golden = false)
+    {
+        var wheel = golden ? Golden : Normal;
+        Game.Wait(0.5f);
+        wheel.curSpinItem = slot;
+        wheel.startWheel(slot);
+        return wheel;
+    }
 }
