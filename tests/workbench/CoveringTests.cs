@@ -23,6 +23,9 @@ public sealed class CoveringTests : GameTest
             { "a block that is on its way", "" },
             { "a button of a canvas above over the words", "Words \"Words\" is covered by Press (white)" },
             { "a tray that stops presses over the words", "" },
+            { "a padlock on the button's face", "" },
+            { "a padlock on the words", "Words \"Words\" is covered by Padlock (white)" },
+            { "a pointing hand on the words", "" },
         };
 
     [Theory]
@@ -59,6 +62,9 @@ public sealed class CoveringTests : GameTest
             "a block that is on its way" => Stack(Words(), Travelling(Block(0, 0))),
             "a button of a canvas above over the words" => Words(),
             "a tray that stops presses over the words" => Stack(Words(), Block(0, 0).Blocking()),
+            "a padlock on the button's face" => Stack(Press(), Block(0, 0).Size(60).Named("Padlock").With(new Hint())),
+            "a padlock on the words" => Stack(Words(), Block(0, 0).Named("Padlock").With(new Hint())),
+            "a pointing hand on the words" => Stack(Words(), Block(0, 0).With(new Hint { MayLieOnWords = true })),
             _ => throw new ArgumentException(screen),
         };
 

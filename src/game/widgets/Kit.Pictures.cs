@@ -5,7 +5,7 @@ public static partial class Kit
     public static Node Icon(Sprite? sprite, float size = 64) => Picture(sprite).Size(size);
 
     /// <summary>The hand that shows the player what to press. It lies over what it points at, as it is meant to.</summary>
-    public static Node PointingHand(float size) => Icon("icons/hand", size).With(new Hint());
+    public static Node PointingHand(float size) => Icon("icons/hand", size).With(new Hint { MayLieOnWords = true });
 
     /// <summary>The padlock on what is not open yet. It lies over what it locks, as it is meant to.</summary>
     public static Node Padlock(float size) => Icon("icons/lock", size).With(new Hint());

@@ -3,10 +3,12 @@ namespace Quintar.Workbench.Driving;
 /// <summary>
 /// Finds a label or a button that something else hides. A label is covered where opaque pixels of a picture or text of
 /// its own screen, drawn after it, lie on the ink of its words; a button, where they lie on the middle of its face, which
-/// is what the eye looks for and the hand presses. What lies inside a button (its words, a badge, a padlock) is its face;
-/// a hand that points lies over what it points at; what is on its way somewhere is judged where it comes to rest. A screen opens where something fills its parent and stops presses
-/// (a popup's shade, a page's backdrop), so what is drawn over the screen behind covers it as it is meant to. What is
-/// drawn comes from a real paint of the stage, clipped as it shows, with the atlas's opacity.
+/// is what the eye looks for and the hand presses. What lies inside a button (its words, a badge) is its face. A hint
+/// (a padlock, a hand that points) lies over what it is about, and only a hand, which moves on, may lie on words. What is
+/// on its way somewhere is judged where it comes to rest. A screen opens where something fills its parent and stops
+/// presses (a popup's shade, a page's backdrop), or at a tray that stops presses, so what is drawn over the screen behind
+/// covers it as it is meant to. What is drawn comes from a real paint of the stage, clipped as it shows, with the atlas's
+/// opacity.
 /// </summary>
 public static class Covering
 {
@@ -103,12 +105,14 @@ public static class Covering
 
     static bool Hides(Span span, Target target) =>
         span.Visual is Image or SpriteView or Label
-        && span.Node.GetAbove<Hint>() == null
+        && MayHide(span.Node.GetAbove<Hint>(), target)
         && !Tween.IsTravelling(span.Node)
         && !span.Node.IsWithin(target.Node)
         && !target.Node.IsWithin(span.Node)
         && ScreenOf(span.Node) == ScreenOf(target.Node)
         && HiddenPoints(span, target) >= MostHiddenPoints;
+
+    static bool MayHide(Hint? hint, Target target) => hint == null || (target.Label != null && !hint.MayLieOnWords);
 
     static int HiddenPoints(Span span, Target target)
     {

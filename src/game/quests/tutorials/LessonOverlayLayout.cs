@@ -105,7 +105,7 @@ public static class LessonOverlayLayout
         Stack(Picture("icons/hand").Size(HandWidth, HandHeight))
             .Size(HandWidth, HandHeight)
             .Named("LessonHand")
-            .With(new Hint());
+            .With(new Hint { MayLieOnWords = true });
 
     static Node Shade() =>
         Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(ShadeOpacity)).Pinned(Anchor.TopLeft).Hidden();

@@ -118,7 +118,8 @@ public static class HomeSceneLayout
                 Tone.Danger
             )
             .Named("BossHunter")
-            .Holding(Padlock(56).Pinned(Anchor.BottomRight, -6, -6).Ref(out guard.imgLock).Hidden())
+            // At the top, clear of the caption under the disc.
+            .Holding(Padlock(56).Pinned(Anchor.TopRight, -6, -6).Ref(out guard.imgLock).Hidden())
             .With(guard);
     }
 
