@@ -9,6 +9,13 @@ public sealed class HeroPackUI : Behaviour
     public Label? lblPrice;
     public PopupClaimIAPUI? popupClaim;
     public Label? langBuy;
+    public Label? lblName;
+
+    /// <summary>The hero whose screen shows the area: the one to try, and the screen to redraw once it is bought.</summary>
+    public Func<CharacterModel?>? shownHero;
+
+    /// <summary>Told once the pack's goods are shown, so that the screens that list heroes and items draw them anew.</summary>
+    public event Action? Granted;
 
     IAPMoneyController? controller;
     bool awaitingPurchase;
@@ -28,8 +35,11 @@ public sealed class HeroPackUI : Behaviour
     public void SetHeroPack(InAppModel? inAppModel)
     {
         bonusModel = inAppModel;
-        if (inAppModel != null)
-            lblPrice?.Text = PackPrices.Price(inAppModel);
+        if (inAppModel == null)
+            return;
+
+        lblPrice?.Text = PackPrices.Price(inAppModel);
+        lblName?.Text = inAppModel.packName;
     }
 
     public void BuyHeroPack()
@@ -58,12 +68,13 @@ public sealed class HeroPackUI : Behaviour
 
         popupClaim.ShowBonusPack(pack);
         popupClaim.Node.SetActive(true);
+        Granted?.Invoke();
     }
 
     /// <summary>A battle with the hero that the pack holds.</summary>
     public void TrialAction()
     {
-        if (HeroOf(bonusModel) is not { } hero)
+        if ((shownHero?.Invoke()?.charID ?? HeroOf(bonusModel)) is not { } hero)
             return;
 
         GameDataManager.GetInstance().trialTestHero = hero;
