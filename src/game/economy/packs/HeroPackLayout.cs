@@ -18,8 +18,7 @@ public static class HeroPackLayout
         return Card(
                 Row(
                     20,
-                    Icon("icons/shop", 90),
-                    Heading("", 34).LeftAligned().Ref<Label>(out area.lblName).Grow(),
+                    BodyText("", 32).LeftAligned().Ref<Label>(out area.lblName).Grow(),
                     Button(Key("try"), Tone.Info, area.TrialAction, icon: "icons/play").Named("TryHero"),
                     buy
                 ),
