@@ -18,7 +18,13 @@ public sealed class HeroPackUI : Behaviour
     public event Action? Granted;
 
     IAPMoneyController? controller;
-    bool awaitingPurchase;
+
+    /// <summary>
+    /// The pack being bought, then the one to show as claimed. The grant comes first and the hero's screen follows it at
+    /// once, which lets go of the pack and puts this area away, so the purchase is still heard and its claim scheduled.
+    /// </summary>
+    InAppModel? buying;
+    InAppModel? bought;
 
     protected override void OnEnabled()
     {
@@ -30,7 +36,11 @@ public sealed class HeroPackUI : Behaviour
             SetHeroPack(bonusModel);
     }
 
-    protected override void OnDisabled() => controller?.OnIapSuccess -= OnIapSuccess;
+    protected override void OnDisabled()
+    {
+        if (buying == null)
+            controller?.OnIapSuccess -= OnIapSuccess;
+    }
 
     public void SetHeroPack(InAppModel? inAppModel)
     {
@@ -47,25 +57,29 @@ public sealed class HeroPackUI : Behaviour
         if (bonusModel is not { } pack)
             return;
 
-        awaitingPurchase = true;
+        buying = pack;
         IAPMoneyController.Instance().BuyConsumable(pack.storePackName, PackGrants.StandardRule());
     }
 
     public void OnIapSuccess(Tariff tariff)
     {
-        if (bonusModel is not { } pack || tariff.productID != pack.storePackName || !awaitingPurchase)
+        if (buying is not { } pack || tariff.productID != pack.storePackName)
             return;
 
-        awaitingPurchase = false;
+        buying = null;
+        if (!Node.IsActive)
+            controller?.OnIapSuccess -= OnIapSuccess;
+        bought = pack;
         if (pack.listBonusItems.Count > 0)
-            After(PopupBonusPackUI.ClaimDelay, ShowPopupClaim);
+            Schedule(nameof(ShowPopupClaim), PopupBonusPackUI.ClaimDelay, ShowPopupClaim);
     }
 
     public void ShowPopupClaim()
     {
-        if (bonusModel is not { } pack || popupClaim == null)
+        if ((bought ?? bonusModel) is not { } pack || popupClaim == null)
             return;
 
+        bought = null;
         popupClaim.ShowBonusPack(pack);
         popupClaim.Node.SetActive(true);
         Granted?.Invoke();
