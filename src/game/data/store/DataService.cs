@@ -58,6 +58,7 @@ public sealed class DataService(string databaseName) : IDisposable
             _connection.Execute("savepoint write");
             changes();
             _connection.Execute("release write");
+            SaveFolder.Saved(_connection.DatabasePath);
             return true;
         }
         catch (Exception exception)

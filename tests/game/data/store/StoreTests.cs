@@ -32,7 +32,7 @@ public class StoreTests : SaveTest
         Rewards.GrantRaidTickets(3);
         Game.Step();
 
-        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
         Reopen();
         Assert.Equal((3, 1), (Wallet.raidTicket, Player.listMainHeroesDB.Count));
     }
@@ -45,7 +45,7 @@ public class StoreTests : SaveTest
         Wallet.name = new string('x', 100_000);
         Store.SavePlayerData();
         Game.Step();
-        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
 
         Rewards.GrantItem(604, 2);
         Reopen();
@@ -98,7 +98,7 @@ public class StoreTests : SaveTest
             File.WriteAllBytes(path, damaged);
         });
 
-        Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices));
+        Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices).Text);
         Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
         Assert.Equal(file == PlayerManager.DB_NAME ? 0 : 1, Player.listMainHeroesDB.Count);
         Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 0 : 4, SaveFiles.GetHeroCard(1));
