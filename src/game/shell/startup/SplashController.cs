@@ -86,7 +86,9 @@ public sealed partial class SplashController : BaseGameController
             yield break;
         yield return Wait.Seconds(0.5f);
 
-        PlayerManager.GetInstance();
+        yield return Wait.For(StopOnBrokenData(OpenStore()));
+        if (stoppedBy != null)
+            yield break;
         yield return Wait.Seconds(0.25f);
 
         yield return Wait.For(StopOnBrokenData(ReadPlayer()));
@@ -111,6 +113,12 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Until(MainController.GetInstance().HasToldNotices);
         LeadPlayerOn();
         Services.Progress.Start();
+    }
+
+    static IEnumerator<Wait> OpenStore()
+    {
+        PlayerManager.GetInstance();
+        yield break;
     }
 
     static IEnumerator<Wait> ReadPlayer()
@@ -167,8 +175,7 @@ public sealed partial class SplashController : BaseGameController
             {
                 SaveFolderException { Trouble: FolderTrouble.NotWritable } folder => Lang.Format(
                     "save_folder_not_writable",
-                    folder.Path,
-                    folder.Reason
+                    folder.Path
                 ),
                 SaveFolderException { Trouble: FolderTrouble.Unopenable } save => Lang.Format(
                     "save_unopenable",
