@@ -53,6 +53,31 @@ public class StoreTests : SaveTest
     }
 
     [Fact]
+    public void AFullDiskIsToldOnceUntilASaveGoesThroughAgain()
+    {
+        int pages = Store.ds._connection.ExecuteScalar<int>("pragma page_count");
+        Store.ds._connection.ExecuteScalar<int>($"pragma max_page_count = {pages}");
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Wallet.name = new string('x', 100_000 + frame);
+            Store.SavePlayerData();
+            Game.Step();
+            if (frame == 0)
+                Assert.Equal(SaveTrouble.NotSaved, SaveFolder.TakeNotice()?.Trouble);
+        }
+        Assert.Empty(SaveFolder.Notices);
+
+        Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1000000");
+        Rewards.GrantRaidTickets(1);
+        Game.Step();
+        Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1");
+        Wallet.name = new string('x', 200_000);
+        Store.SavePlayerData();
+        Game.Step();
+        Assert.Single(SaveFolder.Notices);
+    }
+
+    [Fact]
     public void AKilledGameKeepsWhatItHadSaved()
     {
         Rewards.GrantRaidTickets(9);
