@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Quintar.Engine.Storage;
 
-/// <summary>The folder that holds the player's files. One running game has it to itself.</summary>
+/// <summary>
+/// The folder that holds the player's files. One running game has it to itself, and nobody but the player may look
+/// into it: it holds the keys of the installation and the web service's session.
+/// </summary>
 public static class SaveFolder
 {
     static readonly Queue<SaveNotice> notices = new();
@@ -111,7 +114,7 @@ public static class SaveFolder
         Trouble = null;
         try
         {
-            Directory.CreateDirectory(Root);
+            OwnerOnly.MakeFolder(Root);
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {

@@ -8,8 +8,6 @@ namespace Quintar.Tests.Game.Shell;
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class BadDiskTests : GameTest
 {
-    const string DevFull = "/dev/full";
-
     static string SettingsFile => SaveFolder.PathOf(Prefs.FileName);
 
     [Fact]
@@ -33,17 +31,17 @@ public sealed class BadDiskTests : GameTest
     }
 
     [Fact]
-    public void AWriteCutShortByAFullDiskLeavesTheOldFileAndNothingBesideIt()
+    public void AWriteThatFailsAfterItsFirstStepLeavesTheOldFileAndNothingBesideIt()
     {
-        SaveSetting(1);
-        byte[] saved = File.ReadAllBytes(SettingsFile);
+        string cards = SaveFolder.PathOf(VediraDeriRuriVizuruz.USER_DATA_PATH);
+        Directory.CreateDirectory(cards);
 
-        // Every write to this device ends as a full disk does.
-        File.CreateSymbolicLink($"{SettingsFile}.tmp", DevFull);
-        Assert.False(SaveSetting(2));
+        // The new file is written whole beside the old one, and then cannot take its place.
+        VediraDeriRuriVizuruz.instance.AddHeroCard(2, heroID: 1);
 
-        Assert.False(Path.Exists($"{SettingsFile}.tmp"));
-        Assert.Equal(saved, File.ReadAllBytes(SettingsFile));
+        Assert.Equal(SaveTrouble.NotSaved, SaveFolder.TakeNotice()?.Trouble);
+        Assert.False(Path.Exists($"{cards}.tmp"));
+        Assert.True(Directory.Exists(cards));
     }
 
     /// <summary>The stamina tick saves the settings every second: the player is told once, and plays on.</summary>
@@ -91,9 +89,9 @@ public sealed class BadDiskTests : GameTest
     }
 
     [Fact]
-    public void AFullDiskOnTheFirstRunStopsTheTitleWithItsReason()
+    public void AFolderInPlaceOfTheDatabaseOnTheFirstRunStopsTheTitle()
     {
-        File.CreateSymbolicLink(SaveFolder.PathOf($"{PlayerManager.DB_NAME}.tmp"), DevFull);
+        Directory.CreateDirectory(SaveFolder.PathOf(PlayerManager.DB_NAME));
         Game.Launch();
         Assert.Contains("cannot be opened", TitleStoppedWith<SaveFolderException>());
     }
