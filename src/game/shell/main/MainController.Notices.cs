@@ -11,16 +11,23 @@ public sealed partial class MainController
         if (SaveFolder.Notices.Count == 0 || popupAlert.OrNull() is { IsActive: true })
             return;
 
-        var told = new List<string>();
+        var told = new List<SaveNotice>();
         while (SaveFolder.TakeNotice() is { } notice)
-            told.Add(Wording(notice));
-        ShowAlert(Lang.Text("save_notice_title"), string.Join("\n", told));
+            told.Add(notice);
+        ShowAlert(Lang.Text("save_notice_title"), string.Join("\n", Wording(told)));
     }
 
-    static string Wording(SaveNotice notice) =>
-        notice.Trouble switch
-        {
-            SaveTrouble.Damaged => Lang.Format("save_damaged", notice.File, notice.Aside),
-            _ => Lang.Format("save_not_saved", notice.File),
-        };
+    /// <summary>Each damaged file on its own line; the files that could not be saved together, in one.</summary>
+    static IEnumerable<string> Wording(List<SaveNotice> told)
+    {
+        foreach (var damaged in told.Where(notice => notice.Trouble == SaveTrouble.Damaged))
+            yield return Lang.Format("save_damaged", damaged.File, damaged.Aside);
+
+        string[] notSaved =
+        [
+            .. told.Where(notice => notice.Trouble == SaveTrouble.NotSaved).Select(notice => notice.File),
+        ];
+        if (notSaved.Length > 0)
+            yield return Lang.Format("save_not_saved", string.Join(", ", notSaved));
+    }
 }
