@@ -8,12 +8,6 @@ skill=(63 1861)
 skip=(971 230)
 home=(540 1347)
 
-click() {
-    point_at "$1" "$2"
-    xdotool click 1
-    sleep 0.25
-}
-
 # The win writes the lesson's mark, and the home screen the player's language, to the settings.
 has_pref() { grep -qs "\"$1\"" "$scratch/save/prefs.json"; }
 

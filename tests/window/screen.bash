@@ -60,3 +60,10 @@ close_game() {
     wait $game_process || fail "The game did not close cleanly."
     ! grep -qs ' error: ' "$scratch/save/log.txt" || fail "The game logged a fault."
 }
+
+# A click of the left button on a canvas pixel.
+click() {
+    point_at "$1" "$2"
+    xdotool click 1
+    sleep 0.25
+}
