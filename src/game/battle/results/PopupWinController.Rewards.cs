@@ -202,7 +202,7 @@ public sealed partial class PopupWinController
         if (curLevelSelect != null && currentLevel != null)
         {
             Stages.GetNextLevel(curLevelSelect.id, curLevelSelect.zoneID);
-            TrackingHelper.NewStageWin(curLevelSelect.id + currentLevel.zoneId * 10 - 10);
+            TrackingHelper.NewStageWin(currentLevel.Number);
         }
 
         if (!leaving)

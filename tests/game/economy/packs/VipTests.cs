@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Tests.Game.Economy.Packs;
 
 public sealed class VipTests : PurchaseTest
@@ -12,8 +10,7 @@ public sealed class VipTests : PurchaseTest
         return node.Need<DetailSubscribeControl>();
     }
 
-    static void LastPlayed(DateTime when) =>
-        Wallet.lastTimePlay = when.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+    static void LastPlayed(DateTime when) => Wallet.lastTimePlay = Stamps.Time(when);
 
     [Fact]
     public void TheSubscriptionMakesThePlayerVipAndTheFirstGemsWaitForTomorrow()

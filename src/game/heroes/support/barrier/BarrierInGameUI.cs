@@ -84,7 +84,7 @@ public sealed class BarrierInGameUI : Behaviour
         }
 
         var record = PlayerState.Record;
-        bool locked = (record.zoneID - 1) * 10 + record.stageID < levelUnlock;
+        bool locked = record.GetLevelNumber() < levelUnlock;
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
             lockText.Text = $"Lv {levelUnlock}";
