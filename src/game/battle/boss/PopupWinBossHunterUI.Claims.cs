@@ -4,7 +4,6 @@ namespace Quintar.Game.Battle.Boss;
 public sealed partial class PopupWinBossHunterUI
 {
     const int CoinPrizeStep = 1000;
-    const string X2CoinsOnWinKey = "x2CoinsOnWin";
 
     /// <summary>The prize box: paid once, however often it is tapped.</summary>
     public void claimPrize()
@@ -51,11 +50,7 @@ public sealed partial class PopupWinBossHunterUI
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 
-    public void X2GoldAction()
-    {
-        if (!doubled)
-            videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
-    }
+    public void X2GoldAction() => doubling.Offer(videoOffer, RewardedVideoManagerVideoRewarded);
 
     public void RewardedVideoManagerVideoRewarded()
     {
@@ -65,14 +60,10 @@ public sealed partial class PopupWinBossHunterUI
 
     public void ClaimX2Coins()
     {
-        if (doubled || !refundPaid)
+        if (!refundPaid || !doubling.Take(btnX2Coins))
             return;
 
-        doubled = true;
-        DoubleButton?.Interactable = false;
         btnX2Coins?.SetActive(false);
-        Prefs.Add(X2CoinsOnWinKey);
-        Prefs.Save();
         Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         PlayerManager.GetInstance().SavePlayerData();

@@ -45,7 +45,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     bool refundPaid;
     bool prizeDrawn;
     bool prizeClaimed;
-    bool doubled;
+    readonly CoinsDoubling doubling = new(PopupWinController.X2CoinsOnWinKey);
 
     static PlayerDataModel Record => PlayerState.Record;
 
@@ -117,7 +117,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
             yield return Wait.EndOfFrame;
 
         PayRefund();
-        DoubleButton?.Interactable = ZTHelper.checkInternetAvail();
+        CoinsDoubling.Ready(btnX2Coins);
         yield return Wait.Seconds(RankBeat);
         lblRank?.Node.SetActive(true);
         yield return Wait.Seconds(RankBeat);
@@ -191,6 +191,4 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     void SettleBattle() => GamePlayController.instance?.isWinSettled = true;
 
     static void Refresh() => Results.EndRewards.RefreshWallet();
-
-    ButtonView? DoubleButton => btnX2Coins?.GetBelow<ButtonView>(includeInactive: true);
 }

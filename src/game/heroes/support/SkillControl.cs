@@ -90,9 +90,7 @@ public class SkillControl : Behaviour
 
     public void InCreaseSkillNumb(int numb)
     {
-        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
-        _skillItemDBModel.numb += numb;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        _skillItemDBModel = SkillManager.GetInstance().AddStock(skillID, numb);
         UpgradeSkillData();
     }
 

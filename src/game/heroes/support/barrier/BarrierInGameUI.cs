@@ -68,9 +68,7 @@ public sealed class BarrierInGameUI : Behaviour
 
     public void InCreaseBarrier(int numb)
     {
-        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
-        _skillItemDBModel.numb += numb;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        _skillItemDBModel = SkillManager.GetInstance().AddStock(skillID, numb);
         UpgradeSkillData();
     }
 
