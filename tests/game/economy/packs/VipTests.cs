@@ -1,3 +1,5 @@
+using Quintar.Game.Online.Service;
+
 namespace Quintar.Tests.Game.Economy.Packs;
 
 public sealed class VipTests : PurchaseTest
@@ -11,6 +13,15 @@ public sealed class VipTests : PurchaseTest
     }
 
     static void LastPlayed(DateTime when) => Wallet.lastTimePlay = Stamps.Time(when);
+
+    [Fact]
+    public void TheTermsOfUseOpenInTheBrowserOnTheGamesSiteWhileNoWebHostIsSet()
+    {
+        Detail();
+        Game.Wait(1);
+        Game.Tap("Terms");
+        Assert.Equal(OnlineSettings.Site + "/term-of-use.jsp", Host.Current.LastOpenedAddress);
+    }
 
     [Fact]
     public void TheSubscriptionMakesThePlayerVipAndTheFirstGemsWaitForTomorrow()
