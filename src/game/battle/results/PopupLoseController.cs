@@ -58,8 +58,8 @@ public sealed class PopupLoseController : Behaviour
     {
         enemyWaveManager = EnemyWaveManager.Instance;
         var level = enemyWaveManager?.currentLevel;
-        coinBonus = (level?.GetBonusCoins(0) ?? 0) + (enemyWaveManager?.SettleMoney() ?? 0);
-        int gems = level?.GetBonusGem(0) ?? 0;
+        var payout = BattlePayout.ForDefeat(level, enemyWaveManager?.SettleMoney() ?? 0);
+        (coinBonus, int gems) = (payout.Coins, payout.Gems);
         itemGems?.Node.SetActive(gems > 0);
         PlayerManager.GetInstance().SaveGameStats();
         lblTimePlay?.Text = EndRewards.TimeText(EndRewards.TimePlay);
@@ -68,13 +68,10 @@ public sealed class PopupLoseController : Behaviour
                 .GetInstance()
                 .CheckTopOnLose(level, EndRewards.TimePlay, EndRewards.CastleHealth);
 
-        coinBonus = EndRewards.WithBonuses(coinBonus);
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         itemGems?.Show(RewardLook.Gems(gems));
-        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
-        Record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
+        payout.PayDefeat();
         iconVip?.SetActive(EndRewards.IsVip);
-        PlayerManager.GetInstance().SavePlayerData();
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
         CoinsDoubling.Ready(btnX2Coins);
         if (RemoteSettingSaveGame.GetInstance().adsHardCorePlayer)

@@ -38,7 +38,7 @@ public sealed partial class PopupWinController
 
         scrapDoubled = true;
         btnClaim1St?.Node.SetActive(false);
-        int scrap = ThreeStarScrap(LevelNumber);
+        int scrap = BattlePayout.ThreeStarScrap(LevelNumber);
         lblBonus1St?.Text = ZTHelper.FormatGameMoney(2 * scrap);
         Record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
         PlayerManager.GetInstance().SavePlayerData();
