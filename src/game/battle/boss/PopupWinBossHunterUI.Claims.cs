@@ -3,8 +3,6 @@ namespace Quintar.Game.Battle.Boss;
 // The prize's claim, the doubled coins and the way back.
 public sealed partial class PopupWinBossHunterUI
 {
-    const int CoinPrizeStep = 1000;
-
     /// <summary>The prize box: paid once, however often it is tapped.</summary>
     public void claimPrize()
     {
@@ -12,28 +10,23 @@ public sealed partial class PopupWinBossHunterUI
             return;
 
         prizeClaimed = true;
-        int times = Record.vipLevel != 1 ? 2 : 1;
-        int drawn = prize.fixValue > 0 ? prize.fixValue : Rng.Range(prize.minValue, prize.maxValue);
+        var (amount, times) = BossPrizes.Amount(prize, Record);
         switch (prize.prizeType)
         {
             case EventPrizeType.coins:
-                int coins =
-                    prize.fixValue > 0
-                        ? prize.fixValue * times
-                        : drawn / CoinPrizeStep * CoinPrizeStep * Record.GetCoinsMultiply() * times;
-                Record.IncreaseMoney(coins, CurrencyDestination.Ingame);
-                PaidInMoney(coins, 0, 0, times);
+                Record.IncreaseMoney(amount, CurrencyDestination.Ingame);
+                PaidInMoney(amount, 0, 0, times);
                 break;
             case EventPrizeType.gem:
-                Record.IncreaseDiamond(drawn * times, CurrencyDestination.Ingame);
-                PaidInMoney(0, drawn * times, 0, times);
+                Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
+                PaidInMoney(0, amount, 0, times);
                 break;
             case EventPrizeType.raidTicket:
-                Record.raidTicket += drawn * times;
-                PaidInMoney(0, 0, drawn * times, times);
+                Record.raidTicket += amount;
+                PaidInMoney(0, 0, amount, times);
                 break;
             case EventPrizeType.allies or EventPrizeType.items or EventPrizeType.material or EventPrizeType.allItem:
-                BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), drawn * times);
+                BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), amount);
                 break;
         }
 
