@@ -68,16 +68,13 @@ public sealed class BarrierInGameUI : Behaviour
 
     public void InCreaseBarrier(int numb)
     {
-        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
-        _skillItemDBModel.numb += numb;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        _skillItemDBModel = SkillManager.GetInstance().AddStock(skillID, numb);
         UpgradeSkillData();
     }
 
     public void UpgradeSkillData()
     {
-        var record = PlayerState.Record;
-        bool locked = (record.zoneID - 1) * 10 + record.stageID < levelUnlock;
+        bool locked = PlayerState.Record.GetLevelNumber() < levelUnlock;
         // A locked barrier shows the level that opens it, and no price or stock under the padlock.
         if (_skillItemDBModel != null)
         {
