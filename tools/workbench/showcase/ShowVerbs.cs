@@ -5,6 +5,9 @@ namespace Quintar.Workbench.Showcase;
 
 static class ShowVerbs
 {
+    /// <summary>Contact sheets, samples, readouts and testers' panels: the workbench's own words, never a player's.</summary>
+    static readonly string[] forDevelopers = ["art/", "figures/", "sound/", "data/", "saves/", "kit/", "devtools/"];
+
     public static Outcome Show(CommandLine line)
     {
         if (line.Words.Count == 0)
@@ -52,7 +55,11 @@ static class ShowVerbs
                 Console.WriteLine(
                     $"{entry.Name}: \"{label.PlainText}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}"
                 );
-            return true;
+
+            var untranslated = forDevelopers.Any(entry.Name.StartsWith) ? [] : Untranslated.OnScreen().ToList();
+            foreach (string text in untranslated)
+                Console.Error.WriteLine($"{entry.Name}: \"{text}\" is not from the language tables");
+            return untranslated.Count == 0;
         }
         catch (Exception exception)
         {
