@@ -27,7 +27,7 @@ public sealed class HeroIngameCellUI : Behaviour
         if (curHero is not { } hero)
             return;
 
-        lblLevel?.Text = $"Lv {hero.level}";
+        lblLevel?.Text = Phrases.Level(hero.level);
         if (hero.evolutionList.Count > 0 && hero.evolutionLevel > 0)
         {
             var row = HeroPrices.Row(hero);
@@ -37,7 +37,7 @@ public sealed class HeroIngameCellUI : Behaviour
         }
         else
         {
-            lblName?.Text = hero.name;
+            lblName?.Text = HeroNames.Own(hero);
             lblCoinsUpgrade?.Text = "";
         }
         if (lblCP == null)

@@ -37,7 +37,7 @@ public sealed class WeaponInGameUI : Behaviour
             return;
 
         lblName?.Text = item.name;
-        lblLevel?.Text = $"Lv {item.level}";
+        lblLevel?.Text = Phrases.Level(item.level);
         lblCP?.Text = BattleLevelUp.Dps(item.GetItemCP());
         lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(BattleLevelUp.Coins(item.lvUpGold, item.level));
         if (item.level >= item.CurrentRow().maxLevel)

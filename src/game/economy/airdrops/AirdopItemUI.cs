@@ -24,11 +24,11 @@ public sealed class AirdopItemUI : Behaviour
                 lblNumb?.Text = ZTHelper.FormatGameMoney(prize.value1);
                 break;
             case AirDropType.Skill:
-                Show(BattleItems.GetItemWithID(prize.value1), "x" + prize.value2);
+                Show(BattleItems.GetItemWithID(prize.value1), Phrases.Times(prize.value2));
                 break;
             case AirDropType.Item:
                 // A barrier's picture is kept with its stock, under the stock's id.
-                Show(BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(prize.value1)), "x" + prize.value2);
+                Show(BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(prize.value1)), Phrases.Times(prize.value2));
                 break;
         }
     }
@@ -47,7 +47,7 @@ public sealed class AirdopItemUI : Behaviour
             case BonusItemType.MainHero:
                 Fill(
                     "x1",
-                    data.GetMainHeroWithId(value)?.name,
+                    data.GetMainHeroWithId(value) is { } hero ? HeroNames.Own(hero) : null,
                     GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIconSprite(value)
                 );
                 break;

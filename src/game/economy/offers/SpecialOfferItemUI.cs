@@ -33,7 +33,7 @@ public sealed class SpecialOfferItemUI : Behaviour
             return;
         }
 
-        lblNumb?.Text = "X" + goods.numbItems;
+        lblNumb?.Text = Phrases.Times(goods.numbItems);
         lblName?.Text = goods.itemName;
         saleObj?.SetActive(goods.sale > 0);
         lblSale?.Text = goods.sale + "%";

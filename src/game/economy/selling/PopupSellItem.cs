@@ -36,7 +36,7 @@ public sealed class PopupSellItem : Behaviour
         string rarity = items.gameItemType.ToString();
         lblRare?.Text = $"<color={GameConstant.colorItemBoder[(int)items.gameItemType]}>{Lang.Text(rarity)}</color>";
         lblName?.Text = items.name;
-        lvlLevel?.Text = $"Lv {ZTHelper.FormatGameMoney(items.level)}";
+        lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(items.level));
         lblHeroType?.Text =
             items.itemType == ItemType.Material ? "Material" : Lang.Text(items.characterType.ToString());
         ShowAmount();

@@ -47,7 +47,7 @@ public sealed class CannonInGameUI : Behaviour
 
         imgItems.Sprite = cannon.sprItem;
         lblName.Text = cannon.name;
-        lblLevel.Text = $"Lv {cannon.level}";
+        lblLevel.Text = Phrases.Level(cannon.level);
         lblCP.Text = string.Format("CP {0}", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
         starUI.Count = cannon.evolutionLevel;
         lockObj?.SetActive(!IsUnlocked);

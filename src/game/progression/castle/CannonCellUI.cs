@@ -47,15 +47,15 @@ public sealed class CannonCellUI : Behaviour
         lockObj.SetActive(!cannon.isUnlock);
         if (cannon.isUnlock)
         {
-            lblLevel.Text = $"Level {cannon.level}";
+            lblLevel.Text = Phrases.LongLevel(cannon.level);
             lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
             levelRequestObj?.SetActive(false);
         }
         else
         {
             cannon.level = 1;
-            lblLevel.Text = "Level 1";
-            lblLevelRequest?.Text = $"Level {cannon.levelUnLock}";
+            lblLevel.Text = Phrases.LongLevel(1);
+            lblLevelRequest?.Text = Phrases.LongLevel(cannon.levelUnLock);
             levelRequestObj?.SetActive(CannonTabControl.GlobalLevel() < cannon.levelUnLock);
             lblUpgradeCost.Text = Price(row.goldLvUp);
         }
@@ -87,7 +87,7 @@ public sealed class CannonCellUI : Behaviour
         }
 
         ItemSpending.Saved();
-        lblLevel.Text = $"Level {cannon.level}";
+        lblLevel.Text = Phrases.LongLevel(cannon.level);
         lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
         ShowStat(row);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);

@@ -61,7 +61,7 @@ public sealed class CastleController : Behaviour
     {
         var current = Row(Level) ?? new CastleLevelupModel();
         lblCastleName?.Text = curCastleModel.name;
-        lblCastleLevel?.Text = $"Lv {Level}";
+        lblCastleLevel?.Text = Phrases.Level(Level);
         lblHP?.Text = current.blood.ToString(CultureInfo.InvariantCulture);
         lblArmor?.Text = current.armor.ToString(CultureInfo.InvariantCulture);
         lblRegain?.Text = current.regain.ToString(CultureInfo.InvariantCulture);

@@ -37,7 +37,7 @@ public sealed class ItemRecipeUI : Behaviour
                     imgRecipeType.Sprite = icon;
             }
         }
-        cell.Footer.Text = $"X{recipe.numbCraft}";
+        cell.Footer.Text = Phrases.Times(recipe.numbCraft);
         lblName?.Text = recipe.name;
         canCraftObj?.SetActive(recipe.canCraft);
     }

@@ -157,8 +157,8 @@ public sealed class HeroUIController : Behaviour
             return;
 
         var stats = _heroData;
-        _txtHeroName?.Text = hero.name;
-        _txtHeroName2?.Text = hero.name;
+        _txtHeroName?.Text = HeroNames.Own(hero);
+        _txtHeroName2?.Text = HeroNames.Own(hero);
         _txtCP?.Text = "CP " + ZTHelper.FormatNumber(HeroPrices.CombatPower(stats));
         lblHeroDes?.Text = hero.description;
         lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
@@ -166,7 +166,7 @@ public sealed class HeroUIController : Behaviour
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
         lblAttachSpeed?.Text = ZTHelper.FormatGameMoney(stats.GetHeroAtkRate() * 100);
         lblCrit?.Text = $"{ZTHelper.FormatGameMoney(stats.GetHeroCritRate())}%";
-        _txtLevel?.Text = $"Level {hero.level}";
+        _txtLevel?.Text = Phrases.LongLevel(hero.level);
         _txtLevel2?.Text = $"{hero.level}";
     }
 

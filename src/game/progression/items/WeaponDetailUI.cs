@@ -64,7 +64,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         var row = itemModel.CurrentRow();
         itemStarUI?.SetStar(itemModel.evolutionLevel);
-        lblRank?.Text = $"{row.itemRank} Rank";
+        lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
         lblName?.Text = itemModel.name;
         lblItemType?.Text = itemModel.bulletModel.bulletType.ToString();
         lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
@@ -80,7 +80,7 @@ public sealed class WeaponDetailUI : Behaviour
             return;
 
         var row = item.CurrentRow();
-        lblLevel?.Text = $"Lv {item.level}<color=#a9a3d6>/{row.maxLevel}</color>";
+        lblLevel?.Text = Phrases.Level($"{item.level}<color=#a9a3d6>/{row.maxLevel}</color>");
         lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
         btnBuy?.Price?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(item.gemUnlock)}";
         btnUpgrade?.Price?.Text = item.level >= row.maxLevel ? "Max Level" : $"<sprite=3> {ScrapPrice(item)}";
@@ -206,7 +206,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         var wearer = item.heroQuipID > 0 ? PlayerState.Model.GetMainHeroWithId(item.heroQuipID) : null;
         imgHero.SetActive(wearer != null);
-        lblHeroName?.Text = wearer?.name ?? "";
+        lblHeroName?.Text = wearer == null ? "" : HeroNames.Own(wearer);
         imgHeroPortrait?.Sprite = wearer == null ? null : HeroPortrait(wearer.charID);
     }
 

@@ -13,7 +13,7 @@ public sealed class ReSearchCellUI : Behaviour
     public void SetReSearchSkill(ReSearchSkillModel reSearchSkill)
     {
         int level = Math.Max(reSearchSkill.curLevel, 1);
-        lblLevel.Text = $"Level {level}";
+        lblLevel.Text = Phrases.LongLevel(level);
         lblName.Text = reSearchSkill.name;
         float percent = reSearchSkill.listSkillLevel.ElementAtOrDefault(level - 1)?.percentUp ?? 0;
         lblDes.Text = $"{reSearchSkill.description}  <color={PercentColour}>{percent}%</color>";

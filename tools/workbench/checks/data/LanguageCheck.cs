@@ -51,6 +51,9 @@ sealed partial class LanguageCheck : DataCheck
         string[] keys =
         [
             .. new Catalogue().Items.Select(item => item.name),
+            .. new Catalogue().Heroes.SelectMany(hero =>
+                new[] { HeroNames.KeyOf(hero.charID, isSupport: false), $"hero_{hero.charID}_passive" }
+            ),
             .. skills.SelectMany(skill => new[] { $"boss_skill_{skill.skillID}", $"boss_skill_des_{skill.skillID}" }),
             .. GameConstant.tipText,
         ];

@@ -87,7 +87,7 @@ public sealed class BarrierInGameUI : Behaviour
         bool locked = (record.zoneID - 1) * 10 + record.stageID < levelUnlock;
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
-            lockText.Text = $"Lv {levelUnlock}";
+            lockText.Text = Phrases.Level(levelUnlock);
         isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
         btnUsedCoins?.SetActive(!isGemPrice);
         btnUsedGem?.SetActive(isGemPrice);
