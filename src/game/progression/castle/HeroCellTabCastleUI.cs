@@ -42,7 +42,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
             return;
 
         _heroData.SetHeroModel(curHero);
-        _txtCP.Text = $"CP {ZTHelper.FormatGameMoney(TeamPower.Of(_heroData))}";
+        _txtCP.Text = Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(TeamPower.Of(_heroData)));
         curHeroLevel = curHero.level;
     }
 

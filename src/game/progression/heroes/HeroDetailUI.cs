@@ -252,7 +252,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         var level = perk.listSkillLevel.ElementAtOrDefault(perk.curLevel - 1);
-        lblSkillName?.Text = $"{perk.name} - Level {perk.curLevel}";
+        lblSkillName?.Text = Lang.Format("perk_level", perk.name, perk.curLevel);
         lblSkillDes?.Text = $"{perk.description}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
         imgSkill?.Sprite = perk.sprItem;
     }

@@ -159,7 +159,7 @@ public sealed class HeroUIController : Behaviour
         var stats = _heroData;
         _txtHeroName?.Text = HeroNames.Own(hero);
         _txtHeroName2?.Text = HeroNames.Own(hero);
-        _txtCP?.Text = "CP " + ZTHelper.FormatNumber(HeroPrices.CombatPower(stats));
+        _txtCP?.Text = Lang.Format("combat_power_of", ZTHelper.FormatNumber(HeroPrices.CombatPower(stats)));
         lblHeroDes?.Text = hero.description;
         lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
         lblAmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
@@ -177,7 +177,7 @@ public sealed class HeroUIController : Behaviour
 
         _btnUseState ??= btnUsed.Node.Parent?.GetAbove<ButtonView>();
         bool leading = curHero.charID == PlayerState.Record.mainHero;
-        btnUsed.Text = leading ? "Using" : "Use";
+        btnUsed.Text = Lang.Text(leading ? "hero_using" : "hero_use");
         _btnUseState?.Interactable = !leading && HasRow;
     }
 

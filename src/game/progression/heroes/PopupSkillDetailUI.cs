@@ -32,7 +32,7 @@ public sealed class PopupSkillDetailUI : Behaviour
         arrowObj?.Position = arrowObj.Position with { X = cellPosition.X };
         lblName?.Text = skill.name;
         lblSkillType?.Text = skill.Kind.ToString();
-        lblCoolDowns?.Text = $"Cooldowns:{skill.coolDown}s";
+        lblCoolDowns?.Text = Lang.Format("skill_cooldown_seconds", skill.coolDown);
         lblDetail?.Text = Detail(skill);
         bool locked = hero.evolutionLevel < skill.characterEvolution;
         lockObj?.SetActive(locked);

@@ -31,7 +31,7 @@ public sealed class ItemUI : Behaviour
         cell.Footer.Text = material ? Phrases.Times(item.numb) : Phrases.Level(item.level);
         cell.Stars.ShowOnly(material ? 0 : item.evolutionLevel);
         lblNumb?.Text = material ? Phrases.Times(item.numb) : item.name;
-        lblCP?.Text = material ? "" : $"CP {ZTHelper.FormatNumber(item.GetItemCP())}";
+        lblCP?.Text = material ? "" : Lang.Format("combat_power_of", ZTHelper.FormatNumber(item.GetItemCP()));
         _sellItemUI?.SetItemData(item, 0, null);
     }
 

@@ -218,7 +218,7 @@ public sealed class WeaponDetailUI : Behaviour
             return;
 
         var level = perk.listSkillLevel.ElementAtOrDefault(Math.Clamp(perk.curLevel, 1, perk.listSkillLevel.Count) - 1);
-        lblSkillName?.Text = $"{perk.name} - Level {perk.curLevel}";
+        lblSkillName?.Text = Lang.Format("perk_level", perk.name, perk.curLevel);
         lblSkillDes?.Text = $"{perk.description}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
         imgSkill?.Sprite = perk.sprItem;
     }

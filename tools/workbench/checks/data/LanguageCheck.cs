@@ -56,6 +56,7 @@ sealed partial class LanguageCheck : DataCheck
             ),
             .. skills.SelectMany(skill => new[] { $"boss_skill_{skill.skillID}", $"boss_skill_des_{skill.skillID}" }),
             .. GameConstant.tipText,
+            .. GameConstant.zoneName.Select((_, index) => $"zone_{index + 1}_name"),
         ];
 
         LookAt(new("language/english"));
