@@ -15,15 +15,15 @@ public static class QuestWords
         {
             GatherQuestTarget.Heroes => Lang.Text("heroes"),
             GatherQuestTarget.Allies => Lang.Text("allies"),
-            GatherQuestTarget.Stars => "Stars",
+            GatherQuestTarget.Stars => Lang.Text("quest_word_stars"),
             _ => Unknown,
         };
 
     public static string Spent(int target) =>
         (UsingQuestTarget)target switch
         {
-            UsingQuestTarget.Coin => "Coins",
-            UsingQuestTarget.Gem => "Gems",
+            UsingQuestTarget.Coin => Lang.Text("quest_word_coins"),
+            UsingQuestTarget.Gem => Lang.Text("quest_word_gems"),
             _ => Unknown,
         };
 
