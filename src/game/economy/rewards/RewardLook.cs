@@ -40,7 +40,7 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             count > 1 ? Phrases.Times(count)
             : level > 0 ? Phrases.Level(level)
             : "";
-        return new(GradeOf(item.gameItemType), item.sprItem, footer, item.name);
+        return new(GradeOf(item.gameItemType), item.sprItem, footer, ItemNames.Of(item));
     }
 
     public static RewardLook Of(BonusItems reward) =>

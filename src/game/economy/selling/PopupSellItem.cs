@@ -35,7 +35,7 @@ public sealed class PopupSellItem : Behaviour
         imgItems?.Show(ItemSpending.GradeOf(items.gameItemType), GamePrefabsManager._instance.GetItemSprite(items));
         string rarity = items.gameItemType.ToString();
         lblRare?.Text = $"<color={GameConstant.colorItemBoder[(int)items.gameItemType]}>{Lang.Text(rarity)}</color>";
-        lblName?.Text = items.name;
+        lblName?.Text = ItemNames.Of(items);
         lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(items.level));
         lblHeroType?.Text =
             items.itemType == ItemType.Material ? "Material" : Lang.Text(items.characterType.ToString());

@@ -58,11 +58,11 @@ public sealed class DetailCraftUI : Behaviour
             return;
         }
 
-        lblName?.Text = recipe.name;
+        lblName?.Text = ItemNames.Of(recipe);
         if (GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } item)
         {
             itemCreate = curtem = item;
-            lblName?.Text = item.name;
+            lblName?.Text = ItemNames.Of(item);
             (imgItem.Picture.Sprite, imgItem.Footer.Text) = (item.sprIconItem, "");
             itemType.SetItemType(item.gameItemType);
             lblType?.Text = item.itemType.ToString();

@@ -38,7 +38,7 @@ public sealed class ItemRecipeUI : Behaviour
             }
         }
         cell.Footer.Text = Phrases.Times(recipe.numbCraft);
-        lblName?.Text = recipe.name;
+        lblName?.Text = ItemNames.Of(recipe);
         canCraftObj?.SetActive(recipe.canCraft);
     }
 

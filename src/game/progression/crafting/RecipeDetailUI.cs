@@ -13,8 +13,8 @@ public sealed class RecipeDetailUI : Behaviour
     {
         var grade = ItemSpending.GradeOf(curRecipe.gameItemType);
         imgItems.Show(grade, GamePrefabsManager._instance.GetImageRecipe(curRecipe));
-        lblItemName?.Text = curRecipe.name;
-        lblItemDes?.Text = curRecipe.description;
+        lblItemName?.Text = ItemNames.Of(curRecipe);
+        lblItemDes?.Text = ItemNames.PlansOf(curRecipe);
         lblHeroType?.Text = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID)?.itemType.ToString() ?? "";
         if (_txtRarity == null)
             return;

@@ -43,7 +43,7 @@ public sealed class ItemDetailUIController : Behaviour
             mapCollect?.SetItemId(item);
         string colour = GameConstant.colorItemBoder[(int)item.gameItemType];
         lblRare?.Text = $"<color={colour}>{Lang.Text(item.gameItemType.ToString())}</color>";
-        lblItemName?.Text = item.name;
+        lblItemName?.Text = ItemNames.Of(item);
         lblItemDes?.Text = Lang.Text(item.name);
         lvlLevel?.Text = material ? Phrases.Times(item.numb) : Phrases.Level(ZTHelper.FormatGameMoney(item.level));
         lblHeroType?.Text = Lang.Text(item.characterType.ToString());

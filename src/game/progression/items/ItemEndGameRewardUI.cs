@@ -75,7 +75,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
             GamePrefabsManager.GetInstance().GetItemRecipeSprite(made),
             Phrases.Times(recipeBonus.numbRecipe)
         );
-        lblName?.Text = recipe.name;
+        lblName?.Text = ItemNames.Of(recipe);
     }
 
     public void ShowItemBonusDetail(BonusMaterial bonusMaterial) =>
@@ -109,7 +109,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
         if (Data.GetItemWithId(itemID) is not { } item)
             return;
 
-        Show(item, item.sprIconItem, count, item.name, ItemSpending.GradeOf(item.gameItemType));
+        Show(item, item.sprIconItem, count, ItemNames.Of(item), ItemSpending.GradeOf(item.gameItemType));
     }
 
     void ShowBattleItem(BattleItemPicture? item, int count)

@@ -30,7 +30,7 @@ public sealed class ItemUI : Behaviour
         cell.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager._instance.GetItemSprite(item));
         cell.Footer.Text = material ? Phrases.Times(item.numb) : Phrases.Level(item.level);
         cell.Stars.ShowOnly(material ? 0 : item.evolutionLevel);
-        lblNumb?.Text = material ? Phrases.Times(item.numb) : item.name;
+        lblNumb?.Text = material ? Phrases.Times(item.numb) : ItemNames.Of(item);
         lblCP?.Text = material ? "" : Lang.Format("combat_power_of", ZTHelper.FormatNumber(item.GetItemCP()));
         _sellItemUI?.SetItemData(item, 0, null);
     }

@@ -65,7 +65,7 @@ public sealed class WeaponDetailUI : Behaviour
         var row = itemModel.CurrentRow();
         itemStarUI?.SetStar(itemModel.evolutionLevel);
         lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
-        lblName?.Text = itemModel.name;
+        lblName?.Text = ItemNames.Of(itemModel);
         lblItemType?.Text = itemModel.bulletModel.bulletType.ToString();
         lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
         imgWeapon.Sprite = itemModel.sprItem;

@@ -26,7 +26,7 @@ public sealed class WeaponUICell : Behaviour
         cell.Show(ItemSpending.GradeOf(items.gameItemType), items.sprIconItem);
         ReloadData();
         itemStarUI.SetStar(items.evolutionLevel);
-        lblName?.Text = items.name;
+        lblName?.Text = ItemNames.Of(items);
         lblType?.Text = items.bulletModel.bulletType.ToString();
         equipObj?.SetActive(items.heroQuipID > 0 || items.equip == 1);
         newObj?.SetActive(GameDataManager.GetInstance().listNewItemID.Contains(items.counterID));

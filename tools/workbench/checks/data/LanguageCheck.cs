@@ -50,7 +50,7 @@ sealed partial class LanguageCheck : DataCheck
         var skills = DataFiles.BossSkills.LoadEncoded<List<SkillModel>>();
         string[] keys =
         [
-            .. new Catalogue().Items.Select(item => item.name),
+            .. new Catalogue().Items.SelectMany(item => new[] { item.name, ItemNames.KeyOf(item.itemID) }),
             .. new Catalogue().Heroes.SelectMany(hero =>
                 new[] { HeroNames.KeyOf(hero.charID, isSupport: false), $"hero_{hero.charID}_passive" }
             ),
