@@ -44,7 +44,7 @@ public sealed class BossInfoUI : Behaviour
         curBoss = boss;
         _bossDetailModel = manager.GetBossDetailWithID(boss.bossID);
         _bossDBModel = manager.GetBossHunterDBModel(boss.bossID, boss.curLevel);
-        lblWinLose.Text = $"Win : {_bossDBModel.win}  -  Lose: {_bossDBModel.lose}";
+        lblWinLose.Text = Lang.Format("boss_win_lose", _bossDBModel.win, _bossDBModel.lose);
     }
 
     void Show(BossHunterModel boss)

@@ -52,16 +52,28 @@ public sealed class AirdopItemUI : Behaviour
                 );
                 break;
             case BonusItemType.Coins:
-                Fill(ZTHelper.FormatGameMoney(value), "Coins", prefabs.GetMoneySprite(MoneyType.Coin));
+                Fill(
+                    ZTHelper.FormatGameMoney(value),
+                    Lang.Text("airdrop_coins"),
+                    prefabs.GetMoneySprite(MoneyType.Coin)
+                );
                 break;
             case BonusItemType.Gem:
                 Fill(ZTHelper.FormatGameMoney(value), "Cash", prefabs.GetMoneySprite(MoneyType.Gem));
                 break;
             case BonusItemType.ResearchPoint:
-                Fill(ZTHelper.FormatGameMoney(value), "Points", prefabs.GetMoneySprite(MoneyType.ResearchPoint));
+                Fill(
+                    ZTHelper.FormatGameMoney(value),
+                    Lang.Text("airdrop_points"),
+                    prefabs.GetMoneySprite(MoneyType.ResearchPoint)
+                );
                 break;
             case BonusItemType.Scrap:
-                Fill(ZTHelper.FormatGameMoney(value), "Scrap", prefabs.GetMoneySprite(MoneyType.Scrap));
+                Fill(
+                    ZTHelper.FormatGameMoney(value),
+                    Lang.Text("reward_scrap"),
+                    prefabs.GetMoneySprite(MoneyType.Scrap)
+                );
                 break;
             case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(value) is { } box:
                 Fill("x1", box.name, prefabs.listImgKey[(int)box.treasureType]);

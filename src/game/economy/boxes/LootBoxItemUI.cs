@@ -18,7 +18,6 @@ public sealed class LootBoxItemUI : Behaviour
 
     public const int CoinWaitSeconds = 300;
     public const int GemWaitSeconds = 600;
-    const string MaximumToday = "Maximum free today";
     const string FreePrefix = "Free: ";
 
     public TreaSureModel? treasureModel;
@@ -85,7 +84,12 @@ public sealed class LootBoxItemUI : Behaviour
                 ReloadFree(Record.coinLootBox, Record.timeCoinLootBoxOpen, CoinWaitSeconds, freeText: "");
                 break;
             case LootBoxType.Gem:
-                ReloadFree(Record.gemLootBox, Record.timeGemLootBoxOpen, GemWaitSeconds, freeText: "Free");
+                ReloadFree(
+                    Record.gemLootBox,
+                    Record.timeGemLootBoxOpen,
+                    GemWaitSeconds,
+                    freeText: Lang.Text("box_free")
+                );
                 break;
         }
         ShowPrices(box);
@@ -96,7 +100,7 @@ public sealed class LootBoxItemUI : Behaviour
     {
         if (left <= 0)
         {
-            lblTime?.Text = MaximumToday;
+            lblTime?.Text = Lang.Text("box_max_free_today");
             canOpen = false;
             btnFree?.SetActive(false);
             return;

@@ -28,7 +28,7 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
         );
 
     public static RewardLook Scrap(int amount) =>
-        new(Grade.Plain, Pictures.GetMoneySprite(MoneyType.Scrap), Phrases.Times(amount), "Scrap");
+        new(Grade.Plain, Pictures.GetMoneySprite(MoneyType.Scrap), Phrases.Times(amount), Lang.Text("reward_scrap"));
 
     /// <summary>An item shows its level, unless several come at once.</summary>
     public static RewardLook Item(int itemID, int count, int level)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quintar.Game.Progression.Castle;
 
 /// <summary>One cannon: its level, what each of its numbers is and gains a level, and the research price of the next.</summary>
@@ -104,7 +106,9 @@ public sealed class CannonCellUI : Behaviour
         statDamage.Show(
             damage,
             step.damage,
-            teamShare ? $"{damage:0.##}% Team" : ZTHelper.FormatGameMoney(damage),
+            teamShare
+                ? Lang.Format("cannon_team_share", damage.ToString("0.##", CultureInfo.InvariantCulture))
+                : ZTHelper.FormatGameMoney(damage),
             teamShare ? $"+{step.damage:0.##}%" : $"+{ZTHelper.FormatGameMoney(step.damage)}"
         );
         if (damage > 0)

@@ -100,7 +100,7 @@ public sealed class CastleController : Behaviour
     {
         bool open = Level >= needs;
         icon?.Color = open ? Color.White : Palette.Shade;
-        label?.Text = open ? name : $"Castle lv {needs}";
+        label?.Text = open ? name : Lang.Format("castle_level_needed", needs);
     }
 
     public void UpgradeCastle()
