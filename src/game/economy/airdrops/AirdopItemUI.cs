@@ -76,7 +76,7 @@ public sealed class AirdopItemUI : Behaviour
                 );
                 break;
             case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(value) is { } box:
-                Fill("x1", box.name, prefabs.listImgKey[(int)box.treasureType]);
+                Fill(Phrases.Times(1), DataTexts.BoxName(box), prefabs.listImgKey[(int)box.treasureType]);
                 break;
             case BonusItemType.InGameItem:
                 Show(BattleItems.GetItemOtherID(value), "x1");

@@ -76,7 +76,7 @@ public sealed class LootBoxItemUI : Behaviour
         if (treasureModel is not { } box)
             return;
 
-        lblName?.Text = box.name;
+        lblName?.Text = DataTexts.BoxName(box);
         imgLootBox?.Sprite = BoxLooks.Picture(box);
         switch (curLootboxType)
         {
@@ -235,7 +235,7 @@ public sealed class LootBoxItemUI : Behaviour
             CultureInfo.InvariantCulture,
             Lang.Text("open_lootbox_msg"),
             numb,
-            box.name,
+            DataTexts.BoxName(box),
             numb == 1 ? box.x1Gem : box.x5Gem
         );
         MainController.GetInstance().ShowPopupConfirm("", message, Lang.Text("open"), OpenLootBox, null);

@@ -112,8 +112,8 @@ public sealed partial class CityTaxUIControl : Behaviour
         curCity = Math.Clamp(curCity, 0, _cityTaxAssetData.listCityTaxModel.Count - 1);
         var city = _cityTaxModel = _cityTaxAssetData.listCityTaxModel[curCity];
         var saved = _cityTaxSaveModel = Manager.GetCityTaxSaveModel(city.id);
-        lblCityName?.Text = city.name;
-        lblCityDes?.Text = city.description;
+        lblCityName?.Text = DataTexts.Name(DataTexts.City, city.id);
+        lblCityDes?.Text = DataTexts.Description(DataTexts.City, city.id);
         if (!saved.isUnlock && GameStageManager.GetInstance().CheckLevelPass(3 * saved.cityID, 10))
         {
             saved.isUnlock = saved.dailyBonus = true;

@@ -46,7 +46,7 @@ public sealed class CannonInGameUI : Behaviour
             return;
 
         imgItems.Sprite = cannon.sprItem;
-        lblName.Text = cannon.name;
+        lblName.Text = DataTexts.Name(DataTexts.Cannon, cannon.id);
         lblLevel.Text = Phrases.Level(cannon.level);
         lblCP.Text = string.Format("CP {0}", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
         starUI.Count = cannon.evolutionLevel;

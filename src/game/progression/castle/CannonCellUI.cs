@@ -44,7 +44,7 @@ public sealed class CannonCellUI : Behaviour
         if (cannon == null || CurrentRow() is not { } row)
             return;
 
-        lblName.Text = cannon.name;
+        lblName.Text = DataTexts.Name(DataTexts.Cannon, cannon.id);
         imgCannon?.Sprite = cannon.sprItem;
         lockObj.SetActive(!cannon.isUnlock);
         if (cannon.isUnlock)
@@ -127,7 +127,8 @@ public sealed class CannonCellUI : Behaviour
         statDuration.Show(lasting, step.effectDuration, $"{lasting:0.##}s", $"+{step.effectDuration:0.##}s");
     }
 
-    string Described(float value, string suffix) => cannon!.des.Replace("{0}", $"{Highlight}{value:0.##}{suffix}");
+    string Described(float value, string suffix) =>
+        DataTexts.Description(DataTexts.Cannon, cannon!.id).Replace("{0}", $"{Highlight}{value:0.##}{suffix}");
 
     EvolutionLevel? CurrentRow() => cannon?.evolutionList.ElementAtOrDefault(Math.Max(cannon.evolutionLevel, 1) - 1);
 

@@ -34,7 +34,12 @@ public sealed class ItemEndGameRewardUI : Behaviour
                 break;
             case BonusItemType.Treasure:
                 if (LootBoxManager.GetInstance().GetTreaSureModelWithID(bonusMaterial.itemID) is { } box)
-                    Show(null, GamePrefabsManager.GetInstance().listImgKey[(int)box.treasureType], count, box.name);
+                    Show(
+                        null,
+                        GamePrefabsManager.GetInstance().listImgKey[(int)box.treasureType],
+                        count,
+                        DataTexts.BoxName(box)
+                    );
                 break;
             case BonusItemType.MainHero:
                 if (Data.GetMainHeroWithId(bonusMaterial.itemID) is { } hero)

@@ -218,8 +218,9 @@ public sealed class WeaponDetailUI : Behaviour
             return;
 
         var level = perk.listSkillLevel.ElementAtOrDefault(Math.Clamp(perk.curLevel, 1, perk.listSkillLevel.Count) - 1);
-        lblSkillName?.Text = Lang.Format("perk_level", perk.name, perk.curLevel);
-        lblSkillDes?.Text = $"{perk.description}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        lblSkillName?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, perk.skillID), perk.curLevel);
+        lblSkillDes?.Text =
+            $"{DataTexts.Description(DataTexts.Research, perk.skillID)}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
         imgSkill?.Sprite = perk.sprItem;
     }
 
