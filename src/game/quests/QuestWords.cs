@@ -50,9 +50,9 @@ public static class QuestWords
     public static string Enemy(int targetID) =>
         targetID switch
         {
-            22 or 23 or 24 => GameConstant.BossName[targetID - 21],
+            22 or 23 or 24 => DataTexts.Name(DataTexts.Boss, targetID),
             _ => targetID.ToString(CultureInfo.InvariantCulture),
         };
 
-    public static string ShopCurrency(int target) => target == 1 ? "Coins" : "Gems";
+    public static string ShopCurrency(int target) => Lang.Text(target == 1 ? "quest_word_coins" : "quest_word_gems");
 }

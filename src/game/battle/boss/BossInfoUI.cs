@@ -49,7 +49,7 @@ public sealed class BossInfoUI : Behaviour
 
     void Show(BossHunterModel boss)
     {
-        lblName.Text = boss.bossName;
+        lblName.Text = DataTexts.Name(DataTexts.Boss, boss.bossID);
         if (BossLevels.Row(boss, boss.curLevel) is { } level)
         {
             lblHp.Text = ZTHelper.FormatGameMoney(level.blood);

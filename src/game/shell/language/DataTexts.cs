@@ -10,6 +10,7 @@ public static class DataTexts
     public const string Cannon = "cannon";
     public const string Research = "research";
     public const string City = "city";
+    public const string Boss = "boss";
 
     public static string Name(string kind, int id) => Lang.Text(NameKey(kind, id));
 

@@ -59,6 +59,8 @@ sealed partial class LanguageCheck : DataCheck
             .. GameConstant.tipText,
             .. GameConstant.zoneName.Select((_, index) => $"zone_{index + 1}_name"),
             .. Described.SelectMany(kind => DescribedKeys(kind.File, kind.Kind, kind.Id)),
+            .. Rows(JsonNode.Parse(File.ReadAllText(BossFile.FullPath)), "bossID", "bossName")
+                .Select(id => DataTexts.NameKey(DataTexts.Boss, id)),
         ];
 
         LookAt(new("language/english"));
@@ -75,17 +77,19 @@ sealed partial class LanguageCheck : DataCheck
         (CityTaxAssetData.File, DataTexts.City, "id"),
     ];
 
+    static readonly TextAsset BossFile = new("data/boss-hunt/bosses.json");
+
     static IEnumerable<string> DescribedKeys(TextAsset file, string kind, string idField) =>
         Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField)
             .SelectMany(id => new[] { DataTexts.NameKey(kind, id), DataTexts.DescriptionKey(kind, id) });
 
     /// <summary>The id of every object, at any depth, that has a name beside it.</summary>
-    static IEnumerable<int> Rows(JsonNode? node, string idField) =>
+    static IEnumerable<int> Rows(JsonNode? node, string idField, string nameField = "name") =>
         node switch
         {
-            JsonObject row when row[idField] is JsonValue id && row.ContainsKey("name") => [id.GetValue<int>()],
-            JsonObject row => row.SelectMany(member => Rows(member.Value, idField)),
-            JsonArray rows => rows.SelectMany(child => Rows(child, idField)),
+            JsonObject row when row[idField] is JsonValue id && row.ContainsKey(nameField) => [id.GetValue<int>()],
+            JsonObject row => row.SelectMany(member => Rows(member.Value, idField, nameField)),
+            JsonArray rows => rows.SelectMany(child => Rows(child, idField, nameField)),
             _ => [],
         };
 
