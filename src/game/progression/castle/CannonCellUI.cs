@@ -122,9 +122,9 @@ public sealed class CannonCellUI : Behaviour
             lblDes.Text = Described(slow, "%</color>");
 
         float stun = cannon.GetStun();
-        statStuns.Show(stun, step.stun, $"{stun:0.##}s", $"+{step.stun:0.##}s");
+        statStuns.Show(stun, step.stun, Seconds(stun), "+" + Seconds(step.stun));
         float lasting = cannon.GetEffectDuration();
-        statDuration.Show(lasting, step.effectDuration, $"{lasting:0.##}s", $"+{step.effectDuration:0.##}s");
+        statDuration.Show(lasting, step.effectDuration, Seconds(lasting), "+" + Seconds(step.effectDuration));
     }
 
     string Described(float value, string suffix) =>
@@ -133,4 +133,7 @@ public sealed class CannonCellUI : Behaviour
     EvolutionLevel? CurrentRow() => cannon?.evolutionList.ElementAtOrDefault(Math.Max(cannon.evolutionLevel, 1) - 1);
 
     static string Price(int points) => $"<sprite=2> {ZTHelper.FormatGameMoney(points)}";
+
+    static string Seconds(float seconds) =>
+        Lang.Format("time_seconds", seconds.ToString("0.##", CultureInfo.InvariantCulture));
 }

@@ -65,7 +65,7 @@ public sealed class DetailCraftUI : Behaviour
             lblName?.Text = ItemNames.Of(item);
             (imgItem.Picture.Sprite, imgItem.Footer.Text) = (item.sprIconItem, "");
             itemType.SetItemType(item.gameItemType);
-            lblType?.Text = item.itemType.ToString();
+            lblType?.Text = ItemNames.KindOf(item.itemType);
         }
         materialCraftUI.SetRecipeData(recipe, itemCreate);
         lblPrice?.Text = "<sprite=0> " + ZTHelper.FormatGameMoney(recipe.coinCraft);

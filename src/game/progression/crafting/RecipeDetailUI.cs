@@ -15,7 +15,9 @@ public sealed class RecipeDetailUI : Behaviour
         imgItems.Show(grade, GamePrefabsManager._instance.GetImageRecipe(curRecipe));
         lblItemName?.Text = ItemNames.Of(curRecipe);
         lblItemDes?.Text = ItemNames.PlansOf(curRecipe);
-        lblHeroType?.Text = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID)?.itemType.ToString() ?? "";
+        lblHeroType?.Text = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID) is { } made
+            ? ItemNames.KindOf(made.itemType)
+            : "";
         if (_txtRarity == null)
             return;
 

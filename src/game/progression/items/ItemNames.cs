@@ -12,6 +12,12 @@ public static class ItemNames
 
     public static string KeyOf(int itemID) => $"item_{itemID}_name";
 
+    /// <summary>What kind of thing it is: a gun, armour, a charm, a material.</summary>
+    public static string KindOf(ItemType kind) => Lang.Text($"item_kind_{kind}");
+
+    /// <summary>What kind of gun it is.</summary>
+    public static string KindOf(BulletType kind) => Lang.Text($"gun_kind_{kind}");
+
     /// <summary>A recipe is called after what it makes.</summary>
     public static string Of(CraftModel recipe) => OfId(recipe.itemID);
 

@@ -66,7 +66,7 @@ public sealed class WeaponDetailUI : Behaviour
         itemStarUI?.SetStar(itemModel.evolutionLevel);
         lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
         lblName?.Text = ItemNames.Of(itemModel);
-        lblItemType?.Text = itemModel.bulletModel.bulletType.ToString();
+        lblItemType?.Text = ItemNames.KindOf(itemModel.bulletModel.bulletType);
         lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
         imgWeapon.Sprite = itemModel.sprItem;
         ReloadWeaponData();

@@ -27,7 +27,7 @@ public sealed class WeaponUICell : Behaviour
         ReloadData();
         itemStarUI.SetStar(items.evolutionLevel);
         lblName?.Text = ItemNames.Of(items);
-        lblType?.Text = items.bulletModel.bulletType.ToString();
+        lblType?.Text = ItemNames.KindOf(items.bulletModel.bulletType);
         equipObj?.SetActive(items.heroQuipID > 0 || items.equip == 1);
         newObj?.SetActive(GameDataManager.GetInstance().listNewItemID.Contains(items.counterID));
     }

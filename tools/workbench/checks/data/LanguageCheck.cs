@@ -59,6 +59,9 @@ sealed partial class LanguageCheck : DataCheck
             .. GameConstant.tipText,
             .. GameConstant.zoneName.Select((_, index) => $"zone_{index + 1}_name"),
             .. Described.SelectMany(kind => DescribedKeys(kind.File, kind.Kind, kind.Id)),
+            .. Enum.GetNames<BulletType>().Select(kind => $"gun_kind_{kind}"),
+            .. Enum.GetNames<ItemType>().Select(kind => $"item_kind_{kind}"),
+            .. Enum.GetNames<SkillKind>().Select(kind => $"skill_kind_{kind}"),
             .. Rows(JsonNode.Parse(File.ReadAllText(BossFile.FullPath)), "bossID", "bossName")
                 .Select(id => DataTexts.NameKey(DataTexts.Boss, id)),
         ];
