@@ -31,7 +31,7 @@ public sealed class HeroIngameCellUI : Behaviour
         if (hero.evolutionList.Count > 0 && hero.evolutionLevel > 0)
         {
             var row = HeroPrices.Row(hero);
-            lblName?.Text = row.name;
+            lblName?.Text = HeroNames.Of(hero);
             lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(BattleLevelUp.Coins(row.goldLvUp, hero.level));
             starUI?.Count = hero.evolutionLevel;
         }
