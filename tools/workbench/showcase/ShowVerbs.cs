@@ -6,7 +6,18 @@ namespace Quintar.Workbench.Showcase;
 static class ShowVerbs
 {
     /// <summary>Contact sheets, samples, readouts and testers' panels: the workbench's own words, never a player's.</summary>
-    static readonly string[] forDevelopers = ["art/", "figures/", "sound/", "data/", "saves/", "kit/", "devtools/"];
+    static readonly string[] forDevelopers =
+    [
+        "art/",
+        "figures/",
+        "sound/",
+        "data/",
+        "saves/",
+        "kit/",
+        "devtools/",
+        "online/accounts",
+        "online/change-cache",
+    ];
 
     public static Outcome Show(CommandLine line)
     {
