@@ -142,7 +142,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         btnX10Daily?.SetActive(saved.dailyBonus);
         btnX2Daily?.SetActive(false);
         if (!saved.dailyBonus)
-            lblRequest?.Text = "You had claimed today gift, please wait till tomorrow";
+            lblRequest?.Text = Lang.Text("city_claimed_today");
 
         var stages = GameStageManager.GetInstance();
         saved.bonus2Star = saved.bonus2Star || stages.CheckLevelPassStar(saved.cityID, 2);
@@ -161,7 +161,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         Interactable(btnClaim, false);
         foreach (var hidden in new[] { btnX2Current, btnX10Current, btnX10Daily, btnX2Daily, btnClaimDaily, lblMaxTax })
             hidden?.SetActive(false);
-        lblRequest?.Text = "Need finish all level on city";
+        lblRequest?.Text = Lang.Text("city_finish_all_levels");
         StopAccrual();
     }
 

@@ -86,7 +86,7 @@ public sealed class PopupSellItem : Behaviour
 
         lblMaxAmount?.Text = $"Max {curItem.numb}";
         lblAmount?.Text = numbItem.ToString();
-        titleMoney?.Text = IsCoinSale ? "Coins" : "Gem";
+        titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "reward_gems");
         imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];
         lblMoney?.Text = ZTHelper.FormatGameMoney((long)(IsCoinSale ? sellCoins : sellGems) * numbItem);
     }

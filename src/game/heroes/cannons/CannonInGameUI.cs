@@ -48,7 +48,7 @@ public sealed class CannonInGameUI : Behaviour
         imgItems.Sprite = cannon.sprItem;
         lblName.Text = DataTexts.Name(DataTexts.Cannon, cannon.id);
         lblLevel.Text = Phrases.Level(cannon.level);
-        lblCP.Text = string.Format("CP {0}", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
+        lblCP.Text = Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
         starUI.Count = cannon.evolutionLevel;
         lockObj?.SetActive(!IsUnlocked);
         btnUpgrade?.SetActive(IsUnlocked);
