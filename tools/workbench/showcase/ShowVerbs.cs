@@ -30,6 +30,8 @@ static class ShowVerbs
 
         using var game = line.NewDriver();
         Entry.Named(line.Words[0]).SetUp(game);
+        if (line.Text("--tree") is { } file)
+            TreeReport.Start(file);
         Display.Window.Play();
         return new Outcome(true, new { entries = 1 });
     }
@@ -40,6 +42,7 @@ static class ShowVerbs
         string folder = line.Word(0, "folder");
         var prefixes = line.Words.Skip(1).DefaultIfEmpty("");
         var entries = Entry.All.Where(entry => prefixes.Any(entry.Name.StartsWith)).ToList();
+        Covering.Prepare();
         int errors = entries.Count(entry =>
             !Shoot(entry, Path.Combine(folder, $"{entry.Name.Replace('/', '-')}.png"), line)
         );
@@ -67,10 +70,14 @@ static class ShowVerbs
                     $"{entry.Name}: \"{label.PlainText}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}"
                 );
 
+            var covered = Covering.Find().ToList();
+            foreach (string cover in covered)
+                Console.Error.WriteLine($"{entry.Name}: {cover}");
+
             var untranslated = forDevelopers.Any(entry.Name.StartsWith) ? [] : Untranslated.OnScreen().ToList();
             foreach (string text in untranslated)
                 Console.Error.WriteLine($"{entry.Name}: \"{text}\" is not from the language tables");
-            return untranslated.Count == 0;
+            return covered.Count == 0 && untranslated.Count == 0;
         }
         catch (Exception exception)
         {
