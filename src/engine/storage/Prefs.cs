@@ -58,16 +58,7 @@ public static class Prefs
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        try
-        {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
-            changed = false;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            SaveFolder.ReportFailedWrite(FilePath, exception);
-        }
-
+        changed = !SaveFiles.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, format));
         return !changed;
     }
 
@@ -77,7 +68,8 @@ public static class Prefs
             Save();
     }
 
-    internal static void Load()
+    /// <summary>Reads the file again, as the start of a run does; what was not saved is dropped.</summary>
+    public static void Load()
     {
         (values, changed, nextSave) = ([], false, 0);
         if (!File.Exists(FilePath))

@@ -30,19 +30,9 @@ static class SaveFile
         }
     }
 
-    /// <summary>Writes the record as it is now. If the disk refuses, that is reported and the old file stays whole.</summary>
-    public static void Write<T>(string relativePath, T record)
-    {
-        string path = SaveFolder.PathOf(relativePath);
-        try
-        {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(record, saveSettings));
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            SaveFolder.ReportFailedWrite(path, exception);
-        }
-    }
+    /// <summary>Writes the record as it is now, with the rest of the change that it belongs to.</summary>
+    public static void Write<T>(string relativePath, T record) =>
+        SaveFiles.Write(relativePath, JsonSerializer.SerializeToUtf8Bytes(record, saveSettings));
 
     static JsonSerializerOptions SetUpGameSaverSettings() => new() { IncludeFields = true };
 }

@@ -5,22 +5,25 @@ namespace Quintar.Tests.Game.Data.Saves;
 public class SaveFileTests : SaveTest
 {
     [Fact]
-    public void AWriteThatFailsIsReportedAndLeavesTheOldFileWhole()
+    public void AWriteThatFailsIsReportedLeavesTheOldFileWholeAndIsFinishedAtTheNextStart()
     {
         SaveFiles.AddHeroCard(4, heroID: 1);
+        Game.Step();
         string path = SaveFolder.PathOf(VediraDeriRuriVizuruz.USER_DATA_PATH);
         byte[] saved = File.ReadAllBytes(path);
 
         // Where the new file would be written first, there is no room for it.
         Directory.CreateDirectory($"{path}.tmp");
         SaveFiles.AddHeroCard(3, heroID: 1);
+        Game.Step();
         Assert.Contains("user.dat could not be saved", SaveFolder.TakeNotice());
         Assert.Equal(saved, File.ReadAllBytes(path));
         Assert.Equal(7, SaveFiles.GetHeroCard(1));
 
+        // The database kept the cards that the file could not take.
         Directory.Delete($"{path}.tmp");
         Reopen();
-        Assert.Equal(4, SaveFiles.GetHeroCard(1));
+        Assert.Equal(7, SaveFiles.GetHeroCard(1));
     }
 
     [Fact]
