@@ -62,7 +62,7 @@ public sealed class FrameKills : IDisposable
         // What the last act changed lands at the start of the next frame, and belongs to the span that it ends.
         game.Step();
         span++;
-        byAct = acts.Contains(word) && Stage.SceneName is not ("Splash" or "");
+        byAct = span > 0 && acts.Contains(word) && Stage.SceneName is not ("Splash" or "");
         lastSeen = "";
         Keep(game.Folder, opens: true);
     }

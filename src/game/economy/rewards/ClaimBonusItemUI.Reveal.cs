@@ -44,10 +44,10 @@ public sealed partial class ClaimBonusItemUI
         pending.Enqueue(new(fits ? cell : null, slot, show));
     }
 
-    void AddReward(BonusItems reward, int cell, int slot)
+    void AddReward(BonusItems reward, int cell, int slot, bool grant = true)
     {
         var view = cell < listItemBonus.Count ? listItemBonus[cell] : null;
-        Add(view, slot, () => view?.SetBonusItemModel(reward), grant: () => RewardGrant.Grant(reward));
+        Add(view, slot, () => view?.SetBonusItemModel(reward), grant ? () => RewardGrant.Grant(reward) : null);
     }
 
     void AddLine(LevelBonusItemModel line, int cell, int slot)

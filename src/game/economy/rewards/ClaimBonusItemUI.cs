@@ -73,13 +73,13 @@ public sealed partial class ClaimBonusItemUI : Behaviour
         Run(Reveal());
     }
 
-    /// <summary>A list of rewards, each granted whole at once and shown in turn.</summary>
-    public void SetListBonusItem(List<BonusItems> rewards)
+    /// <summary>A list of rewards, each granted whole at once, unless its caller has granted them, and shown in turn.</summary>
+    public void SetListBonusItem(List<BonusItems> rewards, bool granted = false)
     {
         _listBonusItem = rewards;
         Begin();
         foreach (var (index, reward) in rewards.Index())
-            AddReward(reward, index, FirstListSlot + index);
+            AddReward(reward, index, FirstListSlot + index, grant: !granted);
         Run(Reveal());
     }
 

@@ -77,6 +77,9 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     public bool isWheel { get; private set; }
     public float force;
     public int curSpinItem;
+
+    /// <summary>What the wheel shows once it comes to rest; the prize was paid as it was drawn.</summary>
+    Action? shownAtRest;
     public int itemUnlockSlot1 = 5;
     public int itemUnlockSlot6 = 8;
     public ItemModel? itemsSlot1;
@@ -239,23 +242,29 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         {
             GrantGolden(curSpinItem);
             SaveGameQuintarManager.Instance.CheckData();
+            CountSpin();
         }
         else
         {
-            GrantPrize(curSpinItem);
-        }
-
-        Prefs.SetInt(SpinsKey, ++totalSpin);
-        Prefs.SetInt(TodayKey, ++totalSpinToday);
-        if (!goldenSpin)
-        {
-            timeCounterReset = Remote.timeWaitingSpin;
-            timeOpen = Stamp(Clock.Now);
-            Prefs.SetString(DateKey, timeOpen);
+            shownAtRest?.Invoke();
+            shownAtRest = null;
             CheckCounterLuckySpin();
         }
+
         Prefs.Save();
         btnGoldSpin?.Get<Pressable>()?.Interactable = true;
+    }
+
+    void CountSpin()
+    {
+        Prefs.SetInt(SpinsKey, ++totalSpin);
+        Prefs.SetInt(TodayKey, ++totalSpinToday);
+        if (goldenSpin)
+            return;
+
+        timeCounterReset = Remote.timeWaitingSpin;
+        timeOpen = Stamp(Clock.Now);
+        Prefs.SetString(DateKey, timeOpen);
     }
 
     void LoadCounters()
