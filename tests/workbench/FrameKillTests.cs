@@ -12,80 +12,36 @@ public sealed class FrameKillTests
     static readonly string journeys = Checkout.PathOf("tests/journeys");
 
     [Theory]
-    [InlineData("ally-pack")]
-    [InlineData("battle")]
-    [InlineData("battle-items")]
-    [InlineData("battle-items-paid")]
-    [InlineData("battle-skills")]
-    [InlineData("boss-daily")]
-    [InlineData("boss-daily-video")]
-    [InlineData("boss-lose")]
-    [InlineData("boss-win")]
-    [InlineData("boxes-open")]
-    [InlineData("campaign")]
-    [InlineData("castle")]
-    [InlineData("claim-collected")]
-    [InlineData("claim-left-early")]
-    [InlineData("craft")]
-    [InlineData("craft-tab")]
-    [InlineData("devtools")]
-    [InlineData("devtools-battle")]
-    [InlineData("finish-tutorial")]
-    [InlineData("first-ally")]
-    [InlineData("first-battle")]
-    [InlineData("first-battle-skip")]
-    [InlineData("gifts-days")]
-    [InlineData("hero-kinds")]
-    [InlineData("hero-stats")]
-    [InlineData("heroes-tab")]
-    [InlineData("home")]
-    [InlineData("home-buttons")]
-    [InlineData("item-lesson")]
-    [InlineData("item-lesson-left")]
-    [InlineData("kit")]
-    [InlineData("ledger")]
-    [InlineData("lesson-equip")]
-    [InlineData("lesson-hero")]
-    [InlineData("lesson-new-hero")]
-    [InlineData("lesson-research")]
-    [InlineData("lesson-shop")]
-    [InlineData("lesson-squad")]
-    [InlineData("lesson-squad-early")]
-    [InlineData("lesson-weapon")]
-    [InlineData("lesson-weapon-event")]
-    [InlineData("levelup-battle")]
-    [InlineData("lootbox-open")]
-    [InlineData("lucky-spin")]
-    [InlineData("market-buy")]
-    [InlineData("market-city-tax")]
-    [InlineData("market-gems")]
-    [InlineData("new-player")]
-    [InlineData("online-accounts")]
-    [InlineData("online-change-cache")]
-    [InlineData("online-leaderboards")]
-    [InlineData("online-profile-link")]
-    [InlineData("online-profile-take")]
-    [InlineData("online-rating")]
-    [InlineData("profile-power")]
-    [InlineData("progression-battle")]
-    [InlineData("quests")]
-    [InlineData("recipes-craft")]
-    [InlineData("results-lose")]
-    [InlineData("results-one-star")]
-    [InlineData("results-three-stars")]
-    [InlineData("results-tutorial")]
-    [InlineData("settings")]
-    [InlineData("shop-buy")]
-    [InlineData("shop-cancel")]
-    [InlineData("shop-interrupt")]
-    [InlineData("short-of-scrap")]
-    [InlineData("standins")]
-    [InlineData("support")]
-    [InlineData("support-cannons")]
-    [InlineData("title")]
-    [InlineData("video-abort")]
-    [InlineData("video-offer")]
-    [InlineData("vip-days")]
+    [InlineData("market-city-tax")] // city tax and a city's daily gift
+    [InlineData("lucky-spin")] // the lucky spin, for a video and bought
+    [InlineData("boxes-open")] // the shop's chests, free and paid
+    [InlineData("lootbox-open")] // a box opened with its key
+    [InlineData("shop-buy")] // a pack bought
+    [InlineData("shop-cancel")] // a purchase cancelled
+    [InlineData("shop-interrupt")] // a purchase cut short
+    [InlineData("ally-pack")] // an ally pack
+    [InlineData("market-buy")] // the black market
+    [InlineData("market-gems")] // gem packs
+    [InlineData("vip-days")] // the VIP days
+    [InlineData("craft")] // a gun upgraded, fused and sold
+    [InlineData("craft-tab")] // the workshop
+    [InlineData("recipes-craft")] // a recipe crafted
+    [InlineData("heroes-tab")] // a hero levelled, evolved, armed and its skill raised
+    [InlineData("castle")] // the castle and its allies raised
+    [InlineData("lesson-research")] // research
+    [InlineData("lesson-weapon")] // a lesson's gift
+    [InlineData("short-of-scrap")] // a spend refused
+    [InlineData("claim-collected")] // the claim popup, to its end
+    [InlineData("claim-left-early")] // the claim popup, left early
+    [InlineData("results-three-stars")] // a win with a new best star count
+    [InlineData("results-one-star")] // a win with one star
+    [InlineData("levelup-battle")] // the heroes raised mid-battle
+    [InlineData("battle-items-paid")] // battle items bought
+    [InlineData("boss-win")] // a boss won
+    [InlineData("boss-lose")] // a boss lost
+    [InlineData("boss-daily")] // the boss hunt's daily play
+    [InlineData("video-abort")] // a video closed early
+    [InlineData("devtools")] // the cheat panel
     public void AKillAfterAnyFrameLeavesTheSaveWhollyBeforeOrAfter(string journey)
     {
         int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));

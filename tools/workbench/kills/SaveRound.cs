@@ -64,7 +64,8 @@ static class SaveRound
         var oneChange = held.Where(store => store.File != Settings.FileName).ToList();
         if (oneChange.Select(store => store.Round).Distinct().Count() > 1)
             throw new DriveException(
-                "A round was saved in part: " + string.Join(", ", oneChange.Select(store => $"{store.File} {store.Round}"))
+                "A round was saved in part: "
+                    + string.Join(", ", oneChange.Select(store => $"{store.File} {store.Round}"))
             );
     }
 

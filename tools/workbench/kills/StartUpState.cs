@@ -1,6 +1,6 @@
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Kills;
@@ -76,6 +76,9 @@ static class StartUpState
             return "the same lines, some of them twice: "
                 + string.Join('\n', held.CountBy(line => line).Where(line => line.Value > 1).Select(line => line.Key));
 
-        return string.Join('\n', wanted.Except(held).Select(line => $"- {line}").Concat(held.Except(wanted).Select(line => $"+ {line}")));
+        return string.Join(
+            '\n',
+            wanted.Except(held).Select(line => $"- {line}").Concat(held.Except(wanted).Select(line => $"+ {line}"))
+        );
     }
 }

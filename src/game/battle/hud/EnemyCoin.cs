@@ -1,6 +1,6 @@
 namespace Quintar.Game.Battle.Hud;
 
-/// <summary>A coin that jumps out of a fallen enemy and flies to the counter, where it counts.</summary>
+/// <summary>A coin that jumps out of a fallen enemy, counted as it drops, and flies to the counter, which shows it.</summary>
 public sealed class EnemyCoin : Behaviour
 {
     const float RiseHeight = 2;
@@ -22,7 +22,7 @@ public sealed class EnemyCoin : Behaviour
 
     void Land(int coinValue)
     {
-        EnemyWaveManager.Instance?.CollectMoney(coinValue);
+        EnemyWaveManager.Instance?.ShowLandedMoney(coinValue);
         Node.SetActive(false);
         Pool.Despawn(Node, ReleasedAfter);
         SoundManager.GetInstance().PlaySound(SoundManager.CoinInGame);

@@ -30,6 +30,7 @@ public sealed partial class EnemyWaveManager : Behaviour
     public Template<EnemyCoin> coinTemplate = EnemyCoinLayout.Template;
     public Pool _coinSpawnPool = Pools.Items;
     public int curMoney;
+    int shownMoney;
     public Pool _spawnPool = Pools.Enemies;
 
     /// <summary>The template of enemy id n is at n − 1.</summary>
@@ -67,11 +68,15 @@ public sealed partial class EnemyWaveManager : Behaviour
 
     public List<Enemy> GetListEnemy() => listEnemy;
 
-    public void CollectMoney(int value)
+    /// <summary>A coin counts as it drops, so that a win paid while coins still fly pays them too.</summary>
+    public void CollectMoney(int value) => curMoney += value;
+
+    /// <summary>The counter shows a coin once it has flown to it.</summary>
+    public void ShowLandedMoney(int value)
     {
-        curMoney += value;
+        shownMoney = Math.Min(shownMoney + value, curMoney);
         if (_coinGroup is { Node.Parent.IsActive: true })
-            _coinGroup.SetText(curMoney);
+            _coinGroup.SetText(shownMoney);
     }
 
     public void ClaimMoney()
@@ -82,7 +87,7 @@ public sealed partial class EnemyWaveManager : Behaviour
         PlayerState.Record.IncreaseMoney(curMoney, CurrencyDestination.Ingame);
         PlayerManager.GetInstance().SavePlayerData();
         Results.EndRewards.RefreshWallet();
-        curMoney = 0;
+        (curMoney, shownMoney) = (0, 0);
         _coinGroup?.SetText(curMoney);
     }
 

@@ -156,8 +156,7 @@ public sealed partial class LuckySpinWheel
         PlayerManager.GetInstance().SavePlayerData();
     }
 
-    static void ShowPaid(int coins, int gems) =>
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
+    static void ShowPaid(int coins, int gems) => MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
 
     void ShowSlotItem(int index, ItemModel? item)
     {
