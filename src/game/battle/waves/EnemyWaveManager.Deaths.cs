@@ -62,7 +62,6 @@ public sealed partial class EnemyWaveManager
         if (_coinGroup == null)
             return;
 
-        CollectMoney(coins);
         _coinSpawnPool.Spawn(coinTemplate, at).SetData(coins, _coinGroup.imgCoins.Position);
     }
 

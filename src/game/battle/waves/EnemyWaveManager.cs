@@ -30,7 +30,6 @@ public sealed partial class EnemyWaveManager : Behaviour
     public Template<EnemyCoin> coinTemplate = EnemyCoinLayout.Template;
     public Pool _coinSpawnPool = Pools.Items;
     public int curMoney;
-    int shownMoney;
     public Pool _spawnPool = Pools.Enemies;
 
     /// <summary>The template of enemy id n is at n − 1.</summary>
@@ -68,15 +67,18 @@ public sealed partial class EnemyWaveManager : Behaviour
 
     public List<Enemy> GetListEnemy() => listEnemy;
 
-    /// <summary>A coin counts as it drops, so that a win paid while coins still fly pays them too.</summary>
-    public void CollectMoney(int value) => curMoney += value;
-
-    /// <summary>The counter shows a coin once it has flown to it.</summary>
-    public void ShowLandedMoney(int value)
+    public void CollectMoney(int value)
     {
-        shownMoney = Math.Min(shownMoney + value, curMoney);
+        curMoney += value;
         if (_coinGroup is { Node.Parent.IsActive: true })
-            _coinGroup.SetText(shownMoney);
+            _coinGroup.SetText(curMoney);
+    }
+
+    /// <summary>The battle's coins, with those still flying to the counter, which land now.</summary>
+    public int SettleMoney()
+    {
+        EnemyCoin.LandAll();
+        return curMoney;
     }
 
     public void ClaimMoney()
@@ -87,7 +89,7 @@ public sealed partial class EnemyWaveManager : Behaviour
         PlayerState.Record.IncreaseMoney(curMoney, CurrencyDestination.Ingame);
         PlayerManager.GetInstance().SavePlayerData();
         Results.EndRewards.RefreshWallet();
-        (curMoney, shownMoney) = (0, 0);
+        curMoney = 0;
         _coinGroup?.SetText(curMoney);
     }
 
