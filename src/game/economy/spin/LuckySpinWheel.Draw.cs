@@ -67,15 +67,13 @@ public sealed partial class LuckySpinWheel
             slotAmounts[slot]?.Text = prize.numbItems > 1 ? ZTHelper.FormatGameMoney(prize.numbItems) : "";
     }
 
-    /// <summary>The normal draw: its prize is paid and the spin counted at once, and shown when the wheel comes to rest.</summary>
+    /// <summary>The normal draw, whose prize the wheel pays as it starts.</summary>
     public void SpinLuckySpin()
     {
         int slot = Redrawn(DrawSlot(Rng.Value, itemsSlot1?.gameItemType, itemsSlot6?.gameItemType), totalSpin);
         if (!isWheel)
         {
             curSpinItem = slot;
-            shownAtRest = GrantPrize(slot);
-            CountSpin();
             startWheel(slot);
         }
         Services.Analytics.Log("lucky_spin_success", ("rewared_id", $"{slot}"), ("total_spin", $"{totalSpin}"));

@@ -225,12 +225,20 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     /// <summary>Sets the wheel turning with a push of its own, without a draw and without a prize.</summary>
     public void SpinWithForce(float torque) => Push(torque);
 
-    /// <summary>Starts the wheel on the slot drawn; nothing while it turns.</summary>
+    /// <summary>
+    /// Starts the wheel on the slot drawn; nothing while it turns. The normal wheel pays its prize and counts the spin
+    /// now, and shows the prize once it is at rest.
+    /// </summary>
     public void startWheel(int slot)
     {
         if (isWheel)
             return;
 
+        if (!goldenSpin)
+        {
+            shownAtRest = GrantPrize(slot);
+            CountSpin();
+        }
         btnGoldSpin?.Get<Pressable>()?.Interactable = false;
         isWheel = true;
         force = (goldenSpin ? luckySpinForceGolden : luckySpinForce)[slot];

@@ -27,6 +27,30 @@ public class SaveFileTests : SaveTest
     }
 
     [Fact]
+    public void TheJournalIsFinishedAtTheStartButLeadsNowhereOutsideTheSaveFolder()
+    {
+        // A change with a file makes the journal; what a kill left in it is put there while the game is closed.
+        SaveFiles.AddHeroCard(2, heroID: 1);
+        Game.Step();
+        string database = SaveFolder.PathOf(PlayerManager.DB_NAME);
+        string outside = Path.GetFullPath(SaveFolder.PathOf("../escaped.dat"));
+        Reopen(whileClosed: () =>
+        {
+            using var connection = new SQLite.SQLiteConnection(database);
+            connection.Execute(
+                "insert into FileJournal (path, contents) values (?, ?), (?, ?)",
+                VediraDeriRuriVizuruz.USER_DATA_PATH,
+                """{"listHeroCardModel":[{"heroID":1,"numbCard":9}]}"""u8.ToArray(),
+                "../escaped.dat",
+                "{}"u8.ToArray()
+            );
+        });
+
+        Assert.Equal(9, SaveFiles.GetHeroCard(1));
+        Assert.False(File.Exists(outside));
+    }
+
+    [Fact]
     public void AFirstStartWritesAllThreeFilesAndAnEmptyKeyRingGetsTheWelcomeKey()
     {
         string[] files =
