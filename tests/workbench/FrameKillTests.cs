@@ -42,6 +42,7 @@ public sealed class FrameKillTests
     [InlineData("boss-daily")] // the boss hunt's daily play
     [InlineData("video-abort")] // a video closed early
     [InlineData("devtools")] // the cheat panel
+    [InlineData("gifts-days")] // the calendars, the day's gifts and a doubled message gift
     public void AKillAfterAnyFrameLeavesTheSaveWhollyBeforeOrAfter(string journey)
     {
         int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
