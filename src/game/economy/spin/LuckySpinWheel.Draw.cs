@@ -128,19 +128,10 @@ public sealed partial class LuckySpinWheel
             _ => (0, 0),
         };
         if (coins > 0 || gems > 0)
-        {
-            Pay(coins, gems);
-            return () => ShowPaid(coins, gems);
-        }
+            return Paid(coins, gems);
 
         RewardGrant.Grant(prize);
         return () => MainController.GetInstance().ShowPopupClaimGranted([prize]);
-    }
-
-    static void PayMoney(int coins, int gems)
-    {
-        Pay(coins, gems);
-        ShowPaid(coins, gems);
     }
 
     static void Pay(int coins, int gems)

@@ -226,19 +226,18 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     public void SpinWithForce(float torque) => Push(torque);
 
     /// <summary>
-    /// Starts the wheel on the slot drawn; nothing while it turns. The normal wheel pays its prize and counts the spin
-    /// now, and shows the prize once it is at rest.
+    /// Starts the wheel on the slot drawn; nothing while it turns. The prize is paid and the spin counted now, and the
+    /// prize shown once the wheel is at rest.
     /// </summary>
     public void startWheel(int slot)
     {
         if (isWheel)
             return;
 
-        if (!goldenSpin)
-        {
-            shownAtRest = GrantPrize(slot);
-            CountSpin();
-        }
+        shownAtRest = goldenSpin ? GrantGolden(slot) : GrantPrize(slot);
+        CountSpin();
+        if (goldenSpin)
+            SaveGameQuintarManager.Instance.CheckData();
         btnGoldSpin?.Get<Pressable>()?.Interactable = false;
         isWheel = true;
         force = (goldenSpin ? luckySpinForceGolden : luckySpinForce)[slot];
@@ -281,18 +280,10 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     {
         FidgetSound?.Stop();
         isWheel = false;
-        if (goldenSpin)
-        {
-            GrantGolden(curSpinItem);
-            SaveGameQuintarManager.Instance.CheckData();
-            CountSpin();
-        }
-        else
-        {
-            shownAtRest?.Invoke();
-            shownAtRest = null;
+        shownAtRest?.Invoke();
+        shownAtRest = null;
+        if (!goldenSpin)
             CheckCounterLuckySpin();
-        }
 
         Prefs.Save();
         btnGoldSpin?.Get<Pressable>()?.Interactable = true;
