@@ -71,19 +71,8 @@ public static class Prefs
     /// <summary>Reads the file again, as the start of a run does; what was not saved is dropped.</summary>
     public static void Load()
     {
-        (values, changed, nextSave) = ([], false, 0);
-        if (!File.Exists(FilePath))
-            return;
-
-        try
-        {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath))
-                ?? throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            SaveFolder.SetAside(FilePath);
-        }
+        (changed, nextSave) = (false, 0);
+        values = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];
     }
 
     static T Parse<T>(string key, T fallback)

@@ -24,18 +24,6 @@ public static class SaveFiles
     }
 
     /// <summary>Writes the file whole, now. False when the disk refused, which has been reported.</summary>
-    public static bool WriteNow(string relativePath, ReadOnlySpan<byte> bytes)
-    {
-        string path = SaveFolder.PathOf(relativePath);
-        try
-        {
-            AtomicFile.Write(path, bytes);
-            return true;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            SaveFolder.ReportFailedWrite(path, exception);
-            return false;
-        }
-    }
+    public static bool WriteNow(string relativePath, ReadOnlySpan<byte> bytes) =>
+        SaveFolder.Write(SaveFolder.PathOf(relativePath), bytes);
 }

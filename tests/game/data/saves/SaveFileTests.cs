@@ -16,7 +16,7 @@ public class SaveFileTests : SaveTest
         Directory.CreateDirectory($"{path}.tmp");
         SaveFiles.AddHeroCard(3, heroID: 1);
         Game.Step();
-        Assert.Contains("user.dat could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("user.dat could not be saved", SaveFolder.TakeNotice()?.Text);
         Assert.Equal(saved, File.ReadAllBytes(path));
         Assert.Equal(7, SaveFiles.GetHeroCard(1));
 
