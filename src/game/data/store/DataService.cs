@@ -195,7 +195,9 @@ public sealed class DataService : IDisposable
             }
         }
 
-        FileJournal.Land(_connection, landing);
+        // A file that the disk refused is tried again with the next change, unless that brings a newer one.
+        foreach (string refused in FileJournal.Land(_connection, landing))
+            files.TryAdd(refused, landing[refused]);
     }
 
     void Undo()

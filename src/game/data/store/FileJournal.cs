@@ -23,14 +23,18 @@ public static class FileJournal
 
     /// <summary>Writes the files of a change that has been committed, and strikes off each that is on the disk.</summary>
     /// <remarks>The one place where a change reaches the disk after its transaction.</remarks>
-    internal static void Land(SQLiteConnection connection, IReadOnlyDictionary<string, byte[]> files)
+    /// <returns>The files that the disk refused, which stay in the journal.</returns>
+    internal static List<string> Land(SQLiteConnection connection, IReadOnlyDictionary<string, byte[]> files)
     {
-        var written = files.Where(file => SaveFiles.WriteNow(file.Key, file.Value)).Select(file => file.Key).ToList();
-        if (written.Count == 0 || !HasTable(connection))
-            return;
+        var refused = files.Keys.Where(path => !SaveFiles.WriteNow(path, files[path])).ToList();
+        var written = files.Keys.Except(refused).ToList();
+        if (written.Count > 0 && HasTable(connection))
+        {
+            string marks = string.Join(", ", written.Select(_ => "?"));
+            connection.Execute($"delete from {Table} where path in ({marks})", [.. written]);
+        }
 
-        string marks = string.Join(", ", written.Select(_ => "?"));
-        connection.Execute($"delete from {Table} where path in ({marks})", [.. written]);
+        return refused;
     }
 
     /// <summary>Writes what a kill left in the journal of the save folder's database, before anything reads the files.</summary>
