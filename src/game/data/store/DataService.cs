@@ -18,6 +18,7 @@ public sealed class DataService : IDisposable
     int openWrites;
     bool changeOpen;
     bool landingAsked;
+    bool closed;
 
     public DataService(string databaseName)
     {
@@ -100,6 +101,9 @@ public sealed class DataService : IDisposable
     /// <summary>Lands the change now: the queued saves, in which a failing one is skipped, then the rows and files.</summary>
     public void Flush()
     {
+        if (closed)
+            return;
+
         Prefs.Save();
         if (queued.Count > 0 || files.Count > 0)
         {
@@ -140,9 +144,11 @@ public sealed class DataService : IDisposable
         return true;
     }
 
+    /// <summary>Lands what is left; a landing asked for meanwhile, which the next run would hear of, does nothing.</summary>
     public void Dispose()
     {
         Flush();
+        closed = true;
         SaveFiles.SendTo(null);
         _connection.Dispose();
     }
