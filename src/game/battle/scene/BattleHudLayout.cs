@@ -86,7 +86,7 @@ public static class BattleHudLayout
         var group = new AlphaGroup { Alpha = 0.5f };
         return Stack(
                 Button("x2", Tone.Gold, battle.X2SpeedAction, ButtonSize.Small, icon: "icons/fast").Named("X2"),
-                Icon("icons/lock", 48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
+                Padlock(48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
             )
             .With(group)
             .At(Anchor.Right)

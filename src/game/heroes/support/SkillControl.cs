@@ -108,7 +108,7 @@ public class SkillControl : Behaviour
         if (_skillItemDBModel is { } row)
         {
             lblNumbSkill?.Text = row.numb.ToString();
-            btnObj?.SetActive(row.numb == 0);
+            btnObj?.SetActive(row.numb == 0 && !locked);
             numbSkillObj?.SetActive(row.numb > 0 && !locked);
         }
 
