@@ -1,0 +1,32 @@
+namespace Quintar.Game.Economy.Currency;
+
+/// <summary>
+/// What a screen says when the wallet falls short. Coins and gems have the shell's own alerts, which count themselves;
+/// scrap and research points are told in the screen's own words. A screen that checks coins before gems says so.
+/// </summary>
+public sealed record Shortfall(string Scrap = "", string Research = "", bool CoinsFirst = false)
+{
+    public static readonly Shortfall Usual = new();
+
+    public static readonly Shortfall CoinsBeforeGems = new(CoinsFirst: true);
+
+    public void Tell(Money missing)
+    {
+        var shell = MainController.GetInstance();
+        switch (missing)
+        {
+            case Money.Coins:
+                shell.ShowAlertNoCoins("");
+                break;
+            case Money.Gems:
+                shell.ShowAlertNoGem("");
+                break;
+            case Money.Scrap:
+                shell.ShowAlert("", Scrap);
+                break;
+            default:
+                shell.ShowAlert("", Research);
+                break;
+        }
+    }
+}
