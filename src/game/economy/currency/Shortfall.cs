@@ -2,9 +2,10 @@ namespace Quintar.Game.Economy.Currency;
 
 /// <summary>
 /// What a screen says when the wallet falls short. Coins and gems have the shell's own alerts, which count themselves;
-/// scrap and research points are told in the screen's own words. A screen that checks coins before gems says so.
+/// scrap and research points are told in the screen's own words, and coins too where a screen has words of its own. A
+/// screen that checks coins before gems says so.
 /// </summary>
-public sealed record Shortfall(string Scrap = "", string Research = "", bool CoinsFirst = false)
+public sealed record Shortfall(string Scrap = "", string Research = "", bool CoinsFirst = false, string Coins = "")
 {
     public static readonly Shortfall Usual = new();
 
@@ -15,6 +16,9 @@ public sealed record Shortfall(string Scrap = "", string Research = "", bool Coi
         var shell = MainController.GetInstance();
         switch (missing)
         {
+            case Money.Coins when Coins != "":
+                shell.ShowAlert("", Coins);
+                break;
             case Money.Coins:
                 shell.ShowAlertNoCoins("");
                 break;
