@@ -7,21 +7,26 @@ namespace Quintar.Game.Economy.Currency;
 /// </summary>
 public static class Ledger
 {
-    public static bool CanPay(Cost cost, Shortfall? shortfall = null) =>
-        cost.Missing(PlayerState.Record, (shortfall ?? Shortfall.Usual).CoinsFirst) == null;
+    /// <summary>
+    /// Whether the wallet falls short, having told the player so; for a screen that has more to check before it pays.
+    /// </summary>
+    public static bool Refuses(Cost cost, Shortfall? shortfall = null)
+    {
+        shortfall ??= Shortfall.Usual;
+        if (cost.Missing(PlayerState.Record, shortfall.CoinsFirst) is not { } missing)
+            return false;
+
+        shortfall.Tell(missing);
+        return true;
+    }
 
     /// <summary>Pays and grants; false, after the shortfall is told, when the wallet cannot.</summary>
     public static bool Spend(Cost cost, CurrencyDestination spentOn, Action? grant = null, Shortfall? shortfall = null)
     {
-        var wallet = PlayerState.Record;
-        shortfall ??= Shortfall.Usual;
-        if (cost.Missing(wallet, shortfall.CoinsFirst) is { } missing)
-        {
-            shortfall.Tell(missing);
+        if (Refuses(cost, shortfall))
             return false;
-        }
 
-        cost.TakeFrom(wallet, spentOn);
+        cost.TakeFrom(PlayerState.Record, spentOn);
         grant?.Invoke();
         Saved();
         return true;
