@@ -11,6 +11,14 @@ public static class ItemSpending
         PlayerEvents.Instance.RaiseWalletChanged();
     }
 
+    /// <summary>What a bought level grants: the item's levels, written to its row and counted for the quests.</summary>
+    public static void RaiseLevels(ItemModel item, int levels)
+    {
+        item.level += levels;
+        SaveRow(item);
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
+    }
+
     /// <summary>Writes the item's level and evolution into its row and saves it.</summary>
     public static void SaveRow(ItemModel item)
     {
