@@ -92,14 +92,8 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         if (!price.IsForSale)
             return;
 
-        if (!price.Affordable(Wallet))
-        {
-            if (price.InGems)
-                MainController.GetInstance().ShowAlertNoGem("");
-            else
-                MainController.GetInstance().ShowAlertNoCoins("");
+        if (Ledger.Refuses(price.Cost))
             return;
-        }
 
         numbLootBoxOpen = count;
         if (!counted)
@@ -117,9 +111,12 @@ public sealed partial class PopupLootBoxInfo : Behaviour
             return;
 
         MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
-        LootBoxPrices.Of(box, numbLootBoxOpen).Charge(Wallet);
-        PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, numbLootBoxOpen);
-        PlayerManager.GetInstance().SavePlayerData();
+        int count = numbLootBoxOpen;
+        var cost = LootBoxPrices.Of(box, count).Cost;
+        void Count() => PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, count);
+        if (!Ledger.Spend(cost, CurrencyDestination.Lootbox, Count))
+            return;
+
         Battle.Results.EndRewards.RefreshWallet();
         HideOpenButtons();
         StartOpening();
