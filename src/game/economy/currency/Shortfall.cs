@@ -2,10 +2,16 @@ namespace Quintar.Game.Economy.Currency;
 
 /// <summary>
 /// What a screen says when the wallet falls short. Coins and gems have the shell's own alerts, which count themselves;
-/// scrap and research points are told in the screen's own words, and coins too where a screen has words of its own. A
-/// screen that checks coins before gems says so.
+/// scrap and research points are told in the screen's own words, and coins and gems too where a screen has words of its
+/// own. A screen that checks coins before gems says so.
 /// </summary>
-public sealed record Shortfall(string Scrap = "", string Research = "", bool CoinsFirst = false, string Coins = "")
+public sealed record Shortfall(
+    string Scrap = "",
+    string Research = "",
+    bool CoinsFirst = false,
+    string Coins = "",
+    string Gems = ""
+)
 {
     public static readonly Shortfall Usual = new();
 
@@ -21,6 +27,9 @@ public sealed record Shortfall(string Scrap = "", string Research = "", bool Coi
                 break;
             case Money.Coins:
                 shell.ShowAlertNoCoins("");
+                break;
+            case Money.Gems when Gems != "":
+                shell.ShowAlert("", Gems);
                 break;
             case Money.Gems:
                 shell.ShowAlertNoGem("");
