@@ -23,19 +23,14 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
         int price = RemoteSettingSaveGame.GetInstance().gemResetBossHunter;
         if (!SquadRules.Ready())
             return;
-        if (Record.diamond < price)
-        {
-            MainController.GetInstance().ShowAlertNoGem("", NoGemText);
+        if (!Ledger.Spend(new Cost(Gems: price), CurrencyDestination.Ingame, ResetCounts))
             return;
-        }
 
-        Record.DecreaseDiamond(price, CurrencyDestination.Ingame);
-        Record.bossHunterDaily = 0;
-        Record.numbAdsBossHunter = 0;
         Results.EndRewards.RefreshWallet();
-        PlayerManager.GetInstance().SavePlayerData();
         BossSceneControl.Instance?.PlayBossHunter();
     }
+
+    void ResetCounts() => (Record.bossHunterDaily, Record.numbAdsBossHunter) = (0, 0);
 
     public void ShowAdsPlay()
     {
