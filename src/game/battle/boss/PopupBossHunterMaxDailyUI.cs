@@ -5,7 +5,6 @@ namespace Quintar.Game.Battle.Boss;
 /// <summary>The day's boss fights are used up: reset them for gems, fight once more for a video, or become a VIP.</summary>
 public sealed class PopupBossHunterMaxDailyUI : Behaviour
 {
-
     public Label lblAdsNotes = null!;
     public RewardedVideoOffer videoOffer = null!;
 

@@ -69,7 +69,14 @@ public sealed class SkillDetailUI : Behaviour
         var heroID = ("hero_id", hero.charID.ToString());
         if (Wallet.money < cost.Coins)
             Services.Analytics.Log("upgrade_hero_skill", id, heroID, ("success", "0"));
-        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingHero, () => RaiseSkill(skill, hero), Shortfall.CoinsBeforeGems))
+        if (
+            !Ledger.Spend(
+                cost,
+                CurrencyDestination.UpgradingHero,
+                () => RaiseSkill(skill, hero),
+                Shortfall.CoinsBeforeGems
+            )
+        )
             return;
 
         Services.Analytics.Log("upgrade_hero_skill", id, heroID, ("success", "1"));

@@ -117,7 +117,14 @@ public sealed class WeaponDetailUI : Behaviour
         }
 
         var cost = new Cost(Scrap: ScrapPrice(item));
-        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingItem, () => ItemSpending.RaiseLevels(item, 1), ShortOfScrap))
+        if (
+            !Ledger.Spend(
+                cost,
+                CurrencyDestination.UpgradingItem,
+                () => ItemSpending.RaiseLevels(item, 1),
+                ShortOfScrap
+            )
+        )
             return;
 
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);

@@ -22,13 +22,31 @@ public sealed partial class EventCell
             case EventPrizeType.coins:
                 if (prize.fixValue <= 0)
                     amount = amount / 1000 * 1000 * Record.GetCoinsMultiply();
-                Paid(() => Record.IncreaseMoney(amount * factor, CurrencyDestination.Others), amount * factor, 0, 0, vipText);
+                Paid(
+                    () => Record.IncreaseMoney(amount * factor, CurrencyDestination.Others),
+                    amount * factor,
+                    0,
+                    0,
+                    vipText
+                );
                 break;
             case EventPrizeType.gem:
-                Paid(() => Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others), 0, amount * factor, 0, vipText);
+                Paid(
+                    () => Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others),
+                    0,
+                    amount * factor,
+                    0,
+                    vipText
+                );
                 break;
             case EventPrizeType.raidTicket:
-                Paid(() => Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor), 0, 0, amount * factor, vipText);
+                Paid(
+                    () => Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor),
+                    0,
+                    0,
+                    amount * factor,
+                    vipText
+                );
                 break;
             default:
                 var box = CreateTreasureBoxPrize(prize);
