@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Quintar.Engine.Storage;
 
-/// <summary>The key-value settings store. Changes reach the disk within a second, and on exit.</summary>
+/// <summary>
+/// The key-value settings store. Changes reach the disk within a second, written beside the game so that no frame
+/// waits for them, and at once on <see cref="Save"/> and on exit.
+/// </summary>
 public static class Prefs
 {
     public const string FileName = "prefs.json";
@@ -13,6 +16,9 @@ public static class Prefs
     static Dictionary<string, string> values = [];
     static bool changed;
     static double nextSave;
+
+    /// <summary>The timed write under way, which answers with what the disk refused, if anything.</summary>
+    static Task<Exception?>? writing;
 
     static string FilePath => SaveFolder.PathOf(FileName);
 
@@ -54,31 +60,68 @@ public static class Prefs
     /// <summary>Writes pending changes now. False when the disk refused; the old file is then still whole.</summary>
     public static bool Save()
     {
+        // A timed write of older values must not land after this one.
+        writing?.Wait();
+        TakeTheWrite();
         if (!changed)
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        try
-        {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
-            changed = false;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            SaveFolder.ReportFailedWrite(FilePath, exception);
-        }
-
+        changed = false;
+        Report(Write(FilePath, values));
         return !changed;
     }
 
+    /// <summary>Hands a copy of the values to a write beside the game, once the last one has ended.</summary>
     internal static void SaveIfDue()
     {
-        if (Time.RealNow >= nextSave)
-            Save();
+        TakeTheWrite();
+        if (!changed || writing != null || Time.RealNow < nextSave)
+            return;
+
+        nextSave = Time.RealNow + SecondsBetweenSaves;
+        changed = false;
+        var (path, copy) = (FilePath, new Dictionary<string, string>(values));
+        writing = Task.Run(() => Write(path, copy));
+    }
+
+    static void TakeTheWrite()
+    {
+        if (writing is not { IsCompleted: true } ended)
+            return;
+
+        writing = null;
+        Report(ended.Result);
+    }
+
+    /// <returns>What the disk refused, if anything.</returns>
+    static Exception? Write(string path, Dictionary<string, string> values)
+    {
+        try
+        {
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, format));
+            return null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            return exception;
+        }
+    }
+
+    /// <summary>A refused write leaves the values to be written again.</summary>
+    static void Report(Exception? refused)
+    {
+        if (refused == null)
+            return;
+
+        changed = true;
+        SaveFolder.ReportFailedWrite(FilePath, refused);
     }
 
     internal static void Load()
     {
+        writing?.Wait();
+        writing = null;
         (values, changed, nextSave) = ([], false, 0);
         if (!File.Exists(FilePath))
             return;
