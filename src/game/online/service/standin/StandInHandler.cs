@@ -3,10 +3,7 @@ using System.Text;
 
 namespace Quintar.Game.Online.Service.Standin;
 
-/// <summary>
-/// Hands the game's posts to the stand-in inside the process, as a network would hand them to a server: the stand-in
-/// answers on another thread, so that its queries never hold a frame.
-/// </summary>
+/// <summary>Hands the game's posts to the stand-in inside the process, as a network would hand them to a server.</summary>
 public sealed class StandInHandler(WebServiceStandIn service) : HttpMessageHandler
 {
     protected override async Task<HttpResponseMessage> SendAsync(
@@ -15,8 +12,7 @@ public sealed class StandInHandler(WebServiceStandIn service) : HttpMessageHandl
     )
     {
         string body = request.Content == null ? "" : await request.Content.ReadAsStringAsync(cancellationToken);
-        string path = request.RequestUri?.AbsolutePath + "?";
-        string reply = await Task.Run(() => service.Answer(path, FormFields.Parse(body)), cancellationToken);
+        string reply = service.Answer(request.RequestUri?.AbsolutePath + "?", FormFields.Parse(body));
         return new HttpResponseMessage(HttpStatusCode.OK)
         {
             Content = new StringContent(reply, Encoding.UTF8, "application/json"),
