@@ -81,9 +81,12 @@ public static class Prefs
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
         changed = false;
-        var (path, copy) = (FilePath, new Dictionary<string, string>(values));
-        writing = Task.Run(() => Write(path, copy));
+        writing = WriteBeside(FilePath, new Dictionary<string, string>(values));
     }
+
+    // A method of its own, so that the frames with nothing to write make no closure.
+    static Task<Exception?> WriteBeside(string path, Dictionary<string, string> copy) =>
+        Task.Run(() => Write(path, copy));
 
     static void TakeTheWrite()
     {
