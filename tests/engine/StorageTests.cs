@@ -69,4 +69,22 @@ public sealed class StorageTests : GameTest
         Thread.Sleep(1);
         return seen();
     }
+
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void AFolderAndAFileThatOthersCouldReadAreTakenBackAtTheNextStartAndWrite()
+    {
+        const UnixFileMode open = (UnixFileMode)0b111_101_101;
+        string file = SaveFolder.PathOf(Prefs.FileName);
+        Game.Close();
+        File.SetUnixFileMode(SaveFolder.Root, open);
+        File.WriteAllText($"{file}.tmp", "left by a crash");
+        File.SetUnixFileMode($"{file}.tmp", open);
+        Game.Prepare();
+        Prefs.SetInt("count", 3);
+        Prefs.Save();
+        Assert.Equal(
+            (OwnerOnly.ForFolders, OwnerOnly.ForFiles),
+            (File.GetUnixFileMode(SaveFolder.Root), File.GetUnixFileMode(file))
+        );
+    }
 }

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Quintar.Engine.Storage;
 
-/// <summary>Files that are either written whole or left as they were.</summary>
+/// <summary>Files that are either written whole or left as they were, and that only their owner may read.</summary>
 public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -11,8 +11,9 @@ public static class AtomicFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string temporary = $"{path}.tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        using (var stream = new FileStream(temporary, OwnerOnly.NewFile()))
         {
+            OwnerOnly.Restrict(stream.SafeFileHandle);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }

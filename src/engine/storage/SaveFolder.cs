@@ -1,6 +1,9 @@
 namespace Quintar.Engine.Storage;
 
-/// <summary>The folder that holds the player's files. One running game has it to itself.</summary>
+/// <summary>
+/// The folder that holds the player's files. One running game has it to itself, and nobody but the player may look
+/// into it: it holds the keys of the installation and the web service's session.
+/// </summary>
 public static class SaveFolder
 {
     static readonly Queue<string> notices = new();
@@ -54,7 +57,7 @@ public static class SaveFolder
         string lockFile = PathOf(".lock");
         try
         {
-            Directory.CreateDirectory(Root);
+            OwnerOnly.MakeFolder(Root);
             claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(lockFile))

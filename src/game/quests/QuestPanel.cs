@@ -113,11 +113,12 @@ public sealed class QuestPanel : Behaviour
         _currentNotification = _progressNotifi + _dailyNotifi;
     }
 
+    /// <summary>The cells of that type look again; the badges count the cells, so they never drift from them.</summary>
     public void UpdateNewClaimable(QuestType type)
     {
-        _progressNotifi += Recheck(_progressionQuestCells, type);
-        _dailyNotifi += Recheck(_dailyQuestCells, type);
-        _currentNotification = _progressNotifi + _dailyNotifi;
+        Recheck(_progressionQuestCells, type);
+        Recheck(_dailyQuestCells, type);
+        GetClaimableTotal();
         UpdateNotificationsBadge();
     }
 
@@ -188,17 +189,13 @@ public sealed class QuestPanel : Behaviour
         }
     }
 
-    static int Recheck(List<QuestCell> cells, QuestType type)
+    static void Recheck(List<QuestCell> cells, QuestType type)
     {
-        int newlyClaimable = 0;
         foreach (var cell in cells.ToList())
         {
-            if (cell.GetCurrentChildQuest()?.questType != type || cell._canClaim)
-                continue;
-            if (cell.CheckClaimable(updateData: true))
-                newlyClaimable++;
+            if (cell.GetCurrentChildQuest()?.questType == type && !cell._canClaim)
+                cell.CheckClaimable(updateData: true);
         }
-        return newlyClaimable;
     }
 
     static bool Claimable(QuestCell cell) => cell._canClaim && cell._updatedData && !cell._questIsDone;

@@ -1,6 +1,9 @@
 using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Service;
+using Quintar.Platform;
+using Quintar.Platform.Reporting;
 using Quintar.Platform.SignIn;
+using Quintar.Workbench.Driving;
 using Key = Quintar.Game.Online.Service.Key;
 
 namespace Quintar.Tests.Game.Online;
@@ -66,7 +69,12 @@ public sealed class AccountLinkTests : OnlineTest
         var other = ServiceReply.Read(
             Host.Service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("g2", "Bo", SaveGameConfig.deviceType))
         )!;
-        Upload(nameof(MainHeroesDBModel), CloudPayload.Encode([])!, other.Text(Key.USER_ID));
+        Upload(
+            nameof(MainHeroesDBModel),
+            CloudPayload.Encode([])!,
+            other.Text(Key.USER_ID),
+            other.Text(Key.SESSION_KEY)
+        );
         Assert.NotEmpty(Store.ds.Rows<MainHeroesDBModel>());
 
         LoginSeverControler.Instance!.OnLoginGoogleListener(true, new Identity("2", "Bo", ""));
@@ -86,10 +94,40 @@ public sealed class AccountLinkTests : OnlineTest
         Settle(() => Schedule.listTableDataName.Values.All(marked => marked), "every table's mark");
     }
 
-    /// <summary>Stores a payload under a key, as another installation would have.</summary>
-    void Upload(string key, string payload, string? userId = null)
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void NoSessionOrKeyReachesTheLogTheAnalyticsOrTheScreenAndTheFilesThatHoldThemAreThePlayersAlone()
     {
-        var fields = Request.SetConfig(userId ?? UserId, "", "", "");
+        LinkNewAccount();
+        var secrets = new List<string> { LoginRow.sessionKey!, Host.Key, OnlineSettings.CachePassword };
+        var seen = new List<string>();
+        MainController.GetInstance().ShowPopupProfile();
+        Game.Wait(1);
+        seen.AddRange(Sight.Texts());
+        MainController.GetInstance().ShowPopupTopUser();
+        Settle(() => Named("TopCell").IsActive, "the board");
+        seen.AddRange(Sight.Texts());
+
+        Host.Service.ExpireSessions();
+        ChangeCoins(55);
+        SyncSoon();
+        Settle(() => LoginRow.sessionKey != secrets[0], "the second login");
+        secrets.Add(LoginRow.sessionKey!);
+        seen.AddRange(Sight.Texts());
+
+        foreach (string file in new[] { Log.FileName, Journal.FileName }.Select(SaveFolder.PathOf).Where(File.Exists))
+            seen.Add(File.ReadAllText(file));
+        foreach (string secret in secrets)
+            Assert.DoesNotContain(seen, text => text.Contains(secret));
+
+        Assert.Equal(OwnerOnly.ForFolders, File.GetUnixFileMode(SaveFolder.Root));
+        foreach (string file in new[] { Settings.FileName, PlayerManager.DB_NAME })
+            Assert.Equal(OwnerOnly.ForFiles, File.GetUnixFileMode(SaveFolder.PathOf(file)));
+    }
+
+    /// <summary>Stores a payload under a key, as another installation would have.</summary>
+    void Upload(string key, string payload, string? userId = null, string? session = null)
+    {
+        var fields = Request.SetConfig(userId ?? UserId, "", "", session ?? LoginRow.sessionKey);
         (fields[Key.KEY_NAME], fields[Key.KEY_DATA]) = (key, payload);
         Assert.Contains("\"status\":0", Host.Service.Answer(SaveGameConfig.URL_SET_CONFIG, fields));
     }

@@ -14,7 +14,9 @@ public sealed class CloudExchangeTests : OnlineTest
         Assert.All(Tables.InCloud, table => Assert.Equal(Payload(table), first[table]));
         Game.Close();
 
-        using var second = new Driver();
+        // One timeline for both, the second a minute on: the service takes a signed request once, so a login that
+        // another clock had already made at the same second would be refused as a copy.
+        using var second = new Driver { Date = Game.Date.AddMinutes(1) };
         second.Prepare("middle");
         Connect(second);
         int ownCoins = PlayerState.Record.money;
@@ -42,6 +44,7 @@ public sealed class CloudExchangeTests : OnlineTest
         Settle(() => Stored(typeof(PlayerDataModel)) == Payload(typeof(PlayerDataModel)), "the overwrite", second);
         second.Close();
 
+        Game.Date = second.Date.AddMinutes(1);
         Reopen();
         Connect();
         LogIn();

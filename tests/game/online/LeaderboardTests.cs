@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Leaderboards;
+using Quintar.Workbench.Driving;
 
 namespace Quintar.Tests.Game.Online;
 
@@ -25,6 +26,22 @@ public sealed class LeaderboardTests : OnlineTest
         Settle(() => Named("TopCell").IsActive, "the board");
         var name = Named("TopCell").Get<TopCellUI>()!.lblUserName!;
         Assert.Equal((tagged, false), (name.Text, name.IsRich));
+    }
+
+    [Fact]
+    public void ABoardAskedWithAStaleSessionRenewsItAndTheNextShowingGetsThrough()
+    {
+        LinkNewAccount();
+        string? session = LoginRow.sessionKey;
+        Host.Service.ExpireSessions();
+        MainController.GetInstance().ShowPopupTopUser();
+        Settle(() => LoginRow.sessionKey != session, "the second login");
+        Assert.Contains(TopUserTypeUI.ErrorText, Sight.Texts());
+        Play("tap Alert/CloseAlert\nwait 0.5\ntap Leaderboards/Close\nwait 0.6");
+
+        MainController.GetInstance().ShowPopupTopUser();
+        Settle(() => Named("TopCell").IsActive, "the board");
+        Assert.DoesNotContain(TopUserTypeUI.ErrorText, Sight.Texts());
     }
 
     [Fact]
@@ -71,7 +88,7 @@ public sealed class LeaderboardTests : OnlineTest
     /// <summary>The board's entries as the service keeps them.</summary>
     List<(long Point, string Name)> Board(int kind)
     {
-        var fields = Quintar.Game.Online.Service.Request.GetTopUser(UserId, "", kind);
+        var fields = Quintar.Game.Online.Service.Request.GetTopUser(UserId, LoginRow.sessionKey, kind);
         var reply = Quintar.Game.Online.Service.ServiceReply.Read(
             Host.Service.Answer(Quintar.Game.Online.Service.SaveGameConfig.URL_GET_TOP_USER, fields)
         )!;

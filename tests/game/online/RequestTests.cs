@@ -4,7 +4,10 @@ using Key = Quintar.Game.Online.Service.Key;
 
 namespace Quintar.Tests.Game.Online;
 
-/// <summary>The digests below were worked out apart from the game, with sha1sum over the same texts.</summary>
+/// <summary>
+/// The digests below were worked out apart from the game, with sha1sum over the same texts: the key, then the session
+/// "session" (none for the login, nor for a board asked as nobody), then the signed fields and the reference time.
+/// </summary>
 public sealed class RequestTests : GameTest
 {
     const string MacKey = "K3yK3yK3yK3yK3yK3yK3yK3yK3yK3y";
@@ -22,18 +25,18 @@ public sealed class RequestTests : GameTest
                 ["fbToken", "deviceName", "deviceType", "pushToken", "sessionKey", "version", "mac"],
                 "E89EB67C355DB4047B53CECDFFBD115F76D400E3"
             },
-            { "get", ["userId", "keyName", "sessionKey", "mac"], "8F611D9D4A357BA7CEEEB4C793AE20F178AC633B" },
+            { "get", ["userId", "keyName", "sessionKey", "mac"], "0E43683152B7EDB92E5AA34A23968F3750D2DAC6" },
             {
                 "upload",
                 ["userId", "keyName", "keyData", "sessionKey", "mac"],
-                "2E5B755169BA17EBE24AB9191348A6A479836180"
+                "842B25F69294537E63A93ACBD091558A1F5DA5ED"
             },
             {
                 "board",
                 ["userId", "deviceType", "type", "sessionKey", "mac"],
                 "E900A83BEA9DA4911AB903CE18417D663B993D24"
             },
-            { "score", ["userId", "sessionKey", "type", "point", "mac"], "F3F346BFD75D83188B7E5CDEDEEFDEA801582C88" },
+            { "score", ["userId", "sessionKey", "type", "point", "mac"], "9C2C7B5E241FDE287945C26A908F5D6E869F48B0" },
         };
 
     [Theory]
@@ -58,6 +61,13 @@ public sealed class RequestTests : GameTest
     {
         var fields = Request.GetTopUser(null, null, 3);
         Assert.Equal(("-1", "1", "3"), (fields[Key.USER_ID], fields[Key.DEVICE_TYPE], fields[Key.KEY_TYPE]));
+    }
+
+    [Fact]
+    public void RequestsInOneSecondTakeTheSecondsAfterItSoThatNoneRepeats()
+    {
+        string[] references = [.. Enumerable.Range(0, 3).Select(_ => Request.GenReference())];
+        Assert.Equal([Reference, "20271003100001", "20271003100002"], references);
     }
 
     /// <summary>An upload is signed before its key and payload are put in, as the service expects.</summary>

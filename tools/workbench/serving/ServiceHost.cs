@@ -28,7 +28,7 @@ public sealed class ServiceHost : IDisposable
 
     public ServiceHost(string folder, int port = 0)
     {
-        Directory.CreateDirectory(folder);
+        OwnerOnly.MakeFolder(folder);
         Key = KeyIn(folder);
         Service = new WebServiceStandIn(Path.Combine(folder, "web-service.sqlite"), Key);
         Port = port == 0 ? FreePort() : port;
@@ -58,6 +58,7 @@ public sealed class ServiceHost : IDisposable
     static string KeyIn(string folder)
     {
         string path = Path.Combine(folder, KeyFile);
+        OwnerOnly.Restrict(path);
         if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: > 0 } kept)
             return kept;
 
@@ -65,7 +66,7 @@ public sealed class ServiceHost : IDisposable
             "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789",
             30
         );
-        File.WriteAllText(path, made);
+        AtomicFile.Write(path, made);
         return made;
     }
 

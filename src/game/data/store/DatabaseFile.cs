@@ -48,6 +48,7 @@ public static class DatabaseFile
 
     static SQLiteConnection? OpenIfSound(string path)
     {
+        OwnerOnly.Restrict(path);
         var connection = new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
         bool sound = false;
         try

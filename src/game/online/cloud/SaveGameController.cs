@@ -183,7 +183,8 @@ public sealed class SaveGameController : Behaviour
         }
     }
 
-    void StaleSession()
+    /// <summary>The service no longer knows this session: nothing goes up until the silent login has renewed it.</summary>
+    public void StaleSession()
     {
         CanSaveData = false;
         ReLoginServer();

@@ -160,7 +160,7 @@ public sealed class SaveGameManager : Behaviour, ISaveGame
             Shared<SaveGameManager>.Value = this;
     }
 
-    static string Refusal(int status) => status == 99 ? StaleSession : $"status:{status}";
+    static string Refusal(int status) => status == ServiceReply.StaleStatus ? StaleSession : $"status:{status}";
 
     static bool Report(Action<string, string, bool> listeners, string message, string key, bool success)
     {

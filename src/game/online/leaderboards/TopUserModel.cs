@@ -7,7 +7,7 @@ public sealed class TopUserModel
     public long point;
     public string userName = "";
 
-    /// <summary>The entry's social id, for its picture.</summary>
+    /// <summary>The id of the entry's picture, which the service makes: never the identity that its player logs in with.</summary>
     public string fbToken = "";
     public string date = "";
     public string location = "";

@@ -68,6 +68,9 @@ public sealed class TopUserTypeUI : Behaviour
         var reply = ServiceReply.Read(dataJson);
         if (reply?.Status != 0)
         {
+            // A board asked with a stale session renews it, so that the next showing gets through.
+            if (reply?.Status == ServiceReply.StaleStatus)
+                SaveGameController.Instance.OrNull()?.StaleSession();
             MainController.GetInstance().ShowAlert("", ErrorText);
             return;
         }
@@ -104,7 +107,7 @@ public sealed class TopUserTypeUI : Behaviour
             rank = entry.Number(Key.KEY_RANK) ?? 0,
             point = entry.Number(Key.KEY_POINT) ?? 0,
             userName = entry.Text(Key.USER_NAME) ?? "",
-            fbToken = entry.Text(Key.FB_TOKEN) ?? "",
+            fbToken = entry.Text(Key.KEY_PICTURE_ID) ?? "",
             date = entry.Text(Key.KEY_DATE) ?? "",
             location = entry.Text(Key.KEY_COUNTRY) ?? "",
         };

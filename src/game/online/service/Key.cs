@@ -23,4 +23,7 @@ public static class Key
     public const string KEY_PUSH_TOKEN = "pushToken";
     public const string KEY_YOUR_RANK = "yourRank";
     public const string VERSION = "version";
+
+    /// <summary>The picture of a leaderboard entry.</summary>
+    public const string KEY_PICTURE_ID = "pictureId";
 }

@@ -5,7 +5,10 @@ using Key = Quintar.Game.Online.Service.Key;
 
 namespace Quintar.Game.Online.Service;
 
-/// <summary>The five signed requests of the web service, as fields in the order in which they go on the wire.</summary>
+/// <summary>
+/// The five signed requests of the web service, as fields in the order in which they go on the wire. After the login,
+/// each request is signed with the session that the login handed out: the session itself never goes on the wire.
+/// </summary>
 public static class Request
 {
     /// <summary>Year, then day, then month: the order the service reads.</summary>
@@ -13,9 +16,23 @@ public static class Request
 
     public static readonly string AppVersion = typeof(Request).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
 
+    /// <summary>How far references may run ahead of the clock before a clock set back takes them back with it.</summary>
+    static readonly TimeSpan MostAhead = TimeSpan.FromMinutes(1);
+
     static string MAC_Key => OnlineSettings.MacKey;
 
-    public static string GenReference() => Clock.Now.ToString(ReferenceFormat, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// The reference time in UTC, so that the service can tell a fresh request from an old one. The service takes each
+    /// reference once, so one that the clock would repeat is moved on to the next second.
+    /// </summary>
+    public static string GenReference()
+    {
+        var last = Shared<LastReference>.GetOrCreate(() => new());
+        var now = Clock.UtcNow;
+        now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
+        last.At = now > last.At || last.At - now > MostAhead ? now : last.At.AddSeconds(1);
+        return last.At.ToString(ReferenceFormat, CultureInfo.InvariantCulture);
+    }
 
     /// <summary>40 upper-case hexadecimal digits.</summary>
     public static string GenMacSignature(string macData) =>
@@ -44,7 +61,7 @@ public static class Request
             [Key.USER_ID] = uid,
             [Key.KEY_NAME] = keyName,
             [Key.SESSION_KEY] = reference,
-            [Key.MAC] = GenMacSignature(MAC_Key + keyName + reference),
+            [Key.MAC] = Signed(session, keyName + reference),
         };
     }
 
@@ -62,20 +79,22 @@ public static class Request
             [Key.KEY_NAME] = keyName,
             [Key.KEY_DATA] = keyData,
             [Key.SESSION_KEY] = reference,
-            [Key.MAC] = GenMacSignature(MAC_Key + keyName + keyData + uid + reference),
+            [Key.MAC] = Signed(session, keyName + keyData + uid + reference),
         };
     }
 
+    /// <summary>Asked as nobody, it needs no session; asked as a user, it needs that user's.</summary>
     public static OrderedDictionary<string, string> GetTopUser(string? uid, string? session, int type)
     {
         string reference = GenReference();
+        bool asNobody = string.IsNullOrEmpty(uid);
         return new()
         {
-            [Key.USER_ID] = string.IsNullOrEmpty(uid) ? "-1" : uid,
+            [Key.USER_ID] = asNobody ? Nobody : uid!,
             [Key.DEVICE_TYPE] = Decimal(SaveGameConfig.deviceType),
             [Key.KEY_TYPE] = Decimal(type),
             [Key.SESSION_KEY] = reference,
-            [Key.MAC] = GenMacSignature(MAC_Key + Decimal(type) + reference),
+            [Key.MAC] = Signed(asNobody ? "" : session, Decimal(type) + reference),
         };
     }
 
@@ -88,9 +107,20 @@ public static class Request
             [Key.SESSION_KEY] = reference,
             [Key.KEY_TYPE] = Decimal(type),
             [Key.KEY_POINT] = Decimal(point),
-            [Key.MAC] = GenMacSignature(MAC_Key + Decimal(type) + Decimal(point) + uid + reference),
+            [Key.MAC] = Signed(session, Decimal(type) + Decimal(point) + uid + reference),
         };
     }
 
+    /// <summary>The user id of a leaderboard request from somebody not logged in.</summary>
+    public const string Nobody = "-1";
+
+    /// <summary>The key first, then the session, then the signed fields with the reference time last.</summary>
+    static string Signed(string? session, string fields) => GenMacSignature(MAC_Key + (session ?? "") + fields);
+
     static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);
+
+    sealed class LastReference
+    {
+        public DateTime At = DateTime.MinValue;
+    }
 }

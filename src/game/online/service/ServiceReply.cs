@@ -7,6 +7,9 @@ namespace Quintar.Game.Online.Service;
 /// <summary>One reply of the web service: a JSON object whose numbers may also come as numeric text.</summary>
 public sealed class ServiceReply
 {
+    /// <summary>The service no longer knows the session: the game logs in again by itself.</summary>
+    public const int StaleStatus = 99;
+
     readonly Dictionary<string, JsonElement> fields;
 
     ServiceReply(Dictionary<string, JsonElement> fields) => this.fields = fields;

@@ -78,6 +78,7 @@ public sealed class HeroUIController : Behaviour
 
     protected override void OnEnabled()
     {
+        PlayerEvents.Instance.HeroesChanged += ReloadData;
         if (isReloadData)
             return;
 
@@ -85,7 +86,11 @@ public sealed class HeroUIController : Behaviour
         After(ReloadDelay, DelayedReload);
     }
 
-    protected override void OnDisabled() => isReloadData = false;
+    protected override void OnDisabled()
+    {
+        isReloadData = false;
+        PlayerEvents.Instance.HeroesChanged -= ReloadData;
+    }
 
     void DelayedReload()
     {

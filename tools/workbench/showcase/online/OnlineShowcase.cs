@@ -73,8 +73,9 @@ sealed class OnlineShowcase : IShowcase
                 service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("r" + name, name, SaveGameConfig.deviceType))
             )!;
             string userId = login.Text(Quintar.Game.Online.Service.Key.USER_ID)!;
+            string session = login.Text(Quintar.Game.Online.Service.Key.SESSION_KEY)!;
             foreach (var (type, point) in new[] { (1, (long)stars), (2, level), (3, power) })
-                service.Answer(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(userId, "", type, point));
+                service.Answer(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(userId, session, type, point));
         }
     }
 }

@@ -12,6 +12,22 @@ sealed class ServiceUser
     public string name { get; set; } = "";
     public string sessionKey { get; set; } = "";
     public bool stale { get; set; }
+
+    /// <summary>What a leaderboard shows for the user's picture: made here, and no way in to the account.</summary>
+    public string pictureId { get; set; } = "";
+}
+
+/// <summary>A signed request that a party has sent: each is taken once, while its reference time is fresh.</summary>
+sealed class ServiceReference
+{
+    [PrimaryKey]
+    public string id { get; set; } = "";
+
+    /// <summary>The reference time, in ticks of UTC.</summary>
+    [Indexed]
+    public long at { get; set; }
+
+    public static string IdOf(string party, string reference, string mac) => $"{party}/{reference}/{mac}";
 }
 
 /// <summary>One saved key of one user.</summary>

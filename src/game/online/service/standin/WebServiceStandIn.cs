@@ -7,20 +7,28 @@ using Key = Quintar.Game.Online.Service.Key;
 namespace Quintar.Game.Online.Service.Standin;
 
 /// <summary>
-/// A small web service of our own, for play without the real one: it checks the signatures, keeps the players, their
-/// saved keys and their best scores in a SQLite file of its own, and can be told that every session has gone stale.
+/// A small web service of our own, for play without the real one: it keeps the players, their saved keys and their best
+/// scores in a SQLite file of its own, and can be told that every session has gone stale. Every request must be signed
+/// with a fresh reference time that its sender has not used before, and every request about a player with the session
+/// that the player's last login was given.
 /// </summary>
 public sealed class WebServiceStandIn : IDisposable
 {
     public const string FileName = StandIn.Folder + "web-service.sqlite";
     public const int MostKeyDataCharacters = 4 << 20;
     const int BoardLength = 50;
+    const string LoginParty = "login:";
+    const string UserParty = "user:";
 
     const int Refused = 1;
     const int BadSignature = 2;
     const int UnknownUser = 4;
     const int TooLarge = 5;
-    const int Stale = 99;
+    const int StaleReference = 6;
+    const int Stale = ServiceReply.StaleStatus;
+
+    /// <summary>How far a reference time may be from the service's clock.</summary>
+    public static readonly TimeSpan Leeway = TimeSpan.FromMinutes(5);
 
     readonly Lock gate = new();
     readonly SQLiteConnection database;
@@ -29,8 +37,9 @@ public sealed class WebServiceStandIn : IDisposable
     public WebServiceStandIn(string databasePath, string macKey)
     {
         this.macKey = macKey;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(databasePath))!);
+        OwnerOnly.MakeFolder(Path.GetDirectoryName(Path.GetFullPath(databasePath))!);
         database = OpenOrStartAfresh(databasePath);
+        OwnerOnly.Restrict(databasePath);
     }
 
     /// <summary>A damaged file, or one emptied since it held the tables, is set aside and the service starts afresh.</summary>
@@ -61,6 +70,7 @@ public sealed class WebServiceStandIn : IDisposable
             database.CreateTable<ServiceUser>();
             database.CreateTable<ServiceKey>();
             database.CreateTable<ServiceScore>();
+            database.CreateTable<ServiceReference>();
             return database;
         }
         catch
@@ -116,15 +126,19 @@ public sealed class WebServiceStandIn : IDisposable
     Dictionary<string, object> Login(IReadOnlyDictionary<string, string> form)
     {
         string token = Field(form, Key.FB_TOKEN);
-        if (!Signed(form, token))
+        if (!Signed(form, "", token))
             return Status(BadSignature);
         if (token.Length == 0)
             return Status(Refused);
+        if (!Takes(form, LoginParty + token))
+            return Status(StaleReference);
 
         var user = database.Table<ServiceUser>().FirstOrDefault(row => row.fbToken == token);
         bool isNew = user == null;
         user ??= new ServiceUser { fbToken = token };
-        (user.name, user.sessionKey, user.stale) = (Field(form, Key.DEVICE_NAME), NewSession(), false);
+        (user.name, user.sessionKey, user.stale) = (Field(form, Key.DEVICE_NAME), Unguessable(), false);
+        if (user.pictureId.Length == 0)
+            user.pictureId = Unguessable();
         if (isNew)
             database.Insert(user);
         else
@@ -142,9 +156,7 @@ public sealed class WebServiceStandIn : IDisposable
     Dictionary<string, object> GetConfig(IReadOnlyDictionary<string, string> form)
     {
         string keyName = Field(form, Key.KEY_NAME);
-        if (!Signed(form, keyName))
-            return Status(BadSignature);
-        if (Verdict(form) is { } refusal)
+        if (Verdict(form, keyName) is { } refusal)
             return refusal;
 
         var reply = Status(0);
@@ -157,9 +169,7 @@ public sealed class WebServiceStandIn : IDisposable
     Dictionary<string, object> SetConfig(IReadOnlyDictionary<string, string> form)
     {
         string userId = Field(form, Key.USER_ID);
-        if (!Signed(form, userId))
-            return Status(BadSignature);
-        if (Verdict(form) is { } refusal)
+        if (Verdict(form, userId) is { } refusal)
             return refusal;
 
         string data = Field(form, Key.KEY_DATA);
@@ -177,9 +187,7 @@ public sealed class WebServiceStandIn : IDisposable
         string userId = Field(form, Key.USER_ID);
         string type = Field(form, Key.KEY_TYPE);
         string point = Field(form, Key.KEY_POINT);
-        if (!Signed(form, type + point + userId))
-            return Status(BadSignature);
-        if (Verdict(form) is { } refusal)
+        if (Verdict(form, type + point + userId) is { } refusal)
             return refusal;
         if (!int.TryParse(type, CultureInfo.InvariantCulture, out int kind) || !long.TryParse(point, out long score))
             return Status(Refused);
@@ -205,8 +213,8 @@ public sealed class WebServiceStandIn : IDisposable
     Dictionary<string, object> TopUsers(IReadOnlyDictionary<string, string> form)
     {
         string type = Field(form, Key.KEY_TYPE);
-        if (!Signed(form, type))
-            return Status(BadSignature);
+        if ((AsksAsNobody(form) ? Anonymous(form, type) : Verdict(form, type)) is { } refusal)
+            return refusal;
         if (!int.TryParse(type, CultureInfo.InvariantCulture, out int kind))
             return Status(Refused);
 
@@ -230,7 +238,7 @@ public sealed class WebServiceStandIn : IDisposable
                         [Key.KEY_RANK] = place + 1,
                         [Key.KEY_POINT] = row.point,
                         [Key.USER_NAME] = user?.name ?? "",
-                        [Key.FB_TOKEN] = user?.fbToken ?? "",
+                        [Key.KEY_PICTURE_ID] = user?.pictureId ?? "",
                         [Key.KEY_DATE] = row.date,
                         [Key.KEY_COUNTRY] = "",
                     };
@@ -241,17 +249,68 @@ public sealed class WebServiceStandIn : IDisposable
         return reply;
     }
 
-    /// <summary>A refusal, for a request about somebody unknown or with a stale session.</summary>
-    Dictionary<string, object>? Verdict(IReadOnlyDictionary<string, string> form) =>
-        !int.TryParse(Field(form, Key.USER_ID), CultureInfo.InvariantCulture, out int id)
-        || database.Find<ServiceUser>(id) is not { } user
-            ? Status(UnknownUser)
-        : user.stale ? Status(Stale)
+    /// <summary>
+    /// A refusal, for a request about somebody unknown, one not signed with that user's session, one whose session is
+    /// stale, or one whose reference time is old or used already.
+    /// </summary>
+    Dictionary<string, object>? Verdict(IReadOnlyDictionary<string, string> form, string signedFields)
+    {
+        string userId = Field(form, Key.USER_ID);
+        if (
+            !int.TryParse(userId, CultureInfo.InvariantCulture, out int id)
+            || database.Find<ServiceUser>(id) is not { } user
+        )
+            return Status(UnknownUser);
+        if (user.stale || user.sessionKey.Length == 0 || !Signed(form, user.sessionKey, signedFields))
+            return Status(Stale);
+        return Takes(form, UserParty + userId) ? null : Status(StaleReference);
+    }
+
+    /// <summary>A leaderboard read by somebody not logged in: signed without a session, at a time near the clock's.</summary>
+    Dictionary<string, object>? Anonymous(IReadOnlyDictionary<string, string> form, string signedFields) =>
+        !Signed(form, "", signedFields) ? Status(BadSignature)
+        : ReferenceTime(form) is null ? Status(StaleReference)
         : null;
 
-    bool Signed(IReadOnlyDictionary<string, string> form, string signedFields)
+    static bool AsksAsNobody(IReadOnlyDictionary<string, string> form) =>
+        Field(form, Key.USER_ID) is "" or Request.Nobody;
+
+    /// <summary>
+    /// Takes the request for the party once, and only while its reference time is near the service's clock. A request
+    /// that comes again is a copy: a new one, even at the same second, must be signed anew by somebody with the key
+    /// and the session.
+    /// </summary>
+    bool Takes(IReadOnlyDictionary<string, string> form, string party)
     {
-        string expected = Request.GenMacSignature(macKey + signedFields + Field(form, Key.SESSION_KEY));
+        if (ReferenceTime(form) is not { } at)
+            return false;
+
+        database.Execute("delete from ServiceReference where at < ?", (Clock.UtcNow - Leeway).Ticks);
+        string id = ServiceReference.IdOf(party, Field(form, Key.SESSION_KEY), Field(form, Key.MAC));
+        if (database.Find<ServiceReference>(id) != null)
+            return false;
+
+        database.Insert(new ServiceReference { id = id, at = at.Ticks });
+        return true;
+    }
+
+    /// <summary>Nothing when the reference is no time, or further from the service's clock than the leeway.</summary>
+    static DateTime? ReferenceTime(IReadOnlyDictionary<string, string> form) =>
+        DateTime.TryParseExact(
+            Field(form, Key.SESSION_KEY),
+            Request.ReferenceFormat,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
+            out var at
+        )
+        && (at - Clock.UtcNow).Duration() <= Leeway
+            ? at
+            : null;
+
+    /// <summary>The key first, then the session, then the signed fields, then the reference time.</summary>
+    bool Signed(IReadOnlyDictionary<string, string> form, string session, string signedFields)
+    {
+        string expected = Request.GenMacSignature(macKey + session + signedFields + Field(form, Key.SESSION_KEY));
         return CryptographicOperations.FixedTimeEquals(
             System.Text.Encoding.ASCII.GetBytes(expected),
             System.Text.Encoding.ASCII.GetBytes(Field(form, Key.MAC))
@@ -262,7 +321,8 @@ public sealed class WebServiceStandIn : IDisposable
 
     static Dictionary<string, object> Status(int status) => new() { [Key.STATUS] = status };
 
-    static string NewSession() => RandomNumberGenerator.GetHexString(32, lowercase: true);
+    /// <summary>A session, or a picture id: nobody can work one out from anything else.</summary>
+    static string Unguessable() => RandomNumberGenerator.GetHexString(32, lowercase: true);
 
     static string Decimal(long number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,298 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using Quintar.Tests.Support;
+using Quintar.Workbench.Serving;
+
+namespace Quintar.Tests.Workbench;
+
+/// <summary>
+/// Somebody who holds the installation's signing key speaks to the served web service with a client of their own, and
+/// tries to get at another player's account, cloud copy and scores. Nothing here uses the game's request code: the
+/// forms and their signatures are made by hand, as the wire carries them.
+/// </summary>
+public sealed class ServedAccountsTests : GameTest
+{
+    const string Owner = "g4401";
+    const string Attacker = "g7702";
+    const string Key = "ZoneDBModel";
+    const string OwnersCopy = "the-owners-zones";
+    const string OwnersScore = "31";
+
+    readonly string folder = Directory.CreateTempSubdirectory("warden-towers-served-").FullName;
+    readonly ServiceHost host;
+    readonly HttpClient client = new();
+    int secondsOn;
+
+    public ServedAccountsTests()
+    {
+        host = new ServiceHost(folder);
+        owner = LogIn(Owner);
+        attacker = LogIn(Attacker);
+        Assert.Equal(0, Status(SetConfig(owner, owner.UserId, OwnersCopy)));
+        Assert.Equal(0, Status(SendScore(owner, owner.UserId, OwnersScore)));
+    }
+
+    Player owner;
+    readonly Player attacker;
+
+    public override void Dispose()
+    {
+        client.Dispose();
+        host.Dispose();
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    /// <summary>Each attempt, and the status that refuses it.</summary>
+    public static TheoryData<string, int> Attempts =>
+        new()
+        {
+            { "read with no session", 99 },
+            { "read with the attacker's session", 99 },
+            { "read with a session made up", 99 },
+            { "read by the owner at a time long gone", 6 },
+            { "read replayed", 6 },
+            { "overwrite with the attacker's session", 99 },
+            { "overwrite replayed with other data", 6 },
+            { "score with no session", 99 },
+            { "score with the attacker's session", 99 },
+            { "score replayed", 6 },
+            { "board as the owner with the attacker's session", 99 },
+            { "login replayed", 6 },
+            { "login an hour ago", 6 },
+            { "login an hour ahead", 6 },
+            { "read with a session the owner was given before", 99 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Attempts))]
+    public void EveryAttemptOnAnotherPlayersAccountIsRefusedAndTheirDataStaysAsItWas(string attempt, int status)
+    {
+        var reply = Answer(Attempt(attempt));
+        Assert.Equal(status, reply.GetProperty("status").GetInt32());
+        Assert.False(reply.TryGetProperty("keyData", out _), "The refusal carries the owner's cloud copy.");
+        Assert.False(reply.TryGetProperty("sessionKey", out _), "The refusal hands out a session.");
+
+        Assert.Equal(OwnersCopy, host.Service.Stored(owner.UserId, Key));
+        Assert.Equal(OwnersScore, Board(owner).Single().GetProperty("point").GetRawText());
+        Assert.Equal(0, Status(GetConfig(owner, owner.UserId)));
+    }
+
+    [Fact]
+    public void TheBoardNamesNobodysLoginIdentityOrSessionAndTheOwnerStillComesIn()
+    {
+        string board = Post(TopUsers(null, Nobody));
+        foreach (var secret in new[] { Owner, Attacker, owner.Session, attacker.Session })
+            Assert.DoesNotContain(secret, board);
+
+        var entry = Board(attacker).Single();
+        Assert.Equal(
+            ["rank", "point", "userName", "pictureId", "date", "country"],
+            entry.EnumerateObject().Select(field => field.Name)
+        );
+
+        // What the board does show leads into no account but a new one of its own.
+        var posed = LogIn(entry.GetProperty("pictureId").GetString()!);
+        Assert.NotEqual(owner.UserId, posed.UserId);
+        Assert.Equal(0, Status(GetConfig(owner, owner.UserId)));
+    }
+
+    [Fact]
+    public void EachLoginHandsOutANewUnguessableSessionOfThatPlayersOwn()
+    {
+        var again = LogIn(Owner);
+        Assert.Equal(owner.UserId, again.UserId);
+        Assert.Equal(32, again.Session.Length);
+        Assert.NotEqual(owner.Session, again.Session);
+        Assert.NotEqual(attacker.Session, again.Session);
+        Assert.Equal(0, Status(GetConfig(again, again.UserId)));
+    }
+
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void TheServedFolderAndItsKeyAreTheOwnersAlone()
+    {
+        Assert.Equal(OwnerOnlyFolder, File.GetUnixFileMode(folder));
+        Assert.Equal(OwnerOnlyFile, File.GetUnixFileMode(Path.Combine(folder, ServiceHost.KeyFile)));
+        Assert.Equal(OwnerOnlyFile, File.GetUnixFileMode(Path.Combine(folder, "web-service.sqlite")));
+    }
+
+    const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
+    const string Nobody = "-1";
+
+    (string Path, List<KeyValuePair<string, string>> Form) Attempt(string attempt)
+    {
+        var stolen = owner with { Session = "" };
+        var made = owner with { Session = RandomNumberGenerator.GetHexString(32, lowercase: true) };
+        var wronged = owner with { Session = attacker.Session };
+        return attempt switch
+        {
+            "read with no session" => GetConfig(stolen, owner.UserId),
+            "read with the attacker's session" => GetConfig(wronged, owner.UserId),
+            "read with a session made up" => GetConfig(made, owner.UserId),
+            "read by the owner at a time long gone" => GetConfig(
+                owner,
+                owner.UserId,
+                Reference(TimeSpan.FromDays(-30))
+            ),
+            "read replayed" => Replayed(GetConfig(owner, owner.UserId)),
+            "overwrite with the attacker's session" => SetConfig(wronged, owner.UserId, "the-attackers-zones"),
+            "overwrite replayed with other data" => Swapped(Replayed(SetConfig(owner, owner.UserId, OwnersCopy))),
+            "score with no session" => SendScore(stolen, owner.UserId, "999999"),
+            "score with the attacker's session" => SendScore(wronged, owner.UserId, "999999"),
+            "score replayed" => Replayed(SendScore(owner, owner.UserId, OwnersScore)),
+            "board as the owner with the attacker's session" => TopUsers(attacker.Session, owner.UserId),
+            "login replayed" => ReplayedLogin(),
+            "login an hour ago" => Login(Owner, Reference(TimeSpan.FromHours(-1))),
+            "login an hour ahead" => Login(Owner, Reference(TimeSpan.FromHours(1))),
+            _ => Superseded(),
+        };
+    }
+
+    /// <summary>The owner logs in, and the copy of that login that was caught on the way is sent again.</summary>
+    (string, List<KeyValuePair<string, string>>) ReplayedLogin()
+    {
+        var login = Login(Owner, Reference());
+        owner = Admitted(Answer(login));
+        return login;
+    }
+
+    /// <summary>The owner logs in again, and the session of the login before is tried.</summary>
+    (string, List<KeyValuePair<string, string>>) Superseded()
+    {
+        var before = owner;
+        owner = LogIn(Owner);
+        return GetConfig(before, owner.UserId);
+    }
+
+    /// <summary>Sends the request as its owner did, and hands back the copy that was caught on the way.</summary>
+    (string, List<KeyValuePair<string, string>>) Replayed(
+        (string Path, List<KeyValuePair<string, string>> Form) request
+    )
+    {
+        Assert.Equal(0, Status(request));
+        return request;
+    }
+
+    static (string, List<KeyValuePair<string, string>>) Swapped(
+        (string Path, List<KeyValuePair<string, string>> Form) request
+    ) =>
+        (
+            request.Path,
+            [.. request.Form.Select(field => field.Key == "keyData" ? new(field.Key, "the-attackers-zones") : field)]
+        );
+
+    sealed record Player(string UserId, string Session);
+
+    Player LogIn(string identity) => Admitted(Answer(Login(identity, Reference())));
+
+    static Player Admitted(JsonElement reply)
+    {
+        Assert.Equal(0, reply.GetProperty("status").GetInt32());
+        return new(reply.GetProperty("userId").GetString()!, reply.GetProperty("sessionKey").GetString()!);
+    }
+
+    (string, List<KeyValuePair<string, string>>) Login(string identity, string reference) =>
+        (
+            "/GameService/LoginServlet?",
+            [
+                new("fbToken", identity),
+                new("deviceName", "Player " + identity.Length),
+                new("deviceType", "1"),
+                new("pushToken", ""),
+                new("sessionKey", reference),
+                new("version", "1.0.0"),
+                new("mac", Mac(host.Key + identity + reference)),
+            ]
+        );
+
+    (string, List<KeyValuePair<string, string>>) GetConfig(Player signer, string userId, string? reference = null)
+    {
+        reference ??= Reference();
+        return (
+            "/GameService/GetConfigServlet?",
+            [
+                new("userId", userId),
+                new("keyName", Key),
+                new("sessionKey", reference),
+                new("mac", Mac(host.Key + signer.Session + Key + reference)),
+            ]
+        );
+    }
+
+    (string, List<KeyValuePair<string, string>>) SetConfig(Player signer, string userId, string data)
+    {
+        string reference = Reference();
+        return (
+            "/GameService/SetConfigServlet?",
+            [
+                new("userId", userId),
+                new("keyName", Key),
+                new("keyData", data),
+                new("sessionKey", reference),
+                new("mac", Mac(host.Key + signer.Session + userId + reference)),
+            ]
+        );
+    }
+
+    (string, List<KeyValuePair<string, string>>) SendScore(Player signer, string userId, string point)
+    {
+        string reference = Reference();
+        return (
+            "/GameService/UpUserPointServlet?",
+            [
+                new("userId", userId),
+                new("sessionKey", reference),
+                new("type", "2"),
+                new("point", point),
+                new("mac", Mac(host.Key + signer.Session + "2" + point + userId + reference)),
+            ]
+        );
+    }
+
+    (string, List<KeyValuePair<string, string>>) TopUsers(string? session, string userId)
+    {
+        string reference = Reference();
+        return (
+            "/GameService/GetTopUserServlet?",
+            [
+                new("userId", userId),
+                new("deviceType", "1"),
+                new("type", "2"),
+                new("sessionKey", reference),
+                new("mac", Mac(host.Key + session + "2" + reference)),
+            ]
+        );
+    }
+
+    List<JsonElement> Board(Player asker) =>
+        [.. Answer(TopUsers(asker.Session, asker.UserId)).GetProperty("list").EnumerateArray()];
+
+    /// <summary>The service's clock, a second further on for each request, so that no two share a reference.</summary>
+    string Reference(TimeSpan off = default) =>
+        (Clock.UtcNow + off + TimeSpan.FromSeconds(secondsOn++)).ToString(
+            "yyyyddMMHHmmss",
+            CultureInfo.InvariantCulture
+        );
+
+    static string Mac(string text) => Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
+
+    int Status((string Path, List<KeyValuePair<string, string>> Form) request) =>
+        Answer(request).GetProperty("status").GetInt32();
+
+    JsonElement Answer((string Path, List<KeyValuePair<string, string>> Form) request) =>
+        JsonDocument.Parse(Post(request.Path, request.Form)).RootElement.Clone();
+
+    string Post(string path, List<KeyValuePair<string, string>> form)
+    {
+        using var reply = client
+            .PostAsync(host.Address + path, new FormUrlEncodedContent(form))
+            .GetAwaiter()
+            .GetResult();
+        return reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
+    }
+
+    string Post((string Path, List<KeyValuePair<string, string>> Form) request) => Post(request.Path, request.Form);
+}
