@@ -4,6 +4,8 @@ namespace Quintar.Game.Heroes.Cannons;
 public sealed class ElectricTrapControl : CannonPiece
 {
     const float ShockEvery = 0.5f;
+    const string SparksTimer = "sparks";
+    Action? hideSparks;
 
     public Vector2 collider2dSize;
 
@@ -53,6 +55,6 @@ public sealed class ElectricTrapControl : CannonPiece
             return;
 
         sparks.SetActive(true);
-        After(ShockEvery / 2, () => sparks.SetActive(false));
+        Reschedule(SparksTimer, ShockEvery / 2, hideSparks ??= () => sparks.SetActive(false));
     }
 }
