@@ -4,8 +4,6 @@ namespace Quintar.Game.Heroes.Cannons;
 public sealed class ElectricTrapControl : CannonPiece
 {
     const float ShockEvery = 0.5f;
-    const string SparksTimer = "sparks";
-    Action? hideSparks;
 
     public Vector2 collider2dSize;
 
@@ -55,6 +53,6 @@ public sealed class ElectricTrapControl : CannonPiece
             return;
 
         sparks.SetActive(true);
-        Reschedule(SparksTimer, ShockEvery / 2, hideSparks ??= () => sparks.SetActive(false));
+        Pool.Despawn(sparks, ShockEvery / 2);
     }
 }

@@ -8,12 +8,18 @@ public static class ZTHelper
     const double Million = 1e6;
     const double Billion = 1e9;
 
-    public static string FormatNumber(double amount) =>
+    /// <summary>Room for any number that <see cref="FormatNumber(double, Span{char})"/> writes.</summary>
+    public const int NumberRoom = 32;
+
+    public static string FormatNumber(double amount) => new(FormatNumber(amount, stackalloc char[NumberRoom]));
+
+    /// <summary>Writes the number into the room given, for a label that shows one at every hit.</summary>
+    public static ReadOnlySpan<char> FormatNumber(double amount, Span<char> room) =>
         amount switch
         {
-            >= Billion => Rounded(amount / Billion, "0.##") + "B",
-            >= Million => Rounded(amount / Million, "0.##") + "M",
-            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0"),
+            >= Billion => Rounded(amount / Billion, "0.##", 'B', room),
+            >= Million => Rounded(amount / Million, "0.##", 'M', room),
+            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0", null, room),
         };
 
     public static string FormatMoney(double amount) => FormatNumber(amount);
@@ -56,5 +62,11 @@ public static class ZTHelper
     static string InThousandsFrom(double least, double amount) =>
         amount >= least && amount < Million ? FormatNumber(amount / 1000) + "K" : FormatNumber(amount);
 
-    static string Rounded(double amount, string pattern) => amount.ToString(pattern, CultureInfo.InvariantCulture);
+    static ReadOnlySpan<char> Rounded(double amount, string pattern, char? unit, Span<char> room)
+    {
+        amount.TryFormat(room, out int written, pattern, CultureInfo.InvariantCulture);
+        if (unit is { } letter)
+            room[written++] = letter;
+        return room[..written];
+    }
 }
