@@ -67,8 +67,7 @@ public static class Prefs
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        changed = false;
-        Report(Write(FilePath, values));
+        changed = !SaveFolder.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
         return !changed;
     }
 
@@ -111,11 +110,14 @@ public static class Prefs
         }
     }
 
-    /// <summary>A refused write leaves the values to be written again.</summary>
+    /// <summary>On the game's side, as a write at once would: a refused write leaves the values to be written again.</summary>
     static void Report(Exception? refused)
     {
         if (refused == null)
+        {
+            SaveFolder.Saved(FilePath);
             return;
+        }
 
         changed = true;
         SaveFolder.ReportFailedWrite(FilePath, refused);
@@ -125,19 +127,8 @@ public static class Prefs
     {
         writing?.Wait();
         writing = null;
-        (values, changed, nextSave) = ([], false, 0);
-        if (!File.Exists(FilePath))
-            return;
-
-        try
-        {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath))
-                ?? throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            SaveFolder.SetAside(FilePath);
-        }
+        (changed, nextSave) = (false, 0);
+        values = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];
     }
 
     static T Parse<T>(string key, T fallback)

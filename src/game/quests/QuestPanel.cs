@@ -8,6 +8,8 @@ namespace Quintar.Game.Quests;
 /// </summary>
 public sealed class QuestPanel : Behaviour
 {
+    const float SwapSeconds = 0.2f;
+
     public static QuestPanel? Instance => Shared<QuestPanel>.Value;
 
     public Node _progressionQuestContent = null!;
@@ -24,6 +26,10 @@ public sealed class QuestPanel : Behaviour
     public Label? langQuest;
     public Label? langDaily;
     public Label? langStory;
+
+    /// <summary>The back button that takes the place of the player's badge on the top bar while the list is open.</summary>
+    public Node? btnBackOnTop;
+    public Node? profileOnTop;
 
     public List<QuestCell> _progressionQuestCells = [];
     public List<QuestCell> _dailyQuestCells = [];
@@ -79,9 +85,32 @@ public sealed class QuestPanel : Behaviour
         else
             Init();
         LoadLanguage();
+        if (btnBackOnTop is { ActiveSelf: false })
+            SwapTop(btnBackOnTop, profileOnTop);
     }
 
-    public void Hide() => _body.SetActive(false);
+    public void Hide()
+    {
+        _body.SetActive(false);
+        if (btnBackOnTop is { ActiveSelf: true })
+            SwapTop(profileOnTop, btnBackOnTop);
+    }
+
+    /// <summary>One grows in where the other shrinks away.</summary>
+    static void SwapTop(Node? coming, Node? going)
+    {
+        foreach (var node in new[] { coming, going }.OfType<Node>())
+        {
+            node.CancelTweens();
+            node.SetActive(true);
+        }
+        if (coming != null)
+        {
+            coming.LocalScale = Vector2.Zero;
+            coming.TweenScale(1, SwapSeconds);
+        }
+        going?.TweenScale(0, SwapSeconds).Then(() => going.SetActive(false));
+    }
 
     public void Init()
     {

@@ -16,6 +16,8 @@ static class ShowVerbs
 
         using var game = line.NewDriver();
         Entry.Named(line.Words[0]).SetUp(game);
+        if (line.Text("--tree") is { } file)
+            TreeReport.Start(file);
         Display.Window.Play();
         return new Outcome(true, new { entries = 1 });
     }
@@ -26,6 +28,7 @@ static class ShowVerbs
         string folder = line.Word(0, "folder");
         var prefixes = line.Words.Skip(1).DefaultIfEmpty("");
         var entries = Entry.All.Where(entry => prefixes.Any(entry.Name.StartsWith)).ToList();
+        Covering.Prepare();
         int errors = entries.Count(entry =>
             !Shoot(entry, Path.Combine(folder, $"{entry.Name.Replace('/', '-')}.png"), line)
         );
@@ -52,7 +55,10 @@ static class ShowVerbs
                 Console.WriteLine(
                     $"{entry.Name}: \"{label.PlainText}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}"
                 );
-            return true;
+            var covered = Covering.Find().ToList();
+            foreach (string cover in covered)
+                Console.Error.WriteLine($"{entry.Name}: {cover}");
+            return covered.Count == 0;
         }
         catch (Exception exception)
         {

@@ -60,12 +60,12 @@ public sealed partial class PopupWinController
             PointAtHome();
             Record.readyTutorial = 1;
             Record.Tutorial = WeaponLessonStep;
-            Place(0, One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi"));
+            Place(0, BattlePayout.One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi"));
             PlayerManager.GetInstance().SavePlayerData();
         }
         else if (firstClear && stage == LastStage)
         {
-            Place(0, One(BonusItemType.MainHero, HeroLessonHero, "Squirrel"));
+            Place(0, BattlePayout.One(BonusItemType.MainHero, HeroLessonHero, "Squirrel"));
             CastleIngameController.GetInstance()?.ShowTutorialNewHero();
             PointAtHome();
             Record.readyTutorial = 1;

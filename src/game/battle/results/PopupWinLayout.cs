@@ -221,7 +221,7 @@ public static class PopupWinLayout
         if (!lesson)
         {
             win.btnHome = home;
-            home.Holding(Icon("icons/hand", 110).Pinned(Anchor.Bottom, 40, -70).Ref(out win.handTutorialHome).Hidden());
+            home.Holding(PointingHand(110).Pinned(Anchor.Bottom, 40, -70).Ref(out win.handTutorialHome).Hidden());
         }
 
         return Stack(buttons).Height(ButtonSize.Large.Height + 10);

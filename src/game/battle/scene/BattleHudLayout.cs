@@ -1,8 +1,8 @@
 namespace Quintar.Game.Battle.Scene;
 
 /// <summary>
-/// The battle screen over the field: pause at the top left, the wave's title and HP in the middle, the coins and the
-/// double speed at the right, the wave banners, the heroes' buffs, and the wall's HP above the heroes.
+/// The battle screen over the field: pause at the top left, the wave's title and HP in the middle, the coins, the
+/// double speed and the research perks at the right, the wave banners, the heroes' buffs, and the wall's HP above the heroes.
 /// </summary>
 public static class BattleHudLayout
 {
@@ -19,7 +19,7 @@ public static class BattleHudLayout
             InGameAreaClickLayout.Build(),
             PauseButton(parts).At(Anchor.TopLeft, Edge, Edge),
             WaveTitle(parts.waves).At(Anchor.Top, 0, Edge),
-            Column(14, Coins(parts.waves), SpeedButton(parts.battle))
+            Column(14, Coins(parts.waves), SpeedButton(parts.battle), Research())
                 .Aligned(Align.End)
                 .At(Anchor.TopRight, -Edge, Edge),
             Buffs(parts.battle).At(Anchor.TopLeft, Edge, 170),
@@ -86,7 +86,7 @@ public static class BattleHudLayout
         var group = new AlphaGroup { Alpha = 0.5f };
         return Stack(
                 Button("x2", Tone.Gold, battle.X2SpeedAction, ButtonSize.Small, icon: "icons/fast").Named("X2"),
-                Icon("icons/lock", 48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
+                Padlock(48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
             )
             .With(group)
             .At(Anchor.Right)

@@ -50,7 +50,7 @@ public sealed class HeroUIController : Behaviour
     public ButtonView? btnEquip;
     public Node? listBtnUpgrade;
     public Node? listBtnBuy;
-    public HeroBuyArea? heroPack;
+    public HeroPackUI? heroPack;
 
     /// <summary>Opens the ally detail popup; only an ally has that popup, so it shows for allies alone.</summary>
     public Node? btnInfo;

@@ -1,5 +1,6 @@
 using Quintar.Game.Battle.Boss;
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 
 namespace Quintar.Tests.Game.Battle.Boss;
@@ -20,7 +21,26 @@ public sealed class BossHuntTests : GameTest
         boss.curLevel = level;
         Bosses.curBossHunter = boss;
         Stage.Load(BattleScenes.BossHunter);
+        Game.Until(() => Sight.FindAll("BossHuntInfo/Fight").Any(), "the boss to be named");
+        Game.Tap("BossHuntInfo/Fight");
         Game.Until(() => EndlessWaveManager.Instance is { numbWave: > 0 }, "the first wave");
+    }
+
+    [Fact]
+    public void TheHuntWaitsWhileItNamesTheBossAndTheBackKeyLetsItGoOn()
+    {
+        Game.Prepare("late");
+        Bosses.curBossHunter = Bosses._listBossModel.listBossModel[0];
+        Stage.Load(BattleScenes.BossHunter);
+        Game.Until(() => Sight.FindAll("BossHuntInfo/Fight").Any(), "the boss to be named");
+        var battle = GamePlayController.instance!;
+        Assert.Equal((GameStatus.Pause, 0f), (battle.gameStatus, Time.Scale));
+
+        Game.Back();
+        Game.Wait(1);
+        Assert.False(Sight.FindAll("BossHuntInfo").Any());
+        Assert.Equal(GameStatus.Play, battle.gameStatus);
+        Assert.True(Time.Scale > 0);
     }
 
     [Fact]
@@ -54,6 +74,36 @@ public sealed class BossHuntTests : GameTest
 
     [Fact]
     public void RatesBelowAHundredCanDrawNoPrize() => Assert.Null(BossPrizes.RarityOf(0.95f, 50, 30, 10, 0));
+
+    [Theory]
+    // kind, fixed value, range, VIP level, zone: amount, times
+    [InlineData(EventPrizeType.coins, 700, 0, 0, 1, 1, 700, 1)]
+    [InlineData(EventPrizeType.gem, 30, 0, 0, 2, 1, 60, 2)]
+    [InlineData(EventPrizeType.coins, 0, 2500, 2501, 1, 4, 4000, 1)]
+    [InlineData(EventPrizeType.coins, 0, 2999, 3000, 3, 1, 4000, 2)]
+    [InlineData(EventPrizeType.raidTicket, 0, 7, 8, 1, 9, 7, 1)]
+    public void APrizePaysItsValueOrADrawDrawnCoinsInThousandsByTheZoneAndTwiceAboveTheFirstVipLevel(
+        EventPrizeType kind,
+        int fixedValue,
+        int least,
+        int below,
+        int vip,
+        int zone,
+        int amount,
+        int times
+    )
+    {
+        var prize = new EventPrizeModel
+        {
+            prizeType = kind,
+            fixValue = fixedValue,
+            minValue = least,
+            maxValue = below,
+        };
+        var record = new PlayerDataModel { vipLevel = vip, zoneID = zone };
+
+        Assert.Equal((amount, times), BossPrizes.Amount(prize, record));
+    }
 
     PopupWinBossHunterUI WonPopup(EventPrizeModel? prize)
     {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quintar.Game.Online.Service;
 
 namespace Quintar.Tests.Game.Economy.Packs;
 
@@ -12,8 +12,16 @@ public sealed class VipTests : PurchaseTest
         return node.Need<DetailSubscribeControl>();
     }
 
-    static void LastPlayed(DateTime when) =>
-        Wallet.lastTimePlay = when.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+    static void LastPlayed(DateTime when) => Wallet.lastTimePlay = Stamps.Time(when);
+
+    [Fact]
+    public void TheTermsOfUseOpenInTheBrowserOnTheGamesSiteWhileNoWebHostIsSet()
+    {
+        Detail();
+        Game.Wait(1);
+        Game.Tap("Terms");
+        Assert.Equal(OnlineSettings.Site + "/term-of-use.jsp", Host.Current.LastOpenedAddress);
+    }
 
     [Fact]
     public void TheSubscriptionMakesThePlayerVipAndTheFirstGemsWaitForTomorrow()

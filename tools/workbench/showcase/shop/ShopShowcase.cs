@@ -27,7 +27,9 @@ sealed class ShopShowcase : IShowcase
             new("shop/golden-spin", game => Shell(game, shell => shell.ShowPopupLuckySpinGold())),
             new("shop/chest-bought", ChestBought),
             new("shop/hero-pack", game =>
-                Shell(game, _ => Stage.Add(Screen(5, HeroPackLayout.Build(Pack(34)).At(Anchor.Center))))
+                Shell(game, _ =>
+                    Stage.Add(Screen(5, HeroPackLayout.Build(out Node claim, Pack(34)).Width(1000).At(Anchor.Center)))
+                )
             ),
             new("shop/pack-claim", game => Shell(game, shell =>
                 {
@@ -74,10 +76,7 @@ sealed class ShopShowcase : IShowcase
     /// <summary>Both badges, with a sale on today: a tap opens the sale on its pack.</summary>
     static void SaleBadge(Driver game) => Shell(game, _ =>
         {
-            string today = Clock.Today.ToString(
-                PlayerManager.DATE_FORMAT,
-                System.Globalization.CultureInfo.InvariantCulture
-            );
+            string today = Stamps.Day(Clock.Today);
             Prefs.SetInt("SaleOff", 1);
             RemoteSettingSaveGame.GetInstance().LoadDefault();
             SaleOffManager

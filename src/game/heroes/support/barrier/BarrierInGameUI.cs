@@ -68,23 +68,21 @@ public sealed class BarrierInGameUI : Behaviour
 
     public void InCreaseBarrier(int numb)
     {
-        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
-        _skillItemDBModel.numb += numb;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        _skillItemDBModel = SkillManager.GetInstance().AddStock(skillID, numb);
         UpgradeSkillData();
     }
 
     public void UpgradeSkillData()
     {
+        bool locked = PlayerState.Record.GetLevelNumber() < levelUnlock;
+        // A locked barrier shows the level that opens it, and no price or stock under the padlock.
         if (_skillItemDBModel != null)
         {
             lblNumbSkill?.Text = _skillItemDBModel.numb.ToString();
-            btnObj?.SetActive(_skillItemDBModel.numb == 0);
-            numbSkillObj?.SetActive(_skillItemDBModel.numb > 0);
+            btnObj?.SetActive(_skillItemDBModel.numb == 0 && !locked);
+            numbSkillObj?.SetActive(_skillItemDBModel.numb > 0 && !locked);
         }
 
-        var record = PlayerState.Record;
-        bool locked = (record.zoneID - 1) * 10 + record.stageID < levelUnlock;
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
             lockText.Text = $"Lv {levelUnlock}";
