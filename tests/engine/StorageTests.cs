@@ -46,30 +46,6 @@ public sealed class StorageTests : GameTest
         Assert.Equal(1, Prefs.GetInt("count"));
     }
 
-    [Fact]
-    public void ATimedWriteGoesBesideTheGameAndARefusedOneIsWrittenAgain()
-    {
-        string file = SaveFolder.PathOf(Prefs.FileName);
-        string blocker = $"{file}.tmp";
-        Directory.CreateDirectory(blocker);
-        Prefs.SetInt("count", 3);
-        SaveNotice? notice = null;
-        Game.Until(() => Landed(() => (notice = SaveFolder.TakeNotice()) != null), "the refused write's notice");
-        Assert.Contains("could not be saved", notice?.Text);
-
-        Directory.Delete(blocker);
-        Game.Until(() => Landed(() => File.Exists(file) && File.ReadAllText(file).Contains("\"3\"")), "the write");
-        Game.Prepare();
-        Assert.Equal(3, Prefs.GetInt("count"));
-    }
-
-    /// <summary>The write runs on another thread: each frame gives it a moment of real time.</summary>
-    static bool Landed(Func<bool> seen)
-    {
-        Thread.Sleep(1);
-        return seen();
-    }
-
     [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void AFolderAndAFileThatOthersCouldReadAreTakenBackAtTheNextStartAndWrite()
     {

@@ -3,10 +3,7 @@ using System.Text.Json;
 
 namespace Quintar.Engine.Storage;
 
-/// <summary>
-/// The key-value settings store. Changes reach the disk within a second, written beside the game so that no frame
-/// waits for them, and at once on <see cref="Save"/> and on exit.
-/// </summary>
+/// <summary>The key-value settings store. Changes reach the disk within a second, and on exit.</summary>
 public static class Prefs
 {
     public const string FileName = "prefs.json";
@@ -16,9 +13,6 @@ public static class Prefs
     static Dictionary<string, string> values = [];
     static bool changed;
     static double nextSave;
-
-    /// <summary>The timed write under way, which answers with what the disk refused, if anything.</summary>
-    static Task<Exception?>? writing;
 
     static string FilePath => SaveFolder.PathOf(FileName);
 
@@ -60,73 +54,23 @@ public static class Prefs
     /// <summary>Writes pending changes now. False when the disk refused; the old file is then still whole.</summary>
     public static bool Save()
     {
-        // A timed write of older values must not land after this one.
-        writing?.Wait();
-        TakeTheWrite();
         if (!changed)
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        changed = !SaveFolder.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
+        changed = !SaveFiles.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, format));
         return !changed;
     }
 
-    /// <summary>Hands a copy of the values to a write beside the game, once the last one has ended.</summary>
     internal static void SaveIfDue()
     {
-        TakeTheWrite();
-        if (!changed || writing != null || Time.RealNow < nextSave)
-            return;
-
-        nextSave = Time.RealNow + SecondsBetweenSaves;
-        changed = false;
-        writing = WriteBeside(FilePath, new Dictionary<string, string>(values));
+        if (Time.RealNow >= nextSave)
+            Save();
     }
 
-    // A method of its own, so that the frames with nothing to write make no closure.
-    static Task<Exception?> WriteBeside(string path, Dictionary<string, string> copy) =>
-        Task.Run(() => Write(path, copy));
-
-    static void TakeTheWrite()
+    /// <summary>Reads the file again, as the start of a run does; what was not saved is dropped.</summary>
+    public static void Load()
     {
-        if (writing is not { IsCompleted: true } ended)
-            return;
-
-        writing = null;
-        Report(ended.Result);
-    }
-
-    /// <returns>What the disk refused, if anything.</returns>
-    static Exception? Write(string path, Dictionary<string, string> values)
-    {
-        try
-        {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, format));
-            return null;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            return exception;
-        }
-    }
-
-    /// <summary>On the game's side, as a write at once would: a refused write leaves the values to be written again.</summary>
-    static void Report(Exception? refused)
-    {
-        if (refused == null)
-        {
-            SaveFolder.Saved(FilePath);
-            return;
-        }
-
-        changed = true;
-        SaveFolder.ReportFailedWrite(FilePath, refused);
-    }
-
-    internal static void Load()
-    {
-        writing?.Wait();
-        writing = null;
         (changed, nextSave) = (false, 0);
         values = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];
     }

@@ -107,6 +107,9 @@ public sealed partial class PopupWinController : Behaviour
         else
             GradeCampaignBattle();
 
+        // The win is paid in the step that grades it; the popup's steps only show what is saved.
+        if (!IsLesson)
+            PayRewards();
         Run(ShowStars(numbStar));
         Run(RewardSteps());
         Run(ShowFooter());
@@ -167,8 +170,11 @@ public sealed partial class PopupWinController : Behaviour
         stage.dailyPlay++;
         float health = EndRewards.CastleHealth;
         numbStar = BattlePayout.StarsFor(health);
-        lblSurvivalRate?.Text =
-            $"Survival Rate:<b><color={StarColour(numbStar)}> {health.ToString("#.00", CultureInfo.InvariantCulture)}%";
+        lblSurvivalRate?.Text = Lang.Format(
+            "win_survival_rate",
+            StarColour(numbStar),
+            health.ToString("#.00", CultureInfo.InvariantCulture)
+        );
         stage.easyMode = 1;
         if (numbStar >= 2)
             stage.normalMode = 1;

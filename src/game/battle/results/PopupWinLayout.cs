@@ -180,7 +180,9 @@ public static class PopupWinLayout
                             Amount("icons/scrap", "", 44).Ref<Label>(out win.lblBonus1St)
                         )
                         .Grow(),
-                    VideoButton("x2", win.X2ScrapAction, ButtonSize.Small).Named("X2Scrap").Ref(out win.btnClaim1St)
+                    VideoButton(Phrases.Times(2), win.X2ScrapAction, ButtonSize.Small)
+                        .Named("X2Scrap")
+                        .Ref(out win.btnClaim1St)
                 ),
                 Tone.Gold
             )

@@ -85,7 +85,8 @@ public static class BattleHudLayout
     {
         var group = new AlphaGroup { Alpha = 0.5f };
         return Stack(
-                Button("x2", Tone.Gold, battle.X2SpeedAction, ButtonSize.Small, icon: "icons/fast").Named("X2"),
+                Button(Phrases.Times(2), Tone.Gold, battle.X2SpeedAction, ButtonSize.Small, icon: "icons/fast")
+                    .Named("X2"),
                 Padlock(48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
             )
             .With(group)

@@ -101,7 +101,7 @@ public class SkillControl : Behaviour
             canUsedSkill = false;
         lockObj?.SetActive(locked);
         if (lockObj?.GetBelow<Label>() is { } unlockAt)
-            unlockAt.Text = "Lv " + levelUnlock;
+            unlockAt.Text = Phrases.Level(levelUnlock);
         lblNumbSkill?.Node.Parent?.SetActive(!locked);
 
         // After the lock, so that a badge that holds the count shows only while there is stock.

@@ -8,8 +8,10 @@ public static class ZTHelper
     const double Million = 1e6;
     const double Billion = 1e9;
 
-    /// <summary>Room for any number that <see cref="FormatNumber(double, Span{char})"/> writes.</summary>
-    public const int NumberRoom = 32;
+    /// <summary>Room for the numbers that <see cref="FormatNumber(double, Span{char})"/> writes; a longer one is made whole.</summary>
+    public const int NumberRoom = 64;
+
+    const string NumberHole = "{0}";
 
     public static string FormatNumber(double amount) => new(FormatNumber(amount, stackalloc char[NumberRoom]));
 
@@ -17,9 +19,9 @@ public static class ZTHelper
     public static ReadOnlySpan<char> FormatNumber(double amount, Span<char> room) =>
         amount switch
         {
-            >= Billion => Rounded(amount / Billion, "0.##", 'B', room),
-            >= Million => Rounded(amount / Million, "0.##", 'M', room),
-            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0", null, room),
+            >= Billion => InUnits(amount / Billion, "number_billions", room),
+            >= Million => InUnits(amount / Million, "number_millions", room),
+            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0", room),
         };
 
     public static string FormatMoney(double amount) => FormatNumber(amount);
@@ -31,7 +33,7 @@ public static class ZTHelper
     /// <summary>A countdown that drops whole days.</summary>
     public static string ForMatTimeCounter(int seconds) => FormatCountdown(seconds, hours: seconds / 3600 % 24);
 
-    public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
+    public static string FormatMinutes(int seconds) => Lang.Format("time_minutes", seconds / 60);
 
     public static bool checkInternetAvail() => Services.Network.IsReachable;
 
@@ -60,13 +62,28 @@ public static class ZTHelper
         };
 
     static string InThousandsFrom(double least, double amount) =>
-        amount >= least && amount < Million ? FormatNumber(amount / 1000) + "K" : FormatNumber(amount);
+        amount >= least && amount < Million
+            ? Lang.Format("number_thousands", FormatNumber(amount / 1000))
+            : FormatNumber(amount);
 
-    static ReadOnlySpan<char> Rounded(double amount, string pattern, char? unit, Span<char> room)
+    static ReadOnlySpan<char> Rounded(double amount, string pattern, Span<char> room)
     {
         amount.TryFormat(room, out int written, pattern, CultureInfo.InvariantCulture);
-        if (unit is { } letter)
-            room[written++] = letter;
         return room[..written];
+    }
+
+    /// <summary>The language's words for a number of thousands, millions or billions, written round the number.</summary>
+    static ReadOnlySpan<char> InUnits(double amount, string key, Span<char> room)
+    {
+        string words = Lang.Text(key);
+        int hole = words.IndexOf(NumberHole, StringComparison.Ordinal);
+        var (before, after) = hole < 0 ? (words, "") : (words[..hole], words[(hole + NumberHole.Length)..]);
+        if (
+            !before.TryCopyTo(room)
+            || !amount.TryFormat(room[before.Length..], out int written, "0.##", CultureInfo.InvariantCulture)
+            || !after.TryCopyTo(room[(before.Length + written)..])
+        )
+            return Lang.Format(key, amount.ToString("0.##", CultureInfo.InvariantCulture));
+        return room[..(before.Length + written + after.Length)];
     }
 }

@@ -85,7 +85,7 @@ public sealed class BarrierInGameUI : Behaviour
 
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
-            lockText.Text = $"Lv {levelUnlock}";
+            lockText.Text = Phrases.Level(levelUnlock);
         isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
         btnUsedCoins?.SetActive(!isGemPrice);
         btnUsedGem?.SetActive(isGemPrice);
