@@ -6,6 +6,12 @@ namespace Quintar.Engine.Sound;
 /// </summary>
 public sealed class SoundSource(string sound, float volume = 1) : Behaviour
 {
+    /// <summary>Follows at once while it plays, as a motor's hum follows its speed.</summary>
+    public float Volume { get; set; } = volume;
+
+    /// <summary>A share of the recipe's pitch; the sound plays faster as it rises.</summary>
+    public float Pitch { get; set; } = 1;
+
     Voice? voice;
     bool isPaused;
 
@@ -24,7 +30,7 @@ public sealed class SoundSource(string sound, float volume = 1) : Behaviour
             return;
 
         Stop();
-        voice = Mixer.Current.Start(sound, volume, Place, owner: this);
+        voice = Mixer.Current.Start(sound, Volume, Place, owner: this);
     }
 
     public void Pause() => isPaused = true;
@@ -36,7 +42,8 @@ public sealed class SoundSource(string sound, float volume = 1) : Behaviour
 
     protected override void OnLateUpdate()
     {
-        Held?.Gain = Mixer.GainAt(Place, volume);
+        Held?.Gain = Mixer.GainAt(Place, Volume);
+        Held?.Pitch = Pitch;
         Held?.IsPaused = isPaused || (Time.Scale == 0 && !Node.HasBox);
     }
 

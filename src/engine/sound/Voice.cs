@@ -16,6 +16,9 @@ sealed class Voice(float glideSeconds)
     public Vector2 Gain { get; set; }
     public bool Loops { get; set; }
     public bool IsPaused { get; set; }
+
+    /// <summary>A share of the speed it started at: 2 plays an octave higher, and twice as fast.</summary>
+    public float Pitch { get; set; } = 1;
     public bool IsEnding { get; private set; }
     public bool IsFree => wave == null;
     public float Age => (float)(position / speed / Wave.Rate);
@@ -23,7 +26,7 @@ sealed class Voice(float glideSeconds)
     public void Start(SoundInfo sound, Wave? samples, Vector2 startGain, float startSpeed = 1)
     {
         (Sound, wave, position, speed) = (sound, samples, 0, startSpeed);
-        (Owner, Gain, Loops, IsPaused, IsEnding) = (null, startGain, false, false, false);
+        (Owner, Gain, Loops, IsPaused, IsEnding, Pitch) = (null, startGain, false, false, false, 1);
 
         // A loop is cut to join its own end, so it does not begin at rest.
         gain = sound.Loops ? Vector2.Zero : startGain;
@@ -51,7 +54,7 @@ sealed class Voice(float glideSeconds)
             int next = at + 1 < wave.Frames ? at + 1 : 0;
             gain += (target - gain) * glide;
             frame += Vector2.Lerp(wave[at], wave[next], (float)(position - at)) * gain;
-            position += speed;
+            position += speed * Pitch;
             if (position < wave.Frames)
                 continue;
 

@@ -32,6 +32,8 @@ public sealed partial class QuestCell
             ("quest_id", _quest.id.ToString(CultureInfo.InvariantCulture))
         );
         panel?.UpdateData();
+        // The next step may be claimable at once: the badges count the cells as they now stand.
+        panel?.UpdateNotifications(updateFromData: true);
     }
 
     static void Go(QuestTypeModel step)

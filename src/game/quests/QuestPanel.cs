@@ -8,6 +8,8 @@ namespace Quintar.Game.Quests;
 /// </summary>
 public sealed class QuestPanel : Behaviour
 {
+    const float SwapSeconds = 0.2f;
+
     public static QuestPanel? Instance => Shared<QuestPanel>.Value;
 
     public Node _progressionQuestContent = null!;
@@ -24,6 +26,10 @@ public sealed class QuestPanel : Behaviour
     public Label? langQuest;
     public Label? langDaily;
     public Label? langStory;
+
+    /// <summary>The back button that takes the place of the player's badge on the top bar while the list is open.</summary>
+    public Node? btnBackOnTop;
+    public Node? profileOnTop;
 
     public List<QuestCell> _progressionQuestCells = [];
     public List<QuestCell> _dailyQuestCells = [];
@@ -79,9 +85,32 @@ public sealed class QuestPanel : Behaviour
         else
             Init();
         LoadLanguage();
+        if (btnBackOnTop is { ActiveSelf: false })
+            SwapTop(btnBackOnTop, profileOnTop);
     }
 
-    public void Hide() => _body.SetActive(false);
+    public void Hide()
+    {
+        _body.SetActive(false);
+        if (btnBackOnTop is { ActiveSelf: true })
+            SwapTop(profileOnTop, btnBackOnTop);
+    }
+
+    /// <summary>One grows in where the other shrinks away.</summary>
+    static void SwapTop(Node? coming, Node? going)
+    {
+        foreach (var node in new[] { coming, going }.OfType<Node>())
+        {
+            node.CancelTweens();
+            node.SetActive(true);
+        }
+        if (coming != null)
+        {
+            coming.LocalScale = Vector2.Zero;
+            coming.TweenScale(1, SwapSeconds);
+        }
+        going?.TweenScale(0, SwapSeconds).Then(() => going.SetActive(false));
+    }
 
     public void Init()
     {
@@ -113,11 +142,12 @@ public sealed class QuestPanel : Behaviour
         _currentNotification = _progressNotifi + _dailyNotifi;
     }
 
+    /// <summary>The cells of that type look again; the badges count the cells, so they never drift from them.</summary>
     public void UpdateNewClaimable(QuestType type)
     {
-        _progressNotifi += Recheck(_progressionQuestCells, type);
-        _dailyNotifi += Recheck(_dailyQuestCells, type);
-        _currentNotification = _progressNotifi + _dailyNotifi;
+        Recheck(_progressionQuestCells, type);
+        Recheck(_dailyQuestCells, type);
+        GetClaimableTotal();
         UpdateNotificationsBadge();
     }
 
@@ -188,17 +218,13 @@ public sealed class QuestPanel : Behaviour
         }
     }
 
-    static int Recheck(List<QuestCell> cells, QuestType type)
+    static void Recheck(List<QuestCell> cells, QuestType type)
     {
-        int newlyClaimable = 0;
         foreach (var cell in cells.ToList())
         {
-            if (cell.GetCurrentChildQuest()?.questType != type || cell._canClaim)
-                continue;
-            if (cell.CheckClaimable(updateData: true))
-                newlyClaimable++;
+            if (cell.GetCurrentChildQuest()?.questType == type && !cell._canClaim)
+                cell.CheckClaimable(updateData: true);
         }
-        return newlyClaimable;
     }
 
     static bool Claimable(QuestCell cell) => cell._canClaim && cell._updatedData && !cell._questIsDone;

@@ -9,6 +9,10 @@ public static class QuestPanelLayout
     const float RewardSize = 92;
     const int MostSteps = 8;
 
+    /// <summary>Where the top bar holds the player's badge, which the back button stands in for.</summary>
+    const float BackLeft = 70;
+    const float BackTop = 30;
+
     public static readonly Template<QuestCell> Cell = new("QuestCell", BuildCell);
     public static readonly Template RewardCellTemplate = new("QuestRewardCell", BuildReward);
 
@@ -55,7 +59,11 @@ public static class QuestPanelLayout
             .Hidden()
             .Ref(out panel._body);
         panel.langQuest = caption;
-        return Stack(body).Pinned(Anchor.Fill).Named("QuestPanel").With(panel);
+        var back = Stack(BackButton(panel.Hide).Named("QuestBack"))
+            .Pinned(Anchor.TopLeft, BackLeft, BackTop)
+            .Ref(out panel.btnBackOnTop)
+            .Hidden();
+        return Stack(body, back).Pinned(Anchor.Fill).Named("QuestPanel").With(panel);
     }
 
     /// <summary>A scrolling column; the cells go in its content, the scroller is what is shown or hidden.</summary>

@@ -8,7 +8,10 @@ public sealed class PressFeel(Pressable button, Node face) : Behaviour
     const float Quickness = 28;
 
     static readonly Color pressedTint = new(0.86f, 0.84f, 0.92f);
-    static readonly Color disabledTint = new(0.8f, 0.78f, 0.88f);
+
+    // Greyed and faded far enough that a control which would do nothing is never taken for one that would.
+    static readonly Color disabledTint = new(0.6f, 0.58f, 0.7f);
+    const float DisabledAlpha = 0.6f;
 
     readonly AlphaGroup group = face.Get<AlphaGroup>() ?? face.Attach(new AlphaGroup());
     float scale = 1;
@@ -42,9 +45,12 @@ public sealed class PressFeel(Pressable button, Node face) : Behaviour
         scale = next;
     }
 
-    void Tint() =>
+    void Tint()
+    {
         group.Tint =
             !button.Interactable ? disabledTint
             : button.IsPressed ? pressedTint
             : Color.White;
+        group.Alpha = button.Interactable ? 1 : DisabledAlpha;
+    }
 }

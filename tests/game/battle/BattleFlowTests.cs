@@ -9,7 +9,7 @@ public sealed class BattleFlowTests : GameTest
     static readonly Template endScreen = new("EndScreen", () => new Node("EndScreen"));
 
     [Fact]
-    public void ABattleStartsWithAutoAttackOnAndAutoSkillOffAndItsHeroesSummedIntoTheWall()
+    public void ABattleStartsWithAutoAttackOnAndAutoSkillOffItsHeroesSummedIntoTheWallAndItsResearchShown()
     {
         Prefs.SetInt(GamePlayController.AutoSkillKey, 1);
         Open(Game);
@@ -22,6 +22,15 @@ public sealed class BattleFlowTests : GameTest
         Assert.Equal(heroes.Sum(hero => (int)hero.GetHeroBlood()), Castle.blood);
         Assert.Equal(Castle.blood, Castle.curBlood);
         Assert.Equal(heroes.Sum(hero => (int)hero.GetHeroArmor()), Castle.castleArmor);
+
+        var perks = ReSearchSkillManager.GetInstance().listReSearchSkillModel;
+        var row = Stage.Scene.GetBelow<InGameListBulfUI>()!;
+        Assert.NotEmpty(perks);
+        Assert.True(row.Node.IsActive);
+        Assert.Equal(
+            perks.Select(perk => perk.sprItem),
+            row.listImgBulf.Where(icon => icon.Node.IsActive).Select(icon => icon.Sprite)
+        );
     }
 
     [Fact]

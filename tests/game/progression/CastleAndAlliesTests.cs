@@ -144,4 +144,25 @@ public sealed class CastleAndAlliesTests : SaveTest
         Reopen();
         Assert.Equal(added, Player.listAllyHeroesDB.Values.Where(row => row.charID == 7).Select(row => row.indexHero));
     }
+
+    [Fact]
+    public void OpeningTheCastlePageCountsItsTeamPowerUpFromTheFirstTenth()
+    {
+        PreparedSaves.Late();
+        PlayerState.Load();
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        Stage.Add(Screen(0, CastlePageLayout.Build()));
+        var shown = new List<string>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Game.Step();
+            if (Stage.Find<CastleSlotUI>()?.txtTotalCP?.Text is { Length: > 0 } text && shown.LastOrDefault() != text)
+                shown.Add(text);
+        }
+        string Shown(long power) => $"Team CP {ZTHelper.FormatGameMoney(power)}";
+        long total = Stage.Find<CastleSlotUI>()!.totalCp;
+        Assert.True(shown.Count > 2, string.Join(" | ", shown));
+        Assert.Equal(Shown(CastleSlotUI.Counted(-1, total).First()), shown[0]);
+        Assert.Equal(shown.Count - 1, shown.IndexOf(Shown(total)));
+    }
 }

@@ -192,7 +192,7 @@ public sealed class HeroScreensTests : SaveTest
         var screen = Popup().Node.GetBelow<HeroUIController>()!;
         screen.SetHeroData(GameDataManager.GetInstance().GetMainHeroWithId(charID));
         Assert.Equal(pack > 0, screen.listBtnBuy!.ActiveSelf);
-        Assert.Equal(pack, screen.heroPack!.pack?.packID ?? 0);
+        Assert.Equal(pack, screen.heroPack!.bonusModel?.packID ?? 0);
         Assert.False(screen.listBtnUpgrade!.ActiveSelf);
     }
 

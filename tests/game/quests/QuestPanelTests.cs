@@ -42,4 +42,28 @@ public sealed class QuestPanelTests : SaveTest
 
         Assert.True(last.CheckClaimable(updateData: true));
     }
+
+    [Fact]
+    public void EachBadgeCountsTheQuestsThatCanBeClaimedNow()
+    {
+        var panel = OpenPanel();
+        int Claimable(List<QuestCell> cells) => cells.Count(cell => cell.CheckClaimable(updateData: true));
+        string Badges() =>
+            $"story {panel._progressNotifi}, daily {panel._dailyNotifi}, all {panel._currentNotification}";
+        string Truth()
+        {
+            int story = Claimable(panel._progressionQuestCells),
+                daily = Claimable(panel._dailyQuestCells);
+            return $"story {story}, daily {daily}, all {story + daily}";
+        }
+
+        Assert.Equal(Truth(), Badges());
+        Store.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Heroes, 500);
+        Assert.Equal(Truth(), Badges());
+        var upgrades = panel._progressionQuestCells.First(cell => cell._canClaim);
+        upgrades.ClaimReward();
+        Game.Wait(0.2f);
+        Assert.Equal(Truth(), Badges());
+        Assert.Equal(panel._progressNotifi.ToString(), panel._lblProgressQuestNotification!.Text);
+    }
 }

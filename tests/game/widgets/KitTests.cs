@@ -51,6 +51,32 @@ public sealed class KitTests : GameTest
         Assert.Equal(1, presses);
     }
 
+    public static TheoryData<string> Controls => ["button", "tab", "icon", "card"];
+
+    /// <summary>One look for "this does nothing now", so that no screen has to make its own.</summary>
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void Every_kind_of_control_fades_while_it_would_do_nothing(string kind)
+    {
+        var control = kind switch
+        {
+            "button" => Button("Use", Tone.Gold),
+            "tab" => Tabs(null, Tab("Heroes"), Tab("Allies")).Children[1],
+            "icon" => IconButton("icons/info"),
+            _ => Card(Heading("Offer")).Tappable(),
+        };
+        Show(kind == "tab" ? control.Parent! : control);
+        var press = control.Need<Pressable>();
+        var look = control.GetBelow<AlphaGroup>(includeInactive: true)!;
+
+        press.Interactable = false;
+        Assert.True(look.Alpha < 0.7f, $"alpha {look.Alpha}");
+        Assert.NotEqual(Color.White, look.Tint);
+
+        press.Interactable = true;
+        Assert.Equal((1f, Color.White), (look.Alpha, look.Tint));
+    }
+
     [Fact]
     public void A_card_that_hides_when_pressed_comes_back_at_its_own_scale()
     {

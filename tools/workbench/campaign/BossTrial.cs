@@ -39,6 +39,8 @@ public sealed class BossTrial(Hands hands, Interruptions interruptions, BattleTa
                 return true;
             if (Hands.Shows("PopupLoseBoss"))
                 return false;
+            if (hands.TryTap("BossHuntInfo/Fight"))
+                continue;
             if (!tactics.UseSkills())
                 hands.Game.Step(6);
         }

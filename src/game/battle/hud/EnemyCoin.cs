@@ -8,8 +8,25 @@ public sealed class EnemyCoin : Behaviour
     const float SecondsPerUnit = 0.033f;
     const float ReleasedAfter = 0.5f;
 
+    int value;
+    bool flying;
+
+    /// <summary>Every coin still on its way to the counter counts at once, as a battle ends and pays what it shows.</summary>
+    public static void LandAll()
+    {
+        foreach (var coin in Stage.FindAll<EnemyCoin>())
+        {
+            if (!coin.flying)
+                continue;
+
+            coin.Node.CancelTweens();
+            coin.Land(coin.value);
+        }
+    }
+
     public void SetData(int coinValue, Vector3 targetPosition)
     {
+        (value, flying) = (coinValue, true);
         float seconds = MathF.Truncate(Vector2.Distance(Node.Point, targetPosition.XY())) * SecondsPerUnit;
         Node.TweenMove(Node.Position + new Vector3(0, RiseHeight, 0), RiseSeconds)
             .Eased(Ease.OutQuart)
@@ -22,6 +39,10 @@ public sealed class EnemyCoin : Behaviour
 
     void Land(int coinValue)
     {
+        if (!flying)
+            return;
+
+        flying = false;
         EnemyWaveManager.Instance?.CollectMoney(coinValue);
         Node.SetActive(false);
         Pool.Despawn(Node, ReleasedAfter);

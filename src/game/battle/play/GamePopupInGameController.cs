@@ -79,6 +79,14 @@ public sealed class GamePopupInGameController : Behaviour
         }
     }
 
+    /// <summary>A popup that tells of the battle, which waits, as under the pause popup, until it is closed.</summary>
+    public void ShowPopupInfo(Node popup)
+    {
+        ShowOverFilter(popup, toFront: true);
+        GamePlayController.instance?.PauseGame();
+        GamePlayController.instance?.SetTimeScale(0);
+    }
+
     public void ShowPopupAirdropClaim() => ShowClaim(popupAirDropClaim);
 
     public void ShowPopupDroneClaim() => ShowClaim(popupDroneClaim);

@@ -58,7 +58,7 @@ public sealed class PopupLoseController : Behaviour
     {
         enemyWaveManager = EnemyWaveManager.Instance;
         var level = enemyWaveManager?.currentLevel;
-        coinBonus = (level?.GetBonusCoins(0) ?? 0) + (enemyWaveManager?.curMoney ?? 0);
+        coinBonus = (level?.GetBonusCoins(0) ?? 0) + (enemyWaveManager?.SettleMoney() ?? 0);
         int gems = level?.GetBonusGem(0) ?? 0;
         itemGems?.Node.SetActive(gems > 0);
         PlayerManager.GetInstance().SaveGameStats();

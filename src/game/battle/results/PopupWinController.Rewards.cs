@@ -71,7 +71,9 @@ public sealed partial class PopupWinController
         }
 
         var stage = gameStageDBModel;
-        coinBonus = EndRewards.WithBonuses(currentLevel.GetBonusCoins(numbStar) + (enemyWaveManager?.curMoney ?? 0));
+        coinBonus = EndRewards.WithBonuses(
+            currentLevel.GetBonusCoins(numbStar) + (enemyWaveManager?.SettleMoney() ?? 0)
+        );
         PayThreeStarBonus();
         int gems = 0;
         if (numbStar > stage.numbStar)

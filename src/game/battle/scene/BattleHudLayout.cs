@@ -1,8 +1,8 @@
 namespace Quintar.Game.Battle.Scene;
 
 /// <summary>
-/// The battle screen over the field: pause at the top left, the wave's title and HP in the middle, the coins and the
-/// double speed at the right, the wave banners, the heroes' buffs, and the wall's HP above the heroes.
+/// The battle screen over the field: pause at the top left, the wave's title and HP in the middle, the coins, the
+/// double speed and the research perks at the right, the wave banners, the heroes' buffs, and the wall's HP above the heroes.
 /// </summary>
 public static class BattleHudLayout
 {
@@ -19,7 +19,7 @@ public static class BattleHudLayout
             InGameAreaClickLayout.Build(),
             PauseButton(parts).At(Anchor.TopLeft, Edge, Edge),
             WaveTitle(parts.waves).At(Anchor.Top, 0, Edge),
-            Column(14, Coins(parts.waves), SpeedButton(parts.battle))
+            Column(14, Coins(parts.waves), SpeedButton(parts.battle), Research())
                 .Aligned(Align.End)
                 .At(Anchor.TopRight, -Edge, Edge),
             Buffs(parts.battle).At(Anchor.TopLeft, Edge, 170),

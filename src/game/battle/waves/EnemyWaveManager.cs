@@ -74,6 +74,13 @@ public sealed partial class EnemyWaveManager : Behaviour
             _coinGroup.SetText(curMoney);
     }
 
+    /// <summary>The battle's coins, with those still flying to the counter, which land now.</summary>
+    public int SettleMoney()
+    {
+        EnemyCoin.LandAll();
+        return curMoney;
+    }
+
     public void ClaimMoney()
     {
         if (curMoney <= 0)

@@ -15,6 +15,9 @@ public sealed class PlayerEvents
     /// <summary>Allies were granted: the list of owned allies is out of date.</summary>
     public event Action? AlliesChanged;
 
+    /// <summary>A hero's or an ally's level, evolution or cards changed: every screen that shows them reads them anew.</summary>
+    public event Action? HeroesChanged;
+
     /// <summary>A grant asks for its popup: the granted item, ally or recipe.</summary>
     public event Action<BonusItems>? RewardShown;
 
@@ -36,6 +39,8 @@ public sealed class PlayerEvents
     internal void RaiseItemsChanged() => Log.Guard(ItemsChanged);
 
     internal void RaiseAlliesChanged() => Log.Guard(AlliesChanged);
+
+    internal void RaiseHeroesChanged() => Log.Guard(HeroesChanged);
 
     internal void RaiseRewardShown(BonusItems reward) => Log.Guard(RewardShown, reward);
 

@@ -12,6 +12,12 @@ public class LevelBonusItemModel
     /// <summary>How many times the line counts.</summary>
     public int numbBonus;
 
+    /// <summary>Nought times is read as once.</summary>
+    public int Times => Math.Max(numbBonus, 1);
+
+    /// <summary>What a currency line pays in all, which is what its cell shows.</summary>
+    public int Amount => bonusValue * Times;
+
     public void CopyFromOther(LevelBonusItemModel other)
     {
         id = other.id;

@@ -71,6 +71,7 @@ public sealed class VediraDeriRuriVizuruz
 
         cards.numbCard = Counts.Add(cards.numbCard, numbCard);
         SaveUserData();
+        PlayerEvents.Instance.RaiseHeroesChanged();
     }
 
     /// <summary>Adds levels to a perk, owned or not, up to its last.</summary>

@@ -46,18 +46,26 @@ public sealed partial class PlayerManager
                 ds.Update(_gameStatsDBModel);
         });
 
-    public void SaveMainHeroes(MainHeroesDBModel row) => QueueUpsert(row);
+    /// <summary>Every screen that shows the hero follows at once; the row is written with the next batch.</summary>
+    public void SaveMainHeroes(MainHeroesDBModel row)
+    {
+        QueueUpsert(row);
+        PlayerEvents.Instance.RaiseHeroesChanged();
+    }
 
     public void SaveItems(ItemsDBModel row) => QueueUpsert(row);
 
     public void SaveCraft(CraftDBModel row) => QueueUpsert(row);
 
-    public void SaveAllyHeroes(AllyHeroesDBModel row) =>
+    public void SaveAllyHeroes(AllyHeroesDBModel row)
+    {
         ds.Enqueue(() =>
         {
             row.evolutionLevel = Math.Max(row.evolutionLevel, 1);
             MarkIf(ds.Upsert(row), row);
         });
+        PlayerEvents.Instance.RaiseHeroesChanged();
+    }
 
     /// <summary>Frees the ally's items and deletes its row. The caller takes it out of the player model.</summary>
     public void RemoveAllyHeroes(AllyHeroesDBModel row, CharacterModel? ally = null)

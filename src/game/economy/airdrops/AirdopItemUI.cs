@@ -33,44 +33,47 @@ public sealed class AirdopItemUI : Behaviour
         }
     }
 
+    /// <summary>A line as its claim pays it: so many of a thing, or a currency's amount times the line's count.</summary>
     public void SetBonusLevelData(LevelBonusItemModel bonus)
     {
         var data = GameDataManager.GetInstance();
         var prefabs = GamePrefabsManager.GetInstance();
         int value = bonus.bonusValue;
+        string times = $"x{bonus.Times}";
+        string amount = ZTHelper.FormatGameMoney(bonus.Amount);
         switch (bonus.bonusItemTypes)
         {
             case BonusItemType.ItemWeapon or BonusItemType.ItemArmor or BonusItemType.ItemArtifact:
                 var item = data.GetItemWithId(value);
-                Fill("x1", item?.name, item?.sprIconItem);
+                Fill(times, item?.name, item?.sprIconItem);
                 break;
             case BonusItemType.MainHero:
                 Fill(
-                    "x1",
+                    times,
                     data.GetMainHeroWithId(value)?.name,
                     GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIconSprite(value)
                 );
                 break;
             case BonusItemType.Coins:
-                Fill(ZTHelper.FormatGameMoney(value), "Coins", prefabs.GetMoneySprite(MoneyType.Coin));
+                Fill(amount, "Coins", prefabs.GetMoneySprite(MoneyType.Coin));
                 break;
             case BonusItemType.Gem:
-                Fill(ZTHelper.FormatGameMoney(value), "Cash", prefabs.GetMoneySprite(MoneyType.Gem));
+                Fill(amount, "Cash", prefabs.GetMoneySprite(MoneyType.Gem));
                 break;
             case BonusItemType.ResearchPoint:
-                Fill(ZTHelper.FormatGameMoney(value), "Points", prefabs.GetMoneySprite(MoneyType.ResearchPoint));
+                Fill(amount, "Points", prefabs.GetMoneySprite(MoneyType.ResearchPoint));
                 break;
             case BonusItemType.Scrap:
-                Fill(ZTHelper.FormatGameMoney(value), "Scrap", prefabs.GetMoneySprite(MoneyType.Scrap));
+                Fill(amount, "Scrap", prefabs.GetMoneySprite(MoneyType.Scrap));
                 break;
             case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(value) is { } box:
-                Fill("x1", box.name, prefabs.listImgKey[(int)box.treasureType]);
+                Fill(times, box.name, prefabs.listImgKey[(int)box.treasureType]);
                 break;
             case BonusItemType.InGameItem:
-                Show(BattleItems.GetItemOtherID(value), "x1");
+                Show(BattleItems.GetItemOtherID(value), times);
                 break;
             case BonusItemType.InGameSkill:
-                Show(BattleItems.GetItemWithID(value), "x1");
+                Show(BattleItems.GetItemWithID(value), times);
                 break;
         }
     }

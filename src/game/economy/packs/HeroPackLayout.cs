@@ -1,23 +1,49 @@
 namespace Quintar.Game.Economy.Packs;
 
-/// <summary>The hero screen's buy area for a hero not yet owned: price, buy and try, with its claim panel over it.</summary>
+/// <summary>
+/// The hero screen's buy area for a hero not yet owned: the pack's name, then try and buy. What the pack gave is shown
+/// by its claim panel, which the screen lays over itself, since the area goes once the hero is owned.
+/// </summary>
 public static class HeroPackLayout
 {
     const int ClaimCells = 4;
 
-    public static Node Build(InAppModel? pack = null)
+    public static Node Build(out Node claimPanel, InAppModel? pack = null)
     {
         var area = new HeroPackUI { bonusModel = pack };
-        var claim = new PopupClaimIAPUI();
+        claimPanel = Claim(area);
+        var buy = Button(Key("buy"), Tone.Go, area.BuyHeroPack, price: "").Named("BuyHero").Ref(out ButtonView buyView);
+        area.lblPrice = buyView.Price;
+        area.langBuy = buyView.Caption;
+        return Card(
+                Row(
+                    20,
+                    BodyText("", 32).LeftAligned().Ref<Label>(out area.lblName).Grow(),
+                    Button(Key("try"), Tone.Info, area.TrialAction, icon: "icons/play").Named("TryHero"),
+                    buy
+                ),
+                Tone.Magic
+            )
+            .FillWidth()
+            .Named("HeroPack")
+            .With(area);
+    }
+
+    static Node Claim(HeroPackUI area)
+    {
+        var claim = area.popupClaim = new PopupClaimIAPUI();
         claim.listItemBonusClaim =
         [
             .. Enumerable.Range(0, ClaimCells).Select(_ => ItemBonusPackLayout.Build().Need<ItemBonusPackUI>()),
         ];
-        var claimPanel = Panel(
+        return Panel(
                 Column(
-                    16,
-                    Heading(Key("claim"), 40).Ref<Label>(out claim.langClaim),
-                    Row(10, [.. claim.listItemBonusClaim.Select(cell => cell.Node)]),
+                    24,
+                    Heading(Key("claim"), 48).Ref<Label>(out claim.langClaim),
+                    Stack(
+                        SunRays(400).Pulsing(0.05f),
+                        Row(12, [.. claim.listItemBonusClaim.Select(cell => cell.Node)]).Packed(Align.Center)
+                    ),
                     Button(Key("claim_collect"), Tone.Go, claim.Close).Named("Collect")
                 )
             )
@@ -26,20 +52,5 @@ public static class HeroPackLayout
             .Named("HeroPackClaim")
             .With(claim)
             .Hidden();
-        area.popupClaim = claim;
-        var buy = Button(Key("buy"), Tone.Go, area.BuyHeroPack, ButtonSize.Large, price: "")
-            .Named("BuyHero")
-            .Ref(out ButtonView buyView);
-        area.lblPrice = buyView.Price;
-        area.langBuy = buyView.Caption;
-        return Card(
-                Stack(
-                    Row(20, Button(Key("try"), Tone.Info, area.TrialAction).Named("TryHero"), buy).Packed(Align.Center),
-                    claimPanel
-                ),
-                Tone.Gold
-            )
-            .Named("HeroPack")
-            .With(area);
     }
 }

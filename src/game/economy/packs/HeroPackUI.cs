@@ -9,9 +9,22 @@ public sealed class HeroPackUI : Behaviour
     public Label? lblPrice;
     public PopupClaimIAPUI? popupClaim;
     public Label? langBuy;
+    public Label? lblName;
+
+    /// <summary>The hero whose screen shows the area: the one to try, and the screen to redraw once it is bought.</summary>
+    public Func<CharacterModel?>? shownHero;
+
+    /// <summary>Told once the pack's goods are shown, so that the screens that list heroes and items draw them anew.</summary>
+    public event Action? Granted;
 
     IAPMoneyController? controller;
-    bool awaitingPurchase;
+
+    /// <summary>
+    /// The pack being bought, then the one to show as claimed. The grant comes first and the hero's screen follows it at
+    /// once, which lets go of the pack and puts this area away, so the purchase is still heard and its claim scheduled.
+    /// </summary>
+    InAppModel? buying;
+    InAppModel? bought;
 
     protected override void OnEnabled()
     {
@@ -23,13 +36,20 @@ public sealed class HeroPackUI : Behaviour
             SetHeroPack(bonusModel);
     }
 
-    protected override void OnDisabled() => controller?.OnIapSuccess -= OnIapSuccess;
+    protected override void OnDisabled()
+    {
+        if (buying == null)
+            controller?.OnIapSuccess -= OnIapSuccess;
+    }
 
     public void SetHeroPack(InAppModel? inAppModel)
     {
         bonusModel = inAppModel;
-        if (inAppModel != null)
-            lblPrice?.Text = PackPrices.Price(inAppModel);
+        if (inAppModel == null)
+            return;
+
+        lblPrice?.Text = PackPrices.Price(inAppModel);
+        lblName?.Text = inAppModel.packName;
     }
 
     public void BuyHeroPack()
@@ -37,33 +57,38 @@ public sealed class HeroPackUI : Behaviour
         if (bonusModel is not { } pack)
             return;
 
-        awaitingPurchase = true;
+        buying = pack;
         IAPMoneyController.Instance().BuyConsumable(pack.storePackName, PackGrants.StandardRule());
     }
 
     public void OnIapSuccess(Tariff tariff)
     {
-        if (bonusModel is not { } pack || tariff.productID != pack.storePackName || !awaitingPurchase)
+        if (buying is not { } pack || tariff.productID != pack.storePackName)
             return;
 
-        awaitingPurchase = false;
+        buying = null;
+        if (!Node.IsActive)
+            controller?.OnIapSuccess -= OnIapSuccess;
+        bought = pack;
         if (pack.listBonusItems.Count > 0)
-            After(PopupBonusPackUI.ClaimDelay, ShowPopupClaim);
+            Schedule(nameof(ShowPopupClaim), PopupBonusPackUI.ClaimDelay, ShowPopupClaim);
     }
 
     public void ShowPopupClaim()
     {
-        if (bonusModel is not { } pack || popupClaim == null)
+        if ((bought ?? bonusModel) is not { } pack || popupClaim == null)
             return;
 
+        bought = null;
         popupClaim.ShowBonusPack(pack);
         popupClaim.Node.SetActive(true);
+        Granted?.Invoke();
     }
 
     /// <summary>A battle with the hero that the pack holds.</summary>
     public void TrialAction()
     {
-        if (HeroOf(bonusModel) is not { } hero)
+        if ((shownHero?.Invoke()?.charID ?? HeroOf(bonusModel)) is not { } hero)
             return;
 
         GameDataManager.GetInstance().trialTestHero = hero;

@@ -72,13 +72,13 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
         {
             BonusItemType.ItemWeapon or BonusItemType.ItemArmor or BonusItemType.ItemArtifact => Item(
                 line.bonusValue,
-                line.numbBonus,
+                line.Times,
                 0
             ),
-            BonusItemType.MainHero => Hero(line.bonusValue, line.numbBonus),
-            BonusItemType.Treasure => Keys(line.bonusValue, line.numbBonus),
+            BonusItemType.MainHero => Hero(line.bonusValue, line.Times),
+            BonusItemType.Treasure => Keys(line.bonusValue, line.Times),
             BonusItemType.InGameItem or BonusItemType.InGameSkill => BattleItem(line),
-            BonusItemType.Scrap => Scrap(line.bonusValue * line.numbBonus),
+            BonusItemType.Scrap => Scrap(line.Amount),
             _ => None,
         };
 
@@ -127,6 +127,6 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             line.bonusItemTypes == BonusItemType.InGameItem
                 ? assets.GetItemOtherID(line.bonusValue)
                 : assets.GetItemWithID(line.bonusValue);
-        return item == null ? None : new(Grade.Plain, item.Image, $"x{line.numbBonus}", item.name);
+        return item == null ? None : new(Grade.Plain, item.Image, $"x{line.Times}", item.name);
     }
 }

@@ -70,7 +70,12 @@ public static class LuckySpinLayout
         wheel.slotPictures = new Image?[slots];
         wheel.slotAmounts = new Label?[slots];
         var faces = Enumerable.Range(0, slots).Select(slot => Slot(wheel, slot, slots));
-        var body = Stack([Icon(disc, WheelSize), .. faces]).Size(WheelSize).Named("Disc").Ref(out wheel.wheelBody);
+        wheel.FidgetSound = new SoundSource(SoundManager.WheelSpin);
+        var body = Stack([Icon(disc, WheelSize), .. faces])
+            .Size(WheelSize)
+            .Named("Disc")
+            .With(new Body(), wheel.FidgetSound)
+            .Ref(out wheel.wheelBody);
         if (!wheel.goldenSpin)
         {
             wheel.lblCoinsLucky =

@@ -15,9 +15,15 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     public const string TodayKey = "totalSpinToday";
     public const string FreeSpinKey = "FreeSpin";
     public const string DateKey = "LuckyspinDate";
-    const float SpinSeconds = 4.5f;
-    const int WholeTurns = 5;
-    const string SpinSound = "wheel_spin";
+
+    /// <summary>How fast the spin is already turning, backwards, when its push comes.</summary>
+    const float StartSpeed = -1;
+    const float SpinDrag = 0.75f;
+    const float RestDrag = 1;
+
+    /// <summary>The turning speed at which the sound is at its loudest, and at its first pitch.</summary>
+    const float FullSoundSpeed = 70;
+    const float HighestPitch = 3;
 
     public static readonly int[] luckySpinForce =
     [
@@ -57,6 +63,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
     public bool goldenSpin;
     public Node? wheelBody;
+    public SoundSource? FidgetSound;
     public Node? btnSpin;
     public Node? btnFreeSpin;
     public Label? lblFreeSpin;
@@ -87,10 +94,11 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     public int timeCounterReset = -1;
     public string timeOpen = "";
 
-    float spun;
-    float turnTo;
+    Body? disc;
     Routine? countdown;
     bool started;
+
+    Body? body => disc ??= wheelBody?.Need<Body>();
 
     int SlotsShown => goldenSpin ? GoldenSlots : Slots;
 
@@ -123,20 +131,32 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     /// <summary>Hidden mid-turn: the wheel stops where it was headed and pays out.</summary>
     protected override void OnDisabled()
     {
-        if (isWheel)
-            finishWheel();
+        if (!isWheel)
+            return;
+
+        if (body != null)
+        {
+            body.Node.LocalRotation += Body.Coast(body.AngularVelocity, body.AngularDrag);
+            body.AngularVelocity = 0;
+        }
+        finishWheel();
     }
 
     protected override void OnUpdate()
     {
-        if (!isWheel || wheelBody is not { } body)
+        if (!isWheel || body == null)
             return;
 
-        spun = Math.Min(spun + Time.Delta / SpinSeconds, 1);
-        float eased = 1 - MathF.Pow(1 - spun, 3);
-        body.LocalRotation = turnTo * eased;
-        if (spun >= 1)
+        if (body.AngularVelocity == 0)
+        {
+            body.AngularDrag = RestDrag;
             finishWheel();
+            return;
+        }
+
+        float speed = Math.Abs(body.AngularVelocity);
+        FidgetSound?.Volume = Math.Min(speed / FullSoundSpeed, 1);
+        FidgetSound?.Pitch = Math.Min(speed / FullSoundSpeed, HighestPitch);
     }
 
     /// <summary>The video spin.</summary>
@@ -199,16 +219,8 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
     public void ShowItem2Detail() => ShowItem(itemsSlot6);
 
-    /// <summary>Turns the wheel onto a slot without a draw and without a prize.</summary>
-    public void SpinWithForce(float torque)
-    {
-        force = torque;
-        Turn(
-            Array.IndexOf(goldenSpin ? luckySpinForceGolden : luckySpinForce, (int)torque) is var slot and >= 0
-                ? slot
-                : 0
-        );
-    }
+    /// <summary>Sets the wheel turning with a push of its own, without a draw and without a prize.</summary>
+    public void SpinWithForce(float torque) => Push(torque);
 
     /// <summary>Starts the wheel on the slot drawn; nothing while it turns.</summary>
     public void startWheel(int slot)
@@ -219,22 +231,45 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         btnGoldSpin?.Get<Pressable>()?.Interactable = false;
         isWheel = true;
         force = (goldenSpin ? luckySpinForceGolden : luckySpinForce)[slot];
-        Turn(slot);
+        Push(force);
+        SoundManager.instance.PlaySource(FidgetSound);
     }
 
-    void Turn(int slot)
+    /// <summary>
+    /// From rest at slot 0, a push that drag then slows. Each slot's push is a little weaker than the one before, so
+    /// the wheel, turning clockwise, stops one slot short for each: the slot drawn comes to rest under the pointer.
+    /// </summary>
+    void Push(float torque)
     {
-        spun = 0;
-        wheelBody?.LocalRotation = 0;
-        // Slot 0 sits under the pointer at rest; the others follow clockwise.
-        turnTo = -(WholeTurns * 360f + slot * 360f / SlotsShown);
-        SoundManager.instance.PlaySound(SpinSound);
+        if (body == null)
+            return;
+
+        body.Node.LocalRotation = 0;
+        body.Inertia = goldenSpin ? GoldenInertia : NormalInertia;
+        body.AngularVelocity = StartSpeed;
+        body.AngularDrag = SpinDrag;
+        body.AddTorque(torque);
     }
+
+    /// <summary>The slot under the pointer: slots run clockwise from the top, and the wheel's angle anticlockwise.</summary>
+    public int SlotUnderPointer()
+    {
+        float step = 360f / SlotsShown;
+        float turned = ((wheelBody?.LocalRotation ?? 0) % 360 + 360) % 360;
+        return (int)MathF.Round(turned / step) % SlotsShown;
+    }
+
+    /// <summary>So heavy that slot 0's push, with drag alone slowing it, turns the wheel a whole number of times.</summary>
+    static float InertiaFor(int firstPush, int wholeTurns) =>
+        Math.Abs(firstPush) * Time.PhysicsStep / (wholeTurns * 360 * SpinDrag + Body.RestSpeed + StartSpeed);
+
+    static readonly float NormalInertia = InertiaFor(luckySpinForce[0], 18);
+    static readonly float GoldenInertia = InertiaFor(luckySpinForceGolden[0], 20);
 
     void finishWheel()
     {
+        FidgetSound?.Stop();
         isWheel = false;
-        wheelBody?.LocalRotation = turnTo;
         if (goldenSpin)
         {
             GrantGolden(curSpinItem);

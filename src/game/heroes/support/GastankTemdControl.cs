@@ -24,7 +24,7 @@ public sealed class GastankTemdControl : Behaviour
             return;
 
         Node.SetActive(false);
-        if (Node.Position.Y > LowestDrop && skillGastankControl != null)
+        if (InGameAreaClick.TakesDrop(Node.Point, LowestDrop) && skillGastankControl != null)
             skillGastankControl.DropGastank(Node.Position);
     }
 }

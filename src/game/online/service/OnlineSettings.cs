@@ -18,6 +18,9 @@ public static class OnlineSettings
     const double DefaultPatienceSeconds = 15;
     const string LettersAndDigits = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
+    /// <summary>The game's own web site, for the pages that a player reads in the browser.</summary>
+    public const string Site = "https://wardentowers.example";
+
     /// <summary>The web service's origin; empty for the stand-in inside the game.</summary>
     public static string Address => Services.Settings.Get(AddressSetting).TrimEnd('/');
 

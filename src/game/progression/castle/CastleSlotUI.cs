@@ -24,7 +24,13 @@ public sealed class CastleSlotUI : Behaviour
     /// <summary>By slot number: 0 the main hero, then left, right, second left, second right.</summary>
     public HeroInCastleUI[] Slots => [mainHero, leftHero1, rightHero1, leftHero2, rightHero2];
 
-    protected override void OnEnabled() => ReloadCP();
+    protected override void OnEnabled()
+    {
+        ReloadCP();
+        PlayerEvents.Instance.HeroesChanged += ReloadCP;
+    }
+
+    protected override void OnDisabled() => PlayerEvents.Instance.HeroesChanged -= ReloadCP;
 
     public void LoadHeroSlotOnCastle()
     {
@@ -136,8 +142,12 @@ public sealed class CastleSlotUI : Behaviour
             return;
 
         long total = Slots.Sum(slot => slot.GetHeroCp());
+        // A count on its way to this very total is left to finish: showing the total now would jump ahead of it.
         if (total == totalCp)
-            txtTotalCP.Text = Shown(total);
+        {
+            if (ChangeCP is not { IsRunning: true })
+                txtTotalCP.Text = Shown(total);
+        }
         else
         {
             ChangeCP?.Stop();

@@ -4,6 +4,7 @@ namespace Quintar.Game.Progression.Fusion;
 public static class FusionPopupLayout
 {
     const float SlotSize = 200;
+    const float RevealSize = 620;
 
     public static readonly Template Template = new("FusionPopup", Build);
 
@@ -43,12 +44,26 @@ public static class FusionPopupLayout
             )
             .FillWidth()
             .Ref(out fusion.listItemObj);
-        var result = Column(
-                18,
-                Stack(SunRays(700), Picture(null).Size(1).Ref(out Image glow)),
-                WeaponDetailLayout.Build(out fusion._newItemFusion, compact: true),
-                Button(Key("continue"), Tone.Go, fusion.BackToList).Named("Continue")
+        var reveal = fusion.reveal = new FusionReveal();
+        var stage = Stack(SunRays(RevealSize), Picture(null).Size(RevealSize * 0.55f).Ref(out Image glow))
+            .Size(RevealSize)
+            .Named("FusionResult")
+            .Hidden();
+        var result = Stack(
+                Column(
+                    18,
+                    WeaponDetailLayout.Build(out fusion._newItemFusion, compact: true).Ref(out reveal.card),
+                    Stack(
+                            Button(Key("continue"), Tone.Go, fusion.BackToList)
+                                .Named("Continue")
+                                .Ref(out reveal.continueButton)
+                        )
+                        .Height(ButtonSize.Medium.Height)
+                ),
+                stage.Pinned(Anchor.Center).Ref(out reveal.stage),
+                Gap(1).Pinned(Anchor.Center).Ref(out reveal.sparkleMarker)
             )
+            .With(reveal)
             .Hidden()
             .Ref(out fusion.fusionObj);
         fusion.imgItem = [glow];

@@ -27,6 +27,9 @@ public sealed class ListItemFusionUI : Behaviour
     public Node? btnFusion;
     public Node listItemObj = null!;
     public Node fusionObj = null!;
+
+    /// <summary>Plays what came of the fusion in the result view.</summary>
+    public FusionReveal? reveal;
     public Node? itemFusionShortObj;
     public Image[] imgItem = [];
     public GameStatUI gameStatDamage = null!;
@@ -179,6 +182,7 @@ public sealed class ListItemFusionUI : Behaviour
         }
         PlayerEvents.Instance.RaiseItemsChanged();
         LoadListItem();
+        reveal?.Play();
         return true;
     }
 

@@ -60,7 +60,13 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
     {
         if (curHero != null)
             ReloadData(true);
+        PlayerEvents.Instance.HeroesChanged += ReloadFigures;
     }
+
+    protected override void OnDisabled() => PlayerEvents.Instance.HeroesChanged -= ReloadFigures;
+
+    /// <summary>A level bought on another screen shows here at once, with the price of the level after it.</summary>
+    void ReloadFigures() => ReloadData(false);
 
     public void SetHeroData(CharacterModel? hero, HeroUICell? heroUICell)
     {

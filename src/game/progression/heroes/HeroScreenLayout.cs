@@ -23,12 +23,18 @@ public static class HeroScreenLayout
         );
         var level = Stack(
             UpgradeHeroLayout.Build(out s.upgradeHeroController).Ref(out s.listBtnUpgrade),
-            BuyArea(out s.heroPack).Ref(out s.listBtnBuy).Hidden()
+            HeroPackLayout.Build(out var claim).Ref(out HeroPackUI pack).Ref(out s.listBtnBuy).Hidden()
         );
+        s.heroPack = pack;
+        pack.shownHero = () => s.curHero;
+        pack.Granted += () => (s.heroList ?? ListHeroesController.Instance)?.HeroGained();
         var panel = s.upgradeHeroController!;
         (panel.lblIncreaseDamage, panel.lblIncreaseRate, panel.lblIncreaseCrit) = (gains[0], gains[1], gains[2]);
         (panel.lblIncreaseArmor, panel.lblIncreaseBlood) = (gains[3], gains[4]);
-        return Column(14, top, gear.FillWidth(), level.FillWidth()).FillWidth().Named("HeroScreen").With(s);
+        return Stack(Column(14, top, gear.FillWidth(), level.FillWidth()).FillWidth(), claim)
+            .FillWidth()
+            .Named("HeroScreen")
+            .With(s);
     }
 
     /// <summary>A hero as it comes, for the detail popup: no level-up, gear, skills to raise, nor a use button.</summary>
@@ -156,26 +162,5 @@ public static class HeroScreenLayout
         var tile = SkillTileLayout.Build(SkillSize, out cell.imgSkill, out var padlock, out var level);
         (cell.lockObj, cell.lblLevel) = (padlock, level);
         return tile.Named($"Skill{cell.skillID}").With(cell).Tappable(cell.SelectSkill);
-    }
-
-    static Node BuyArea(out HeroBuyArea? area)
-    {
-        var a = area = new HeroBuyArea();
-        return Card(
-                Row(
-                    20,
-                    Icon("icons/shop", 90),
-                    Column(
-                            4,
-                            Heading("", 34).LeftAligned().Ref<Label>(out a.lblPackName),
-                            DimText(Key("hero_pack_note"), 28).LeftAligned()
-                        )
-                        .Grow(),
-                    Button("", Tone.Magic, a.GoToShop).Named("BuyHero").Ref<Label>(out a.lblPrice)
-                ),
-                Tone.Magic
-            )
-            .FillWidth()
-            .With(a);
     }
 }

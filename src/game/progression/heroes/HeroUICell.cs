@@ -36,6 +36,10 @@ public sealed class HeroUICell : Behaviour
         ReloadData();
     }
 
+    protected override void OnEnabled() => PlayerEvents.Instance.HeroesChanged += ReloadData;
+
+    protected override void OnDisabled() => PlayerEvents.Instance.HeroesChanged -= ReloadData;
+
     public void ReloadData()
     {
         if (curHero is not { } hero)

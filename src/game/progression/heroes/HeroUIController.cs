@@ -50,7 +50,7 @@ public sealed class HeroUIController : Behaviour
     public ButtonView? btnEquip;
     public Node? listBtnUpgrade;
     public Node? listBtnBuy;
-    public HeroBuyArea? heroPack;
+    public HeroPackUI? heroPack;
 
     /// <summary>Opens the ally detail popup; only an ally has that popup, so it shows for allies alone.</summary>
     public Node? btnInfo;
@@ -78,6 +78,7 @@ public sealed class HeroUIController : Behaviour
 
     protected override void OnEnabled()
     {
+        PlayerEvents.Instance.HeroesChanged += ReloadData;
         if (isReloadData)
             return;
 
@@ -85,7 +86,11 @@ public sealed class HeroUIController : Behaviour
         After(ReloadDelay, DelayedReload);
     }
 
-    protected override void OnDisabled() => isReloadData = false;
+    protected override void OnDisabled()
+    {
+        isReloadData = false;
+        PlayerEvents.Instance.HeroesChanged -= ReloadData;
+    }
 
     void DelayedReload()
     {

@@ -121,6 +121,15 @@ public sealed class ListHeroesController : Behaviour
         listItemTab?.ReloadItemList();
     }
 
+    /// <summary>A hero has joined: its icon is drawn as owned, and the screen shows the hero that the player now has.</summary>
+    public void HeroGained()
+    {
+        DrawIcons(Player.listMainCharacter.listCharacters.Count);
+        if (_heroUISelect.curHero is { } shown)
+            Show(shown.charID);
+        listItemTab?.ReloadItemList();
+    }
+
     public void UpdateHeroUIStates()
     {
         foreach (var screen in listHero)

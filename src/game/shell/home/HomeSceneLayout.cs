@@ -53,7 +53,7 @@ public static class HomeSceneLayout
                     Backdrop().Ref(out home._canvasBackground),
                     pages,
                     curtain,
-                    HomeTopBar.Build(),
+                    HomeTopBar.Build(out quests.profileOnTop),
                     TabBar(home),
                     zoneMap,
                     list,

@@ -5,12 +5,13 @@ namespace Quintar.Game.Shell.Home;
 /// </summary>
 public static class HomeTopBar
 {
-    public static Node Build() =>
+    /// <param name="profile">The badge's holder, which a screen over the home screen may swap for its back button.</param>
+    public static Node Build(out Node profile) =>
         TopBar(
             Stack(
                 Row(
                     18,
-                    Badge(172).Tappable(() => MainController.GetInstance().ShowPopupProfile()),
+                    Stack(Badge(172).Tappable(() => MainController.GetInstance().ShowPopupProfile())).Ref(out profile),
                     Column(12, Title(PlayerName, 44).LeftAligned().Named("PlayerName"), CurrencyBarLayout.Build())
                         .Grow()
                 ),

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quintar.Game.Online.Service;
 
 namespace Quintar.Game.Shell.Settings;
 
@@ -13,7 +14,7 @@ public sealed partial class SettingController : Behaviour
     const int LowFrames = 30;
 
     /// <summary>The game's page, where players meet.</summary>
-    public string communityPage = "https://wardentowers.example/community";
+    public string communityPage = OnlineSettings.Site + "/community";
 
     public Toggle _tgSound = null!;
     public Toggle _tgMusic = null!;

@@ -1,5 +1,6 @@
 using Quintar.Game.Battle.Boss;
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 
 namespace Quintar.Tests.Game.Battle.Boss;
@@ -20,7 +21,26 @@ public sealed class BossHuntTests : GameTest
         boss.curLevel = level;
         Bosses.curBossHunter = boss;
         Stage.Load(BattleScenes.BossHunter);
+        Game.Until(() => Sight.FindAll("BossHuntInfo/Fight").Any(), "the boss to be named");
+        Game.Tap("BossHuntInfo/Fight");
         Game.Until(() => EndlessWaveManager.Instance is { numbWave: > 0 }, "the first wave");
+    }
+
+    [Fact]
+    public void TheHuntWaitsWhileItNamesTheBossAndTheBackKeyLetsItGoOn()
+    {
+        Game.Prepare("late");
+        Bosses.curBossHunter = Bosses._listBossModel.listBossModel[0];
+        Stage.Load(BattleScenes.BossHunter);
+        Game.Until(() => Sight.FindAll("BossHuntInfo/Fight").Any(), "the boss to be named");
+        var battle = GamePlayController.instance!;
+        Assert.Equal((GameStatus.Pause, 0f), (battle.gameStatus, Time.Scale));
+
+        Game.Back();
+        Game.Wait(1);
+        Assert.False(Sight.FindAll("BossHuntInfo").Any());
+        Assert.Equal(GameStatus.Play, battle.gameStatus);
+        Assert.True(Time.Scale > 0);
     }
 
     [Fact]

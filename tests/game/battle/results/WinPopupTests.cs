@@ -216,4 +216,25 @@ public sealed class WinPopupTests : GameTest
         Assert.Equal(before, (record.money, record.diamond, record.mainHero));
         Assert.All(PlayerState.Model.listMainCharacter.listCharacters, hero => Assert.True(hero.level < 35));
     }
+
+    [Fact]
+    public void AWinClosedWhileCoinsStillFlyToTheCounterPaysThemToo()
+    {
+        WinUpToTheStars();
+        var (win, waves) = (Win, Waves);
+        Waves
+            ._coinSpawnPool.Spawn(Waves.coinTemplate, new Vector3(0, -9, 0))
+            .SetData(7, Waves._coinGroup!.imgCoins.Position);
+        var (coins, counted) = (PlayerState.Record.money, Waves.curMoney);
+
+        Game.Close();
+        Game.Prepare();
+        PlayerState.Load();
+        Assert.True(waves.curMoney >= counted + 7, $"{waves.curMoney} coins counted, {counted} and 7 flying");
+        Assert.Equal(
+            EndRewards.WithBonuses(waves.currentLevel!.GetBonusCoins(win.numbStar) + waves.curMoney),
+            win.coinBonus
+        );
+        Assert.Equal(coins + win.coinBonus, PlayerState.Record.money);
+    }
 }

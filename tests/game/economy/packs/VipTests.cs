@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Online.Service;
 
 namespace Quintar.Tests.Game.Economy.Packs;
 
@@ -14,6 +15,15 @@ public sealed class VipTests : PurchaseTest
 
     static void LastPlayed(DateTime when) =>
         Wallet.lastTimePlay = when.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void TheTermsOfUseOpenInTheBrowserOnTheGamesSiteWhileNoWebHostIsSet()
+    {
+        Detail();
+        Game.Wait(1);
+        Game.Tap("Terms");
+        Assert.Equal(OnlineSettings.Site + "/term-of-use.jsp", Host.Current.LastOpenedAddress);
+    }
 
     [Fact]
     public void TheSubscriptionMakesThePlayerVipAndTheFirstGemsWaitForTomorrow()

@@ -54,20 +54,22 @@ public sealed class LuckySpinTests : PurchaseTest
             Assert.Equal(2, slot);
     }
 
-    [Fact]
-    public void AWheelHiddenMidSpinStillPaysItsPrize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWheelHiddenMidSpinOrClosedWithTheGameStillPaysItsPrize(bool closed)
     {
         Wallet.diamond = 0;
-        var wheel = Normal;
-        Game.Wait(0.5f);
-        wheel.curSpinItem = 4;
-        wheel.startWheel(4);
+        var wheel = Turning(4);
         Game.Wait(0.5f);
         Assert.True(wheel.isWheel);
-        MainController.GetInstance().popupLuckySpin!.SetActive(false);
+        if (!closed)
+        {
+            MainController.GetInstance().popupLuckySpin!.SetActive(false);
+            Assert.Equal((false, 5), (wheel.isWheel, Wallet.diamond));
+            Assert.Equal(4, wheel.SlotUnderPointer());
+        }
 
-        Assert.False(wheel.isWheel);
-        Assert.Equal(5, Wallet.diamond);
         Reopen();
         Assert.Equal(
             (5, 2, 1),
@@ -84,7 +86,7 @@ public sealed class LuckySpinTests : PurchaseTest
         wheel.SpinFreeAction();
         Assert.True(wheel.isWheel);
         wheel.SpinFreeAction();
-        Game.Wait(6);
+        AtRest(wheel);
 
         Assert.Equal((0, 2), (Prefs.GetInt(LuckySpinWheel.FreeSpinKey), Prefs.GetInt(LuckySpinWheel.SpinsKey)));
         Assert.False(wheel.btnFreeSpin!.ActiveSelf);
@@ -97,16 +99,68 @@ public sealed class LuckySpinTests : PurchaseTest
         var wheel = Golden;
         Game.Wait(0.5f);
         wheel.SpinGoldLuckyspin();
-        Game.Wait(6);
+        AtRest(wheel);
         Assert.Equal(500, Wallet.diamond);
 
         wheel.curSpinItem = 3;
         wheel.SpinGoldLuckyspin();
-        Game.Wait(6);
+        AtRest(wheel);
         var pane = MainController.GetInstance().popupLootBoxInfo!.Need<PopupLootBoxInfo>();
         Assert.Equal((4, 1), (pane.curLootBox!.id, pane.drawn.Count));
         Assert.Equal((500, 0), (Wallet.diamond, Wallet.money));
         Reopen();
         Assert.Equal(500, Wallet.diamond);
+    }
+
+    public static TheoryData<bool, int> EverySlot()
+    {
+        var slots = new TheoryData<bool, int>();
+        for (int slot = 0; slot < LuckySpinWheel.Slots; slot++)
+            slots.Add(false, slot);
+        for (int slot = 0; slot < LuckySpinWheel.GoldenSlots; slot++)
+            slots.Add(true, slot);
+        return slots;
+    }
+
+    [Theory]
+    [MemberData(nameof(EverySlot))]
+    public void TheWheelComesToRestOnTheSlotItPays(bool golden, int slot)
+    {
+        var wheel = Turning(slot, golden);
+        AtRest(wheel);
+
+        Assert.Equal(slot, wheel.SlotUnderPointer());
+        float step = 360f / (golden ? LuckySpinWheel.GoldenSlots : LuckySpinWheel.Slots);
+        float offCentre = ((wheel.wheelBody!.LocalRotation - slot * step) % 360 + 540) % 360 - 180;
+        Assert.True(Math.Abs(offCentre) < step / 3, $"{offCentre:0.0} degrees off the slot's middle");
+    }
+
+    [Fact]
+    public void TheSpinSlowsWithDragAndItsSoundFollowsItsSpeed()
+    {
+        Wallet.diamond = 0;
+        var wheel = Turning(10);
+        Game.Wait(0.2f);
+        var sound = wheel.FidgetSound!;
+        Assert.Equal((1f, 3f), (sound.Volume, sound.Pitch));
+        Game.Until(() => sound.Volume < 1, "the wheel slowing", patience: 15);
+        Assert.True(wheel.isWheel);
+        Assert.Equal(sound.Volume, sound.Pitch, 3);
+
+        AtRest(wheel);
+        Assert.Equal("50", wheel.slotAmounts[wheel.SlotUnderPointer()]!.Text);
+        Assert.Equal(50, Wallet.diamond);
+    }
+
+    void AtRest(LuckySpinWheel wheel) => Game.Until(() => !wheel.isWheel, "the wheel at rest", patience: 15);
+
+    /// <summary>A wheel set turning onto a slot, as a draw would set it.</summary>
+    LuckySpinWheel Turning(int slot, bool golden = false)
+    {
+        var wheel = golden ? Golden : Normal;
+        Game.Wait(0.5f);
+        wheel.curSpinItem = slot;
+        wheel.startWheel(slot);
+        return wheel;
     }
 }

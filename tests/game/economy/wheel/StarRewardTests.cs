@@ -83,6 +83,8 @@ public sealed class StarRewardTests : PurchaseTest
             .popupStarReward!.GetAllBelow<StarRewadCellUI>()
             .Single(c => c.step!.id == 1);
         Assert.True(cell.btnClaim!.Interactable);
+        Assert.Equal(["x6", "21"], cell.listItem.Take(2).Select(shown => shown.lblNumb!.Text));
+        bool owned = Store.GetMainHeroWithID(1) != null;
         cell.ClaimAction();
         cell.ClaimAction();
         Game.Wait(6);
@@ -92,6 +94,9 @@ public sealed class StarRewardTests : PurchaseTest
         Reopen();
         Assert.Equal(gems + 21, Wallet.diamond);
         Assert.Equal(1, StarRewardManager.GetInstance().GetCurrentStarReward());
-        Assert.True(SaveFiles.GetHeroCard(1) > heroCards || Store.GetMainHeroWithID(1) != null);
+        if (owned)
+            Assert.Equal(heroCards + 6, SaveFiles.GetHeroCard(1));
+        else
+            Assert.NotNull(Store.GetMainHeroWithID(1));
     }
 }

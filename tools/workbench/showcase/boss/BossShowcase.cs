@@ -5,7 +5,7 @@ using Quintar.Workbench.Saves;
 namespace Quintar.Workbench.Showcase.Boss;
 
 /// <summary>
-/// The boss hunt: each boss in the selection scene and in battle, a feeble boss to beat, a wall about to fall, the day's
+/// The boss hunt: each boss in the selection scene and in battle, the boss named as the hunt begins, a feeble boss to beat, a wall about to fall, the day's
 /// fights used up, the channelling glow, and what the save holds of the hunt after a restart.
 /// </summary>
 sealed class BossShowcase : IShowcase
@@ -16,6 +16,7 @@ sealed class BossShowcase : IShowcase
         [
             .. Enumerable.Range(0, Bosses).Select(i => new Entry($"boss/scene-{i + 1}", game => Scene(game, i))),
             .. Enumerable.Range(0, Bosses).Select(i => new Entry($"boss/hunt-{i + 1}", game => Hunt(game, i))),
+            new("boss/hunt-info", HuntInfo),
             new("boss/feeble", Feeble),
             new("boss/falling", Falling),
             new("boss/daily-used", DailyUsed),
@@ -43,8 +44,22 @@ sealed class BossShowcase : IShowcase
         shape?.Invoke(boss);
         Manager.curBossHunter = boss;
         Stage.Load(BattleScenes.BossHunter);
+        game.Until(() => Sight.FindAll(InfoFight).Any(), "the boss to be named");
+        game.Tap(InfoFight);
         game.Until(() => EndlessWaveManager.Instance is { boss: not null }, "the boss", patience: 30);
         game.Wait(3);
+    }
+
+    const string InfoFight = "BossHuntInfo/Fight";
+
+    /// <summary>A moment into the hunt the boss is named, and the battle waits.</summary>
+    static void HuntInfo(Driver game)
+    {
+        game.Prepare("late");
+        Manager.curBossHunter = Manager._listBossModel.listBossModel[2];
+        Stage.Load(BattleScenes.BossHunter);
+        game.Until(() => Sight.FindAll(InfoFight).Any(), "the boss to be named");
+        game.Wait(1);
     }
 
     /// <summary>The first boss at level 1 with hardly any health: the heroes fell it soon after it comes.</summary>

@@ -15,11 +15,18 @@ sealed class CraftShowcase : IShowcase
             new("craft/armoury-empty", game => Armoury(game, Emptied)),
             new("craft/armoury-kept", Kept),
             new("craft/fusion", Fusion),
-            new("craft/fusion-done", game =>
+            new("craft/fusion-reveal", game =>
             {
                 Fusion(game);
                 game.Tap("FuseNow");
                 game.Wait(0.8f);
+            }),
+            new("craft/fusion-done", game =>
+            {
+                Fusion(game);
+                game.Tap("FuseNow");
+                game.Until(() => Sight.FindAll("FusionPopup/Continue").Any(), "the fused gun");
+                game.Wait(0.3f);
             }),
             new("craft/change-weapon", game => Change(game, heroID: 1)),
             new("craft/change-weapon-bare", game => Change(game, heroID: 1, bare: true)),

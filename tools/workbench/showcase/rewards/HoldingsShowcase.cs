@@ -26,6 +26,7 @@ sealed class HoldingsShowcase : IShowcase
             yield return $"Item {id}: {rows.Sum(row => row.numb)} {levels}";
         }
         yield return $"Hero 3 cards {files.GetHeroCard(3)}, keys of box 4: {files._treasureSaveData.GetTreasureKey(4)}";
+        yield return $"Heroes: {string.Join(" ", PlayerState.Model.listMainCharacter.listCharacters.Select(hero => hero.charID))}";
         yield return $"Allies: {string.Join(" ", PlayerState.Model.listSupportCharacter.listCharacters.Select(ally => ally.charID))}";
     }
 }

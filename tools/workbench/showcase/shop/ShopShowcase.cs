@@ -27,7 +27,9 @@ sealed class ShopShowcase : IShowcase
             new("shop/golden-spin", game => Shell(game, shell => shell.ShowPopupLuckySpinGold())),
             new("shop/chest-bought", ChestBought),
             new("shop/hero-pack", game =>
-                Shell(game, _ => Stage.Add(Screen(5, HeroPackLayout.Build(Pack(34)).At(Anchor.Center))))
+                Shell(game, _ =>
+                    Stage.Add(Screen(5, HeroPackLayout.Build(out Node claim, Pack(34)).Width(1000).At(Anchor.Center)))
+                )
             ),
             new("shop/pack-claim", game => Shell(game, shell =>
                 {

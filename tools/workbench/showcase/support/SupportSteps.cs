@@ -1,4 +1,5 @@
 using Quintar.Game.Heroes.Cannons;
+using Quintar.Game.Heroes.Support.Barrier;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Showcase.Support;
@@ -6,7 +7,7 @@ namespace Quintar.Workbench.Showcase.Support;
 /// <summary>
 /// <c>battle ZONE STAGE</c> opens a campaign battle on the save as it stands, as the level start popup would, and
 /// waits until the heroes stand. <c>note</c> remembers the wallet, the barrier stocks and the cannons, and <c>kept</c>
-/// finds them the same, after a <c>restart</c>.
+/// finds them the same, after a <c>restart</c>. <c>built N</c> finds N more barriers standing than at the last <c>note</c>.
 /// </summary>
 sealed class SupportSteps : IDriveSteps
 {
@@ -15,12 +16,14 @@ sealed class SupportSteps : IDriveSteps
     const int SteelStock = 10;
 
     static string? noted;
+    static int notedStanding;
 
     public Dictionary<string, Action<Driver, string>> Steps =>
         new()
         {
             ["battle"] = Battle,
-            ["note"] = (_, _) => noted = Holdings(),
+            ["note"] = (_, _) => (noted, notedStanding) = (Holdings(), Standing()),
+            ["built"] = (_, count) => Built(count),
             ["kept"] = (_, _) => Kept(),
             ["fights"] = Fights,
         };
@@ -64,6 +67,18 @@ sealed class SupportSteps : IDriveSteps
         return $"coins {record.money}, gems {record.diamond}, "
             + $"barriers {skills.GetSkillItemDBModel(WoodStock).numb} and {skills.GetSkillItemDBModel(SteelStock).numb}, "
             + $"cannons {string.Join(" ", cannons)}";
+    }
+
+    static int Standing() => Stage.FindAll<BarrierControl>().Count(barrier => barrier.Node.IsActive);
+
+    static void Built(string count)
+    {
+        if (!int.TryParse(count, out int expected))
+            throw new DriveException("built COUNT");
+
+        int built = Standing() - notedStanding;
+        if (built != expected)
+            throw new DriveException($"{built} barriers were built since the note, not {expected}.");
     }
 
     static void Kept()

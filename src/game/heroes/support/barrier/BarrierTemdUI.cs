@@ -1,6 +1,9 @@
 namespace Quintar.Game.Heroes.Support.Barrier;
 
-/// <summary>The barrier's placement marker: it follows the held pointer and builds where it is let go over the field.</summary>
+/// <summary>
+/// The barrier's placement marker: it follows the held pointer and builds where it is let go over the field. Let go
+/// anywhere else, on the button that opened it too, it builds nothing and nothing is charged.
+/// </summary>
 public sealed class BarrierTemdUI : Behaviour
 {
     /// <summary>Nothing is built this near the wall or below it.</summary>
@@ -28,7 +31,10 @@ public sealed class BarrierTemdUI : Behaviour
             return;
 
         Node.SetActive(false);
-        if (Node.Position.Y <= LowestBuild || (barrierID == 1 ? barrier1 : barrier2) is not { } template)
+        if (
+            !InGameAreaClick.TakesDrop(Node.Point, LowestBuild)
+            || (barrierID == 1 ? barrier1 : barrier2) is not { } template
+        )
             return;
 
         template.Create(Node.Position);

@@ -17,7 +17,7 @@ public static class UnlockFirstAlliesLayout
                     Stack(Halo(Palette.Gold, 360), Avatar(ally == null ? null : HeroNames.PortraitOf(ally), size: 230)),
                     Heading(ally?.name ?? "", 44),
                     BodyText("").Width(640).Ref(out Label unlock),
-                    Button("", Tone.Go, out Label equip, ui.GotoEquip, ButtonSize.Large).Named("Equip")
+                    Button("", Tone.Go, out Label equip, ui.GotoEquip, ButtonSize.Large).Named("Equip").Disabled()
                 ),
                 plates: true
             )
