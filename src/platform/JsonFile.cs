@@ -14,22 +14,7 @@ static class JsonFile
     };
 
     public static T? Read<T>(string name)
-        where T : class
-    {
-        string path = SaveFolder.PathOf(name);
-        if (!File.Exists(path))
-            return null;
-
-        try
-        {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(path), format);
-        }
-        catch (JsonException)
-        {
-            SaveFolder.SetAside(path);
-            return null;
-        }
-    }
+        where T : class => SaveFolder.ReadJson<T>(SaveFolder.PathOf(name), format);
 
     public static List<T> ReadList<T>(string name) => [.. (Read<List<T?>>(name) ?? []).OfType<T>()];
 
@@ -44,17 +29,11 @@ static class JsonFile
     public static bool Write<T>(string name, T content)
     {
         string path = SaveFolder.PathOf(name);
-        try
-        {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, format));
-            if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-            return true;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            SaveFolder.ReportFailedWrite(path, exception);
+        if (!SaveFolder.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, format)))
             return false;
-        }
+
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        return true;
     }
 }

@@ -30,7 +30,7 @@ public sealed class StorageTests : GameTest
         Prefs.SetInt("count", 2);
         Prefs.Save();
         Assert.Equal(damage, File.ReadAllText($"{file}.damaged"));
-        Assert.Contains(Prefs.FileName, SaveFolder.TakeNotice());
+        Assert.Contains(Prefs.FileName, SaveFolder.TakeNotice()?.Text);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class StorageTests : GameTest
         Directory.CreateDirectory(SaveFolder.PathOf($"{Prefs.FileName}.tmp"));
         Prefs.SetInt("count", 2);
         Assert.False(Prefs.Save());
-        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
         Game.Prepare();
         Assert.Equal(1, Prefs.GetInt("count"));
     }

@@ -8,17 +8,6 @@ skill=(63 1861)
 skip=(971 230)
 home=(540 1347)
 
-# The canvas is fitted to the window and centred in it.
-click() {
-    local size
-    size=$(xdotool getwindowgeometry --shell "$window" | awk -F= '/^WIDTH|^HEIGHT/ { printf "%s ", $2 }')
-    read -r x y < <(awk -v w="${size% *}" -v h="${size#* }" -v cx="$1" -v cy="$2" 'BEGIN {
-        s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
-        printf "%d %d\n", (w - 1080 * s) / 2 + cx * s, (h - 1920 * s) / 2 + cy * s }')
-    xdotool mousemove --window "$window" "$x" "$y" click 1
-    sleep 0.25
-}
-
 # The win writes the lesson's mark, and the home screen the player's language, to the settings.
 has_pref() { grep -qs "\"$1\"" "$scratch/save/prefs.json"; }
 

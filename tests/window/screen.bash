@@ -45,3 +45,14 @@ close_game() {
     wait $game_process || fail "The game did not close cleanly."
     ! grep -qs ' error: ' "$scratch/save/log.txt" || fail "The game logged a fault."
 }
+
+# The canvas is fitted to the window and centred in it.
+click() {
+    local size
+    size=$(xdotool getwindowgeometry --shell "$window" | awk -F= '/^WIDTH|^HEIGHT/ { printf "%s ", $2 }')
+    read -r x y < <(awk -v w="${size% *}" -v h="${size#* }" -v cx="$1" -v cy="$2" 'BEGIN {
+        s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
+        printf "%d %d\n", (w - 1080 * s) / 2 + cx * s, (h - 1920 * s) / 2 + cy * s }')
+    xdotool mousemove --window "$window" "$x" "$y" click 1
+    sleep 0.25
+}

@@ -60,8 +60,15 @@ public static class Log
     internal static void Open()
     {
         (path, written) = (SaveFolder.PathOf(FileName), 0);
-        if (new FileInfo(path) is { Exists: true, Length: > MostBytesKept } old)
-            old.Delete();
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: > MostBytesKept } old)
+                old.Delete();
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            // A folder that cannot be written keeps its old log; the lines go to the console.
+        }
     }
 
     static void Write(string level, string message)

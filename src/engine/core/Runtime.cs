@@ -8,7 +8,7 @@ public static class Runtime
     public static RuntimeOptions Options { get; private set; } = new("");
     public static bool IsRunning { get; private set; }
 
-    /// <exception cref="SaveFolderException">The save folder is in use or cannot be written.</exception>
+    /// <exception cref="SaveFolderException">Another copy of the game is using the save folder.</exception>
     public static void Start(RuntimeOptions options)
     {
         Stop();

@@ -67,15 +67,7 @@ public sealed class Collider : Behaviour
         int layer = 1,
         int meets = AllLayers,
         Vector2 offset = default
-    ) =>
-        new()
-        {
-            Size = new Vector2(width, height),
-            IsRound = true,
-            Layer = layer,
-            Meets = meets,
-            Offset = offset,
-        };
+    ) => Made(width, height, true, layer, meets, offset);
 
     public static Collider Box(
         float width,
@@ -83,10 +75,13 @@ public sealed class Collider : Behaviour
         int layer = 1,
         int meets = AllLayers,
         Vector2 offset = default
-    ) =>
+    ) => Made(width, height, false, layer, meets, offset);
+
+    static Collider Made(float width, float height, bool round, int layer, int meets, Vector2 offset) =>
         new()
         {
             Size = new Vector2(width, height),
+            IsRound = round,
             Layer = layer,
             Meets = meets,
             Offset = offset,

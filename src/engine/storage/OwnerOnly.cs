@@ -16,7 +16,8 @@ public static class OwnerOnly
         }
 
         Directory.CreateDirectory(path, ForFolders);
-        File.SetUnixFileMode(path, ForFolders);
+        // What the player has taken from themselves, a folder they made read-only, stays taken.
+        File.SetUnixFileMode(path, File.GetUnixFileMode(path) & ForFolders);
     }
 
     /// <summary>Options that create a file for writing, readable by its owner alone.</summary>

@@ -58,16 +58,7 @@ public static class Prefs
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        try
-        {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
-            changed = false;
-        }
-        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
-        {
-            SaveFolder.ReportFailedWrite(FilePath, exception);
-        }
-
+        changed = !SaveFolder.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
         return !changed;
     }
 
@@ -79,19 +70,8 @@ public static class Prefs
 
     internal static void Load()
     {
-        (values, changed, nextSave) = ([], false, 0);
-        if (!File.Exists(FilePath))
-            return;
-
-        try
-        {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath))
-                ?? throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            SaveFolder.SetAside(FilePath);
-        }
+        (changed, nextSave) = (false, 0);
+        values = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];
     }
 
     static T Parse<T>(string key, T fallback)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quintar.Engine.Storage;
 
 /// <summary>
@@ -6,7 +8,10 @@ namespace Quintar.Engine.Storage;
 /// </summary>
 public static class SaveFolder
 {
-    static readonly Queue<string> notices = new();
+    static readonly Queue<SaveNotice> notices = new();
+
+    /// <summary>The files whose last write failed: the player has been told, and is told again only after a success.</summary>
+    static readonly HashSet<string> failing = [];
     static FileStream? claim;
 
     public static string Root { get; private set; } = "";
@@ -21,11 +26,14 @@ public static class SaveFolder
         );
 
     /// <summary>What went wrong with the player's files and has not been shown to the player yet.</summary>
-    public static IReadOnlyCollection<string> Notices => notices;
+    public static IReadOnlyCollection<SaveNotice> Notices => notices;
+
+    /// <summary>Found when the folder was opened: nothing can be written in it, so nothing played could be kept.</summary>
+    public static SaveFolderException? Trouble { get; private set; }
 
     public static string PathOf(string relative) => Path.Combine(Root, relative);
 
-    public static string? TakeNotice() => notices.TryDequeue(out string? notice) ? notice : null;
+    public static SaveNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
     /// <summary>Moves a damaged file out of the way, never over an earlier one, and leaves a notice.</summary>
     public static void SetAside(string path)
@@ -35,40 +43,127 @@ public static class SaveFolder
             aside = $"{path}.damaged-{n}";
 
         File.Move(path, aside);
-        Notify(
-            $"The save file {Path.GetFileName(path)} was damaged. It is kept as {Path.GetFileName(aside)}, and a new one was started."
-        );
+        Notify(new SaveNotice(SaveTrouble.Damaged, Path.GetFileName(path), Path.GetFileName(aside)));
     }
 
-    public static void ReportFailedWrite(string path, Exception cause) =>
-        Notify($"{Path.GetFileName(path)} could not be saved: {cause.Message}");
-
-    public static void Notify(string notice)
+    /// <summary>
+    /// A record kept as JSON: nothing when the file is missing. One that is not what was written (cut short, noise,
+    /// <c>null</c>, another shape) is set aside and reads as missing.
+    /// </summary>
+    /// <exception cref="SaveFolderException">The disk would not give the file up.</exception>
+    public static T? ReadJson<T>(string path, JsonSerializerOptions format)
+        where T : class
     {
-        Log.Warn(notice);
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format) ?? throw new JsonException("null");
+        }
+        catch (JsonException)
+        {
+            SetAside(path);
+            return null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            throw new SaveFolderException(FolderTrouble.Unopenable, path, exception.Message);
+        }
+    }
+
+    /// <summary>Writes the file whole. False when the disk refused: that is reported, and the old file is still whole.</summary>
+    public static bool Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            AtomicFile.Write(path, bytes);
+            Saved(path);
+            return true;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            ReportFailedWrite(path, exception);
+            return false;
+        }
+    }
+
+    /// <summary>Tells the player once, until the file is saved again; the game goes on with what it holds.</summary>
+    public static void ReportFailedWrite(string path, Exception cause)
+    {
+        if (failing.Add(Path.GetFullPath(path)))
+            Notify(new SaveNotice(SaveTrouble.NotSaved, Path.GetFileName(path), Reason: cause.Message));
+    }
+
+    /// <summary>A write of the file went through, so a later failure is news again.</summary>
+    public static void Saved(string path) => failing.Remove(Path.GetFullPath(path));
+
+    public static void Notify(SaveNotice notice)
+    {
+        Log.Warn(notice.Text);
         if (!notices.Contains(notice))
             notices.Enqueue(notice);
     }
 
+    /// <exception cref="SaveFolderException">Another copy of the game is using the folder.</exception>
     internal static void Open(string folder)
     {
         Root = Path.GetFullPath(folder);
         notices.Clear();
-        string lockFile = PathOf(".lock");
+        failing.Clear();
+        Trouble = null;
         try
         {
             OwnerOnly.MakeFolder(Root);
-            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(lockFile))
-        {
-            throw new SaveFolderException($"Another copy of the game is already using the saves in {Root}.");
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {
-            throw new SaveFolderException($"The save folder {Root} cannot be written: {exception.Message}");
+            Trouble = NotWritable(exception);
+            return;
+        }
+
+        claim = Claim(PathOf(".lock"));
+        Trouble ??= Probe();
+    }
+
+    internal static void Close()
+    {
+        claim?.Dispose();
+        claim = null;
+    }
+
+    /// <summary>A lock that cannot be taken in a folder that can be written is held by another copy.</summary>
+    static FileStream? Claim(string lockFile)
+    {
+        try
+        {
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            Trouble = Probe() ?? throw new SaveFolderException(FolderTrouble.InUse, Root);
+            return null;
         }
     }
 
-    internal static void Close() => claim?.Dispose();
+    /// <summary>
+    /// Whether a new file can be made here, as every save makes one. A folder used before may keep its lock writable
+    /// when the folder itself is not.
+    /// </summary>
+    static SaveFolderException? Probe()
+    {
+        string probe = PathOf($".probe-{Environment.ProcessId}");
+        try
+        {
+            using (File.Create(probe)) { }
+            File.Delete(probe);
+            return null;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            return NotWritable(exception);
+        }
+    }
+
+    static SaveFolderException NotWritable(Exception cause) => new(FolderTrouble.NotWritable, Root, cause.Message);
 }

@@ -14,7 +14,7 @@ public sealed class StartupFaultTests : GameTest
         assets.Write("data/heroes.json", "{ not json");
 
         Stage.Load("Splash");
-        Game.Until(() => Stage.Find<SplashController>()?.brokenData != null, "the broken file", patience: 10);
+        Game.Until(() => Stage.Find<SplashController>()?.stoppedBy != null, "the broken file", patience: 10);
         Game.Wait(3);
 
         var splash = Stage.Find<SplashController>()!;

@@ -60,7 +60,7 @@ public sealed class CampaignJournal
     public int[] HeapMbByZone =>
         [
             .. Battles
-                .GroupBy(battle => (battle.Level - 1) / GameStageManager.StagesPerZone)
+                .GroupBy(battle => (battle.Level - 1) / LevelModel.StagesInZone)
                 .OrderBy(zone => zone.Key)
                 .Select(zone => (int)MathF.Round(zone.Max(battle => battle.HeapMb))),
         ];

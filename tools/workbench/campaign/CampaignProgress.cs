@@ -9,7 +9,7 @@ public static class CampaignProgress
     public static int Cleared => PlayerManager.GetInstance().GetCurrentStageId();
 
     public static (int zone, int stage) ZoneAndStage(int level) =>
-        ((level - 1) / GameStageManager.StagesPerZone + 1, (level - 1) % GameStageManager.StagesPerZone + 1);
+        ((level - 1) / LevelModel.StagesInZone + 1, (level - 1) % LevelModel.StagesInZone + 1);
 
     public static int StarsAt(int level)
     {

@@ -50,7 +50,7 @@ sealed class Ledger : Behaviour
     {
         var stages = GameStageManager.GetInstance();
         var (zone, stage) = (Record.zoneID, Record.stageID + 1);
-        if (stage > GameStageManager.StagesPerZone)
+        if (stage > LevelModel.StagesInZone)
         {
             Done("The campaign is won");
             return;
@@ -61,7 +61,7 @@ sealed class Ledger : Behaviour
         (row.numbStar, row.easyMode, row.normalMode, row.hardMode) = (3, 1, 1, 1);
         row.dailyPlay++;
         stages.SaveGameStage(row);
-        PlayerManager.GetInstance().SaveCompleteStage(GameStageManager.LevelNumber(zone, stage));
+        PlayerManager.GetInstance().SaveCompleteStage(LevelModel.NumberOf(zone, stage));
         Record.stageID = stage;
         stages.GetNextLevel(stage, zone);
         PlayerManager.GetInstance().SavePlayerData();

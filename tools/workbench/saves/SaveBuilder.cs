@@ -32,7 +32,7 @@ public sealed class SaveBuilder
         var stages = GameStageManager.GetInstance();
         foreach (var level in GameDataManager.GetInstance()._listLevelSave.listLevelSaveModel)
         {
-            int number = GameStageManager.LevelNumber(level.zoneID, level.id);
+            int number = LevelModel.NumberOf(level.zoneID, level.id);
             if (number is < 1 || number > levels)
                 continue;
 

@@ -4,6 +4,7 @@ namespace Quintar.Game.Battle.Boss;
 public static class BossPrizes
 {
     const int BoxIdOffset = 100;
+    const int CoinPrizeStep = 1000;
 
     static ListPrizeDetailModel? prizes;
 
@@ -42,6 +43,25 @@ public static class BossPrizes
         if (ofRarity.Count == 0)
             ofRarity = Prizes.listPrizeModel;
         return ofRarity.Count == 0 ? null : ofRarity[Rng.Range(0, ofRarity.Count)];
+    }
+
+    /// <summary>
+    /// How much of its kind a prize pays: its fixed value, or a value drawn from its range; drawn coins go down to a
+    /// whole thousand and grow with the zone. Every player above the first VIP level gets twice as much.
+    /// </summary>
+    /// <returns>The amount, and the times it was multiplied by.</returns>
+    public static (int Amount, int Times) Amount(EventPrizeModel prize, PlayerDataModel record)
+    {
+        int times = record.vipLevel != 1 ? 2 : 1;
+        if (prize.fixValue > 0)
+            return (prize.fixValue * times, times);
+
+        int drawn = Rng.Range(prize.minValue, prize.maxValue);
+        int amount =
+            prize.prizeType == EventPrizeType.coins
+                ? drawn / CoinPrizeStep * CoinPrizeStep * record.GetCoinsMultiply()
+                : drawn;
+        return (amount * times, times);
     }
 
     /// <summary>An item prize comes as a box of its items, opened at once and free of charge.</summary>

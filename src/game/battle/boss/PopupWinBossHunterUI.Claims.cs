@@ -3,9 +3,6 @@ namespace Quintar.Game.Battle.Boss;
 // The prize's claim, the doubled coins and the way back.
 public sealed partial class PopupWinBossHunterUI
 {
-    const int CoinPrizeStep = 1000;
-    const string X2CoinsOnWinKey = "x2CoinsOnWin";
-
     /// <summary>The prize box: paid once, however often it is tapped.</summary>
     public void claimPrize()
     {
@@ -13,28 +10,23 @@ public sealed partial class PopupWinBossHunterUI
             return;
 
         prizeClaimed = true;
-        int times = Record.vipLevel != 1 ? 2 : 1;
-        int drawn = prize.fixValue > 0 ? prize.fixValue : Rng.Range(prize.minValue, prize.maxValue);
+        var (amount, times) = BossPrizes.Amount(prize, Record);
         switch (prize.prizeType)
         {
             case EventPrizeType.coins:
-                int coins =
-                    prize.fixValue > 0
-                        ? prize.fixValue * times
-                        : drawn / CoinPrizeStep * CoinPrizeStep * Record.GetCoinsMultiply() * times;
-                Record.IncreaseMoney(coins, CurrencyDestination.Ingame);
-                PaidInMoney(coins, 0, 0, times);
+                Record.IncreaseMoney(amount, CurrencyDestination.Ingame);
+                PaidInMoney(amount, 0, 0, times);
                 break;
             case EventPrizeType.gem:
-                Record.IncreaseDiamond(drawn * times, CurrencyDestination.Ingame);
-                PaidInMoney(0, drawn * times, 0, times);
+                Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
+                PaidInMoney(0, amount, 0, times);
                 break;
             case EventPrizeType.raidTicket:
-                Record.raidTicket += drawn * times;
-                PaidInMoney(0, 0, drawn * times, times);
+                Record.raidTicket += amount;
+                PaidInMoney(0, 0, amount, times);
                 break;
             case EventPrizeType.allies or EventPrizeType.items or EventPrizeType.material or EventPrizeType.allItem:
-                BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), drawn * times);
+                BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), amount);
                 break;
         }
 
@@ -51,11 +43,7 @@ public sealed partial class PopupWinBossHunterUI
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 
-    public void X2GoldAction()
-    {
-        if (!doubled)
-            videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
-    }
+    public void X2GoldAction() => doubling.Offer(videoOffer, RewardedVideoManagerVideoRewarded);
 
     public void RewardedVideoManagerVideoRewarded()
     {
@@ -65,14 +53,10 @@ public sealed partial class PopupWinBossHunterUI
 
     public void ClaimX2Coins()
     {
-        if (doubled || !refundPaid)
+        if (!refundPaid || !doubling.Take(btnX2Coins))
             return;
 
-        doubled = true;
-        DoubleButton?.Interactable = false;
         btnX2Coins?.SetActive(false);
-        Prefs.Add(X2CoinsOnWinKey);
-        Prefs.Save();
         Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         PlayerManager.GetInstance().SavePlayerData();

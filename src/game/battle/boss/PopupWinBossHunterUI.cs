@@ -13,7 +13,6 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     const float StarBeat = 0.5f;
     const float StarsEnd = 0.6f;
     const float RankBeat = 0.3f;
-    const int VipFromLevel = 2;
     const float MusicVolumeOnWin = 0.4f;
 
     public List<Node> listStar = [];
@@ -45,11 +44,9 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     bool refundPaid;
     bool prizeDrawn;
     bool prizeClaimed;
-    bool doubled;
+    readonly CoinsDoubling doubling = new(PopupWinController.X2CoinsOnWinKey);
 
     static PlayerDataModel Record => PlayerState.Record;
-
-    static bool IsVip => Record.vipLevel >= VipFromLevel;
 
     protected override void OnStarted() => Time.Scale = 1;
 
@@ -117,7 +114,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
             yield return Wait.EndOfFrame;
 
         PayRefund();
-        DoubleButton?.Interactable = ZTHelper.checkInternetAvail();
+        CoinsDoubling.Ready(btnX2Coins);
         yield return Wait.Seconds(RankBeat);
         lblRank?.Node.SetActive(true);
         yield return Wait.Seconds(RankBeat);
@@ -133,11 +130,9 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
 
         refundPaid = true;
         rewardObj?.SetActive(true);
-        iconVip?.SetActive(IsVip);
+        iconVip?.SetActive(EndRewards.IsVip);
         var level = BossLevels.Row(curBossHunter, curBossHunter.curLevel);
-        coinBonus = level?.coinRefund ?? 0;
-        if (IsVip)
-            coinBonus += (int)(coinBonus * 0.5f);
+        coinBonus = EndRewards.WithVip(level?.coinRefund ?? 0);
         gemBonus = level?.gemRefund ?? 0;
         itemCoins?.Node.SetActive(coinBonus > 0);
         itemGems?.Node.SetActive(gemBonus > 0);
@@ -191,6 +186,4 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     void SettleBattle() => GamePlayController.instance?.isWinSettled = true;
 
     static void Refresh() => Results.EndRewards.RefreshWallet();
-
-    ButtonView? DoubleButton => btnX2Coins?.GetBelow<ButtonView>(includeInactive: true);
 }

@@ -10,12 +10,10 @@ public static class EndRewards
     public static bool IsVip => PlayerState.Record.vipLevel >= VipFromLevel;
 
     /// <summary>The coins of a battle with the VIP and the gold research bonus; each step drops its fraction.</summary>
-    public static int WithBonuses(int coins)
-    {
-        if (IsVip)
-            coins += (int)(coins * VipCoinBonus);
-        return (int)ReSearchSkillManager.GetInstance().GetBonusCoins(coins);
-    }
+    public static int WithBonuses(int coins) => (int)ReSearchSkillManager.GetInstance().GetBonusCoins(WithVip(coins));
+
+    /// <summary>The coins with the VIP's half again, without its fraction.</summary>
+    public static int WithVip(int coins) => IsVip ? coins + (int)(coins * VipCoinBonus) : coins;
 
     /// <summary>Whole seconds, never rounded up.</summary>
     public static string TimeText(float seconds) => $"{(int)seconds} s";

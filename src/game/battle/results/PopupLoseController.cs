@@ -34,7 +34,7 @@ public sealed class PopupLoseController : Behaviour
     /// <summary>Plays the doubling's video and pays only this popup, once.</summary>
     public RewardedVideoOffer videoOffer = null!;
 
-    bool doubled;
+    readonly CoinsDoubling doubling = new(X2CoinsOnLoseKey);
 
     static PlayerDataModel Record => PlayerState.Record;
 
@@ -58,8 +58,8 @@ public sealed class PopupLoseController : Behaviour
     {
         enemyWaveManager = EnemyWaveManager.Instance;
         var level = enemyWaveManager?.currentLevel;
-        coinBonus = (level?.GetBonusCoins(0) ?? 0) + (enemyWaveManager?.SettleMoney() ?? 0);
-        int gems = level?.GetBonusGem(0) ?? 0;
+        var payout = BattlePayout.ForDefeat(level, enemyWaveManager?.SettleMoney() ?? 0);
+        (coinBonus, int gems) = (payout.Coins, payout.Gems);
         itemGems?.Node.SetActive(gems > 0);
         PlayerManager.GetInstance().SaveGameStats();
         lblTimePlay?.Text = EndRewards.TimeText(EndRewards.TimePlay);
@@ -68,15 +68,12 @@ public sealed class PopupLoseController : Behaviour
                 .GetInstance()
                 .CheckTopOnLose(level, EndRewards.TimePlay, EndRewards.CastleHealth);
 
-        coinBonus = EndRewards.WithBonuses(coinBonus);
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         itemGems?.Show(RewardLook.Gems(gems));
-        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
-        Record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
+        payout.PayDefeat();
         iconVip?.SetActive(EndRewards.IsVip);
-        PlayerManager.GetInstance().SavePlayerData();
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
-        DoubleButton?.Interactable = ZTHelper.checkInternetAvail();
+        CoinsDoubling.Ready(btnX2Coins);
         if (RemoteSettingSaveGame.GetInstance().adsHardCorePlayer)
             btnX2Coins?.SetActive(OffersDoubling(level?.zoneId ?? 1, ++MainController.GetInstance().numbPlay));
         if (level != null)
@@ -110,11 +107,7 @@ public sealed class PopupLoseController : Behaviour
 
     public void UpgradeHEro() => GamePlayController.instance?.ShowPopupUpgrade(0);
 
-    public void X2GoldAction()
-    {
-        if (!doubled)
-            videoOffer.ShowVideo(RewardedVideoManagerVideoRewarded);
-    }
+    public void X2GoldAction() => doubling.Offer(videoOffer, RewardedVideoManagerVideoRewarded);
 
     public void RewardedVideoManagerVideoRewarded()
     {
@@ -125,18 +118,12 @@ public sealed class PopupLoseController : Behaviour
     /// <summary>The coins of the defeat once more; the button stays, switched off.</summary>
     public void ClaimX2Coins()
     {
-        if (doubled)
+        if (!doubling.Take(btnX2Coins))
             return;
 
-        doubled = true;
-        DoubleButton?.Interactable = false;
-        Prefs.Add(X2CoinsOnLoseKey);
-        Prefs.Save();
         Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         PlayerManager.GetInstance().SavePlayerData();
         EndRewards.RefreshWallet();
     }
-
-    ButtonView? DoubleButton => btnX2Coins?.GetBelow<ButtonView>(includeInactive: true);
 }

@@ -76,7 +76,7 @@ public sealed partial class PopupWinController
     public void X2GoldAction()
     {
         int remain = Prefs.GetInt(X2RemainKey, DailyDoublings);
-        if (remain <= 0 || coinsDoubled || videoOffer.usedADS)
+        if (remain <= 0 || coinsDoubling.Done || videoOffer.usedADS)
             return;
 
         x2Scrap = false;

@@ -66,7 +66,7 @@ public sealed partial class PopupWinController
         }
         else if (firstClear && stage == LastStage)
         {
-            Place(0, One(BonusItemType.MainHero, HeroLessonHero, "Squirrel"));
+            Place(0, BattlePayout.One(BonusItemType.MainHero, HeroLessonHero, "Squirrel"));
             CastleIngameController.GetInstance()?.ShowTutorialNewHero();
             PointAtHome();
             Record.readyTutorial = 1;
@@ -79,7 +79,7 @@ public sealed partial class PopupWinController
     /// </summary>
     static BonusItems LessonGun()
     {
-        var gun = One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi");
+        var gun = BattlePayout.One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi");
         var hero = PlayerState.Model.listMainCharacter.listCharacters.FirstOrDefault();
         int worn = hero != null ? WornWeapon.Of(hero)?.level ?? 1 : 1;
         int cap = GameDataManager

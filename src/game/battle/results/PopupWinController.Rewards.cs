@@ -8,9 +8,6 @@ namespace Quintar.Game.Battle.Results;
 // what is left of them at once.
 public sealed partial class PopupWinController
 {
-    const int ScrapPerWin = 50;
-    const float ThreeStarScrapBase = 200;
-    const float ThreeStarScrapGrowth = 1.06f;
     const float RankBeat = 0.3f;
 
     bool rewardsPaid;
@@ -20,10 +17,6 @@ public sealed partial class PopupWinController
     LevelSaveModel? curLevelSelect;
 
     bool IsLesson => istutorial || isTrail;
-
-    /// <summary>The first three-star bonus of a level: it grows by 6 % a level.</summary>
-    public static int ThreeStarScrap(int levelNumber) =>
-        (int)(MathF.Pow(ThreeStarScrapGrowth, levelNumber - 1) * ThreeStarScrapBase);
 
     protected override void OnAppQuit() => Settle();
 
@@ -71,113 +64,57 @@ public sealed partial class PopupWinController
         }
 
         var stage = gameStageDBModel;
-        coinBonus = EndRewards.WithBonuses(
-            currentLevel.GetBonusCoins(numbStar) + (enemyWaveManager?.SettleMoney() ?? 0)
-        );
-        PayThreeStarBonus();
-        int gems = 0;
-        if (numbStar > stage.numbStar)
-        {
-            gems = currentLevel.GetBonusGem(numbStar);
-            stage.numbStar = numbStar;
-            Stages.SaveGameStage(stage);
-            TopUserManager.GetInstance().CheckTopStar();
-        }
+        var payout = BattlePayout.ForWin(currentLevel, numbStar, oldStars, enemyWaveManager?.SettleMoney() ?? 0);
+        coinBonus = payout.Coins;
+        payout.Pay(stage);
+        Show(payout);
 
-        if (numbStar == 3)
-        {
-            Prefs.SetInt(PlayerHappyKey, 1);
-            Prefs.Save();
-        }
-
-        ShowCell(itemCoins, coinBonus > 0, RewardLook.Coins(coinBonus));
-        ShowCell(itemGems, gems > 0, RewardLook.Gems(gems));
-        ShowCell(
-            itemScraps,
-            true,
-            RewardLook.Scrap(ScrapPerWin) with
-            {
-                Footer = ZTHelper.FormatGameMoney(ScrapPerWin),
-            }
-        );
-        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
-        Record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
-        Record.IncreaseScrap(ScrapPerWin, CurrencyDestination.Ingame);
-        AdvanceCampaign(stage);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerManager.GetInstance().SaveCompleteStage(LevelNumber);
-        EventCounters.CountCampaignWin();
-        EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);
-
-        bool online = ZTHelper.checkInternetAvail();
-        if (btnX2Coins?.GetBelow<ButtonView>(includeInactive: true) is { } doubleCoins)
-            doubleCoins.Interactable = online;
-        btnClaim1St?.Interactable = online;
+        CoinsDoubling.Ready(btnX2Coins);
+        btnClaim1St?.Interactable = ZTHelper.checkInternetAvail();
 
         curLevelSelect = GameDataManager.GetInstance().curLevelSelect;
         GrantLessonRewards();
-        GrantFirstClearItems();
+        foreach (var (cell, reward) in payout.FirstClear)
+            ShowInCell(cell, reward);
     }
 
-    void PayThreeStarBonus()
+    /// <summary>The cells of what the win paid; the first three stars' bonus takes the place of the doubling.</summary>
+    void Show(BattlePayout payout)
     {
-        bool improved = oldStars < numbStar;
-        bool bonus = improved && numbStar == 3;
-        bonusObj?.SetActive(bonus);
-        if (!bonus)
-            return;
-
-        int scrap = ThreeStarScrap(LevelNumber);
-        lblBonus1St?.Text = ZTHelper.FormatGameMoney(scrap);
-        Record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
-        btnX2Coins?.SetActive(false);
-    }
-
-    /// <summary>The player's place moves on with the furthest stage cleared; a new zone begins at its stage 0.</summary>
-    void AdvanceCampaign(GameStageDBModel stage)
-    {
-        if (stage.stageID >= Record.stageID && stage.zoneID >= Record.zoneID)
-            Record.stageID = stage.stageID;
-        if (Record.zoneID >= stage.zoneID)
-            return;
-
-        Record.zoneID = stage.zoneID;
-        Stages.curZonePlay = stage.zoneID;
-        Record.stageID = 0;
-    }
-
-    void GrantFirstClearItems()
-    {
-        if (oldStars != 0 || currentLevel == null)
-            return;
-
-        if (currentLevel.treasureKey > 0)
-            Place(0, One(BonusItemType.Treasure, currentLevel.treasureKey));
-        if (currentLevel.itemID > 0)
-            Place(1, One(BonusItemType.ItemWeapon, currentLevel.itemID, "Gun"));
-        if (currentLevel.heroID > 0)
-            Place(2, One(BonusItemType.MainHero, currentLevel.heroID, "Main Hero"));
-    }
-
-    static BonusItems One(BonusItemType type, int id, string name = "") =>
-        new()
+        bonusObj?.SetActive(payout.ThreeStarBonus > 0);
+        if (payout.ThreeStarBonus > 0)
         {
-            bonusItemTypes = type,
-            itemID = id,
-            numbItems = 1,
-            itemName = name,
-        };
+            lblBonus1St?.Text = ZTHelper.FormatGameMoney(payout.ThreeStarBonus);
+            btnX2Coins?.SetActive(false);
+        }
+
+        ShowCell(itemCoins, payout.Coins > 0, RewardLook.Coins(payout.Coins));
+        ShowCell(itemGems, payout.Gems > 0, RewardLook.Gems(payout.Gems));
+        ShowCell(
+            itemScraps,
+            true,
+            RewardLook.Scrap(payout.Scrap) with
+            {
+                Footer = ZTHelper.FormatGameMoney(payout.Scrap),
+            }
+        );
+        EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);
+    }
 
     /// <summary>Shows a reward in special cell k and grants it.</summary>
     void Place(int cell, BonusItems reward)
     {
-        if (listItemEndGame.ElementAtOrDefault(cell) is { } shown)
-        {
-            shown.Node.SetActive(true);
-            shown.ShowItemBonus(reward);
-        }
-
+        ShowInCell(cell, reward);
         GameItemManager.GetInstance().ClaimBonusItem(reward, false);
+    }
+
+    void ShowInCell(int cell, BonusItems reward)
+    {
+        if (listItemEndGame.ElementAtOrDefault(cell) is not { } shown)
+            return;
+
+        shown.Node.SetActive(true);
+        shown.ShowItemBonus(reward);
     }
 
     static void ShowCell(BonusItemUI? cell, bool shown, RewardLook look)
@@ -202,7 +139,7 @@ public sealed partial class PopupWinController
         if (curLevelSelect != null && currentLevel != null)
         {
             Stages.GetNextLevel(curLevelSelect.id, curLevelSelect.zoneID);
-            TrackingHelper.NewStageWin(curLevelSelect.id + currentLevel.zoneId * 10 - 10);
+            TrackingHelper.NewStageWin(currentLevel.Number);
         }
 
         if (!leaving)

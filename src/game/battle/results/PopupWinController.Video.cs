@@ -3,7 +3,7 @@ namespace Quintar.Game.Battle.Results;
 // A doubling is paid half a second after its own video's reward, once, and only while the popup is still up.
 public sealed partial class PopupWinController
 {
-    bool coinsDoubled;
+    readonly CoinsDoubling coinsDoubling = new(X2CoinsOnWinKey);
     bool scrapDoubled;
 
     void RewardedVideoManagerVideoRewarded(bool scrap)
@@ -19,18 +19,10 @@ public sealed partial class PopupWinController
 
     public void ClaimX2Coins()
     {
-        if (coinsDoubled)
+        if (!coinsDoubling.Take(btnX2Coins))
             return;
 
-        coinsDoubled = true;
-        if (btnX2Coins != null)
-        {
-            btnX2Coins.GetBelow<ButtonView>(includeInactive: true)?.Interactable = false;
-            btnX2Coins.SetActive(false);
-        }
-
-        Prefs.Add(X2CoinsOnWinKey);
-        Prefs.Save();
+        btnX2Coins?.SetActive(false);
         int extra = coinBonus * x2Rewared;
         Record.IncreaseMoney(extra, CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(coinBonus * (x2Rewared + 1)));
@@ -46,7 +38,7 @@ public sealed partial class PopupWinController
 
         scrapDoubled = true;
         btnClaim1St?.Node.SetActive(false);
-        int scrap = ThreeStarScrap(LevelNumber);
+        int scrap = BattlePayout.ThreeStarScrap(LevelNumber);
         lblBonus1St?.Text = ZTHelper.FormatGameMoney(2 * scrap);
         Record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
         PlayerManager.GetInstance().SavePlayerData();

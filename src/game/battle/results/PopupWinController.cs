@@ -16,8 +16,6 @@ public sealed partial class PopupWinController : Behaviour
     public const string ReadyTutorialKey = "ReadyTutorial";
     public const int DailyDoublings = 5;
 
-    const float ThreeStarHealth = 90;
-    const float TwoStarHealth = 60;
     const float MusicVolumeOnWin = 0.4f;
     const string StarSound = "star_explore";
     const float StarLead = 0.6f;
@@ -131,12 +129,6 @@ public sealed partial class PopupWinController : Behaviour
         langHome?.Text = Lang.Text("home");
     }
 
-    /// <summary>Three stars from 90 % of the wall's health, two above 60 %, else one.</summary>
-    public static int StarsFor(float health) =>
-        health >= ThreeStarHealth ? 3
-        : health > TwoStarHealth ? 2
-        : 1;
-
     string RankText()
     {
         if (istutorial || isTrail)
@@ -174,7 +166,7 @@ public sealed partial class PopupWinController : Behaviour
         oldStars = stage.numbStar;
         stage.dailyPlay++;
         float health = EndRewards.CastleHealth;
-        numbStar = StarsFor(health);
+        numbStar = BattlePayout.StarsFor(health);
         lblSurvivalRate?.Text =
             $"Survival Rate:<b><color={StarColour(numbStar)}> {health.ToString("#.00", CultureInfo.InvariantCulture)}%";
         stage.easyMode = 1;

@@ -51,7 +51,7 @@ public sealed partial class EnemyWaveManager : Behaviour
     public static EnemyWaveManager? Instance => Shared<EnemyWaveManager>.Value;
 
     /// <summary>The level's number in the whole campaign; the tutorial's is below 1.</summary>
-    public int LevelNumber => currentLevel == null ? 0 : currentLevel.id + currentLevel.zoneId * 10 - 10;
+    public int LevelNumber => currentLevel?.Number ?? 0;
 
     /// <summary>What scales a wave and its enemies: the tutorial's negative number counts as the first level.</summary>
     int ScalingLevel => LevelNumber < 0 ? 1 : LevelNumber;

@@ -52,6 +52,7 @@ public class LevelModel
     /// <summary>The level's number in the whole campaign.</summary>
     public int Number => NumberOf(zoneId, id);
 
+    /// <summary>A stage's number across the whole campaign: stage 1 of zone 2 is 11.</summary>
     public static int NumberOf(int zone, int stage) => (zone - 1) * StagesInZone + stage;
 
     public int GetBonusGem(int stars) => stars is >= 1 and <= 3 ? 2 * stars - 1 : 0;

@@ -5,7 +5,6 @@ namespace Quintar.Game.Data.Player;
 /// <summary>Progress through the campaign: each stage's stars and plays, and the move from zone to zone.</summary>
 public sealed class GameStageManager
 {
-    public const int StagesPerZone = 10;
     const int ZonesPerCity = 3;
     const int LastCity = 5;
     const int StaminaForNewZone = 100;
@@ -51,9 +50,6 @@ public sealed class GameStageManager
     static List<LevelSaveModel> Levels => GameDataManager.GetInstance()._listLevelSave.listLevelSaveModel;
 
     public static GameStageManager GetInstance() => Shared<GameStageManager>.GetOrCreate(() => new());
-
-    /// <summary>A stage's number across the whole campaign: stage 1 of zone 2 is 11.</summary>
-    public static int LevelNumber(int zoneID, int stageID) => (zoneID - 1) * StagesPerZone + stageID;
 
     /// <summary>A stage that was never played gets a blank row, which is not stored until it is saved.</summary>
     public GameStageDBModel GetGameStage(int zoneID, int stageID)
@@ -126,7 +122,9 @@ public sealed class GameStageManager
         int firstZone = cityID is > 1 and <= LastCity ? (cityID - 1) * ZonesPerCity + 1 : 1;
         return Enumerable
             .Range(firstZone, ZonesPerCity)
-            .All(zone => Enumerable.Range(1, StagesPerZone).All(stage => GetGameStage(zone, stage).numbStar >= star));
+            .All(zone =>
+                Enumerable.Range(1, LevelModel.StagesInZone).All(stage => GetGameStage(zone, stage).numbStar >= star)
+            );
     }
 
     /// <summary>Sets the record's place in the campaign, in memory, by the furthest stage stored.</summary>
@@ -138,7 +136,7 @@ public sealed class GameStageManager
         var record = PlayerState.Record;
         if (record.zoneID == furthest.zoneID)
             record.stageID = furthest.numbStar > 0 ? furthest.stageID : furthest.stageID - 1;
-        else if (furthest.stageID >= StagesPerZone && FirstLevelAfter(furthest.zoneID) is { } next)
+        else if (furthest.stageID >= LevelModel.StagesInZone && FirstLevelAfter(furthest.zoneID) is { } next)
             (record.zoneID, record.stageID) = (next.zoneID, 0);
         else
             (record.zoneID, record.stageID) = (furthest.zoneID, furthest.stageID);

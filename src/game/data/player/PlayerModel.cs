@@ -93,7 +93,7 @@ public sealed partial class PlayerModel
         record.mainHero = FirstHeroID;
         record.stageID = record.gift7day = 0;
         record.Quest = record.DailyQuest = "";
-        record.lastTimePlay = PlayerManager.FormatTime(Clock.Now);
+        record.lastTimePlay = Stamps.Time(Clock.Now);
         record.name = GuestName();
         Prefs.SetInt("firstOpenApp", 1);
 

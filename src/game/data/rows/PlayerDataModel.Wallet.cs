@@ -46,17 +46,20 @@ public sealed partial class PlayerDataModel
 
     public void DecreaseScrap(int value, CurrencyDestination destination) => scrap = Lowered(scrap, value);
 
+    /// <summary>The number of the furthest level reached, across the whole campaign.</summary>
+    public int GetLevelNumber() => LevelModel.NumberOf(zoneID, stageID);
+
     /// <summary>Coin prizes grow with every fourth zone.</summary>
     public int GetCoinsMultiply() => zoneID / 4 + 1;
 
     /// <summary>The offline coin rate: so much for each zone finished, and more for stars on the last one's finale.</summary>
     public int GetCoinOffline()
     {
-        int finished = stageID >= GameStageManager.StagesPerZone ? zoneID : zoneID - 1;
+        int finished = stageID >= LevelModel.StagesInZone ? zoneID : zoneID - 1;
         if (zoneID is < 1 or > LastOfflineZone || finished == 0)
             return OfflineCoinsPerZone;
 
-        int bonus = GameStageManager.GetInstance().GetGameStage(finished, GameStageManager.StagesPerZone) switch
+        int bonus = GameStageManager.GetInstance().GetGameStage(finished, LevelModel.StagesInZone) switch
         {
             { hardMode: 1 } => OfflineCoinsForThreeStars,
             { normalMode: 1 } => OfflineCoinsForTwoStars,

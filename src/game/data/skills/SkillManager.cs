@@ -38,4 +38,14 @@ public sealed class SkillManager
     }
 
     public void UpdateSkillItemDBModel(SkillItemDBModel row) => ds.Upsert(row);
+
+    /// <summary>Adds to a skill's stock, at most to the largest count, and saves it.</summary>
+    /// <returns>The stock's live row.</returns>
+    public SkillItemDBModel AddStock(int skillID, int count)
+    {
+        var stock = GetSkillItemDBModel(skillID);
+        stock.numb = Counts.Add(stock.numb, count);
+        UpdateSkillItemDBModel(stock);
+        return stock;
+    }
 }

@@ -58,6 +58,8 @@ public sealed class DataService(string databaseName) : IDisposable
             _connection.Execute("savepoint write");
             changes();
             _connection.Execute("release write");
+            if (openWrites == 1)
+                SaveFolder.Saved(_connection.DatabasePath);
             return true;
         }
         catch (Exception exception)

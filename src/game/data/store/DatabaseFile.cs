@@ -29,11 +29,11 @@ public static class DatabaseFile
                 return fresh;
 
             File.Delete(path);
-            throw new SaveFolderException($"The game's file {SeedPath(name)} is damaged.");
+            throw new SaveFolderException(FolderTrouble.SeedDamaged, SeedPath(name));
         }
         catch (Exception exception) when (exception is SQLiteException || AtomicFile.IsDiskTrouble(exception))
         {
-            throw new SaveFolderException($"The save file {path} cannot be opened: {exception.Message}");
+            throw new SaveFolderException(FolderTrouble.Unopenable, path, exception.Message);
         }
     }
 
@@ -74,8 +74,39 @@ public static class DatabaseFile
         }
     }
 
-    /// <summary>An emptied file is a valid database to SQLite, so what the seed brings is looked for too.</summary>
+    /// <summary>
+    /// SQLite reads an emptied file, a file without the player's record or a number past its column's range as well as
+    /// any other, so what the game itself always leaves is looked for too.
+    /// </summary>
     static bool IsSound(SQLiteConnection connection) =>
         connection.ExecuteScalar<string>("pragma quick_check(1)") == "ok"
-        && Tables.Seeded.All(table => connection.GetTableInfo(table.Name).Count > 0);
+        && Tables.All.All(table => connection.GetTableInfo(table.Name).Count > 0)
+        && (
+            connection.Table<PlayerDataModel>().Any()
+            || !Tables.OfAStartedPlayer.Any(table => HasRows(connection, table))
+        )
+        && Tables.All.All(table => FitsItsColumns(connection, table));
+
+    static bool HasRows(SQLiteConnection connection, Type table) =>
+        connection.ExecuteScalar<int>($"select exists (select 1 from \"{table.Name}\")") == 1;
+
+    /// <summary>Whether every whole number stored in a 32-bit column fits it, as SQLite would hand it back wrapped.</summary>
+    static bool FitsItsColumns(SQLiteConnection connection, Type table)
+    {
+        var stored = connection.GetTableInfo(table.Name).Select(column => column.Name).ToHashSet();
+        string[] outOfRange =
+        [
+            .. connection
+                .GetMapping(table)
+                .Columns.Where(column => stored.Contains(column.Name) && IsThirtyTwoBit(column.ColumnType))
+                .Select(column => $"\"{column.Name}\" not between {int.MinValue} and {int.MaxValue}"),
+        ];
+        return outOfRange.Length == 0
+            || connection.ExecuteScalar<int>(
+                $"select exists (select 1 from \"{table.Name}\" where {string.Join(" or ", outOfRange)})"
+            ) == 0;
+    }
+
+    static bool IsThirtyTwoBit(Type type) =>
+        (Nullable.GetUnderlyingType(type) ?? type) is var plain && (plain == typeof(int) || plain.IsEnum);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Data.Store;
 
 // Which quest steps were paid out, and the turn of the day.
@@ -9,20 +7,6 @@ public sealed partial class PlayerManager
 
     public List<string> _questClaimedData = [];
     public List<string> _dailyQuestClaimedData = [];
-
-    /// <summary>Reads a time as the record stores it, with or without the time of day.</summary>
-    public static DateTime? ParseTime(string? text) =>
-        DateTime.TryParseExact(
-            text,
-            [TimeFormat, DATE_FORMAT],
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out var time
-        )
-            ? time
-            : null;
-
-    public static string FormatTime(DateTime time) => time.ToString(TimeFormat, CultureInfo.InvariantCulture);
 
     public bool CheckQuestClaimState(bool isDaily, int questId, int childQuestId) =>
         (isDaily ? _dailyQuestClaimedData : _questClaimedData).Contains(ClaimKey(questId, childQuestId));
@@ -41,7 +25,7 @@ public sealed partial class PlayerManager
     public void UpdateQuestDatabase()
     {
         _questData = ds.Rows<PlayerQuestData>();
-        if (ParseTime(Record.lastTimePlay) < _currentDate)
+        if (Stamps.Read(Record.lastTimePlay) < _currentDate)
             ResetDailyCounters();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class PlayerManager
         targetID > 0 ? Progress(type, QuestType.Kill, targetID) : Total(type, Counters(QuestType.Kill));
 
     /// <summary>The highest level cleared, numbered across the whole campaign.</summary>
-    public int GetCurrentStageId() => GameStageManager.LevelNumber(Record.zoneID, Record.stageID);
+    public int GetCurrentStageId() => Record.GetLevelNumber();
 
     public int GetCurrentCompleteStage(int stageId, bool moreTimes) =>
         moreTimes ? Progress(QuestSequenceType.Complete, QuestType.CompleteStage, stageId) : Record.stageID;

@@ -1,13 +1,10 @@
-using System.Globalization;
-
 namespace Quintar.Game.Data.Store;
 
 /// <summary>The player store: reads the player's rows at start-up and carries out their saves.</summary>
 public sealed partial class PlayerManager
 {
     public const string DB_NAME = "gamedata2.sqlite";
-    public const string DATE_FORMAT = "MM/dd/yyyy";
-    public const string TimeFormat = "MM/dd/yyyy HH:mm:ss";
+    public const string DATE_FORMAT = Stamps.DayFormat;
     const int LastCommonAlly = 5;
 
     public readonly DataService ds = Shared<DataService>.GetOrCreate(() => new DataService(DB_NAME));
@@ -33,7 +30,7 @@ public sealed partial class PlayerManager
 
     public static PlayerManager GetInstance() => Shared<PlayerManager>.GetOrCreate(() => new());
 
-    public string GetCurrentDate() => _currentDate.ToString(DATE_FORMAT, CultureInfo.InvariantCulture);
+    public string GetCurrentDate() => Stamps.Day(_currentDate);
 
     /// <summary>The store's share of start-up, after the player model has loaded.</summary>
     public void GetPlayerData()

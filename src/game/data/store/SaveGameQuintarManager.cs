@@ -102,6 +102,10 @@ public sealed class SaveGameQuintarManager : Behaviour
         while (true)
         {
             yield return Wait.RealSeconds(SyncEvery);
+            // A title stopped by a save it cannot open has no store, and nothing to send.
+            if (Shared<PlayerManager>.Value == null)
+                continue;
+
             var row = LoginRow;
             Controller.CanSaveData = row.login > 0;
             TakeSession(row);

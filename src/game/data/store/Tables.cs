@@ -51,5 +51,13 @@ public static class Tables
         typeof(BossHunterDetailModel),
     ];
 
+    /// <summary>Rows that are written only once the player's record is: a save that holds them without it is damaged.</summary>
+    public static readonly IReadOnlyList<Type> OfAStartedPlayer =
+    [
+        typeof(MainHeroesDBModel),
+        typeof(GameStageDBModel),
+        typeof(ItemsDBModel),
+    ];
+
     public static IEnumerable<Type> All => MadeAtStartUp.Concat(Seeded);
 }

@@ -54,10 +54,7 @@ public static class AirdropGrant
             return;
         }
 
-        var skills = SkillManager.GetInstance();
-        var stock = skills.GetSkillItemDBModel(skillID);
-        stock.numb += count;
-        skills.UpdateSkillItemDBModel(stock);
+        SkillManager.GetInstance().AddStock(skillID, count);
     }
 
     /// <summary>Through the battle's buttons, so that they show it; outside a battle, into the stock itself.</summary>
@@ -69,9 +66,6 @@ public static class AirdropGrant
             return;
         }
 
-        var skills = SkillManager.GetInstance();
-        var stock = skills.GetSkillItemDBModel(BarrierLayout.SkillIdOf(barrierID));
-        stock.numb += count;
-        skills.UpdateSkillItemDBModel(stock);
+        SkillManager.GetInstance().AddStock(BarrierLayout.SkillIdOf(barrierID), count);
     }
 }

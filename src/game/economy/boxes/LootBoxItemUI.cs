@@ -120,20 +120,8 @@ public sealed class LootBoxItemUI : Behaviour
     /// <summary>Seconds until the next free opening; a missing or unreadable stamp counts as long past.</summary>
     public static double SecondsLeft(string? stamp, int wait)
     {
-        if (string.IsNullOrEmpty(stamp) || !TryParseStamp(stamp, out var opened))
-            return 0;
-
-        return wait - Clock.Since(opened).TotalSeconds;
+        return Stamps.ReadAny(stamp) is { } opened ? wait - Clock.Since(opened).TotalSeconds : 0;
     }
-
-    static bool TryParseStamp(string text, out DateTime time) =>
-        DateTime.TryParseExact(
-            text,
-            PlayerManager.TimeFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out time
-        ) || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 
     public static string TimeLeft(float seconds) => GameDataManager.GetInstance().ForMatTimeCounter((int)seconds);
 

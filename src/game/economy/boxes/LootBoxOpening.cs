@@ -39,7 +39,7 @@ public static class LootBoxOpening
         }
 
         // The day's count goes down as the box is granted, so that leaving early gives no second free box.
-        string now = Clock.Now.ToString(PlayerManager.TimeFormat, System.Globalization.CultureInfo.InvariantCulture);
+        string now = Stamps.Time(Clock.Now);
         if (cell.curLootboxType == LootBoxItemUI.LootBoxType.Coins)
             (Record.coinLootBox, Record.timeCoinLootBoxOpen) = (Record.coinLootBox - 1, now);
         else

@@ -49,7 +49,7 @@ public static class CityTaxGrant
             return;
 
         saved.todayBonusTime = Math.Min(CityTaxUIControl.MaxMinutesPerDay, saved.todayBonusTime + minutes);
-        saved.lastTimeClaimBonus = CityTaxUIControl.Stamp(Clock.Now);
+        saved.lastTimeClaimBonus = Stamps.Time(Clock.Now);
         Manager.SaveData();
         MainController
             .GetInstance()

@@ -118,9 +118,9 @@ public sealed partial class CityTaxUIControl
         ShowGift(city);
 
         var record = PlayerState.Record;
-        int progress = Math.Clamp(record.stageID + 10 * record.zoneID - 30 * city.id + 20, 0, 30);
-        imgProgress?.Fill = progress / 30f;
-        lblProgress?.Text = progress + "/30";
+        int progress = Math.Clamp(record.GetLevelNumber() - LevelsPerCity * (city.id - 1), 0, LevelsPerCity);
+        imgProgress?.Fill = progress / (float)LevelsPerCity;
+        lblProgress?.Text = $"{progress}/{LevelsPerCity}";
         int rarity = (int)city.rarityType;
         if (rarity < listSprBg.Length)
             imgBg?.Sprite = listSprBg[rarity];

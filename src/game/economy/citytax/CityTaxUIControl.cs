@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quintar.Game.Economy.Airdrops;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
@@ -11,12 +10,14 @@ namespace Quintar.Game.Economy.CityTax;
 public sealed partial class CityTaxUIControl : Behaviour
 {
     public const string AdsKey = "ADS_CITY_TAX";
-    public const string DateFormat = "MM/dd/yyyy HH:mm:ss";
     public const int MaxMinutesPerClaim = 120;
     public const int MaxMinutesPerDay = 360;
     public const int VideosPerDay = 3;
     public const int UnlockMinutes = 20;
     const float Tick = 60;
+
+    /// <summary>A city is three zones of the campaign.</summary>
+    const int LevelsPerCity = 3 * LevelModel.StagesInZone;
     const int MinPercent = 100;
 
     public Label? lblCityName,
@@ -117,7 +118,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         if (!saved.isUnlock && GameStageManager.GetInstance().CheckLevelPass(3 * saved.cityID, 10))
         {
             saved.isUnlock = saved.dailyBonus = true;
-            saved.lastTimeClaimBonus = Stamp(Clock.Now.AddMinutes(-UnlockMinutes));
+            saved.lastTimeClaimBonus = Stamps.Time(Clock.Now.AddMinutes(-UnlockMinutes));
             Manager.SaveData();
         }
 
@@ -165,13 +166,6 @@ public sealed partial class CityTaxUIControl : Behaviour
         StopAccrual();
     }
 
-    public static string Stamp(DateTime time) => time.ToString(DateFormat, CultureInfo.InvariantCulture);
-
-    static DateTime ReadStamp(string? text) =>
-        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time)
-            ? time
-            : Clock.Now;
-
     public void CaculatorTax()
     {
         StopAccrual();
@@ -185,7 +179,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         }
 
         lblMaxTax?.SetActive(false);
-        numbMinus = (int)Clock.Since(ReadStamp(saved.lastTimeClaimBonus)).TotalMinutes;
+        numbMinus = (int)Clock.Since(Stamps.Read(saved.lastTimeClaimBonus) ?? Clock.Now).TotalMinutes;
         if (numbMinus < MaxMinutesPerClaim)
             accrual = Run(CaculatorTaxIenumerator());
         else

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Economy.Lootbox;
 
 /// <summary>
@@ -198,7 +196,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
 
     static bool TakeFreeOpening(IFreeLootBoxCell cell)
     {
-        string now = Clock.Now.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+        string now = Stamps.Time(Clock.Now);
         if (cell.IsCoinCell)
         {
             if (Wallet.coinLootBox <= 0)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Quintar.Game.Economy.Offers.SaleOffManager.Kind;
 using Need = Quintar.Game.Economy.Rewards.UserDetailManager.UserCatalogDetail;
 
@@ -18,7 +17,6 @@ public sealed class SaleOffManager
         Allies,
     }
 
-    const string DateFormat = "MM/dd/yyyy";
     const int FewGems = 100;
     const int OftenShortOfGems = 10;
     const int CoinsPerZone = 20000;
@@ -69,15 +67,7 @@ public sealed class SaleOffManager
         var today = Clock.Today;
         foreach (var row in listSaleOffDBModel.Where(row => !string.IsNullOrEmpty(row.dateCreate)))
         {
-            if (
-                !DateTime.TryParseExact(
-                    row.dateCreate,
-                    DateFormat,
-                    CultureInfo.InvariantCulture,
-                    DateTimeStyles.None,
-                    out var date
-                )
-            )
+            if (Stamps.Read(row.dateCreate) is not { } date)
             {
                 Log.Warn("SaleOffManager");
                 date = today;
@@ -99,11 +89,7 @@ public sealed class SaleOffManager
         bool lacksAllies = record.zoneID > 2 && PlayerManager.GetInstance().GetNumbAlliesEpic() < EnoughEpicAllies;
         bool lacksItems = PlayerState.Model.GetNumbEpicItem() < record.zoneID;
         bool lacksCoins = record.money < record.zoneID * CoinsPerZone;
-        var row = new PackSaleOffDBModel
-        {
-            id = GetPackSaleID(),
-            dateCreate = Clock.Today.ToString(DateFormat, CultureInfo.InvariantCulture),
-        };
+        var row = new PackSaleOffDBModel { id = GetPackSaleID(), dateCreate = Stamps.Day(Clock.Today) };
         var lastPack = listSaleOffDBModel.LastOrDefault();
 
         (bool lacks, Action pick)[] order = record.zoneID switch

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Economy.Packs;
 
 /// <summary>
@@ -14,10 +12,6 @@ public sealed record PackWindow(float First, float Later, float AfterFound, floa
     public static readonly PackWindow SpecialList = new(1800, 1800, 1800, 1800);
     public static readonly PackWindow BonusList = new(1800, 1800, 1800, 18000);
 
-    const string TimeFormat = "MM/dd/yyyy HH:mm:ss";
-
-    public static string Stamp(DateTime time) => time.ToString(TimeFormat, CultureInfo.InvariantCulture);
-
     /// <summary>Seconds left of the row's window; an expired one starts the next window, and the row is saved.</summary>
     /// <returns>The seconds left, and whether a window had ended.</returns>
     public (float Left, bool Ended) Open(BonusPackDBModel row)
@@ -25,24 +19,16 @@ public sealed record PackWindow(float First, float Later, float AfterFound, floa
         var now = Clock.Now;
         if (string.IsNullOrEmpty(row.timeOpen))
         {
-            (row.timeOpen, row.numbOpen) = (Stamp(now), 0);
+            (row.timeOpen, row.numbOpen) = (Stamps.Time(now), 0);
             BonusPackManager.GetInstance().SaveBonusPackDBModel(row);
         }
 
         float window = row.numbOpen == 0 ? First : Later;
-        float left = DateTime.TryParseExact(
-            row.timeOpen,
-            TimeFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out var opened
-        )
-            ? window - (float)Clock.Since(opened).TotalSeconds
-            : 0;
+        float left = Stamps.Read(row.timeOpen) is { } opened ? window - (float)Clock.Since(opened).TotalSeconds : 0;
         if (left > 0)
             return (left, false);
 
-        row.timeOpen = Stamp(now);
+        row.timeOpen = Stamps.Time(now);
         row.numbOpen++;
         BonusPackManager.GetInstance().SaveBonusPackDBModel(row);
         return (AfterFound, true);
@@ -51,7 +37,7 @@ public sealed record PackWindow(float First, float Later, float AfterFound, floa
     /// <summary>The countdown ran out: the next window starts, in memory.</summary>
     public float Roll(BonusPackDBModel row)
     {
-        row.timeOpen = Stamp(Clock.Now);
+        row.timeOpen = Stamps.Time(Clock.Now);
         row.numbOpen++;
         return AfterTick;
     }

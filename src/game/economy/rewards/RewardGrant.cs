@@ -60,9 +60,7 @@ public static class RewardGrant
                 GrantKeys(line.bonusValue, line.numbBonus);
                 break;
             case BonusItemType.InGameItem or BonusItemType.InGameSkill:
-                var stock = SkillManager.GetInstance().GetSkillItemDBModel(line.bonusValue);
-                stock.numb = Counts.Add(stock.numb, line.numbBonus);
-                SkillManager.GetInstance().UpdateSkillItemDBModel(stock);
+                SkillManager.GetInstance().AddStock(line.bonusValue, line.numbBonus);
                 break;
             case BonusItemType.Scrap:
                 GrantMoney(BonusItemType.Scrap, line.bonusValue * line.numbBonus);

@@ -44,15 +44,7 @@ public static class SellScene
             hidEQuip = hideWorn,
             itemPrefabs = ItemUILayout.SellTemplate,
         };
-        page = Panel(
-                Stack(
-                        Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
-                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out list.emptyObj)
-                    )
-                    .Fill()
-            )
-            .Fill()
-            .With(list);
+        page = SellGrid(out list.listItemUI, out list.emptyObj).With(list);
         return page.Need<ListItemUIController>();
     }
 
@@ -60,14 +52,17 @@ public static class SellScene
     {
         var list = new SellRecipeList();
         recipes = list;
-        return Panel(
+        return SellGrid(out list.listItemUI, out list.emptyObj).With(list);
+    }
+
+    /// <summary>A page of things to sell, and the note shown when there are none.</summary>
+    static Node SellGrid(out Node grid, out Node? empty) =>
+        Panel(
                 Stack(
-                        Scroller(Containers.Grid(Columns, 10).Ref(out list.listItemUI)),
-                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out list.emptyObj)
+                        Scroller(Containers.Grid(Columns, 10).Ref(out grid)),
+                        EmptyNote(Key("sell_nothing"), "icons/sell").Ref(out empty)
                     )
                     .Fill()
             )
-            .Fill()
-            .With(list);
-    }
+            .Fill();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Economy.Spin;
 
 /// <summary>
@@ -120,7 +118,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         else
             CheckPrizeLuckySpin();
         timeOpen = Prefs.GetString(DateKey, Stamp(Clock.Now.AddHours(-1)));
-        timeCounterReset = TryRead(timeOpen, out var last)
+        timeCounterReset = Stamps.ReadAny(timeOpen) is { } last
             ? Remote.timeWaitingSpin - (int)Clock.Since(last).TotalSeconds
             : 0;
         RefreshFreeButton();
@@ -316,14 +314,5 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
             MainController.GetInstance().ShowItemDetail(item);
     }
 
-    static string Stamp(DateTime time) => time.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
-
-    static bool TryRead(string text, out DateTime time) =>
-        DateTime.TryParseExact(
-            text,
-            PlayerManager.TimeFormat,
-            CultureInfo.InvariantCulture,
-            DateTimeStyles.None,
-            out time
-        ) || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
+    static string Stamp(DateTime time) => Stamps.Time(time);
 }

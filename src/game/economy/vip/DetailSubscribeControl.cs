@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Economy.Vip;
 
 /// <summary>The VIP player's popup: the subscription's price and term, and 100 gems to claim once a day.</summary>
@@ -70,7 +68,7 @@ public sealed class DetailSubscribeControl : Behaviour
         (popup ?? Node.Get<PopupController>())?.ClosePopup();
         Prefs.SetInt(PackCounters.VipUserDailyGift, 0);
         Prefs.Save();
-        Record.lastTimePlay = Clock.Now.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+        Record.lastTimePlay = Stamps.Time(Clock.Now);
         PlayerManager.GetInstance().SavePlayerData();
         PlayerEvents.Instance.RaiseWalletChanged();
     }
@@ -89,16 +87,7 @@ public sealed class DetailSubscribeControl : Behaviour
         Open(save: true);
     }
 
-    static DateTime? LastPlay()
-    {
-        string text = Record.lastTimePlay ?? "";
-        var culture = CultureInfo.InvariantCulture;
-        if (DateTime.TryParseExact(text, PlayerManager.TimeFormat, culture, DateTimeStyles.None, out var time))
-            return time;
-        return DateTime.TryParseExact(text, PlayerManager.DATE_FORMAT, culture, DateTimeStyles.None, out var day)
-            ? day
-            : null;
-    }
+    static DateTime? LastPlay() => Stamps.Read(Record.lastTimePlay);
 
     void Lock()
     {

@@ -78,7 +78,7 @@ public sealed class CannonInGameUI : Behaviour
             return;
 
         var record = PlayerState.Record;
-        int level = record.stageID + record.zoneID * 10 - 10;
+        int level = record.GetLevelNumber();
         if (level < cannon.levelUnLock)
             Alert($"Need pass Level {cannon.levelUnLock} to used");
         else if (record.money < cannon.unlockCoins)

@@ -7,7 +7,6 @@ namespace Quintar.Game.Heroes.Skills;
 public sealed class SkillHeroInGameUI : Behaviour
 {
     const float OpeningLock = 5;
-    const float Step = 0.1f;
     const float ShortestCooldown = 0.2f;
     const float SlowAim = 0.2f;
     const float WaveManagerPoll = 1;
@@ -214,20 +213,7 @@ public sealed class SkillHeroInGameUI : Behaviour
     }
 
     /// <summary>Unlike the skill bar's, the end leaves the ready flag as it was.</summary>
-    IEnumerator<Wait> CountDown(float total)
-    {
-        float remaining = total;
-        imgBgFill?.Fill = 1;
-        while (remaining > 0)
-        {
-            imgBgFill?.Fill = remaining / total;
-            remaining -= Step;
-            yield return Wait.Seconds(Step);
-        }
-
-        imgBgFill?.Fill = 0;
-        isUsedSkill = false;
-    }
+    IEnumerator<Wait> CountDown(float total) => CooldownSweep.Run(imgBgFill, total, () => isUsedSkill = false);
 
     protected override void OnDestroyed()
     {

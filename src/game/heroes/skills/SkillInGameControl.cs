@@ -7,7 +7,6 @@ namespace Quintar.Game.Heroes.Skills;
 public class SkillInGameControl : Behaviour
 {
     const float OpeningLock = 5;
-    const float Step = 0.1f;
     const float ShortestCooldown = 0.2f;
 
     public Image? imgSkill;
@@ -95,19 +94,9 @@ public class SkillInGameControl : Behaviour
 
     IEnumerator<Wait> CounterMandSkill() => CountDown(CooldownSeconds);
 
-    IEnumerator<Wait> CountDown(float total)
-    {
-        float remaining = total;
-        imgBgFill?.Fill = 1;
-        while (remaining > 0)
+    IEnumerator<Wait> CountDown(float total) => CooldownSweep.Run(imgBgFill, total, () =>
         {
-            imgBgFill?.Fill = remaining / total;
-            remaining -= Step;
-            yield return Wait.Seconds(Step);
-        }
-
-        imgBgFill?.Fill = 0;
-        readyToUsed = true;
-        isUsedSkill = false;
-    }
+            readyToUsed = true;
+            isUsedSkill = false;
+        });
 }

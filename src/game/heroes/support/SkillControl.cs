@@ -40,7 +40,7 @@ public class SkillControl : Behaviour
     public bool usedADS => video.usedADS;
 
     /// <summary>The campaign levels that the player has cleared.</summary>
-    public static int LevelIndex => (PlayerState.Record.zoneID - 1) * 10 + PlayerState.Record.stageID;
+    public static int LevelIndex => PlayerState.Record.GetLevelNumber();
 
     protected InGameSkillManager? Manager => inGameSkillManager ??= InGameSkillManager.GetInstance();
 
@@ -90,9 +90,7 @@ public class SkillControl : Behaviour
 
     public void InCreaseSkillNumb(int numb)
     {
-        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
-        _skillItemDBModel.numb += numb;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        _skillItemDBModel = SkillManager.GetInstance().AddStock(skillID, numb);
         UpgradeSkillData();
     }
 

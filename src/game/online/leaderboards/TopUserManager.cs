@@ -42,7 +42,7 @@ public sealed class TopUserManager
         if (!StaysLoggedIn())
             return;
 
-        int level = stageID + zoneID * 10 - 10;
+        int level = LevelModel.NumberOf(zoneID, stageID);
         if (level <= topLevel)
             return;
 

@@ -5,9 +5,6 @@ public static class ProfileFigures
 {
     public const int LevelsInAll = 100;
 
-    /// <summary>Ten stages to a zone: stage 3 of zone 2 is level 13.</summary>
-    public static int Level(PlayerDataModel record) => record.zoneID * 10 + record.stageID - 10;
-
     public static Sprite? DefaultAvatar(int mainHero, Sprite[] avatars) =>
         mainHero >= 1 && avatars.Length > 0 ? avatars[(mainHero - 1) % avatars.Length] : null;
 

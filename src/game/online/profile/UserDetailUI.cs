@@ -46,7 +46,7 @@ public sealed class UserDetailUI : Behaviour
     {
         var record = PlayerState.Record;
         lblTotalStar?.Text = GameStageManager.GetInstance().GetTotalStar().ToString();
-        lblLevel?.Text = ProfileFigures.Level(record).ToString();
+        lblLevel?.Text = record.GetLevelNumber().ToString();
         iconVip?.SetActive(record.vipLevel > 1);
         if (IsLinked)
             ShowLinked();

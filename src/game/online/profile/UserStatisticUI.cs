@@ -32,7 +32,7 @@ public sealed class UserStatisticUI : Behaviour
         langHeroesCollect?.Text = Lang.Text("hero_collect");
 
         var stats = PlayerManager.GetInstance().gameStatsDBModel;
-        lblLevelPass.Text = $"{ProfileFigures.Level(PlayerState.Record)}/ {ProfileFigures.LevelsInAll}";
+        lblLevelPass.Text = $"{PlayerState.Record.GetLevelNumber()}/ {ProfileFigures.LevelsInAll}";
         lblStar.Text = GameStageManager.GetInstance().GetTotalStar().ToString();
         lblEnemyKill.Text = ZTHelper.FormatGameMoney(stats.enemyKill);
         lblBossKill.Text = ZTHelper.FormatGameMoney(stats.bossKill);

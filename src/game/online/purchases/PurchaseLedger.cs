@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Online.Purchases;
 
 /// <summary>
@@ -37,7 +35,7 @@ public static class PurchaseLedger
             transactionID = transactionID,
             productID = productID,
             rule = rule.ToJson(),
-            timeGrant = Clock.Now.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture),
+            timeGrant = Stamps.Time(Clock.Now),
         };
         data.Enqueue(() =>
         {

@@ -62,12 +62,7 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
     protected override void OnStarted()
     {
         Shared<AlliesEvolutionControl>.Value = this;
-        ResetHeroMat1();
-        ResetHeroMat2();
-        ResetMainHero();
-        lblHeroName?.Text = "";
-        lblSuccessRate?.Text = "--|--";
-        ReloadListAlliesFromBuyNew();
+        StartOver();
         btnAds?.Interactable = ZTHelper.checkInternetAvail();
     }
 

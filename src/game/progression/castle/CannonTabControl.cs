@@ -13,7 +13,7 @@ public sealed class CannonTabControl : Behaviour
     public CannonModel? curCannon;
     public CannonDBModel? curCannonDBModel;
 
-    public static int GlobalLevel() => PlayerState.Record.stageID + PlayerState.Record.zoneID * 10 - 10;
+    public static int GlobalLevel() => PlayerState.Record.GetLevelNumber();
 
     protected override void OnStarted()
     {

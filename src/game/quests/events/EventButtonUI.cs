@@ -17,7 +17,7 @@ public sealed class EventButtonUI : Behaviour
         if (!DailyEventManager.DrawPending)
             DailyEventManager.GetInstance().CheckDailyEvent();
         var record = PlayerState.Record;
-        iconLock.SetActive(GameStageManager.LevelNumber(record.zoneID, record.stageID) <= UnlockAfterLevel);
+        iconLock.SetActive(record.GetLevelNumber() <= UnlockAfterLevel);
     }
 
     /// <summary>Draws or refreshes the day's goals, then shows them.</summary>

@@ -72,7 +72,7 @@ public sealed class FeatureLock : Behaviour
     string Message =>
         lockType == LockType.Star
             ? StarMessage(starUnlock)
-            : Lang.Text("alert_unlock") + GameStageManager.LevelNumber(zoneID, stageID);
+            : Lang.Text("alert_unlock") + LevelModel.NumberOf(zoneID, stageID);
 
     public static string StarMessage(int stars) => string.Format("Need {0} star to unlock", stars);
 }

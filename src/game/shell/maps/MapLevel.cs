@@ -47,7 +47,7 @@ public sealed class MapLevel : Behaviour
         _levelSaveInfo = GameDataManager.GetInstance()._listLevelSave.GetLevel(_zone, _level);
         var stages = GameStageManager.GetInstance();
         var row = _levelUserDBInfo = stages.GetGameStage(_zone, _level);
-        _txtLevel.Text = $"{GameStageManager.LevelNumber(_zone, _level)}";
+        _txtLevel.Text = $"{LevelModel.NumberOf(_zone, _level)}";
 
         var record = PlayerState.Record;
         if (_zone < record.zoneID && row.numbStar == 0)

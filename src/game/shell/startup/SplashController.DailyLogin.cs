@@ -49,7 +49,7 @@ public sealed partial class SplashController
 
     void FirstLogin(DateTime now)
     {
-        (Record.lastTimePlay, Record.loginDay, Record.DailyQuest) = (Stamp(now), 1, "");
+        (Record.lastTimePlay, Record.loginDay, Record.DailyQuest) = (Stamps.Time(now), 1, "");
         (Record.bossHunterDaily, Record.numbAdsBossHunter) = (0, 0);
         PlayerManager.GetInstance().gameStatsDBModel.dayActive = 1;
 
@@ -67,13 +67,13 @@ public sealed partial class SplashController
     /// <returns>Whether it is a new day.</returns>
     bool LaterLogin(DateTime now)
     {
-        var last = ParseStamp(Record.lastTimePlay!) ?? now;
+        var last = Stamps.Read(Record.lastTimePlay) ?? now;
         int minutesAway = (int)(now - last).TotalMinutes;
         if (Prefs.GetInt("OflineMinutes") < minutesAway)
             Prefs.SetInt("OflineMinutes", minutesAway);
         Prefs.Save();
 
-        Record.lastTimePlay = Stamp(now);
+        Record.lastTimePlay = Stamps.Time(now);
         PlayerManager.GetInstance().SavePlayerData();
         // By the date as a whole: the same day of another month is another day.
         if (now.Date == last.Date)
@@ -112,17 +112,5 @@ public sealed partial class SplashController
         Prefs.Save();
         Services.Analytics.Log("user_active", ("day", day.ToString(CultureInfo.InvariantCulture)));
         Services.Analytics.Log("user_active_" + day.ToString(CultureInfo.InvariantCulture));
-    }
-
-    static string Stamp(DateTime time) => time.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
-
-    static DateTime? ParseStamp(string text)
-    {
-        foreach (string format in (string[])[PlayerManager.TimeFormat, PlayerManager.DATE_FORMAT])
-        {
-            if (DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var time))
-                return time;
-        }
-        return null;
     }
 }

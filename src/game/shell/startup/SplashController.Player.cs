@@ -48,7 +48,7 @@ public sealed partial class SplashController
 
     void WelcomeNewPlayer()
     {
-        (Record.lastTimePlay, Record.loginDay) = (Stamp(_timeNow), 1);
+        (Record.lastTimePlay, Record.loginDay) = (Stamps.Time(_timeNow), 1);
         (Record.bossHunterDaily, Record.numbAdsBossHunter) = (0, 0);
         PlayerManager.GetInstance().gameStatsDBModel.dayActive = 1;
         PlayerManager.GetInstance().SavePlayerData();

@@ -20,8 +20,8 @@ public sealed partial class SplashController : BaseGameController
 
     public DateTime _timeNow;
 
-    /// <summary>The data file that stopped the start, if one did.</summary>
-    public DataFileException? brokenData;
+    /// <summary>What stopped the start, if anything did: a data file the game cannot read, or a save it cannot keep.</summary>
+    public Exception? stoppedBy;
 
     protected override void OnCreated() => StartSocial();
 
@@ -30,6 +30,12 @@ public sealed partial class SplashController : BaseGameController
         _timeNow = Clock.Now;
         _btnStart.Interactable = false;
         Lang.getInstance().setLanguage(Runtime.Options.Language ?? Prefs.GetString(Lang.SavedKey, Lang.English));
+        if (SaveFolder.Trouble is { } trouble)
+        {
+            Stop(trouble);
+            return;
+        }
+
         ShowLoading(Lang.Text("Loading"));
         SoundManager.GetInstance();
         Time.FrameRate = FrameRate;
@@ -76,15 +82,17 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Seconds(0.25f);
 
         yield return Wait.For(StopOnBrokenData(GameDataManager.GameDataManagerGetDataStart()));
-        if (brokenData != null)
+        if (stoppedBy != null)
             yield break;
         yield return Wait.Seconds(0.5f);
 
-        PlayerManager.GetInstance();
+        yield return Wait.For(StopOnBrokenData(OpenStore()));
+        if (stoppedBy != null)
+            yield break;
         yield return Wait.Seconds(0.25f);
 
         yield return Wait.For(StopOnBrokenData(ReadPlayer()));
-        if (brokenData != null)
+        if (stoppedBy != null)
             yield break;
         yield return Wait.Seconds(0.5f);
 
@@ -107,6 +115,12 @@ public sealed partial class SplashController : BaseGameController
         Services.Progress.Start();
     }
 
+    static IEnumerator<Wait> OpenStore()
+    {
+        PlayerManager.GetInstance();
+        yield break;
+    }
+
     static IEnumerator<Wait> ReadPlayer()
     {
         PlayerManager.GetInstance().GetPlayerData();
@@ -114,8 +128,8 @@ public sealed partial class SplashController : BaseGameController
     }
 
     /// <summary>
-    /// Runs loading steps; an unreadable data file stops the start there, with the file named on the title, since
-    /// nothing after it could work.
+    /// Runs loading steps; an unreadable data file or a save that cannot be opened stops the start there, with the
+    /// file named on the title, since nothing after it could work.
     /// </summary>
     IEnumerator<Wait> StopOnBrokenData(IEnumerator<Wait> steps)
     {
@@ -126,11 +140,9 @@ public sealed partial class SplashController : BaseGameController
                 if (!steps.MoveNext())
                     yield break;
             }
-            catch (DataFileException broken)
+            catch (Exception broken) when (broken is DataFileException or SaveFolderException)
             {
-                brokenData = broken;
-                Log.Warn(broken.Message);
-                ShowLoading(Lang.Format("data_file_broken", broken.Message));
+                Stop(broken);
                 yield break;
             }
             yield return steps.Current;
@@ -152,4 +164,27 @@ public sealed partial class SplashController : BaseGameController
     }
 
     void ShowLoading(string text) => _txtLoading?.Text = text;
+
+    /// <summary>The title stays, with the reason in place of the loading line, and cannot be passed.</summary>
+    void Stop(Exception reason)
+    {
+        stoppedBy = reason;
+        Log.Warn(reason.Message);
+        ShowLoading(
+            reason switch
+            {
+                SaveFolderException { Trouble: FolderTrouble.NotWritable } folder => Lang.Format(
+                    "save_folder_not_writable",
+                    folder.Path
+                ),
+                SaveFolderException { Trouble: FolderTrouble.Unopenable } save => Lang.Format(
+                    "save_unopenable",
+                    save.Path,
+                    save.Reason
+                ),
+                SaveFolderException seed => Lang.Format("data_file_broken", seed.Path),
+                _ => Lang.Format("data_file_broken", reason.Message),
+            }
+        );
+    }
 }

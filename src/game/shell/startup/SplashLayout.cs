@@ -3,6 +3,9 @@ namespace Quintar.Game.Shell.Startup;
 /// <summary>The title: the castle at dusk, the name of the game, the start button and what is loading.</summary>
 public static class SplashLayout
 {
+    /// <summary>What stops the start names a file and its place in it, so the line wraps rather than being cut.</summary>
+    const float LineWidth = 960;
+
     public static Node Build()
     {
         var splash = new SplashController();
@@ -15,7 +18,11 @@ public static class SplashLayout
                         Button(Key("start"), Tone.Go, splash.OnButtonStartClick, ButtonSize.Large)
                             .Named("Start")
                             .Ref(out splash._btnStart),
-                        Heading(Key("Loading"), 44).Named("LoadingLabel").Ref<Label>(out splash._txtLoading)
+                        Heading(Key("Loading"), 44)
+                            .Wrapped()
+                            .Width(LineWidth)
+                            .Named("LoadingLabel")
+                            .Ref<Label>(out splash._txtLoading)
                     )
                     .At(Anchor.Bottom, 0, -220)
             )

@@ -75,6 +75,36 @@ public sealed class BossHuntTests : GameTest
     [Fact]
     public void RatesBelowAHundredCanDrawNoPrize() => Assert.Null(BossPrizes.RarityOf(0.95f, 50, 30, 10, 0));
 
+    [Theory]
+    // kind, fixed value, range, VIP level, zone: amount, times
+    [InlineData(EventPrizeType.coins, 700, 0, 0, 1, 1, 700, 1)]
+    [InlineData(EventPrizeType.gem, 30, 0, 0, 2, 1, 60, 2)]
+    [InlineData(EventPrizeType.coins, 0, 2500, 2501, 1, 4, 4000, 1)]
+    [InlineData(EventPrizeType.coins, 0, 2999, 3000, 3, 1, 4000, 2)]
+    [InlineData(EventPrizeType.raidTicket, 0, 7, 8, 1, 9, 7, 1)]
+    public void APrizePaysItsValueOrADrawDrawnCoinsInThousandsByTheZoneAndTwiceAboveTheFirstVipLevel(
+        EventPrizeType kind,
+        int fixedValue,
+        int least,
+        int below,
+        int vip,
+        int zone,
+        int amount,
+        int times
+    )
+    {
+        var prize = new EventPrizeModel
+        {
+            prizeType = kind,
+            fixValue = fixedValue,
+            minValue = least,
+            maxValue = below,
+        };
+        var record = new PlayerDataModel { vipLevel = vip, zoneID = zone };
+
+        Assert.Equal((amount, times), BossPrizes.Amount(prize, record));
+    }
+
     PopupWinBossHunterUI WonPopup(EventPrizeModel? prize)
     {
         OpenHunt();

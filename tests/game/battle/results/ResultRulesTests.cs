@@ -14,14 +14,14 @@ public sealed class ResultRulesTests : GameTest
     [InlineData(60, 1)]
     [InlineData(0.5f, 1)]
     public void TheWallsHealthGivesTheStars(float health, int stars) =>
-        Assert.Equal(stars, PopupWinController.StarsFor(health));
+        Assert.Equal(stars, BattlePayout.StarsFor(health));
 
     [Theory]
     [InlineData(1, 200)]
     [InlineData(2, 211)]
     [InlineData(11, 358)]
     public void TheFirstThreeStarBonusGrowsBySixPercentALevelAndDropsItsFraction(int level, int scrap) =>
-        Assert.Equal(scrap, PopupWinController.ThreeStarScrap(level));
+        Assert.Equal(scrap, BattlePayout.ThreeStarScrap(level));
 
     [Theory]
     [InlineData(1, 1, true)]

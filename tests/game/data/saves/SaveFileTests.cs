@@ -14,7 +14,7 @@ public class SaveFileTests : SaveTest
         // Where the new file would be written first, there is no room for it.
         Directory.CreateDirectory($"{path}.tmp");
         SaveFiles.AddHeroCard(3, heroID: 1);
-        Assert.Contains("user.dat could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("user.dat could not be saved", SaveFolder.TakeNotice()?.Text);
         Assert.Equal(saved, File.ReadAllBytes(path));
         Assert.Equal(7, SaveFiles.GetHeroCard(1));
 

@@ -32,7 +32,7 @@ public class StoreTests : SaveTest
         Rewards.GrantRaidTickets(3);
         Game.Step();
 
-        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
         Reopen();
         Assert.Equal((3, 1), (Wallet.raidTicket, Player.listMainHeroesDB.Count));
     }
@@ -45,11 +45,36 @@ public class StoreTests : SaveTest
         Wallet.name = new string('x', 100_000);
         Store.SavePlayerData();
         Game.Step();
-        Assert.Contains("could not be saved", SaveFolder.TakeNotice());
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
 
         Rewards.GrantItem(604, 2);
         Reopen();
         Assert.Equal((name, 2), (Wallet.name, Owned(604)));
+    }
+
+    [Fact]
+    public void AFullDiskIsToldOnceUntilASaveGoesThroughAgain()
+    {
+        int pages = Store.ds._connection.ExecuteScalar<int>("pragma page_count");
+        Store.ds._connection.ExecuteScalar<int>($"pragma max_page_count = {pages}");
+        for (int frame = 0; frame < 3; frame++)
+        {
+            Wallet.name = new string('x', 100_000 + frame);
+            Store.SavePlayerData();
+            Game.Step();
+            if (frame == 0)
+                Assert.Equal(SaveTrouble.NotSaved, SaveFolder.TakeNotice()?.Trouble);
+        }
+        Assert.Empty(SaveFolder.Notices);
+
+        Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1000000");
+        Rewards.GrantRaidTickets(1);
+        Game.Step();
+        Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1");
+        Wallet.name = new string('x', 200_000);
+        Store.SavePlayerData();
+        Game.Step();
+        Assert.Single(SaveFolder.Notices);
     }
 
     [Fact]
@@ -98,7 +123,7 @@ public class StoreTests : SaveTest
             File.WriteAllBytes(path, damaged);
         });
 
-        Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices));
+        Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices).Text);
         Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
         Assert.Equal(file == PlayerManager.DB_NAME ? 0 : 1, Player.listMainHeroesDB.Count);
         Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 0 : 4, SaveFiles.GetHeroCard(1));

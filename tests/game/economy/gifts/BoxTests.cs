@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace Quintar.Tests.Game.Economy.Gifts;
 
 public sealed class BoxTests : GiftTest
 {
-    static string Ago(int seconds) =>
-        Clock.Now.AddSeconds(-seconds).ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+    static string Ago(int seconds) => Stamps.Time(Clock.Now.AddSeconds(-seconds));
 
     /// <summary>The home screen's popup host, which hands the cells' openings on.</summary>
     static void Host() => Stage.Add(Screen(0, GamePopupLayout.Build()));

@@ -21,7 +21,7 @@ public sealed class CityTaxTests : PurchaseTest
             }
         var saved = Ashford;
         (saved.isUnlock, saved.dailyBonus) = (true, true);
-        saved.lastTimeClaimBonus = CityTaxUIControl.Stamp(Clock.Now.AddMinutes(-minutesAgo));
+        saved.lastTimeClaimBonus = Stamps.Time(Clock.Now.AddMinutes(-minutesAgo));
         CityTaxManager.GetInstance().SaveData();
         MainController.GetInstance().ShowPopupCityTax();
         Game.Wait(0.6f);

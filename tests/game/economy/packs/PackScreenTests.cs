@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Tests.Game.Economy.Packs;
 
 public sealed class PackScreenTests : PurchaseTest
@@ -64,7 +62,7 @@ public sealed class PackScreenTests : PurchaseTest
     {
         Prefs.SetString("BuyBonusPack", "31#32");
         var row = BonusPackManager.GetInstance().bonusPack;
-        (row.numbOpen, row.timeOpen) = (1, PackWindow.Stamp(Clock.Now));
+        (row.numbOpen, row.timeOpen) = (1, Stamps.Time(Clock.Now));
         var list = new ListBonusPackUI { bonusType = ListBonusPackUI.BonusPackType.SpecialPack };
         Stage.Add(Screen(0, new Node("List").With(list)));
         Assert.Equal(33, list.GetNewBonusPackModel()!.packID);
@@ -89,7 +87,7 @@ public sealed class PackScreenTests : PurchaseTest
     public void TheSaleBadgeShowsTodaysDiscountAndOpensThatSale()
     {
         RemoteSettingSaveGame.GetInstance().saleOff = true;
-        string today = Clock.Today.ToString(PlayerManager.DATE_FORMAT, CultureInfo.InvariantCulture);
+        string today = Stamps.Day(Clock.Today);
         SaleOffManager
             .GetInstance()
             .SaveSaleOffDBModel(

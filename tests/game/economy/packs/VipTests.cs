@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quintar.Game.Online.Service;
 
 namespace Quintar.Tests.Game.Economy.Packs;
@@ -13,8 +12,7 @@ public sealed class VipTests : PurchaseTest
         return node.Need<DetailSubscribeControl>();
     }
 
-    static void LastPlayed(DateTime when) =>
-        Wallet.lastTimePlay = when.ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+    static void LastPlayed(DateTime when) => Wallet.lastTimePlay = Stamps.Time(when);
 
     [Fact]
     public void TheTermsOfUseOpenInTheBrowserOnTheGamesSiteWhileNoWebHostIsSet()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 
@@ -118,8 +117,7 @@ sealed class GiftShowcase : IShowcase
 
     static Node BoxCells()
     {
-        string stamp(int secondsAgo) =>
-            Clock.Now.AddSeconds(-secondsAgo).ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture);
+        string stamp(int secondsAgo) => Stamps.Time(Clock.Now.AddSeconds(-secondsAgo));
         (Record.coinLootBox, Record.timeCoinLootBoxOpen) = (3, stamp(100));
         (Record.gemLootBox, Record.timeGemLootBoxOpen) = (1, stamp(700));
         return Scroller(ShopLootBoxLayout.Build().Pad(30, 24)).Margin(top: 120, bottom: 40);
@@ -128,10 +126,7 @@ sealed class GiftShowcase : IShowcase
     static Node FreeCells()
     {
         var boxes = LootBoxManager.GetInstance();
-        (Record.coinLootBox, Record.timeCoinLootBoxOpen) = (
-            5,
-            Clock.Now.AddSeconds(-400).ToString(PlayerManager.TimeFormat, CultureInfo.InvariantCulture)
-        );
+        (Record.coinLootBox, Record.timeCoinLootBoxOpen) = (5, Stamps.Time(Clock.Now.AddSeconds(-400)));
         Record.gemLootBox = 1;
         var coin = LootBoxFreeLayout.Build(LootBoxFreeUI.LootBoxFreeType.Coins);
         var gem = LootBoxFreeLayout.Build(LootBoxFreeUI.LootBoxFreeType.Gem);

@@ -19,7 +19,7 @@ static class StageMapSample
         var stages = Stack(
                 ZoneMapLayout.Spots.Select(
                     (spot, stage) =>
-                        Number($"{GameStageManager.LevelNumber(zone, stage + 1)}", 44)
+                        Number($"{LevelModel.NumberOf(zone, stage + 1)}", 44)
                             .Pinned(Anchor.TopLeft, spot.X - 30, spot.Y - 25)
                 )
             )

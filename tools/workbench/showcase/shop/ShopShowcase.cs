@@ -76,10 +76,7 @@ sealed class ShopShowcase : IShowcase
     /// <summary>Both badges, with a sale on today: a tap opens the sale on its pack.</summary>
     static void SaleBadge(Driver game) => Shell(game, _ =>
         {
-            string today = Clock.Today.ToString(
-                PlayerManager.DATE_FORMAT,
-                System.Globalization.CultureInfo.InvariantCulture
-            );
+            string today = Stamps.Day(Clock.Today);
             Prefs.SetInt("SaleOff", 1);
             RemoteSettingSaveGame.GetInstance().LoadDefault();
             SaleOffManager

@@ -68,9 +68,7 @@ public sealed class BarrierInGameUI : Behaviour
 
     public void InCreaseBarrier(int numb)
     {
-        _skillItemDBModel ??= SkillManager.GetInstance().GetSkillItemDBModel(skillID);
-        _skillItemDBModel.numb += numb;
-        SkillManager.GetInstance().UpdateSkillItemDBModel(_skillItemDBModel);
+        _skillItemDBModel = SkillManager.GetInstance().AddStock(skillID, numb);
         UpgradeSkillData();
     }
 
@@ -84,7 +82,7 @@ public sealed class BarrierInGameUI : Behaviour
         }
 
         var record = PlayerState.Record;
-        bool locked = (record.zoneID - 1) * 10 + record.stageID < levelUnlock;
+        bool locked = record.GetLevelNumber() < levelUnlock;
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
             lockText.Text = $"Lv {levelUnlock}";

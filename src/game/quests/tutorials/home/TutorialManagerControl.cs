@@ -50,7 +50,7 @@ public sealed class TutorialManagerControl : Behaviour
         else if (ready && record.Tutorial == TutorialSteps.UnlockResearch)
             Open(unlockResearch);
         else
-            OfferGiftOrRating(GameStageManager.LevelNumber(record.zoneID, record.stageID));
+            OfferGiftOrRating(record.GetLevelNumber());
     }
 
     public void ShowTabUpgradeWeapon() => Open(upgradeWeapon);

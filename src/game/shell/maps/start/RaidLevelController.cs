@@ -52,7 +52,7 @@ public sealed partial class RaidLevelController : Behaviour
         row.numbStar = Math.Max(row.numbStar, stars);
         level.leveMode = mode;
         UpdateData();
-        if (_txtLevel != null && TitleOf(GameStageManager.LevelNumber(level.zoneId, level.id)) is { } title)
+        if (_txtLevel != null && TitleOf(LevelModel.NumberOf(level.zoneId, level.id)) is { } title)
             _txtLevel.Text = title;
     }
 

@@ -1,6 +1,6 @@
 using Quintar.Tests.Game.Economy.Packs;
 
-namespace Quintar.Tests.Game.Economy.Wheel;
+namespace Quintar.Tests.Game.Economy.Lootbox;
 
 public sealed class LootBoxPaneTests : PurchaseTest
 {

@@ -1,0 +1,25 @@
+namespace Quintar.Engine.Storage;
+
+/// <summary>What befell one of the player's files.</summary>
+public enum SaveTrouble
+{
+    /// <summary>It could not be read as a save, so it was set aside and a new one started.</summary>
+    Damaged,
+
+    /// <summary>The disk refused a write; the file holds what was saved before.</summary>
+    NotSaved,
+}
+
+/// <summary>Something to tell the player about one of their files. The game words it; <see cref="Text"/> is for the log.</summary>
+public sealed record SaveNotice(SaveTrouble Trouble, string File, string Aside = "", string Reason = "")
+{
+    public string Text =>
+        Trouble switch
+        {
+            SaveTrouble.Damaged =>
+                $"The save file {File} was damaged. It is kept as {Aside}, and a new one was started.",
+            _ => $"{File} could not be saved: {Reason}",
+        };
+
+    public override string ToString() => Text;
+}
