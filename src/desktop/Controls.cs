@@ -9,14 +9,14 @@ sealed class Controls
     const float WheelUnitsPerNotch = 120;
 
     readonly Xna.GameWindow window;
-    readonly object buttonWatch;
-    MouseState last;
+    readonly object pointerWatch;
+    int lastWheel;
     bool showsHand;
 
     public Controls(Xna.GameWindow window)
     {
         this.window = window;
-        buttonWatch = Sdl.WatchLeftButton((down, x, y) => Feed(down ? InputKind.Press : InputKind.Release, x, y));
+        pointerWatch = Sdl.WatchPointer(Feed);
         window.TextInput += (_, typed) => Input.Feed(new InputEvent(InputKind.Character, Character: typed.Character));
         window.KeyDown += (_, key) => NoteEscape(key.Key, down: true);
         window.KeyUp += (_, key) => NoteEscape(key.Key, down: false);
@@ -26,22 +26,15 @@ sealed class Controls
 
     public void Poll()
     {
-        var mouse = Mouse.GetState();
-        if (mouse.Position != last.Position)
-            Feed(InputKind.Move, mouse.X, mouse.Y);
-        if (mouse.ScrollWheelValue != last.ScrollWheelValue)
-            Input.Feed(
-                new InputEvent(
-                    InputKind.Wheel,
-                    Notches: (mouse.ScrollWheelValue - last.ScrollWheelValue) / WheelUnitsPerNotch
-                )
-            );
-        last = mouse;
+        int wheel = Mouse.GetState().ScrollWheelValue;
+        if (wheel != lastWheel)
+            Input.Feed(new InputEvent(InputKind.Wheel, Notches: (wheel - lastWheel) / WheelUnitsPerNotch));
+        lastWheel = wheel;
 
         if (showsHand != UiPointer.IsOverButton)
             Mouse.SetCursor(UiPointer.IsOverButton ? MouseCursor.Hand : MouseCursor.Arrow);
         showsHand = UiPointer.IsOverButton;
-        GC.KeepAlive(buttonWatch);
+        GC.KeepAlive(pointerWatch);
     }
 
     void Feed(InputKind kind, int x, int y) =>

@@ -55,11 +55,15 @@ static class Sdl
         pixels.Free();
     }
 
-    /// <summary>Calls back for every press and release of the left button, even one too quick for a frame to see.</summary>
+    /// <summary>
+    /// Calls back for every move of the mouse and every press and release of its left button, in the order that the
+    /// window had them, even a click too quick for a frame to see and a move while the button is held.
+    /// </summary>
     /// <returns>The callback, which the caller must keep alive.</returns>
-    public static object WatchLeftButton(Action<bool, int, int> changed)
+    public static object WatchPointer(Action<InputKind, int, int> changed)
     {
-        const int ButtonDown = 0x401,
+        const int Motion = 0x400,
+            ButtonDown = 0x401,
             ButtonUp = 0x402,
             ButtonAt = 16,
             XAt = 20,
@@ -67,9 +71,15 @@ static class Sdl
             Left = 1;
         EventWatch watch = (_, happened) =>
         {
-            int kind = Marshal.ReadInt32(happened);
-            if (kind is ButtonDown or ButtonUp && Marshal.ReadByte(happened, ButtonAt) == Left)
-                changed(kind == ButtonDown, Marshal.ReadInt32(happened, XAt), Marshal.ReadInt32(happened, YAt));
+            InputKind? kind = Marshal.ReadInt32(happened) switch
+            {
+                Motion => InputKind.Move,
+                ButtonDown when Marshal.ReadByte(happened, ButtonAt) == Left => InputKind.Press,
+                ButtonUp when Marshal.ReadByte(happened, ButtonAt) == Left => InputKind.Release,
+                _ => null,
+            };
+            if (kind != null)
+                changed(kind.Value, Marshal.ReadInt32(happened, XAt), Marshal.ReadInt32(happened, YAt));
             return 0;
         };
         SDL_AddEventWatch(watch, 0);

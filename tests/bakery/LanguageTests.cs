@@ -31,4 +31,23 @@ public sealed class LanguageTests : GameTest
             Assert.Equal((language, language), (Lang.getInstance().curLanguage, Prefs.GetString("save_language")));
         }
     }
+
+    [Fact]
+    public void ThePseudoLanguageMarksEveryTextAndLeavesWhatTheGameFillsIn()
+    {
+        string pseudo = PseudoLanguage.Of("Wave {0:N0} of <color=#fff>{1}</color> <sprite=2>");
+        Assert.Equal("‹Wáávéé {0:N0} óóf <color=#fff>{1}</color> <sprite=2>›", pseudo);
+
+        // A text filled into another is marked inside it; one written in code, or put beside another, is not.
+        (string shown, bool untranslated)[] cases =
+        [
+            (string.Format(pseudo, 3, PseudoLanguage.Of("Rambo")), false),
+            ("1,250 / 3:05 +20%", false),
+            ("Lv 14", true),
+            (PseudoLanguage.Of("Level") + " B", true),
+        ];
+        foreach (var (shown, untranslated) in cases)
+            Assert.Equal(untranslated, PseudoLanguage.HasUnmarkedWords(shown));
+        Assert.Equal("", PseudoLanguage.Of(""));
+    }
 }

@@ -21,6 +21,21 @@ eventually() {
     done
 }
 
+# The window's own pixel of a canvas pixel: the canvas is fitted to the window and centred in it.
+window_point() {
+    local size
+    size=$(xdotool getwindowgeometry --shell "$window" | awk -F= '/^WIDTH|^HEIGHT/ { printf "%s ", $2 }')
+    awk -v w="${size% *}" -v h="${size#* }" -v cx="$1" -v cy="$2" 'BEGIN {
+        s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
+        printf "%d %d\n", (w - 1080 * s) / 2 + cx * s, (h - 1920 * s) / 2 + cy * s }'
+}
+
+# Puts the pointer on a canvas pixel, as a hand does: the button stays as it is.
+point_at() {
+    # shellcheck disable=SC2046
+    xdotool mousemove --window "$window" $(window_point "$1" "$2")
+}
+
 find_window() { window=$(xdotool search --name '^Warden Towers$'); }
 
 game_is_gone() { ! kill -0 $game_process 2>/dev/null; }
@@ -46,13 +61,9 @@ close_game() {
     ! grep -qs ' error: ' "$scratch/save/log.txt" || fail "The game logged a fault."
 }
 
-# The canvas is fitted to the window and centred in it.
+# A click of the left button on a canvas pixel.
 click() {
-    local size
-    size=$(xdotool getwindowgeometry --shell "$window" | awk -F= '/^WIDTH|^HEIGHT/ { printf "%s ", $2 }')
-    read -r x y < <(awk -v w="${size% *}" -v h="${size#* }" -v cx="$1" -v cy="$2" 'BEGIN {
-        s = w / 1080 < h / 1920 ? w / 1080 : h / 1920
-        printf "%d %d\n", (w - 1080 * s) / 2 + cx * s, (h - 1920 * s) / 2 + cy * s }')
-    xdotool mousemove --window "$window" "$x" "$y" click 1
+    point_at "$1" "$2"
+    xdotool click 1
     sleep 0.25
 }

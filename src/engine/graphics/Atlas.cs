@@ -20,6 +20,9 @@ public static class Atlas
     /// <summary>Screen pixels for each canvas pixel; 0 while nothing is being drawn.</summary>
     public static float Scale { get; private set; }
 
+    /// <summary>Pages keep how opaque each of their pixels is; set before anything is drawn.</summary>
+    public static bool KeepsOpacity { get; set; }
+
     /// <summary>How many pictures have been put into the atlas so far.</summary>
     public static int Additions { get; private set; }
 

@@ -12,6 +12,9 @@ public sealed class Painter
 
     public DrawList List { get; } = new();
 
+    /// <summary>When set, each paint fills it with the vertices that each visual drew, in drawing order.</summary>
+    public List<(Visual Visual, int First, int End)>? Record { get; init; }
+
     public DrawList Paint()
     {
         // The first pass learns which pictures are missing; if any were, a second has them.
@@ -23,6 +26,7 @@ public sealed class Painter
     void PaintStage()
     {
         List.Begin();
+        Record?.Clear();
         world.Clear();
         CollectWorld(Stage.Scene, null);
         CollectWorld(Stage.Persistent, null);
@@ -100,7 +104,13 @@ public sealed class Painter
         && node is { IsActive: true, HasBox: true }
         && !node.Box.OnCanvas.Inflated(300).Overlaps(List.Clip);
 
-    void Draw(Visual visual) => Log.Guard(static job => job.visual.Draw(job.List), (visual, List));
+    void Draw(Visual visual)
+    {
+        int first = List.VertexCount;
+        Log.Guard(static job => job.visual.Draw(job.List), (visual, List));
+        if (Record != null && List.VertexCount > first)
+            Record.Add((visual, first, List.VertexCount));
+    }
 
     readonly record struct Entry(Visual Visual, int Layer, float Height, int Order)
     {

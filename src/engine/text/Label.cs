@@ -54,6 +54,9 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         set => Change(ref field, value);
     } = true;
 
+    /// <summary>Words from outside the game, such as a player's name, which no table of texts holds.</summary>
+    public bool IsFromOutside { get; set; }
+
     public SpriteSheet? Sheet
     {
         get;

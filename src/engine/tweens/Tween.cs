@@ -33,6 +33,28 @@ public sealed class Tween
 
     public bool IsRunning => !isOver && !owner.IsDestroyed;
 
+    /// <summary>The node, or one above it, is on its way to where it will rest: moved by a tween that does not loop.</summary>
+    public static bool IsTravelling(Node node)
+    {
+        foreach (var tween in running)
+        {
+            if (
+                tween is { IsRunning: true, rounds: 1, elapsed: >= 0, owner: Node moved }
+                && tween.Moves
+                && node.IsWithin(moved)
+            )
+                return true;
+        }
+
+        return false;
+    }
+
+    bool Moves =>
+        channel == TweenChannel.Position
+        || channel == TweenChannel.LocalPosition
+        || channel == TweenChannel.X
+        || channel == TweenChannel.Y;
+
     /// <summary>Moves a number and reports it each frame.</summary>
     public static Tween Value(Entity owner, float from, float to, float seconds, Action<float> report) =>
         new(owner, new TweenChannel(_ => new Vector4(from), (_, value) => report(value.X)), new Vector4(to), seconds);

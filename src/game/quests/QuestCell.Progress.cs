@@ -29,7 +29,14 @@ public sealed partial class QuestCell
                 int times = Store.GetCurrentCompleteStage(target, true);
                 _canClaim = Store.GetCurrentStageId() >= target && times >= step.RequestValue1;
                 _currentProgression = (float)times / step.RequestValue1;
-                return $"Complete stage {Orange}{target}{EndColor} - {Orange}{times}/{step.RequestValue1}{EndColor} times";
+                return Lang.Format(
+                    "quest_des_complete_stage_times",
+                    Orange,
+                    target,
+                    EndColor,
+                    times,
+                    step.RequestValue1
+                );
             case QuestType.CompleteStage:
                 int stage = Store.GetCurrentStageId();
                 _canClaim = stage >= target;

@@ -99,11 +99,11 @@ public sealed partial class QuestCell : Behaviour
     {
         _buttonAction = null;
         if (claimed)
-            Label(_spriteDone, "Done", null, interactable: false);
+            Label(_spriteDone, Lang.Text("quest_done"), null, interactable: false);
         else if (_canClaim)
             Label(_spriteClaimable, Lang.Text("claim"), ClaimReward);
         else
-            Label(_spriteNavigation, "Go", NavigateTo);
+            Label(_spriteNavigation, Lang.Text("quest_go"), NavigateTo);
     }
 
     void Label(Tone look, string caption, Action? action, bool interactable = true)

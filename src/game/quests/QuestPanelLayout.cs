@@ -86,7 +86,7 @@ public static class QuestPanelLayout
             Row(8, dotNodes).With(cell._progressionGroup)
         );
         (cell._txtTitle, cell._txtContent) = (title, content);
-        var button = Kit.Button("Go", Tone.Info, out cell._txtClaimButton, size: ButtonSize.Small)
+        var button = Kit.Button(Key("quest_go"), Tone.Info, out cell._txtClaimButton, size: ButtonSize.Small)
             .Width(180)
             .Named("Claim")
             .Ref(out cell._btnClaim);

@@ -15,15 +15,15 @@ public static class QuestWords
         {
             GatherQuestTarget.Heroes => Lang.Text("heroes"),
             GatherQuestTarget.Allies => Lang.Text("allies"),
-            GatherQuestTarget.Stars => "Stars",
+            GatherQuestTarget.Stars => Lang.Text("quest_word_stars"),
             _ => Unknown,
         };
 
     public static string Spent(int target) =>
         (UsingQuestTarget)target switch
         {
-            UsingQuestTarget.Coin => "Coins",
-            UsingQuestTarget.Gem => "Gems",
+            UsingQuestTarget.Coin => Lang.Text("quest_word_coins"),
+            UsingQuestTarget.Gem => Lang.Text("quest_word_gems"),
             _ => Unknown,
         };
 
@@ -50,9 +50,9 @@ public static class QuestWords
     public static string Enemy(int targetID) =>
         targetID switch
         {
-            22 or 23 or 24 => GameConstant.BossName[targetID - 21],
+            22 or 23 or 24 => DataTexts.Name(DataTexts.Boss, targetID),
             _ => targetID.ToString(CultureInfo.InvariantCulture),
         };
 
-    public static string ShopCurrency(int target) => target == 1 ? "Coins" : "Gems";
+    public static string ShopCurrency(int target) => Lang.Text(target == 1 ? "quest_word_coins" : "quest_word_gems");
 }

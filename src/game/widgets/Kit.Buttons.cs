@@ -65,6 +65,9 @@ public static partial class Kit
     }
 
     /// <summary>A gold-rimmed disc whose caption hangs over its foot.</summary>
+    /// <summary>How far a round button's caption hangs below its disc, for each pixel of the disc.</summary>
+    const float RoundCaptionOverhang = 0.1f;
+
     public static Node RoundButton(
         Sprite icon,
         Wording caption = default,
@@ -73,17 +76,21 @@ public static partial class Kit
         float size = 136
     )
     {
+        // The caption hangs below the disc; the button keeps room for it, so that nothing under it lies on its words.
+        float overhang = size * RoundCaptionOverhang;
         var face = Plate(
                 null,
                 Icon(icon, size * 0.66f).Nudged(0, -size * 0.05f).Ref(out Image iconImage),
                 Title(caption, MathF.Max(SmallestText, size * 0.235f))
                     .Width(size * 1.25f)
-                    .Pinned(Anchor.Bottom, 0, size * 0.1f)
+                    .Pinned(Anchor.Bottom, 0, overhang)
                     .Ref(out Label label)
             )
             .Ref(out Image plate);
         var view = new ButtonView(plate, KitArt.Round, tone) { Caption = label, Icon = iconImage };
-        return Control(caption.Source ?? NameOf(icon), face, view, onClick).Size(size, size * 1.06f);
+        return Control(caption.Source ?? NameOf(icon), face, view, onClick)
+            .Size(size, size * 1.06f)
+            .Margin(bottom: string.IsNullOrEmpty(caption.Source) ? 0 : overhang);
     }
 
     public static Node CloseButton(Action? onClick = null) =>

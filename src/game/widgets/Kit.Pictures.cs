@@ -4,6 +4,12 @@ public static partial class Kit
 {
     public static Node Icon(Sprite? sprite, float size = 64) => Picture(sprite).Size(size);
 
+    /// <summary>The hand that shows the player what to press. It lies over what it points at, as it is meant to.</summary>
+    public static Node PointingHand(float size) => Icon("icons/hand", size).With(new Hint { MayLieOnWords = true });
+
+    /// <summary>The padlock on what is not open yet. It lies over what it locks, as it is meant to.</summary>
+    public static Node Padlock(float size) => Icon("icons/lock", size).With(new Hint());
+
     /// <summary>An icon that lies at a slant whenever it shows a gun, which would otherwise be a thin strip.</summary>
     public static Node ItemIcon(Sprite? sprite, float size) => Icon(sprite, size).With(new GunTilt());
 

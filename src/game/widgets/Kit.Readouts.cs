@@ -134,7 +134,7 @@ public static partial class Kit
                 Plate(null).Fill().Ref(out Image border),
                 ItemIcon(picture, size * 0.66f).Ref(out Image image),
                 footerLine.Size(size * 0.76f, size * 0.22f).Nudged(0, size * 0.28f),
-                Icon("icons/lock", size * 0.38f).Ref(out Node padlock).Hidden(),
+                Padlock(size * 0.38f).Ref(out Node padlock).Hidden(),
                 Selection(size / 232).Margin(bottom: size * 0.03f).Size(size * 1.1f).Ref(out Node selection).Hidden()
             )
             .Named("Cell")

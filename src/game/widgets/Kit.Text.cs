@@ -46,6 +46,9 @@ public static partial class Kit
     /// <summary>For names and other text from outside, whose angle brackets are no tags.</summary>
     public static Node Verbatim(this Node text) => text.Styled(label => label.IsRich = false);
 
+    /// <summary>A player's name or another text that the game does not write, and so does not translate.</summary>
+    public static Node FromOutside(this Node text) => text.Verbatim().Styled(label => label.IsFromOutside = true);
+
     public static Node WithEmoticons(this Node text) => text.Styled(label => label.Sheet = SpriteSheets.Emoticons);
 
     static Node AlignedTo(this Node text, Anchor side)

@@ -101,10 +101,22 @@ public sealed class ControllerTests : GameTest
     {
         Prefs.SetInt(GamePlayController.ShowDamageKey, 1);
         for (int hit = 0; hit < TextDamage.MostInFlight * 2; hit++)
-            Controller.ShowTextDamage(hit + 1, false, Vector3.Zero);
+            Controller.ShowTextDamage(hit + 1, false, new Vector3(hit % 8 * 1.4f - 5, hit / 8 * 1.8f - 8, 0));
         Assert.Equal(TextDamage.MostInFlight, InFlight());
         Game.Wait(2);
         Assert.Equal(0, InFlight());
+
+        // A bomb's hits in one spot: the numbers go beside and above each other, and those with no room are not shown.
+        for (int hit = 0; hit < TextDamage.MostInFlight; hit++)
+            Controller.ShowTextDamage(100 + hit, true, Vector3.Zero);
+        var shown = Stage
+            .FindAll<TextDamage>()
+            .Where(text => text.Node.IsActive)
+            .Select(text => text.Node.Point)
+            .ToList();
+        Assert.InRange(shown.Count, 4, TextDamage.MostInFlight - 1);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+        Game.Wait(2);
         Controller.ShowTextDamage(7, true, Vector3.Zero);
         Assert.Equal(1, InFlight());
 

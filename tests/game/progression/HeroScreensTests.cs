@@ -324,12 +324,10 @@ public sealed class HeroScreensTests : SaveTest
     [Fact]
     public void APassiveSkillsTooltipListsOnlyTheBuffsItGives()
     {
-        var skill = new SkillModel
-        {
-            Kind = SkillKind.Passive,
-            description = "Steady hands.",
-            inreaseDamage = 12.5f,
-        };
-        Assert.Equal("Steady hands.\nDamge + <color=#FB73FF>12.5% </color>\n", PopupSkillDetailUI.Detail(skill));
+        var skill = new SkillModel { Kind = SkillKind.Passive, inreaseDamage = 12.5f };
+        Assert.Equal(
+            "Steady hands.\nDamage + <color=#FB73FF>12.5% </color>\n",
+            PopupSkillDetailUI.Detail(skill, "Steady hands.")
+        );
     }
 }

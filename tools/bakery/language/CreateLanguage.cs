@@ -17,9 +17,13 @@ public class CreateLanguage
         {
             foreach (var row in allLanguage.listLanguageModels)
                 tables[language][row.Key] = row.Column(language);
-            SaveZipJsonFile(Assets.PathOf("built") + $"/Resources//Language/{language}.json", tables[language]);
+            SaveZipJsonFile(PathOf(language), tables[language]);
         }
+
+        SaveZipJsonFile(PathOf(PseudoLanguage.Name), PseudoLanguage.From(tables[Lang.English]));
     }
+
+    static string PathOf(string language) => Assets.PathOf("built") + $"/Resources//Language/{language}.json";
 
     /// <summary>Reads one table back as the game would, and returns a sample text from it.</summary>
     public string LoadLanguage()

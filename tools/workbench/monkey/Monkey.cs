@@ -36,6 +36,9 @@ public sealed class Monkey(Driver game, int seed)
     /// <summary>Each screen reached, with the step that first reached it.</summary>
     public Dictionary<string, int> Reached { get; } = [];
 
+    /// <summary>In the pseudo-language, each visible text that never passed through the tables, with its screen.</summary>
+    public SortedSet<string> Untranslated { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The last actions before a fault, oldest first.</summary>
     public IEnumerable<string> Recent => recent;
 
@@ -51,6 +54,7 @@ public sealed class Monkey(Driver game, int seed)
                 Do("the game quit; start it again", game.Launch);
 
             Look();
+            NoteUntranslated();
             NegativeCounts.CheckHeld();
             CheckCountdowns();
             if (Steps % SavedCountsEvery == 0)
@@ -60,6 +64,12 @@ public sealed class Monkey(Driver game, int seed)
         }
 
         NegativeCounts.CheckSaved();
+    }
+
+    void NoteUntranslated()
+    {
+        foreach (string text in Driving.Untranslated.OnScreen())
+            Untranslated.Add($"{screen}: \"{text}\"");
     }
 
     void Act()

@@ -23,6 +23,7 @@ public static class MonkeyVerb
         int seed = line.Number("--seed", Driver.DefaultSeed);
         string[] saves = line.Text("--save") is { } named ? named.Split(',') : defaultSaves;
         var reached = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var untranslated = new SortedSet<string>(StringComparer.Ordinal);
         var frames = new FrameWatch();
         int played = 0;
         for (int n = 0; played < steps; n++)
@@ -34,6 +35,7 @@ public static class MonkeyVerb
             played += monkey.Steps;
             foreach (var (screen, _) in monkey.Reached)
                 reached[screen] = reached.GetValueOrDefault(screen) + 1;
+            untranslated.UnionWith(monkey.Untranslated);
 
             if (fault != null)
             {
@@ -48,7 +50,9 @@ public static class MonkeyVerb
             }
         }
 
-        return Report(true, played, reached, frames, errors: 0);
+        foreach (string text in untranslated)
+            Console.Error.WriteLine($"{text} is not from the language tables");
+        return Report(untranslated.Count == 0, played, reached, frames, errors: untranslated.Count);
     }
 
     static Monkey Play(CommandLine line, string save, int seed, int steps, FrameWatch frames, out string? fault)

@@ -5,6 +5,20 @@ namespace Quintar.Workbench.Showcase;
 
 static class ShowVerbs
 {
+    /// <summary>Contact sheets, samples, readouts and testers' panels: the workbench's own words, never a player's.</summary>
+    static readonly string[] forDevelopers =
+    [
+        "art/",
+        "figures/",
+        "sound/",
+        "data/",
+        "saves/",
+        "kit/",
+        "devtools/",
+        "online/accounts",
+        "online/change-cache",
+    ];
+
     public static Outcome Show(CommandLine line)
     {
         if (line.Words.Count == 0)
@@ -16,6 +30,8 @@ static class ShowVerbs
 
         using var game = line.NewDriver();
         Entry.Named(line.Words[0]).SetUp(game);
+        if (line.Text("--tree") is { } file)
+            TreeReport.Start(file);
         Display.Window.Play();
         return new Outcome(true, new { entries = 1 });
     }
@@ -26,6 +42,7 @@ static class ShowVerbs
         string folder = line.Word(0, "folder");
         var prefixes = line.Words.Skip(1).DefaultIfEmpty("");
         var entries = Entry.All.Where(entry => prefixes.Any(entry.Name.StartsWith)).ToList();
+        Covering.Prepare();
         int errors = entries.Count(entry =>
             !Shoot(entry, Path.Combine(folder, $"{entry.Name.Replace('/', '-')}.png"), line)
         );
@@ -52,7 +69,15 @@ static class ShowVerbs
                 Console.WriteLine(
                     $"{entry.Name}: \"{label.PlainText}\" {(label.Overflows ? "overflows its box" : "lacks a glyph")}"
                 );
-            return true;
+
+            var covered = Covering.Find().ToList();
+            foreach (string cover in covered)
+                Console.Error.WriteLine($"{entry.Name}: {cover}");
+
+            var untranslated = forDevelopers.Any(entry.Name.StartsWith) ? [] : Untranslated.OnScreen().ToList();
+            foreach (string text in untranslated)
+                Console.Error.WriteLine($"{entry.Name}: \"{text}\" is not from the language tables");
+            return covered.Count == 0 && untranslated.Count == 0;
         }
         catch (Exception exception)
         {

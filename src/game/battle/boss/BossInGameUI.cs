@@ -20,7 +20,7 @@ public sealed class BossInGameUI : Behaviour
         if ((curBossHunter = manager.curBossHunter) is not { } boss)
             return;
 
-        lblName?.Text = boss.bossName;
+        lblName?.Text = DataTexts.Name(DataTexts.Boss, boss.bossID);
         var level = BossLevels.Row(boss, boss.curLevel);
         try
         {

@@ -44,12 +44,12 @@ public sealed class BossInfoUI : Behaviour
         curBoss = boss;
         _bossDetailModel = manager.GetBossDetailWithID(boss.bossID);
         _bossDBModel = manager.GetBossHunterDBModel(boss.bossID, boss.curLevel);
-        lblWinLose.Text = $"Win : {_bossDBModel.win}  -  Lose: {_bossDBModel.lose}";
+        lblWinLose.Text = Lang.Format("boss_win_lose", _bossDBModel.win, _bossDBModel.lose);
     }
 
     void Show(BossHunterModel boss)
     {
-        lblName.Text = boss.bossName;
+        lblName.Text = DataTexts.Name(DataTexts.Boss, boss.bossID);
         if (BossLevels.Row(boss, boss.curLevel) is { } level)
         {
             lblHp.Text = ZTHelper.FormatGameMoney(level.blood);

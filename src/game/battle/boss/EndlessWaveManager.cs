@@ -73,7 +73,11 @@ public sealed partial class EndlessWaveManager : Behaviour
         if (hunted.curLevel >= BossLevels.Most + 1)
             hunted.curLevel = BossLevels.Most;
         _curbossLevel = BossLevels.Row(hunted, hunted.curLevel);
-        lblLevelName?.Text = hunted.bossName + " " + hunted.curLevel;
+        lblLevelName?.Text = Lang.Format(
+            "boss_hunt_level",
+            DataTexts.Name(DataTexts.Boss, hunted.bossID),
+            hunted.curLevel
+        );
         bossSpawn = OpeningWaves;
         opening = Run(SpawnFirstStart());
         _bossDBModel = BossHunterManager.GetInstance().GetBossHunterDBModel(hunted.bossID, hunted.curLevel);

@@ -8,14 +8,11 @@ public sealed class TextDamage : Behaviour
     const float PopSeconds = 0.2f;
     const float RiseSeconds = 0.3f;
     const float FadeSeconds = 0.3f;
-    const float PopScale = 1.5f;
+    const float PopScale = TextDamageLayout.PopScale;
     const float EndScale = 0.7f;
 
-    /// <summary>How far a number may stray sideways, so that a burst of hits can be read.</summary>
-    const float Scatter = 0.45f;
-
-    /// <summary>How far above its place a number may start, so that equal hits in one frame do not cover each other.</summary>
-    const float Lift = 0.35f;
+    /// <summary>How far a number rises over its life, in world units.</summary>
+    const float Rise = 1;
 
     /// <summary>A weapon hits for the same few numbers again and again: each is written once, not at every hit.</summary>
     const int MostNumbersKept = 1024;
@@ -25,11 +22,30 @@ public sealed class TextDamage : Behaviour
 
     public static readonly Template<TextDamage> Template = new(nameof(TextDamage), TextDamageLayout.Build);
 
-    static readonly Dictionary<int, string> written = [];
-    static int inFlight;
+    /// <summary>
+    /// Where a number may go instead of onto its hit, in steps of the room it keeps: beside it, then above, then further out.
+    /// </summary>
+    static readonly Vector2[] places =
+    [
+        new(0, 0),
+        new(-1, 0),
+        new(1, 0),
+        new(0, 1),
+        new(-1, 1),
+        new(1, 1),
+        new(-2, 0),
+        new(2, 0),
+        new(0, 2),
+        new(-2, 1),
+        new(2, 1),
+    ];
 
-    /// <summary>Numbers shown so far: each draws its own place, even beside an equal one.</summary>
-    static int shown;
+    static readonly Dictionary<int, string> written = [];
+
+    /// <summary>The room that each number in flight keeps, from where it pops to where it fades, so none lands on another.</summary>
+    static readonly Dictionary<TextDamage, Rect> rooms = [];
+
+    static int inFlight;
 
     public Label _txtNumber = null!;
     public Color _colorNormal;
@@ -45,21 +61,51 @@ public sealed class TextDamage : Behaviour
     /// <summary>Another pooled number may be shown now.</summary>
     public static bool HasRoom => inFlight < MostInFlight;
 
+    /// <summary>Near the hit, where no other number in flight is; none is shown where every such place is taken.</summary>
+    public static bool FindRoom(Vector2 hit, int damage, bool isCrit, out Vector2 place)
+    {
+        var size = TextDamageLayout.Room(Written(damage).Length, isCrit);
+        var stride = size + new Vector2(0, Rise);
+        foreach (var step in places)
+        {
+            place = hit + step * stride;
+            if (IsFree(RoomAt(place, size)))
+                return true;
+        }
+
+        place = hit;
+        return false;
+    }
+
     public void Show(int damage, bool isCrit)
     {
         Show(Written(damage), isCrit);
-        int draw = shown++;
-        Node.Point += new Vector2((Scalar.Noise(draw, damage) * 2 - 1) * Scatter, Scalar.Noise(draw, ~damage) * Lift);
         critBurst.Enabled = isCrit;
         critBurst.Width = TextDamageLayout.BurstWidth(_txtNumber.Text.Length);
+        rooms[this] = RoomAt(Node.Point, TextDamageLayout.Room(_txtNumber.Text.Length, isCrit));
     }
+
+    // Every hit asks, so this allocates nothing.
+    static bool IsFree(Rect room)
+    {
+        foreach (var taken in rooms.Values)
+        {
+            if (taken.Overlaps(room))
+                return false;
+        }
+
+        return true;
+    }
+
+    static Rect RoomAt(Vector2 place, Vector2 size) =>
+        new(place - size / 2, place + new Vector2(size.X / 2, size.Y / 2 + Rise));
 
     static TextDamage() =>
         Statics.OnReset(() =>
         {
             written.Clear();
+            rooms.Clear();
             inFlight = 0;
-            shown = 0;
         });
 
     static string Written(int damage)
@@ -83,6 +129,7 @@ public sealed class TextDamage : Behaviour
 
     protected override void OnDisabled()
     {
+        rooms.Remove(this);
         if (inFlightCounted)
             inFlight--;
         inFlightCounted = false;

@@ -4,6 +4,17 @@ static class TextDamageLayout
 {
     const float FontSize = 42;
 
+    /// <summary>The scale a number is shown at, and the most that it pops to.</summary>
+    const float Shown = 0.7f;
+
+    public const float PopScale = 1.5f;
+
+    /// <summary>At the scale of 1, in world units.</summary>
+    const float DigitWidth = 0.3f,
+        Rim = 0.15f,
+        LineHeight = 0.55f,
+        BurstHeight = 0.6f;
+
     public static Node Build()
     {
         var text = new TextDamage
@@ -19,9 +30,15 @@ static class TextDamageLayout
                 Layer = DrawLayers.Texts,
             },
         };
-        return new Node().With(text, text.critBurst, text._txtNumber).Scaled(0.7f);
+        return new Node().With(text, text.critBurst, text._txtNumber).Scaled(Shown);
     }
 
     /// <summary>In world units.</summary>
     public static float BurstWidth(int digits) => 0.85f + 0.3f * digits;
+
+    /// <summary>What a number takes at its largest, with its burst if it has one, in world units.</summary>
+    public static Vector2 Room(int digits, bool isCrit) =>
+        (isCrit ? new Vector2(BurstWidth(digits), BurstHeight) : new Vector2(DigitWidth * digits + Rim, LineHeight))
+        * Shown
+        * PopScale;
 }

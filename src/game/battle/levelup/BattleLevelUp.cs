@@ -8,7 +8,7 @@ public static class BattleLevelUp
     /// <summary>7 % more for each level, truncated.</summary>
     public static int Coins(int priceFactor, int level) => (int)(MathF.Pow(Growth, level - 1) * priceFactor);
 
-    public static string Dps(double dps) => "DPS " + ZTHelper.FormatGameMoney((long)dps);
+    public static string Dps(double dps) => Lang.Format("damage_per_second", ZTHelper.FormatGameMoney((long)dps));
 
     /// <summary>The wallet is saved and shown, the level-up rings out, and the shown numbers follow.</summary>
     public static void Paid()

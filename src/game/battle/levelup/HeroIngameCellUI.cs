@@ -27,17 +27,17 @@ public sealed class HeroIngameCellUI : Behaviour
         if (curHero is not { } hero)
             return;
 
-        lblLevel?.Text = $"Lv {hero.level}";
+        lblLevel?.Text = Phrases.Level(hero.level);
         if (hero.evolutionList.Count > 0 && hero.evolutionLevel > 0)
         {
             var row = HeroPrices.Row(hero);
-            lblName?.Text = row.name;
+            lblName?.Text = HeroNames.Of(hero);
             lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(BattleLevelUp.Coins(row.goldLvUp, hero.level));
             starUI?.Count = hero.evolutionLevel;
         }
         else
         {
-            lblName?.Text = hero.name;
+            lblName?.Text = HeroNames.Own(hero);
             lblCoinsUpgrade?.Text = "";
         }
         if (lblCP == null)

@@ -9,7 +9,9 @@ namespace Quintar.Game.Battle.Levelup;
 public static class LevelUpCellsLayout
 {
     const int Rows = 4;
-    const float TrayTop = 1010;
+
+    /// <summary>Under the barrier buttons at their tallest, with a price and a video under each, so it covers neither.</summary>
+    const float TrayTop = 1150;
     const float Edge = 24;
     const float Portrait = 88;
     const float TrayHeight = 520;
@@ -22,7 +24,9 @@ public static class LevelUpCellsLayout
         castle.listHeroInGame = new HeroIngameCellUI?[Rows];
         castle.listWeaponInGame = new WeaponInGameUI?[Rows];
         var rows = Enumerable.Range(0, Rows).Select(i => Line(castle, i)).ToList();
+        // It stops presses, so that one on it never reaches a barrier button that it lies over.
         var tray = Card(Column(10, rows))
+            .Blocking()
             .Named("LevelUpTray")
             .Pinned(Anchor.TopLeft, Edge, TrayTop - TrayHeight)
             .Hidden();

@@ -36,8 +36,8 @@ public sealed class WeaponInGameUI : Behaviour
         if (curItem is not { } item)
             return;
 
-        lblName?.Text = item.name;
-        lblLevel?.Text = $"Lv {item.level}";
+        lblName?.Text = ItemNames.Of(item);
+        lblLevel?.Text = Phrases.Level(item.level);
         lblCP?.Text = BattleLevelUp.Dps(item.GetItemCP());
         lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(BattleLevelUp.Coins(item.lvUpGold, item.level));
         if (item.level >= item.CurrentRow().maxLevel)

@@ -10,14 +10,16 @@ public sealed partial class GamePlayController
     {
         if (damage <= 0 || !TextDamage.HasRoom || Prefs.GetInt(ShowDamageKey, 1) == 0)
             return;
+        if (!TextDamage.FindRoom((position + textRaise).XY(), damage, isCrit, out var place))
+            return;
 
-        SpawnText(position).Show(damage, isCrit);
+        SpawnText(place.WithZ()).Show(damage, isCrit);
     }
 
     public void ShowTextDamage(string text, bool isCrit, Vector3 position)
     {
         if (TextDamage.HasRoom)
-            SpawnText(position).Show(text, isCrit);
+            SpawnText(position + textRaise).Show(text, isCrit);
     }
 
     /// <summary>A hero's buff: its effect on the hero, and its icon on the buff bar.</summary>
@@ -33,5 +35,5 @@ public sealed partial class GamePlayController
     public Node SpawnParticle(Template template, Node parent, Vector3 position) =>
         _particlePool.Spawn(template, parent.Position, 0, parent);
 
-    TextDamage SpawnText(Vector3 position) => Pools.Items.Spawn(textDamageTemplate, position + textRaise);
+    TextDamage SpawnText(Vector3 at) => Pools.Items.Spawn(textDamageTemplate, at);
 }

@@ -33,9 +33,10 @@ public static class EndRewards
         if (skill == null)
             return;
 
-        name?.Text = $"{skill.name} - Level {skill.curLevel}";
+        name?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, skill.skillID), skill.curLevel);
         float percent = skill.listSkillLevel.ElementAtOrDefault(skill.curLevel - 1)?.percentUp ?? 0;
-        description?.Text = $"{skill.description}  <color=#FB73FF>{percent}%</color>";
+        description?.Text =
+            $"{DataTexts.Description(DataTexts.Research, skill.skillID)}  <color=#FB73FF>{percent}%</color>";
         picture?.Sprite = skill.sprItem;
     }
 

@@ -167,8 +167,11 @@ public sealed partial class PopupWinController : Behaviour
         stage.dailyPlay++;
         float health = EndRewards.CastleHealth;
         numbStar = BattlePayout.StarsFor(health);
-        lblSurvivalRate?.Text =
-            $"Survival Rate:<b><color={StarColour(numbStar)}> {health.ToString("#.00", CultureInfo.InvariantCulture)}%";
+        lblSurvivalRate?.Text = Lang.Format(
+            "win_survival_rate",
+            StarColour(numbStar),
+            health.ToString("#.00", CultureInfo.InvariantCulture)
+        );
         stage.easyMode = 1;
         if (numbStar >= 2)
             stage.normalMode = 1;

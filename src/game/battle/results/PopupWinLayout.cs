@@ -180,7 +180,9 @@ public static class PopupWinLayout
                             Amount("icons/scrap", "", 44).Ref<Label>(out win.lblBonus1St)
                         )
                         .Grow(),
-                    VideoButton("x2", win.X2ScrapAction, ButtonSize.Small).Named("X2Scrap").Ref(out win.btnClaim1St)
+                    VideoButton(Phrases.Times(2), win.X2ScrapAction, ButtonSize.Small)
+                        .Named("X2Scrap")
+                        .Ref(out win.btnClaim1St)
                 ),
                 Tone.Gold
             )
@@ -221,7 +223,7 @@ public static class PopupWinLayout
         if (!lesson)
         {
             win.btnHome = home;
-            home.Holding(Icon("icons/hand", 110).Pinned(Anchor.Bottom, 40, -70).Ref(out win.handTutorialHome).Hidden());
+            home.Holding(PointingHand(110).Pinned(Anchor.Bottom, 40, -70).Ref(out win.handTutorialHome).Hidden());
         }
 
         return Stack(buttons).Height(ButtonSize.Large.Height + 10);

@@ -85,8 +85,9 @@ public static class BattleHudLayout
     {
         var group = new AlphaGroup { Alpha = 0.5f };
         return Stack(
-                Button("x2", Tone.Gold, battle.X2SpeedAction, ButtonSize.Small, icon: "icons/fast").Named("X2"),
-                Icon("icons/lock", 48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
+                Button(Phrases.Times(2), Tone.Gold, battle.X2SpeedAction, ButtonSize.Small, icon: "icons/fast")
+                    .Named("X2"),
+                Padlock(48).Pinned(Anchor.TopRight, 10, -10).Ref(out battle.iconLockSpeed).Hidden()
             )
             .With(group)
             .At(Anchor.Right)

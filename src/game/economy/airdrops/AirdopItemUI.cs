@@ -24,11 +24,11 @@ public sealed class AirdopItemUI : Behaviour
                 lblNumb?.Text = ZTHelper.FormatGameMoney(prize.value1);
                 break;
             case AirDropType.Skill:
-                Show(BattleItems.GetItemWithID(prize.value1), "x" + prize.value2);
+                Show(BattleItems.GetItemWithID(prize.value1), Phrases.Times(prize.value2));
                 break;
             case AirDropType.Item:
                 // A barrier's picture is kept with its stock, under the stock's id.
-                Show(BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(prize.value1)), "x" + prize.value2);
+                Show(BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(prize.value1)), Phrases.Times(prize.value2));
                 break;
         }
     }
@@ -39,35 +39,35 @@ public sealed class AirdopItemUI : Behaviour
         var data = GameDataManager.GetInstance();
         var prefabs = GamePrefabsManager.GetInstance();
         int value = bonus.bonusValue;
-        string times = $"x{bonus.Times}";
+        string times = Phrases.Times(bonus.Times);
         string amount = ZTHelper.FormatGameMoney(bonus.Amount);
         switch (bonus.bonusItemTypes)
         {
             case BonusItemType.ItemWeapon or BonusItemType.ItemArmor or BonusItemType.ItemArtifact:
                 var item = data.GetItemWithId(value);
-                Fill(times, item?.name, item?.sprIconItem);
+                Fill(times, item == null ? null : ItemNames.Of(item), item?.sprIconItem);
                 break;
             case BonusItemType.MainHero:
                 Fill(
                     times,
-                    data.GetMainHeroWithId(value)?.name,
+                    data.GetMainHeroWithId(value) is { } hero ? HeroNames.Own(hero) : null,
                     GameAssetDataManager.GetInstance().heroSkillIConData.GetHeroIconSprite(value)
                 );
                 break;
             case BonusItemType.Coins:
-                Fill(amount, "Coins", prefabs.GetMoneySprite(MoneyType.Coin));
+                Fill(amount, Lang.Text("airdrop_coins"), prefabs.GetMoneySprite(MoneyType.Coin));
                 break;
             case BonusItemType.Gem:
-                Fill(amount, "Cash", prefabs.GetMoneySprite(MoneyType.Gem));
+                Fill(amount, Lang.Text("airdrop_cash"), prefabs.GetMoneySprite(MoneyType.Gem));
                 break;
             case BonusItemType.ResearchPoint:
-                Fill(amount, "Points", prefabs.GetMoneySprite(MoneyType.ResearchPoint));
+                Fill(amount, Lang.Text("airdrop_points"), prefabs.GetMoneySprite(MoneyType.ResearchPoint));
                 break;
             case BonusItemType.Scrap:
-                Fill(amount, "Scrap", prefabs.GetMoneySprite(MoneyType.Scrap));
+                Fill(amount, Lang.Text("reward_scrap"), prefabs.GetMoneySprite(MoneyType.Scrap));
                 break;
             case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(value) is { } box:
-                Fill(times, box.name, prefabs.listImgKey[(int)box.treasureType]);
+                Fill(times, DataTexts.BoxName(box), prefabs.listImgKey[(int)box.treasureType]);
                 break;
             case BonusItemType.InGameItem:
                 Show(BattleItems.GetItemOtherID(value), times);

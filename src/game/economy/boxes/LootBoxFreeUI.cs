@@ -43,7 +43,7 @@ public sealed class LootBoxFreeUI : Behaviour
         if (treasureModel is not { } box)
             return;
 
-        lblName?.Text = box.name;
+        lblName?.Text = DataTexts.BoxName(box);
         imgLootBox?.Sprite = BoxLooks.Picture(box);
         var record = PlayerState.Record;
         var (left, stamp) =
@@ -52,7 +52,7 @@ public sealed class LootBoxFreeUI : Behaviour
                 : (record.gemLootBox, record.timeGemLootBoxOpen);
         if (left <= 0)
         {
-            lblTime?.Text = "wait til next day";
+            lblTime?.Text = Lang.Text("box_wait_next_day");
             canOpen = false;
             Node.SetActive(false);
             return;
@@ -62,7 +62,7 @@ public sealed class LootBoxFreeUI : Behaviour
         if (remaining <= 0)
         {
             canOpen = true;
-            lblTime?.Text = "Free";
+            lblTime?.Text = Lang.Text("box_free");
             return;
         }
 
@@ -83,7 +83,7 @@ public sealed class LootBoxFreeUI : Behaviour
             _timeCounterReset -= 1;
             lblTime?.Text = LootBoxItemUI.TimeLeft(_timeCounterReset);
         }
-        lblTime?.Text = "Free";
+        lblTime?.Text = Lang.Text("box_free");
         canOpen = true;
         _counterTimer = false;
     }

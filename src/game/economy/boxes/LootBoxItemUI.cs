@@ -18,7 +18,6 @@ public sealed class LootBoxItemUI : Behaviour
 
     public const int CoinWaitSeconds = 300;
     public const int GemWaitSeconds = 600;
-    const string MaximumToday = "Maximum free today";
     const string FreePrefix = "Free: ";
 
     public TreaSureModel? treasureModel;
@@ -77,7 +76,7 @@ public sealed class LootBoxItemUI : Behaviour
         if (treasureModel is not { } box)
             return;
 
-        lblName?.Text = box.name;
+        lblName?.Text = DataTexts.BoxName(box);
         imgLootBox?.Sprite = BoxLooks.Picture(box);
         switch (curLootboxType)
         {
@@ -85,7 +84,12 @@ public sealed class LootBoxItemUI : Behaviour
                 ReloadFree(Record.coinLootBox, Record.timeCoinLootBoxOpen, CoinWaitSeconds, freeText: "");
                 break;
             case LootBoxType.Gem:
-                ReloadFree(Record.gemLootBox, Record.timeGemLootBoxOpen, GemWaitSeconds, freeText: "Free");
+                ReloadFree(
+                    Record.gemLootBox,
+                    Record.timeGemLootBoxOpen,
+                    GemWaitSeconds,
+                    freeText: Lang.Text("box_free")
+                );
                 break;
         }
         ShowPrices(box);
@@ -96,7 +100,7 @@ public sealed class LootBoxItemUI : Behaviour
     {
         if (left <= 0)
         {
-            lblTime?.Text = MaximumToday;
+            lblTime?.Text = Lang.Text("box_max_free_today");
             canOpen = false;
             btnFree?.SetActive(false);
             return;
@@ -219,7 +223,7 @@ public sealed class LootBoxItemUI : Behaviour
             CultureInfo.InvariantCulture,
             Lang.Text("open_lootbox_msg"),
             numb,
-            box.name,
+            DataTexts.BoxName(box),
             numb == 1 ? box.x1Gem : box.x5Gem
         );
         MainController.GetInstance().ShowPopupConfirm("", message, Lang.Text("open"), OpenLootBox, null);

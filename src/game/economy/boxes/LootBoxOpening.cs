@@ -23,7 +23,7 @@ public static class LootBoxOpening
         }
         if (count <= 0)
         {
-            MainController.GetInstance().ShowAlert(box.name, box.description);
+            MainController.GetInstance().ShowAlert(DataTexts.BoxName(box), DataTexts.BoxDescription(box));
             return;
         }
         if (tutorial || Charge(box, count))

@@ -35,7 +35,7 @@ public sealed class TreasurePackUI : Behaviour
     public void SetTreasureData(TreaSureModel box)
     {
         _treasureModel = box;
-        lblName?.Text = box.name;
+        lblName?.Text = DataTexts.BoxName(box);
         imgTreasure?.Sprite = BoxLooks.Picture(box);
         imgKey?.Sprite = BoxLooks.Key(box);
         var prefabs = GamePrefabsManager.GetInstance();

@@ -101,7 +101,7 @@ public static class TreasureShopLayout
 
     static Node Buy(TreasurePackUI cell, int count, out Image? currency, out Label? price)
     {
-        var button = Button($"x{count}", Tone.Go, () => cell.OpenTreasure(count), ButtonSize.Small, price: "")
+        var button = Button(Phrases.Times(count), Tone.Go, () => cell.OpenTreasure(count), ButtonSize.Small, price: "")
             .Named($"Buy{count}");
         var view = button.Need<ButtonView>();
         (currency, price) = (view.Icon, view.Price);

@@ -62,7 +62,9 @@ public static class CityTaxLayout
                     Button(Key("city_tax_claim"), Tone.Go, tax.ClaimTaxAction, ButtonSize.Small)
                         .Named("Claim")
                         .Ref(out tax.btnClaim),
-                    VideoButton("x2", tax.X2TaxAction, ButtonSize.Small).Named("Video").Ref(out tax.btnX2Current),
+                    VideoButton(Phrases.Times(2), tax.X2TaxAction, ButtonSize.Small)
+                        .Named("Video")
+                        .Ref(out tax.btnX2Current),
                     Button("", Tone.Gold, tax.X10TaxAction, ButtonSize.Small)
                         .Named("TaxX5")
                         .Ref<Label>(out tax.lblPriceX10)
@@ -90,7 +92,7 @@ public static class CityTaxLayout
                     Button(Key("city_tax_claim_daily"), Tone.Go, tax.ClaimDailyAction, ButtonSize.Small)
                         .Named("ClaimDaily")
                         .Ref(out tax.btnClaimDaily),
-                    VideoButton("x2", tax.X2DailyAction, ButtonSize.Small)
+                    VideoButton(Phrases.Times(2), tax.X2DailyAction, ButtonSize.Small)
                         .Named("VideoDaily")
                         .Ref(out tax.btnX2Daily)
                         .Hidden(),

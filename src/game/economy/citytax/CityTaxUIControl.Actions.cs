@@ -110,11 +110,14 @@ public sealed partial class CityTaxUIControl
     void ShowCityFacts(CityTaxModel city, CityTaxSaveModel saved)
     {
         saved.bonusPercent = Math.Max(saved.bonusPercent, MinPercent);
-        lblCoinsPerMinutes?.Text = "<sprite=0> " + PerMinute(city.bonusCoinsPerMinutes, saved) + "/minutes";
-        lblScrapPerMinutes?.Text = "<sprite=3> " + PerMinute(city.bonusScrapPerMinutes, saved) + "/minutes";
-        lblPointsPerMinutes?.Text = "<sprite=2> " + PerMinute(city.bonusResearchPoinPerMinutes, saved) + "/minutes";
-        StarLabel(lblBonus2Star, "Win all level with 2 star  ", city._2starBonus, saved.bonus2Star);
-        StarLabel(lblBonus3Star, "Win all level with 3 star  ", city._3starBonus, saved.bonus3Star);
+        lblCoinsPerMinutes?.Text =
+            "<sprite=0> " + Lang.Format("city_per_minute", PerMinute(city.bonusCoinsPerMinutes, saved));
+        lblScrapPerMinutes?.Text =
+            "<sprite=3> " + Lang.Format("city_per_minute", PerMinute(city.bonusScrapPerMinutes, saved));
+        lblPointsPerMinutes?.Text =
+            "<sprite=2> " + Lang.Format("city_per_minute", PerMinute(city.bonusResearchPoinPerMinutes, saved));
+        StarLabel(lblBonus2Star, 2, city._2starBonus, saved.bonus2Star);
+        StarLabel(lblBonus3Star, 3, city._3starBonus, saved.bonus3Star);
         ShowGift(city);
 
         var record = PlayerState.Record;
@@ -131,12 +134,12 @@ public sealed partial class CityTaxUIControl
     static string PerMinute(int amount, CityTaxSaveModel saved) =>
         ZTHelper.FormatGameMoney((long)(amount * saved.bonusPercent / 100));
 
-    static void StarLabel(Label? label, string text, int percent, bool reached)
+    static void StarLabel(Label? label, int stars, int percent, bool reached)
     {
         if (label == null)
             return;
 
-        label.Text = text + "<color=\"yellow\"> + " + percent + "% Tax";
+        label.Text = Lang.Format("city_star_bonus", stars, percent);
         label.Color = reached ? Color.White : Palette.Dim;
     }
 

@@ -113,8 +113,8 @@ public sealed partial class CityTaxUIControl : Behaviour
         curCity = Math.Clamp(curCity, 0, _cityTaxAssetData.listCityTaxModel.Count - 1);
         var city = _cityTaxModel = _cityTaxAssetData.listCityTaxModel[curCity];
         var saved = _cityTaxSaveModel = Manager.GetCityTaxSaveModel(city.id);
-        lblCityName?.Text = city.name;
-        lblCityDes?.Text = city.description;
+        lblCityName?.Text = DataTexts.Name(DataTexts.City, city.id);
+        lblCityDes?.Text = DataTexts.Description(DataTexts.City, city.id);
         if (!saved.isUnlock && GameStageManager.GetInstance().CheckLevelPass(3 * saved.cityID, 10))
         {
             saved.isUnlock = saved.dailyBonus = true;
@@ -143,7 +143,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         btnX10Daily?.SetActive(saved.dailyBonus);
         btnX2Daily?.SetActive(false);
         if (!saved.dailyBonus)
-            lblRequest?.Text = "You had claimed today gift, please wait till tomorrow";
+            lblRequest?.Text = Lang.Text("city_claimed_today");
 
         var stages = GameStageManager.GetInstance();
         saved.bonus2Star = saved.bonus2Star || stages.CheckLevelPassStar(saved.cityID, 2);
@@ -162,7 +162,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         Interactable(btnClaim, false);
         foreach (var hidden in new[] { btnX2Current, btnX10Current, btnX10Daily, btnX2Daily, btnClaimDaily, lblMaxTax })
             hidden?.SetActive(false);
-        lblRequest?.Text = "Need finish all level on city";
+        lblRequest?.Text = Lang.Text("city_finish_all_levels");
         StopAccrual();
     }
 

@@ -23,7 +23,7 @@ public static class BonusStarLayout
                     ),
                     Tone.Gold
                 ),
-                Icon("icons/hand", 80).Pinned(Anchor.BottomRight, 20, 20).Ref(out ui.btnHand).Hidden()
+                PointingHand(80).Pinned(Anchor.BottomRight, 20, 20).Ref(out ui.btnHand).Hidden()
             )
             .Tappable(ui.ClaimBonus)
             .Named("StarBonus")

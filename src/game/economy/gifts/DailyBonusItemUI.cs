@@ -28,7 +28,7 @@ public sealed class DailyBonusItemUI : Behaviour
     {
         hasCollectObj?.SetActive(hasClaim);
         canCollectObj?.SetActive(canClaim);
-        lblDay?.Text = "Day " + day;
+        lblDay?.Text = Lang.Format("day_number", day);
     }
 
     /// <summary>A day of the list calendar.</summary>
@@ -37,7 +37,7 @@ public sealed class DailyBonusItemUI : Behaviour
         (_items, _itemBonusItem) = (items, items);
         todayGift = Prefs.GetInt(DailyGiftController.PendingKey) == 1 && day == Record.loginDay;
         lblNumbItem?.Text = items.numbItems.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        lblDay?.Text = "Day " + day;
+        lblDay?.Text = Lang.Format("day_number", day);
         bool claimed = day < Record.loginDay;
         hasCollectObj?.SetActive(claimed);
         canCollectObj?.SetActive(!claimed && day == Record.loginDay && todayGift);
@@ -120,7 +120,7 @@ public sealed class DailyBonusItemUI : Behaviour
         Prefs.Save();
         if (_dailyBonusModel is { } gift)
             MainController.GetInstance().ShowPopupClaimItem([.. gift.listBonusItem.Select(Copy)]);
-        popup7dayGift?.lblClaim?.Text = "Close";
+        popup7dayGift?.lblClaim?.Text = Lang.Text("close");
     }
 
     /// <summary>The claim may change what it is given; the gift data stays as it was.</summary>

@@ -125,7 +125,7 @@ public sealed partial class NewDailyGiftUI : Behaviour
     void ShowDaySeven(int week)
     {
         var ally = WeekAlly(week);
-        lbl7DayWorth?.Text = $"Get <b>FREE</b> worth <size=90><color=white><sup>$</sup>{ally.Worth}</size>";
+        lbl7DayWorth?.Text = Lang.Format("gift_free_worth", ally.Worth);
         try
         {
             var prefabs = GamePrefabsManager.GetInstance();

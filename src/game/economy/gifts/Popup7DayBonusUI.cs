@@ -21,7 +21,7 @@ public sealed class Popup7DayBonusUI : Behaviour
                 listDailyBonus[i]
                     .SeBonusGift7Day(i == Collected && Pending, i, this, dailyGiftAssetData.listDailyBonusModel[i]);
         }
-        lblClaim?.Text = Pending ? "Claim" : "Close";
+        lblClaim?.Text = Lang.Text(Pending ? "claim" : "close");
     }
 
     public void ClaimAction()

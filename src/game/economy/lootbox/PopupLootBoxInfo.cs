@@ -224,7 +224,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         btnClose?.SetActive(false);
         foreach (var cell in listItemRevice)
             cell.Node.SetActive(false);
-        lblName?.Text = box.name;
+        lblName?.Text = DataTexts.BoxName(box);
         imgLootBox?.Sprite = Pictures.listImgLootBox[(int)box.treasureType];
         imgLootBoxOpen?.Sprite = Pictures.listImgLootBox[(int)box.treasureType];
         ShowContents(box);

@@ -43,7 +43,7 @@ public static class PopupLootBoxInfoLayout
             .Ref(out pane.btnClose)
             .Hidden();
         var stage = Stack(
-                Plate(Sprite.White).Tinted(Palette.Night with { A = 0.96f }).Fill(),
+                Plate(Sprite.White).Tinted(Palette.Night with { A = 0.96f }).Fill().Blocking(),
                 Column(
                         20,
                         Stack(

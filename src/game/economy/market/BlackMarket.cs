@@ -191,8 +191,10 @@ public sealed class BlackMarket : Behaviour
             {
                 yield return Wait.Seconds(Second);
                 _timeCounterReset -= Second;
-                lblResetTime?.Text =
-                    "Reset in " + GameDataManager.GetInstance().ForMatTimeCounter((int)_timeCounterReset);
+                lblResetTime?.Text = Lang.Format(
+                    "market_reset_in",
+                    GameDataManager.GetInstance().ForMatTimeCounter((int)_timeCounterReset)
+                );
             }
             StartPeriod();
             ShowResetCost();

@@ -35,7 +35,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         infoObj?.SetActive(true);
         exPandObj?.SetActive(false);
         curItem = offer;
-        lblNumb?.Text = "X" + offer.items.numbItems;
+        lblNumb?.Text = Phrases.Times(offer.items.numbItems);
         lblName?.Text = offer.items.itemName;
         var look = RewardLook.Of(offer.items);
         imgItem?.Show(

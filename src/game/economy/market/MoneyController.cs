@@ -53,13 +53,11 @@ public sealed class MoneyController : Behaviour
         string gems = ZTHelper.FormatGameMoney(tariff._diamond);
         int bonus = pack?.gemBonusPack ?? 0;
         cell.lblAmount?.Text =
-            bonus <= 0
-                ? $"<color=#FFA0F2>+{gems}</color> Gems "
-                : $"<color=#FFA0F2>+{gems}</color> Gems \n<color=#FFA0F2> +{bonus} </color>Bonus";
+            bonus <= 0 ? Lang.Format("market_gems", gems) : Lang.Format("market_gems_bonus", gems, bonus);
         cell.lblMoney?.Text = tariff.realPrice.Length > 0 ? tariff.realPrice : "$" + tariff._money.ToString("0.##");
         string sale =
-            tariff._id == RemoveAdsPack ? "Remove \nADS"
-            : index == 0 ? "Best Sale"
+            tariff._id == RemoveAdsPack ? Lang.Text("market_remove_ads")
+            : index == 0 ? Lang.Text("market_best_sale")
             : "";
         cell.lblSale?.Text = sale;
         cell.lblSale?.Node.Parent?.SetActive(sale.Length > 0);

@@ -107,7 +107,7 @@ public sealed class SpecialOfferController : Behaviour
             {
                 yield return Wait.Seconds(1);
                 _timeCounterReset--;
-                lblResetTime?.Text = "End in " + ZTHelper.ForMatTimeCounter((int)_timeCounterReset) + "s";
+                lblResetTime?.Text = Lang.Format("time_ends_in", ZTHelper.ForMatTimeCounter((int)_timeCounterReset));
             }
             NewPeriod();
         }

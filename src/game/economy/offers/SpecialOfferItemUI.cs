@@ -33,7 +33,7 @@ public sealed class SpecialOfferItemUI : Behaviour
             return;
         }
 
-        lblNumb?.Text = "X" + goods.numbItems;
+        lblNumb?.Text = Phrases.Times(goods.numbItems);
         lblName?.Text = goods.itemName;
         saleObj?.SetActive(goods.sale > 0);
         lblSale?.Text = goods.sale + "%";
@@ -97,7 +97,9 @@ public sealed class SpecialOfferItemUI : Behaviour
     void BuyBoxes(BonusItems goods)
     {
         var price = SpecialOfferPrices.Of(goods);
-        string name = LootBoxManager.GetInstance().GetTreaSureModelWithID(goods.itemID)?.name ?? "";
+        string name = LootBoxManager.GetInstance().GetTreaSureModelWithID(goods.itemID) is { } box
+            ? DataTexts.BoxName(box)
+            : "";
         string unit = price.currency == MarketCurrency.Gems ? " gem?" : " coins?";
         Ask(price, "Do you want open  " + name + " with price " + price.amount + unit, "Open", () =>
             GameItemManager.GetInstance().OpenLootBox(goods.itemID, goods.numbItems)

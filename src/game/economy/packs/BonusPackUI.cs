@@ -36,7 +36,10 @@ public sealed class BonusPackUI : Behaviour
         if (PackPrices.TariffOf(model) is { } tariff)
         {
             lblPriceSale?.Text = PackPrices.Price(tariff);
-            lblSales?.Text = model.salePecent.ToString("0.##", CultureInfo.InvariantCulture) + "%<sup>OFF";
+            lblSales?.Text = Lang.Format(
+                "pack_sale_off",
+                model.salePecent.ToString("0.##", CultureInfo.InvariantCulture)
+            );
             lblPrice?.Text = PackPrices.Undiscounted(model, tariff);
         }
 

@@ -18,7 +18,7 @@ public sealed class ItemBonusPackUI : Behaviour
         var look = RewardLook.Of(entry);
         cell.Show(look.Grade, look.Picture);
         lblName?.Text = entry.itemName != "" ? entry.itemName : look.Name;
-        lblNumb.Text = level > 1 ? $"Lv {level}" : $"X{entry.numbItems}";
+        lblNumb.Text = level > 1 ? Phrases.Level(level) : Phrases.Times(entry.numbItems);
     }
 
     public void ShowItemInfo()

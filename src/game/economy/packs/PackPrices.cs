@@ -19,7 +19,7 @@ public static class PackPrices
     public static string Undiscounted(InAppModel pack, Tariff tariff) =>
         Dollars(tariff.money * 100 / (100 - pack.salePecent));
 
-    public static string Monthly(string price) => $"{price}/{Lang.Text("month")}";
+    public static string Monthly(string price) => Lang.Format("price_monthly", price);
 
     public static string Dollars(double amount) => "$" + amount.ToString("0.##", CultureInfo.InvariantCulture);
 

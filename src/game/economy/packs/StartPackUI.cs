@@ -72,7 +72,10 @@ public sealed class StartPackUI : Behaviour
         while (remainingTime > 0)
         {
             remainingTime--;
-            lblTime?.Text = "End " + GameDataManager.GetInstance().ForMatTimeCounter((int)remainingTime);
+            lblTime?.Text = Lang.Format(
+                "time_ends_in",
+                GameDataManager.GetInstance().ForMatTimeCounter((int)remainingTime)
+            );
             if (remainingTime <= 1 && curBonusPack is { } row)
                 remainingTime = Window.Roll(row);
             yield return Wait.Seconds(1);

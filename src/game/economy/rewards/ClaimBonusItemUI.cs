@@ -85,7 +85,9 @@ public sealed partial class ClaimBonusItemUI : Behaviour
     {
         Begin();
         Add(itemBonusReSearchSkill, 0, () =>
-            itemBonusReSearchSkill.Show(new(Grade.Epic, skill.sprItem, $"Lv {Math.Max(skill.curLevel, 1)}", skill.name))
+            itemBonusReSearchSkill.Show(
+                new(Grade.Epic, skill.sprItem, Phrases.Level(Math.Max(skill.curLevel, 1)), skill.name)
+            )
         );
         Run(Reveal());
     }

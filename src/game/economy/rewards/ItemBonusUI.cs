@@ -33,7 +33,7 @@ public sealed class ItemBonusUI : Behaviour
         }
 
         lblName.Text = item.items.itemName;
-        lblNumb?.Text = $"X{item.numb}";
+        lblNumb?.Text = Phrases.Times(item.numb);
     }
 
     public void SelectItemInfo()

@@ -28,7 +28,7 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
         );
 
     public static RewardLook Scrap(int amount) =>
-        new(Grade.Plain, Pictures.GetMoneySprite(MoneyType.Scrap), $"x{amount}", "Scrap");
+        new(Grade.Plain, Pictures.GetMoneySprite(MoneyType.Scrap), Phrases.Times(amount), Lang.Text("reward_scrap"));
 
     /// <summary>An item shows its level, unless several come at once.</summary>
     public static RewardLook Item(int itemID, int count, int level)
@@ -37,10 +37,10 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             return None;
 
         string footer =
-            count > 1 ? $"x{count}"
-            : level > 0 ? $"Lv {level}"
+            count > 1 ? Phrases.Times(count)
+            : level > 0 ? Phrases.Level(level)
             : "";
-        return new(GradeOf(item.gameItemType), item.sprItem, footer, item.name);
+        return new(GradeOf(item.gameItemType), item.sprItem, footer, ItemNames.Of(item));
     }
 
     public static RewardLook Of(BonusItems reward) =>
@@ -54,7 +54,10 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
                 reward.numbItems,
                 reward.levelBonus
             ),
-            BonusItemType.Material => Item(reward.itemID, reward.numbItems, 0) with { Footer = $"x{reward.numbItems}" },
+            BonusItemType.Material => Item(reward.itemID, reward.numbItems, 0) with
+            {
+                Footer = Phrases.Times(reward.numbItems),
+            },
             BonusItemType.MainHero => Hero(reward.itemID, reward.numbItems),
             BonusItemType.AllyHero => Ally(reward),
             BonusItemType.LootBox or BonusItemType.Treasure => Keys(reward.itemID, reward.numbItems),
@@ -87,8 +90,8 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             ? new(
                 GradeOf(hero.gameItemType),
                 GameAssetDataManager._instance.heroSkillIConData.GetHeroIconSprite(heroID),
-                $"x{cards}",
-                hero.name
+                Phrases.Times(cards),
+                HeroNames.Own(hero)
             )
             : None;
 
@@ -97,14 +100,14 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             ? new(
                 GradeOf(ally.gameItemType),
                 Pictures.GetBonusItemSprite(reward),
-                $"x{Math.Max(reward.numbItems, 1)}",
-                ally.name
+                Phrases.Times(Math.Max(reward.numbItems, 1)),
+                HeroNames.Own(ally)
             )
             : None;
 
     static RewardLook Keys(int boxID, int count) =>
         LootBoxManager.GetInstance().GetTreaSureModelWithID(boxID) is { } box
-            ? new(Grade.Rare, Pictures.listImgKey[(int)box.treasureType], $"x{count}", box.name)
+            ? new(Grade.Rare, Pictures.listImgKey[(int)box.treasureType], Phrases.Times(count), DataTexts.BoxName(box))
             : None;
 
     static RewardLook Recipe(BonusItems reward) =>
@@ -112,13 +115,13 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             ? new(
                 GradeOf(recipe.gameItemType),
                 Pictures.GetImageRecipe(recipe),
-                $"x{reward.numbItems}",
+                Phrases.Times(reward.numbItems),
                 Lang.Text("reward_recipe")
             )
             : None;
 
     static RewardLook RaidTickets(int count) =>
-        new(Grade.Plain, Pictures.imgRaidTicket, $"x{count}", Lang.Text("reward_raid_tickets"));
+        new(Grade.Plain, Pictures.imgRaidTicket, Phrases.Times(count), Lang.Text("reward_raid_tickets"));
 
     static RewardLook BattleItem(LevelBonusItemModel line)
     {
@@ -127,6 +130,6 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             line.bonusItemTypes == BonusItemType.InGameItem
                 ? assets.GetItemOtherID(line.bonusValue)
                 : assets.GetItemWithID(line.bonusValue);
-        return item == null ? None : new(Grade.Plain, item.Image, $"x{line.Times}", item.name);
+        return item == null ? None : new(Grade.Plain, item.Image, Phrases.Times(line.Times), item.name);
     }
 }

@@ -35,8 +35,8 @@ public sealed class PopupSellItem : Behaviour
         imgItems?.Show(ItemSpending.GradeOf(items.gameItemType), GamePrefabsManager._instance.GetItemSprite(items));
         string rarity = items.gameItemType.ToString();
         lblRare?.Text = $"<color={GameConstant.colorItemBoder[(int)items.gameItemType]}>{Lang.Text(rarity)}</color>";
-        lblName?.Text = items.name;
-        lvlLevel?.Text = $"Lv {ZTHelper.FormatGameMoney(items.level)}";
+        lblName?.Text = ItemNames.Of(items);
+        lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(items.level));
         lblHeroType?.Text =
             items.itemType == ItemType.Material ? "Material" : Lang.Text(items.characterType.ToString());
         ShowAmount();
@@ -86,7 +86,7 @@ public sealed class PopupSellItem : Behaviour
 
         lblMaxAmount?.Text = $"Max {curItem.numb}";
         lblAmount?.Text = numbItem.ToString();
-        titleMoney?.Text = IsCoinSale ? "Coins" : "Gem";
+        titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "reward_gems");
         imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];
         lblMoney?.Text = ZTHelper.FormatGameMoney((long)(IsCoinSale ? sellCoins : sellGems) * numbItem);
     }

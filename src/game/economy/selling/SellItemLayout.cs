@@ -8,8 +8,9 @@ public static class SellItemLayout
         var sell = new SellItemUI();
         mark = sell;
         return Stack(
+                // At the right, clear of the cell's "new" tag at the left.
                 Slab(Palette.Ink.WithAlpha(0.8f), Number("", 26).Ref<Label>(out sell.lblMoneySell))
-                    .Pinned(Anchor.Top, 0, 6),
+                    .Pinned(Anchor.TopRight, 10, 6),
                 Icon("icons/check", 84).Pinned(Anchor.Center).Hidden().Ref(out sell.imgSelect)
             )
             .Pinned(Anchor.Fill)

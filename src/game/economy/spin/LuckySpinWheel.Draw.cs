@@ -147,7 +147,8 @@ public sealed partial class LuckySpinWheel
 
         imgItemUnlock[index]
             ?.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
-        lblItemPrize[index]?.Text = $"<color={GameConstant.colorItemBoder[(int)item.gameItemType]}>{item.name}</color>";
+        lblItemPrize[index]?.Text =
+            $"<color={GameConstant.colorItemBoder[(int)item.gameItemType]}>{ItemNames.Of(item)}</color>";
     }
 
     static BonusItems Coins(int amount) => Reward(BonusItems.BonusItemType.Coins, 0, amount);

@@ -46,9 +46,9 @@ public sealed class CannonInGameUI : Behaviour
             return;
 
         imgItems.Sprite = cannon.sprItem;
-        lblName.Text = cannon.name;
-        lblLevel.Text = $"Lv {cannon.level}";
-        lblCP.Text = string.Format("CP {0}", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
+        lblName.Text = DataTexts.Name(DataTexts.Cannon, cannon.id);
+        lblLevel.Text = Phrases.Level(cannon.level);
+        lblCP.Text = Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
         starUI.Count = cannon.evolutionLevel;
         lockObj?.SetActive(!IsUnlocked);
         btnUpgrade?.SetActive(IsUnlocked);

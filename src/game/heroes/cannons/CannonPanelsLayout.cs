@@ -41,7 +41,7 @@ public static class CannonPanelsLayout
                     16,
                     Stack(
                         Icon(null, IconSize).Ref(out ui.imgItems),
-                        Icon("icons/lock", 52).Pinned(Anchor.BottomRight, 6, 6).Ref(out ui.lockObj)
+                        Padlock(52).Pinned(Anchor.BottomRight, 6, 6).Ref(out ui.lockObj)
                     ),
                     Column(
                             4,

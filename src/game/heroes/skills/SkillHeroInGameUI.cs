@@ -54,7 +54,7 @@ public sealed class SkillHeroInGameUI : Behaviour
             imgSkill?.Sprite = learnedIcon = icon;
         learnedIcon ??= imgSkill?.Sprite;
         _isPassive = skill.Kind == SkillKind.Passive;
-        lblLevel?.Text = "lv " + skill.level;
+        lblLevel?.Text = Phrases.Level(skill.level);
 
         if (!IsLearned(skill, hero))
         {

@@ -76,10 +76,11 @@ public static class ConsumableBarLayout
                     .Pinned(Anchor.Bottom, 0, 22),
                 Stack(
                         Icon("kit/disc", ButtonSize * 0.9f).Tinted(coverShade),
-                        Icon("icons/lock", 44).Nudged(0, -14),
+                        Padlock(44).Nudged(0, -14),
                         Title("", 28).Nudged(0, 26)
                     )
                     .Named("Locked")
+                    .With(new Hint())
                     .Ref(out control.lockObj)
                     .Hidden()
             )

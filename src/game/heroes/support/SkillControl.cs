@@ -101,14 +101,14 @@ public class SkillControl : Behaviour
             canUsedSkill = false;
         lockObj?.SetActive(locked);
         if (lockObj?.GetBelow<Label>() is { } unlockAt)
-            unlockAt.Text = "Lv " + levelUnlock;
+            unlockAt.Text = Phrases.Level(levelUnlock);
         lblNumbSkill?.Node.Parent?.SetActive(!locked);
 
         // After the lock, so that a badge that holds the count shows only while there is stock.
         if (_skillItemDBModel is { } row)
         {
             lblNumbSkill?.Text = row.numb.ToString();
-            btnObj?.SetActive(row.numb == 0);
+            btnObj?.SetActive(row.numb == 0 && !locked);
             numbSkillObj?.SetActive(row.numb > 0 && !locked);
         }
 

@@ -23,6 +23,9 @@ public sealed class CacheSaveDataFirebase : Behaviour
     /// <summary>The save that is under way, for whoever must wait for it.</summary>
     public Task? Saving { get; private set; }
 
+    /// <summary>A write still under way is let finish, so that quitting never cuts the last change off.</summary>
+    protected override void OnAppQuit() => Saving?.Wait();
+
     static string FilePath => SaveFolder.PathOf(SAVED_CACHE_DATA);
 
     public void SetGameSaverSettings() => saveSettings = new SealedFile(OnlineSettings.CachePassword);
@@ -44,7 +47,11 @@ public sealed class CacheSaveDataFirebase : Behaviour
     {
         Enter(DataManagerState.Saving);
         byte[] sealedBytes = saveSettings.Seal(listDataCache);
-        var save = Task.Run(() => AtomicFile.Write(FilePath, sealedBytes));
+        // Writes go one after another, so an older list never lands over a newer one.
+        var save = (Saving ?? Task.CompletedTask).ContinueWith(
+            _ => AtomicFile.Write(FilePath, sealedBytes),
+            TaskScheduler.Default
+        );
         Saving = save;
         MainThread.WhenDone(save.ContinueWith(done => done), done =>
         {

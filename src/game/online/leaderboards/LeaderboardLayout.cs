@@ -50,7 +50,7 @@ public static class LeaderboardLayout
                 Picture(Sprite.Get("portraits/warden")).Size(120).Ref(out panel.imgAvatar),
                 Column(
                         6,
-                        Heading("", 40).LeftAligned().Verbatim().Ref<Label>(out panel.lblUserName),
+                        Heading("", 40).LeftAligned().FromOutside().Ref<Label>(out panel.lblUserName),
                         DimText("").LeftAligned().Ref<Label>(out panel.lblNotes)
                     )
                     .Grow()
@@ -83,7 +83,7 @@ public static class LeaderboardLayout
                 16,
                 Number("", 40).Width(90).Ref(out cell.lblRank),
                 Picture(Sprite.Get("portraits/warden")).Size(72).Ref(out cell.imgAvatar),
-                BodyText("").LeftAligned().Verbatim().Ref<Label>(out cell.lblUserName).Grow(),
+                BodyText("").LeftAligned().FromOutside().Ref<Label>(out cell.lblUserName).Grow(),
                 Number("").RightAligned().Ref(out cell.lblRankValue)
             )
             .FillWidth()

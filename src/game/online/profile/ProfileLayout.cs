@@ -53,7 +53,7 @@ public static class ProfileLayout
                 Picture(Sprite.Get("portraits/warden")).Size(190).Ref(out panel.imgAvatar),
                 Column(
                         8,
-                        Heading("", 48).LeftAligned().Verbatim().Ref<Label>(out panel.lblUserName).Named("UserName"),
+                        Heading("", 48).LeftAligned().FromOutside().Ref<Label>(out panel.lblUserName).Named("UserName"),
                         Row(
                             16,
                             DimText(Key("level_pass")),

@@ -20,14 +20,14 @@ public sealed class AlliesItemUI : Behaviour
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
         lblHeroName?.Text = HeroNames.Of(hero);
-        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), $"lv {hero.level}");
+        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
         cell.Stars.ShowOnly(hero.evolutionLevel);
     }
 
     protected override void OnUpdate()
     {
         if (curHero != null)
-            cell.Footer.Text = $"lv {curHero.level}";
+            cell.Footer.Text = Phrases.Level(curHero.level);
     }
 
     public void OnSelectHero()

@@ -6,6 +6,9 @@ namespace Quintar.Game.Progression.Allies;
 /// </summary>
 public static class HeroSupportDetailLayout
 {
+    /// <summary>Room between a stat's value and the stat beside it.</summary>
+    const float StatGap = 24;
+
     public static Node Build(
         out HeroSupportDetailUI panel,
         Action? onEquip = null,
@@ -17,6 +20,7 @@ public static class HeroSupportDetailLayout
         var p = panel;
         var stage = compact ? Strip(p, out Node slots) : Stage(p, preview, out slots);
         p._itemSlots = [.. slots.GetAllBelow<CellView>(includeInactive: true)];
+        // Each stat fills its half of the panel, however narrow, so a value never runs under the next stat's icon.
         var stats = Grid(
             2,
             8,
@@ -78,7 +82,7 @@ public static class HeroSupportDetailLayout
                 Number("", 32).Ref<Label>(out value),
                 preview ? null : Number("", 26).Tinted(Palette.Go).Ref<Label>(out gain)
             )
-            .Width(400);
+            .Margin(right: StatGap);
     }
 
     static Node SkillPart(out SkillAlliesUI? skill, bool preview, bool compact)
@@ -91,7 +95,7 @@ public static class HeroSupportDetailLayout
                 .Ref<ButtonView>(out s.btnUpgrade);
         var cover = Stack(
                 Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(0.6f)).Fill(),
-                Row(8, Icon("icons/lock", 54), Heading("", 28).Ref<Label>(out s.lblRequest)).At(Anchor.Center)
+                Row(8, Padlock(54), Heading("", 28).Ref<Label>(out s.lblRequest)).At(Anchor.Center)
             )
             .Pinned(Anchor.Fill)
             .Blocking()

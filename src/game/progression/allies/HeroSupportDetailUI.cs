@@ -47,7 +47,7 @@ public sealed class HeroSupportDetailUI : Behaviour
         int shown = evolutionLevel >= 1 ? evolutionLevel : hero.evolutionLevel;
         lblDes?.Text = hero.isSupport ? Lang.Text($"allies_{hero.charID}_des") : hero.description;
         _evolutionStars?.ShowOnly(shown);
-        lblHeroName?.Text = hero.isSupport ? Lang.Text($"allies_{hero.charID}_name") : hero.name;
+        lblHeroName?.Text = HeroNames.Own(hero);
         int level = hero.level;
         if (hero.evolutionList.Count > 0)
         {
@@ -63,7 +63,7 @@ public sealed class HeroSupportDetailUI : Behaviour
             lvUpObj?.SetActive(false);
         }
 
-        lvlLevel?.Text = $"Lv {level}";
+        lvlLevel?.Text = Phrases.Level(level);
         if (AllyPrices.OwnRow(hero) is { } own)
             ShowPrice(own, level);
         allieSkillUI?.SetSkillDetail(hero);

@@ -36,7 +36,7 @@ public static class CannonCellLayout
                 Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(0.62f)).Fill(),
                 Column(
                         6,
-                        Icon("icons/lock", 84),
+                        Padlock(84),
                         Tag("", Tone.Danger).Ref<Label>(out cell.lblLevelRequest).Ref(out cell.levelRequestObj)
                     )
                     .At(Anchor.Left, 36, -12)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quintar.Game.Progression.Castle;
 
 /// <summary>One cannon: its level, what each of its numbers is and gains a level, and the research price of the next.</summary>
@@ -42,20 +44,20 @@ public sealed class CannonCellUI : Behaviour
         if (cannon == null || CurrentRow() is not { } row)
             return;
 
-        lblName.Text = cannon.name;
+        lblName.Text = DataTexts.Name(DataTexts.Cannon, cannon.id);
         imgCannon?.Sprite = cannon.sprItem;
         lockObj.SetActive(!cannon.isUnlock);
         if (cannon.isUnlock)
         {
-            lblLevel.Text = $"Level {cannon.level}";
+            lblLevel.Text = Phrases.LongLevel(cannon.level);
             lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
             levelRequestObj?.SetActive(false);
         }
         else
         {
             cannon.level = 1;
-            lblLevel.Text = "Level 1";
-            lblLevelRequest?.Text = $"Level {cannon.levelUnLock}";
+            lblLevel.Text = Phrases.LongLevel(1);
+            lblLevelRequest?.Text = Phrases.LongLevel(cannon.levelUnLock);
             levelRequestObj?.SetActive(CannonTabControl.GlobalLevel() < cannon.levelUnLock);
             lblUpgradeCost.Text = Price(row.goldLvUp);
         }
@@ -87,7 +89,7 @@ public sealed class CannonCellUI : Behaviour
         }
 
         ItemSpending.Saved();
-        lblLevel.Text = $"Level {cannon.level}";
+        lblLevel.Text = Phrases.LongLevel(cannon.level);
         lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
         ShowStat(row);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
@@ -104,7 +106,9 @@ public sealed class CannonCellUI : Behaviour
         statDamage.Show(
             damage,
             step.damage,
-            teamShare ? $"{damage:0.##}% Team" : ZTHelper.FormatGameMoney(damage),
+            teamShare
+                ? Lang.Format("cannon_team_share", damage.ToString("0.##", CultureInfo.InvariantCulture))
+                : ZTHelper.FormatGameMoney(damage),
             teamShare ? $"+{step.damage:0.##}%" : $"+{ZTHelper.FormatGameMoney(step.damage)}"
         );
         if (damage > 0)
@@ -118,14 +122,18 @@ public sealed class CannonCellUI : Behaviour
             lblDes.Text = Described(slow, "%</color>");
 
         float stun = cannon.GetStun();
-        statStuns.Show(stun, step.stun, $"{stun:0.##}s", $"+{step.stun:0.##}s");
+        statStuns.Show(stun, step.stun, Seconds(stun), "+" + Seconds(step.stun));
         float lasting = cannon.GetEffectDuration();
-        statDuration.Show(lasting, step.effectDuration, $"{lasting:0.##}s", $"+{step.effectDuration:0.##}s");
+        statDuration.Show(lasting, step.effectDuration, Seconds(lasting), "+" + Seconds(step.effectDuration));
     }
 
-    string Described(float value, string suffix) => cannon!.des.Replace("{0}", $"{Highlight}{value:0.##}{suffix}");
+    string Described(float value, string suffix) =>
+        DataTexts.Description(DataTexts.Cannon, cannon!.id).Replace("{0}", $"{Highlight}{value:0.##}{suffix}");
 
     EvolutionLevel? CurrentRow() => cannon?.evolutionList.ElementAtOrDefault(Math.Max(cannon.evolutionLevel, 1) - 1);
 
     static string Price(int points) => $"<sprite=2> {ZTHelper.FormatGameMoney(points)}";
+
+    static string Seconds(float seconds) =>
+        Lang.Format("time_seconds", seconds.ToString("0.##", CultureInfo.InvariantCulture));
 }

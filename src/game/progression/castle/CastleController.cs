@@ -61,7 +61,7 @@ public sealed class CastleController : Behaviour
     {
         var current = Row(Level) ?? new CastleLevelupModel();
         lblCastleName?.Text = curCastleModel.name;
-        lblCastleLevel?.Text = $"Lv {Level}";
+        lblCastleLevel?.Text = Phrases.Level(Level);
         lblHP?.Text = current.blood.ToString(CultureInfo.InvariantCulture);
         lblArmor?.Text = current.armor.ToString(CultureInfo.InvariantCulture);
         lblRegain?.Text = current.regain.ToString(CultureInfo.InvariantCulture);
@@ -100,7 +100,7 @@ public sealed class CastleController : Behaviour
     {
         bool open = Level >= needs;
         icon?.Color = open ? Color.White : Palette.Shade;
-        label?.Text = open ? name : $"Castle lv {needs}";
+        label?.Text = open ? name : Lang.Format("castle_level_needed", needs);
     }
 
     public void UpgradeCastle()

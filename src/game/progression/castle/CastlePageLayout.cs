@@ -76,7 +76,7 @@ public static class CastlePageLayout
                 Button(Key("upgrade"), Tone.Go, c.UpgradeCastle, icon: "icons/arrow-up")
                     .Named("UpgradeCastle")
                     .Ref<ButtonView>(out c.btnUpgrade),
-                Icon("icons/hand", 110)
+                PointingHand(110)
                     .Tappable(c.UpgradeCastleTutorial)
                     .Pinned(Anchor.BottomRight, 30, 50)
                     .Pulsing()
@@ -140,7 +140,7 @@ public static class CastlePageLayout
         var cell = Stack(
                 Cell(size: SlotSize).Ref<CellView>(out v.imgHero),
                 Icon("icons/plus", 64).Pinned(Anchor.Center).Ref(out v.iconPlus).Hidden(),
-                Icon("icons/lock", 60).Pinned(Anchor.Center).Ref(out v.lockObj).Hidden(),
+                Padlock(60).Pinned(Anchor.Center).Ref(out v.lockObj).Hidden(),
                 Icon("icons/check", 40).Pinned(Anchor.TopLeft, 4, 4).Ref(out v.imgCheckMark).Hidden(),
                 Selection(SlotSize / 232).Ref(out highlight).Hidden()
             )

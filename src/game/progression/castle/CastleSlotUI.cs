@@ -185,7 +185,7 @@ public sealed class CastleSlotUI : Behaviour
         }
     }
 
-    static string Shown(long total) => string.Format("Team CP {0}", ZTHelper.FormatGameMoney(total));
+    static string Shown(long total) => Lang.Format("team_combat_power", ZTHelper.FormatGameMoney(total));
 
     static void ReloadAllies()
     {

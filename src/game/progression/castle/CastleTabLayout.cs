@@ -34,7 +34,7 @@ public static class CastleTabLayout
                     .Ref(out ButtonView button)
                     .OnClick(hint.GetNewPerk)
                     .Holding(
-                        Icon("icons/hand", 120)
+                        PointingHand(120)
                             .Pinned(Anchor.Center, 170, 40)
                             .Named("PerkHand")
                             .Ref(out hint.handPerk)

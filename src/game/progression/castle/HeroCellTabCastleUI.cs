@@ -27,7 +27,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
         curHero = hero;
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
-        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), $"lv {hero.level}");
+        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
         cell.Stars.ShowOnly(hero.evolutionLevel);
         lblName?.Text = HeroNames.Of(hero);
         checkMarkObj?.SetActive(hero.equip);
@@ -42,7 +42,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
             return;
 
         _heroData.SetHeroModel(curHero);
-        _txtCP.Text = $"CP {ZTHelper.FormatGameMoney(TeamPower.Of(_heroData))}";
+        _txtCP.Text = Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(TeamPower.Of(_heroData)));
         curHeroLevel = curHero.level;
     }
 
@@ -51,7 +51,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
         if (curHero == null || curHero.level == curHeroLevel)
             return;
 
-        cell.Footer.Text = $"lv {curHero.level}";
+        cell.Footer.Text = Phrases.Level(curHero.level);
         ShowPower();
         curHeroLevel = curHero.level;
     }

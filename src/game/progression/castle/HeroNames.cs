@@ -4,9 +4,16 @@ public static class HeroNames
 {
     /// <summary>The name of the hero's current evolution, or its own when it has none.</summary>
     public static string Of(CharacterModel hero) =>
-        hero.evolutionLevel > 0 && hero.evolutionList.ElementAtOrDefault(hero.evolutionLevel - 1) is { } row
+        hero.evolutionLevel > 0
+        && hero.evolutionList.ElementAtOrDefault(hero.evolutionLevel - 1) is { } row
+        && row.name != hero.name
             ? row.name
-            : hero.name;
+            : Own(hero);
+
+    /// <summary>The hero's own name in the player's language.</summary>
+    public static string Own(CharacterModel hero) => Lang.Text(KeyOf(hero.charID, hero.isSupport));
+
+    public static string KeyOf(int id, bool isSupport) => isSupport ? $"allies_{id}_name" : $"hero_{id}_name";
 
     public static Sprite? PortraitOf(CharacterModel hero) =>
         hero.isSupport

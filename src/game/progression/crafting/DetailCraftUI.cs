@@ -58,14 +58,14 @@ public sealed class DetailCraftUI : Behaviour
             return;
         }
 
-        lblName?.Text = recipe.name;
+        lblName?.Text = ItemNames.Of(recipe);
         if (GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } item)
         {
             itemCreate = curtem = item;
-            lblName?.Text = item.name;
+            lblName?.Text = ItemNames.Of(item);
             (imgItem.Picture.Sprite, imgItem.Footer.Text) = (item.sprIconItem, "");
             itemType.SetItemType(item.gameItemType);
-            lblType?.Text = item.itemType.ToString();
+            lblType?.Text = ItemNames.KindOf(item.itemType);
         }
         materialCraftUI.SetRecipeData(recipe, itemCreate);
         lblPrice?.Text = "<sprite=0> " + ZTHelper.FormatGameMoney(recipe.coinCraft);

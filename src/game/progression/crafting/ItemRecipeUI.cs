@@ -37,8 +37,8 @@ public sealed class ItemRecipeUI : Behaviour
                     imgRecipeType.Sprite = icon;
             }
         }
-        cell.Footer.Text = $"X{recipe.numbCraft}";
-        lblName?.Text = recipe.name;
+        cell.Footer.Text = Phrases.Times(recipe.numbCraft);
+        lblName?.Text = ItemNames.Of(recipe);
         canCraftObj?.SetActive(recipe.canCraft);
     }
 

@@ -152,6 +152,12 @@ public sealed class ListMaterialCraftUI : Behaviour
     /// <summary>The first material, the recipe, then the other materials, each flying in and gone on arrival.</summary>
     IEnumerable<MaterialRecipeItemUI> Flying() => [materials[0], recipeUI, .. materials.Skip(1)];
 
+    static void ShowWords(Node node, bool shown)
+    {
+        foreach (var label in node.GetAllBelow<Label>())
+            label.Enabled = shown;
+    }
+
     IEnumerator<Wait> Crafting()
     {
         bgLockAction?.SetActive(true);
@@ -159,7 +165,16 @@ public sealed class ListMaterialCraftUI : Behaviour
         SoundManager.instance.PlaySound(SoundManager.Craft_sfx);
         var centre = (posCenterMarker ?? Node).Position;
         foreach (var node in Flying().Select(slot => slot.Node))
-            node.TweenMove(centre, GatherSeconds).Then(() => node.SetActive(false));
+        {
+            // They fly together into one spot: their words would only lie on each other on the way.
+            ShowWords(node, false);
+            node.TweenMove(centre, GatherSeconds)
+                .Then(() =>
+                {
+                    node.SetActive(false);
+                    ShowWords(node, true);
+                });
+        }
         yield return Wait.Seconds(GatherSeconds);
         particleCraft?.SetActive(true);
         for (int hit = 0; hit < Hits; hit++)

@@ -28,7 +28,7 @@ public sealed class MaterialRecipeItemUI : Behaviour
             recipe.numbCraft = row.craftNumb;
         var made = GameDataManager.GetInstance().GetItemWithId(recipe.itemID);
         cell.Show(ItemSpending.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetItemRecipeSprite(made));
-        lblName?.Text = recipe.name;
+        lblName?.Text = ItemNames.Of(recipe);
         Count($"{recipe.numbCraft}/1", recipe.numbCraft > 0);
     }
 

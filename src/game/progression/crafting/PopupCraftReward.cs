@@ -34,7 +34,7 @@ public sealed class PopupCraftReward : Behaviour
         _alliesUI?.Node.SetActive(false);
         _imgItemIcon.Node.SetActive(true);
         _imgItemIcon.Show(ItemSpending.GradeOf(item.gameItemType), item.sprIconItem);
-        _txtItemName?.Text = item.name;
+        _txtItemName?.Text = ItemNames.Of(item);
         ShowStat(StatOf(item));
         if (show)
             Show(true);

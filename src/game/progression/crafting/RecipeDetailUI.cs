@@ -13,9 +13,11 @@ public sealed class RecipeDetailUI : Behaviour
     {
         var grade = ItemSpending.GradeOf(curRecipe.gameItemType);
         imgItems.Show(grade, GamePrefabsManager._instance.GetImageRecipe(curRecipe));
-        lblItemName?.Text = curRecipe.name;
-        lblItemDes?.Text = curRecipe.description;
-        lblHeroType?.Text = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID)?.itemType.ToString() ?? "";
+        lblItemName?.Text = ItemNames.Of(curRecipe);
+        lblItemDes?.Text = ItemNames.PlansOf(curRecipe);
+        lblHeroType?.Text = GameDataManager.GetInstance().GetItemWithId(curRecipe.itemID) is { } made
+            ? ItemNames.KindOf(made.itemType)
+            : "";
         if (_txtRarity == null)
             return;
 

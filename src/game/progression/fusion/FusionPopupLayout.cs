@@ -88,7 +88,7 @@ public static class FusionPopupLayout
         var node = Stack(
                 Kit.Cell(size: SlotSize).Ref(out s.emptyObj).Holding(Icon("icons/plus", 70).Pinned(Anchor.Center)),
                 cell,
-                Icon("icons/lock", 60).Pinned(Anchor.TopRight).Hidden().Ref(out s.marks.lockObj)
+                Padlock(60).Pinned(Anchor.TopRight).Hidden().Ref(out s.marks.lockObj)
             )
             .Named(name)
             .With(s, s.marks);
@@ -101,7 +101,7 @@ public static class FusionPopupLayout
         var marks = new ItemFusionUI();
         node.Holding(
             Icon("icons/check", 80).Pinned(Anchor.Center).Hidden().Ref(out marks.selectObj),
-            Icon("icons/lock", 70).Pinned(Anchor.Center).Hidden().Ref(out marks.lockObj)
+            Padlock(70).Pinned(Anchor.Center).Hidden().Ref(out marks.lockObj)
         );
         return node.With(marks);
     }

@@ -111,7 +111,7 @@ public static class HeroDetailLayout
                 Button(Key("evolution"), Tone.Magic, p.EvolutionAction, icon: "icons/evolve")
                     .Named("Evolve")
                     .Ref<ButtonView>(out p.btnEvolution),
-                Icon("icons/hand", 90).Pinned(Anchor.BottomRight, 10, 40).Ref(out p.handEvolution).Hidden()
+                PointingHand(90).Pinned(Anchor.BottomRight, 10, 40).Ref(out p.handEvolution).Hidden()
             ),
             cards
         );

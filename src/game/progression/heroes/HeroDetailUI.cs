@@ -76,7 +76,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         if (hero != null)
         {
             stats.SetHeroModel(hero);
-            lblName?.Text = hero.name;
+            lblName?.Text = HeroNames.Own(hero);
             ReloadData(true);
         }
         if (hero != null)
@@ -89,8 +89,8 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         stats.SetHeroModel(hero);
-        lblLevel?.Text = "Lv. " + hero.level;
-        lblItemType?.Text = hero.characterTypes.ToString();
+        lblLevel?.Text = Phrases.Level(hero.level);
+        lblItemType?.Text = Lang.Text(hero.characterTypes.ToString());
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
         lblArmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
         lblFireRate?.Text = ZTHelper.FormatGameMoney(stats.GetHeroAtkRate());
@@ -98,7 +98,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         lblCrit?.Text = $"{ZTHelper.FormatGameMoney(stats.GetHeroCritRate())}%";
         var row = HeroPrices.Row(hero);
         imgRank?.Color = HeroLooks.RankColour(row.itemRank);
-        lblRank?.Text = row.itemRank + " Rank";
+        lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
         itemStarUI?.SetStar(hero.evolutionLevel);
         ShowCards(hero);
         ShowGains(row);
@@ -258,8 +258,9 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         var level = perk.listSkillLevel.ElementAtOrDefault(perk.curLevel - 1);
-        lblSkillName?.Text = $"{perk.name} - Level {perk.curLevel}";
-        lblSkillDes?.Text = $"{perk.description}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        lblSkillName?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, perk.skillID), perk.curLevel);
+        lblSkillDes?.Text =
+            $"{DataTexts.Description(DataTexts.Research, perk.skillID)}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
         imgSkill?.Sprite = perk.sprItem;
     }
 
@@ -271,6 +272,6 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         imgPassive?.Sprite = GameAssetDataManager.GetInstance().iconHeroPassiveAssetData.GetSprite(kind.ToString());
-        lblPassiveDes?.Text = hero.Passive.passiveDes;
+        lblPassiveDes?.Text = Lang.Format($"hero_{hero.charID}_passive", hero.Passive.AdditionEffect.AValue1);
     }
 }

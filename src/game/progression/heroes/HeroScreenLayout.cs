@@ -107,7 +107,7 @@ public static class HeroScreenLayout
                             .Named("HeroInfo")
                             .Hidden()
                             .Ref(out s.btnInfo),
-                        Button("Use", Tone.Gold, s.UsedHeroAction, ButtonSize.Small)
+                        Button(Key("hero_use"), Tone.Gold, s.UsedHeroAction, ButtonSize.Small)
                             .Named("UseHero")
                             .Ref<Label>(out s.btnUsed)
                             .Ref<ButtonView>(out s._btnUseState)

@@ -17,7 +17,7 @@ public sealed class HeroSkillUI : Behaviour
         bool locked = hero.evolutionLevel < skill.characterEvolution;
         imgSkill.Sprite = locked ? icon?.Grey : icon;
         lockObj?.SetActive(locked);
-        lblLevel?.Text = locked ? "" : "lv " + skill.level;
+        lblLevel?.Text = locked ? "" : Phrases.Level(skill.level);
     }
 
     public void ShowSkillDetail()

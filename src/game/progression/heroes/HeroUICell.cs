@@ -31,8 +31,8 @@ public sealed class HeroUICell : Behaviour
         if (hero == null)
             return;
 
-        cell.Show(Grade.Plain, HeroLooks.Face(hero.charID), $"Lv {hero.level}");
-        lblName?.Text = $"{hero.name}";
+        cell.Show(Grade.Plain, HeroLooks.Face(hero.charID), Phrases.Level(hero.level));
+        lblName?.Text = HeroNames.Own(hero);
         ReloadData();
     }
 
@@ -46,7 +46,7 @@ public sealed class HeroUICell : Behaviour
             return;
 
         lblLevel?.Text = $"{hero.level}";
-        cell.Footer.Text = $"Lv {hero.level}";
+        cell.Footer.Text = Phrases.Level(hero.level);
         var rank = HeroLooks.RankOf(hero);
         imgBg1.Color = HeroLooks.RankBackground(rank);
         imgBg2.Color = HeroLooks.RankColour(rank);

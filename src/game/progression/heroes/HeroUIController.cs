@@ -162,16 +162,16 @@ public sealed class HeroUIController : Behaviour
             return;
 
         var stats = _heroData;
-        _txtHeroName?.Text = hero.name;
-        _txtHeroName2?.Text = hero.name;
-        _txtCP?.Text = "CP " + ZTHelper.FormatNumber(HeroPrices.CombatPower(stats));
+        _txtHeroName?.Text = HeroNames.Own(hero);
+        _txtHeroName2?.Text = HeroNames.Own(hero);
+        _txtCP?.Text = Lang.Format("combat_power_of", ZTHelper.FormatNumber(HeroPrices.CombatPower(stats)));
         lblHeroDes?.Text = hero.description;
         lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
         lblAmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
         lblAttachSpeed?.Text = ZTHelper.FormatGameMoney(stats.GetHeroAtkRate() * 100);
         lblCrit?.Text = $"{ZTHelper.FormatGameMoney(stats.GetHeroCritRate())}%";
-        _txtLevel?.Text = $"Level {hero.level}";
+        _txtLevel?.Text = Phrases.LongLevel(hero.level);
         _txtLevel2?.Text = $"{hero.level}";
     }
 
@@ -182,7 +182,7 @@ public sealed class HeroUIController : Behaviour
 
         _btnUseState ??= btnUsed.Node.Parent?.GetAbove<ButtonView>();
         bool leading = curHero.charID == PlayerState.Record.mainHero;
-        btnUsed.Text = leading ? "Using" : "Use";
+        btnUsed.Text = Lang.Text(leading ? "hero_using" : "hero_use");
         _btnUseState?.Interactable = !leading && HasRow;
     }
 

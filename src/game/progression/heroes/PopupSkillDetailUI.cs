@@ -7,13 +7,13 @@ public sealed class PopupSkillDetailUI : Behaviour
 {
     const string Highlight = "<color=#FB73FF>";
 
-    static readonly (string name, Func<SkillModel, float> value)[] buffs =
+    static readonly (string key, Func<SkillModel, float> value)[] buffs =
     [
-        ("Damge", skill => skill.GetSkillDamageBulf()),
-        ("Fire Rate", skill => skill.GetSkillRateBulf()),
-        ("Armor", skill => skill.GetSkillArmorBulf()),
-        ("HP", skill => skill.GetSkillBloodBulf()),
-        ("Crit Rate", skill => skill.GetSkillCritBulf()),
+        ("skill_buff_damage", skill => skill.GetSkillDamageBulf()),
+        ("skill_buff_fire_rate", skill => skill.GetSkillRateBulf()),
+        ("skill_buff_armour", skill => skill.GetSkillArmorBulf()),
+        ("skill_buff_health", skill => skill.GetSkillBloodBulf()),
+        ("skill_buff_headshot", skill => skill.GetSkillCritBulf()),
     ];
 
     public Node? arrowObj;
@@ -30,27 +30,30 @@ public sealed class PopupSkillDetailUI : Behaviour
         curSkillModel = skill;
         Node.SetActive(true);
         arrowObj?.Position = arrowObj.Position with { X = cellPosition.X };
-        lblName?.Text = skill.name;
-        lblSkillType?.Text = skill.Kind.ToString();
-        lblCoolDowns?.Text = $"Cooldowns:{skill.coolDown}s";
-        lblDetail?.Text = Detail(skill);
+        lblName?.Text = SkillDetailUI.Name(skill, hero);
+        lblSkillType?.Text = Lang.Text($"skill_kind_{skill.Kind}");
+        lblCoolDowns?.Text = Lang.Format("skill_cooldown_seconds", skill.coolDown);
+        lblDetail?.Text = Detail(skill, SkillDetailUI.Description(skill, hero));
         bool locked = hero.evolutionLevel < skill.characterEvolution;
         lockObj?.SetActive(locked);
         if (locked)
-            lblRequest?.Text = "Hero " + skill.characterEvolution + " Star";
+            lblRequest?.Text = Lang.Format("skill_needs_stars", skill.characterEvolution);
     }
 
     public void Close() => Node.SetActive(false);
 
-    public static string Detail(SkillModel skill)
+    /// <param name="description">The skill's words in the player's language: for an active skill, its damage goes in.</param>
+    public static string Detail(SkillModel skill, string description)
     {
         if (skill.Kind == SkillKind.Active)
-            return Safe(skill.description, skill.GetSkillDamage());
+            return Safe(description, skill.GetSkillDamage());
 
-        var lines = new StringBuilder(skill.description + "\n");
-        foreach (var (name, value) in buffs)
+        var lines = new StringBuilder(description + "\n");
+        foreach (var (key, value) in buffs)
             if (value(skill) is > 0 and var amount)
-                lines.Append($"{name} + {Highlight}{amount:0.##}% </color>\n");
+                lines.Append(
+                    Lang.Format("skill_buff_line", Lang.Text(key), $"{Highlight}{amount:0.##}% </color>") + "\n"
+                );
         return lines.ToString();
     }
 

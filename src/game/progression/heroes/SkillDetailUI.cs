@@ -55,7 +55,7 @@ public sealed class SkillDetailUI : Behaviour
         }
         lblName?.Text = Name(skill, hero);
         lblDes?.Text = Description(skill, hero);
-        lblLevel?.Text = "lv " + skill.level;
+        lblLevel?.Text = Phrases.Level(skill.level);
         ShowUpgrade(skill, hero, icon);
     }
 
@@ -129,14 +129,14 @@ public sealed class SkillDetailUI : Behaviour
         goldUpgrade?.SetActive(raisable && below);
     }
 
-    static string Name(SkillModel skill, CharacterModel hero) =>
+    public static string Name(SkillModel skill, CharacterModel hero) =>
         hero.isSupport
             ? skill.skillTypes == SkillType.Passive
-                ? "Passive"
+                ? Lang.Text("skill_kind_Passive")
                 : Lang.Text($"allies_{hero.charID}_skill")
             : Lang.Text($"hero_{hero.charID}_skill_{skill.skillID}_name");
 
-    static string Description(SkillModel skill, CharacterModel hero) =>
+    public static string Description(SkillModel skill, CharacterModel hero) =>
         hero.isSupport
             ? Lang.Text(
                 skill.skillTypes == SkillType.Passive ? $"allies_{hero.charID}_des" : $"allies_{hero.charID}_skill_des"

@@ -7,7 +7,7 @@ public static class SkillTileLayout
         Stack(
                 Well().Fill(),
                 Icon(null, size * 0.7f).Ref(out icon),
-                Icon("icons/lock", size * 0.34f).At(Anchor.TopRight, -4, 4).Ref(out padlock).Hidden(),
+                Padlock(size * 0.34f).At(Anchor.TopRight, -4, 4).Ref(out padlock).Hidden(),
                 Number("", size * 0.22f).At(Anchor.Bottom, 0, -5).Ref(out level)
             )
             .Size(size);

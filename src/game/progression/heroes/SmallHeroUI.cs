@@ -17,8 +17,8 @@ public sealed class SmallHeroUI : Behaviour
             return;
 
         curHero = hero;
-        lblLevel?.Text = $"Level {hero.level}";
-        lblName?.Text = $"{hero.name}";
+        lblLevel?.Text = Phrases.LongLevel(hero.level);
+        lblName?.Text = HeroNames.Own(hero);
         curLevel = hero.level;
     }
 
@@ -31,7 +31,7 @@ public sealed class SmallHeroUI : Behaviour
         if (curHero != null && curHero.level != curLevel)
         {
             curLevel = curHero.level;
-            lblLevel?.Text = $"Level {curLevel}";
+            lblLevel?.Text = Phrases.LongLevel(curLevel);
         }
     }
 }

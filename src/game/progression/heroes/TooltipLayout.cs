@@ -15,8 +15,7 @@ public static class TooltipLayout
             ),
             DimText("", 28).LeftAligned().Ref<Label>(out t.lblCoolDowns),
             BodyText("", 30).LeftAligned().Ref<Label>(out t.lblDetail),
-            Row(8, Icon("icons/lock", 44), BodyText("", 30).Tinted(Palette.Danger).Ref<Label>(out t.lblRequest))
-                .Ref(out t.lockObj)
+            Row(8, Padlock(44), BodyText("", 30).Tinted(Palette.Danger).Ref<Label>(out t.lblRequest)).Ref(out t.lockObj)
         );
         return Stack(
                 Dimmer(0.4f).Tappable(t.Close),

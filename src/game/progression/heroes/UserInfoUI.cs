@@ -15,8 +15,8 @@ public sealed class UserInfoUI : Behaviour
             return;
 
         curHero = hero;
-        lblHeroName?.Text = hero.name;
-        lblLevel?.Text = "Level " + hero.level;
+        lblHeroName?.Text = HeroNames.Own(hero);
+        lblLevel?.Text = Phrases.LongLevel(hero.level);
         imgHero?.Sprite = HeroLooks.Face(hero.charID);
     }
 }

@@ -21,7 +21,7 @@ public static class ChangeItemLayout
         // The equip lesson goes on once the chosen gun is on.
         var equip = change.itemCompare.btnEquip!.Node.OnClick(() => HomeHeroTabControl.Instance?.FinishedEquipWeapon());
         equip.Holding(
-            Icon("icons/hand", 110).Pinned(Anchor.Bottom, 30, 60).Named("EquipHand").Ref(out change.equipHand).Hidden()
+            PointingHand(110).Pinned(Anchor.Bottom, 30, 60).Named("EquipHand").Ref(out change.equipHand).Hidden()
         );
         var grid = Well(Scroller(Grid(5, 6).Ref(out list.listItemUI), 270)).FillWidth().With(list);
         return Overlay(

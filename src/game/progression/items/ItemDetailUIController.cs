@@ -43,9 +43,9 @@ public sealed class ItemDetailUIController : Behaviour
             mapCollect?.SetItemId(item);
         string colour = GameConstant.colorItemBoder[(int)item.gameItemType];
         lblRare?.Text = $"<color={colour}>{Lang.Text(item.gameItemType.ToString())}</color>";
-        lblItemName?.Text = item.name;
+        lblItemName?.Text = ItemNames.Of(item);
         lblItemDes?.Text = Lang.Text(item.name);
-        lvlLevel?.Text = material ? $"X{item.numb}" : $"Lv {ZTHelper.FormatGameMoney(item.level)}";
+        lvlLevel?.Text = material ? Phrases.Times(item.numb) : Phrases.Level(ZTHelper.FormatGameMoney(item.level));
         lblHeroType?.Text = Lang.Text(item.characterType.ToString());
         ShowPrice(item);
         ShowPermission(item);
@@ -61,7 +61,7 @@ public sealed class ItemDetailUIController : Behaviour
         if (curItem is not { } item)
             return;
 
-        lvlLevel?.Text = $"Lv {ZTHelper.FormatGameMoney(item.level)}";
+        lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(item.level));
         gameItemDetail?.SetItemDetail(item, null);
     }
 

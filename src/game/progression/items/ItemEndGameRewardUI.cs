@@ -23,7 +23,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
 
     public void ShowItemBonus(BonusItems bonusMaterial)
     {
-        string count = $"X{bonusMaterial.numbItems}";
+        string count = Phrases.Times(bonusMaterial.numbItems);
         switch (bonusMaterial.bonusItemTypes)
         {
             case BonusItemType.ItemWeapon
@@ -34,11 +34,16 @@ public sealed class ItemEndGameRewardUI : Behaviour
                 break;
             case BonusItemType.Treasure:
                 if (LootBoxManager.GetInstance().GetTreaSureModelWithID(bonusMaterial.itemID) is { } box)
-                    Show(null, GamePrefabsManager.GetInstance().listImgKey[(int)box.treasureType], count, box.name);
+                    Show(
+                        null,
+                        GamePrefabsManager.GetInstance().listImgKey[(int)box.treasureType],
+                        count,
+                        DataTexts.BoxName(box)
+                    );
                 break;
             case BonusItemType.MainHero:
                 if (Data.GetMainHeroWithId(bonusMaterial.itemID) is { } hero)
-                    Show(null, HeroNames.PortraitOf(hero), count, hero.name);
+                    Show(null, HeroNames.PortraitOf(hero), count, HeroNames.Own(hero));
                 break;
         }
     }
@@ -73,13 +78,13 @@ public sealed class ItemEndGameRewardUI : Behaviour
         cell.Show(
             ItemSpending.GradeOf(recipe.gameItemType),
             GamePrefabsManager.GetInstance().GetItemRecipeSprite(made),
-            $"X{recipeBonus.numbRecipe}"
+            Phrases.Times(recipeBonus.numbRecipe)
         );
-        lblName?.Text = recipe.name;
+        lblName?.Text = ItemNames.Of(recipe);
     }
 
     public void ShowItemBonusDetail(BonusMaterial bonusMaterial) =>
-        ShowItem(bonusMaterial.materialId, $"X{bonusMaterial.numbMaterial}");
+        ShowItem(bonusMaterial.materialId, Phrases.Times(bonusMaterial.numbMaterial));
 
     /// <summary>Gives the recipes, by the same rule as any other road that gives recipes, and shows them.</summary>
     public void ClaimRecipe(BonusRecipe recipeBonus)
@@ -109,13 +114,13 @@ public sealed class ItemEndGameRewardUI : Behaviour
         if (Data.GetItemWithId(itemID) is not { } item)
             return;
 
-        Show(item, item.sprIconItem, count, item.name, ItemSpending.GradeOf(item.gameItemType));
+        Show(item, item.sprIconItem, count, ItemNames.Of(item), ItemSpending.GradeOf(item.gameItemType));
     }
 
     void ShowBattleItem(BattleItemPicture? item, int count)
     {
         if (item != null)
-            Show(null, item.Image, $"x{count}", item.name);
+            Show(null, item.Image, Phrases.Times(count), item.name);
     }
 
     void Show(ItemModel? item, Sprite? picture, string count, string name, Grade grade = Grade.Rare)

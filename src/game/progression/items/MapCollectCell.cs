@@ -28,7 +28,7 @@ public sealed class MapCollectCell : Behaviour
         bool raid = play && GameStageManager.GetInstance().GetGameStage(zoneID, stageID) is { hardMode: 1 };
         btnPlay?.Interactable = play;
         btnRaid?.Interactable = raid;
-        lblMapName?.Text = $"Zone: <color=yellow>{zoneID}</color>  Map: <color=yellow>{stageID}</color>";
+        lblMapName?.Text = Lang.Format("map_zone_stage", zoneID, stageID);
     }
 
     public void PlayAction()

@@ -64,9 +64,9 @@ public sealed class WeaponDetailUI : Behaviour
 
         var row = itemModel.CurrentRow();
         itemStarUI?.SetStar(itemModel.evolutionLevel);
-        lblRank?.Text = $"{row.itemRank} Rank";
-        lblName?.Text = itemModel.name;
-        lblItemType?.Text = itemModel.bulletModel.bulletType.ToString();
+        lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
+        lblName?.Text = ItemNames.Of(itemModel);
+        lblItemType?.Text = ItemNames.KindOf(itemModel.bulletModel.bulletType);
         lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
         imgWeapon.Sprite = itemModel.sprItem;
         ReloadWeaponData();
@@ -80,7 +80,7 @@ public sealed class WeaponDetailUI : Behaviour
             return;
 
         var row = item.CurrentRow();
-        lblLevel?.Text = $"Lv {item.level}<color=#a9a3d6>/{row.maxLevel}</color>";
+        lblLevel?.Text = Phrases.Level($"{item.level}<color=#a9a3d6>/{row.maxLevel}</color>");
         lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
         btnBuy?.Price?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(item.gemUnlock)}";
         btnUpgrade?.Price?.Text = item.level >= row.maxLevel ? "Max Level" : $"<sprite=3> {ScrapPrice(item)}";
@@ -206,7 +206,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         var wearer = item.heroQuipID > 0 ? PlayerState.Model.GetMainHeroWithId(item.heroQuipID) : null;
         imgHero.SetActive(wearer != null);
-        lblHeroName?.Text = wearer?.name ?? "";
+        lblHeroName?.Text = wearer == null ? "" : HeroNames.Own(wearer);
         imgHeroPortrait?.Sprite = wearer == null ? null : HeroPortrait(wearer.charID);
     }
 
@@ -218,8 +218,9 @@ public sealed class WeaponDetailUI : Behaviour
             return;
 
         var level = perk.listSkillLevel.ElementAtOrDefault(Math.Clamp(perk.curLevel, 1, perk.listSkillLevel.Count) - 1);
-        lblSkillName?.Text = $"{perk.name} - Level {perk.curLevel}";
-        lblSkillDes?.Text = $"{perk.description}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        lblSkillName?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, perk.skillID), perk.curLevel);
+        lblSkillDes?.Text =
+            $"{DataTexts.Description(DataTexts.Research, perk.skillID)}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
         imgSkill?.Sprite = perk.sprItem;
     }
 

@@ -26,8 +26,8 @@ public sealed class WeaponUICell : Behaviour
         cell.Show(ItemSpending.GradeOf(items.gameItemType), items.sprIconItem);
         ReloadData();
         itemStarUI.SetStar(items.evolutionLevel);
-        lblName?.Text = items.name;
-        lblType?.Text = items.bulletModel.bulletType.ToString();
+        lblName?.Text = ItemNames.Of(items);
+        lblType?.Text = ItemNames.KindOf(items.bulletModel.bulletType);
         equipObj?.SetActive(items.heroQuipID > 0 || items.equip == 1);
         newObj?.SetActive(GameDataManager.GetInstance().listNewItemID.Contains(items.counterID));
     }
@@ -35,7 +35,7 @@ public sealed class WeaponUICell : Behaviour
     public void ReloadData()
     {
         if (curItems != null)
-            cell.Footer.Text = $"Lv {curItems.level}";
+            cell.Footer.Text = Phrases.Level(curItems.level);
     }
 
     public ItemModel? GetCurrentItem() => curItems;

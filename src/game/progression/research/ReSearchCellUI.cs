@@ -13,10 +13,11 @@ public sealed class ReSearchCellUI : Behaviour
     public void SetReSearchSkill(ReSearchSkillModel reSearchSkill)
     {
         int level = Math.Max(reSearchSkill.curLevel, 1);
-        lblLevel.Text = $"Level {level}";
-        lblName.Text = reSearchSkill.name;
+        lblLevel.Text = Phrases.LongLevel(level);
+        lblName.Text = DataTexts.Name(DataTexts.Research, reSearchSkill.skillID);
         float percent = reSearchSkill.listSkillLevel.ElementAtOrDefault(level - 1)?.percentUp ?? 0;
-        lblDes.Text = $"{reSearchSkill.description}  <color={PercentColour}>{percent}%</color>";
+        lblDes.Text =
+            $"{DataTexts.Description(DataTexts.Research, reSearchSkill.skillID)}  <color={PercentColour}>{percent}%</color>";
         imgSkill.Sprite = reSearchSkill.sprItem;
     }
 }

@@ -9,7 +9,7 @@ public sealed class RewardCell : Behaviour
 
     public void Init(QuestBonusItem reward)
     {
-        _txtAmount.Text = $"x{reward.numb}";
+        _txtAmount.Text = Phrases.Times(reward.numb);
         _imgItem.Sprite = GamePrefabsManager.GetInstance().GetBonusItemSprite(reward.items);
     }
 }

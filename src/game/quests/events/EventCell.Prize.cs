@@ -82,7 +82,7 @@ public sealed partial class EventCell
 
         var pictures = GamePrefabsManager.GetInstance();
         lblPrizeName.Text = prize.name;
-        lblPrizeValue.Text = $"X{prize.fixValue}";
+        lblPrizeValue.Text = Phrases.Times(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
         lblPrizeDes.Text = $"1 Random <color=\"yellow\">{BoxOf(word)} </color>";

@@ -40,9 +40,9 @@ public sealed partial class EventCell : Behaviour
         btnClaim.SetActive(Row.eventStatus == 1);
         lblStatus.Text = Row.eventStatus switch
         {
-            2 => "<color=red>done</color>",
-            1 => "<color=green>Finish</color>",
-            _ => "<color=yellow>On Progressing</color>",
+            2 => Lang.Text("event_status_done"),
+            1 => Lang.Text("event_status_finish"),
+            _ => Lang.Text("event_status_progress"),
         };
         bool timed = goal.eventTypeModel.eventType == DailyEventType.Time;
         progressTime.SetActive(timed);
@@ -57,8 +57,10 @@ public sealed partial class EventCell : Behaviour
     public void UpdateProgressCounter()
     {
         var kind = dailyEventModel.eventTypeModel.eventType;
-        string word = kind is DailyEventType.LevelPass or DailyEventType.HardLevelPass ? "Level " : "kill ";
-        lblProgressOther.Text = $"{word}{Row.currentValue}/{Row.eventValue}";
+        string progress = kind is DailyEventType.LevelPass or DailyEventType.HardLevelPass
+            ? "event_progress_levels"
+            : "event_progress_kills";
+        lblProgressOther.Text = Lang.Format(progress, Row.currentValue, Row.eventValue);
         imgProgress?.Fill = Row.eventValue == 0 ? 1 : Math.Clamp((float)Row.currentValue / Row.eventValue, 0, 1);
     }
 

@@ -21,7 +21,7 @@ public static class EventPanelLayout
         var events = new EventButtonUI();
         var button = RoundButton("icons/event", Key("event"), () => events.Open(panel), Tone.Gold)
             .Badged(out var badge, "0")
-            .Holding(Icon("icons/lock", 56).Pinned(Anchor.TopLeft, 0, 0).Ref(out events.iconLock).Hidden())
+            .Holding(Padlock(56).Pinned(Anchor.TopLeft, 0, 0).Ref(out events.iconLock).Hidden())
             .Named("Event")
             .With(events);
         badge.Name = "EventCount";

@@ -11,6 +11,7 @@ public static class LessonOverlayLayout
     const float ShadeOpacity = 0.78f;
     const float BubbleWidth = 760;
     const float PortraitSize = 210;
+    const float ButtonUnderWords = 24;
 
     /// <summary>
     /// A whole lesson: its canvas over the screens it teaches, the spotlight, and the chat box resting at an anchor.
@@ -26,22 +27,42 @@ public static class LessonOverlayLayout
         params IEnumerable<Node?> extras
     ) => Screen(order, Body(out chat, out spotlight, chatAt, extras));
 
+    /// <summary>A lesson with a button under its words, which goes with them wherever they rest, however many lines they take.</summary>
+    public static Node Build(
+        int order,
+        out TutorialChat chat,
+        out LessonSpotlight spotlight,
+        float chatAt,
+        Node underWords
+    ) => Screen(order, Body(out chat, out spotlight, chatAt, [], underWords));
+
     /// <summary>The same lesson without a canvas of its own, for a template that goes under one.</summary>
     public static Node Body(
         out TutorialChat chat,
         out LessonSpotlight spotlight,
         float chatAt = 560,
         params IEnumerable<Node?> extras
+    ) => Body(out chat, out spotlight, chatAt, extras, underWords: null);
+
+    static Node Body(
+        out TutorialChat chat,
+        out LessonSpotlight spotlight,
+        float chatAt,
+        IEnumerable<Node?> extras,
+        Node? underWords
     )
     {
         chat = new TutorialChat();
         var anchor = Stack().Size(BubbleWidth + PortraitSize, 10).Pinned(Anchor.Bottom, 0, -chatAt);
         chat.chatPos = anchor;
+        var words = ChatBox(out chat.lblChat);
         Node?[] pieces =
         [
             Spotlight().Ref(out spotlight).Hidden(),
             anchor,
-            ChatBox(out chat.lblChat).Ref(out chat.chatBox).Pinned(Anchor.Bottom, 0, -chatAt),
+            (underWords == null ? words : Column(ButtonUnderWords, words, underWords))
+                .Ref(out chat.chatBox)
+                .Pinned(Anchor.Bottom, 0, -chatAt),
             .. extras,
         ];
         return Stack(pieces).Pinned(Anchor.Fill).Named("Lesson").With(chat, chat.fader = new AlphaGroup());
@@ -81,7 +102,10 @@ public static class LessonOverlayLayout
 
     /// <summary>The pointing hand of every lesson; its fingertip is near its top left. The picture inside pulses.</summary>
     public static Node Hand() =>
-        Stack(Picture("icons/hand").Size(HandWidth, HandHeight)).Size(HandWidth, HandHeight).Named("LessonHand");
+        Stack(Picture("icons/hand").Size(HandWidth, HandHeight))
+            .Size(HandWidth, HandHeight)
+            .Named("LessonHand")
+            .With(new Hint { MayLieOnWords = true });
 
     static Node Shade() =>
         Plate(Sprite.White).Tinted(Palette.Night.WithAlpha(ShadeOpacity)).Pinned(Anchor.TopLeft).Hidden();

@@ -12,7 +12,8 @@ public sealed class CoverSceneController : Behaviour
     const float NotesCleared = 0.25f;
     const float HideEnds = 0.5f;
 
-    static readonly string[] phases = ["Loading...", "Loading.", "Loading.."];
+    /// <summary>The dots that follow the word, turn by turn.</summary>
+    static readonly string[] phases = ["...", ".", ".."];
 
     public Label? lblNotes;
     public Label lblLoading = null!;
@@ -67,7 +68,7 @@ public sealed class CoverSceneController : Behaviour
         {
             yield return Wait.Seconds(Tick);
             tick++;
-            lblLoading.Text = phases[tick / TicksPerPhase % phases.Length];
+            lblLoading.Text = Lang.Text("Loading") + phases[tick / TicksPerPhase % phases.Length];
             fill += step;
             imgLine.Fill = fill;
             if (fill <= 0)

@@ -11,8 +11,8 @@ public static class ZTHelper
     public static string FormatNumber(double amount) =>
         amount switch
         {
-            >= Billion => Rounded(amount / Billion, "0.##") + "B",
-            >= Million => Rounded(amount / Million, "0.##") + "M",
+            >= Billion => Lang.Format("number_billions", Rounded(amount / Billion, "0.##")),
+            >= Million => Lang.Format("number_millions", Rounded(amount / Million, "0.##")),
             _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0"),
         };
 
@@ -25,7 +25,7 @@ public static class ZTHelper
     /// <summary>A countdown that drops whole days.</summary>
     public static string ForMatTimeCounter(int seconds) => FormatCountdown(seconds, hours: seconds / 3600 % 24);
 
-    public static string FormatMinutes(int seconds) => $"{seconds / 60} Minutes";
+    public static string FormatMinutes(int seconds) => Lang.Format("time_minutes", seconds / 60);
 
     public static bool checkInternetAvail() => Services.Network.IsReachable;
 
@@ -54,7 +54,9 @@ public static class ZTHelper
         };
 
     static string InThousandsFrom(double least, double amount) =>
-        amount >= least && amount < Million ? FormatNumber(amount / 1000) + "K" : FormatNumber(amount);
+        amount >= least && amount < Million
+            ? Lang.Format("number_thousands", FormatNumber(amount / 1000))
+            : FormatNumber(amount);
 
     static string Rounded(double amount, string pattern) => amount.ToString(pattern, CultureInfo.InvariantCulture);
 }

@@ -74,5 +74,5 @@ public sealed class FeatureLock : Behaviour
             ? StarMessage(starUnlock)
             : Lang.Text("alert_unlock") + LevelModel.NumberOf(zoneID, stageID);
 
-    public static string StarMessage(int stars) => string.Format("Need {0} star to unlock", stars);
+    public static string StarMessage(int stars) => Lang.Format("feature_needs_stars", stars);
 }

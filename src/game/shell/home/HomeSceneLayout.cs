@@ -118,7 +118,8 @@ public static class HomeSceneLayout
                 Tone.Danger
             )
             .Named("BossHunter")
-            .Holding(Icon("icons/lock", 56).Pinned(Anchor.BottomRight, -6, -6).Ref(out guard.imgLock).Hidden())
+            // At the top, clear of the caption under the disc.
+            .Holding(Padlock(56).Pinned(Anchor.TopRight, -6, -6).Ref(out guard.imgLock).Hidden())
             .With(guard);
     }
 
@@ -133,7 +134,7 @@ public static class HomeSceneLayout
     /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
     static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();
 
-    static Node HandAtPlay() => Icon("icons/hand", 120).Pinned(Anchor.Center, 200, 420).Hidden();
+    static Node HandAtPlay() => PointingHand(120).Pinned(Anchor.Center, 200, 420).Hidden();
 
     static Node TabBar(HomeController home)
     {
@@ -179,8 +180,7 @@ public static class HomeSceneLayout
     static FeatureLock Lock(Node tab, GameTabbar bar, FeatureLock guard)
     {
         guard._gameTabBar = bar;
-        tab.Holding(Icon("icons/lock", 64).Pinned(Anchor.BottomRight, -14, -14).Ref(out guard.imgLock).Hidden())
-            .With(guard);
+        tab.Holding(Padlock(64).Pinned(Anchor.BottomRight, -14, -14).Ref(out guard.imgLock).Hidden()).With(guard);
         return guard;
     }
 

@@ -12,7 +12,11 @@ public static class HomeTopBar
                 Row(
                     18,
                     Stack(Badge(172).Tappable(() => MainController.GetInstance().ShowPopupProfile())).Ref(out profile),
-                    Column(12, Title(PlayerName, 44).LeftAligned().Named("PlayerName"), CurrencyBarLayout.Build())
+                    Column(
+                            12,
+                            Title(PlayerName, 44).LeftAligned().FromOutside().Named("PlayerName"),
+                            CurrencyBarLayout.Build()
+                        )
                         .Grow()
                 ),
                 IconButton("icons/settings", size: 84, onClick: () => MainController.GetInstance().ShowPopupSetting())

@@ -47,7 +47,9 @@ public class Lang
     static Dictionary<string, string>? TryLoad(string name)
     {
         if (
-            LanguageModel.Names.FirstOrDefault(known => known.Equals(name, StringComparison.OrdinalIgnoreCase))
+            LanguageModel
+                .Names.Append(PseudoLanguage.Name)
+                .FirstOrDefault(known => known.Equals(name, StringComparison.OrdinalIgnoreCase))
             is not { } shipped
         )
             return null;

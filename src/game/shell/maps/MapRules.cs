@@ -17,7 +17,9 @@ public static class MapRules
     public static bool IsCurrentLevel(int zoneID, int stageID, int stars) => stars == 0 && IsStageOpen(zoneID, stageID);
 
     public static string ZoneName(int zoneID) =>
-        GameConstant.zoneName.ElementAtOrDefault(zoneID - 1) ?? $"Zone {zoneID}";
+        zoneID >= 1 && zoneID <= GameConstant.zoneName.Length
+            ? Lang.Text($"zone_{zoneID}_name")
+            : Lang.Format("zone_number", zoneID);
 
     /// <summary>The name under which the zone's card and map pictures are filed.</summary>
     public static string Slug(int zoneID) => Slugs.Zones.ElementAtOrDefault(zoneID - 1) ?? Slugs.Zones[0];

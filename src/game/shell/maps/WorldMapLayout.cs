@@ -54,7 +54,7 @@ public static class WorldMapLayout
                         Ribbon(width: CardWidth + 40).Ref(out cell.lblName)
                     )
                     .Pinned(Anchor.Top, 0, -70),
-                Icon("icons/lock", 220).Ref(out cell.lockObj).Pinned(Anchor.Center).Hidden()
+                Padlock(220).Ref(out cell.lockObj).Pinned(Anchor.Center).Hidden()
             )
             .Margin(top: 110)
             .Ref(out cell._imgBG);

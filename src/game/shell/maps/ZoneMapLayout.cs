@@ -56,11 +56,12 @@ public static class ZoneMapLayout
         level._imgBG = button.GetAllBelow<Image>()[0];
         var stars = Row(0, Enumerable.Range(0, 3).Select(_ => Icon("icons/star-empty", 40)));
         level._imgStars = [.. stars.Children.Select(star => star.Need<Image>())];
-        return Stack(
-                button,
-                Number("", 48).Ref(out level._txtLevel).Pinned(Anchor.Center, 0, -6),
-                stars.Pinned(Anchor.Bottom, 0, -4)
-            )
+        // The number and the stars are the button's own face.
+        button.Holding(
+            Number("", 48).Ref(out level._txtLevel).Pinned(Anchor.Center, 0, -6),
+            stars.Pinned(Anchor.Bottom, 0, -4)
+        );
+        return Stack(button)
             .Size(ButtonSize)
             .Named($"Level{level._level}")
             .With(level)

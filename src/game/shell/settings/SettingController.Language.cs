@@ -15,7 +15,11 @@ public sealed partial class SettingController
     {
         selectLanguage = language;
         if (SettingLanguages.IndexOf(language) is var index and >= 0)
+        {
+            // In the picked language's own words, which the current table does not hold.
             langChange.Text = SettingLanguages.All[index].ApplyCaption;
+            langChange.IsFromOutside = true;
+        }
     }
 
     /// <summary>The texts on screen follow by themselves; the few that this screen writes are written again.</summary>

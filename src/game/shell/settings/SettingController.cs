@@ -41,7 +41,7 @@ public sealed partial class SettingController : Behaviour
         UpdateFrameRateStatus();
         _tgSound.IsOn = Sound.isPlaySound;
         _tgMusic.IsOn = Sound.isPlayMusic;
-        _txtVersion.Text = string.Format("Version: {0}", AppVersion);
+        _txtVersion.Text = Lang.Format("settings_version", AppVersion);
         _lblShowTextDamage?.Text = OnOff(Prefs.GetInt(PlayerPreferDefined.SHOW_DAMAGE, 1) != 0);
         if (_toggleReviceNotification is { } notification)
             notification.IsOn = Prefs.GetInt(PlayerPreferDefined.HIGH_FRAME_RATE, 1) > 0;
@@ -119,7 +119,7 @@ public sealed partial class SettingController : Behaviour
             ?.InformationalVersion
         ?? "1.0";
 
-    static string OnOff(bool on) => on ? "ON" : "OFF";
+    static string OnOff(bool on) => Lang.Text(on ? "settings_on" : "settings_off");
 
     static void Store(string key, bool on)
     {

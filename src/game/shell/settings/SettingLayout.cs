@@ -53,7 +53,8 @@ public static class SettingLayout
                         .FillWidth(),
                     Divider(Key("settings_language")),
                     Grid(FlagColumns, 14, Flags(setting, languages)).Packed(Align.Center),
-                    Button("Change", Tone.Go, out setting.langChange, setting.ApplyLanguage).Named("ApplyLanguage"),
+                    Button(Key("settings_apply_language"), Tone.Go, out setting.langChange, setting.ApplyLanguage)
+                        .Named("ApplyLanguage"),
                     Row(
                         20,
                         Button(Key("settings_community"), Tone.Info, setting.FbAction, ButtonSize.Small, "icons/link"),

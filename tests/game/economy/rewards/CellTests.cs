@@ -115,6 +115,6 @@ public sealed class CellTests : SaveTest
             new TreasureItemModel { numb = 5, items = Reward(ItemWeapon, BonusItems.RaidTicketID, 5) },
             rare: 0
         );
-        Assert.Equal((Grade.Epic, "X5", tickets), (prize.cell.Grade, prize.lblNumb!.Text, Wallet.raidTicket));
+        Assert.Equal((Grade.Epic, "x5", tickets), (prize.cell.Grade, prize.lblNumb!.Text, Wallet.raidTicket));
     }
 }

@@ -36,11 +36,11 @@ public sealed class SettingTests : GameTest
         Lang.getInstance().setLanguage("French");
         var setting = Open();
         Assert.True(setting.languageToggles[SettingLanguages.IndexOf("French")].IsOn);
-        Assert.Equal("Change", setting.langChange.Text);
+        Assert.Equal("Changer", setting.langChange.Text);
         Assert.Equal("Paramètres", Lang.Text("settings_title"));
 
         Game.Tap("Setting/German");
-        Assert.Equal("Veränderung", setting.langChange.Text);
+        Assert.Equal("Ändern", setting.langChange.Text);
         Game.Tap("Setting/ApplyLanguage");
         Assert.Equal(("German", "German"), (Lang.getInstance().curLanguage, Prefs.GetString(Lang.SavedKey)));
     }

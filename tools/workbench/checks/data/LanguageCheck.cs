@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Quintar.Workbench.Checks.Data;
@@ -50,15 +51,50 @@ sealed partial class LanguageCheck : DataCheck
         var skills = DataFiles.BossSkills.LoadEncoded<List<SkillModel>>();
         string[] keys =
         [
-            .. new Catalogue().Items.Select(item => item.name),
+            .. new Catalogue().Items.SelectMany(item => new[] { item.name, ItemNames.KeyOf(item.itemID) }),
+            .. new Catalogue().Heroes.SelectMany(hero =>
+                new[] { HeroNames.KeyOf(hero.charID, isSupport: false), $"hero_{hero.charID}_passive" }
+            ),
             .. skills.SelectMany(skill => new[] { $"boss_skill_{skill.skillID}", $"boss_skill_des_{skill.skillID}" }),
             .. GameConstant.tipText,
+            .. GameConstant.zoneName.Select((_, index) => $"zone_{index + 1}_name"),
+            .. Described.SelectMany(kind => DescribedKeys(kind.File, kind.Kind, kind.Id)),
+            .. Enum.GetNames<BulletType>().Select(kind => $"gun_kind_{kind}"),
+            .. Enum.GetNames<ItemType>().Select(kind => $"item_kind_{kind}"),
+            .. Enum.GetNames<SkillKind>().Select(kind => $"skill_kind_{kind}"),
+            .. Rows(JsonNode.Parse(File.ReadAllText(BossFile.FullPath)), "bossID", "bossName")
+                .Select(id => DataTexts.NameKey(DataTexts.Boss, id)),
         ];
 
         LookAt(new("language/english"));
         foreach (string key in keys)
             Require(known.ContainsKey(key), $"there is no text \"{key}\"");
     }
+
+    /// <summary>The data whose every row shows a name and a description from the tables, by its kind and id.</summary>
+    static readonly (TextAsset File, string Kind, string Id)[] Described =
+    [
+        (DataFiles.LootBoxes, DataTexts.Box, "id"),
+        (DataFiles.Cannons, DataTexts.Cannon, "id"),
+        (DataFiles.Research, DataTexts.Research, "skillID"),
+        (CityTaxAssetData.File, DataTexts.City, "id"),
+    ];
+
+    static readonly TextAsset BossFile = new("data/boss-hunt/bosses.json");
+
+    static IEnumerable<string> DescribedKeys(TextAsset file, string kind, string idField) =>
+        Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField)
+            .SelectMany(id => new[] { DataTexts.NameKey(kind, id), DataTexts.DescriptionKey(kind, id) });
+
+    /// <summary>The id of every object, at any depth, that has a name beside it.</summary>
+    static IEnumerable<int> Rows(JsonNode? node, string idField, string nameField = "name") =>
+        node switch
+        {
+            JsonObject row when row[idField] is JsonValue id && row.ContainsKey(nameField) => [id.GetValue<int>()],
+            JsonObject row => row.SelectMany(member => Rows(member.Value, idField, nameField)),
+            JsonArray rows => rows.SelectMany(child => Rows(child, idField, nameField)),
+            _ => [],
+        };
 
     void Translations()
     {

@@ -7,8 +7,14 @@ static class DamageIntake
 {
     const float Every = 0.8f;
     const float Gap = 2.3f;
-    const float RowY = 1;
+    const float RowY = 2.5f;
+
+    /// <summary>Far enough below the first row that the numbers of its hits do not rise into that row's captions.</summary>
+    const float RowGap = 5;
     const float CaptionSize = 30;
+
+    /// <summary>Under the target's feet, clear of the numbers that rise from its hits.</summary>
+    const float CaptionY = -0.9f;
     static readonly Color ink = Color.Parse("#1d1430");
     static readonly Color paper = Color.Parse("#fff4dc");
 
@@ -32,10 +38,10 @@ static class DamageIntake
         for (int i = 0; i < hits.Length; i++)
         {
             float x = (i % 4 - 1.5f) * Gap;
-            float y = RowY + (i < 4 ? 0 : -3);
+            float y = RowY - (i < 4 ? 0 : RowGap);
             var target = Target(x, y);
             var (caption, hit) = hits[i];
-            target.Node.Add(Caption(caption).Placed(0, -0.35f));
+            target.Node.Add(Caption(caption).Placed(0, CaptionY));
             target.Node.Attach(new Striker(hit, heals: i > 0));
         }
 

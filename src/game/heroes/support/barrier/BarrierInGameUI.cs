@@ -74,18 +74,18 @@ public sealed class BarrierInGameUI : Behaviour
 
     public void UpgradeSkillData()
     {
+        bool locked = PlayerState.Record.GetLevelNumber() < levelUnlock;
+        // A locked barrier shows the level that opens it, and no price or stock under the padlock.
         if (_skillItemDBModel != null)
         {
             lblNumbSkill?.Text = _skillItemDBModel.numb.ToString();
-            btnObj?.SetActive(_skillItemDBModel.numb == 0);
-            numbSkillObj?.SetActive(_skillItemDBModel.numb > 0);
+            btnObj?.SetActive(_skillItemDBModel.numb == 0 && !locked);
+            numbSkillObj?.SetActive(_skillItemDBModel.numb > 0 && !locked);
         }
 
-        var record = PlayerState.Record;
-        bool locked = record.GetLevelNumber() < levelUnlock;
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
-            lockText.Text = $"Lv {levelUnlock}";
+            lockText.Text = Phrases.Level(levelUnlock);
         isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
         btnUsedCoins?.SetActive(!isGemPrice);
         btnUsedGem?.SetActive(isGemPrice);

@@ -82,8 +82,9 @@ public static class BarrierLayout
                 Stack(
                     button,
                     Badge("0").Pinned(Anchor.TopRight, 6, -6).Ref(out ui.numbSkillObj).Hidden(),
-                    Stack(Icon("icons/lock", 56), Number("", 28).Pinned(Anchor.Bottom, 0, 4))
+                    Stack(Padlock(56), Number("", 28).Pinned(Anchor.Bottom, 0, 4))
                         .Pinned(Anchor.Center)
+                        .With(new Hint())
                         .Ref(out ui.lockObj)
                         .Hidden()
                 ),

@@ -10,9 +10,8 @@ public sealed class TutorialUsedItemInGame : Behaviour
 {
     const float RadioAfter = 0.5f;
 
-    public string chatText =
-        "A Med Kit can be extremely useful as it completely restores 20% of health instantly after used";
-    public string chatText2 = "When the zombies are too crowded, use radio support to call an atomic bomb plane !!!";
+    public string chatText => Lang.Text("lesson_medkit");
+    public string chatText2 => Lang.Text("lesson_radio");
     public Label lblChat = null!;
     public Node chatBox = null!;
     public Node chatPos = null!;

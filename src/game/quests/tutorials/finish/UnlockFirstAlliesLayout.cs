@@ -15,7 +15,7 @@ public static class UnlockFirstAlliesLayout
                 Column(
                     28,
                     Stack(Halo(Palette.Gold, 360), Avatar(ally == null ? null : HeroNames.PortraitOf(ally), size: 230)),
-                    Heading(ally?.name ?? "", 44),
+                    Heading(ally == null ? "" : HeroNames.Own(ally), 44),
                     BodyText("").Width(640).Ref(out Label unlock),
                     Button("", Tone.Go, out Label equip, ui.GotoEquip, ButtonSize.Large).Named("Equip").Disabled()
                 ),

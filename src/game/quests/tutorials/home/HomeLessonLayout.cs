@@ -15,7 +15,6 @@ public static class HomeLessonLayout
     const float UnderPopup = 300;
 
     /// <summary>A lesson's own button, under its chat box, or at the foot of the screen under the win popup.</summary>
-    const float ButtonUnderChat = 160;
     const float ButtonAtFoot = 90;
 
     /// <summary>Over the battle's popups, for the notice on the win popup.</summary>
@@ -70,9 +69,10 @@ public static class HomeLessonLayout
         var close = Button(Key("close"), Tone.Go, lesson.FinishShowHeroInfo)
             .Named("CloseLesson")
             .Ref(out lesson.btnClose)
-            .Hidden()
-            .Pinned(Anchor.Bottom, 0, -ChatHigh + ButtonUnderChat);
-        return Lesson(lesson, ChatHigh, extras: close);
+            .Hidden();
+        return LessonOverlayLayout
+            .Build(HomeLesson.Order, out lesson.chat, out lesson.spotlight, ChatHigh, close)
+            .With(lesson);
     }
 
     static Node BuildNewHero()

@@ -8,7 +8,7 @@ public sealed class TutorialChangeTeamControl : HomeLesson
 {
     const float HandsAfter = 2;
 
-    public readonly string chatText = "The squad has a maximum of 4 slots, let's make the strongest squad !!!";
+    public string chatText => Lang.Text("lesson_squad_slots");
 
     protected override void Begin() => chat.Type(chatText, then: () => After(HandsAfter, Finish));
 

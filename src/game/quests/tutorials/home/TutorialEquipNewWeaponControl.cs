@@ -8,10 +8,9 @@ public sealed class TutorialEquipNewWeaponControl : HomeLesson
 {
     const float HideAfter = 0.5f;
 
-    public readonly string chatText =
-        "Remember weapon is important in battle, using heavy weapon can easy pass level with 3 Star.";
-    public readonly string chatText2 = "Equip new weapons for heroes";
-    public readonly string chatText3 = "Now let's fight and save the CITY";
+    public string chatText => Lang.Text("lesson_heavy_weapon");
+    public string chatText2 => Lang.Text("lesson_equip_new_weapons");
+    public string chatText3 => Lang.Text("lesson_fight_for_city");
 
     public static TutorialEquipNewWeaponControl? instance => Shared<TutorialEquipNewWeaponControl>.Value;
 

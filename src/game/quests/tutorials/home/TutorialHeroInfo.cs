@@ -12,10 +12,10 @@ public sealed class TutorialHeroInfo : HomeLesson
     const float PassiveAfter = 6;
     const float CloseAfter = 5;
 
-    public readonly string chatText = "New survivor has joined your team: Squirrel. Let's check it out";
-    public readonly string chatText2 = "Select Squirrel to get more detail...";
-    public readonly string chatText3 = "Every survivor has the skills, evolved to unlock more skills";
-    public readonly string chatText4 = "Every survivor has a class, Squirrel is spy class make high damage with pistol";
+    public string chatText => Lang.Text("lesson_new_survivor_check");
+    public string chatText2 => Lang.Text("lesson_select_squirrel");
+    public string chatText3 => Lang.Text("lesson_skills_evolve");
+    public string chatText4 => Lang.Text("lesson_survivor_class");
 
     public Node btnClose = null!;
 

@@ -8,7 +8,7 @@ public sealed class TutorialNewHero : HomeLesson
 {
     const float ButtonAfter = 2;
 
-    public readonly string chatText = "New survivor has joined your team: Squirrel. Let's find out";
+    public string chatText => Lang.Text("lesson_new_survivor_find");
 
     /// <summary>Closes the notice.</summary>
     public Node btnTab = null!;

@@ -10,8 +10,8 @@ public sealed class TutorialUnlockResearch : HomeLesson
     const float PointAfterText = 2;
     const float FadeAfterPoint = 1;
 
-    public readonly string chatText = "Research has been unlocked, you can upgrade and buy more modern cannon in here.";
-    public readonly string chatText1 = "Use research point to get new perk";
+    public string chatText => Lang.Text("lesson_research_unlocked");
+    public string chatText1 => Lang.Text("lesson_research_points");
 
     protected override void Begin() =>
         TypeThenPoint(chatText, () => TabButton(GameTabbar.Tabbar.Upgrade), SelectResearchTab);

@@ -3,7 +3,7 @@ namespace Quintar.Game.Quests.Tutorials.Home;
 /// <summary>Once fifteen stars are won: the shop is open, and the lesson points at its tab once.</summary>
 public sealed class TutorialUnlockShop : HomeLesson
 {
-    public readonly string chatText = "The store has been unlocked, you can find the best items here.";
+    public string chatText => Lang.Text("lesson_shop_unlocked");
 
     protected override void Begin() => TypeThenPoint(chatText, () => TabButton(GameTabbar.Tabbar.Shop), SelectShopTab);
 

@@ -5,11 +5,9 @@ public sealed class TutorialUpgradeWeapon : HomeLesson
 {
     const float SecondTextDelay = 1;
 
-    public readonly string chatText =
-        "Remember weapon is important in battle, Upgrade weapon can easy pass level with 3 Star.";
-    public readonly string chatText2 =
-        "Weapon using scrap <sprite=3> to Upgrade, scrap can collect by win level, drone supply and airplane supply";
-    public readonly string chatText3 = "Now let's fight and save the CITY";
+    public string chatText => Lang.Text("lesson_upgrade_weapon");
+    public string chatText2 => Lang.Text("lesson_upgrade_scrap");
+    public string chatText3 => Lang.Text("lesson_fight_for_city");
 
     /// <summary>The Craft tab's gun panel, whose upgrade button the lesson points at.</summary>
     public WeaponDetailUI? weaponDetailUI;

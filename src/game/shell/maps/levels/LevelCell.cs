@@ -35,7 +35,7 @@ public sealed class LevelCell : Behaviour
     {
         (currentLevel, _levelModel) = (level, entry);
         var row = gameStageDBModel = GameStageManager.GetInstance().GetGameStage(level.zoneId, level.id);
-        lblLevel.Text = $"Stage {level.id}";
+        lblLevel.Text = Lang.Format("stage_number", level.id);
         RewardCells.ShowAmount(itemCoins, level.GetBonusCoins(3));
         RewardCells.ShowAmount(itemGems, level.GetBonusGem(3));
 

@@ -49,7 +49,7 @@ public static class LevelCellLayout
                     head,
                     DimText(Key("rewards"), 28).LeftAligned().Ref(out cell.titleObj).Hidden(),
                     Column(12, rewards, raids).Ref(out cell.infoPlayObj).Hidden(),
-                    Icon("icons/lock", 60).Ref(out cell.lockObj).Hidden()
+                    Padlock(60).Ref(out cell.lockObj).Hidden()
                 ),
                 Tone.Plain
             )

@@ -46,7 +46,7 @@ public static class SquadLayout
                     .Hidden(),
                 Stars(0, 5, 30).Ref(out place._itemStarUI).At(Anchor.Bottom, 0, -10),
                 Icon("icons/trash", 54).Ref(out place.removeObj).At(Anchor.TopRight, -6, 6).Hidden(),
-                Column(4, Icon("icons/lock", 70), Amount("icons/star", $"{place.starUnlock}", 30))
+                Column(4, Padlock(70), Amount("icons/star", $"{place.starUnlock}", 30))
                     .Ref(out place.lockObj)
                     .At(Anchor.Center)
                     .Hidden()

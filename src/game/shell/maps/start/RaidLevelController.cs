@@ -26,13 +26,8 @@ public sealed partial class RaidLevelController : Behaviour
 
     public bool IsInRaid => _isInRaid;
 
-    static readonly (int upTo, string city)[] cities =
-    [
-        (30, "I. New York - Level "),
-        (60, "II. Chicago - Level "),
-        (90, "III. Dallas - Level "),
-        (120, "IV. Las Vegas - Level "),
-    ];
+    /// <summary>The last global level of each raid city, in order; the city's line is "raid_city_" and its place.</summary>
+    static readonly int[] cities = [30, 60, 90, 120];
 
     protected override void OnEnabled()
     {
@@ -68,7 +63,9 @@ public sealed partial class RaidLevelController : Behaviour
 
     /// <summary>Levels are named by their city; past the fourth the title is left as it was.</summary>
     public static string? TitleOf(int globalLevel) =>
-        cities.FirstOrDefault(city => globalLevel <= city.upTo).city is { } city ? city + globalLevel : null;
+        Array.FindIndex(cities, upTo => globalLevel <= upTo) is var city and >= 0
+            ? Lang.Format($"raid_city_{city + 1}", globalLevel)
+            : null;
 
     public void UpdateData()
     {

@@ -69,6 +69,6 @@ public static class RaidLevelLayout
     static Node LessonHand(string name, Vector2? at = null)
     {
         var shift = at ?? BelowAt;
-        return Icon("icons/hand", 110).Pinned(Anchor.Bottom, shift.X, shift.Y).Named(name).Hidden();
+        return PointingHand(110).Pinned(Anchor.Bottom, shift.X, shift.Y).Named(name).Hidden();
     }
 }

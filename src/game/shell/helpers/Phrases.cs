@@ -1,0 +1,14 @@
+namespace Quintar.Game.Shell.Helpers;
+
+/// <summary>The short texts that many screens share, from the tables, with each number where its language puts it.</summary>
+public static class Phrases
+{
+    /// <summary>A level on a cell or a badge: "Lv 5".</summary>
+    public static string Level(object level) => Lang.Format("phrase_level", level);
+
+    /// <summary>A level spelled out, where there is room: "Level 5".</summary>
+    public static string LongLevel(object level) => Lang.Format("phrase_level_long", level);
+
+    /// <summary>How many of a thing: "x5".</summary>
+    public static string Times(object count) => Lang.Format("phrase_times", count);
+}
