@@ -137,6 +137,32 @@ public sealed class WinPopupTests : GameTest
     }
 
     [Fact]
+    public void TheWeaponLessonsGunComesAtTheLevelOfTheGunItReplacesAndOutshootsIt()
+    {
+        Open(Game, "start", zone: 1, stage: 4);
+        PlayerState.Record.Tutorial = TutorialSteps.Stars;
+        for (int stage = 1; stage <= 3; stage++)
+        {
+            var row = GameStageManager.GetInstance().GetGameStage(1, stage);
+            row.numbStar = 3;
+            GameStageManager.GetInstance().SaveGameStage(row);
+        }
+        var model = PlayerState.Model;
+        var rambo = model.GetMainHeroWithId(PlayerModel.FirstHeroID)!;
+        var worn = model.GetItemModelWithCounter(model.listMainHeroesDB[PlayerModel.FirstHeroID].itemWeapon)!;
+        worn.level = worn._itemModel!.level = 6;
+
+        PlayTo(Game, GameStatus.Win);
+        Game.Until(() => Controller.isWinSettled, "the win to be paid");
+
+        var lessonGun = model.listAllItemsDB.Values.Single(row => row.id == 5);
+        Assert.Equal((TutorialSteps.EquipWeapon, 6), (PlayerState.Record.Tutorial, lessonGun.level));
+        var (old, given) = (worn._itemModel, lessonGun._itemModel!);
+        Assert.True(given.GetItemDamage(6, rambo) > old.GetItemDamage(6, rambo));
+        Assert.True(given.GetItemAtkRate(6, rambo) > old.GetItemAtkRate(6, rambo));
+    }
+
+    [Fact]
     public void TheNextStageKeepsTheStarsAlreadyWonWhateverItsModeFlagsSay()
     {
         Game.Prepare("middle");
