@@ -5,8 +5,6 @@ namespace Quintar.Game.Battle.Boss;
 /// <summary>The day's boss fights are used up: reset them for gems, fight once more for a video, or become a VIP.</summary>
 public sealed class PopupBossHunterMaxDailyUI : Behaviour
 {
-    public const string NoGemText = "Not enough gem to reset";
-
     public Label lblAdsNotes = null!;
     public RewardedVideoOffer videoOffer = null!;
 
@@ -23,19 +21,14 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
         int price = RemoteSettingSaveGame.GetInstance().gemResetBossHunter;
         if (!SquadRules.Ready())
             return;
-        if (Record.diamond < price)
-        {
-            MainController.GetInstance().ShowAlertNoGem("", NoGemText);
+        if (!Ledger.Spend(new Cost(Gems: price), CurrencyDestination.Ingame, ResetCounts))
             return;
-        }
 
-        Record.DecreaseDiamond(price, CurrencyDestination.Ingame);
-        Record.bossHunterDaily = 0;
-        Record.numbAdsBossHunter = 0;
         Results.EndRewards.RefreshWallet();
-        PlayerManager.GetInstance().SavePlayerData();
         BossSceneControl.Instance?.PlayBossHunter();
     }
+
+    void ResetCounts() => (Record.bossHunterDaily, Record.numbAdsBossHunter) = (0, 0);
 
     public void ShowAdsPlay()
     {

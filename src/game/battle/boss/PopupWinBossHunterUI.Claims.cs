@@ -14,16 +14,13 @@ public sealed partial class PopupWinBossHunterUI
         switch (prize.prizeType)
         {
             case EventPrizeType.coins:
-                Record.IncreaseMoney(amount, CurrencyDestination.Ingame);
-                PaidInMoney(amount, 0, 0, times);
+                PaidInMoney(() => Record.IncreaseMoney(amount, CurrencyDestination.Ingame), amount, 0, 0, times);
                 break;
             case EventPrizeType.gem:
-                Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
-                PaidInMoney(0, amount, 0, times);
+                PaidInMoney(() => Record.IncreaseDiamond(amount, CurrencyDestination.Ingame), 0, amount, 0, times);
                 break;
             case EventPrizeType.raidTicket:
-                Record.raidTicket += amount;
-                PaidInMoney(0, 0, amount, times);
+                PaidInMoney(() => Record.raidTicket += amount, 0, 0, amount, times);
                 break;
             case EventPrizeType.allies or EventPrizeType.items or EventPrizeType.material or EventPrizeType.allItem:
                 BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), amount);
@@ -35,10 +32,10 @@ public sealed partial class PopupWinBossHunterUI
         SettleBattle();
     }
 
-    void PaidInMoney(int coins, int gems, int tickets, int times)
+    void PaidInMoney(Action pay, int coins, int gems, int tickets, int times)
     {
+        Ledger.Grant(pay);
         Refresh();
-        PlayerManager.GetInstance().SavePlayerData();
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? "Vip X2" : "");
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
@@ -57,9 +54,8 @@ public sealed partial class PopupWinBossHunterUI
             return;
 
         btnX2Coins?.SetActive(false);
-        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
+        Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
-        PlayerManager.GetInstance().SavePlayerData();
         Refresh();
         MainController.GetInstance().ShowPopupAddMoney(coinBonus, 0, 0, 0, "");
     }

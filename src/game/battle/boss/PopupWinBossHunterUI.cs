@@ -140,9 +140,11 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         itemGems?.Node.SetActive(gemBonus > 0);
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         itemGems?.Show(RewardLook.Gems(gemBonus));
-        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
-        Record.IncreaseDiamond(gemBonus, CurrencyDestination.Ingame);
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(() =>
+        {
+            Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
+            Record.IncreaseDiamond(gemBonus, CurrencyDestination.Ingame);
+        });
         Refresh();
     }
 

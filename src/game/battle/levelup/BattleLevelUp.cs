@@ -10,11 +10,22 @@ public static class BattleLevelUp
 
     public static string Dps(double dps) => Lang.Format("damage_per_second", ZTHelper.FormatGameMoney((long)dps));
 
-    /// <summary>The wallet is saved and shown, the level-up rings out, and the shown numbers follow.</summary>
-    public static void Paid()
+    /// <summary>Mid-fight, a shortfall is told in words rather than by the shop's alerts.</summary>
+    public static readonly Shortfall HeroShortfall = new(
+        Coins: "Not enough coin to upgrade",
+        Gems: "Not enough gem to upgrade"
+    );
+
+    public static readonly Shortfall GunShortfall = HeroShortfall with { CoinsFirst = true };
+
+    /// <summary>Pays for a level and grants it in one step; the level-up rings out.</summary>
+    public static bool Buy(Cost cost, CurrencyDestination spentOn, Action grant, Shortfall shortfall)
     {
-        PlayerEvents.Instance.RaiseWalletChanged();
+        if (!Ledger.Spend(cost, spentOn, grant, shortfall))
+            return false;
+
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+        return true;
     }
 
     public static void Refuse(string message) => MainController.GetInstance().ShowAlert("", message);

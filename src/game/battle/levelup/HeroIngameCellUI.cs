@@ -58,33 +58,11 @@ public sealed class HeroIngameCellUI : Behaviour
         if (level >= row.maxLevel)
             return;
 
-        int gems = HeroPrices.Gems(row, level);
-        if (gems > 0 && Wallet.diamond < gems)
-        {
-            BattleLevelUp.Refuse("Not enough gem to upgrade");
+        var cost = new Cost(Coins: BattleLevelUp.Coins(row.goldLvUp, level), Gems: HeroPrices.Gems(row, level));
+        void Raise() => HeroSaving.RaiseLevels(hero, 1);
+        if (!BattleLevelUp.Buy(cost, CurrencyDestination.UpgradingHero, Raise, BattleLevelUp.HeroShortfall))
             return;
-        }
 
-        int coins = BattleLevelUp.Coins(row.goldLvUp, level);
-        if (row.goldLvUp > 0 && Wallet.money < coins)
-        {
-            BattleLevelUp.Refuse("Not enough coin to upgrade");
-            return;
-        }
-
-        Wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingHero);
-        if (gems > 0)
-            Wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
-        hero.level++;
-        PlayerManager
-            .GetInstance()
-            .SaveCurrentUpgradeQuest(
-                hero.isSupport ? QuestModel.UpgradeQuestTarget.Allies : QuestModel.UpgradeQuestTarget.Heroes,
-                1
-            );
-        PlayerManager.GetInstance().SavePlayerData();
-        HeroSaving.SaveLevels(hero);
-        BattleLevelUp.Paid();
         ReloadHeroData();
         mainHeroIngame?.ReloadData();
     }

@@ -51,27 +51,17 @@ public sealed class WeaponInGameUI : Behaviour
             return;
 
         int level = item.level;
-        int coins = BattleLevelUp.Coins(item.lvUpGold, level);
-        int gems = item.lvUpGem * level;
-        string? refusal =
-            level >= item.CurrentRow().maxLevel ? "Max Level Upgrade"
-            : Wallet.money < coins ? "Not enough coin to upgrade"
-            : Wallet.diamond < gems ? "Not enough gem to upgrade"
-            : null;
-        if (refusal != null)
+        if (level >= item.CurrentRow().maxLevel)
         {
-            BattleLevelUp.Refuse(refusal);
+            BattleLevelUp.Refuse("Max Level Upgrade");
             return;
         }
 
-        Wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingItem);
-        if (gems > 0)
-            Wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingItem);
-        item.level++;
-        PlayerManager.GetInstance().SavePlayerData();
-        ItemSpending.SaveRow(item);
-        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
-        BattleLevelUp.Paid();
+        var cost = new Cost(Coins: BattleLevelUp.Coins(item.lvUpGold, level), Gems: item.lvUpGem * level);
+        void Raise() => ItemSpending.RaiseLevels(item, 1);
+        if (!BattleLevelUp.Buy(cost, CurrencyDestination.UpgradingItem, Raise, BattleLevelUp.GunShortfall))
+            return;
+
         ReloadData();
         mainHeroIngame?.ReloadData();
     }

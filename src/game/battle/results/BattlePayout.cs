@@ -70,7 +70,9 @@ public sealed record BattlePayout(
     /// A win's one paying step: the stage's new stars, the wallet, the first clear's gifts and the player's place in the
     /// campaign, all saved, and counted for the leaderboard and the events.
     /// </summary>
-    public void Pay(GameStageDBModel stage)
+    public void Pay(GameStageDBModel stage) => Ledger.Grant(() => PayWin(stage));
+
+    void PayWin(GameStageDBModel stage)
     {
         if (RaisesStars)
         {
@@ -88,7 +90,6 @@ public sealed record BattlePayout(
         var record = PlayerState.Record;
         PayWallet(record);
         AdvanceCampaign(record, stage);
-        PlayerManager.GetInstance().SavePlayerData();
         PlayerManager.GetInstance().SaveCompleteStage(Level);
         EventCounters.CountCampaignWin();
         foreach (var (_, reward) in FirstClear)
@@ -96,11 +97,7 @@ public sealed record BattlePayout(
     }
 
     /// <summary>A defeat's one paying step: its coins and gems, saved.</summary>
-    public void PayDefeat()
-    {
-        PayWallet(PlayerState.Record);
-        PlayerManager.GetInstance().SavePlayerData();
-    }
+    public void PayDefeat() => Ledger.Grant(() => PayWallet(PlayerState.Record));
 
     void PayWallet(PlayerDataModel record)
     {

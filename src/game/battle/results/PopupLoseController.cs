@@ -121,9 +121,8 @@ public sealed class PopupLoseController : Behaviour
         if (!doubling.Take(btnX2Coins))
             return;
 
-        Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
+        Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
-        PlayerManager.GetInstance().SavePlayerData();
         EndRewards.RefreshWallet();
     }
 }

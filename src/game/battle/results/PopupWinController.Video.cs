@@ -24,9 +24,8 @@ public sealed partial class PopupWinController
 
         btnX2Coins?.SetActive(false);
         int extra = coinBonus * x2Rewared;
-        Record.IncreaseMoney(extra, CurrencyDestination.Ingame);
+        Ledger.Grant(() => Record.IncreaseMoney(extra, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(coinBonus * (x2Rewared + 1)));
-        PlayerManager.GetInstance().SavePlayerData();
         EndRewards.RefreshWallet();
         Shell.ShowPopupAddMoney(extra, 0, 0, 0, "");
     }
@@ -40,7 +39,6 @@ public sealed partial class PopupWinController
         btnClaim1St?.Node.SetActive(false);
         int scrap = BattlePayout.ThreeStarScrap(LevelNumber);
         lblBonus1St?.Text = ZTHelper.FormatGameMoney(2 * scrap);
-        Record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(() => Record.IncreaseScrap(scrap, CurrencyDestination.Ingame));
     }
 }

@@ -86,8 +86,8 @@ public sealed partial class EnemyWaveManager : Behaviour
         if (curMoney <= 0)
             return;
 
-        PlayerState.Record.IncreaseMoney(curMoney, CurrencyDestination.Ingame);
-        PlayerManager.GetInstance().SavePlayerData();
+        int coins = curMoney;
+        Ledger.Grant(() => PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.Ingame));
         Results.EndRewards.RefreshWallet();
         curMoney = 0;
         _coinGroup?.SetText(curMoney);

@@ -109,23 +109,17 @@ public sealed partial class GameItemManager
         Store.SaveCurrentChestQuest((int)box.treasureType, times);
     }
 
-    public void GrantRaidTickets(int count)
-    {
-        PlayerState.Record.raidTicket = Counts.Add(PlayerState.Record.raidTicket, count);
-        Store.SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-    }
+    public void GrantRaidTickets(int count) =>
+        Ledger.Grant(() => PlayerState.Record.raidTicket = Counts.Add(PlayerState.Record.raidTicket, count));
 
-    static void GrantMoney(BonusItemType kind, int amount)
-    {
-        if (kind == BonusItemType.Coins)
-            PlayerState.Record.IncreaseMoney(amount, CurrencyDestination.Ingame);
-        else
-            PlayerState.Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
-
-        Store.SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-    }
+    static void GrantMoney(BonusItemType kind, int amount) =>
+        Ledger.Grant(() =>
+        {
+            if (kind == BonusItemType.Coins)
+                PlayerState.Record.IncreaseMoney(amount, CurrencyDestination.Ingame);
+            else
+                PlayerState.Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
+        });
 
     static T? Known<T>(T? definition, string kind, int id)
         where T : class

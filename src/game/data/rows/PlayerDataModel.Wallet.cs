@@ -2,7 +2,8 @@ using static Quintar.Game.Data.Quests.QuestModel;
 
 namespace Quintar.Game.Data.Rows;
 
-// The wallet ignores an amount's sign and never refuses: callers check the balance first, and save the record after.
+// The wallet ignores an amount's sign and never refuses: a price is paid through Ledger, which checks the balance
+// first and saves the record after.
 public sealed partial class PlayerDataModel
 {
     const int OfflineCoinsPerZone = 75;

@@ -47,10 +47,5 @@ public static class CheatActions
         PlayerManager.GetInstance().SaveMainHeroes(row);
     }
 
-    static void Pay(Action change)
-    {
-        change();
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-    }
+    static void Pay(Action change) => Ledger.Grant(change);
 }

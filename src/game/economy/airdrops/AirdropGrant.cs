@@ -7,42 +7,36 @@ namespace Quintar.Game.Economy.Airdrops;
 /// <summary>Pays a list of prizes: currencies into the wallet, skills and barriers into the battle's stocks.</summary>
 public static class AirdropGrant
 {
-    /// <summary>Grants each prize in order, and saves the wallet when a currency was among them.</summary>
-    public static void Grant(IEnumerable<AirdropItemModel> prizes)
+    /// <summary>Grants each prize in order, in one step with the wallet's save.</summary>
+    public static void Grant(IEnumerable<AirdropItemModel> prizes) =>
+        Ledger.Grant(() =>
+        {
+            foreach (var prize in prizes)
+                GrantOne(prize);
+        });
+
+    static void GrantOne(AirdropItemModel prize)
     {
         var record = PlayerState.Record;
-        bool paid = false;
-        foreach (var prize in prizes)
+        switch (prize.airDropType)
         {
-            switch (prize.airDropType)
-            {
-                case AirDropType.Coins:
-                    record.IncreaseMoney(prize.value1, CurrencyDestination.Ingame);
-                    paid = true;
-                    break;
-                case AirDropType.Cash:
-                    record.IncreaseDiamond(prize.value1, CurrencyDestination.Ingame);
-                    paid = true;
-                    break;
-                case AirDropType.ReseachPoint:
-                    record.IncreaseReSearchPoint(prize.value1, CurrencyDestination.Ingame);
-                    paid = true;
-                    break;
-                case AirDropType.Skill:
-                    ZTHelper.DebugLog($"InCreaseItemSkill: {prize.value1} - {prize.value2}");
-                    IncreaseSkill(prize.value1, prize.value2);
-                    break;
-                case AirDropType.Item:
-                    IncreaseBarrier(prize.value1, prize.value2);
-                    break;
-            }
+            case AirDropType.Coins:
+                record.IncreaseMoney(prize.value1, CurrencyDestination.Ingame);
+                break;
+            case AirDropType.Cash:
+                record.IncreaseDiamond(prize.value1, CurrencyDestination.Ingame);
+                break;
+            case AirDropType.ReseachPoint:
+                record.IncreaseReSearchPoint(prize.value1, CurrencyDestination.Ingame);
+                break;
+            case AirDropType.Skill:
+                ZTHelper.DebugLog($"InCreaseItemSkill: {prize.value1} - {prize.value2}");
+                IncreaseSkill(prize.value1, prize.value2);
+                break;
+            case AirDropType.Item:
+                IncreaseBarrier(prize.value1, prize.value2);
+                break;
         }
-
-        if (!paid)
-            return;
-
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
     }
 
     /// <summary>Through the battle's skill buttons, so that they show it; outside a battle, into the stock itself.</summary>

@@ -199,18 +199,11 @@ public sealed class LootBoxItemUI : Behaviour
             return;
 
         numbLootBoxOpen = numb;
-        var (gems, coins) = numb == 1 ? (box.x1Gem, box.x1Coin) : (box.x5Gem, box.x5Coin);
-        string failed = $"open_treasure_{box.id}_fail";
-        if (gems > 0 && Record.diamond < gems)
+        var price = LootBoxPrices.Of(box, numb);
+        if (Ledger.Refuses(price.Cost))
         {
-            MainController.GetInstance().ShowAlertNoGem("");
-            Services.Analytics.Log(failed, ("free", "0"), ("numb", numb), ("region", "2"));
-            return;
-        }
-        if (gems <= 0 && Record.money < coins)
-        {
-            MainController.GetInstance().ShowAlertNoCoins("");
-            Services.Analytics.Log(failed, ("free", "0"), ("numb", numb), ("region", "1"));
+            string region = price.InGems ? "2" : "1";
+            Services.Analytics.Log($"open_treasure_{box.id}_fail", ("free", "0"), ("numb", numb), ("region", region));
             return;
         }
         if (box.x1Gem <= 0)

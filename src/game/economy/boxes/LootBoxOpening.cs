@@ -57,29 +57,6 @@ public static class LootBoxOpening
     }
 
     /// <summary>Looks at the wallet again as it charges: the cell's check may be old.</summary>
-    static bool Charge(TreaSureModel box, int count)
-    {
-        var (gems, coins) = count == 1 ? (box.x1Gem, box.x1Coin) : (box.x5Gem, box.x5Coin);
-        if (gems > 0)
-        {
-            if (Record.diamond < gems)
-            {
-                MainController.GetInstance().ShowAlertNoGem("");
-                return false;
-            }
-            Record.DecreaseDiamond(gems, CurrencyDestination.Lootbox);
-        }
-        else
-        {
-            if (Record.money < coins)
-            {
-                MainController.GetInstance().ShowAlertNoCoins("");
-                return false;
-            }
-            Record.DecreaseMoney(coins, CurrencyDestination.Lootbox);
-        }
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-        return true;
-    }
+    static bool Charge(TreaSureModel box, int count) =>
+        Ledger.Spend(LootBoxPrices.Of(box, count).Cost, CurrencyDestination.Lootbox);
 }

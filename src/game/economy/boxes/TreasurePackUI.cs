@@ -109,29 +109,14 @@ public sealed class TreasurePackUI : Behaviour
                     .BuyConsumable(one ? box.x1Pack : box.x5Pack, TreasureGrant.RuleFor(box, numbOpen));
                 return;
             case TreaSureModel.TreasurePriceType.Gem:
-                int gems = one ? box.x1Gem : box.x5Gem;
-                if (Record.diamond < gems)
-                {
-                    MainController.GetInstance().ShowAlertNoGem("");
-                    return;
-                }
-                Record.DecreaseDiamond(gems, CurrencyDestination.Lootbox);
-                break;
+                Ledger.Spend(new Cost(Gems: one ? box.x1Gem : box.x5Gem), CurrencyDestination.Lootbox, Claim);
+                return;
             case TreaSureModel.TreasurePriceType.Coins:
-                int coins = one ? box.x1Coin : box.x5Coin;
-                if (Record.money < coins)
-                {
-                    MainController.GetInstance().ShowAlertNoCoins("");
-                    return;
-                }
-                Record.DecreaseMoney(coins, CurrencyDestination.Lootbox);
-                break;
-            default:
+                Ledger.Spend(new Cost(Coins: one ? box.x1Coin : box.x5Coin), CurrencyDestination.Lootbox, Claim);
                 return;
         }
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-        ClaimTreasure(numbOpen);
+
+        void Claim() => ClaimTreasure(numbOpen);
     }
 
     /// <summary>The boxes were opened by the purchase's own grant; the page only catches up.</summary>

@@ -91,11 +91,12 @@ public sealed class BonusStarUI : Behaviour
             return;
 
         var (coins, gems) = RewardOf(Record.starBonus);
-        Record.starBonus += 1;
-        Record.IncreaseMoney(coins, CurrencyDestination.Lootbox);
-        Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(() =>
+        {
+            Record.starBonus += 1;
+            Record.IncreaseMoney(coins, CurrencyDestination.Lootbox);
+            Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
+        });
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
         canBonus = false;
         After(ReloadDelay, ReloadStar);

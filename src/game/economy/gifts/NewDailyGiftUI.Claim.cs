@@ -60,20 +60,18 @@ public sealed partial class NewDailyGiftUI
 
     void PayCoins(long coins)
     {
-        myPlayer.IncreaseMoney((int)coins, CurrencyDestination.Others);
+        Ledger.Grant(() => myPlayer.IncreaseMoney((int)coins, CurrencyDestination.Others));
         Paid(coins, 0);
     }
 
     void PayGems(int gems)
     {
-        myPlayer.IncreaseDiamond(gems, CurrencyDestination.Others);
+        Ledger.Grant(() => myPlayer.IncreaseDiamond(gems, CurrencyDestination.Others));
         Paid(0, gems);
     }
 
     void Paid(long coins, long gems)
     {
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
         ClosePopup();
     }

@@ -82,16 +82,17 @@ public sealed class NotificationMoneyControl : Behaviour
 
         isClaim = true;
         int coins = curCoinsBonus * coinsTimes;
-        var record = PlayerState.Record;
-        record.IncreaseDiamond(curGemsBonus, CurrencyDestination.SellItem);
-        record.IncreaseMoney(coins, CurrencyDestination.SellItem);
-        record.stamina += curStaminasBonus;
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
-        Clear(CoinsKey, curCoinsBonus);
-        Clear(GemsKey, curGemsBonus);
-        Clear(StaminaKey, curStaminasBonus);
-        Prefs.Save();
+        Ledger.Grant(() =>
+        {
+            var record = PlayerState.Record;
+            record.IncreaseDiamond(curGemsBonus, CurrencyDestination.SellItem);
+            record.IncreaseMoney(coins, CurrencyDestination.SellItem);
+            record.stamina += curStaminasBonus;
+            Clear(CoinsKey, curCoinsBonus);
+            Clear(GemsKey, curGemsBonus);
+            Clear(StaminaKey, curStaminasBonus);
+            Prefs.Save();
+        });
         return coins;
     }
 

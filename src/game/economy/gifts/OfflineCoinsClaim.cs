@@ -50,13 +50,13 @@ public sealed class OfflineCoinsClaim : Behaviour
 
         isClaim = true;
         int coins = Amount * times;
-        var record = PlayerState.Record;
-        record.IncreaseMoney(coins, CurrencyDestination.SellItem);
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(() =>
+        {
+            PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.SellItem);
+            Prefs.SetInt(OfflineCoinManager.MinutesKey, 0);
+            Prefs.Save();
+        });
         MainController.GetInstance().ShowPopupAddMoney(coins, 0, 0, 0, "");
-        Prefs.SetInt(OfflineCoinManager.MinutesKey, 0);
-        Prefs.Save();
         OfflineCoinManager.instance?.Hide();
         Close();
         return true;

@@ -16,13 +16,6 @@ public readonly record struct LootBoxPrices(int Gems, int Coins)
     public string Text =>
         InGems ? $"<sprite=1> {ZTHelper.FormatGameMoney(Gems)}" : $"<sprite=0> {ZTHelper.FormatGameMoney(Coins)}";
 
-    public bool Affordable(PlayerDataModel wallet) => InGems ? wallet.diamond >= Gems : wallet.money >= Coins;
-
-    public void Charge(PlayerDataModel wallet)
-    {
-        if (InGems)
-            wallet.DecreaseDiamond(Gems, CurrencyDestination.Lootbox);
-        else
-            wallet.DecreaseMoney(Coins, CurrencyDestination.Lootbox);
-    }
+    /// <summary>The one currency that is asked: gems when the box has a gem price, else coins.</summary>
+    public Cost Cost => InGems ? new(Gems: Gems) : new(Coins: Coins);
 }

@@ -20,14 +20,17 @@ public sealed partial class PopupLootBoxInfo
         opening = Run(Reveal(box));
     }
 
-    void GrantMore(TreaSureModel box, int count)
+    /// <summary>A given box's prizes, drawn and granted now; the pane only shows them.</summary>
+    public static List<TreasureItemModel> Granted(TreaSureModel box, int count)
     {
+        var prizes = new List<TreasureItemModel>();
         for (int i = 0; i < count; i++)
         {
             var prize = box.GetItemLootBox();
             GameItemManager.GetInstance().ClaimTreasureItem(prize);
-            drawn.Add(prize);
+            prizes.Add(prize);
         }
+        return prizes;
     }
 
     TreasureItemModel Draw(TreaSureModel box) => lootBoxTutorial ? box.GetItemLootBoxTutorial() : box.GetItemLootBox();

@@ -65,20 +65,26 @@ public sealed partial class PopupLootBoxInfo : Behaviour
     }
 
     /// <summary>A box that the player was given: nothing is charged or counted.</summary>
-    public void OpenLootBox(TreaSureModel box, int count)
+    public void OpenLootBox(TreaSureModel box, int count) => ShowOpened(box, Granted(box, count));
+
+    /// <summary>
+    /// Reveals a box whose prizes were drawn and granted already. A second box given while one opens is not lost: its
+    /// prizes join the reveal.
+    /// </summary>
+    public void ShowOpened(TreaSureModel box, List<TreasureItemModel> granted)
     {
-        // A second box given while one opens is not lost: its prizes are granted now and join the reveal.
         if (IsOpening)
         {
-            GrantMore(box, count);
+            drawn.AddRange(granted);
             return;
         }
 
         langClaim?.Text = Lang.Text("claim");
         SetLootBoxData(box, 0, false);
         HideOpenButtons();
-        numbLootBoxOpen = count;
-        StartOpening();
+        numbLootBoxOpen = granted.Count;
+        drawn = granted;
+        opening = Run(Reveal(box));
     }
 
     /// <summary>A paid opening, once or five times; the wallet is checked as it is charged.</summary>
@@ -92,14 +98,8 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         if (!price.IsForSale)
             return;
 
-        if (!price.Affordable(Wallet))
-        {
-            if (price.InGems)
-                MainController.GetInstance().ShowAlertNoGem("");
-            else
-                MainController.GetInstance().ShowAlertNoCoins("");
+        if (Ledger.Refuses(price.Cost))
             return;
-        }
 
         numbLootBoxOpen = count;
         if (!counted)
@@ -117,9 +117,12 @@ public sealed partial class PopupLootBoxInfo : Behaviour
             return;
 
         MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
-        LootBoxPrices.Of(box, numbLootBoxOpen).Charge(Wallet);
-        PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, numbLootBoxOpen);
-        PlayerManager.GetInstance().SavePlayerData();
+        int count = numbLootBoxOpen;
+        var cost = LootBoxPrices.Of(box, count).Cost;
+        void Count() => PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, count);
+        if (!Ledger.Spend(cost, CurrencyDestination.Lootbox, Count))
+            return;
+
         Battle.Results.EndRewards.RefreshWallet();
         HideOpenButtons();
         StartOpening();

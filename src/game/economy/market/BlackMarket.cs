@@ -123,14 +123,24 @@ public sealed class BlackMarket : Behaviour
     public void ResetBlackMarketAction()
     {
         var price = new MarketPrice(MarketCurrency.Gems, ResetCost);
-        if (!price.TryCharge(CurrencyDestination.BlackMarket, "Not enough gem to upgrade"))
+        if (!price.Buy(CurrencyDestination.BlackMarket, Restock))
             return;
 
-        MarketPrice.Saved();
-        _blackmarketDBModel.numbReset++;
-        LoadListNewBlackMarket();
         ShowResetCost();
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+    }
+
+    void Restock()
+    {
+        _blackmarketDBModel.numbReset++;
+        LoadListNewBlackMarket();
+    }
+
+    /// <summary>What a bought slot grants: one more place, filled.</summary>
+    public void BuySlot()
+    {
+        _blackmarketDBModel.slotExpand++;
+        UnlockNewSlot();
     }
 
     /// <summary>Fills the slot just bought.</summary>

@@ -136,24 +136,18 @@ public sealed class DetailBlackMarketItem : Behaviour
             return;
 
         var price = BlackMarketManager.PriceOf(offer);
-        bool coins = price.currency == MarketCurrency.Coins;
-        string shortage = coins ? "Not enough coin to buy" : "Not enough gem to buy";
-        if (!price.Affordable)
-        {
-            price.ShowShortage(shortage);
+        if (price.Refuses())
             return;
-        }
 
+        bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_item_coins_msg" : "buy_item_gem_msg", price.amount);
-        MainController
-            .GetInstance()
-            .ShowPopupConfirm("", text, Lang.Text("buy"), () => Confirmed(offer, cell, shortage));
+        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => Confirmed(offer, cell));
     }
 
-    void Confirmed(BlackMarketItemModel offer, ItemBlackMarketUI cell, string shortage)
+    void Confirmed(BlackMarketItemModel offer, ItemBlackMarketUI cell)
     {
         ClosePopups.Confirm();
-        if (!cell.Sell(offer, shortage))
+        if (!cell.Sell(offer))
             return;
 
         popup.ClosePopup();

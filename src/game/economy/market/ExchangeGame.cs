@@ -104,10 +104,8 @@ public sealed class ExchangeGame : Behaviour
         Action? analytics = null
     )
     {
-        new MarketPrice(MarketCurrency.Gems, price).Offer(question, yes, CurrencyDestination.Others, "", () =>
+        new MarketPrice(MarketCurrency.Gems, price).Offer(question, yes, CurrencyDestination.Others, grant, () =>
         {
-            grant();
-            MarketPrice.Saved();
             SoundManager.instance.PlaySound(SoundManager.OpenBox);
             MainController.GetInstance().ShowPopupAddMoney(coinsGained, 0, staminaGained, ticketsGained, "");
             analytics?.Invoke();
@@ -116,10 +114,12 @@ public sealed class ExchangeGame : Behaviour
 
     void DeveloperGrant()
     {
-        Record.IncreaseDiamond(1000, CurrencyDestination.Others);
-        Record.IncreaseMoney(100000, CurrencyDestination.Others);
-        Record.stamina += 20000;
+        Ledger.Grant(() =>
+        {
+            Record.IncreaseDiamond(1000, CurrencyDestination.Others);
+            Record.IncreaseMoney(100000, CurrencyDestination.Others);
+            Record.stamina += 20000;
+        });
         MainController.GetInstance().ShowPopupAddMoney(100000, 1000, 20000, 0, "");
-        MarketPrice.Saved();
     }
 }

@@ -25,14 +25,15 @@ public static class GemShopGrant
         int coins = (pack?.coinBonusPack ?? 0) + factor * tariff._gameMoney;
         int gems = (pack?.gemBonusPack ?? 0) + factor * tariff._diamond;
         int stamina = factor * tariff._stamina;
-        Record.IncreaseMoney(coins, CurrencyDestination.IAP);
-        Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
-        Record.stamina += stamina;
-        PlayerEvents.Instance.RaiseWalletChanged();
+        Ledger.Grant(() =>
+        {
+            Record.IncreaseMoney(coins, CurrencyDestination.IAP);
+            Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
+            Record.stamina += stamina;
+            Prefs.SetInt(FirstPurchase, 1);
+            Record.removeAds = 1;
+        });
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, stamina, 0, "");
-        Prefs.SetInt(FirstPurchase, 1);
-        Record.removeAds = 1;
-        PlayerManager.GetInstance().SavePlayerData();
         PackCounters.AddSpend(pack?.priceUSD ?? 0);
         SaveGameQuintarManager.Instance.CheckData();
         Services.Analytics.Log("IapSuccess", ("pack_id", tariff._id.ToString(CultureInfo.InvariantCulture)));

@@ -84,30 +84,23 @@ public sealed class ItemBlackMarketUI : Behaviour
         if (SlotPrice() is not { } price || BlackMarket.Instance is not { HasSpareOffer: true } panel)
             return;
 
-        bool coins = price.currency == MarketCurrency.Coins;
-        string shortage = coins ? "not enough coin to unlock" : "Not enough gem to unlock";
-        if (!price.Affordable)
-        {
-            price.ShowShortage(shortage);
+        if (price.Refuses())
             return;
-        }
 
+        bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_slot_black_market_coins" : "buy_slot_black_market_gem", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel, shortage));
+        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
     }
 
-    void ConfirmSlot(BlackMarket panel, string shortage)
+    void ConfirmSlot(BlackMarket panel)
     {
         ClosePopups.Confirm();
         // The price of the slot that is next now: a second confirmation must not buy the same slot twice over.
         if (SlotPrice() is not { } price || !panel.HasSpareOffer)
             return;
-        if (!price.TryCharge(CurrencyDestination.BlackMarket, shortage))
+        if (!price.Buy(CurrencyDestination.BlackMarket, panel.BuySlot))
             return;
 
-        MarketPrice.Saved();
-        panel._blackmarketDBModel.slotExpand++;
-        panel.UnlockNewSlot();
         SoundManager.instance.PlaySound(SoundManager.OpenBox);
     }
 
@@ -119,23 +112,21 @@ public sealed class ItemBlackMarketUI : Behaviour
         var parameters = Analytics(offer);
         Services.Analytics.Log("buy_black_market", parameters);
         var price = BlackMarketManager.PriceOf(offer);
-        bool coins = price.currency == MarketCurrency.Coins;
-        string shortage = coins ? "Not enough coin to buy" : "Not enough gem to buy";
-        if (!price.Affordable)
+        if (price.Refuses())
         {
-            price.ShowShortage(shortage);
             Services.Analytics.Log("buy_black_market_fail", parameters);
             return;
         }
 
+        bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_item_coins_msg" : "buy_item_gem_msg", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer, shortage));
+        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
     }
 
-    void ConfirmBuy(BlackMarketItemModel offer, string shortage)
+    void ConfirmBuy(BlackMarketItemModel offer)
     {
         ClosePopups.Confirm();
-        if (!Sell(offer, shortage))
+        if (!Sell(offer))
             return;
 
         ResetItemAfterBuy();
@@ -146,13 +137,13 @@ public sealed class ItemBlackMarketUI : Behaviour
     /// Charges the offer and grants it, if it is still on show and the wallet still holds its price. Shared with the
     /// detail popup.
     /// </summary>
-    public bool Sell(BlackMarketItemModel offer, string shortage)
+    public bool Sell(BlackMarketItemModel offer)
     {
-        if (curItem != offer || !BlackMarketManager.PriceOf(offer).TryCharge(CurrencyDestination.BlackMarket, shortage))
+        var price = BlackMarketManager.PriceOf(offer);
+        var items = GameItemManager.GetInstance();
+        if (curItem != offer || !price.Buy(CurrencyDestination.BlackMarket, () => items.ClaimBlackMarketItem(offer)))
             return false;
 
-        GameItemManager.GetInstance().ClaimBlackMarketItem(offer);
-        MarketPrice.Saved();
         SoundManager.instance.PlaySound(SoundManager.OpenBox);
         return true;
     }

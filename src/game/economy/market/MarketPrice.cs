@@ -6,45 +6,30 @@ namespace Quintar.Game.Economy.Market;
 /// </summary>
 public readonly record struct MarketPrice(MarketCurrency currency, int amount)
 {
-    static PlayerDataModel Wallet => PlayerState.Record;
+    public Cost Cost => currency == MarketCurrency.Coins ? new(Coins: amount) : new(Gems: amount);
 
-    public bool Affordable =>
-        amount >= 0 && (currency == MarketCurrency.Coins ? Wallet.money : Wallet.diamond) >= amount;
+    /// <summary>A price below nothing is never for sale.</summary>
+    public bool Affordable => amount >= 0 && !Cost.Missing(PlayerState.Record).HasValue;
 
-    /// <summary>The shell's shortage alert in this currency; it counts itself for segmentation.</summary>
-    public void ShowShortage(string content)
+    /// <summary>Whether the wallet falls short, having shown the shell's alert in this currency.</summary>
+    public bool Refuses()
     {
-        var shell = MainController.GetInstance();
-        if (currency == MarketCurrency.Coins)
-            shell.ShowAlertNoCoins("", content);
-        else
-            shell.ShowAlertNoGem("", content);
-    }
-
-    /// <summary>Takes the price when the wallet still holds it; the shortage alert otherwise.</summary>
-    public bool TryCharge(CurrencyDestination destination, string shortage = "")
-    {
-        if (!Affordable)
-        {
-            ShowShortage(shortage);
+        if (Affordable)
             return false;
-        }
 
-        if (currency == MarketCurrency.Coins)
-            Wallet.DecreaseMoney(amount, destination);
-        else
-            Wallet.DecreaseDiamond(amount, destination);
+        Shortfall.Usual.Tell(currency == MarketCurrency.Coins ? Money.Coins : Money.Gems);
         return true;
     }
 
-    /// <summary>Asks first; on yes, charges when the wallet still holds the price and then hands over the goods.</summary>
-    public void Offer(string question, string yes, CurrencyDestination destination, string shortage, Action paid)
+    /// <summary>Takes the price and hands over the goods in one step, when the wallet still holds it.</summary>
+    public bool Buy(CurrencyDestination destination, Action grant) =>
+        !Refuses() && Ledger.Spend(Cost, destination, grant);
+
+    /// <summary>Asks first; on yes, buys when the wallet still holds the price, and then <paramref name="after"/>.</summary>
+    public void Offer(string question, string yes, CurrencyDestination destination, Action grant, Action? after = null)
     {
-        if (!Affordable)
-        {
-            ShowShortage(shortage);
+        if (Refuses())
             return;
-        }
 
         var price = this;
         MainController
@@ -52,14 +37,8 @@ public readonly record struct MarketPrice(MarketCurrency currency, int amount)
             .ShowPopupConfirm("", question, yes, () =>
             {
                 ClosePopups.Confirm();
-                if (price.TryCharge(destination, shortage))
-                    paid();
+                if (price.Buy(destination, grant))
+                    after?.Invoke();
             });
-    }
-
-    public static void Saved()
-    {
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
     }
 }

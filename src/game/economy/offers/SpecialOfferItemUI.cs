@@ -130,18 +130,7 @@ public sealed class SpecialOfferItemUI : Behaviour
     }
 
     void Ask(MarketPrice price, string question, string yes, Action grant) =>
-        price.Offer(
-            question,
-            yes,
-            CurrencyDestination.Shop,
-            price.currency == MarketCurrency.Gems ? "Not enough gem to buy" : "Not enough coin to buy",
-            () =>
-            {
-                grant();
-                MarketPrice.Saved();
-                Bought();
-            }
-        );
+        price.Offer(question, yes, CurrencyDestination.Shop, grant, Bought);
 
     /// <summary>A hero or ally can be had once: its cell goes, and the row closes up.</summary>
     void Bought()

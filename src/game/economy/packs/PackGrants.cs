@@ -70,12 +70,13 @@ public static class PackGrants
     public static void StoreGrant(Tariff tariff)
     {
         var pack = PackOf(tariff);
-        Record.IncreaseMoney(tariff.gameMoney, CurrencyDestination.IAP);
-        Record.IncreaseDiamond(tariff.diamond, CurrencyDestination.IAP);
-        Record.IncreaseReSearchPoint(pack?.reSearchPoint ?? 0, CurrencyDestination.IAP);
-        Record.stamina += tariff.stamina;
-        PlayerManager.GetInstance().SavePlayerData();
-        RefreshWallet();
+        Ledger.Grant(() =>
+        {
+            Record.IncreaseMoney(tariff.gameMoney, CurrencyDestination.IAP);
+            Record.IncreaseDiamond(tariff.diamond, CurrencyDestination.IAP);
+            Record.IncreaseReSearchPoint(pack?.reSearchPoint ?? 0, CurrencyDestination.IAP);
+            Record.stamina += tariff.stamina;
+        });
         if (pack != null)
             MainController.GetInstance().ShowPopupClaimItem(pack);
     }

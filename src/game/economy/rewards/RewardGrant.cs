@@ -72,26 +72,16 @@ public static class RewardGrant
     public static void GrantMoney(BonusItemType kind, int amount)
     {
         const CurrencyDestination From = CurrencyDestination.Others;
-        switch (kind)
+        Action? pay = kind switch
         {
-            case BonusItemType.Coins:
-                Wallet.IncreaseMoney(amount, From);
-                break;
-            case BonusItemType.Gem:
-                Wallet.IncreaseDiamond(amount, From);
-                break;
-            case BonusItemType.ResearchPoint:
-                Wallet.IncreaseReSearchPoint(amount, From);
-                break;
-            case BonusItemType.Scrap:
-                Wallet.IncreaseScrap(amount, From);
-                break;
-            default:
-                return;
-        }
-
-        Store.SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
+            BonusItemType.Coins => () => Wallet.IncreaseMoney(amount, From),
+            BonusItemType.Gem => () => Wallet.IncreaseDiamond(amount, From),
+            BonusItemType.ResearchPoint => () => Wallet.IncreaseReSearchPoint(amount, From),
+            BonusItemType.Scrap => () => Wallet.IncreaseScrap(amount, From),
+            _ => null,
+        };
+        if (pay != null)
+            Ledger.Grant(pay);
     }
 
     /// <summary>One owned piece for each unit, at the level and rank that the reward names.</summary>

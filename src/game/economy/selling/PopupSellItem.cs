@@ -66,17 +66,21 @@ public sealed class PopupSellItem : Behaviour
             return;
         }
 
-        int amount = Math.Min(numbItem, item.numb);
+        Ledger.Grant(() => Sell(item, Math.Min(numbItem, item.numb)));
+        SoundManager.instance.PlaySound(SoundManager.Sell);
+        GamePopupController.GetInstance()?.ClosePopup();
+        popup.ClosePopup();
+    }
+
+    /// <summary>The stack goes and its price comes in the same step.</summary>
+    void Sell(ItemModel item, int amount)
+    {
         if (IsCoinSale)
             PlayerState.Record.IncreaseMoney(sellCoins * amount, CurrencyDestination.SellItem);
         else
             PlayerState.Record.IncreaseDiamond(sellGems * amount, CurrencyDestination.SellItem);
         GameItemManager.GetInstance().SellItem(item, amount);
         GameNotifiManager.GetInstance().changeItem = true;
-        ItemSpending.Saved();
-        SoundManager.instance.PlaySound(SoundManager.Sell);
-        GamePopupController.GetInstance()?.ClosePopup();
-        popup.ClosePopup();
     }
 
     void ShowAmount()

@@ -49,9 +49,11 @@ public sealed class SellItemController : Behaviour
             return;
 
         // Each stack pays only for what it still holds when it is sold.
-        long paid = listCellItemUI.ToList().Sum(SellItem);
-        PlayerState.Record.IncreaseMoney((int)Math.Min(paid, int.MaxValue), CurrencyDestination.SellItem);
-        ItemSpending.Saved();
+        Ledger.Grant(() =>
+        {
+            long paid = listCellItemUI.ToList().Sum(SellItem);
+            PlayerState.Record.IncreaseMoney((int)Math.Min(paid, int.MaxValue), CurrencyDestination.SellItem);
+        });
         SoundManager.instance.PlaySound(SoundManager.Sell);
         listCellItemUI.Clear();
         coinsSell = 0;

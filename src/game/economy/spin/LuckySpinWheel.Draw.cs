@@ -137,12 +137,14 @@ public sealed partial class LuckySpinWheel
     static void Pay(int coins, int gems)
     {
         var wallet = PlayerState.Record;
-        if (coins > 0)
-            wallet.IncreaseMoney(coins, CurrencyDestination.Ingame);
-        if (gems > 0)
-            wallet.IncreaseDiamond(gems, CurrencyDestination.Ingame);
+        Ledger.Grant(() =>
+        {
+            if (coins > 0)
+                wallet.IncreaseMoney(coins, CurrencyDestination.Ingame);
+            if (gems > 0)
+                wallet.IncreaseDiamond(gems, CurrencyDestination.Ingame);
+        });
         Battle.Results.EndRewards.RefreshWallet();
-        PlayerManager.GetInstance().SavePlayerData();
     }
 
     static void ShowPaid(int coins, int gems) => MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");

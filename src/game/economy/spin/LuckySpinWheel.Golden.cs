@@ -7,7 +7,8 @@ public sealed partial class LuckySpinWheel
 
     /// <summary>
     /// The golden wheel's eight prizes; k picks one of three packs and is drawn once per grant. Each pays its money and
-    /// goods at once and returns what shows them once the wheel is at rest; a box is opened, and its prizes drawn, then.
+    /// goods at once and returns what shows them once the wheel is at rest; a box's prizes are drawn and granted at once
+    /// too, and the box is opened only to show them.
     /// </summary>
     static readonly Func<int, Action>[] GoldenPrizes =
     [
@@ -15,12 +16,12 @@ public sealed partial class LuckySpinWheel
         _ => Paid(0, 500),
         k => GrantPacks(43 + k),
         _ => Paid(5_000_000, 0),
-        _ => () => OpenBox(1),
+        _ => OpenBox(1),
         _ => Paid(0, 1000),
         k => GrantPacks(40 + k),
         k =>
         {
-            var shows = new[] { Paid(6_000_000, 1500), () => OpenBox(2), GrantPacks(43 + k, 40 + k) };
+            var shows = new[] { Paid(6_000_000, 1500), OpenBox(2), GrantPacks(43 + k, 40 + k) };
             return () => Array.ForEach(shows, show => show());
         },
     ];
@@ -58,11 +59,14 @@ public sealed partial class LuckySpinWheel
         return () => ShowPaid(coins, gems);
     }
 
-    /// <summary>A box won on the wheel is opened in the shell's pane, free of charge.</summary>
-    static void OpenBox(int times)
+    /// <summary>A box won on the wheel is granted as the turn starts, and opened in the shell's pane at rest.</summary>
+    static Action OpenBox(int times)
     {
-        if (LootBoxManager.GetInstance().GetTreaSureModelWithID(GoldenBox) is { } box)
-            MainController.GetInstance().OpenLootBox(box, times);
+        if (LootBoxManager.GetInstance().GetTreaSureModelWithID(GoldenBox) is not { } box)
+            return () => { };
+
+        var prizes = PopupLootBoxInfo.Granted(box, times);
+        return () => MainController.GetInstance().ShowOpenedLootBox(box, prizes);
     }
 
     /// <summary>The packs' goods are granted at once and shown in the claim popup; a missing pack gives nothing.</summary>

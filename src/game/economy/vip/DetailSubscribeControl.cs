@@ -62,15 +62,16 @@ public sealed class DetailSubscribeControl : Behaviour
         canClaim = false;
         checkBoxClaim?.SetActive(true);
         btnClaim?.Interactable = false;
-        Record.IncreaseDiamond(DailyGems, CurrencyDestination.Others);
+        Ledger.Grant(() =>
+        {
+            Record.IncreaseDiamond(DailyGems, CurrencyDestination.Others);
+            Prefs.SetInt(PackCounters.VipUserDailyGift, 0);
+            Prefs.Save();
+            Record.lastTimePlay = Stamps.Time(Clock.Now);
+        });
         MainController.GetInstance().ShowPopupAddMoney(0, DailyGems, 0, 0, "");
         HomeController.instance?.ShowNotifiVipUser(false);
         (popup ?? Node.Get<PopupController>())?.ClosePopup();
-        Prefs.SetInt(PackCounters.VipUserDailyGift, 0);
-        Prefs.Save();
-        Record.lastTimePlay = Stamps.Time(Clock.Now);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
     }
 
     public void TermOfUseAction() => TermsOfUse.Open();

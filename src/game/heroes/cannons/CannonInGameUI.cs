@@ -77,24 +77,20 @@ public sealed class CannonInGameUI : Behaviour
         if (_cannonModel is not { isUnlock: false } cannon || _cannonManager == null)
             return;
 
-        var record = PlayerState.Record;
-        int level = record.GetLevelNumber();
-        if (level < cannon.levelUnLock)
-            Alert($"Need pass Level {cannon.levelUnLock} to used");
-        else if (record.money < cannon.unlockCoins)
-            Alert("Not enough coin to unlock");
-        else if (record.diamond < cannon.unlockGem)
-            MainController.instance?.ShowAlertNoGem("", "Not enough gem to unlock");
-        else
+        if (PlayerState.Record.GetLevelNumber() < cannon.levelUnLock)
         {
-            record.DecreaseMoney(cannon.unlockCoins, CurrencyDestination.UpgradingItem);
-            record.DecreaseDiamond(cannon.unlockGem, CurrencyDestination.UpgradingItem);
-            _cannonManager.UnlockCannon(cannon);
-            _cannonDBModel = _cannonManager.FindRow(cannonID);
-            Paid();
-            ArmWeapon();
-            ReloadCannon();
+            Alert($"Need pass Level {cannon.levelUnLock} to used");
+            return;
         }
+
+        var cost = new Cost(Coins: cannon.unlockCoins, Gems: cannon.unlockGem);
+        var manager = _cannonManager;
+        if (!Buy(cost, () => manager.UnlockCannon(cannon), UnlockShortfall))
+            return;
+
+        _cannonDBModel = manager.FindRow(cannonID);
+        ArmWeapon();
+        ReloadCannon();
     }
 
     /// <summary>Only an owned cannon has a level to raise.</summary>
@@ -103,25 +99,19 @@ public sealed class CannonInGameUI : Behaviour
         if (_cannonModel is not { isUnlock: true } cannon || _cannonManager == null)
             return;
 
-        int price = UpgradePrice(cannon);
-        var record = PlayerState.Record;
-        if (record.money < price)
-        {
-            Alert("Not enough coin to upgrade");
-            return;
-        }
+        if (Buy(new Cost(Coins: UpgradePrice(cannon)), () => RaiseLevel(cannon, _cannonManager), UpgradeShortfall))
+            ReloadCannon();
+    }
 
-        record.DecreaseMoney(price, CurrencyDestination.UpgradingItem);
+    void RaiseLevel(CannonModel cannon, CannonManager manager)
+    {
         cannon.level++;
-        _cannonDBModel ??= _cannonManager.FindRow(cannonID);
-        if (_cannonDBModel != null)
-        {
-            _cannonDBModel.level++;
-            _cannonManager.UpdateCannonDB(_cannonDBModel);
-        }
+        _cannonDBModel ??= manager.FindRow(cannonID);
+        if (_cannonDBModel == null)
+            return;
 
-        Paid();
-        ReloadCannon();
+        _cannonDBModel.level++;
+        manager.UpdateCannonDB(_cannonDBModel);
     }
 
     protected override void OnCreated()
@@ -136,12 +126,18 @@ public sealed class CannonInGameUI : Behaviour
 
     static void Alert(string text) => MainController.instance?.ShowAlert("", text);
 
-    /// <summary>The wallet is saved with the goods, so that a restart finds both or neither.</summary>
-    static void Paid()
+    static readonly Shortfall UnlockShortfall = new(CoinsFirst: true, Coins: "Not enough coin to unlock");
+
+    static readonly Shortfall UpgradeShortfall = new(Coins: "Not enough coin to upgrade");
+
+    /// <summary>The wallet is paid and the goods granted in one step, so that a restart finds both or neither.</summary>
+    static bool Buy(Cost cost, Action grant, Shortfall shortfall)
     {
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
+        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingItem, grant, shortfall))
+            return false;
+
         SoundManager.GetInstance().PlaySound(SoundManager.LevelUpItem);
+        return true;
     }
 
     /// <summary>Switching the weapon on starts it: a brain starts its turret, a trap its shocks, spikes arm.</summary>

@@ -122,20 +122,7 @@ public class SkillControl : Behaviour
     }
 
     /// <summary>Pays with gems, and saves the wallet with the goods. Without enough gems the player is told, and nothing changes.</summary>
-    protected bool Charge(int price)
-    {
-        var record = PlayerState.Record;
-        if (record.diamond < price)
-        {
-            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to used");
-            return false;
-        }
-
-        record.DecreaseDiamond(price, CurrencyDestination.UpgradingItem);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-        return true;
-    }
+    protected static bool Charge(int price) => Ledger.Spend(new Cost(Gems: price), CurrencyDestination.UpgradingItem);
 
     protected void StartCooldown()
     {

@@ -7,9 +7,11 @@ public sealed partial class AlliesEvolutionControl
 {
     bool CanTry => currentCell?.curHero != null && totalPecent != 0 && (mat1HeroModel != null || mat2HeroModel != null);
 
+    static Cost CostOf(EvolutionLevel next) => new(Coins: next.goldEvolution, Gems: next.gemEvolution);
+
     public void EvolutionHeroAction()
     {
-        if (!CanTry || NextRow(currentCell!.curHero!) is not { } next || !Affords(next))
+        if (!CanTry || NextRow(currentCell!.curHero!) is not { } next || Ledger.Refuses(CostOf(next)))
             return;
 
         if (totalPecent >= 100)
@@ -24,57 +26,47 @@ public sealed partial class AlliesEvolutionControl
             alertPercent?.SetActive(true);
     }
 
-    static bool Affords(EvolutionLevel next)
-    {
-        var wallet = PlayerState.Record;
-        if (wallet.diamond < next.gemEvolution)
-            MainController.GetInstance().ShowAlertNoGem("");
-        else if (wallet.money < next.goldEvolution)
-            MainController.GetInstance().ShowAlertNoCoins("");
-        else
-            return true;
-        return false;
-    }
-
     public void EvolitionHero()
     {
         CloseConfirmation();
-        if (!CanTry || currentCell!.curHero is not { } target || NextRow(target) is not { } next || !Affords(next))
+        if (!CanTry || currentCell!.curHero is not { } target || NextRow(target) is not { } next)
             return;
 
         (string, object?) hero = ("hero_id", target.charID.ToString(CultureInfo.InvariantCulture));
         (string, object?) attempted = ("evolution_level", target.evolutionLevel + 1);
-        var wallet = PlayerState.Record;
-        wallet.DecreaseMoney(next.goldEvolution, CurrencyDestination.Castle);
-        wallet.DecreaseDiamond(next.gemEvolution, CurrencyDestination.Castle);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
+        bool success = false;
+        if (!Ledger.Spend(CostOf(next), CurrencyDestination.Castle, () => success = Attempt(target)))
+            return;
+
         btnAds?.Interactable = ZTHelper.checkInternetAvail();
         pecentAdd = 0;
-        bool success = Rng.Value <= totalPecent / 100;
         if (success)
-            Succeed(target, hero, attempted);
+            Succeed(hero, attempted);
         else
-            Fail(target, hero, attempted);
+            Fail(hero, attempted);
     }
 
-    void Fail(CharacterModel target, (string, object?) hero, (string, object?) attempted)
+    /// <summary>The roll and all it changes, paid for in the same step: the ally's step, and the two spent on it.</summary>
+    bool Attempt(CharacterModel target)
+    {
+        bool success = Rng.Value <= totalPecent / 100;
+        target.evolutionLevel = success ? target.evolutionLevel + 1 : Math.Max(target.evolutionLevel - 1, 1);
+        SaveEvolution(target);
+        ConsumeMaterials();
+        return success;
+    }
+
+    void Fail((string, object?) hero, (string, object?) attempted)
     {
         MainController.GetInstance().ShowAlert("", Lang.Text("evo_fail"));
         Services.Analytics.Log("evolution_allies", hero, attempted, ("success", "0"), ("region", "3"));
-        ConsumeMaterials();
         ShowEffect(evoLoseParticle, LoseEffectSeconds);
-        target.evolutionLevel = Math.Max(target.evolutionLevel - 1, 1);
-        SaveEvolution(target);
         StartOver();
     }
 
-    void Succeed(CharacterModel target, (string, object?) hero, (string, object?) attempted)
+    void Succeed((string, object?) hero, (string, object?) attempted)
     {
         Services.Analytics.Log("evolution_allies", hero, attempted, ("success", "1"), ("region", "0"));
-        target.evolutionLevel++;
-        SaveEvolution(target);
-        ConsumeMaterials();
         StartOver();
         ShowEffect(evoSuccessParticle, WinEffectSeconds);
         MainController.GetInstance().ShowAlert("", Lang.Text("evo_success"));

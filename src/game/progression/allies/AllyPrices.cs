@@ -11,6 +11,8 @@ public readonly record struct AllyPrices(bool inGems, int amount)
             ? new(true, level / 10 * GemsPerTenLevels + level * row.gemLvUp)
             : new(false, level * row.goldLvUp + level / 10 * CoinsPerTenLevels);
 
+    public Cost Cost => inGems ? new(Gems: amount) : new(Coins: amount);
+
     /// <summary>The row of the ally's own evolution, which fixes its price and cap.</summary>
     public static EvolutionLevel? OwnRow(CharacterModel ally) =>
         ally.evolutionList.ElementAtOrDefault(Math.Max(ally.evolutionLevel, 1) - 1);

@@ -129,36 +129,23 @@ public sealed class HeroSupportDetailUI : Behaviour
         if (curHero is not { } ally || AllyPrices.OwnRow(ally) is not { } own || ally.level >= own.maxLevel)
             return;
 
-        var price = AllyPrices.Of(ally.level, own);
-        var wallet = PlayerState.Record;
-        if (price.inGems)
-        {
-            if (wallet.diamond < price.amount)
-            {
-                MainController.GetInstance().ShowAlertNoGem("");
-                return;
-            }
-            wallet.DecreaseDiamond(price.amount, CurrencyDestination.UpgradingHero);
-        }
-        else
-        {
-            if (wallet.money < price.amount)
-            {
-                MainController.GetInstance().ShowAlert("", ShortOfCoins);
-                return;
-            }
-            wallet.DecreaseMoney(price.amount, CurrencyDestination.UpgradingHero);
-        }
+        var cost = AllyPrices.Of(ally.level, own).Cost;
+        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingHero, () => RaiseLevel(ally), CoinsShortfall))
+            return;
 
-        ally.level++;
-        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Allies, 1);
-        PlayerManager.GetInstance().SavePlayerData();
-        SaveLevel(ally);
-        PlayerEvents.Instance.RaiseWalletChanged();
         SetHeroData(ally, 0);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
         ItemSpending.Sparkle(upgradeParticle);
         SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
+    }
+
+    static readonly Shortfall CoinsShortfall = new(Coins: ShortOfCoins);
+
+    static void RaiseLevel(CharacterModel ally)
+    {
+        ally.level++;
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Allies, 1);
+        SaveLevel(ally);
     }
 
     /// <summary>A preview of an ally the player does not own becomes owned by its first level-up.</summary>

@@ -50,32 +50,20 @@ public sealed class SkillAlliesUI : Behaviour
         if (curSkill == null || curHero == null)
             return;
 
-        int level = curSkill.level;
-        int coins = level * curSkill.goldUpgrade;
-        int gems = level * curSkill.gemUpgrade;
-        var wallet = PlayerState.Record;
-        if (wallet.money < coins)
-        {
-            MainController.GetInstance().ShowAlertNoCoins("");
-            return;
-        }
-        if (wallet.diamond < gems)
-        {
-            MainController.GetInstance().ShowAlertNoGem("");
-            return;
-        }
+        var (skill, ally) = (curSkill, curHero);
+        var cost = new Cost(Coins: skill.level * skill.goldUpgrade, Gems: skill.level * skill.gemUpgrade);
+        if (Ledger.Spend(cost, CurrencyDestination.UpgradingAlly, () => Raise(skill, ally), Shortfall.CoinsBeforeGems))
+            SetSkillDetail(ally);
+    }
 
-        wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingAlly);
-        wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingAlly);
-        curSkill.level++;
-        PlayerManager.GetInstance().SavePlayerData();
-        SetSkillDetail(curHero);
-        if (PlayerState.Model.listAllyHeroesDB.TryGetValue(curHero.index, out var row))
-        {
-            row.skillLevel = curSkill.level.ToString(CultureInfo.InvariantCulture);
-            PlayerManager.GetInstance().SaveAllyHeroes(row);
-        }
-        PlayerEvents.Instance.RaiseWalletChanged();
+    static void Raise(SkillModel skill, CharacterModel ally)
+    {
+        skill.level++;
+        if (!PlayerState.Model.listAllyHeroesDB.TryGetValue(ally.index, out var row))
+            return;
+
+        row.skillLevel = skill.level.ToString(CultureInfo.InvariantCulture);
+        PlayerManager.GetInstance().SaveAllyHeroes(row);
     }
 
     public void UpgradeLevel() { }

@@ -70,29 +70,27 @@ public sealed class CannonCellUI : Behaviour
         if (cannon is not { isUnlock: true } || CurrentRow() is not { } row)
             return;
 
-        int price = PriceAt(cannon.level, row);
-        var wallet = PlayerState.Record;
-        if (wallet.reSearchPoint < price)
-        {
-            MainController.GetInstance().ShowAlert("", ShortMessage);
+        var cost = new Cost(Research: PriceAt(cannon.level, row));
+        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingItem, RaiseLevel, Shortage))
             return;
-        }
 
-        wallet.DecreaseReSearchPoint(price, CurrencyDestination.UpgradingItem);
-        PlayerManager.GetInstance().SavePlayerData();
-        cannon.level++;
-        cannonManager ??= CannonManager.GetInstance();
-        if ((cannonDBModel ??= cannonManager.FindRow(cannon.id)) is { } saved)
-        {
-            saved.level++;
-            cannonManager.UpdateCannonDB(saved);
-        }
-
-        ItemSpending.Saved();
         lblLevel.Text = Phrases.LongLevel(cannon.level);
         lblUpgradeCost.Text = Price(PriceAt(cannon.level, row));
         ShowStat(row);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+    }
+
+    static readonly Shortfall Shortage = new(Research: ShortMessage);
+
+    void RaiseLevel()
+    {
+        cannon!.level++;
+        cannonManager ??= CannonManager.GetInstance();
+        if ((cannonDBModel ??= cannonManager.FindRow(cannon.id)) is not { } saved)
+            return;
+
+        saved.level++;
+        cannonManager.UpdateCannonDB(saved);
     }
 
     public void ShowStat(EvolutionLevel evolutionLevel)

@@ -38,28 +38,22 @@ public sealed class CannonTabControl : Behaviour
         if (curCannon is not { } target)
             return;
 
-        var wallet = PlayerState.Record;
-        var shell = MainController.GetInstance();
         if (GlobalLevel() < target.levelUnLock)
-            shell.ShowAlert("", $"Need pass Level {target.levelUnLock} to used");
-        else if (wallet.money < target.unlockCoins)
-            shell.ShowAlertNoCoins("", "Not enough coin to unlock");
-        else if (wallet.diamond < target.unlockGem)
-            shell.ShowAlertNoGem("", "Not enough gem to unlock");
-        else if (wallet.reSearchPoint < target.unlockResearchPoint)
-            shell.ShowAlert("", TooFewPoints);
-        else
-            Unlock(target, wallet);
+        {
+            MainController.GetInstance().ShowAlert("", $"Need pass Level {target.levelUnLock} to used");
+            return;
+        }
+
+        var cost = new Cost(Coins: target.unlockCoins, Gems: target.unlockGem, Research: target.unlockResearchPoint);
+        var manager = cannonManager ??= CannonManager.GetInstance();
+        if (Ledger.Spend(cost, CurrencyDestination.UpgradingItem, () => manager.UnlockCannon(target), UnlockShortfall))
+            Unlocked(target);
     }
 
-    void Unlock(CannonModel target, PlayerDataModel wallet)
+    static readonly Shortfall UnlockShortfall = new(Research: TooFewPoints, CoinsFirst: true);
+
+    void Unlocked(CannonModel target)
     {
-        wallet.DecreaseMoney(target.unlockCoins, CurrencyDestination.UpgradingItem);
-        wallet.DecreaseDiamond(target.unlockGem, CurrencyDestination.UpgradingItem);
-        wallet.DecreaseReSearchPoint(target.unlockResearchPoint, CurrencyDestination.UpgradingItem);
-        PlayerManager.GetInstance().SavePlayerData();
-        (cannonManager ??= CannonManager.GetInstance()).UnlockCannon(target);
-        ItemSpending.Saved();
         if (listCannonCellUI.ElementAtOrDefault(target.id - 1) is { } cell)
             cell.SetCannonData(target);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);

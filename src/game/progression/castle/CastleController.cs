@@ -110,21 +110,13 @@ public sealed class CastleController : Behaviour
 
         if (Level > 1)
         {
-            var wallet = PlayerState.Record;
-            if (wallet.diamond < next.gemUpgrade)
-            {
-                MainController.GetInstance().ShowAlertNoGem("");
-                return;
-            }
-            if (wallet.money < next.coinUpgrade)
-            {
-                MainController.GetInstance().ShowAlertNoCoins("");
-                return;
-            }
-            wallet.DecreaseMoney(next.coinUpgrade, CurrencyDestination.Castle);
-            wallet.DecreaseDiamond(next.gemUpgrade, CurrencyDestination.Castle);
+            var cost = new Cost(Coins: next.coinUpgrade, Gems: next.gemUpgrade);
+            if (Ledger.Spend(cost, CurrencyDestination.Castle, () => RaiseTo(next)))
+                Finish();
+            return;
         }
-        else if (PlayerState.Model.listAllyHeroesDB.Count == 0)
+
+        if (PlayerState.Model.listAllyHeroesDB.Count == 0)
         {
             RaiseTo(next);
             AllyGrants.Grant(FirstAllyID, 1);

@@ -88,26 +88,30 @@ public sealed class DetailCraftUI : Behaviour
         if (item == null || !CanCraft(recipe, row, item))
             return;
 
-        materialCraftUI.CraftItem();
-        Wallet.DecreaseMoney(recipe.coinCraft, CurrencyDestination.UpgradingItem);
-        recipe.numbCraft--;
-        AddCrafted(item);
-        PlayerEvents.Instance.RaiseWalletChanged();
+        if (!Ledger.Spend(CostOf(recipe), CurrencyDestination.UpgradingItem, () => Craft(recipe, row, item)))
+            return;
+
         PlayerEvents.Instance.RaiseItemsChanged();
-        PlayerManager.GetInstance().SavePlayerData();
-        row.craftNumb--;
-        PlayerManager.GetInstance().SaveCraft(row);
         ListItemRecipeUI.instance?.ReloadItem();
         Schedule(nameof(ShowReward), RewardAfter, () => ShowReward(item));
         Services.Analytics.Log("craft_success", Rarity(recipe, item));
     }
 
-    bool CanCraft(CraftModel recipe, CraftDBModel row, ItemModel item)
+    static Cost CostOf(CraftModel recipe) => new(Coins: recipe.coinCraft);
+
+    void Craft(CraftModel recipe, CraftDBModel row, ItemModel item)
     {
-        var main = MainController.GetInstance();
-        if (Wallet.money < recipe.coinCraft)
+        materialCraftUI.CraftItem();
+        recipe.numbCraft--;
+        AddCrafted(item);
+        row.craftNumb--;
+        PlayerManager.GetInstance().SaveCraft(row);
+    }
+
+    static bool CanCraft(CraftModel recipe, CraftDBModel row, ItemModel item)
+    {
+        if (Ledger.Refuses(CostOf(recipe)))
         {
-            main.ShowAlertNoCoins("");
             Services.Analytics.Log("craft_fail", [.. Rarity(recipe, item), ("region", "1")]);
             return false;
         }
@@ -116,7 +120,7 @@ public sealed class DetailCraftUI : Behaviour
         if (missing == null)
             return true;
 
-        main.ShowAlert("", missing);
+        MainController.GetInstance().ShowAlert("", missing);
         Services.Analytics.Log("craft_fail", Rarity(recipe, item));
         return false;
     }

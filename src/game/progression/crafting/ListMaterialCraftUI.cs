@@ -121,24 +121,23 @@ public sealed class ListMaterialCraftUI : Behaviour
     {
         if (numbGemFill > 0)
         {
-            if (Wallet.diamond < numbGemFill)
-            {
-                MainController.GetInstance().ShowAlertNoGem("");
+            if (!Ledger.Spend(new Cost(Gems: numbGemFill), CurrencyDestination.Others, FillSlots))
                 return;
-            }
 
-            Wallet.DecreaseDiamond(numbGemFill, CurrencyDestination.Others);
-            ItemSpending.Saved();
             SoundManager.instance.PlaySound(SoundManager.OpenBox);
-            foreach (var slot in Used())
-                slot.FillMaterial();
-            CraftManager.GetInstance().CheckCanCraftItem();
             HomeController.instance?.CheckNotifiCraftITem();
             PlayerEvents.Instance.RaiseItemsChanged();
             ReloadMaterials();
             numbGemFill = 0;
         }
         btnFillMaterial?.SetActive(false);
+    }
+
+    void FillSlots()
+    {
+        foreach (var slot in Used())
+            slot.FillMaterial();
+        CraftManager.GetInstance().CheckCanCraftItem();
     }
 
     static void Place(MaterialRecipeItemUI slot, Vector2 at)

@@ -135,25 +135,10 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
         }
 
-        int gems = HeroPrices.Gems(row, level);
-        if (row.gemLvUp > 0 && Wallet.diamond < gems)
-        {
-            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to upgrade");
+        var cost = new Cost(Coins: HeroPrices.CardCoins(row, level), Gems: HeroPrices.Gems(row, level));
+        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingHero, () => HeroSaving.RaiseLevels(hero, 1)))
             return;
-        }
-        int coins = HeroPrices.CardCoins(row, level);
-        if (row.goldLvUp > 0 && Wallet.money < coins)
-        {
-            MainController.GetInstance().ShowAlertNoCoins("", "Not enough coin to upgrade");
-            return;
-        }
 
-        Wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingHero);
-        Wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
-        hero.level++;
-        HeroSaving.CountLevelUp(hero);
-        HeroSaving.Paid();
-        HeroSaving.SaveLevels(hero);
         ReloadData(false);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
         HeroSaving.Burst(upgradeParticle);

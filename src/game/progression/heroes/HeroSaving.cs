@@ -7,11 +7,12 @@ public static class HeroSaving
 
     public static PlayerDataModel Wallet => PlayerState.Record;
 
-    /// <summary>The record is saved and the currency bar follows.</summary>
-    public static void Paid()
+    /// <summary>What a bought level grants: the hero's levels, counted for the quests and written to its row.</summary>
+    public static void RaiseLevels(CharacterModel hero, int levels)
     {
-        Store.SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
+        hero.level += levels;
+        CountLevelUp(hero);
+        SaveLevels(hero);
     }
 
     public static bool IsOwned(CharacterModel hero) =>

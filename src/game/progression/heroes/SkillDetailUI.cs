@@ -64,35 +64,35 @@ public sealed class SkillDetailUI : Behaviour
         if (curSkill is not { } skill || curHero is not { isSupport: false } hero || !CanRaise(skill, hero))
             return;
 
-        int coins = HeroPrices.SkillCoins(skill),
-            gems = HeroPrices.SkillGems(skill);
+        var cost = new Cost(Coins: HeroPrices.SkillCoins(skill), Gems: HeroPrices.SkillGems(skill));
         var id = ("id", skill.skillID.ToString());
         var heroID = ("hero_id", hero.charID.ToString());
-        if (Wallet.money < coins)
-        {
-            MainController.GetInstance().ShowAlertNoCoins("");
+        if (Wallet.money < cost.Coins)
             Services.Analytics.Log("upgrade_hero_skill", id, heroID, ("success", "0"));
+        if (
+            !Ledger.Spend(
+                cost,
+                CurrencyDestination.UpgradingHero,
+                () => RaiseSkill(skill, hero),
+                Shortfall.CoinsBeforeGems
+            )
+        )
             return;
-        }
-        if (Wallet.diamond < gems)
-        {
-            MainController.GetInstance().ShowAlertNoGem("");
-            return;
-        }
 
         Services.Analytics.Log("upgrade_hero_skill", id, heroID, ("success", "1"));
-        Wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingHero);
-        Wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
-        skill.level++;
-        HeroSaving.Paid();
-        var row = PlayerManager.GetInstance().GetMainHeroWithID(hero.charID)!;
-        row.listSkill[skill.skillID] = skill;
-        row.SaveListSkill();
-        PlayerManager.GetInstance().SaveMainHeroes(row);
         SetSkillDetail(skill, hero, skillUI, -1, null);
         skillUI?.ReloadSkill();
         PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Skill, 1);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
+    }
+
+    static void RaiseSkill(SkillModel skill, CharacterModel hero)
+    {
+        skill.level++;
+        var row = PlayerManager.GetInstance().GetMainHeroWithID(hero.charID)!;
+        row.listSkill[skill.skillID] = skill;
+        row.SaveListSkill();
+        PlayerManager.GetInstance().SaveMainHeroes(row);
     }
 
     /// <summary>An owned main hero's open skill below its cap; an ally's skills are raised on its own page.</summary>

@@ -95,22 +95,8 @@ public sealed class UpgradeHeroController : Behaviour
             return;
 
         var row = HeroPrices.Row(hero);
-        int gems = HeroPrices.Gems(row, hero.level);
-        int coins = HeroPrices.Coins(row, hero.level);
-        if (row.gemLvUp > 0 && Wallet.diamond < gems)
-        {
-            MainController.GetInstance().ShowAlertNoGem("");
-            return;
-        }
-        if (row.goldLvUp > 0 && Wallet.money < coins)
-        {
-            MainController.GetInstance().ShowAlertNoCoins("");
-            return;
-        }
-
-        Wallet.DecreaseMoney(coins, CurrencyDestination.UpgradingHero);
-        Wallet.DecreaseDiamond(gems, CurrencyDestination.UpgradingHero);
-        Raise(hero, 1);
+        var cost = new Cost(Coins: HeroPrices.Coins(row, hero.level), Gems: HeroPrices.Gems(row, hero.level));
+        Raise(hero, cost, 1);
     }
 
     /// <summary>Coins spent elsewhere are counted first; with no level left to afford, nothing is bought.</summary>
@@ -130,16 +116,14 @@ public sealed class UpgradeHeroController : Behaviour
             ("numb", numbMaxLevelCanUpgrade.ToString(CultureInfo.InvariantCulture)),
             ("success", "1")
         );
-        Wallet.DecreaseMoney((int)coinsLvUpMax, CurrencyDestination.UpgradingHero);
-        Raise(hero, numbMaxLevelCanUpgrade);
+        Raise(hero, new Cost(Coins: (int)coinsLvUpMax), numbMaxLevelCanUpgrade);
     }
 
-    void Raise(CharacterModel hero, int levels)
+    void Raise(CharacterModel hero, Cost cost, int levels)
     {
-        hero.level += levels;
-        HeroSaving.CountLevelUp(hero);
-        HeroSaving.Paid();
-        HeroSaving.SaveLevels(hero);
+        if (!Ledger.Spend(cost, CurrencyDestination.UpgradingHero, () => HeroSaving.RaiseLevels(hero, levels)))
+            return;
+
         _heroUI?.ReloadData();
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
         HeroSaving.Burst(upgradeParticle);

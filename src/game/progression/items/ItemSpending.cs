@@ -1,14 +1,16 @@
 namespace Quintar.Game.Progression.Items;
 
-/// <summary>What follows every payment on the item screens: the record is saved and the currency bar shows it.</summary>
+/// <summary>What the item screens share: a bought level, a row written, the sparkle, a grade's name.</summary>
 public static class ItemSpending
 {
     public static PlayerDataModel Wallet => PlayerState.Record;
 
-    public static void Saved()
+    /// <summary>What a bought level grants: the item's levels, written to its row and counted for the quests.</summary>
+    public static void RaiseLevels(ItemModel item, int levels)
     {
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
+        item.level += levels;
+        SaveRow(item);
+        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
     }
 
     /// <summary>Writes the item's level and evolution into its row and saves it.</summary>

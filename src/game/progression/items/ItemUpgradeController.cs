@@ -74,22 +74,7 @@ public sealed class ItemUpgradeController : Behaviour
             return;
         }
 
-        if (Wallet.money < CoinPrice(item))
-        {
-            MainController.GetInstance().ShowAlertNoCoins("");
-            return;
-        }
-
-        if (Wallet.diamond < GemPrice(item))
-        {
-            MainController.GetInstance().ShowAlertNoGem("");
-            return;
-        }
-
-        Wallet.DecreaseMoney(CoinPrice(item), CurrencyDestination.UpgradingItem);
-        if (GemPrice(item) > 0)
-            Wallet.DecreaseDiamond(GemPrice(item), CurrencyDestination.UpgradingItem);
-        Raised(item, 1);
+        Raise(item, new Cost(Coins: CoinPrice(item), Gems: GemPrice(item)), 1);
     }
 
     public void UpgradeMaxLevel()
@@ -106,7 +91,9 @@ public sealed class ItemUpgradeController : Behaviour
             return;
         }
 
-        Wallet.DecreaseMoney((int)coinsLvUpMax, CurrencyDestination.UpgradingItem);
+        if (!Raise(item, new Cost(Coins: (int)coinsLvUpMax), numbMaxLevelCanUpgrade))
+            return;
+
         Services.Analytics.Log(
             "item_upgrade",
             ("id", item.itemID.ToString()),
@@ -114,20 +101,25 @@ public sealed class ItemUpgradeController : Behaviour
             (" item_rare", item.gameItemType.ToString()),
             ("success", "1")
         );
-        Raised(item, numbMaxLevelCanUpgrade);
     }
 
-    void Raised(ItemModel item, int levels)
+    bool Raise(ItemModel item, Cost cost, int levels)
     {
-        item.level += levels;
-        ItemSpending.Saved();
-        ItemSpending.SaveRow(item);
+        var paid = Ledger.Spend(
+            cost,
+            CurrencyDestination.UpgradingItem,
+            () => ItemSpending.RaiseLevels(item, levels),
+            Shortfall.CoinsBeforeGems
+        );
+        if (!paid)
+            return false;
+
         SetItemDetail(item, _itemDetail);
         _itemDetail?.ReloadItem();
-        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
         if (item.equip == 1)
             HeroItemScreens.Current?.ReloadData();
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
         ItemSpending.Sparkle(upgradeParticle);
+        return true;
     }
 }

@@ -116,18 +116,17 @@ public sealed class WeaponDetailUI : Behaviour
             return;
         }
 
-        int price = ScrapPrice(item);
-        if (Wallet.scrap < price)
-        {
-            MainController.GetInstance().ShowAlert("", "Not enough Scrap to upgrade");
+        var cost = new Cost(Scrap: ScrapPrice(item));
+        if (
+            !Ledger.Spend(
+                cost,
+                CurrencyDestination.UpgradingItem,
+                () => ItemSpending.RaiseLevels(item, 1),
+                ShortOfScrap
+            )
+        )
             return;
-        }
 
-        Wallet.DecreaseScrap(price, CurrencyDestination.UpgradingItem);
-        item.level++;
-        ItemSpending.Saved();
-        ItemSpending.SaveRow(item);
-        PlayerManager.GetInstance().SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Items, 1);
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
         ItemSpending.Sparkle(upgradeParticle);
         ReloadWeaponData();
@@ -166,21 +165,22 @@ public sealed class WeaponDetailUI : Behaviour
         if (curItem is not { } item)
             return;
 
-        if (Wallet.diamond < item.gemUnlock)
-        {
-            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to buy");
+        if (!Ledger.Spend(new Cost(Gems: item.gemUnlock), CurrencyDestination.UpgradingItem, () => Add(item)))
             return;
-        }
 
-        Wallet.DecreaseDiamond(item.gemUnlock, CurrencyDestination.UpgradingItem);
-        ItemSpending.Saved();
+        PlayerEvents.Instance.RaiseItemsChanged();
+        SoundManager.instance.PlaySound(SoundManager.Buy);
+    }
+
+    static readonly Shortfall ShortOfScrap = new(Scrap: "Not enough Scrap to upgrade");
+
+    static void Add(ItemModel item)
+    {
         var player = PlayerState.Model;
         if (player.GetItemModelWithID(item.itemID) != null)
             player.AddNewItems(item);
         else
             player.AddNewItems(item, 1, 1);
-        PlayerEvents.Instance.RaiseItemsChanged();
-        SoundManager.instance.PlaySound(SoundManager.Buy);
     }
 
     public void FusionItem() => GamePopupController.GetInstance()?.ShowPopupFusion();

@@ -33,21 +33,26 @@ public sealed class ReSearchTabUI : Behaviour
 
     public void BuySkill()
     {
-        var wallet = PlayerState.Record;
-        if (wallet.reSearchPoint < Price)
-        {
-            MainController.GetInstance().ShowAlert("", ShortMessage);
+        ReSearchSkillModel? drawn = null;
+        if (!Ledger.Spend(new Cost(Research: Price), CurrencyDestination.ReSearchSkill, () => drawn = Draw(), Shortage))
             return;
-        }
+        if (drawn == null)
+            return;
 
-        wallet.DecreaseReSearchPoint(Price, CurrencyDestination.ReSearchSkill);
-        ItemSpending.Saved();
+        ReloadSkill();
+        MainController.GetInstance().ShowPopupClaimResearchSkill(drawn);
+    }
+
+    static readonly Shortfall Shortage = new(Research: ShortMessage);
+
+    /// <summary>A skill at its first level, written to the research file with the price that bought it.</summary>
+    static ReSearchSkillModel? Draw()
+    {
         if (GameAssetDataManager.GetInstance().GetRandomReSearchSkill() is not { } drawn)
-            return;
+            return null;
 
         drawn.curLevel = 1;
         VediraDeriRuriVizuruz.instance.AddReSearchSkill(drawn, 1);
-        ReloadSkill();
-        MainController.GetInstance().ShowPopupClaimResearchSkill(drawn);
+        return drawn;
     }
 }

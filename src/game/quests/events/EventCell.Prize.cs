@@ -22,16 +22,31 @@ public sealed partial class EventCell
             case EventPrizeType.coins:
                 if (prize.fixValue <= 0)
                     amount = amount / 1000 * 1000 * Record.GetCoinsMultiply();
-                Record.IncreaseMoney(amount * factor, CurrencyDestination.Others);
-                Paid(amount * factor, 0, 0, vipText);
+                Paid(
+                    () => Record.IncreaseMoney(amount * factor, CurrencyDestination.Others),
+                    amount * factor,
+                    0,
+                    0,
+                    vipText
+                );
                 break;
             case EventPrizeType.gem:
-                Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others);
-                Paid(0, amount * factor, 0, vipText);
+                Paid(
+                    () => Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others),
+                    0,
+                    amount * factor,
+                    0,
+                    vipText
+                );
                 break;
             case EventPrizeType.raidTicket:
-                Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor);
-                Paid(0, 0, amount * factor, vipText);
+                Paid(
+                    () => Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor),
+                    0,
+                    0,
+                    amount * factor,
+                    vipText
+                );
                 break;
             default:
                 var box = CreateTreasureBoxPrize(prize);
@@ -49,10 +64,9 @@ public sealed partial class EventCell
         DailyEventManager.GetInstance().totalNotifi -= 1;
     }
 
-    static void Paid(int coins, int gems, int tickets, string vipText)
+    static void Paid(Action pay, int coins, int gems, int tickets, string vipText)
     {
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(pay);
         MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
     }

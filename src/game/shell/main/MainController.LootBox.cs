@@ -10,4 +10,8 @@ public sealed partial class MainController
 
     /// <summary>Opens a granted box: nothing is charged or counted.</summary>
     public void OpenLootBox(TreaSureModel box, int count) => ShowPopupLootBoxInfo()?.OpenLootBox(box, count);
+
+    /// <summary>Shows a box whose prizes its giver has already granted.</summary>
+    public void ShowOpenedLootBox(TreaSureModel box, List<TreasureItemModel> granted) =>
+        ShowPopupLootBoxInfo()?.ShowOpened(box, granted);
 }

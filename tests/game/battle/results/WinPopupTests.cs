@@ -199,6 +199,28 @@ public sealed class WinPopupTests : GameTest
         Assert.Equal((1, 1, 1), (hero.charID, hero.level, hero.evolutionLevel));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewSavesFirstWinIsKeptWholeByARestart(bool whileTheStarsLand)
+    {
+        Game.Prepare("new");
+        Stage.Load(BattleScenes.Tutorial);
+        FirstBattleSteps.PlayTheLessons(Game);
+        Func<bool> won = whileTheStarsLand
+            ? () => Stage.Scene.GetBelow<PopupWinController>() is { curPopupStatus: PopupWinStatus.showStar }
+            : () => GamePlayController.instance is { isWinSettled: true };
+        Game.Until(won, "the lesson to be won", patience: 300);
+        var record = PlayerState.Record;
+        var paid = (record.money, record.diamond, record.scrap);
+        Game.Close();
+
+        Game.Prepare();
+        PlayerState.Load();
+        record = PlayerState.Record;
+        Assert.Equal(paid, (record.money, record.diamond, record.scrap));
+    }
+
     [Fact]
     public void TheTrialsWinPaysAndSavesNothing()
     {

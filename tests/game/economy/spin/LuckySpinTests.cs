@@ -89,6 +89,44 @@ public sealed class LuckySpinTests : PurchaseTest
         Assert.Equal(500, Wallet.diamond);
     }
 
+    /// <summary>The royal box's prizes are guns, armour, materials, allies or heroes.</summary>
+    static int Holdings() =>
+        Player.listAllItemsDB.Values.Sum(row => row.numb)
+        + Player.listAllyHeroesDB.Count
+        + Player.listMainHeroesDB.Count;
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(7, 2)]
+    public void AGoldenTurnGrantsItsBoxAsItStartsAndOpensItAtRestOnlyToShowIt(int slot, int boxes)
+    {
+        int held = Holdings();
+        var wheel = Turning(slot, golden: true);
+        Game.Wait(0.5f);
+        Assert.True(wheel.isWheel);
+        int granted = Holdings() - held;
+        Assert.InRange(granted, boxes, int.MaxValue);
+
+        AtRest(wheel);
+        var pane = MainController.GetInstance().popupLootBoxInfo!.Need<PopupLootBoxInfo>();
+        Assert.Equal((4, boxes), (pane.curLootBox!.id, pane.drawn.Count));
+        Assert.Equal(held + granted, Holdings());
+
+        Reopen();
+        Assert.Equal(held + granted, Holdings());
+    }
+
+    [Fact]
+    public void AGoldenTurnKilledMidTurnKeepsItsBox()
+    {
+        int held = Holdings();
+        Turning(4, golden: true);
+        Game.Wait(0.5f);
+        Reopen();
+
+        Assert.True(Holdings() > held);
+    }
+
     [Fact]
     public void AFreeSpinUsesUpTheDaysFreeSpin()
     {

@@ -65,17 +65,17 @@ public sealed class HelpTests : GameTest
     }
 
     [Fact]
-    public void ATappedBirdPaysAndSavesTheWallet()
+    public void ATappedBirdPaysAndSavesTheWalletWithItsMarkBeforeItsWordsShow()
     {
         var bird = HelpLayout.Bird.Create(new Vector3(0, 2, 0));
         Game.Step();
         var record = PlayerState.Record;
         var (coins, gems, scrap) = (record.money, record.diamond, record.scrap);
         var at = Camera.ToCanvas(bird.Node.Point);
-        Play($"tap {at.X:0} {at.Y:0}\nwait 1.2");
+        Play($"tap {at.X:0} {at.Y:0}");
+        Game.Step(2);
 
         Assert.True(record.money > coins && record.diamond > gems && record.scrap > scrap);
-        Game.Step(2);
         Assert.Equal(record.money, PlayerManager.GetInstance().GetSavePlayerDataModel().money);
         Assert.Equal(1, Prefs.GetInt(BirdSupplyUI.ClaimsKey, 0));
     }

@@ -55,15 +55,8 @@ public sealed class BarrierInGameUI : Behaviour
             return;
         }
 
-        var record = PlayerState.Record;
-        if (isGemPrice)
-            record.DecreaseDiamond(gemPrize, CurrencyDestination.UpgradingItem);
-        else
-            record.DecreaseMoney(CoinPrice, CurrencyDestination.UpgradingItem);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-        numbUsed++;
-        UpgradeSkillData();
+        if (Ledger.Spend(Price, CurrencyDestination.UpgradingItem, () => numbUsed++, Shortage))
+            UpgradeSkillData();
     }
 
     public void InCreaseBarrier(int numb)
@@ -104,21 +97,9 @@ public sealed class BarrierInGameUI : Behaviour
         UpgradeSkillData();
     }
 
-    bool CanPay()
-    {
-        var record = PlayerState.Record;
-        if (isGemPrice && record.diamond < gemPrize)
-        {
-            MainController.instance?.ShowAlertNoGem("", "Not enough gem to used");
-            return false;
-        }
+    static readonly Shortfall Shortage = new(Coins: "Not enough coin to unlock");
 
-        if (!isGemPrice && record.money < CoinPrice)
-        {
-            MainController.instance?.ShowAlert("", "Not enough coin to unlock");
-            return false;
-        }
+    Cost Price => isGemPrice ? new(Gems: gemPrize) : new(Coins: CoinPrice);
 
-        return true;
-    }
+    bool CanPay() => !Ledger.Refuses(Price, Shortage);
 }

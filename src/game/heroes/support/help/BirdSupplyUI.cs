@@ -70,20 +70,22 @@ public sealed class BirdSupplyUI : Behaviour
             CastleIngameController.GetInstance()?.GetHeroHelpCoinsUpgrade() ?? 0,
             claims
         );
-        Prefs.SetInt(ClaimsKey, claims + 1);
-        Prefs.Save();
+        // The supply is paid with the count that marks it taken; the words that follow only show it.
+        Ledger.Grant(() =>
+        {
+            Prefs.SetInt(ClaimsKey, claims + 1);
+            Prefs.Save();
+            var record = PlayerState.Record;
+            record.IncreaseMoney(coins, CurrencyDestination.Ingame);
+            record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
+            record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
+        });
 
         if (coins > 0)
             Say(_txtCoins, $"<sprite=0>  <color=yellow>+{coins}</color>");
         yield return Wait.For(Reveal(_txtCash, gems, "<sprite=1>  <color=#87BD2E>+{0}</color>"));
         yield return Wait.For(Reveal(_txtScrap, scrap, "<sprite=3>  <color=white>+{0}</color>"));
 
-        var record = PlayerState.Record;
-        record.IncreaseMoney(coins, CurrencyDestination.Ingame);
-        record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
-        record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
         yield return Wait.Seconds(GoneAfter);
         Node.Destroy();
     }

@@ -38,11 +38,13 @@ public sealed class HelpInGameItemControl : Behaviour
         }
         else
         {
-            PlayerState.Record.IncreaseMoney(_itemValue, CurrencyDestination.Ingame);
-            PlayerManager.GetInstance().SavePlayerData();
-            PlayerEvents.Instance.RaiseWalletChanged();
+            int coins = _itemValue;
+            Ledger.Grant(() =>
+            {
+                PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.Ingame);
+                TimeOfDayMarks.Store(HelpInGameControl.CoinsKey);
+            });
             helpInGameControl?.UsedHelpCoins();
-            TimeOfDayMarks.Store(HelpInGameControl.CoinsKey);
         }
 
         Node.SetActive(false);

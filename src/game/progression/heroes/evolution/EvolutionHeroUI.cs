@@ -65,25 +65,10 @@ public sealed class EvolutionHeroUI : Behaviour
         if (curHero is not { } hero || HeroPrices.Next(hero) is not { } next)
             return;
 
-        var main = MainController.GetInstance();
-        if (Wallet.money < next.goldEvolution)
-        {
-            main.ShowAlertNoCoins("");
+        var cost = new Cost(Coins: next.goldEvolution, Gems: next.gemEvolution);
+        if (!Ledger.Spend(cost, CurrencyDestination.Raid, () => Advance(hero), Shortfall.CoinsBeforeGems))
             return;
-        }
-        if (Wallet.diamond < next.gemEvolution)
-        {
-            main.ShowAlertNoGem("");
-            return;
-        }
 
-        Wallet.DecreaseMoney(next.goldEvolution, CurrencyDestination.Raid);
-        Wallet.DecreaseDiamond(next.gemEvolution, CurrencyDestination.Raid);
-        PlayerManager.GetInstance().SaveCurrentEvovleQuest(QuestModel.DevEvolveQuestTarget.Heroes, 1);
-        (hero.evolutionLevel, hero.level) = (hero.evolutionLevel + 1, 1);
-        PlayerManager.GetInstance().SavePlayerData();
-        HeroSaving.SaveLevels(hero);
-        PlayerEvents.Instance.RaiseWalletChanged();
         _heroUI?.ReloadData();
         _heroUI?.EvolutionSuccess();
         _heroUI?.ReloadListSkill();
@@ -91,6 +76,13 @@ public sealed class EvolutionHeroUI : Behaviour
         Node.SetActive(false);
         SoundManager.instance.PlaySound(SoundManager.EvolutionSound);
         SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
+    }
+
+    static void Advance(CharacterModel hero)
+    {
+        PlayerManager.GetInstance().SaveCurrentEvovleQuest(QuestModel.DevEvolveQuestTarget.Heroes, 1);
+        (hero.evolutionLevel, hero.level) = (hero.evolutionLevel + 1, 1);
+        HeroSaving.SaveLevels(hero);
     }
 
     static CharacterModel Copy(CharacterModel hero, int evolution)

@@ -27,9 +27,7 @@ public sealed class PopupFinishTutorialUI : Behaviour
             return;
 
         claimed = true;
-        PlayerState.Record.IncreaseMoney(Coins, CurrencyDestination.Others);
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(() => PlayerState.Record.IncreaseMoney(Coins, CurrencyDestination.Others));
         MainController.GetInstance().ShowPopupAddMoney(Coins, 0, 0, 0, "");
         popup.ClosePopup();
     }

@@ -1,0 +1,45 @@
+namespace Quintar.Game.Economy.Currency;
+
+/// <summary>
+/// What a screen says when the wallet falls short. Coins and gems have the shell's own alerts, which count themselves;
+/// scrap and research points are told in the screen's own words, and coins and gems too where a screen has words of its
+/// own. A screen that checks coins before gems says so.
+/// </summary>
+public sealed record Shortfall(
+    string Scrap = "",
+    string Research = "",
+    bool CoinsFirst = false,
+    string Coins = "",
+    string Gems = ""
+)
+{
+    public static readonly Shortfall Usual = new();
+
+    public static readonly Shortfall CoinsBeforeGems = new(CoinsFirst: true);
+
+    public void Tell(Money missing)
+    {
+        var shell = MainController.GetInstance();
+        switch (missing)
+        {
+            case Money.Coins when Coins != "":
+                shell.ShowAlert("", Coins);
+                break;
+            case Money.Coins:
+                shell.ShowAlertNoCoins("");
+                break;
+            case Money.Gems when Gems != "":
+                shell.ShowAlert("", Gems);
+                break;
+            case Money.Gems:
+                shell.ShowAlertNoGem("");
+                break;
+            case Money.Scrap:
+                shell.ShowAlert("", Scrap);
+                break;
+            default:
+                shell.ShowAlert("", Research);
+                break;
+        }
+    }
+}
