@@ -6,6 +6,8 @@ namespace Quintar.Game.Progression.Items;
 /// </summary>
 public sealed class CraftTabController : Behaviour
 {
+    const int ArmouryPage = 0;
+
     static readonly ItemSortType[] sortOrder =
     [
         ItemSortType.DPS,
@@ -20,6 +22,7 @@ public sealed class CraftTabController : Behaviour
     public WeaponDetailUI weaponDetailUI = null!;
     public ListItemUIController listWeapon = null!;
     public ListItemTab pages = null!;
+    public TabsView pageTabs = null!;
     public ButtonView? btnSort;
 
     /// <summary>The second page, which the recipes fill.</summary>
@@ -72,6 +75,9 @@ public sealed class CraftTabController : Behaviour
     }
 
     /// <summary>The kind tabs only note the kind; the recipe list filters by kind itself.</summary>
+    /// <summary>The armoury's page, whichever page was open, for a lesson that points at its guns.</summary>
+    public void ShowArmoury() => pageTabs.Selected = ArmouryPage;
+
     public void SelectTabWeapon() => curTabType = ItemType.Weapon;
 
     public void SelectTabArmor() => curTabType = ItemType.Armor;

@@ -17,6 +17,7 @@ public static class CraftTabLayout
             Tab(Key("craft_armoury"), "icons/craft"),
             Tab(Key("recipe"), "icons/list")
         );
+        tab.pageTabs = tabs.Need<TabsView>();
         return Column(10, tabs, Stack(armoury, tab.recipePage).Grow().FillWidth())
             .Fill()
             .Named("CraftTab")

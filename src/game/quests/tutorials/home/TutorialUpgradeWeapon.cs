@@ -31,7 +31,14 @@ public sealed class TutorialUpgradeWeapon : HomeLesson
         }
 
         weaponDetailUI.SetItemDetail(first, null);
-        TypeThenPoint(chatText2, () => weaponDetailUI.btnUpgrade?.Node, FinishUpgradeWeapon, SecondTextDelay);
+        TypeThenPoint(chatText2, UpgradeButton, FinishUpgradeWeapon, SecondTextDelay);
+    }
+
+    /// <summary>The gun's upgrade, on the armoury's page even if the player turned to the recipes while the lesson spoke.</summary>
+    Node? UpgradeButton()
+    {
+        CraftTabController.instance?.ShowArmoury();
+        return weaponDetailUI?.btnUpgrade?.Node;
     }
 
     /// <summary>After the upgrade button's own level-up.</summary>
