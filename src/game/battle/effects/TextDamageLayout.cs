@@ -36,9 +36,11 @@ static class TextDamageLayout
     /// <summary>In world units.</summary>
     public static float BurstWidth(int digits) => 0.85f + 0.3f * digits;
 
-    /// <summary>What a number takes at its largest, with its burst if it has one, in world units.</summary>
+    /// <summary>
+    /// What a number takes at its largest, with its burst if it has one, in world units. It pops from the scale it is
+    /// shown at to the pop scale itself, not to a share of it.
+    /// </summary>
     public static Vector2 Room(int digits, bool isCrit) =>
         (isCrit ? new Vector2(BurstWidth(digits), BurstHeight) : new Vector2(DigitWidth * digits + Rim, LineHeight))
-        * Shown
         * PopScale;
 }
