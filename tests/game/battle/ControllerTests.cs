@@ -122,4 +122,26 @@ public sealed class ControllerTests : GameTest
 
         static int InFlight() => Stage.FindAll<TextDamage>().Count(text => text.Node.IsActive);
     }
+
+    [Theory]
+    [InlineData(5.9f, 0)]
+    [InlineData(-5.9f, 0)]
+    [InlineData(0, 10.5f)]
+    [InlineData(5.9f, 10.5f)]
+    public void ABombsNumbersByTheEdgeOfTheFieldStayInSight(float x, float y)
+    {
+        Prefs.SetInt(GamePlayController.ShowDamageKey, 1);
+        for (int hit = 0; hit < 12; hit++)
+            Controller.ShowTextDamage(10_000 + hit, false, new Vector3(x, y, 0));
+        var view = Camera.View;
+        var numbers = Stage.FindAll<TextDamage>().Where(text => text.Node.IsActive).ToList();
+        Assert.InRange(numbers.Count, 2, 12);
+        foreach (var number in numbers)
+        {
+            var point = number.Node.Point;
+            // Five digits at the height of their pop are some two and a half units wide.
+            Assert.InRange(point.X, view.Min.X + 1.2f, view.Max.X - 1.2f);
+            Assert.InRange(point.Y, view.Min.Y, view.Max.Y - 1);
+        }
+    }
 }

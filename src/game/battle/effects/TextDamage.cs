@@ -61,20 +61,34 @@ public sealed class TextDamage : Behaviour
     /// <summary>Another pooled number may be shown now.</summary>
     public static bool HasRoom => inFlight < MostInFlight;
 
-    /// <summary>Near the hit, where no other number in flight is; none is shown where every such place is taken.</summary>
+    /// <summary>
+    /// Near the hit, where no other number in flight is, and wholly in sight: a hit by the edge of the field, or a bomb's
+    /// crowd of numbers pushed aside, is drawn in from the edge. None is shown where every such place is taken.
+    /// </summary>
     public static bool FindRoom(Vector2 hit, int damage, bool isCrit, out Vector2 place)
     {
         var size = TextDamageLayout.Room(Written(damage).Length, isCrit);
         var stride = size + new Vector2(0, Rise);
         foreach (var step in places)
         {
-            place = hit + step * stride;
+            place = InSight(hit + step * stride, size);
             if (IsFree(RoomAt(place, size)))
                 return true;
         }
 
-        place = hit;
+        place = InSight(hit, size);
         return false;
+    }
+
+    /// <summary>The place nearest this one whose room, its rise included, lies within the camera's view.</summary>
+    static Vector2 InSight(Vector2 place, Vector2 size)
+    {
+        var view = Camera.View;
+        var half = size / 2;
+        return new(
+            Math.Clamp(place.X, view.Min.X + half.X, Math.Max(view.Min.X + half.X, view.Max.X - half.X)),
+            Math.Clamp(place.Y, view.Min.Y + half.Y, Math.Max(view.Min.Y + half.Y, view.Max.Y - half.Y - Rise))
+        );
     }
 
     public void Show(int damage, bool isCrit)

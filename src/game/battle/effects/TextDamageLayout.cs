@@ -41,11 +41,11 @@ static class TextDamageLayout
 
     /// <summary>
     /// What a number takes at its largest, with its burst if it has one, in world units, and a gap: the ink of digits
-    /// does not sit in the middle of its line, and a number that pops above another may otherwise touch its top.
+    /// does not sit in the middle of its line, and a number that pops above another may otherwise touch its top. It pops
+    /// from the scale it is shown at to the pop scale itself, not to a share of it.
     /// </summary>
     public static Vector2 Room(int digits, bool isCrit) =>
         (isCrit ? new Vector2(BurstWidth(digits), BurstHeight) : new Vector2(DigitWidth * digits + Rim, LineHeight))
-            * Shown
             * PopScale
         + new Vector2(Gap);
 }
