@@ -12,12 +12,23 @@ public static class Web
     public static bool IsSafe(Uri address) =>
         address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
 
+    /// <param name="inside">
+    /// The client of a service that the process runs itself, on threads of its own: what it does is the process's own
+    /// work, which a hand-driven clock lets finish before each frame (<see cref="MainThread.Settle"/>).
+    /// </param>
     public static void Send(
         HttpRequestMessage request,
         Action<WebReply> done,
-        HttpClient? via = null,
+        HttpClient? inside = null,
         TimeSpan? patience = null
-    ) => MainThread.WhenDone(Fetch(request, via ?? client, patience ?? Patience), task => done(task.Result));
+    )
+    {
+        var fetch = Fetch(request, inside ?? client, patience ?? Patience);
+        if (inside == null)
+            MainThread.WhenDone(fetch, task => done(task.Result));
+        else
+            MainThread.WhenOwnDone(fetch, task => done(task.Result));
+    }
 
     /// <summary>Answers with nothing when the address is unsafe or unreachable, or holds no picture.</summary>
     public static void DownloadPicture(string address, Action<Sprite?> done)
