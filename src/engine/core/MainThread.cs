@@ -51,5 +51,6 @@ public static class MainThread
 
     /// <summary>Waits until the process's own work out on other threads has queued its answers.</summary>
     /// <returns>False if some was still out when the patience ran out.</returns>
-    public static bool Settle(TimeSpan patience) => OwnWorkOut == 0 || SpinWait.SpinUntil(() => OwnWorkOut == 0, patience);
+    public static bool Settle(TimeSpan patience) =>
+        OwnWorkOut == 0 || SpinWait.SpinUntil(() => OwnWorkOut == 0, patience);
 }

@@ -21,9 +21,22 @@ public static class Web
         Action<WebReply> done,
         HttpClient? inside = null,
         TimeSpan? patience = null
+    ) => Send(request, static reply => reply, done, inside, patience);
+
+    /// <summary>
+    /// The request goes out from another thread, and <paramref name="read"/> makes what the game wants of the reply
+    /// there too, so that neither the first use of the client nor a long answer holds a frame.
+    /// </summary>
+    public static void Send<T>(
+        HttpRequestMessage request,
+        Func<WebReply, T> read,
+        Action<T> done,
+        HttpClient? inside = null,
+        TimeSpan? patience = null
     )
     {
-        var fetch = Fetch(request, inside ?? client, patience ?? Patience);
+        var via = inside ?? client;
+        var fetch = Task.Run(async () => read(await Fetch(request, via, patience ?? Patience).ConfigureAwait(false)));
         if (inside == null)
             MainThread.WhenDone(fetch, task => done(task.Result));
         else
