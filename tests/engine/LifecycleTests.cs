@@ -125,6 +125,26 @@ public sealed class LifecycleTests : GameTest
         Assert.Equal("first second created enabled started last disabled destroyed", string.Join(' ', order));
     }
 
+    [Fact]
+    public void WorkOfTheGamesOwnOnAnotherThreadLandsOnTheNextFrameAndBeforeExit()
+    {
+        var heard = new List<int>();
+        MainThread.WhenOwnDone(Later(1), done => heard.Add(done.Result));
+        Assert.Equal(1, MainThread.OwnWorkOut);
+        Game.Step();
+        Assert.Equal([1], heard);
+
+        var never = new TaskCompletionSource<int>();
+        MainThread.WhenOwnDone(never.Task, done => heard.Add(done.Result));
+        Assert.False(MainThread.Settle(TimeSpan.FromMilliseconds(20)));
+        never.SetResult(2);
+        MainThread.WhenOwnDone(Later(3), done => heard.Add(done.Result));
+        Game.Close();
+        Assert.Equal([1, 2, 3], heard);
+
+        static Task<int> Later(int value) => Task.Run(() => Thread.Sleep(50)).ContinueWith(_ => value);
+    }
+
     sealed class Watcher : Behaviour
     {
         public List<bool> Reports { get; } = [];

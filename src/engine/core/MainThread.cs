@@ -6,8 +6,16 @@ namespace Quintar.Engine.Core;
 public static class MainThread
 {
     static ConcurrentQueue<Action> queue = new();
+    static int ownOut;
 
     static MainThread() => Statics.OnReset(() => queue = new());
+
+    /// <summary>
+    /// Work that the process itself does on other threads (a service that it plays inside), handed over by
+    /// <see cref="WhenOwnDone"/> and not yet queued. A player's frames go on meanwhile; a hand-driven clock
+    /// <see cref="Settle"/>s it first, so that the answer lands on the next frame however busy the machine is.
+    /// </summary>
+    public static int OwnWorkOut => Volatile.Read(ref ownOut);
 
     /// <summary>Safe on any thread.</summary>
     public static void Enqueue(Action work) => queue.Enqueue(work);
@@ -25,4 +33,24 @@ public static class MainThread
         var thisRun = queue;
         task.ContinueWith(done => thisRun.Enqueue(() => then(done)), TaskContinuationOptions.ExecuteSynchronously);
     }
+
+    /// <summary>As <see cref="WhenDone"/>, for work of the process's own, which <see cref="Settle"/> waits for.</summary>
+    public static void WhenOwnDone<T>(Task<T> task, Action<Task<T>> then)
+    {
+        var thisRun = queue;
+        Interlocked.Increment(ref ownOut);
+        task.ContinueWith(
+            done =>
+            {
+                thisRun.Enqueue(() => then(done));
+                Interlocked.Decrement(ref ownOut);
+            },
+            TaskContinuationOptions.ExecuteSynchronously
+        );
+    }
+
+    /// <summary>Waits until the process's own work out on other threads has queued its answers.</summary>
+    /// <returns>False if some was still out when the patience ran out.</returns>
+    public static bool Settle(TimeSpan patience) =>
+        OwnWorkOut == 0 || SpinWait.SpinUntil(() => OwnWorkOut == 0, patience);
 }

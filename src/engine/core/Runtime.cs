@@ -58,13 +58,23 @@ public static class Runtime
             return;
 
         Stage.Broadcast(behaviour => behaviour.SendAppQuit());
-        MainThread.Drain();
+        SettleAndDrain();
         Stage.DestroyAll();
-        MainThread.Drain();
+        SettleAndDrain();
         Prefs.Save();
         Statics.Reset();
         SaveFolder.Close();
         IsRunning = false;
+    }
+
+    /// <summary>
+    /// What the quit asked of a service inside the process is answered before the game lets go of it, as its answers
+    /// were before it worked on threads of its own; a service outside is not waited for.
+    /// </summary>
+    static void SettleAndDrain()
+    {
+        MainThread.Settle(Web.Patience);
+        MainThread.Drain();
     }
 
     static void StepPhysics()

@@ -12,12 +12,36 @@ public static class Web
     public static bool IsSafe(Uri address) =>
         address.Scheme == "https" || (address.Scheme == "http" && address.IsLoopback);
 
+    /// <param name="inside">
+    /// The client of a service that the process runs itself, on threads of its own: what it does is the process's own
+    /// work, which a hand-driven clock lets finish before each frame (<see cref="MainThread.Settle"/>).
+    /// </param>
     public static void Send(
         HttpRequestMessage request,
         Action<WebReply> done,
-        HttpClient? via = null,
+        HttpClient? inside = null,
         TimeSpan? patience = null
-    ) => MainThread.WhenDone(Fetch(request, via ?? client, patience ?? Patience), task => done(task.Result));
+    ) => Send(request, static reply => reply, done, inside, patience);
+
+    /// <summary>
+    /// The request goes out from another thread, and <paramref name="read"/> makes what the game wants of the reply
+    /// there too, so that neither the first use of the client nor a long answer holds a frame.
+    /// </summary>
+    public static void Send<T>(
+        HttpRequestMessage request,
+        Func<WebReply, T> read,
+        Action<T> done,
+        HttpClient? inside = null,
+        TimeSpan? patience = null
+    )
+    {
+        var via = inside ?? client;
+        var fetch = Task.Run(async () => read(await Fetch(request, via, patience ?? Patience).ConfigureAwait(false)));
+        if (inside == null)
+            MainThread.WhenDone(fetch, task => done(task.Result));
+        else
+            MainThread.WhenOwnDone(fetch, task => done(task.Result));
+    }
 
     /// <summary>Answers with nothing when the address is unsafe or unreachable, or holds no picture.</summary>
     public static void DownloadPicture(string address, Action<Sprite?> done)

@@ -8,6 +8,7 @@ public sealed partial class Driver : IDisposable
 {
     public const int DefaultSeed = 1;
     public const float DefaultPatience = 30;
+    static readonly TimeSpan OwnWorkPatience = TimeSpan.FromSeconds(DefaultPatience);
 
     /// <summary>A Wednesday morning.</summary>
     public static readonly DateTime DefaultDate = new(2027, 3, 10, 10, 0, 0);
@@ -71,6 +72,7 @@ public sealed partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            SettleOwnWork();
             bool changing = IsChangingScene;
             long start = Stopwatch.GetTimestamp();
             Runtime.Step();
@@ -78,6 +80,17 @@ public sealed partial class Driver : IDisposable
             ThrowIfFaulted();
             Stepped?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The web service's stand-in answers on threads of its own, as a server would, while a player's frames go on. A
+    /// hand-driven clock outruns any thread, so each frame waits for it first: an answer lands on the frame after its
+    /// request, however busy the machine is, and the time waited is no frame's.
+    /// </summary>
+    static void SettleOwnWork()
+    {
+        if (!MainThread.Settle(OwnWorkPatience))
+            throw new DriveException($"The game's own work on other threads was still out after {OwnWorkPatience}.");
     }
 
     /// <summary>Whether the cover hides a change of scene.</summary>

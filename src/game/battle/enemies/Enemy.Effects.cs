@@ -18,6 +18,7 @@ public partial class Enemy
     // Made once, since hits come by the hundred.
     Action? endFlash;
     Action? endStun;
+    Action? endKnockBack;
 
     /// <summary>Called as a stun starts and as it ends.</summary>
     public virtual void EnemyHadStun() { }
@@ -36,17 +37,19 @@ public partial class Enemy
         isFalback = true;
         _moveObj?.Enabled = false;
         Node.TweenLocalMove(Node.LocalPosition + new Vector3(0, space, 0), KnockBackSeconds)
-            .Then(() =>
-            {
-                isFalback = false;
-                if (_moveObj == null)
-                    return;
+            .Then(endKnockBack ??= EndKnockBack);
+    }
 
-                // Whatever the mover was doing when the push began may be over by now: walk unless something holds it.
-                _moveObj.Enabled =
-                    !isStun && enemyStatus is not (EnemyStatus.Attack or EnemyStatus.UsedSkill or EnemyStatus.Die);
-                _moveObj.SlowDown(StumblePercent, StumbleSeconds);
-            });
+    void EndKnockBack()
+    {
+        isFalback = false;
+        if (_moveObj == null)
+            return;
+
+        // Whatever the mover was doing when the push began may be over by now: walk unless something holds it.
+        _moveObj.Enabled =
+            !isStun && enemyStatus is not (EnemyStatus.Attack or EnemyStatus.UsedSkill or EnemyStatus.Die);
+        _moveObj.SlowDown(StumblePercent, StumbleSeconds);
     }
 
     /// <summary>A boss shrugs it off. A new stun replaces one that runs.</summary>

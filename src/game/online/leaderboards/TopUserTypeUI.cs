@@ -43,42 +43,45 @@ public sealed class TopUserTypeUI : Behaviour
             cell.Node.SetActive(false);
 
         var session = SaveGameController.PlayerSave;
-        WebReply? answer = null;
-        WebService.Post(
+        Answer? answer = null;
+        WebService.Post<Answer>(
             SaveGameConfig.URL_GET_TOP_USER,
             Request.GetTopUser(session.UserId, session.SessionKey, (int)topUserType),
-            reply => answer = reply
+            static reply => new Answer(reply, reply.Error == null ? TopUserBoard.Read(reply.Text) : null),
+            read => answer = read
         );
         yield return Wait.Until(() => answer != null);
 
-        if (answer!.Error != null)
+        if (answer!.Board is not { } board)
         {
             popupLoading?.SetActive(false);
             MainController.GetInstance().ShowAlert("", ErrorText);
             yield break;
         }
 
-        ProgressDataTopUser(answer.Text);
+        HXDebug.Log("TopUser: ==> " + answer.Reply.Text);
+        Show(board);
         yield return Wait.RealSeconds(LoadingAfterReply);
         popupLoading?.SetActive(false);
     }
 
-    public void ProgressDataTopUser(string dataJson)
+    /// <summary>Applies a reply's text.</summary>
+    public void ProgressDataTopUser(string dataJson) => Show(TopUserBoard.Read(dataJson));
+
+    void Show(TopUserBoard board)
     {
-        var reply = ServiceReply.Read(dataJson);
-        if (reply?.Status != 0)
+        if (board.Status != 0)
         {
             // A board asked with a stale session renews it, so that the next showing gets through.
-            if (reply?.Status == ServiceReply.StaleStatus)
+            if (board.Status == ServiceReply.StaleStatus)
                 SaveGameController.Instance.OrNull()?.StaleSession();
             MainController.GetInstance().ShowAlert("", ErrorText);
             return;
         }
 
         listTopUserModel.Clear();
-        foreach (var entry in reply.List(Key.KEY_LIST))
+        foreach (var model in board.Entries)
         {
-            var model = Entry(entry);
             if (listTopUserModel.Count < listTopCell.Length)
             {
                 listTopCell[listTopUserModel.Count].Node.SetActive(true);
@@ -88,7 +91,7 @@ public sealed class TopUserTypeUI : Behaviour
             listTopUserModel.Add(model);
         }
 
-        if (reply.Text(Key.KEY_YOUR_RANK) is { } yours && lblRank != null)
+        if (board.YourRank is { } yours && lblRank != null)
             lblRank.Text = rank = yours;
     }
 
@@ -101,14 +104,6 @@ public sealed class TopUserTypeUI : Behaviour
 
     protected override void OnDisabled() => loadTopuserEnumerator?.Stop();
 
-    static TopUserModel Entry(ServiceReply entry) =>
-        new()
-        {
-            rank = entry.Number(Key.KEY_RANK) ?? 0,
-            point = entry.Number(Key.KEY_POINT) ?? 0,
-            userName = entry.Text(Key.USER_NAME) ?? "",
-            fbToken = entry.Text(Key.KEY_PICTURE_ID) ?? "",
-            date = entry.Text(Key.KEY_DATE) ?? "",
-            location = entry.Text(Key.KEY_COUNTRY) ?? "",
-        };
+    /// <summary>The reply, and the board read from it away from the frames; no board when the request failed.</summary>
+    sealed record Answer(WebReply Reply, TopUserBoard? Board);
 }

@@ -21,12 +21,23 @@ public static class WebService
         IEnumerable<KeyValuePair<string, string>> fields,
         Action<WebReply> done,
         bool declaresCharset = false
+    ) => Post(path, fields, static reply => reply, done, declaresCharset);
+
+    /// <param name="read">Makes what the caller wants of the reply, away from the frames.</param>
+    /// <param name="done">Gets what was read, on the main thread.</param>
+    public static void Post<T>(
+        string path,
+        IEnumerable<KeyValuePair<string, string>> fields,
+        Func<WebReply, T> read,
+        Action<T> done,
+        bool declaresCharset = false
     )
     {
         string origin = IsStandIn ? InsideAddress : OnlineSettings.Address;
         if (!Uri.TryCreate(origin + path, UriKind.Absolute, out var address))
         {
-            MainThread.Enqueue(() => done(new WebReply([], "The web service's address is not an address.")));
+            var nowhere = new WebReply([], "The web service's address is not an address.");
+            MainThread.Enqueue(() => done(read(nowhere)));
             return;
         }
 
@@ -35,6 +46,6 @@ public static class WebService
             form.Headers.ContentType = MediaTypeHeaderValue.Parse("application/x-www-form-urlencoded; charset=UTF-8");
 
         var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = form };
-        Web.Send(request, done, IsStandIn ? InsideClient : null, OnlineSettings.Patience);
+        Web.Send(request, read, done, IsStandIn ? InsideClient : null, OnlineSettings.Patience);
     }
 }

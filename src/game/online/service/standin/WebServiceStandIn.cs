@@ -31,8 +31,10 @@ public sealed class WebServiceStandIn : IDisposable
     public static readonly TimeSpan Leeway = TimeSpan.FromMinutes(5);
 
     readonly Lock gate = new();
+    readonly Lock turns = new();
     readonly SQLiteConnection database;
     readonly string macKey;
+    Task lastTurn = Task.CompletedTask;
 
     public WebServiceStandIn(string databasePath, string macKey)
     {
@@ -128,7 +130,31 @@ public sealed class WebServiceStandIn : IDisposable
         }
     }
 
-    public void Dispose() => database.Dispose();
+    /// <summary>
+    /// Answers a form body on a thread of the service's own, one request at a time in the order in which they came, as
+    /// a server with one worker would: the caller's frames go on meanwhile.
+    /// </summary>
+    public Task<string> AnswerInTurn(string path, string body)
+    {
+        lock (turns)
+        {
+            var turn = lastTurn.ContinueWith(
+                _ => Answer(path, FormFields.Parse(body)),
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default
+            );
+            lastTurn = turn;
+            return turn;
+        }
+    }
+
+    /// <summary>Waits for an answer under way, so that the file is never closed beneath it.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+            database.Dispose();
+    }
 
     Dictionary<string, object> Login(IReadOnlyDictionary<string, string> form)
     {
