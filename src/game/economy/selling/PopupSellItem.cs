@@ -84,7 +84,7 @@ public sealed class PopupSellItem : Behaviour
         if (curItem == null)
             return;
 
-        lblMaxAmount?.Text = $"Max {curItem.numb}";
+        lblMaxAmount?.Text = Lang.Format("sell_max", curItem.numb);
         lblAmount?.Text = numbItem.ToString();
         titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "reward_gems");
         imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];

@@ -8,7 +8,6 @@ namespace Quintar.Game.Online.Profile;
 public sealed class UserDetailUI : Behaviour
 {
     public const string JoinTopUser = "Join Top User Now";
-    public const string NotRank = "Not Rank";
 
     public Label? lblUserName;
     public Label? lblUserName2;
@@ -143,7 +142,7 @@ public sealed class UserDetailUI : Behaviour
         btnLinkFb?.SetActive(true);
         btnLinkGoogle?.SetActive(true);
         btnLinkApple?.SetActive(false);
-        lblRank?.Text = NotRank;
+        lblRank?.Text = Lang.Text("profile_not_ranked");
     }
 
     void SetNames(string name)

@@ -7,7 +7,7 @@ public static class HeroNames
         hero.evolutionLevel > 0
         && hero.evolutionList.ElementAtOrDefault(hero.evolutionLevel - 1) is { } row
         && row.name != hero.name
-            ? row.name
+            ? Lang.Format($"evolution_{row.evolutionID}_title", Own(hero))
             : Own(hero);
 
     /// <summary>The hero's own name in the player's language.</summary>

@@ -49,7 +49,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
             return;
 
         heroDetailUI.SetHeroData(hero, null);
-        lblRankUpgrade?.Text = HeroPrices.Row(hero).itemRank.ToString();
+        lblRankUpgrade?.Text = Lang.Format("rank_grade", HeroPrices.Row(hero).itemRank);
         nextEvolutionHero.CopyDataFromOtherChar(hero);
         nextEvolutionHero.evolutionLevel++;
         curStats.SetHeroModel(hero);
@@ -109,7 +109,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         effectRank?.SetActive(true);
         SoundManager.instance.PlaySound(SoundManager.StarExplore);
         var row = HeroPrices.Row(hero);
-        lblRankUpgrade?.Text = row.itemRank.ToString();
+        lblRankUpgrade?.Text = Lang.Format("rank_grade", row.itemRank);
         foreach (var (index, bar) in imgProgress.Index())
         {
             lblCompare.ElementAtOrDefault(index)?.Text = "";
