@@ -61,14 +61,14 @@ public sealed class HeroIngameCellUI : Behaviour
         int gems = HeroPrices.Gems(row, level);
         if (gems > 0 && Wallet.diamond < gems)
         {
-            BattleLevelUp.Refuse("Not enough gem to upgrade");
+            BattleLevelUp.Refuse(Lang.Text("short_gems_upgrade"));
             return;
         }
 
         int coins = BattleLevelUp.Coins(row.goldLvUp, level);
         if (row.goldLvUp > 0 && Wallet.money < coins)
         {
-            BattleLevelUp.Refuse("Not enough coin to upgrade");
+            BattleLevelUp.Refuse(Lang.Text("short_coins_upgrade"));
             return;
         }
 

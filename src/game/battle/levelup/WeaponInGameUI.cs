@@ -3,7 +3,7 @@ namespace Quintar.Game.Battle.Levelup;
 /// <summary>The gun of a hero on the castle, whose level can be raised mid-fight; a hero with no gun has no cell.</summary>
 public sealed class WeaponInGameUI : Behaviour
 {
-    public const string MaxLevel = "Max Level";
+    public static string MaxLevel => Lang.Text("max_level");
 
     public CellView? imgItems;
     public Label? lblName;
@@ -54,9 +54,9 @@ public sealed class WeaponInGameUI : Behaviour
         int coins = BattleLevelUp.Coins(item.lvUpGold, level);
         int gems = item.lvUpGem * level;
         string? refusal =
-            level >= item.CurrentRow().maxLevel ? "Max Level Upgrade"
-            : Wallet.money < coins ? "Not enough coin to upgrade"
-            : Wallet.diamond < gems ? "Not enough gem to upgrade"
+            level >= item.CurrentRow().maxLevel ? Lang.Text("alert_top_level")
+            : Wallet.money < coins ? Lang.Text("short_coins_upgrade")
+            : Wallet.diamond < gems ? Lang.Text("short_gems_upgrade")
             : null;
         if (refusal != null)
         {

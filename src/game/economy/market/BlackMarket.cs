@@ -123,7 +123,7 @@ public sealed class BlackMarket : Behaviour
     public void ResetBlackMarketAction()
     {
         var price = new MarketPrice(MarketCurrency.Gems, ResetCost);
-        if (!price.TryCharge(CurrencyDestination.BlackMarket, "Not enough gem to upgrade"))
+        if (!price.TryCharge(CurrencyDestination.BlackMarket, Lang.Text("short_gems_upgrade")))
             return;
 
         MarketPrice.Saved();

@@ -137,7 +137,7 @@ public sealed class DetailBlackMarketItem : Behaviour
 
         var price = BlackMarketManager.PriceOf(offer);
         bool coins = price.currency == MarketCurrency.Coins;
-        string shortage = coins ? "Not enough coin to buy" : "Not enough gem to buy";
+        string shortage = coins ? Lang.Text("short_coins_buy") : Lang.Text("short_gems_buy");
         if (!price.Affordable)
         {
             price.ShowShortage(shortage);

@@ -85,7 +85,7 @@ public sealed class ItemBlackMarketUI : Behaviour
             return;
 
         bool coins = price.currency == MarketCurrency.Coins;
-        string shortage = coins ? "not enough coin to unlock" : "Not enough gem to unlock";
+        string shortage = coins ? Lang.Text("short_coins_unlock") : Lang.Text("short_gems_unlock");
         if (!price.Affordable)
         {
             price.ShowShortage(shortage);
@@ -120,7 +120,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         Services.Analytics.Log("buy_black_market", parameters);
         var price = BlackMarketManager.PriceOf(offer);
         bool coins = price.currency == MarketCurrency.Coins;
-        string shortage = coins ? "Not enough coin to buy" : "Not enough gem to buy";
+        string shortage = coins ? Lang.Text("short_coins_buy") : Lang.Text("short_gems_buy");
         if (!price.Affordable)
         {
             price.ShowShortage(shortage);

@@ -134,7 +134,7 @@ public sealed class SpecialOfferItemUI : Behaviour
             question,
             yes,
             CurrencyDestination.Shop,
-            price.currency == MarketCurrency.Gems ? "Not enough gem to buy" : "Not enough coin to buy",
+            price.currency == MarketCurrency.Gems ? Lang.Text("short_gems_buy") : Lang.Text("short_coins_buy"),
             () =>
             {
                 grant();

@@ -38,7 +38,9 @@ public sealed class PopupSellItem : Behaviour
         lblName?.Text = ItemNames.Of(items);
         lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(items.level));
         lblHeroType?.Text =
-            items.itemType == ItemType.Material ? "Material" : Lang.Text(items.characterType.ToString());
+            items.itemType == ItemType.Material
+                ? Lang.Text("item_kind_Material")
+                : Lang.Text(items.characterType.ToString());
         ShowAmount();
     }
 

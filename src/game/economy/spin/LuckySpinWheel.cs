@@ -165,7 +165,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
         if (!ZTHelper.checkInternetAvail())
         {
-            MainController.GetInstance().ShowAlert("Offline", "No internet connection");
+            MainController.GetInstance().ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
             return;
         }
 

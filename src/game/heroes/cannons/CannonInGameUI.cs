@@ -82,9 +82,9 @@ public sealed class CannonInGameUI : Behaviour
         if (level < cannon.levelUnLock)
             Alert($"Need pass Level {cannon.levelUnLock} to used");
         else if (record.money < cannon.unlockCoins)
-            Alert("Not enough coin to unlock");
+            Alert(Lang.Text("short_coins_unlock"));
         else if (record.diamond < cannon.unlockGem)
-            MainController.instance?.ShowAlertNoGem("", "Not enough gem to unlock");
+            MainController.instance?.ShowAlertNoGem("", Lang.Text("short_gems_unlock"));
         else
         {
             record.DecreaseMoney(cannon.unlockCoins, CurrencyDestination.UpgradingItem);
@@ -107,7 +107,7 @@ public sealed class CannonInGameUI : Behaviour
         var record = PlayerState.Record;
         if (record.money < price)
         {
-            Alert("Not enough coin to upgrade");
+            Alert(Lang.Text("short_coins_upgrade"));
             return;
         }
 

@@ -127,7 +127,7 @@ public class SkillControl : Behaviour
         var record = PlayerState.Record;
         if (record.diamond < price)
         {
-            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to used");
+            MainController.GetInstance().ShowAlertNoGem("", Lang.Text("short_gems_use"));
             return false;
         }
 

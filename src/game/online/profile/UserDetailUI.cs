@@ -7,7 +7,7 @@ namespace Quintar.Game.Online.Profile;
 /// <summary>Who the player is and how far the game has come, and the buttons that link the save to an account.</summary>
 public sealed class UserDetailUI : Behaviour
 {
-    public const string JoinTopUser = "Join Top User Now";
+    public static string JoinTopUser => Lang.Text("profile_join_board");
 
     public Label? lblUserName;
     public Label? lblUserName2;

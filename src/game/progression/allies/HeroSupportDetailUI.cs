@@ -4,7 +4,7 @@ namespace Quintar.Game.Progression.Allies;
 public sealed class HeroSupportDetailUI : Behaviour
 {
     const int RatePercent = 100;
-    public const string ShortOfCoins = "Not enough coin to upgrade";
+    public static string ShortOfCoins => Lang.Text("short_coins_upgrade");
 
     public Label? lblHeroName;
     public Label? lblDes;

@@ -3,7 +3,7 @@ namespace Quintar.Game.Progression.Castle;
 /// <summary>The cannons page: a cell for each cannon, and one button that unlocks the first still locked.</summary>
 public sealed class CannonTabControl : Behaviour
 {
-    public const string TooFewPoints = "Not enough research point to unlock";
+    public static string TooFewPoints => Lang.Text("short_research_unlock");
 
     public Node btnUnlock = null!;
     public Label lblPriceUnlock = null!;
@@ -43,9 +43,9 @@ public sealed class CannonTabControl : Behaviour
         if (GlobalLevel() < target.levelUnLock)
             shell.ShowAlert("", $"Need pass Level {target.levelUnLock} to used");
         else if (wallet.money < target.unlockCoins)
-            shell.ShowAlertNoCoins("", "Not enough coin to unlock");
+            shell.ShowAlertNoCoins("", Lang.Text("short_coins_unlock"));
         else if (wallet.diamond < target.unlockGem)
-            shell.ShowAlertNoGem("", "Not enough gem to unlock");
+            shell.ShowAlertNoGem("", Lang.Text("short_gems_unlock"));
         else if (wallet.reSearchPoint < target.unlockResearchPoint)
             shell.ShowAlert("", TooFewPoints);
         else

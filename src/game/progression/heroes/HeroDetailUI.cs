@@ -105,7 +105,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         bool below = hero.level < row.maxLevel;
         lblCoinsUpgrade?.Text = below
             ? "<sprite=0> " + ZTHelper.FormatGameMoney(HeroPrices.CardCoins(row, hero.level))
-            : "Max Level";
+            : Lang.Text("max_level");
         btnUpgrade?.Interactable = below;
         if (updateAnim)
             ShowWeapon(hero);
@@ -129,22 +129,20 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         int level = hero.level;
         if (level >= row.maxLevel)
         {
-            MainController
-                .GetInstance()
-                .ShowAlert("", "Hero to reach the maximum level, evolve the hero to break the level limit");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_hero_top_level"));
             return;
         }
 
         int gems = HeroPrices.Gems(row, level);
         if (row.gemLvUp > 0 && Wallet.diamond < gems)
         {
-            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to upgrade");
+            MainController.GetInstance().ShowAlertNoGem("", Lang.Text("short_gems_upgrade"));
             return;
         }
         int coins = HeroPrices.CardCoins(row, level);
         if (row.goldLvUp > 0 && Wallet.money < coins)
         {
-            MainController.GetInstance().ShowAlertNoCoins("", "Not enough coin to upgrade");
+            MainController.GetInstance().ShowAlertNoCoins("", Lang.Text("short_coins_upgrade"));
             return;
         }
 

@@ -83,8 +83,11 @@ public sealed class WeaponDetailUI : Behaviour
         lblLevel?.Text = Phrases.Level($"{item.level}<color=#a9a3d6>/{row.maxLevel}</color>");
         lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
         btnBuy?.Price?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(item.gemUnlock)}";
-        btnUpgrade?.Price?.Text = item.level >= row.maxLevel ? "Max Level" : $"<sprite=3> {ScrapPrice(item)}";
-        lblCoinsUpgrade?.Text = item.level >= row.maxLevel ? "Max Level" : ZTHelper.FormatGameMoney(ScrapPrice(item));
+        btnUpgrade
+            ?.Price
+            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : $"<sprite=3> {ScrapPrice(item)}";
+        lblCoinsUpgrade?.Text =
+            item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.FormatGameMoney(ScrapPrice(item));
         ReloadCompareData();
         ShowResearch(item);
         weaponUICell?.ReloadData();
@@ -112,14 +115,14 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (item.level >= item.CurrentRow().maxLevel)
         {
-            MainController.GetInstance().ShowAlert("", "Max Level Upgrade, Please evolution your wea");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 
         int price = ScrapPrice(item);
         if (Wallet.scrap < price)
         {
-            MainController.GetInstance().ShowAlert("", "Not enough Scrap to upgrade");
+            MainController.GetInstance().ShowAlert("", Lang.Text("short_scrap_upgrade"));
             return;
         }
 
@@ -168,7 +171,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (Wallet.diamond < item.gemUnlock)
         {
-            MainController.GetInstance().ShowAlertNoGem("", "Not enough gem to buy");
+            MainController.GetInstance().ShowAlertNoGem("", Lang.Text("short_gems_buy"));
             return;
         }
 

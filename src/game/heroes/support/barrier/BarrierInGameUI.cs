@@ -109,13 +109,13 @@ public sealed class BarrierInGameUI : Behaviour
         var record = PlayerState.Record;
         if (isGemPrice && record.diamond < gemPrize)
         {
-            MainController.instance?.ShowAlertNoGem("", "Not enough gem to used");
+            MainController.instance?.ShowAlertNoGem("", Lang.Text("short_gems_use"));
             return false;
         }
 
         if (!isGemPrice && record.money < CoinPrice)
         {
-            MainController.instance?.ShowAlert("", "Not enough coin to unlock");
+            MainController.instance?.ShowAlert("", Lang.Text("short_coins_unlock"));
             return false;
         }
 
