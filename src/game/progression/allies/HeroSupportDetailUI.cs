@@ -45,7 +45,7 @@ public sealed class HeroSupportDetailUI : Behaviour
         curHero = hero;
         langEquip?.Text = Lang.Text("equip");
         int shown = evolutionLevel >= 1 ? evolutionLevel : hero.evolutionLevel;
-        lblDes?.Text = hero.isSupport ? Lang.Text($"allies_{hero.charID}_des") : hero.description;
+        lblDes?.Text = HeroNames.Description(hero);
         _evolutionStars?.ShowOnly(shown);
         lblHeroName?.Text = HeroNames.Own(hero);
         int level = hero.level;

@@ -13,6 +13,10 @@ public static class HeroNames
     /// <summary>The hero's own name in the player's language.</summary>
     public static string Own(CharacterModel hero) => Lang.Text(KeyOf(hero.charID, hero.isSupport));
 
+    /// <summary>Who the hero is, in a line.</summary>
+    public static string Description(CharacterModel hero) =>
+        Lang.Text(hero.isSupport ? $"allies_{hero.charID}_des" : $"hero_{hero.charID}_des");
+
     public static string KeyOf(int id, bool isSupport) => isSupport ? $"allies_{id}_name" : $"hero_{id}_name";
 
     public static Sprite? PortraitOf(CharacterModel hero) =>

@@ -12,6 +12,7 @@ public static class DataTexts
     public const string City = "city";
     public const string Boss = "boss";
     public const string Castle = "castle";
+    public const string Pack = "pack";
     public const string CastleStep = "castle_step";
     public const string BattleItem = "battle_item";
 

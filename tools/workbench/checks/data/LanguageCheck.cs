@@ -66,6 +66,7 @@ sealed partial class LanguageCheck : DataCheck
                 .Select(id => DataTexts.NameKey(DataTexts.Boss, id)),
             .. Named(BattleItemsFile, "id", DataTexts.BattleItem),
             .. Named(CastleFile, "castleId", DataTexts.Castle),
+            .. Named(PacksFile, "packID", DataTexts.Pack, "packName"),
             .. Named(CastleFile, "level", DataTexts.CastleStep),
             .. new Catalogue()
                 .Allies.SelectMany(ally => ally.evolutionList)
@@ -90,9 +91,11 @@ sealed partial class LanguageCheck : DataCheck
     static readonly TextAsset BossFile = new("data/boss-hunt/bosses.json");
     static readonly TextAsset BattleItemsFile = new("data/battle-items.json");
     static readonly TextAsset CastleFile = new("data/castle.json");
+    static readonly TextAsset PacksFile = new("data/IAPConfig.json");
 
-    static IEnumerable<string> Named(TextAsset file, string idField, string kind) =>
-        Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField).Select(id => DataTexts.NameKey(kind, id));
+    static IEnumerable<string> Named(TextAsset file, string idField, string kind, string nameField = "name") =>
+        Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField, nameField)
+            .Select(id => DataTexts.NameKey(kind, id));
 
     static IEnumerable<string> DescribedKeys(TextAsset file, string kind, string idField) =>
         Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField)
