@@ -11,6 +11,9 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        // A change that a kill cut short is finished before anything reads the save.
+        if (FileJournal.Replay(PlayerManager.DB_NAME))
+            Prefs.Load();
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
         SellScene.Define();

@@ -5,7 +5,7 @@ namespace Quintar.Workbench;
 /// <summary>A verb's words and its --options.</summary>
 public sealed class CommandLine
 {
-    static readonly string[] switches = ["--dev", "--no-upgrades"];
+    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--trace"];
 
     readonly Dictionary<string, string> options = [];
 

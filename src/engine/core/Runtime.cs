@@ -47,8 +47,8 @@ public static class Runtime
     public static void Pause(bool paused)
     {
         Stage.Broadcast(behaviour => behaviour.SendAppPause(paused));
-        MainThread.Drain();
         Prefs.Save();
+        MainThread.Drain();
     }
 
     /// <summary>Lets the game finish its saves, then drops all of its state.</summary>

@@ -58,7 +58,7 @@ public static class Prefs
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        changed = !SaveFolder.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(values, format));
+        changed = !SaveFiles.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, format));
         return !changed;
     }
 
@@ -68,7 +68,8 @@ public static class Prefs
             Save();
     }
 
-    internal static void Load()
+    /// <summary>Reads the file again, as the start of a run does; what was not saved is dropped.</summary>
+    public static void Load()
     {
         (changed, nextSave) = (false, 0);
         values = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];

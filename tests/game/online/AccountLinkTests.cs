@@ -103,6 +103,7 @@ public sealed class AccountLinkTests : OnlineTest
         MainController.GetInstance().ShowPopupProfile();
         Game.Wait(1);
         seen.AddRange(Sight.Texts());
+        PutStarsOnTheBoard();
         MainController.GetInstance().ShowPopupTopUser();
         Settle(() => Named("TopCell").IsActive, "the board");
         seen.AddRange(Sight.Texts());

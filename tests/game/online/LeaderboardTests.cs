@@ -18,9 +18,10 @@ public sealed class LeaderboardTests : OnlineTest
         var bests = TopUserManager.GetInstance();
         bests.CheckTopLevel(5, 3);
         bests.CheckTopLevel(5, 3);
-        Settle(() => Board(2).Count == 1, "the level on the board");
+        Settle(() => Host.Service.Best(UserId, 2) != null, "the level on the board");
         Assert.Equal((25, 25L), (bests.topLevel, Board(2)[0].Point));
 
+        PutStarsOnTheBoard();
         MainController.GetInstance().ShowPopupTopUser();
         Game.Step(2);
         Settle(() => Named("TopCell").IsActive, "the board");
@@ -39,6 +40,7 @@ public sealed class LeaderboardTests : OnlineTest
         Assert.Contains(TopUserTypeUI.ErrorText, Sight.Texts());
         Play("tap Alert/CloseAlert\nwait 0.5\ntap Leaderboards/Close\nwait 0.6");
 
+        PutStarsOnTheBoard();
         MainController.GetInstance().ShowPopupTopUser();
         Settle(() => Named("TopCell").IsActive, "the board");
         Assert.DoesNotContain(TopUserTypeUI.ErrorText, Sight.Texts());
@@ -85,7 +87,7 @@ public sealed class LeaderboardTests : OnlineTest
         }
     }
 
-    /// <summary>The board's entries as the service keeps them.</summary>
+    /// <summary>The board's entries, as the service answers a request for it.</summary>
     List<(long Point, string Name)> Board(int kind)
     {
         var fields = Quintar.Game.Online.Service.Request.GetTopUser(UserId, LoginRow.sessionKey, kind);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quintar.Game.Online;
 using Quintar.Game.Online.Cloud;
+using Quintar.Game.Online.Leaderboards;
 using Quintar.Game.Online.Service;
 using Quintar.Platform.SignIn;
 using Quintar.Tests.Support;
@@ -82,6 +83,17 @@ public abstract class OnlineTest : SaveTest
         Settle(() => Tables.InCloud.All(table => Stored(table) != null), "the first upload");
         Settle(() => Transfer.mSaveState == SaveState.Ended, "the last reply");
         Play("tap Alert/CloseAlert\nwait 0.5");
+    }
+
+    /// <summary>
+    /// Sends the player's stars and waits until the service holds them, so that the star board, the one the popup opens
+    /// on, has a row to show. Opening the popup sends them as well, but beside the board's own request, which the
+    /// service may answer first.
+    /// </summary>
+    protected void PutStarsOnTheBoard()
+    {
+        TopUserManager.GetInstance().CheckTopStar();
+        Settle(() => Host.Service.Best(UserId, (int)TopUserTypeUI.TopUserType.Star) != null, "the stars on the board");
     }
 
     protected string? Stored(Type table) => Host.Service.Stored(UserId, table.Name);

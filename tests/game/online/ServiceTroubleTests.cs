@@ -73,6 +73,7 @@ public sealed class ServiceTroubleTests : OnlineTest
     {
         (Host.Trouble, Host.Service.AnswersGarbage) = (HostTrouble.None, false);
         Services.Settings.Set(OnlineSettings.AddressSetting, Host.Address);
+        Services.Settings.Set(OnlineSettings.PatienceSetting, "");
     }
 
     static int UnusedPort()

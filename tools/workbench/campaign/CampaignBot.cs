@@ -5,7 +5,8 @@ namespace Quintar.Workbench.Campaign;
 
 /// <summary>
 /// Plays the campaign from a new save as a patient player would, by pointer alone: the lessons, then each level until
-/// it falls, spending what it earns between battles. It buys nothing, watches no video, and only reads the game.
+/// it falls, spending what it earns between battles. It buys nothing, watches no video, and only reads the game. As a
+/// newcomer it never aims a skill and spends only where the lessons point, then on the squad's first hero and gun.
 /// </summary>
 public sealed class CampaignBot
 {
@@ -25,11 +26,13 @@ public sealed class CampaignBot
     readonly HomeUpgrades upgrades;
     readonly BossTrial boss;
     readonly bool upgrading;
+    readonly bool newcomer;
 
-    public CampaignBot(Driver game, bool upgrading, bool tracing = false)
+    public CampaignBot(Driver game, bool upgrading, bool tracing = false, bool newcomer = false)
     {
         this.game = game;
         this.upgrading = upgrading;
+        this.newcomer = newcomer;
         hands = new Hands(game) { Tracing = tracing };
         lessons = new LessonFollower(hands);
         interruptions = new Interruptions(hands, lessons);
@@ -65,7 +68,9 @@ public sealed class CampaignBot
             boss.Fight();
             ReachHome();
         }
-        if (upgrading)
+        if (upgrading && newcomer)
+            upgrades.SpendAsNewcomer();
+        else if (upgrading)
             upgrades.Spend();
         StartLevel(level);
         return FightBattle();
@@ -111,7 +116,8 @@ public sealed class CampaignBot
             return true;
         if (hands.TryTap("PopupWin/Home") || hands.TryTap("PopupLose/Home") || hands.TryTap("PopupWinBoss/Home"))
             return true;
-        tactics.UseSkills();
+        if (!newcomer)
+            tactics.UseSkills();
         game.Step(6);
         return GamePlayController.instance is { gameStatus: GameStatus.Play or GameStatus.Win };
     }
@@ -148,7 +154,10 @@ public sealed class CampaignBot
         if (Hands.Shows("CoverScene"))
             return Idle();
         if (Hands.Shows("RaidLevel"))
-            return interruptions.TrySettle() || upgrades.FillSquad() || hands.TryTap("RaidLevel/Play") || Idle();
+            return interruptions.TrySettle()
+                || (!newcomer && upgrades.FillSquad())
+                || hands.TryTap("RaidLevel/Play")
+                || Idle();
         if (Hands.Shows("ZoneMap"))
             return hands.TryTap($"ZoneMap/Level{stage}") || interruptions.TrySettle() || Idle();
         if (interruptions.TrySettle())
@@ -191,7 +200,7 @@ public sealed class CampaignBot
             if (GamePlayController.instance is { timePlay: > LongestBattle })
                 throw Stuck("the end of the battle");
 
-            if (!interruptions.TrySettle() && !tactics.UseSkills())
+            if (!interruptions.TrySettle() && (newcomer || !tactics.UseSkills()))
                 game.Step(6);
         }
     }

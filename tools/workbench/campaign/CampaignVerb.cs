@@ -9,8 +9,9 @@ static class CampaignVerb
 {
     const int WholeCampaign = 100;
 
-    // Options: --through LEVEL (or --levels N), --no-upgrades, --curve FILE, --trace (every press, to the error
-    // stream), and the workbench's own --seed N.
+    // Options: --through LEVEL (or --levels N), --no-upgrades, --newcomer (no aiming, and spending only where the
+    // lessons point and on the first hero and gun), --curve FILE, --trace (every press, to the error stream), and the
+    // workbench's own --seed N.
 
     public static Outcome Run(CommandLine line)
     {
@@ -19,7 +20,7 @@ static class CampaignVerb
         string curve = line.Text("--curve")
             ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
         using var game = line.NewDriver();
-        var bot = new CampaignBot(game, upgrading, line.Has("--trace"));
+        var bot = new CampaignBot(game, upgrading, line.Has("--trace"), line.Has("--newcomer"));
         int errors = 0;
         try
         {

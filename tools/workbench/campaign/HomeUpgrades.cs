@@ -13,6 +13,9 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     const int SquadSize = 4;
     const int MostPresses = 60;
 
+    /// <summary>Seconds after the home screen starts by which a lesson that is due has opened.</summary>
+    const float LessonDelay = 1.5f;
+
     /// <summary>How many heroes were owned when the squad was last filled.</summary>
     int heroesSeen = 1;
 
@@ -42,6 +45,42 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
         if (OpenTab("Castle"))
             PressWhilePaying("UpgradeCastle");
         OpenTab("Battle");
+    }
+
+    /// <summary>
+    /// What a newcomer spends once the lessons are done with it: coins on the first hero of the list until it rises no
+    /// more, then on the next, and scrap on the gun that the first hero wears. No gifts, no evolutions, no castle.
+    /// </summary>
+    public void SpendAsNewcomer()
+    {
+        // A home lesson opens a moment after the home screen does, and comes first.
+        hands.Pause(LessonDelay);
+        interruptions.SettleAll();
+        if (!OpenTab("Heroes"))
+            return;
+
+        for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
+        {
+            hands.Pause(0.3f);
+            PressWhilePaying("HeroDetail/HeroLevelUp");
+        }
+        if (hands.TryTap("HeroesPage/Hero#1"))
+        {
+            hands.Pause(0.3f);
+            UpgradeGun();
+        }
+        OpenTab("Battle");
+    }
+
+    void UpgradeGun()
+    {
+        if (!hands.TryTap("HeroDetail/WeaponSlot") || !hands.WaitFor(() => Hands.Shows("ChangeItemPopup"), 2))
+            return;
+
+        hands.Pause(0.6f);
+        PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Upgrade");
+        hands.TapWhenReady("CloseChange");
+        hands.Pause(0.6f);
     }
 
     /// <summary>In the level's start popup: puts new heroes into empty open places.</summary>

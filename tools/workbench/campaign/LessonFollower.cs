@@ -42,7 +42,8 @@ public sealed class LessonFollower(Hands hands)
     {
         foreach (string name in chats)
         {
-            if (Sight.FindAll(name).FirstOrDefault() is { } chat)
+            // A chat under something else, such as an alert that opened over the lesson, takes no press.
+            if (Sight.FindAll(name).FirstOrDefault(Sight.IsReachable) is { } chat)
             {
                 hands.Press(chat);
                 hands.Pause(0.3f);

@@ -27,6 +27,9 @@ public sealed partial class Driver : IDisposable
     /// <summary>The frames that took longest, and what they were doing.</summary>
     public FrameWatch Frames { get; } = new();
 
+    /// <summary>After every frame, and after a start or a close, which write outside any frame.</summary>
+    public event Action? Stepped;
+
     public string Folder { get; }
     public int Seed { get; }
     public bool Dev { get; set; }
@@ -61,6 +64,7 @@ public sealed partial class Driver : IDisposable
         Date = Clock.Now;
         Runtime.Stop();
         ThrowIfFaulted();
+        Stepped?.Invoke();
     }
 
     public void Step(int frames = 1)
@@ -71,6 +75,7 @@ public sealed partial class Driver : IDisposable
             Runtime.Step();
             Frames.Note(Stopwatch.GetElapsedTime(start), launches);
             ThrowIfFaulted();
+            Stepped?.Invoke();
         }
     }
 

@@ -11,8 +11,9 @@ public static class Script
     /// <summary>These say how the game starts. Before any other step, it is launched if it is not running.</summary>
     static readonly string[] openingSteps = ["save", "show", "dev"];
 
+    /// <param name="beforeStep">Hears the first word of each step before it is played.</param>
     /// <returns>How many steps it played.</returns>
-    public static int Play(Driver game, string script)
+    public static int Play(Driver game, string script, Action<string>? beforeStep = null)
     {
         int played = 0;
         foreach (var (index, line) in script.Split('\n').Select(line => line.Trim()).Index())
@@ -22,6 +23,7 @@ public static class Script
 
             try
             {
+                beforeStep?.Invoke(line.Split(' ')[0]);
                 PlayStep(game, line);
                 played++;
             }

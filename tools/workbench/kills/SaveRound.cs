@@ -47,15 +47,26 @@ static class SaveRound
         Services.Settings.Set(SettingsKey, $"{round}");
     }
 
-    /// <summary>Each file holds the round that was last said, or the one after it, which may have been cut short.</summary>
+    /// <summary>
+    /// The save holds the round that was last said, or the one after it, which may have been cut short; but it holds
+    /// it wholly: the database, its files and the prefs, which land as one change, hold the same round. The settings
+    /// belong to the platform's stand-ins and are written on their own.
+    /// </summary>
     public static void Check(int lastSaid)
     {
-        foreach (var (file, read) in stores)
+        var held = stores.Select(store => (store.File, Round: store.Read())).ToList();
+        foreach (var (file, round) in held)
         {
-            int held = read();
-            if (held < lastSaid || held > lastSaid + 1)
-                throw new DriveException($"{file} holds round {held}, where round {lastSaid} was saved last.");
+            if (round < lastSaid || round > lastSaid + 1)
+                throw new DriveException($"{file} holds round {round}, where round {lastSaid} was saved last.");
         }
+
+        var oneChange = held.Where(store => store.File != Settings.FileName).ToList();
+        if (oneChange.Select(store => store.Round).Distinct().Count() > 1)
+            throw new DriveException(
+                "A round was saved in part: "
+                    + string.Join(", ", oneChange.Select(store => $"{store.File} {store.Round}"))
+            );
     }
 
     static CityTaxSaveModel? City() => VediraDeriRuriVizuruz.instance._cityTaxSaveData.GetCitySaveModel(1);

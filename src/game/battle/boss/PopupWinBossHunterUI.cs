@@ -79,6 +79,8 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         }
 
         manager.UpgradeBossDBModel(_bossDBModel);
+        // The refund is paid in the step that records the win; the reward step only shows it.
+        PayRefund();
         btnUpgradeHero?.SetActive(false);
         lblRank?.Node.SetActive(false);
         btnUnlockMode?.SetActive(false);
@@ -113,7 +115,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         while (curPopupStatus != PopupWinStatus.showReward)
             yield return Wait.EndOfFrame;
 
-        PayRefund();
+        rewardObj?.SetActive(true);
         CoinsDoubling.Ready(btnX2Coins);
         yield return Wait.Seconds(RankBeat);
         lblRank?.Node.SetActive(true);

@@ -1,4 +1,5 @@
 using Quintar.Game.Economy.Airdrops;
+using Quintar.Game.Shell.Maps.Squad;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Battle.Results;
@@ -60,7 +61,7 @@ public sealed partial class PopupWinController
             PointAtHome();
             Record.readyTutorial = 1;
             Record.Tutorial = WeaponLessonStep;
-            Place(0, BattlePayout.One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi"));
+            Place(0, LessonGun());
             PlayerManager.GetInstance().SavePlayerData();
         }
         else if (firstClear && stage == LastStage)
@@ -70,6 +71,25 @@ public sealed partial class PopupWinController
             PointAtHome();
             Record.readyTutorial = 1;
         }
+    }
+
+    /// <summary>
+    /// The lesson's gun comes at the level of the gun that the first hero wears, which the lesson has it replace, so
+    /// that wearing it is a step up however far the player has raised the old one.
+    /// </summary>
+    static BonusItems LessonGun()
+    {
+        var gun = BattlePayout.One(BonusItemType.ItemWeapon, WeaponLessonItem, "Uzi");
+        var hero = PlayerState.Model.listMainCharacter.listCharacters.FirstOrDefault();
+        int worn = hero != null ? WornWeapon.Of(hero)?.level ?? 1 : 1;
+        int cap = GameDataManager
+            .GetInstance()
+            .GetItemWithId(WeaponLessonItem)
+            ?.evolutionList.FirstOrDefault()
+            ?.maxLevel
+            ?? 1;
+        gun.levelBonus = Math.Clamp(worn, 1, Math.Max(cap, 1));
+        return gun;
     }
 
     /// <summary>A consumable battle item goes into its stock through its button on the battle screen.</summary>

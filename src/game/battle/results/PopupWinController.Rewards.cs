@@ -4,8 +4,8 @@ using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Battle.Results;
 
-// The reward step, then the button step. Each runs once: the routine runs them in turn, and a window closed early runs
-// what is left of them at once.
+// The reward step, then the button step. Each runs once: a campaign win is paid as the popup opens, with its grading,
+// and the routine shows the rewards, then the buttons; a window closed early runs what is left of them at once.
 public sealed partial class PopupWinController
 {
     const float RankBeat = 0.3f;
@@ -25,6 +25,7 @@ public sealed partial class PopupWinController
         while (curPopupStatus != PopupWinStatus.showReward)
             yield return Wait.EndOfFrame;
 
+        rewardObj?.SetActive(true);
         PayRewards();
         if (IsLesson)
             yield break;

@@ -107,6 +107,9 @@ public sealed partial class PopupWinController : Behaviour
         else
             GradeCampaignBattle();
 
+        // The win is paid in the step that grades it; the popup's steps only show what is saved.
+        if (!IsLesson)
+            PayRewards();
         Run(ShowStars(numbStar));
         Run(RewardSteps());
         Run(ShowFooter());

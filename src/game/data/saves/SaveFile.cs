@@ -11,9 +11,9 @@ static class SaveFile
     public static T? Read<T>(string relativePath)
         where T : class => SaveFolder.ReadJson<T>(SaveFolder.PathOf(relativePath), saveSettings);
 
-    /// <summary>Writes the record as it is now. If the disk refuses, that is reported and the old file stays whole.</summary>
+    /// <summary>Writes the record as it is now, with the rest of the change that it belongs to.</summary>
     public static void Write<T>(string relativePath, T record) =>
-        SaveFolder.Write(SaveFolder.PathOf(relativePath), JsonSerializer.SerializeToUtf8Bytes(record, saveSettings));
+        SaveFiles.Write(relativePath, JsonSerializer.SerializeToUtf8Bytes(record, saveSettings));
 
     static JsonSerializerOptions SetUpGameSaverSettings() => new() { IncludeFields = true };
 }

@@ -3,15 +3,28 @@ using SQLite;
 namespace Quintar.Game.Data.Store;
 
 /// <summary>
-/// The one connection to the player's database. Every write goes through here, so that a failed one is reported and
-/// leaves the save as it was.
+/// The one connection to the player's database. Everything that a frame saves, rows and files alike, is one change:
+/// it lands at the start of the next frame, or at the game's exit, whole or not at all, so a kill never splits what
+/// was paid from what was marked. A failed write is reported and leaves the save as it was.
 /// </summary>
-public sealed class DataService(string databaseName) : IDisposable
+public sealed class DataService : IDisposable
 {
-    public readonly SQLiteConnection _connection = DatabaseFile.Open(databaseName);
+    public readonly SQLiteConnection _connection;
 
     readonly Queue<Action> queued = new();
+
+    /// <summary>The files that the change will write, by their path in the save folder.</summary>
+    readonly Dictionary<string, byte[]> files = [];
     int openWrites;
+    bool changeOpen;
+    bool landingAsked;
+    bool closed;
+
+    public DataService(string databaseName)
+    {
+        _connection = DatabaseFile.Open(databaseName);
+        SaveFiles.SendTo(Stage);
+    }
 
     /// <summary>The tables were replaced under the rows in memory, so no save is accepted until they are read again.</summary>
     public bool IsSealed { get; private set; }
@@ -46,12 +59,13 @@ public sealed class DataService(string databaseName) : IDisposable
             _connection.CreateTable<T>();
         });
 
-    /// <summary>Makes all of the changes or, reporting why, none. Writes may nest.</summary>
+    /// <summary>Makes all of the changes or, reporting why, none, as part of this frame's change. Writes may nest.</summary>
     public bool Write(Action changes)
     {
         if (IsSealed)
             return false;
 
+        OpenChange();
         openWrites++;
         try
         {
@@ -74,30 +88,36 @@ public sealed class DataService(string databaseName) : IDisposable
         }
     }
 
-    /// <summary>Leaves a save for the start of the next frame, or for the game's exit; it sees its row as it is by then.</summary>
+    /// <summary>Leaves a save for the end of the change; it sees its row as it is by then.</summary>
     public void Enqueue(Action save)
     {
         if (IsSealed)
             return;
 
-        if (queued.Count == 0)
-            MainThread.Enqueue(Flush);
-
         queued.Enqueue(save);
+        AskLanding();
     }
 
-    /// <summary>Runs the queued saves now, as one transaction in which a failing save is skipped.</summary>
+    /// <summary>Lands the change now: the queued saves, in which a failing one is skipped, then the rows and files.</summary>
     public void Flush()
     {
-        if (queued.Count == 0)
+        if (closed)
             return;
 
-        Write(() =>
+        Prefs.Save();
+        if (queued.Count > 0 || files.Count > 0)
         {
-            while (queued.TryDequeue(out var save))
-                Write(save);
-        });
+            Write(() =>
+            {
+                while (queued.TryDequeue(out var save))
+                    Write(save);
+                if (files.Count > 0)
+                    FileJournal.Record(_connection, files);
+            });
+        }
         queued.Clear();
+        landingAsked = false;
+        Commit();
     }
 
     /// <summary>
@@ -119,34 +139,97 @@ public sealed class DataService(string databaseName) : IDisposable
             return false;
 
         queued.Clear();
+        Commit();
         IsSealed = true;
         return true;
     }
 
+    /// <summary>Lands what is left; a landing asked for meanwhile, which the next run would hear of, does nothing.</summary>
     public void Dispose()
     {
         Flush();
+        closed = true;
+        SaveFiles.SendTo(null);
         _connection.Dispose();
     }
 
     internal void Unseal() => IsSealed = false;
 
+    /// <summary>A file joins the change whole, as it is now, in place of what the change held for it.</summary>
+    void Stage(string path, byte[] contents)
+    {
+        files[path] = contents;
+        AskLanding();
+    }
+
+    void AskLanding()
+    {
+        if (landingAsked)
+            return;
+
+        landingAsked = true;
+        MainThread.Enqueue(Flush);
+    }
+
+    void OpenChange()
+    {
+        if (changeOpen)
+            return;
+
+        _connection.Execute("begin");
+        changeOpen = true;
+        AskLanding();
+    }
+
+    /// <summary>Ends the change's transaction, then writes its files; a sealed save writes them without one.</summary>
+    void Commit()
+    {
+        var landing = new Dictionary<string, byte[]>(files);
+        files.Clear();
+        if (changeOpen)
+        {
+            changeOpen = false;
+            try
+            {
+                _connection.Execute("commit");
+            }
+            catch (SQLiteException exception)
+            {
+                RollBack();
+                Report(exception);
+                return;
+            }
+        }
+
+        // A file that the disk refused is tried again with the next change, unless that brings a newer one.
+        foreach (string refused in FileJournal.Land(_connection, landing))
+            files.TryAdd(refused, landing[refused]);
+    }
+
     void Undo()
     {
         try
         {
-            if (openWrites == 1)
-            {
-                _connection.Execute("rollback");
-                return;
-            }
-
             _connection.Execute("rollback to write");
             _connection.Execute("release write");
         }
         catch (SQLiteException)
         {
-            // On a full disk SQLite has rolled back by itself, and there is nothing left to undo.
+            // On a full disk SQLite has rolled the whole change back by itself, and there is nothing left to undo.
+            changeOpen = false;
+            RollBack();
+        }
+    }
+
+    void RollBack()
+    {
+        try
+        {
+            _connection.Execute("rollback");
+        }
+        catch (SQLiteException)
+        {
+            // The transaction was already gone.
         }
     }
 

@@ -48,7 +48,11 @@ public sealed class NotificationMoneyControl : Behaviour
         label?.Text = ZTHelper.FormatGameMoney(amount);
     }
 
-    public void ClaimCoinsAction() => Pay(coinsTimes: 1);
+    public void ClaimCoinsAction()
+    {
+        if (Pay(coinsTimes: 1) is { } coins)
+            Shown(coins);
+    }
 
     public void X2CoinAction()
     {
@@ -58,21 +62,23 @@ public sealed class NotificationMoneyControl : Behaviour
         btnX2?.Interactable = false;
     }
 
+    /// <summary>The doubled gift is paid with the video's count at once; it is shown once the video has gone.</summary>
     void Doubled()
     {
         if (!Node.IsActive || isClaim)
             return;
 
         Prefs.Add(DoubledKey);
-        Prefs.Save();
         // The doubled amount is worked out at the payment, from what was shown: a second video doubles nothing more.
-        After(DoubledDelay, () => Pay(coinsTimes: 2));
+        if (Pay(coinsTimes: 2) is { } coins)
+            After(DoubledDelay, () => Shown(coins));
     }
 
-    void Pay(int coinsTimes)
+    /// <returns>The coins paid, or nothing when the gift was paid already.</returns>
+    int? Pay(int coinsTimes)
     {
         if (isClaim)
-            return;
+            return null;
 
         isClaim = true;
         int coins = curCoinsBonus * coinsTimes;
@@ -82,11 +88,16 @@ public sealed class NotificationMoneyControl : Behaviour
         record.stamina += curStaminasBonus;
         PlayerEvents.Instance.RaiseWalletChanged();
         PlayerManager.GetInstance().SavePlayerData();
-        MainController.GetInstance().ShowPopupAddMoney(coins, curGemsBonus, curStaminasBonus, 0, "");
         Clear(CoinsKey, curCoinsBonus);
         Clear(GemsKey, curGemsBonus);
         Clear(StaminaKey, curStaminasBonus);
         Prefs.Save();
+        return coins;
+    }
+
+    void Shown(int coins)
+    {
+        MainController.GetInstance().ShowPopupAddMoney(coins, curGemsBonus, curStaminasBonus, 0, "");
         Node.Get<PopupController>()?.ClosePopup();
     }
 

@@ -1,8 +1,7 @@
 namespace Quintar.Game.Economy.Rewards;
 
 /// <summary>
-/// One reward in the claim popup. Showing a reward here also grants it, so that every reward which reaches the player
-/// through the popup is paid exactly when the player sees it.
+/// One reward in the claim popup. It only shows: the claim popup has granted what it shows.
 /// </summary>
 public sealed class BonusItemUI : Behaviour
 {
@@ -12,7 +11,6 @@ public sealed class BonusItemUI : Behaviour
     /// <summary>The last reward shown.</summary>
     public BonusItems? _bonusItemModel;
 
-    /// <summary>Only shows; the pack's buyer has paid the coins already.</summary>
     public void SetBonusCoins(int numbCoins) => Show(RewardLook.Coins(numbCoins));
 
     public void SetBonusGem(int numGem) => Show(RewardLook.Gems(numGem));
@@ -23,14 +21,9 @@ public sealed class BonusItemUI : Behaviour
     {
         _bonusItemModel = reward;
         Show(RewardLook.Of(reward));
-        RewardGrant.Grant(reward);
     }
 
-    public void SetBonusItemModel(LevelBonusItemModel line)
-    {
-        RewardGrant.Grant(line);
-        Show(RewardLook.Of(line));
-    }
+    public void SetBonusItemModel(LevelBonusItemModel line) => Show(RewardLook.Of(line));
 
     public void Show(RewardLook look)
     {

@@ -2,33 +2,19 @@ using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Economy.Rewards;
 
-// The timed reveal, and what a claim owes the player until it has run to the end.
+// The timed reveal. What it shows was granted as the claim came in, in the change that marked it taken, so a kill or
+// an early way out costs the player nothing.
 public sealed partial class ClaimBonusItemUI
 {
     /// <summary>One reward on its way: shown in a cell, then flown to its slot.</summary>
-    /// <param name="Cell">Absent for a reward beyond the popup's cells or slots, which is granted unseen.</param>
-    /// <param name="Show">Shows it, and for most kinds grants it.</param>
-    /// <param name="Unseen">What granting it takes, when it is never shown.</param>
-    /// <param name="Landed">What it grants once it has flown.</param>
-    sealed record Step(BonusItemUI? Cell, int Slot, Action Show, Action? Unseen = null, Action? Landed = null);
+    /// <param name="Cell">Absent for a reward beyond the popup's cells or slots, which is only counted.</param>
+    sealed record Step(BonusItemUI? Cell, int Slot, Action Show);
 
-    /// <summary>Grants whatever the claim under way has not yet granted, in order, without showing it.</summary>
-    public void GrantTheRest()
-    {
-        if (flying is { } inFlight)
-        {
-            flying = null;
-            inFlight.Landed?.Invoke();
-        }
-
-        while (pending.TryDequeue(out var step))
-            (step.Unseen ?? step.Landed)?.Invoke();
-    }
-
-    /// <summary>A claim that comes while another is being revealed first pays out the other.</summary>
+    /// <summary>A claim that comes while another is being revealed stops that show.</summary>
     void Begin()
     {
-        GrantTheRest();
+        pending.Clear();
+        flying = null;
         StopRoutines();
         btnBack.SetActive(false);
         lblMore.Text = "";
@@ -48,28 +34,30 @@ public sealed partial class ClaimBonusItemUI
             .Append(itemBonusReSearchSkill)
             .Concat(itemBonusReSearchPoint == null ? [] : [itemBonusReSearchPoint]);
 
-    void Add(BonusItemUI? cell, int slot, Action show, Action? unseen = null, Action? landed = null)
+    /// <summary>Grants the reward now, and leaves it to the reveal to show.</summary>
+    void Add(BonusItemUI? cell, int slot, Action show, Action? grant = null)
     {
+        grant?.Invoke();
         bool fits = cell != null && slot < itemPos.Count;
         if (fits)
             itemPos[slot].SetActive(true);
-        pending.Enqueue(new(fits ? cell : null, slot, show, unseen, landed));
+        pending.Enqueue(new(fits ? cell : null, slot, show));
     }
 
-    void AddReward(BonusItems reward, int cell, int slot)
+    void AddReward(BonusItems reward, int cell, int slot, bool grant = true)
     {
         var view = cell < listItemBonus.Count ? listItemBonus[cell] : null;
-        Add(view, slot, () => view?.SetBonusItemModel(reward), unseen: () => RewardGrant.Grant(reward));
+        Add(view, slot, () => view?.SetBonusItemModel(reward), grant ? () => RewardGrant.Grant(reward) : null);
     }
 
     void AddLine(LevelBonusItemModel line, int cell, int slot)
     {
         var view = cell < listItemBonus.Count ? listItemBonus[cell] : null;
-        Add(view, slot, () => view?.SetBonusItemModel(line), unseen: () => RewardGrant.Grant(line));
+        Add(view, slot, () => view?.SetBonusItemModel(line), grant: () => RewardGrant.Grant(line));
     }
 
     void AddCurrency(BonusItemUI cell, int slot, BonusItemType kind, int amount, Action<int> show) =>
-        Add(cell, slot, () => show(amount), landed: () => RewardGrant.GrantMoney(kind, amount));
+        Add(cell, slot, () => show(amount), grant: () => RewardGrant.GrantMoney(kind, amount));
 
     IEnumerator<Wait> Reveal()
     {
@@ -84,7 +72,6 @@ public sealed partial class ClaimBonusItemUI
 
             FlyTo(cell, itemPos[step.Slot]);
             flying = null;
-            step.Landed?.Invoke();
         }
 
         ShowWhatDidNotFit();
@@ -92,11 +79,11 @@ public sealed partial class ClaimBonusItemUI
         btnBack.SetActive(true);
     }
 
-    /// <summary>Rewards beyond the last cell or slot are granted as the reveal ends, and counted beneath it.</summary>
+    /// <summary>Rewards beyond the last cell or slot are counted beneath the reveal as it ends.</summary>
     void ShowWhatDidNotFit()
     {
         int unseen = pending.Count;
-        GrantTheRest();
+        pending.Clear();
         if (unseen == 0)
             return;
 

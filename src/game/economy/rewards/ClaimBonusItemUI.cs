@@ -3,9 +3,10 @@ using static Quintar.Game.Data.Rewards.BonusItems;
 namespace Quintar.Game.Economy.Rewards;
 
 /// <summary>
-/// The app-wide popup that reveals rewards one by one: each is shown in a cell, which grants it, and a second later
-/// flies to its slot while the next is shown. The way back appears when all are placed. However the popup is left
-/// before then, by the back key, a scene change, the window closing or a new claim, what is left is granted at once.
+/// The app-wide popup that reveals rewards one by one: each is shown in a cell, and a second later flies to its slot
+/// while the next is shown. The way back appears when all are placed. Every reward is granted as the claim comes in, in
+/// the same change as its caller's mark, so leaving early, by the back key, a scene change, the window closing or a new
+/// claim, only cuts the show short.
 /// </summary>
 public sealed partial class ClaimBonusItemUI : Behaviour
 {
@@ -41,14 +42,16 @@ public sealed partial class ClaimBonusItemUI : Behaviour
 
     public static ClaimBonusItemUI? GetInstance() => instance;
 
-    /// <summary>Whether rewards are still on their way into the player's state.</summary>
+    /// <summary>Whether rewards are still being shown.</summary>
     public bool IsRevealing => pending.Count > 0 || flying != null;
 
     protected override void OnCreated() => Shared<ClaimBonusItemUI>.Value = this;
 
-    protected override void OnDisabled() => GrantTheRest();
-
-    protected override void OnAppQuit() => GrantTheRest();
+    protected override void OnDisabled()
+    {
+        pending.Clear();
+        flying = null;
+    }
 
     /// <summary>The contents of a bought pack; its coins, gems and research points were paid by the purchase.</summary>
     public void SetListBonusItem(InAppModel pack)
@@ -70,13 +73,13 @@ public sealed partial class ClaimBonusItemUI : Behaviour
         Run(Reveal());
     }
 
-    /// <summary>A list of rewards, each granted whole as it is shown.</summary>
-    public void SetListBonusItem(List<BonusItems> rewards)
+    /// <summary>A list of rewards, each granted whole at once, unless its caller has granted them, and shown in turn.</summary>
+    public void SetListBonusItem(List<BonusItems> rewards, bool granted = false)
     {
         _listBonusItem = rewards;
         Begin();
         foreach (var (index, reward) in rewards.Index())
-            AddReward(reward, index, FirstListSlot + index);
+            AddReward(reward, index, FirstListSlot + index, grant: !granted);
         Run(Reveal());
     }
 
@@ -97,7 +100,7 @@ public sealed partial class ClaimBonusItemUI : Behaviour
         Run(Reveal());
     }
 
-    /// <summary>A step of star rewards or a city's gift: currencies are paid as they land, the rest as they are shown.</summary>
+    /// <summary>A step of star rewards or a city's gift, granted at once and shown in turn.</summary>
     public void ShowClaimStarRewardLevel(StarRewardModel step)
     {
         Begin();

@@ -67,7 +67,7 @@ public sealed partial class LuckySpinWheel
             slotAmounts[slot]?.Text = prize.numbItems > 1 ? ZTHelper.FormatGameMoney(prize.numbItems) : "";
     }
 
-    /// <summary>The normal draw; its prize is paid when the wheel comes to rest.</summary>
+    /// <summary>The normal draw, whose prize the wheel pays as it starts.</summary>
     public void SpinLuckySpin()
     {
         int slot = Redrawn(DrawSlot(Rng.Value, itemsSlot1?.gameItemType, itemsSlot6?.gameItemType), totalSpin);
@@ -115,20 +115,26 @@ public sealed partial class LuckySpinWheel
     public int ScaledCoins(int entry) =>
         (int)(remoteConfigPrize * (coinsLucky[entry] * (PlayerState.Record.zoneID / 2 + 1)));
 
-    void GrantPrize(int slot)
+    /// <returns>What shows the prize once the wheel is at rest.</returns>
+    Action GrantPrize(int slot)
     {
         var prize = Prizes[slot](this);
         if (HappySlots.Contains(slot))
             Prefs.SetInt(HappyKey, HappyValue);
-        if (prize.bonusItemTypes == BonusItems.BonusItemType.Coins)
-            PayMoney(prize.numbItems, 0);
-        else if (prize.bonusItemTypes == BonusItems.BonusItemType.Gem)
-            PayMoney(0, prize.numbItems);
-        else
-            MainController.GetInstance().ShowPopupClaimItem([prize]);
+        var (coins, gems) = prize.bonusItemTypes switch
+        {
+            BonusItems.BonusItemType.Coins => (prize.numbItems, 0),
+            BonusItems.BonusItemType.Gem => (0, prize.numbItems),
+            _ => (0, 0),
+        };
+        if (coins > 0 || gems > 0)
+            return Paid(coins, gems);
+
+        RewardGrant.Grant(prize);
+        return () => MainController.GetInstance().ShowPopupClaimGranted([prize]);
     }
 
-    static void PayMoney(int coins, int gems)
+    static void Pay(int coins, int gems)
     {
         var wallet = PlayerState.Record;
         if (coins > 0)
@@ -137,8 +143,9 @@ public sealed partial class LuckySpinWheel
             wallet.IncreaseDiamond(gems, CurrencyDestination.Ingame);
         Battle.Results.EndRewards.RefreshWallet();
         PlayerManager.GetInstance().SavePlayerData();
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
     }
+
+    static void ShowPaid(int coins, int gems) => MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
 
     void ShowSlotItem(int index, ItemModel? item)
     {

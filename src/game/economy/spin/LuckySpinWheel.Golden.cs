@@ -5,21 +5,23 @@ public sealed partial class LuckySpinWheel
     const int GoldenBox = 4;
     static readonly Sprite PackPicture = "icons/gift";
 
-    /// <summary>The golden wheel's eight prizes; k picks one of three packs and is drawn once per grant.</summary>
-    static readonly Action<int>[] GoldenPrizes =
+    /// <summary>
+    /// The golden wheel's eight prizes; k picks one of three packs and is drawn once per grant. Each pays its money and
+    /// goods at once and returns what shows them once the wheel is at rest; a box is opened, and its prizes drawn, then.
+    /// </summary>
+    static readonly Func<int, Action>[] GoldenPrizes =
     [
-        _ => PayMoney(1_000_000, 0),
-        _ => PayMoney(0, 500),
+        _ => Paid(1_000_000, 0),
+        _ => Paid(0, 500),
         k => GrantPacks(43 + k),
-        _ => PayMoney(5_000_000, 0),
-        _ => OpenBox(1),
-        _ => PayMoney(0, 1000),
+        _ => Paid(5_000_000, 0),
+        _ => () => OpenBox(1),
+        _ => Paid(0, 1000),
         k => GrantPacks(40 + k),
         k =>
         {
-            PayMoney(6_000_000, 1500);
-            OpenBox(2);
-            GrantPacks(43 + k, 40 + k);
+            var shows = new[] { Paid(6_000_000, 1500), () => OpenBox(2), GrantPacks(43 + k, 40 + k) };
+            return () => Array.ForEach(shows, show => show());
         },
     ];
 
@@ -47,7 +49,14 @@ public sealed partial class LuckySpinWheel
         }
     }
 
-    void GrantGolden(int slot) => GoldenPrizes[slot](Rng.Range(1, 20) % 3);
+    /// <returns>What shows the prize once the wheel is at rest.</returns>
+    static Action GrantGolden(int slot) => GoldenPrizes[slot](Rng.Range(1, 20) % 3);
+
+    static Action Paid(int coins, int gems)
+    {
+        Pay(coins, gems);
+        return () => ShowPaid(coins, gems);
+    }
 
     /// <summary>A box won on the wheel is opened in the shell's pane, free of charge.</summary>
     static void OpenBox(int times)
@@ -56,8 +65,8 @@ public sealed partial class LuckySpinWheel
             MainController.GetInstance().OpenLootBox(box, times);
     }
 
-    /// <summary>The packs' goods go to the claim popup, which grants what it shows; a missing pack gives nothing.</summary>
-    static void GrantPacks(params int[] packIDs)
+    /// <summary>The packs' goods are granted at once and shown in the claim popup; a missing pack gives nothing.</summary>
+    static Action GrantPacks(params int[] packIDs)
     {
         List<BonusItems> rewards =
         [
@@ -67,8 +76,12 @@ public sealed partial class LuckySpinWheel
                 .SelectMany(pack => pack.listBonusItems)
                 .Select(Copy),
         ];
-        if (rewards.Count > 0)
-            MainController.GetInstance().ShowPopupClaimItem(rewards);
+        rewards.ForEach(RewardGrant.Grant);
+        return () =>
+        {
+            if (rewards.Count > 0)
+                MainController.GetInstance().ShowPopupClaimGranted(rewards);
+        };
     }
 
     static BonusItems Copy(BonusItems reward)

@@ -82,6 +82,9 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     public bool isWheel { get; private set; }
     public float force;
     public int curSpinItem;
+
+    /// <summary>What the wheel shows once it comes to rest; the prize was paid as it was drawn.</summary>
+    Action? shownAtRest;
     public int itemUnlockSlot1 = 5;
     public int itemUnlockSlot6 = 8;
     public ItemModel? itemsSlot1;
@@ -220,12 +223,19 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     /// <summary>Sets the wheel turning with a push of its own, without a draw and without a prize.</summary>
     public void SpinWithForce(float torque) => Push(torque);
 
-    /// <summary>Starts the wheel on the slot drawn; nothing while it turns.</summary>
+    /// <summary>
+    /// Starts the wheel on the slot drawn; nothing while it turns. The prize is paid and the spin counted now, and the
+    /// prize shown once the wheel is at rest.
+    /// </summary>
     public void startWheel(int slot)
     {
         if (isWheel)
             return;
 
+        shownAtRest = goldenSpin ? GrantGolden(slot) : GrantPrize(slot);
+        CountSpin();
+        if (goldenSpin)
+            SaveGameQuintarManager.Instance.CheckData();
         btnGoldSpin?.Get<Pressable>()?.Interactable = false;
         isWheel = true;
         force = (goldenSpin ? luckySpinForceGolden : luckySpinForce)[slot];
@@ -268,27 +278,25 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     {
         FidgetSound?.Stop();
         isWheel = false;
-        if (goldenSpin)
-        {
-            GrantGolden(curSpinItem);
-            SaveGameQuintarManager.Instance.CheckData();
-        }
-        else
-        {
-            GrantPrize(curSpinItem);
-        }
-
-        Prefs.SetInt(SpinsKey, ++totalSpin);
-        Prefs.SetInt(TodayKey, ++totalSpinToday);
+        shownAtRest?.Invoke();
+        shownAtRest = null;
         if (!goldenSpin)
-        {
-            timeCounterReset = Remote.timeWaitingSpin;
-            timeOpen = Stamp(Clock.Now);
-            Prefs.SetString(DateKey, timeOpen);
             CheckCounterLuckySpin();
-        }
+
         Prefs.Save();
         btnGoldSpin?.Get<Pressable>()?.Interactable = true;
+    }
+
+    void CountSpin()
+    {
+        Prefs.SetInt(SpinsKey, ++totalSpin);
+        Prefs.SetInt(TodayKey, ++totalSpinToday);
+        if (goldenSpin)
+            return;
+
+        timeCounterReset = Remote.timeWaitingSpin;
+        timeOpen = Stamp(Clock.Now);
+        Prefs.SetString(DateKey, timeOpen);
     }
 
     void LoadCounters()

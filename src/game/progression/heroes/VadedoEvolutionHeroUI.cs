@@ -1,8 +1,9 @@
 namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>
-/// The card evolution: what every stat gains, then a timed reveal in which the cards are spent, the rank rises and
-/// the bars fill up to the new step. The step is checked again when it is taken, so a stale button spends nothing.
+/// The card evolution: the step is taken as the popup opens, cards and rank in one change, then what every stat gained
+/// is shown and a timed reveal raises the rank and fills the bars up to the new step. The step is checked again when it
+/// is taken, so a stale button spends nothing.
 /// </summary>
 public sealed class VadedoEvolutionHeroUI : Behaviour
 {
@@ -48,11 +49,14 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         if (hero == null)
             return;
 
-        heroDetailUI.SetHeroData(hero, null);
-        lblRankUpgrade?.Text = Lang.Format("rank_grade", HeroPrices.Row(hero).itemRank);
-        nextEvolutionHero.CopyDataFromOtherChar(hero);
+        var before = new CharacterModel();
+        before.CopyDataFromOtherChar(hero);
+        bool evolved = Evolve(hero);
+        heroDetailUI.SetHeroData(before, null);
+        lblRankUpgrade?.Text = Lang.Format("rank_grade", HeroPrices.Row(before).itemRank);
+        nextEvolutionHero.CopyDataFromOtherChar(before);
         nextEvolutionHero.evolutionLevel++;
-        curStats.SetHeroModel(hero);
+        curStats.SetHeroModel(before);
         nextStats.SetHeroModel(nextEvolutionHero);
         foreach (var (index, stat) in statsShown.Index())
         {
@@ -63,13 +67,13 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
             lblCompare.ElementAtOrDefault(index)?.Text = "+" + ZTHelper.FormatGameMoney(next - cur);
             imgProgress.ElementAtOrDefault(index)?.Value = cur / next;
         }
-        int curMax = HeroPrices.Row(hero).maxLevel,
+        int curMax = HeroPrices.Row(before).maxLevel,
             nextMax = HeroPrices.Row(nextEvolutionHero).maxLevel;
         lblMaxLevelCompare?.Text = "+" + ZTHelper.FormatGameMoney(nextMax - curMax);
         lblMaxLevel?.Text = ZTHelper.FormatGameMoney(curMax);
         imgMaxLevelProgress?.Value = nextMax > 0 ? (float)curMax / nextMax : 1;
         StopRoutines();
-        Run(Reveal(hero));
+        Run(Reveal(hero, evolved));
     }
 
     public void CloseAction()
@@ -90,7 +94,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         return true;
     }
 
-    IEnumerator<Wait> Reveal(CharacterModel hero)
+    IEnumerator<Wait> Reveal(CharacterModel hero, bool evolved)
     {
         yield return Wait.Seconds(2);
         effectEvolutionStart?.SetActive(true);
@@ -98,13 +102,13 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         yield return Wait.Seconds(2);
         effectEvolutionEnd?.SetActive(true);
         yield return Wait.Seconds(1);
-        if (!Evolve(hero))
+        if (!evolved)
         {
             btnClose?.SetActive(true);
             yield break;
         }
 
-        heroDetailUI.ReloadData(false);
+        heroDetailUI.SetHeroData(hero, null);
         yield return Wait.Seconds(0.2f);
         effectRank?.SetActive(true);
         SoundManager.instance.PlaySound(SoundManager.StarExplore);

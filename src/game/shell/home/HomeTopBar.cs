@@ -5,13 +5,21 @@ namespace Quintar.Game.Shell.Home;
 /// </summary>
 public static class HomeTopBar
 {
-    /// <param name="profile">The badge's holder, which a screen over the home screen may swap for its back button.</param>
+    const float BadgeSize = 172;
+
+    /// <param name="profile">The badge, which a screen over the home screen may swap for its back button.</param>
     public static Node Build(out Node profile) =>
         TopBar(
             Stack(
                 Row(
                     18,
-                    Stack(Badge(172).Tappable(() => MainController.GetInstance().ShowPopupProfile())).Ref(out profile),
+                    // The holder keeps the badge's place while the badge is swapped away, so the name stays put.
+                    Stack(
+                            Badge(BadgeSize)
+                                .Tappable(() => MainController.GetInstance().ShowPopupProfile())
+                                .Ref(out profile)
+                        )
+                        .Width(BadgeSize),
                     Column(
                             12,
                             Title(PlayerName, 44).LeftAligned().FromOutside().Named("PlayerName"),

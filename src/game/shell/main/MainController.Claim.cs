@@ -7,6 +7,10 @@ public sealed partial class MainController
 
     public void ShowPopupClaimItem(List<BonusItems> rewards) => ClaimPopup()?.SetListBonusItem(rewards);
 
+    /// <summary>Shows rewards that their caller has already granted.</summary>
+    public void ShowPopupClaimGranted(List<BonusItems> rewards) =>
+        ClaimPopup()?.SetListBonusItem(rewards, granted: true);
+
     public void ShowPopupClaimResearchSkill(ReSearchSkillModel skill) => ClaimPopup()?.ShowClaimReSearchSkill(skill);
 
     public void ShowPopupClaimStarReward(StarRewardModel step) => ClaimPopup()?.ShowClaimStarRewardLevel(step);

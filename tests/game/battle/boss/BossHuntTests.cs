@@ -133,16 +133,17 @@ public sealed class BossHuntTests : GameTest
     }
 
     [Fact]
-    public void LeavingBeforeTheRewardsPaysTheRefundAndTheUnclaimedPrizeFirst()
+    public void TheRefundIsPaidAsTheWinIsRecordedAndLeavingEarlyPaysTheUnclaimedPrize()
     {
         var popup = WonPopup(Coins(700));
         long before = Record.money;
         int refund = BossLevels.Row(Bosses.curBossHunter!, 1)!.coinRefund;
         refund += Record.vipLevel >= 2 ? refund / 2 : 0;
+        Assert.Equal(refund, popup.coinBonus);
         popup.Settle();
         popup.Settle();
         int times = Record.vipLevel != 1 ? 2 : 1;
-        Assert.Equal(before + refund + 700 * times, Record.money);
+        Assert.Equal(before + 700 * times, Record.money);
         Assert.Equal(1, Bosses.GetBossHunterDBModel(Bosses.curBossHunter!.bossID, 1).win);
     }
 }

@@ -25,20 +25,20 @@ public sealed class WinPopupTests : GameTest
     }
 
     [Fact]
-    public void TheBackKeyWaitsUntilTheWinIsPaidAndThenLeaves()
+    public void TheWinIsPaidAsItsPopupOpensAndTheBackKeyWaitsUntilItIsShown()
     {
         WinUpToTheStars();
         int coins = PlayerState.Record.money;
+        Assert.True(Win.coinBonus > 0);
         Game.Back();
         Game.Step(2);
 
         Assert.False(Shell.IsChangingScene);
         Assert.False(Controller.isWinSettled);
-        Assert.Equal(coins, PlayerState.Record.money);
 
-        Game.Until(() => Controller.isWinSettled, "the win to be paid");
+        Game.Until(() => Controller.isWinSettled, "the win to be shown");
         Assert.Equal(PopupWinStatus.showButton, Win.curPopupStatus);
-        Assert.Equal(coins + Win.coinBonus, PlayerState.Record.money);
+        Assert.Equal(coins, PlayerState.Record.money);
         Game.Back();
         Game.Step(2);
         Assert.True(Shell.IsChangingScene);
@@ -50,15 +50,14 @@ public sealed class WinPopupTests : GameTest
         // Stage 1-7 is stored with one star in the middle save, so this win raises it and pays gems and the bonus.
         WinUpToTheStars(zone: 1, stage: 7);
         var before = (PlayerState.Record.money, PlayerState.Record.diamond, PlayerState.Record.scrap);
-        int stars = Win.numbStar;
+        var (stars, paid) = (Win.numbStar, Win.coinBonus);
         Game.Close();
 
         Game.Prepare();
         PlayerState.Load();
         var record = PlayerState.Record;
-        Assert.True(record.money > before.money, $"{record.money} coins, {before.money} before");
-        Assert.Equal(before.diamond + 2 * stars - 1, record.diamond);
-        Assert.True(record.scrap >= before.scrap + 50);
+        Assert.True(paid > 0);
+        Assert.Equal(before, (record.money, record.diamond, record.scrap));
         Assert.Equal(stars, GameStageManager.GetInstance().GetGameStage(1, 7).numbStar);
     }
 
@@ -138,6 +137,32 @@ public sealed class WinPopupTests : GameTest
     }
 
     [Fact]
+    public void TheWeaponLessonsGunComesAtTheLevelOfTheGunItReplacesAndOutshootsIt()
+    {
+        Open(Game, "start", zone: 1, stage: 4);
+        PlayerState.Record.Tutorial = TutorialSteps.Stars;
+        for (int stage = 1; stage <= 3; stage++)
+        {
+            var row = GameStageManager.GetInstance().GetGameStage(1, stage);
+            row.numbStar = 3;
+            GameStageManager.GetInstance().SaveGameStage(row);
+        }
+        var model = PlayerState.Model;
+        var rambo = model.GetMainHeroWithId(PlayerModel.FirstHeroID)!;
+        var worn = model.GetItemModelWithCounter(model.listMainHeroesDB[PlayerModel.FirstHeroID].itemWeapon)!;
+        worn.level = worn._itemModel!.level = 6;
+
+        PlayTo(Game, GameStatus.Win);
+        Game.Until(() => Controller.isWinSettled, "the win to be paid");
+
+        var lessonGun = model.listAllItemsDB.Values.Single(row => row.id == 5);
+        Assert.Equal((TutorialSteps.EquipWeapon, 6), (PlayerState.Record.Tutorial, lessonGun.level));
+        var (old, given) = (worn._itemModel, lessonGun._itemModel!);
+        Assert.True(given.GetItemDamage(6, rambo) > old.GetItemDamage(6, rambo));
+        Assert.True(given.GetItemAtkRate(6, rambo) > old.GetItemAtkRate(6, rambo));
+    }
+
+    [Fact]
     public void TheNextStageKeepsTheStarsAlreadyWonWhateverItsModeFlagsSay()
     {
         Game.Prepare("middle");
@@ -194,12 +219,18 @@ public sealed class WinPopupTests : GameTest
     [Fact]
     public void AWinClosedWhileCoinsStillFlyToTheCounterPaysThemToo()
     {
-        WinUpToTheStars();
-        var (win, waves) = (Win, Waves);
+        Open(Game, "middle", 1, 4);
+        Game.Until(() => Controller._isSlowMotion, "the last kill", patience: 300);
+        var waves = Waves;
+        var (coins, counted) = (PlayerState.Record.money, Waves.curMoney);
         Waves
             ._coinSpawnPool.Spawn(Waves.coinTemplate, new Vector3(0, -9, 0))
             .SetData(7, Waves._coinGroup!.imgCoins.Position);
-        var (coins, counted) = (PlayerState.Record.money, Waves.curMoney);
+        Game.Until(
+            () => Stage.Scene.GetBelow<PopupWinController>() is { curPopupStatus: PopupWinStatus.showStar },
+            "the stars"
+        );
+        var win = Win;
 
         Game.Close();
         Game.Prepare();

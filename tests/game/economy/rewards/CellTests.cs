@@ -14,19 +14,32 @@ public sealed class CellTests : SaveTest
         return node.Need<T>();
     }
 
+    /// <summary>As the claim popup does: the grant first, then the cell shows what was granted.</summary>
+    void Claim(BonusItems reward)
+    {
+        RewardGrant.Grant(reward);
+        cell.SetBonusItemModel(reward);
+    }
+
+    void Claim(LevelBonusItemModel line)
+    {
+        RewardGrant.Grant(line);
+        cell.SetBonusItemModel(line);
+    }
+
     int[] LevelsOf(int itemID) =>
         [.. Player.listAllItemsDB.Values.Where(row => row.id == itemID).Select(row => row.level)];
 
     [Theory]
     [InlineData(3, 5, "x3", new[] { 5, 5, 5 })]
     [InlineData(1, 5, "Lv 5", new[] { 5 })]
-    [InlineData(1, 0, "", new[] { 1 })]
+    [InlineData(1, 0, "Lv 1", new[] { 1 })]
     [InlineData(0, 2, "Lv 2", new int[0])]
     public void AWeaponIsShownAndAddedOncePerUnit(int count, int level, string footer, int[] levels)
     {
         var reward = Reward(ItemWeapon, 7, count);
         reward.levelBonus = level;
-        cell.SetBonusItemModel(reward);
+        Claim(reward);
         Assert.Equal((footer, "Six Bells"), (cell.cell.Footer.Text, cell.lblItemName.Text));
         Assert.Equal(levels, LevelsOf(7));
         if (count > 0)
@@ -52,7 +65,7 @@ public sealed class CellTests : SaveTest
         int walletChanges = 0;
         PlayerEvents.Instance.WalletChanged += () => walletChanges++;
 
-        cell.SetBonusItemModel(Reward(kind, 0, amount));
+        Claim(Reward(kind, 0, amount));
         Assert.Equal((footer, before + amount, 1), (cell.cell.Footer.Text, Held(), walletChanges));
     }
 
@@ -61,7 +74,7 @@ public sealed class CellTests : SaveTest
     {
         var reward = Reward(ItemArmor, 203);
         reward.itemRank = 3;
-        cell.SetBonusItemModel(reward);
+        Claim(reward);
         Reopen();
         var row = Player.listAllItemsDB.Values.Single(item => item.id == 203);
         Assert.Equal((3, 3), (row.evolutionLevel, row._itemModel!.evolutionLevel));
@@ -72,7 +85,7 @@ public sealed class CellTests : SaveTest
     public void AHeroAlreadyOwnedGainsOnlyCards()
     {
         int heroes = Player.listMainCharacter.listCharacters.Count;
-        cell.SetBonusItemModel(Reward(MainHero, 1, 4));
+        Claim(Reward(MainHero, 1, 4));
         Assert.Equal(
             (heroes, 4, "x4"),
             (Player.listMainCharacter.listCharacters.Count, SaveFiles.GetHeroCard(1), cell.cell.Footer.Text)
@@ -83,9 +96,9 @@ public sealed class CellTests : SaveTest
     public void AlliesMaterialsAndTicketsReachThePlayerToo()
     {
         var tickets = Wallet.raidTicket;
-        cell.SetBonusItemModel(Reward(AllyHero, 2));
-        cell.SetBonusItemModel(Reward(Material, 604, 3));
-        cell.SetBonusItemModel(Reward(RaidTicket, BonusItems.RaidTicketID, 2));
+        Claim(Reward(AllyHero, 2));
+        Claim(Reward(Material, 604, 3));
+        Claim(Reward(RaidTicket, BonusItems.RaidTicketID, 2));
         Assert.Single(Player.listSupportCharacter.listCharacters, ally => ally.charID == 2);
         Assert.Equal((3, tickets + 2), (Owned(604), Wallet.raidTicket));
     }
@@ -99,11 +112,21 @@ public sealed class CellTests : SaveTest
             bonusValue = 4,
             numbBonus = 0,
         };
-        cell.SetBonusItemModel(line);
+        Claim(line);
         Assert.Equal(
             (1, 1, "x1"),
             (line.numbBonus, SaveFiles._treasureSaveData.GetTreasureKey(4), cell.cell.Footer.Text)
         );
+    }
+
+    [Fact]
+    public void ACellOnlyShowsWhatWasGranted()
+    {
+        int coins = Wallet.money;
+        cell.SetBonusItemModel(Reward(Coins, 0, 500));
+        cell.SetBonusItemModel(Reward(ItemWeapon, 7, 2));
+        Assert.Equal((coins, "x2"), (Wallet.money, cell.cell.Footer.Text));
+        Assert.Empty(LevelsOf(7));
     }
 
     [Fact]

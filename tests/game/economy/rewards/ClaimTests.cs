@@ -38,10 +38,11 @@ public sealed class ClaimTests : SaveTest
             Claim.itemPos.Index().Where(slot => slot.Item.ActiveSelf).Select(slot => slot.Index)
         );
 
+        Assert.Equal([4, 4], LevelsOf(7));
         Game.Wait(2.45f);
-        Assert.Empty(LevelsOf(7));
+        Assert.False(Claim.listItemBonus[0].Node.ActiveSelf);
         Game.Wait(1);
-        Assert.Equal([4], LevelsOf(7));
+        Assert.True(Claim.listItemBonus[0].Node.ActiveSelf);
         Game.Wait(2.9f);
         Assert.False(BackShown);
         Game.Wait(0.2f);
@@ -140,7 +141,7 @@ public sealed class ClaimTests : SaveTest
     }
 
     [Fact]
-    public void AStarStepPaysItsCurrenciesAsTheyLandAndReusesTheirCell()
+    public void AStarStepPaysAtOnceAndShowsItsCurrenciesInOneCell()
     {
         var coins = Wallet.money;
         var step = new StarRewardModel
@@ -168,14 +169,11 @@ public sealed class ClaimTests : SaveTest
             ],
         };
         Shell.ShowPopupClaimStarReward(step);
+        Assert.Equal((coins + 1030, 1, 1), (Wallet.money, step.listbonusItem[1].numbBonus, Owned(203)));
         Game.Wait(1);
-        Assert.Equal(("1,000", coins), (Claim.itemBonusCoins.cell.Footer.Text, Wallet.money));
-        Game.Wait(0.55f);
-        Assert.Equal(coins + 1000, Wallet.money);
-
-        Game.Wait(2);
+        Assert.Equal("1,000", Claim.itemBonusCoins.cell.Footer.Text);
+        Game.Wait(2.55f);
         Assert.Equal(("30", coins + 1030), (Claim.itemBonusCoins.cell.Footer.Text, Wallet.money));
-        Assert.Equal((1, 1), (step.listbonusItem[1].numbBonus, Owned(203)));
     }
 
     [Fact]

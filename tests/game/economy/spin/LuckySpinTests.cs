@@ -78,6 +78,18 @@ public sealed class LuckySpinTests : PurchaseTest
     }
 
     [Fact]
+    public void AGoldenTurnPaysItsPrizeAsItStartsSoThatAKillMidTurnKeepsIt()
+    {
+        Wallet.diamond = 0;
+        var wheel = Turning(1, golden: true);
+        Game.Wait(0.5f);
+        Assert.Equal((true, 500), (wheel.isWheel, Wallet.diamond));
+
+        Reopen();
+        Assert.Equal(500, Wallet.diamond);
+    }
+
+    [Fact]
     public void AFreeSpinUsesUpTheDaysFreeSpin()
     {
         Prefs.SetInt(LuckySpinWheel.FreeSpinKey, 1);

@@ -67,6 +67,45 @@ public sealed class LevelStartTests : GameTest
         Assert.Null(MainController.GetInstance()._LoadSceneCover);
     }
 
+    /// <summary>Three stars on each of the first stages, up to the total.</summary>
+    static void WinStars(int total)
+    {
+        for (int stage = 1; total > 0; stage++, total -= 3)
+        {
+            var row = GameStageManager.GetInstance().GetGameStage(1, stage);
+            row.numbStar = Math.Min(3, total);
+            GameStageManager.GetInstance().SaveGameStage(row);
+        }
+    }
+
+    [Fact]
+    public void AWaitingHeroTakesEachPlaceAsItOpensOnceAndAPlaceThePlayerEmptiedStaysEmpty()
+    {
+        Game.Prepare("start");
+        var castle = CastleManager.GetInstance().curCastleDBModel;
+        GameItemManager.GetInstance().UnlockMainHero(3);
+        GameItemManager.GetInstance().UnlockMainHero(4);
+        WinStars(5);
+        SquadRules.SeatWaitingHeroes(castle);
+        Assert.Equal((PlayerModel.FirstHeroID, 0, 0), (castle.mainHero1, castle.mainHero2, castle.mainHero3));
+
+        WinStars(SquadRules.StarsToOpen[1]);
+        SquadRules.SeatWaitingHeroes(castle);
+        Assert.Equal((3, 0), (castle.mainHero2, castle.mainHero3));
+
+        castle.mainHero2 = 0;
+        WinStars(SquadRules.StarsToOpen[2]);
+        SquadRules.SeatWaitingHeroes(castle);
+        Assert.Equal((0, 3), (castle.mainHero2, castle.mainHero3));
+
+        // What the place took is saved with the squad, and the next start keeps the player's choice.
+        Game.Close();
+        Game.Launch();
+        var saved = CastleManager.GetInstance().curCastleDBModel;
+        SquadRules.SeatWaitingHeroes(saved);
+        Assert.Equal((0, 3, 0), (saved.mainHero2, saved.mainHero3, saved.mainHero4));
+    }
+
     [Fact]
     public void ASquadOfHeroesThePlayerDoesNotOwnCountsAsEmpty()
     {

@@ -101,6 +101,13 @@ public sealed class WebServiceStandIn : IDisposable
             return database.Find<ServiceKey>(ServiceKey.IdOf(userId, keyName))?.data;
     }
 
+    /// <summary>A user's best on a board as the service keeps it, for a look from outside that signs nothing.</summary>
+    public long? Best(string userId, int kind)
+    {
+        lock (gate)
+            return database.Find<ServiceScore>(ServiceKey.IdOf(userId, Decimal(kind)))?.point;
+    }
+
     public string Answer(string path, IReadOnlyDictionary<string, string> form)
     {
         if (AnswersGarbage)

@@ -3,16 +3,13 @@ namespace Quintar.Game.Shell.Maps.Squad;
 /// <summary>Four places on the castle, and below them the list of heroes to put there.</summary>
 public static class SquadLayout
 {
-    /// <summary>Stars that open each place: the first is always open.</summary>
-    static readonly int[] starsToOpen = [0, 6, 15, 30];
-
     const int ListCells = 8;
 
     public static Node Build(SquadUI squad)
     {
         squad.listHeroUI =
         [
-            .. starsToOpen.Select(
+            .. SquadRules.StarsToOpen.Select(
                 (stars, slot) =>
                     new HeroSquadUI
                     {

@@ -35,6 +35,7 @@ public sealed class SquadUI : Behaviour
     void LoadSlots()
     {
         curCastleDBModel = CastleManager.GetInstance().curCastleDBModel;
+        SquadRules.SeatWaitingHeroes(curCastleDBModel);
         foreach (var (slot, charID) in Squad.Index())
         {
             if (charID > 0)

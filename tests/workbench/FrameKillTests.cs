@@ -1,0 +1,51 @@
+using Quintar.Tests.Support;
+using Quintar.Workbench.Kills;
+
+namespace Quintar.Tests.Workbench;
+
+/// <summary>
+/// The game killed after any frame of a claim or a spend starts again wholly before it or wholly after it. Each
+/// journey is played by pointer, and the save folder is copied after every frame that wrote to it.
+/// </summary>
+public sealed class FrameKillTests
+{
+    static readonly string journeys = Checkout.PathOf("tests/journeys");
+
+    [Theory]
+    [InlineData("market-city-tax")] // city tax and a city's daily gift
+    [InlineData("lucky-spin")] // the lucky spin, for a video and bought
+    [InlineData("boxes-open")] // the shop's chests, free and paid
+    [InlineData("lootbox-open")] // a box opened with its key
+    [InlineData("shop-buy")] // a pack bought
+    [InlineData("shop-cancel")] // a purchase cancelled
+    [InlineData("shop-interrupt")] // a purchase cut short
+    [InlineData("ally-pack")] // an ally pack
+    [InlineData("market-buy")] // the black market
+    [InlineData("market-gems")] // gem packs
+    [InlineData("vip-days")] // the VIP days
+    [InlineData("craft")] // a gun upgraded, fused and sold
+    [InlineData("craft-tab")] // the workshop
+    [InlineData("recipes-craft")] // a recipe crafted
+    [InlineData("heroes-tab")] // a hero levelled, evolved, armed and its skill raised
+    [InlineData("castle")] // the castle and its allies raised
+    [InlineData("lesson-research")] // research
+    [InlineData("lesson-weapon")] // a lesson's gift
+    [InlineData("short-of-scrap")] // a spend refused
+    [InlineData("claim-collected")] // the claim popup, to its end
+    [InlineData("claim-left-early")] // the claim popup, left early
+    [InlineData("results-three-stars")] // a win with a new best star count
+    [InlineData("results-one-star")] // a win with one star
+    [InlineData("levelup-battle")] // the heroes raised mid-battle
+    [InlineData("battle-items-paid")] // battle items bought
+    [InlineData("boss-win")] // a boss won
+    [InlineData("boss-lose")] // a boss lost
+    [InlineData("boss-daily")] // the boss hunt's daily play
+    [InlineData("video-abort")] // a video closed early
+    [InlineData("devtools")] // the cheat panel
+    [InlineData("gifts-days")] // the calendars, the day's gifts and a doubled message gift
+    public void AKillAfterAnyFrameLeavesTheSaveWhollyBeforeOrAfter(string journey)
+    {
+        int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
+        Assert.True(started > 1, "No frame of the journey wrote to the save.");
+    }
+}

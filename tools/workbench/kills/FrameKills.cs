@@ -1,0 +1,118 @@
+using System.Security.Cryptography;
+using Quintar.Workbench.Driving;
+
+namespace Quintar.Workbench.Kills;
+
+/// <summary>
+/// Plays a drive script and keeps the save folder as a kill would leave it after every frame that changed it. Each
+/// press, key, wait for the game, restart or change of day begins a span. Every copy must start up whole; one in a
+/// span that a press, a key or a wait began must start up as the save stood when the span began or as it stands when
+/// the next begins, wholly before or wholly after. A start-up reads and writes the save over several frames, on the
+/// title, and is not judged.
+/// </summary>
+public sealed class FrameKills : IDisposable
+{
+    /// <summary>
+    /// The steps by which the player acts, each of which may claim or spend, and those that wait for what the game
+    /// does by itself, such as a battle that starts, then ends and pays.
+    /// </summary>
+    static readonly string[] acts = ["tap", "press", "release", "drag", "back", "type", "until", "gone"];
+
+    /// <summary>These begin a span too, whose copies need only start up whole.</summary>
+    static readonly string[] restarts = ["restart", "days"];
+
+    readonly string root = Directory.CreateTempSubdirectory("warden-towers-frames-").FullName;
+    readonly List<Copy> copies = [];
+    readonly int seed;
+    string lastSeen = "";
+    int span = -1;
+    bool byAct;
+
+    FrameKills(int seed) => this.seed = seed;
+
+    /// <summary>A copy of the folder, the span in which it was taken, and whether the span began with it.</summary>
+    sealed record Copy(string Folder, int Span, bool Opens, bool ByAct);
+
+    /// <summary>How many distinct copies were started.</summary>
+    public int Started { get; private set; }
+
+    /// <exception cref="DriveException">A copy starts up neither before nor after the act of its span.</exception>
+    public static int Check(string script, int seed = Driver.DefaultSeed)
+    {
+        using var kills = new FrameKills(seed);
+        using (var game = new Driver(seed: seed))
+        {
+            game.Stepped += () => kills.Keep(game.Folder);
+            Script.Play(game, script, word => kills.Act(word, game));
+            game.Close();
+        }
+
+        kills.Judge();
+        return kills.Started;
+    }
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    /// <summary>An act begins a new span from the folder as it stands; what the opening steps set up is not watched.</summary>
+    void Act(string word, Driver game)
+    {
+        if (!acts.Contains(word) && !restarts.Contains(word) || !Runtime.IsRunning)
+            return;
+
+        // What the last act changed lands at the start of the next frame, and belongs to the span that it ends.
+        game.Step();
+        span++;
+        byAct = span > 0 && acts.Contains(word) && Stage.SceneName is not ("Splash" or "");
+        lastSeen = "";
+        Keep(game.Folder, opens: true);
+    }
+
+    void Keep(string folder, bool opens = false)
+    {
+        if (span < 0)
+            return;
+
+        string seen = Signature(folder);
+        if (seen == lastSeen)
+            return;
+
+        lastSeen = seen;
+        string copy = Path.Combine(root, $"{copies.Count}");
+        SaveFolderCopy.Take(folder, copy);
+        copies.Add(new(copy, span, opens, byAct));
+    }
+
+    /// <summary>Starts every copy, and holds each to the copies that open its span and the next.</summary>
+    void Judge()
+    {
+        var states = copies.ToDictionary(copy => copy, copy => StartUpState.Of(copy.Folder, seed));
+        Started = states.Values.Distinct().Count();
+        var openings = copies.Where(copy => copy.Opens).ToDictionary(copy => copy.Span, copy => states[copy]);
+        if (copies.Count == 0)
+            return;
+
+        string last = states[copies[^1]];
+        foreach (var copy in copies.Where(copy => copy is { Opens: false, ByAct: true }))
+        {
+            string before = openings[copy.Span];
+            string after = openings.GetValueOrDefault(copy.Span + 1, last);
+            if (states[copy] != before && states[copy] != after)
+                throw new DriveException(
+                    $"A kill in span {copy.Span} leaves a save that is neither before nor after it. From before:\n"
+                        + StartUpState.Difference(before, states[copy])
+                        + "\nTo after:\n"
+                        + StartUpState.Difference(states[copy], after)
+                );
+        }
+    }
+
+    /// <summary>What a write changes: the length or the time of a file of the save.</summary>
+    static string Signature(string folder) =>
+        string.Join(
+            ';',
+            SaveFolderCopy
+                .Files(folder)
+                .Select(file => new FileInfo(file))
+                .Select(file => $"{file.FullName}:{file.Length}:{file.LastWriteTimeUtc.Ticks}")
+        );
+}

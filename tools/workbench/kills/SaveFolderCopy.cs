@@ -1,0 +1,24 @@
+namespace Quintar.Workbench.Kills;
+
+/// <summary>The files of a save folder that a kill leaves behind, and a copy of them as they are now.</summary>
+static class SaveFolderCopy
+{
+    /// <summary>The lock and the log belong to the running game, not to its save.</summary>
+    static readonly string[] notSaved = [".lock", "log.txt"];
+
+    public static IEnumerable<string> Files(string folder) =>
+        Directory
+            .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+            .Where(file => !notSaved.Contains(Path.GetFileName(file)) && !file.EndsWith("-shm"))
+            .Order(StringComparer.Ordinal);
+
+    public static void Take(string folder, string copy)
+    {
+        foreach (string file in Files(folder))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+}
