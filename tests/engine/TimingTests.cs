@@ -93,6 +93,18 @@ public sealed class TimingTests : GameTest
     }
 
     [Fact]
+    public void ARescheduledCallRunsOnceAtItsLastTime()
+    {
+        owner.Schedule("idle", 0.2f, () => ticks += 1);
+        owner.Reschedule("idle", 0.4f, () => ticks += 10);
+        owner.Reschedule("idle", 0.6f, () => ticks += 100);
+        Game.Wait(0.5f);
+        Assert.Equal(0, ticks);
+        Game.Wait(0.2f);
+        Assert.Equal(100, ticks);
+    }
+
+    [Fact]
     public void EveryEaseEndsAtItsTargetAndAnEvenLoopWhereItBegan()
     {
         Assert.All(Enum.GetValues<Ease>().Except([Ease.Punch]), ease =>

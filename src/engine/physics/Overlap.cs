@@ -9,15 +9,22 @@ public static class Overlap
 
     public static List<Collider> Point(Vector2 at, int layers = Collider.AllLayers) => Find(Shape.Point(at), layers);
 
-    public static List<Collider> Circle(Vector2 center, float radius, int layers = Collider.AllLayers) =>
-        Find(Shape.Circle(center, radius), layers);
+    /// <param name="into">A list to refill, for a caller that asks every frame.</param>
+    public static List<Collider> Circle(
+        Vector2 center,
+        float radius,
+        int layers = Collider.AllLayers,
+        List<Collider>? into = null
+    ) => Find(Shape.Circle(center, radius), layers, into);
 
+    /// <param name="into">A list to refill, for a caller that asks every frame.</param>
     public static List<Collider> Box(
         Vector2 center,
         Vector2 size,
         float degrees = 0,
-        int layers = Collider.AllLayers
-    ) => Find(Shape.Box(center, size, degrees), layers);
+        int layers = Collider.AllLayers,
+        List<Collider>? into = null
+    ) => Find(Shape.Box(center, size, degrees), layers, into);
 
     public static List<Collider> Capsule(
         Vector2 center,

@@ -42,6 +42,13 @@ public abstract partial class Behaviour
     public void Schedule(string name, float seconds, Action action, float repeatEvery = 0) =>
         Timers.Add(this, name, seconds, action, repeatEvery);
 
+    /// <summary>Puts off the scheduled call of that name: one that waited already is cancelled.</summary>
+    public void Reschedule(string name, float seconds, Action action)
+    {
+        Timers.Cancel(this, name);
+        Timers.Add(this, name, seconds, action);
+    }
+
     /// <summary>Cancels the scheduled calls of that name, or without one all of them.</summary>
     public void Unschedule(string? name = null) => Timers.Cancel(this, name);
 

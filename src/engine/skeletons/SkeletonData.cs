@@ -7,9 +7,9 @@ public sealed class SkeletonData
 {
     static readonly ConcurrentDictionary<string, SkeletonData> byId = [];
 
-    Rig? rig;
+    readonly Lazy<Rig> rig;
 
-    SkeletonData(string id) => Id = id;
+    SkeletonData(string id) => (Id, rig) = (id, new(() => new RigReader(id).Read()));
 
     public string Id { get; }
     public IReadOnlyDictionary<string, Clip> Clips => Rig.Clips;
@@ -19,9 +19,29 @@ public sealed class SkeletonData
     /// <summary>The resting figure's width and height in canvas pixels.</summary>
     public Vector2 Size => Rig.Frame.Size * Rig.Scale;
 
-    internal Rig Rig => rig ??= new RigReader(Id).Read();
+    internal Rig Rig => rig.Value;
 
     public static SkeletonData Get(string id) => byId.GetOrAdd(id, static id => new SkeletonData(id));
+
+    /// <summary>
+    /// Reads the figures on another thread, so that the screen that first shows one does not wait a frame for its
+    /// file. One that is asked for meanwhile is waited for; one that cannot be read says so when it is asked for.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<SkeletonData> figures)
+    {
+        var waiting = figures.ToArray();
+        Task.Run(() =>
+        {
+            foreach (var figure in waiting)
+            {
+                try
+                {
+                    _ = figure.Rig;
+                }
+                catch (Exception) { }
+            }
+        });
+    }
 
     public static bool Exists(string id) => File.Exists(RigReader.PathOf(id));
 

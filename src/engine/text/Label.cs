@@ -27,6 +27,13 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         set => Change(ref field, value ?? "");
     } = text;
 
+    /// <summary>Shows these characters; a new string is made only when they differ from those shown.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text))
+            Text = new string(text);
+    }
+
     /// <summary>In canvas pixels.</summary>
     public float FontSize
     {

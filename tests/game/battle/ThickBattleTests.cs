@@ -7,11 +7,16 @@ namespace Quintar.Tests.Game.Battle;
 public sealed class ThickBattleTests : GameTest
 {
     const int Crowd = 200;
-    const int SettlingFrames = 120;
+
+    /// <summary>Long enough for the lists of timers, contacts and pools to reach the size that the fight needs.</summary>
+    const int SettlingFrames = 600;
     const int MeasuredFrames = 300;
 
-    /// <summary>Well under what a shot, a hit or a skill once cost when each made its own lists, nodes or words.</summary>
-    const long MostBytesPerFrame = 2048;
+    /// <summary>
+    /// What a minion's fall, its coins, an enemy's skill and a hero's own skill still make. Shots, hits on either side,
+    /// the cannons' kicks and the traps make nothing: each once made its own routine, tweens, lists, nodes or words.
+    /// </summary>
+    const long MostBytesPerFrame = 640;
 
     [Fact]
     public void ASteadyFrameOfAThickFightAllocatesLittle()
@@ -29,7 +34,8 @@ public sealed class ThickBattleTests : GameTest
         Atlas.SetScale(0);
 
         Assert.InRange(perFrame, 0, MostBytesPerFrame);
-        Assert.Equal(Crowd, EnemyWaveManager.Instance!.listEnemy.Count(enemy => enemy.Node.IsActive));
+        // The crowd still stands, with whatever minions its summoners have called meanwhile.
+        Assert.InRange(EnemyWaveManager.Instance!.listEnemy.Count(enemy => enemy.Node.IsActive), Crowd, 2 * Crowd);
 
         void Play(int frames)
         {

@@ -29,7 +29,10 @@ static class BenchVerb
         double timesRealTime = MeasureOrdinaryLevel(line);
         var screens = ScreenTour.MeasureScreens(line);
         double warmStart = ScreenTour.MeasureWarmStart();
+        // Taken before the stores are filled, whose fifty megabytes of text are the bench's own.
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
+        double smallStoreStall = SettingsStall.SlowestFrameMs(line, storeBytes: 0);
+        double largeStoreStall = SettingsStall.SlowestFrameMs(line, SettingsStall.LargeBytes);
         var figures = new
         {
             frame_vs_bare = Math.Round(frameVsBare, 3),
@@ -40,6 +43,10 @@ static class BenchVerb
             peak_mb = peak,
             slowest_screen_ms = screens.SlowestMilliseconds,
             slowest_screens = screens.Slowest,
+            slowest_change_ms = screens.SlowestChangingMilliseconds,
+            slowest_changes = screens.SlowestChanging,
+            settings_frame_ms = Math.Round(smallStoreStall, 1),
+            settings_50mb_frame_ms = Math.Round(largeStoreStall, 1),
             warm_start_s = Math.Round(warmStart, 2),
         };
         return new Outcome(true, figures);

@@ -18,6 +18,8 @@ static class DriveVerb
                     errors = 0,
                     slowest_frame_ms = game.Frames.SlowestMilliseconds,
                     slowest_frames = game.Frames.Slowest,
+                    slowest_change_ms = game.Frames.SlowestChangingMilliseconds,
+                    slowest_changes = game.Frames.SlowestChanging,
                 }
             );
         }

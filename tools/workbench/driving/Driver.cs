@@ -71,13 +71,17 @@ public sealed partial class Driver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            bool changing = IsChangingScene;
             long start = Stopwatch.GetTimestamp();
             Runtime.Step();
-            Frames.Note(Stopwatch.GetElapsedTime(start), launches);
+            Frames.Note(Stopwatch.GetElapsedTime(start), launches, changing || IsChangingScene);
             ThrowIfFaulted();
             Stepped?.Invoke();
         }
     }
+
+    /// <summary>Whether the cover hides a change of scene.</summary>
+    static bool IsChangingScene => MainController.instance is { IsChangingScene: true };
 
     /// <summary>Real seconds.</summary>
     public void Wait(float seconds) => Step(Scalar.Round(seconds * Time.FrameRate));

@@ -2,40 +2,56 @@ namespace Quintar.Workbench.Driving;
 
 /// <summary>
 /// Keeps the longest frames of a run: a frame is all the work between two pictures, so a slow one is a screen that
-/// opens slowly. Each is told by its scene and what the script pressed just before.
+/// opens slowly. Each is told by its scene and what the script pressed just before, and those under the cover of a
+/// scene change are kept apart from the rest.
 /// </summary>
 public sealed class FrameWatch
 {
     const int Kept = 5;
 
     readonly Dictionary<string, double> slowestAt = [];
+    readonly Dictionary<string, double> slowestChanging = [];
     (string Scene, string Pressed, int Launch) told;
     string place = "";
 
     /// <summary>What the script pressed last.</summary>
     internal string LastPressed { get; set; } = "";
 
-    /// <summary>The slowest frames, each of another place, slowest first.</summary>
-    public IEnumerable<string> Slowest =>
-        slowestAt
-            .OrderByDescending(place => place.Value)
-            .Take(Kept)
-            .Select(place => $"{place.Value:F1} ms: {place.Key}");
+    /// <summary>The slowest frames outside a scene change, each of another place, slowest first.</summary>
+    public IEnumerable<string> Slowest => Told(slowestAt);
 
-    public double SlowestMilliseconds => slowestAt.Count == 0 ? 0 : Math.Round(slowestAt.Values.Max(), 1);
+    public double SlowestMilliseconds => Most(slowestAt);
+
+    /// <summary>The slowest frames while the cover hides a scene change.</summary>
+    public IEnumerable<string> SlowestChanging => Told(slowestChanging);
+
+    public double SlowestChangingMilliseconds => Most(slowestChanging);
 
     /// <summary>Takes in another run's frames, so that several runs tell their slowest together.</summary>
     public void Add(FrameWatch other)
     {
-        foreach (var (place, ms) in other.slowestAt)
-            slowestAt[place] = Math.Max(ms, slowestAt.GetValueOrDefault(place));
+        Merge(slowestAt, other.slowestAt);
+        Merge(slowestChanging, other.slowestChanging);
     }
 
-    internal void Note(TimeSpan took, int launch)
+    internal void Note(TimeSpan took, int launch, bool changing)
     {
-        string place = Place(launch);
-        if (took.TotalMilliseconds > slowestAt.GetValueOrDefault(place))
-            slowestAt[place] = took.TotalMilliseconds;
+        var slowest = changing ? slowestChanging : slowestAt;
+        string at = Place(launch);
+        if (took.TotalMilliseconds > slowest.GetValueOrDefault(at))
+            slowest[at] = took.TotalMilliseconds;
+    }
+
+    static IEnumerable<string> Told(Dictionary<string, double> slowest) =>
+        slowest.OrderByDescending(place => place.Value).Take(Kept).Select(place => $"{place.Value:F1} ms: {place.Key}");
+
+    static double Most(Dictionary<string, double> slowest) =>
+        slowest.Count == 0 ? 0 : Math.Round(slowest.Values.Max(), 1);
+
+    static void Merge(Dictionary<string, double> into, Dictionary<string, double> from)
+    {
+        foreach (var (place, ms) in from)
+            into[place] = Math.Max(ms, into.GetValueOrDefault(place));
     }
 
     // Written anew only when the scene, the press or the start changes, so that a steady frame costs no memory.

@@ -101,6 +101,8 @@ public static class MonkeyVerb
                 errors,
                 slowest_frame_ms = frames.SlowestMilliseconds,
                 slowest_frames = frames.Slowest,
+                slowest_change_ms = frames.SlowestChangingMilliseconds,
+                slowest_changes = frames.SlowestChanging,
             }
         );
     }

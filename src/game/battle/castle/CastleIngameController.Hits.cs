@@ -142,12 +142,23 @@ public sealed partial class CastleIngameController
         overlay
             .TweenColor(Colors._castleTakeDmgHitColor, _timeCastleToHitColor)
             .Eased(_easeCastleToHit)
-            .Then(() =>
-                overlay
-                    .TweenColor(Colors._castleTakeDmgDefaultColor, _timeCastleToDefaultColor)
-                    .Eased(_easeCastleToDefault)
-                    .Then(() => (overlay.Enabled, _isCastleBlinking) = (false, false))
-            );
+            .Then(blinkBack ??= BlinkBack);
+    }
+
+    // Made once: the castle blinks at every other hit.
+    Action? blinkBack;
+    Action? blinkOver;
+
+    void BlinkBack() =>
+        _imgCastleTakeDmg
+            ?.TweenColor(Colors._castleTakeDmgDefaultColor, _timeCastleToDefaultColor)
+            .Eased(_easeCastleToDefault)
+            .Then(blinkOver ??= BlinkOver);
+
+    void BlinkOver()
+    {
+        _imgCastleTakeDmg?.Enabled = false;
+        _isCastleBlinking = false;
     }
 
     /// <summary>Never the last straw: it stops at 0 and leaves the fall to the next blow.</summary>

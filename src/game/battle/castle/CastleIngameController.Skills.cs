@@ -61,6 +61,8 @@ public sealed partial class CastleIngameController
         castleShield.SetActive(false);
     }
 
+    readonly List<Collider> burnt = [];
+
     /// <summary>Burns what walks over it, harder at each castle level from the eighth.</summary>
     IEnumerator<Wait> LarvaTrap()
     {
@@ -68,7 +70,7 @@ public sealed partial class CastleIngameController
         while (curBlood > 0)
         {
             yield return Wait.Seconds(LavaTick);
-            foreach (var collider in Overlap.Box(castleLarva!.Point, lavaArea, layers: Layers.Enemy))
+            foreach (var collider in Overlap.Box(castleLarva!.Point, lavaArea, layers: Layers.Enemy, into: burnt))
                 if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy)
                     enemy.AttackByLarvaTrap(fraction);
         }

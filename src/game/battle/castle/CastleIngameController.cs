@@ -155,7 +155,7 @@ public sealed partial class CastleIngameController : Behaviour
     {
         float shown = MathF.Max(curBlood, 0);
         imgHeath?.Value = blood > 0 ? shown / blood : 0;
-        lblBlood?.Text = ZTHelper.FormatNumber(Math.Round(shown));
+        lblBlood?.SetText(ZTHelper.FormatNumber(Math.Round(shown), stackalloc char[ZTHelper.NumberRoom]));
     }
 
     void FitTablet()

@@ -15,6 +15,9 @@ static class TextDamageLayout
         LineHeight = 0.55f,
         BurstHeight = 0.6f;
 
+    /// <summary>Between the rooms of two numbers, in world units.</summary>
+    const float Gap = 0.15f;
+
     public static Node Build()
     {
         var text = new TextDamage
@@ -36,9 +39,13 @@ static class TextDamageLayout
     /// <summary>In world units.</summary>
     public static float BurstWidth(int digits) => 0.85f + 0.3f * digits;
 
-    /// <summary>What a number takes at its largest, with its burst if it has one, in world units.</summary>
+    /// <summary>
+    /// What a number takes at its largest, with its burst if it has one, in world units, and a gap: the ink of digits
+    /// does not sit in the middle of its line, and a number that pops above another may otherwise touch its top.
+    /// </summary>
     public static Vector2 Room(int digits, bool isCrit) =>
         (isCrit ? new Vector2(BurstWidth(digits), BurstHeight) : new Vector2(DigitWidth * digits + Rim, LineHeight))
-        * Shown
-        * PopScale;
+            * Shown
+            * PopScale
+        + new Vector2(Gap);
 }

@@ -39,6 +39,8 @@ public sealed class CoinGroup : Behaviour
     void Show(int score)
     {
         _score = score;
-        _textContent.Text = score.ToString(CultureInfo.InvariantCulture);
+        Span<char> room = stackalloc char[ZTHelper.NumberRoom];
+        score.TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
+        _textContent.SetText(room[..written]);
     }
 }

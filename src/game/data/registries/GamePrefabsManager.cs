@@ -115,10 +115,15 @@ public class GamePrefabsManager : Behaviour
 
     protected override void OnCreated()
     {
-        if (Shared<GamePrefabsManager>.GetOrCreate(() => this) == this)
-            Stage.Keep(Node);
-        else
+        if (Shared<GamePrefabsManager>.GetOrCreate(() => this) != this)
+        {
             Remove();
+            return;
+        }
+
+        Stage.Keep(Node);
+        // The menus show these figures: the heroes' and the allies' pages, the gifts and the offers.
+        SkeletonData.ReadAhead([.. listMainDataAssets, .. listHeroSupportDataAssets]);
     }
 
     static ItemModel? Definition(int itemID) => GameDataManager.GetInstance().GetItemWithId(itemID);

@@ -87,7 +87,8 @@ public static class CannonsLayout
             clips.fire = () =>
             {
                 gun.TurretGunShoot();
-                gun.After(FlashSeconds, () => fire.SetActive(false));
+                // A node of no pool is only hidden: a timer, where a routine would be made at every shot.
+                Pool.Despawn(fire, FlashSeconds);
             };
         }
 

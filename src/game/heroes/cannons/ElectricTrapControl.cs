@@ -53,6 +53,6 @@ public sealed class ElectricTrapControl : CannonPiece
             return;
 
         sparks.SetActive(true);
-        After(ShockEvery / 2, () => sparks.SetActive(false));
+        Pool.Despawn(sparks, ShockEvery / 2);
     }
 }

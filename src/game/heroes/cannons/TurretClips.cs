@@ -19,10 +19,16 @@ public sealed class TurretClips : Behaviour
     public string state = Idle;
 
     Vector3 rest;
+    Vector3 back;
 
+    /// <summary>Seconds into the shot's kick; absent at rest.</summary>
+    float? kickAge;
+
+    /// <summary>A turret shoots several times a second, so the kick is moved here rather than by tweens.</summary>
     public void Play(string name)
     {
         state = name;
+        kickAge = null;
         if (barrel == null)
             return;
 
@@ -31,15 +37,34 @@ public sealed class TurretClips : Behaviour
         if (name != Shoot)
             return;
 
-        var back = rest - new Vector3(new Vector2(0, Kick).Turned(barrel.LocalRotation), 0);
-        barrel
-            .TweenLocalMove(back, KickSeconds)
-            .Then(() =>
-            {
-                fire?.Invoke();
-                barrel.TweenLocalMove(rest, ReturnSeconds);
-            });
+        back = rest - new Vector3(new Vector2(0, Kick).Turned(barrel.LocalRotation), 0);
+        kickAge = 0;
     }
 
     protected override void OnCreated() => rest = barrel?.LocalPosition ?? Vector3.Zero;
+
+    protected override void OnUpdate()
+    {
+        if (barrel == null || kickAge is not { } before)
+            return;
+
+        float age = before + Time.Delta;
+        kickAge = age;
+        if (age < KickSeconds)
+        {
+            barrel.LocalPosition = Vector3.Lerp(rest, back, Ease.OutQuad.At(age / KickSeconds));
+            return;
+        }
+
+        if (before < KickSeconds)
+        {
+            barrel.LocalPosition = back;
+            fire?.Invoke();
+        }
+
+        float returned = (age - KickSeconds) / ReturnSeconds;
+        barrel.LocalPosition = Vector3.Lerp(back, rest, Ease.OutQuad.At(MathF.Min(returned, 1)));
+        if (returned >= 1)
+            kickAge = null;
+    }
 }

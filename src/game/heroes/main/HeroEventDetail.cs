@@ -15,7 +15,8 @@ public class HeroEventDetail : Behaviour
 
     /// <summary>The moment watched for, once the figure is known to have it.</summary>
     public string? eventData;
-    Routine? _ShowEventDetail;
+    const string ShowTimer = "show";
+    Action? showEvent;
 
     public void HandleAnimationStateEvent(string reached)
     {
@@ -23,14 +24,9 @@ public class HeroEventDetail : Behaviour
             return;
 
         eventAction?.Invoke();
-        Restart(ref _ShowEventDetail, ShowEventDetail());
-    }
-
-    public IEnumerator<Wait> ShowEventDetail()
-    {
-        yield return Wait.Seconds(delayTime);
-        if (eventShow)
-            eventObj?.SetActive(true);
+        // A timer, not a routine: a hero's shot raises its moment several times a second.
+        if (eventShow && eventObj != null)
+            Reschedule(ShowTimer, delayTime, showEvent ??= () => eventObj.SetActive(true));
     }
 
     protected override void OnStarted()
@@ -44,6 +40,8 @@ public class HeroEventDetail : Behaviour
             : null;
         skeletonAnimation.EventReached += HandleAnimationStateEvent;
     }
+
+    protected override void OnDisabled() => Unschedule(ShowTimer);
 
     protected override void OnDestroyed()
     {

@@ -137,13 +137,12 @@ public partial class MainHeroIngameController
         _idleTime = 0;
         isUsedSkill = true;
         SetAnimation(clip.Name, 1, false);
-        Restart(ref changeIdleEnumerator, SkillClipSteps(clip.Duration));
+        Reschedule(IdleTimer, clip.Duration, skillClipOver ??= SkillClipOver);
     }
 
-    IEnumerator<Wait> SkillClipSteps(float seconds)
+    void SkillClipOver()
     {
-        yield return Wait.Seconds(seconds);
-        SetAnimation(_idleAsset.Name, 1, true);
+        BackToIdle();
         isUsedSkill = false;
     }
 }

@@ -16,7 +16,10 @@ public partial class MainHeroIngameController
         if (_heroDataModel.GetHeroData()?.GetWeaponModel() is not { } bullet)
             return;
 
-        Run(WeaponShoot(bullet));
+        if (IsAimed(bullet.bulletType, out bool throughFront) && !InGameAreaClick.IsHeld)
+            aimedShots.Fire(this, throughFront);
+        else
+            Run(WeaponShoot(bullet));
         SoundManager.GetInstance().PlaySound(bullet.audioShoot);
         if (gunShootFX != null && bullet.bulletType is not (BulletType.Rocket or BulletType.Missile))
             Pools.Effects.Spawn(
@@ -94,29 +97,34 @@ public partial class MainHeroIngameController
         rocket.Node.Get<RocketBullet>()?.SetRocketTarget(Targets.IsTargetable(targetEnemy) ? targetEnemy.Node : null);
     }
 
+    static bool IsAimed(BulletType type, out bool throughFront)
+    {
+        throughFront = type is BulletType.Pistol or BulletType.Smg or BulletType.Assault;
+        return throughFront || type == BulletType.Sniper;
+    }
+
     /// <summary>A bullet on the target; with <paramref name="throughFront"/> an enemy in the line of fire takes it instead.</summary>
     IEnumerator<Wait> Aimed(bool throughFront)
     {
         if (InGameAreaClick.IsHeld)
-        {
             Run(ShootManual());
-            yield break;
-        }
+        else
+            aimedShots.Fire(this, throughFront);
+        yield break;
+    }
 
+    /// <summary>The aimed shot's two moments: it strikes a little after it leaves the gun, and bleeds a little later.</summary>
+    bool Strike(bool throughFront, out Enemy struck, out Vector2 point, out bool crit)
+    {
+        (struck, point, crit) = (null!, default, false);
         if (!Targets.IsTargetable(targetEnemy))
-            yield break;
+            return false;
 
-        yield return Wait.Seconds(ShotDelay);
-        if (!Targets.IsTargetable(targetEnemy))
-            yield break;
-
-        var struck = throughFront ? FrontEnemy(targetEnemy) : targetEnemy;
-        bool crit = struck.AttachByHero(_heroDataModel, false);
-        var point = Targets.CenterOf(struck);
+        struck = throughFront ? FrontEnemy(targetEnemy) : targetEnemy;
+        crit = struck.AttachByHero(_heroDataModel, false);
+        point = Targets.CenterOf(struck);
         ShowHitEffect(point);
-        yield return Wait.Seconds(ShotDelay);
-        if (struck.Exists())
-            ShowBlood(struck, point, crit);
+        return true;
     }
 
     readonly List<RayHit> frontLine = [];

@@ -62,7 +62,9 @@ public partial class MainHeroIngameController : Behaviour
     public HeroDataModel _SkillBulfData = new();
     float _idleTime;
     Routine? skillBulfEnumerator;
-    Routine? changeIdleEnumerator;
+    const string IdleTimer = "idle";
+    Action? backToIdle;
+    Action? skillClipOver;
 
     /// <summary>From the muzzle to the last attack's aim point, not normalised.</summary>
     public Vector2 attackDirection;
@@ -206,6 +208,7 @@ public partial class MainHeroIngameController : Behaviour
 
     protected override void OnUpdate()
     {
+        aimedShots.Advance(this);
         RestTheAim();
         if (!InGameAreaClick.IsHeld || IsTiedUp || !Input.Held)
             return;
@@ -230,11 +233,8 @@ public partial class MainHeroIngameController : Behaviour
         _idleTime = 0;
     }
 
-    void ReturnToIdleAfter(float seconds) => Restart(ref changeIdleEnumerator, Steps(seconds));
+    /// <summary>A timer, not a routine: a hero shoots several times a second, and a routine is made anew each time.</summary>
+    void ReturnToIdleAfter(float seconds) => Reschedule(IdleTimer, seconds, backToIdle ??= BackToIdle);
 
-    IEnumerator<Wait> Steps(float seconds)
-    {
-        yield return Wait.Seconds(seconds);
-        SetAnimation(_idleAsset.Name, 1, true);
-    }
+    void BackToIdle() => SetAnimation(_idleAsset.Name, 1, true);
 }

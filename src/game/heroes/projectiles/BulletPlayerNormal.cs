@@ -241,9 +241,12 @@ public class BulletPlayerNormal : Behaviour
 
     void HurtAround(float radius) => HurtAround(radius, Node.Point);
 
+    // Each shot refills its own list: a blast may kill an enemy whose death sets off another shot's blast.
+    readonly List<Collider> struck = [];
+
     void HurtAround(float radius, Vector2 center)
     {
-        foreach (var collider in Overlap.Circle(center, radius, Layers.Enemy))
+        foreach (var collider in Overlap.Circle(center, radius, Layers.Enemy, struck))
         {
             if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy)
                 enemy.AttachByHero(_heroDataModel, true);

@@ -40,9 +40,11 @@ public class IceMageBullet : LaunchedShot
         }
     }
 
+    readonly List<Collider> chilled = [];
+
     void ChillAround()
     {
-        foreach (var collider in Overlap.Circle(Node.Point, _defaultColliderSize, Layers.Enemy))
+        foreach (var collider in Overlap.Circle(Node.Point, _defaultColliderSize, Layers.Enemy, chilled))
             if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy)
                 enemy.AttachByEffect(_heroDataModel, true);
     }

@@ -8,12 +8,20 @@ public static class ZTHelper
     const double Million = 1e6;
     const double Billion = 1e9;
 
-    public static string FormatNumber(double amount) =>
+    /// <summary>Room for the numbers that <see cref="FormatNumber(double, Span{char})"/> writes; a longer one is made whole.</summary>
+    public const int NumberRoom = 64;
+
+    const string NumberHole = "{0}";
+
+    public static string FormatNumber(double amount) => new(FormatNumber(amount, stackalloc char[NumberRoom]));
+
+    /// <summary>Writes the number into the room given, for a label that shows one at every hit.</summary>
+    public static ReadOnlySpan<char> FormatNumber(double amount, Span<char> room) =>
         amount switch
         {
-            >= Billion => Lang.Format("number_billions", Rounded(amount / Billion, "0.##")),
-            >= Million => Lang.Format("number_millions", Rounded(amount / Million, "0.##")),
-            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0"),
+            >= Billion => InUnits(amount / Billion, "number_billions", room),
+            >= Million => InUnits(amount / Million, "number_millions", room),
+            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0", room),
         };
 
     public static string FormatMoney(double amount) => FormatNumber(amount);
@@ -58,5 +66,24 @@ public static class ZTHelper
             ? Lang.Format("number_thousands", FormatNumber(amount / 1000))
             : FormatNumber(amount);
 
-    static string Rounded(double amount, string pattern) => amount.ToString(pattern, CultureInfo.InvariantCulture);
+    static ReadOnlySpan<char> Rounded(double amount, string pattern, Span<char> room)
+    {
+        amount.TryFormat(room, out int written, pattern, CultureInfo.InvariantCulture);
+        return room[..written];
+    }
+
+    /// <summary>The language's words for a number of thousands, millions or billions, written round the number.</summary>
+    static ReadOnlySpan<char> InUnits(double amount, string key, Span<char> room)
+    {
+        string words = Lang.Text(key);
+        int hole = words.IndexOf(NumberHole, StringComparison.Ordinal);
+        var (before, after) = hole < 0 ? (words, "") : (words[..hole], words[(hole + NumberHole.Length)..]);
+        if (
+            !before.TryCopyTo(room)
+            || !amount.TryFormat(room[before.Length..], out int written, "0.##", CultureInfo.InvariantCulture)
+            || !after.TryCopyTo(room[(before.Length + written)..])
+        )
+            return Lang.Format(key, amount.ToString("0.##", CultureInfo.InvariantCulture));
+        return room[..(before.Length + written + after.Length)];
+    }
 }

@@ -58,6 +58,6 @@ public sealed partial class HomeController
     {
         SelectTab(GameTabbar.Tabbar.Shop);
         _tabbar?.ChangeTab(GameTabbar.Tabbar.Shop);
-        shopTab.Get<TabShopController>()?.ScrollToGem();
+        OnPage<TabShopController>(shopTab)?.ScrollToGem();
     }
 }

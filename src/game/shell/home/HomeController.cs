@@ -4,6 +4,7 @@ namespace Quintar.Game.Shell.Home;
 public sealed partial class HomeController : BaseGameController
 {
     const float FadeSeconds = 0.3f;
+    const int FramesBetweenPages = 3;
 
     public Node heroesTab = null!;
     public Node craftTab = null!;
@@ -43,7 +44,11 @@ public sealed partial class HomeController : BaseGameController
         Time.FrameRate = HighFrameRate ? 60 : 30;
     }
 
-    protected override void OnStarted() => Arrive();
+    protected override void OnStarted()
+    {
+        Arrive();
+        Run(BuildPagesAhead());
+    }
 
     protected override void OnDisabled()
     {
@@ -117,6 +122,10 @@ public sealed partial class HomeController : BaseGameController
         _eventPanel?.SetActive(false);
     }
 
+    /// <summary>A part of a page, which is built for it if it has not been shown yet.</summary>
+    public T? OnPage<T>(Node page)
+        where T : class => (page.Get<LateContent>()?.Content ?? page).GetBelow<T>(includeInactive: true);
+
     public void HideAllTabs()
     {
         foreach (var panel in Panels)
@@ -151,6 +160,21 @@ public sealed partial class HomeController : BaseGameController
                 curTab = target;
                 curtain.TweenFade(0, FadeSeconds).Then(() => imgBg.SetActive(false));
             });
+    }
+
+    /// <summary>
+    /// The hidden pages are built one at a time in the frames after the home screen opens, so that neither the opening
+    /// nor a page's first showing holds a frame for all of it. A page asked for sooner is built when asked.
+    /// </summary>
+    IEnumerator<Wait> BuildPagesAhead()
+    {
+        foreach (var page in Panels)
+        {
+            for (int frame = 0; frame < FramesBetweenPages; frame++)
+                yield return Wait.Frame;
+            if (page.Get<LateContent>() is { IsBuilt: false } late)
+                _ = late.Content;
+        }
     }
 
     /// <summary>The bar's index, mapped to a page; the tab already shown is left alone.</summary>

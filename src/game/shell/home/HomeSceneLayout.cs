@@ -33,10 +33,10 @@ public static class HomeSceneLayout
                     .Named("BattlePage")
                     .With(fight)
                     .Ref(out home.fightTab),
-                HeroesTabLayout.Build().Named("HeroesPage").Hidden().Ref(out home.heroesTab),
-                CraftTabLayout.Build().Named("CraftPage").Hidden().Ref(out home.craftTab),
-                ShopTabLayout.Build().Named("ShopPage").Hidden().Ref(out home.shopTab),
-                CastleTabLayout.Build().Named("CastlePage").Hidden().Ref(out home.upgradeTab)
+                LatePage("HeroesPage", HeroesTabLayout.Build).Ref(out home.heroesTab),
+                LatePage("CraftPage", CraftTabLayout.Build).Ref(out home.craftTab),
+                LatePage("ShopPage", ShopTabLayout.Build).Ref(out home.shopTab),
+                LatePage("CastlePage", CastleTabLayout.Build).Ref(out home.upgradeTab)
             )
             .Margin(top: TopBarHeight, bottom: NavBarHeight)
             .Fill();
@@ -131,8 +131,9 @@ public static class HomeSceneLayout
         host.popupEvolutionTemplate = EvolutionPopupLayout.Template;
     }
 
-    /// <summary>A page that its own screen fills; until then it holds nothing.</summary>
-    static Node EmptyPage(string name) => Stack().Fill().Named(name).Hidden();
+    /// <summary>A page that is built when it is first shown, so that the home screen opens with the world map alone.</summary>
+    static Node LatePage(string name, Func<Node> build) =>
+        Stack().Fill().Named(name).Hidden().With(new LateContent(() => build().Fill()));
 
     static Node HandAtPlay() => PointingHand(120).Pinned(Anchor.Center, 200, 420).Hidden();
 

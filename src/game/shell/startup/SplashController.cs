@@ -39,7 +39,6 @@ public sealed partial class SplashController : BaseGameController
         ShowLoading(Lang.Text("Loading"));
         SoundManager.GetInstance();
         Time.FrameRate = FrameRate;
-        StartAttribution();
         Prefs.SetInt("isIphoneX", 1);
         if (Host.Current.MemoryMegabytes <= LowMemoryMegabytes)
         {
@@ -48,10 +47,20 @@ public sealed partial class SplashController : BaseGameController
             Prefs.Save();
         }
 
+        Run(Load());
+    }
+
+    /// <summary>The services start a frame apart, so that the title's first frames stay short.</summary>
+    IEnumerator<Wait> StartServices()
+    {
+        yield return Wait.Frame;
+        StartAttribution();
+        yield return Wait.Frame;
         RemoteSettingSaveGame.GetInstance();
         Online.OnlineServices.StartInSplash();
+        yield return Wait.Frame;
         CheckBackend();
-        Run(Load());
+        yield return Wait.Frame;
     }
 
     public void OnButtonStartClick()
@@ -62,6 +71,7 @@ public sealed partial class SplashController : BaseGameController
 
     IEnumerator<Wait> Load()
     {
+        yield return Wait.For(StartServices());
         Services.Ads.Start(GameConstant.AdAppKey);
         yield return Wait.Seconds(0.25f);
 

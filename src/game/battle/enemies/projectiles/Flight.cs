@@ -33,12 +33,8 @@ static class Flight
     /// <summary>A copy of the blast where the projectile ended, gone three seconds later.</summary>
     public static void Burst(Template? blast, Node at)
     {
-        if (blast == null)
-            return;
-
-        var copy = blast.Create(at.Point.WithZ());
-        copy.SetActive(true);
-        copy.Destroy(BlastSeconds);
+        if (blast != null)
+            Pool.Despawn(Pools.Effects.Spawn(blast, at.Point.WithZ()), BlastSeconds);
     }
 
     const float BlastSeconds = 3;

@@ -92,11 +92,11 @@ public abstract class HomeLesson : Behaviour
 
     /// <summary>The Heroes tab's part in the tours, found whether or not its page is shown.</summary>
     protected static HomeHeroTabControl? HeroesTour =>
-        HomeController.instance?.heroesTab.GetBelow<HomeHeroTabControl>(includeInactive: true);
+        HomeController.instance?.OnPage<HomeHeroTabControl>(HomeController.instance.heroesTab);
 
     protected static Node? HeroesPart<T>(Func<T, Node?> pick)
         where T : class =>
-        HomeController.instance?.heroesTab.GetBelow<T>(includeInactive: true) is { } part ? pick(part) : null;
+        HomeController.instance?.OnPage<T>(HomeController.instance.heroesTab) is { } part ? pick(part) : null;
 
     void Pressed()
     {

@@ -29,7 +29,7 @@ public sealed class TutorialUnlockResearch : HomeLesson
         yield return Wait.For(chat.Type(chatText1));
         yield return Wait.Seconds(PointAfterText);
         HomeController
-            .instance?.upgradeTab.GetBelow<ResearchHomeTabControl>(includeInactive: true)
+            .instance?.OnPage<ResearchHomeTabControl>(HomeController.instance.upgradeTab)
             ?.ShowTutorialResearchPeak();
         yield return Wait.Seconds(FadeAfterPoint);
         chat.FadeOut();
