@@ -82,7 +82,8 @@ public sealed class PackAlliesUI : Behaviour
             SetItemBonus(pack);
     }
 
-    static string Gain(string amount) => $"<color=yellow>+{amount}</color>";
+    /// <summary>An amount a pack gives, picked out in yellow.</summary>
+    public static string Gain(string amount) => $"<color=yellow>+{amount}</color>";
 
     public static string Describe(InAppModel pack)
     {
