@@ -12,7 +12,7 @@ static class PurchaseSheetLayout
             Stack(Halo(Palette.Gold, 300), Icon(product.IsSubscription ? "packs/vip" : "boxes/gift", 200).Bobbing(6)),
             Column(
                     8,
-                    Heading(product.Title, 46).Verbatim().Wrapped().LeftAligned(),
+                    Heading(product.Title, 46).FromOutside().Wrapped().LeftAligned(),
                     DimText(Key(product.IsSubscription ? "standin_store_subscription" : "standin_store_once"))
                         .LeftAligned(),
                     Number(product.Price.Text, 60).Tinted(Palette.Gold).LeftAligned()

@@ -85,7 +85,8 @@ public static partial class Kit
     /// <summary>One line to type in; its behaviour is the engine's <see cref="TextField"/>.</summary>
     public static Node TextInput(Wording hint = default, int maxLength = 24)
     {
-        var well = Well(BodyText(size: 40).Wrapped(false).LeftAligned().Ref(out Label label));
+        // What the player types is theirs, not a text of the tables.
+        var well = Well(BodyText(size: 40).Wrapped(false).LeftAligned().FromOutside().Ref(out Label label));
         var input = well.Attach(new TextField(label) { Hint = hint.Text, MaxLength = maxLength });
         if (hint.IsKey)
             well.Attach(new Translation(hint, () => input.Hint, words => input.Hint = words));

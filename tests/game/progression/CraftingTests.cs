@@ -233,7 +233,7 @@ public sealed class CraftingTests : SaveTest
         Assert.False(bench.materialCraftUI.btnFillMaterial!.ActiveSelf);
         bench.CraftItemAction();
         Game.Wait(0.2f);
-        Assert.Contains("Need 1 Pea Shooter to craft item", Sight.Texts());
+        Assert.Contains($"Need 1 {ItemNames.OfId(Gun)} to craft item", Sight.Texts());
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class HeroEvolutionTests : SaveTest
         var hero = Player.GetMainHeroWithId(Hero)!;
         hero.evolutionLevel = hero.evolutionList.Count;
         var popup = Open(hero);
-        Assert.Equal(EvolutionHeroUI.MaxEvolution, popup.btnEvolution!.Caption.Text);
+        Assert.Equal(Lang.Text("evolution_max"), popup.btnEvolution!.Caption.Text);
         Assert.False(popup.btnEvolution.Node.Get<Pressable>()!.Interactable);
     }
 }

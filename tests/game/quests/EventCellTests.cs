@@ -75,6 +75,6 @@ public sealed class EventCellTests : SaveTest
                 fixValue = 3,
             }
         );
-        Assert.Equal($"1 Random <color=\"yellow\">{box} </color>", cell.lblPrizeDes.Text);
+        Assert.Equal($"1 Random <color=\"yellow\">{box}</color>", cell.lblPrizeDes.Text);
     }
 }

@@ -13,7 +13,7 @@ static class SaveReadout
         game.Close();
         game.Prepare();
         PlayerState.Load();
-        var texts = lines().Select(line => BodyText(line, textSize).Verbatim());
+        var texts = lines().Select(line => BodyText(line, textSize).Rig());
         Stage.Add(Screen(0, Backdrop(), Panel(Column(gap, [.. texts])).At(Anchor.Center)));
         game.Wait(0.2f);
     }

@@ -18,7 +18,7 @@ public sealed class BossHuntInfoUI : Behaviour
         if (BossHunterManager.GetInstance().curBossHunter is not { } boss)
             return;
 
-        lblName?.Text = boss.bossName;
+        lblName?.Text = DataTexts.Name(DataTexts.Boss, boss.bossID);
         BossStars.Show(starsObj, boss.curLevel, starOn, starOff);
         if (BossLevels.Row(boss, boss.curLevel) is { } level)
         {

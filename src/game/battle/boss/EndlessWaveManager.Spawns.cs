@@ -82,7 +82,7 @@ public sealed partial class EndlessWaveManager
         }
 
         numbWave += 1;
-        lblWaveNumb?.Text = "Wave " + numbWave;
+        lblWaveNumb?.Text = Lang.Format("boss_wave", numbWave);
         _waveModel = CopyOf(currentLevel.listWaveLevel[Rng.Range(0, currentLevel.listWaveLevel.Count)]);
         SwapStandIns(
             _waveModel,

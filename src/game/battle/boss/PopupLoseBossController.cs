@@ -1,3 +1,5 @@
+using Quintar.Game.Battle.Results;
+
 namespace Quintar.Game.Battle.Boss;
 
 /// <summary>The defeat of a boss hunt: the loss is recorded, nothing is paid, and the boss mocks the fallen wall.</summary>
@@ -36,7 +38,7 @@ public sealed class PopupLoseBossController : Behaviour
         coinBonus = 0;
         itemGems?.Node.SetActive(false);
         PlayerManager.GetInstance().SaveGameStats();
-        lblTimePlay?.Text = $"{(int)(GamePlayController.instance?.timePlay ?? 0)} s";
+        lblTimePlay?.Text = EndRewards.TimeText(GamePlayController.instance?.timePlay ?? 0);
         lblRank?.Text = bossChatStrong[Rng.Range(0, bossChatStrong.Length)];
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         iconVip?.SetActive(Record.vipLevel > 1);

@@ -85,7 +85,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         lblRank?.Node.SetActive(false);
         btnUnlockMode?.SetActive(false);
         curPopupStatus = PopupWinStatus.showStar;
-        lblTimePlay?.Text = $"{(int)(GamePlayController.instance?.timePlay ?? 0)} s";
+        lblTimePlay?.Text = EndRewards.TimeText(GamePlayController.instance?.timePlay ?? 0);
         lblRank?.Text = TopUserManager.GetInstance().CheckTopOnWinBoss(_bossDBModel);
         numbStar = 3;
         rewardObj?.SetActive(false);

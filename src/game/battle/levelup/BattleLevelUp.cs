@@ -12,8 +12,8 @@ public static class BattleLevelUp
 
     /// <summary>Mid-fight, a shortfall is told in words rather than by the shop's alerts.</summary>
     public static readonly Shortfall HeroShortfall = new(
-        Coins: "Not enough coin to upgrade",
-        Gems: "Not enough gem to upgrade"
+        Coins: "short_coins_upgrade",
+        Gems: "short_gems_upgrade"
     );
 
     public static readonly Shortfall GunShortfall = HeroShortfall with { CoinsFirst = true };

@@ -3,7 +3,7 @@ namespace Quintar.Game.Battle.Levelup;
 /// <summary>The gun of a hero on the castle, whose level can be raised mid-fight; a hero with no gun has no cell.</summary>
 public sealed class WeaponInGameUI : Behaviour
 {
-    public const string MaxLevel = "Max Level";
+    public static string MaxLevel => Lang.Text("max_level");
 
     public CellView? imgItems;
     public Label? lblName;

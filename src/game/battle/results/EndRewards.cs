@@ -16,7 +16,7 @@ public static class EndRewards
     public static int WithVip(int coins) => IsVip ? coins + (int)(coins * VipCoinBonus) : coins;
 
     /// <summary>Whole seconds, never rounded up.</summary>
-    public static string TimeText(float seconds) => $"{(int)seconds} s";
+    public static string TimeText(float seconds) => Phrases.Seconds((int)seconds);
 
     public static float TimePlay => GamePlayController.instance?.timePlay ?? 0;
 

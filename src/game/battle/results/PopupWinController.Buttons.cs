@@ -3,7 +3,7 @@ namespace Quintar.Game.Battle.Results;
 // The footer's buttons and the two doublings by video.
 public sealed partial class PopupWinController
 {
-    const string MaximumDailyPlay = "Maximum daily play";
+    static string MaximumDailyPlay => Lang.Text("alert_daily_plays_used");
 
     static MainController Shell => MainController.GetInstance();
 

@@ -193,7 +193,7 @@ public sealed partial class PopupWinController : Behaviour
             _ => "red",
         };
 
-    static string RemainText(int remain) => $"Remain {remain}";
+    static string RemainText(int remain) => Lang.Format("win_doublings_left", remain);
 
     IEnumerator<Wait> ShowStars(int stars)
     {

@@ -81,7 +81,7 @@ public sealed class AirdopItemUI : Behaviour
     void Show(BattleItemPicture? asset, string count)
     {
         if (asset != null)
-            Fill(count, asset.name, asset.Image);
+            Fill(count, asset.Title, asset.Image);
     }
 
     void Fill(string count, string? name, Sprite? picture)

@@ -25,7 +25,7 @@ public sealed class AirdropClaimControl : Behaviour
     {
         _airdropData = AirDropManager.GetInstance().GetNewAirDropData();
         int rarity = (int)_airdropData.rareType;
-        lblTitle?.Text = _airdropData.rareType + "  Airdrop";
+        lblTitle?.Text = Lang.Format("airdrop_title", Lang.Text(_airdropData.rareType.ToString()));
         if (sprBg.ElementAtOrDefault(rarity) is { } background)
             imgBg?.Sprite = background;
         if (rarity < sprBtn.Length)

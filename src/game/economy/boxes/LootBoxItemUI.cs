@@ -18,7 +18,6 @@ public sealed class LootBoxItemUI : Behaviour
 
     public const int CoinWaitSeconds = 300;
     public const int GemWaitSeconds = 600;
-    const string FreePrefix = "Free: ";
 
     public TreaSureModel? treasureModel;
     public LootBoxType curLootboxType = LootBoxType.Other;
@@ -117,7 +116,7 @@ public sealed class LootBoxItemUI : Behaviour
 
         StopCounter();
         _timeCounterReset = (float)remaining;
-        lblTime?.Text = FreePrefix + TimeLeft(_timeCounterReset);
+        lblTime?.Text = Lang.Format("box_free_in", TimeLeft(_timeCounterReset));
         Run(Countdown());
     }
 
@@ -138,7 +137,7 @@ public sealed class LootBoxItemUI : Behaviour
         {
             yield return Wait.Seconds(1);
             _timeCounterReset -= 1;
-            lblTime?.Text = FreePrefix + TimeLeft(_timeCounterReset);
+            lblTime?.Text = Lang.Format("box_free_in", TimeLeft(_timeCounterReset));
             if (_timeCounterReset <= 0)
             {
                 canOpen = true;

@@ -80,8 +80,8 @@ public sealed partial class CityTaxUIControl : Behaviour
         var catalogue = ListIAPManager.GetInstance();
         x10TaxModel = ProductOf(catalogue.GetInAppModelWithPackID(CityTaxGrant.TaxPack));
         x10Daily = ProductOf(catalogue.GetInAppModelWithPackID(CityTaxGrant.DailyPack));
-        lblPriceX10?.Text = "x5 Reward " + PriceOf(x10TaxModel);
-        lblPriceX10Daily?.Text = "X5 Reward " + PriceOf(x10Daily);
+        lblPriceX10?.Text = Lang.Format("city_tax_fivefold", PriceOf(x10TaxModel));
+        lblPriceX10Daily?.Text = Lang.Format("city_tax_fivefold", PriceOf(x10Daily));
         ReloadCityData();
     }
 

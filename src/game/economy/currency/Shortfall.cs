@@ -3,7 +3,8 @@ namespace Quintar.Game.Economy.Currency;
 /// <summary>
 /// What a screen says when the wallet falls short. Coins and gems have the shell's own alerts, which count themselves;
 /// scrap and research points are told in the screen's own words, and coins and gems too where a screen has words of its
-/// own. A screen that checks coins before gems says so.
+/// own. A screen that checks coins before gems says so. Its words are language keys, looked up as they are told, so a
+/// shortfall kept from the start speaks the language of the moment.
 /// </summary>
 public sealed record Shortfall(
     string Scrap = "",
@@ -23,22 +24,22 @@ public sealed record Shortfall(
         switch (missing)
         {
             case Money.Coins when Coins != "":
-                shell.ShowAlert("", Coins);
+                shell.ShowAlert("", Lang.Text(Coins));
                 break;
             case Money.Coins:
                 shell.ShowAlertNoCoins("");
                 break;
             case Money.Gems when Gems != "":
-                shell.ShowAlert("", Gems);
+                shell.ShowAlert("", Lang.Text(Gems));
                 break;
             case Money.Gems:
                 shell.ShowAlertNoGem("");
                 break;
             case Money.Scrap:
-                shell.ShowAlert("", Scrap);
+                shell.ShowAlert("", Lang.Text(Scrap));
                 break;
             default:
-                shell.ShowAlert("", Research);
+                shell.ShowAlert("", Lang.Text(Research));
                 break;
         }
     }

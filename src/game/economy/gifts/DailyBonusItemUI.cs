@@ -83,7 +83,7 @@ public sealed class DailyBonusItemUI : Behaviour
             if (day <= PicturedDays)
             {
                 SetImageBonusItem(first);
-                lblItemName?.Text = first.itemName;
+                lblItemName?.Text = RewardLook.Of(first).Name;
             }
         }
         todayGift = canClaim;

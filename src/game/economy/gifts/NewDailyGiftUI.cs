@@ -96,7 +96,7 @@ public sealed partial class NewDailyGiftUI : Behaviour
             2 => Lang.Text("rare_set"),
             3 => Lang.Text("random_allies"),
             5 => Lang.Text(EpicKey(week)),
-            7 => WeekAlly(week).Name,
+            7 => Lang.Text(HeroNames.KeyOf(WeekAlly(week).ID, isSupport: true)),
             _ => null,
         };
 
@@ -141,13 +141,13 @@ public sealed partial class NewDailyGiftUI : Behaviour
     }
 
     /// <summary>The named ally of each week's seventh day.</summary>
-    public static (int ID, string Name, string Worth) WeekAlly(int week) =>
+    public static (int ID, string Worth) WeekAlly(int week) =>
         week switch
         {
-            1 => (8, "Green Dragon", "19.99"),
-            2 => (9, "Seraph", "19.99"),
-            4 => (6, "Ent", "9.99"),
-            _ => (7, "Giant Guardian", "9.99"),
+            1 => (8, "19.99"),
+            2 => (9, "19.99"),
+            4 => (6, "9.99"),
+            _ => (7, "9.99"),
         };
 
     public void ClosePopup() => GamePopupController.GetInstance()?.ClosePopup();

@@ -26,7 +26,7 @@ public sealed class OfflineCoinsClaim : Behaviour
         (this.coinsBonus, this.bonusMinutes, isClaim) = (coinsBonus, bonusMinutes, false);
         lblCoins?.Text = ZTHelper.FormatGameMoney(Amount);
         lblTimes?.Text = ZTHelper.ForMatTimeCounter(bonusMinutes * 60);
-        lblCurCoins?.Text = coinsBonus + "/Min";
+        lblCurCoins?.Text = Phrases.PerMinute(coinsBonus);
     }
 
     public void ClaimCoinsAction() => Pay(1);

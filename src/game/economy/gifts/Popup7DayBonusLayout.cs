@@ -25,7 +25,7 @@ public static class Popup7DayBonusLayout
         if (ui.dailyGiftAssetData.GetDailyGiftModel(Days)?.listBonusItem.FirstOrDefault() is { } prize)
         {
             ui.listDailyBonus[^1].SetImageBonusItem(prize);
-            ui.listDailyBonus[^1].lblItemName?.Text = prize.itemName;
+            ui.listDailyBonus[^1].lblItemName?.Text = RewardLook.Of(prize).Name;
         }
         return Popup(
                 Key("seven_day_gift"),

@@ -36,7 +36,7 @@ public sealed class Popup7DayBonusUI : Behaviour
             listDailyBonus[Collected].CollectGift7Day();
         else
             ClosePopup();
-        lblClaim?.Text = "Close";
+        lblClaim?.Text = Lang.Text("close");
     }
 
     public void ClosePopup()

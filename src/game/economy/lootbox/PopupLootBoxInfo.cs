@@ -135,7 +135,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
             return;
 
         lootBoxFree = cell;
-        lblFreeInfo?.Text = cell.IsCoinCell ? "Have 5 free coins lootbox everyday" : "Have 1 free gem lootbox everyday";
+        lblFreeInfo?.Text = cell.IsCoinCell ? Lang.Text("box_free_coin_daily") : Lang.Text("box_free_gem_daily");
         Reset(box);
         HideOpenButtons();
         btnOpen[2]?.SetActive(true);

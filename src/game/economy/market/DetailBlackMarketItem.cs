@@ -96,7 +96,7 @@ public sealed class DetailBlackMarketItem : Behaviour
         Only(otherDetailObj);
         var look = RewardLook.Of(goods);
         imgItem?.Show(look.Grade, look.Picture, look.Footer);
-        lblName?.Text = goods.itemName.Length > 0 ? goods.itemName : look.Name;
+        lblName?.Text = look.Name;
     }
 
     /// <summary>The hero as a preview: what the offer sells, not a hero to level up or lead from here.</summary>

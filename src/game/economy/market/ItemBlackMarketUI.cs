@@ -36,7 +36,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         exPandObj?.SetActive(false);
         curItem = offer;
         lblNumb?.Text = Phrases.Times(offer.items.numbItems);
-        lblName?.Text = offer.items.itemName;
+        lblName?.Text = RewardLook.Of(offer.items).Name;
         var look = RewardLook.Of(offer.items);
         imgItem?.Show(
             look.Grade,

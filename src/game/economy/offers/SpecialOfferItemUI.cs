@@ -34,7 +34,7 @@ public sealed class SpecialOfferItemUI : Behaviour
         }
 
         lblNumb?.Text = Phrases.Times(goods.numbItems);
-        lblName?.Text = goods.itemName;
+        lblName?.Text = RewardLook.Of(goods).Name;
         saleObj?.SetActive(goods.sale > 0);
         lblSale?.Text = goods.sale + "%";
         var look = RewardLook.Of(goods);

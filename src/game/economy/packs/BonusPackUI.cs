@@ -75,14 +75,19 @@ public sealed class BonusPackUI : Behaviour
 
     public static string Describe(InAppModel model)
     {
-        string text = "";
+        var lines = new List<string>();
         if (model.gem >= 1)
-            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(model.gem)}</color> Gems \n";
+            lines.Add(Lang.Format("pack_line_gems", PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.gem))));
         if (model.coins > 0)
-            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(model.coins)}</color> Coins \n";
+            lines.Add(Lang.Format("pack_line_coins", PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.coins))));
         if (model.listBonusItems.Count > 0)
-            text +=
-                $"<color=yellow>+{ZTHelper.FormatGameMoney(model.listBonusItems.Count)}</color> {Lang.Text("equipments")}";
-        return text;
+            lines.Add(
+                Lang.Format(
+                    "pack_line_allies",
+                    PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.listBonusItems.Count)),
+                    Lang.Text("equipments")
+                )
+            );
+        return string.Join("\n", lines);
     }
 }

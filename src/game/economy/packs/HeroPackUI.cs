@@ -49,7 +49,7 @@ public sealed class HeroPackUI : Behaviour
             return;
 
         lblPrice?.Text = PackPrices.Price(inAppModel);
-        lblName?.Text = inAppModel.packName;
+        lblName?.Text = DataTexts.Name(DataTexts.Pack, inAppModel.packID);
     }
 
     public void BuyHeroPack()

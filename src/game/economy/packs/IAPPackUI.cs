@@ -40,7 +40,7 @@ public sealed class IAPPackUI : Behaviour
         bonusModel = model;
         lblReserchPoint?.Text = ZTHelper.FormatGameMoney(model.reSearchPoint);
         lblReserchPoint?.Node.Parent?.SetActive(model.reSearchPoint > 0);
-        lblName?.Text = model.packName;
+        lblName?.Text = DataTexts.Name(DataTexts.Pack, model.packID);
         lblDes?.Text = model.description;
         lblSale?.Text = "-" + PackPrices.Percent(model.salePecent);
         saleObj?.SetActive(model.salePecent > 0);

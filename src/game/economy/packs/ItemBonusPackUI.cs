@@ -17,7 +17,7 @@ public sealed class ItemBonusPackUI : Behaviour
         bonusItems = entry;
         var look = RewardLook.Of(entry);
         cell.Show(look.Grade, look.Picture);
-        lblName?.Text = entry.itemName != "" ? entry.itemName : look.Name;
+        lblName?.Text = look.Name;
         lblNumb.Text = level > 1 ? Phrases.Level(level) : Phrases.Times(entry.numbItems);
     }
 

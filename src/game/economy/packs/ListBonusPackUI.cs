@@ -107,7 +107,7 @@ public sealed class ListBonusPackUI : Behaviour
 
         listItemBonus[0].Node.SetActive(true);
         listItemBonus[0].SetItemBonus(pack);
-        lblName?.Text = pack.packName;
+        lblName?.Text = DataTexts.Name(DataTexts.Pack, pack.packID);
     }
 
     static void ResetNewUser()

@@ -82,19 +82,19 @@ public sealed class PackAlliesUI : Behaviour
             SetItemBonus(pack);
     }
 
+    /// <summary>An amount a pack gives, picked out in yellow.</summary>
+    public static string Gain(string amount) => $"<color=yellow>+{amount}</color>";
+
     public static string Describe(InAppModel pack)
     {
-        string text = "";
+        var lines = new List<string>();
         if (pack.gem >= 1)
-            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(pack.gem)}</color> Gems \n";
+            lines.Add(Lang.Format("pack_line_gems", Gain(ZTHelper.FormatGameMoney(pack.gem))));
         if (pack.coins >= 1)
-            text += $"<color=yellow>+{ZTHelper.FormatGameMoney(pack.coins)}</color> Gold \n";
+            lines.Add(Lang.Format("pack_line_coins", Gain(ZTHelper.FormatGameMoney(pack.coins))));
         if (PackKind.IsAlly(pack.packID))
-        {
-            string gap = pack.packID == 209 ? "</color>  " : "</color> ";
-            text += "<color=yellow>+3" + gap + Lang.Text(AllyNames[pack.packID - AllyPackBase - 1]);
-        }
+            lines.Add(Lang.Format("pack_line_allies", Gain("3"), Lang.Text(AllyNames[pack.packID - AllyPackBase - 1])));
 
-        return text;
+        return string.Join("\n", lines);
     }
 }

@@ -73,7 +73,7 @@ public sealed class PopupBonusPackUI : Behaviour
     public void SetBonusPackData(InAppModel model)
     {
         bonusModel = model;
-        lblName?.Text = model.packName;
+        lblName?.Text = DataTexts.Name(DataTexts.Pack, model.packID);
         imgPack?.Sprite = PackArt.Of(model);
         lblDes?.Text = model.description;
         string sale = "-" + PackPrices.Percent(model.salePecent);

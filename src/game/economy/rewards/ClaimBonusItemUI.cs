@@ -89,7 +89,12 @@ public sealed partial class ClaimBonusItemUI : Behaviour
         Begin();
         Add(itemBonusReSearchSkill, 0, () =>
             itemBonusReSearchSkill.Show(
-                new(Grade.Epic, skill.sprItem, Phrases.Level(Math.Max(skill.curLevel, 1)), skill.name)
+                new(
+                    Grade.Epic,
+                    skill.sprItem,
+                    Phrases.Level(Math.Max(skill.curLevel, 1)),
+                    DataTexts.Name(DataTexts.Research, skill.skillID)
+                )
             )
         );
         Run(Reveal());

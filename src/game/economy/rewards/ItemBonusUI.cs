@@ -32,7 +32,7 @@ public sealed class ItemBonusUI : Behaviour
             );
         }
 
-        lblName.Text = item.items.itemName;
+        lblName.Text = RewardLook.Of(item.items).Name;
         lblNumb?.Text = Phrases.Times(item.numb);
     }
 

@@ -116,7 +116,7 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
                 GradeOf(recipe.gameItemType),
                 Pictures.GetImageRecipe(recipe),
                 Phrases.Times(reward.numbItems),
-                Lang.Text("reward_recipe")
+                Lang.Format("reward_recipe_of", ItemNames.Of(recipe))
             )
             : None;
 
@@ -130,6 +130,6 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
             line.bonusItemTypes == BonusItemType.InGameItem
                 ? assets.GetItemOtherID(line.bonusValue)
                 : assets.GetItemWithID(line.bonusValue);
-        return item == null ? None : new(Grade.Plain, item.Image, Phrases.Times(line.Times), item.name);
+        return item == null ? None : new(Grade.Plain, item.Image, Phrases.Times(line.Times), item.Title);
     }
 }

@@ -38,7 +38,9 @@ public sealed class PopupSellItem : Behaviour
         lblName?.Text = ItemNames.Of(items);
         lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(items.level));
         lblHeroType?.Text =
-            items.itemType == ItemType.Material ? "Material" : Lang.Text(items.characterType.ToString());
+            items.itemType == ItemType.Material
+                ? Lang.Text("item_kind_Material")
+                : Lang.Text(items.characterType.ToString());
         ShowAmount();
     }
 
@@ -88,7 +90,7 @@ public sealed class PopupSellItem : Behaviour
         if (curItem == null)
             return;
 
-        lblMaxAmount?.Text = $"Max {curItem.numb}";
+        lblMaxAmount?.Text = Lang.Format("sell_max", curItem.numb);
         lblAmount?.Text = numbItem.ToString();
         titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "reward_gems");
         imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];

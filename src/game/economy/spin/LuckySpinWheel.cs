@@ -168,7 +168,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
         if (!ZTHelper.checkInternetAvail())
         {
-            MainController.GetInstance().ShowAlert("Offline", "No internet connection");
+            MainController.GetInstance().ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
             return;
         }
 
@@ -197,7 +197,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         SpinLuckySpin();
         Prefs.SetInt(FreeSpinKey, free - 1);
         Prefs.Save();
-        lblFreeSpin?.Text = $"{Lang.Text("FREE")} X{free - 1}";
+        lblFreeSpin?.Text = Lang.Format("spin_free_left", free - 1);
         HomeController.instance?.ShowNotifiLuckySpin(free - 1 > 0);
         RefreshFreeButton();
     }
@@ -313,7 +313,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         int free = Prefs.GetInt(FreeSpinKey);
         btnFreeSpin.SetActive(free > 0);
         btnSpin?.SetActive(free == 0);
-        lblFreeSpin?.Text = $"{Lang.Text("FREE")}    X{free}";
+        lblFreeSpin?.Text = Lang.Format("spin_free_left", free);
     }
 
     static void ShowItem(ItemModel? item)

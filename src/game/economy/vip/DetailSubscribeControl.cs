@@ -22,8 +22,7 @@ public sealed class DetailSubscribeControl : Behaviour
     protected override void OnCreated()
     {
         var tariff = IAPMoneyController.Instance().GetTarrifWithID(PackKind.Subscription);
-        string price = tariff == null ? "" : PackPrices.Price(tariff) + "/month";
-        lblDetail?.Text = "Subcription time 1 month \nPrice " + price;
+        lblDetail?.Text = Lang.Format("vip_subscription_terms", tariff == null ? "" : PackPrices.Price(tariff));
     }
 
     protected override void OnEnabled()

@@ -126,9 +126,9 @@ public sealed class CannonInGameUI : Behaviour
 
     static void Alert(string text) => MainController.instance?.ShowAlert("", text);
 
-    static readonly Shortfall UnlockShortfall = new(CoinsFirst: true, Coins: "Not enough coin to unlock");
+    static readonly Shortfall UnlockShortfall = new(CoinsFirst: true, Coins: "short_coins_unlock");
 
-    static readonly Shortfall UpgradeShortfall = new(Coins: "Not enough coin to upgrade");
+    static readonly Shortfall UpgradeShortfall = new(Coins: "short_coins_upgrade");
 
     /// <summary>The wallet is paid and the goods granted in one step, so that a restart finds both or neither.</summary>
     static bool Buy(Cost cost, Action grant, Shortfall shortfall)

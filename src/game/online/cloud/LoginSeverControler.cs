@@ -133,7 +133,7 @@ public sealed class LoginSeverControler : Behaviour
         {
             // A new account has no copy of its own to choose, whatever an earlier login left undecided.
             SaveGameController.IsChoicePending = false;
-            MainController.GetInstance().ShowAlert("", "Your account has succeeded link!");
+            MainController.GetInstance().ShowAlert("", Lang.Text("account_link_done"));
             controller.SaveGameFirstTime();
         }
         else

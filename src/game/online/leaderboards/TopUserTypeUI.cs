@@ -25,7 +25,10 @@ public sealed class TopUserTypeUI : Behaviour
     public Label? lblRank;
     public readonly List<TopUserModel> listTopUserModel = [];
     public Routine? loadTopuserEnumerator;
-    public string rank = "UnRank";
+    public string rank = Unranked;
+
+    /// <summary>What the leaderboard service answers for a player who has no place on the board yet.</summary>
+    public const string Unranked = "UnRank";
 
     public IEnumerator<Wait> LoadTopUser()
     {
@@ -92,7 +95,7 @@ public sealed class TopUserTypeUI : Behaviour
         }
 
         if (board.YourRank is { } yours && lblRank != null)
-            lblRank.Text = rank = yours;
+            lblRank.Text = (rank = yours) == Unranked ? Lang.Text("leaderboard_unranked") : yours;
     }
 
     protected override void OnEnabled()

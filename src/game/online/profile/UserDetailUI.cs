@@ -7,8 +7,7 @@ namespace Quintar.Game.Online.Profile;
 /// <summary>Who the player is and how far the game has come, and the buttons that link the save to an account.</summary>
 public sealed class UserDetailUI : Behaviour
 {
-    public const string JoinTopUser = "Join Top User Now";
-    public const string NotRank = "Not Rank";
+    public static string JoinTopUser => Lang.Text("profile_join_board");
 
     public Label? lblUserName;
     public Label? lblUserName2;
@@ -143,7 +142,7 @@ public sealed class UserDetailUI : Behaviour
         btnLinkFb?.SetActive(true);
         btnLinkGoogle?.SetActive(true);
         btnLinkApple?.SetActive(false);
-        lblRank?.Text = NotRank;
+        lblRank?.Text = Lang.Text("profile_not_ranked");
     }
 
     void SetNames(string name)

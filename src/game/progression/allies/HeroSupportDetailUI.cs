@@ -4,7 +4,7 @@ namespace Quintar.Game.Progression.Allies;
 public sealed class HeroSupportDetailUI : Behaviour
 {
     const int RatePercent = 100;
-    public const string ShortOfCoins = "Not enough coin to upgrade";
+    public static string ShortOfCoins => Lang.Text("short_coins_upgrade");
 
     public Label? lblHeroName;
     public Label? lblDes;
@@ -45,7 +45,7 @@ public sealed class HeroSupportDetailUI : Behaviour
         curHero = hero;
         langEquip?.Text = Lang.Text("equip");
         int shown = evolutionLevel >= 1 ? evolutionLevel : hero.evolutionLevel;
-        lblDes?.Text = hero.isSupport ? Lang.Text($"allies_{hero.charID}_des") : hero.description;
+        lblDes?.Text = HeroNames.Description(hero);
         _evolutionStars?.ShowOnly(shown);
         lblHeroName?.Text = HeroNames.Own(hero);
         int level = hero.level;
@@ -139,7 +139,7 @@ public sealed class HeroSupportDetailUI : Behaviour
         SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
     }
 
-    static readonly Shortfall CoinsShortfall = new(Coins: ShortOfCoins);
+    static readonly Shortfall CoinsShortfall = new(Coins: "short_coins_upgrade");
 
     static void RaiseLevel(CharacterModel ally)
     {

@@ -7,7 +7,7 @@ public sealed class CannonCellUI : Behaviour
 {
     const float PriceGrowth = 1.07f;
     const string Highlight = "<color=#FB73FF>";
-    public const string ShortMessage = "Not enough research point to upgrade";
+    public static string ShortMessage => Lang.Text("short_research_upgrade");
 
     public Label lblName = null!;
     public Label lblDes = null!;
@@ -80,7 +80,7 @@ public sealed class CannonCellUI : Behaviour
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
     }
 
-    static readonly Shortfall Shortage = new(Research: ShortMessage);
+    static readonly Shortfall Shortage = new(Research: "short_research_upgrade");
 
     void RaiseLevel()
     {

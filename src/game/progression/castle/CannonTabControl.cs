@@ -3,7 +3,7 @@ namespace Quintar.Game.Progression.Castle;
 /// <summary>The cannons page: a cell for each cannon, and one button that unlocks the first still locked.</summary>
 public sealed class CannonTabControl : Behaviour
 {
-    public const string TooFewPoints = "Not enough research point to unlock";
+    public static string TooFewPoints => Lang.Text("short_research_unlock");
 
     public Node btnUnlock = null!;
     public Label lblPriceUnlock = null!;
@@ -50,7 +50,7 @@ public sealed class CannonTabControl : Behaviour
             Unlocked(target);
     }
 
-    static readonly Shortfall UnlockShortfall = new(Research: TooFewPoints, CoinsFirst: true);
+    static readonly Shortfall UnlockShortfall = new(Research: "short_research_unlock", CoinsFirst: true);
 
     void Unlocked(CannonModel target)
     {

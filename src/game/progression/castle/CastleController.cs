@@ -60,12 +60,12 @@ public sealed class CastleController : Behaviour
     public void LoadCastleInfo()
     {
         var current = Row(Level) ?? new CastleLevelupModel();
-        lblCastleName?.Text = curCastleModel.name;
+        lblCastleName?.Text = DataTexts.Name(DataTexts.Castle, curCastleModel.castleId);
         lblCastleLevel?.Text = Phrases.Level(Level);
         lblHP?.Text = current.blood.ToString(CultureInfo.InvariantCulture);
         lblArmor?.Text = current.armor.ToString(CultureInfo.InvariantCulture);
         lblRegain?.Text = current.regain.ToString(CultureInfo.InvariantCulture);
-        lblInfo?.Text = current.name;
+        lblInfo?.Text = DataTexts.Name(DataTexts.CastleStep, Level);
         imgCastle?.Sprite = current.sprite;
         castleSlotUI?.LoadHeroSlotOnCastle();
         if (Row(Level + 1) is { } next)

@@ -7,11 +7,15 @@ public static class HeroNames
         hero.evolutionLevel > 0
         && hero.evolutionList.ElementAtOrDefault(hero.evolutionLevel - 1) is { } row
         && row.name != hero.name
-            ? row.name
+            ? Lang.Format($"evolution_{row.evolutionID}_title", Own(hero))
             : Own(hero);
 
     /// <summary>The hero's own name in the player's language.</summary>
     public static string Own(CharacterModel hero) => Lang.Text(KeyOf(hero.charID, hero.isSupport));
+
+    /// <summary>Who the hero is, in a line.</summary>
+    public static string Description(CharacterModel hero) =>
+        Lang.Text(hero.isSupport ? $"allies_{hero.charID}_des" : $"hero_{hero.charID}_des");
 
     public static string KeyOf(int id, bool isSupport) => isSupport ? $"allies_{id}_name" : $"hero_{id}_name";
 

@@ -131,9 +131,9 @@ public sealed class DetailCraftUI : Behaviour
         {
             int owned = MaterialRecipeItemUI.Owned(line.itemId);
             if (owned <= 0)
-                return $"Not enough {line.itemName} to craft item";
+                return Lang.Format("craft_missing_material", ItemNames.OfId(line.itemId));
             if (owned < line.numbItem)
-                return $"Need {line.numbItem - owned} {line.itemName} to craft item";
+                return Lang.Format("craft_short_material", line.numbItem - owned, ItemNames.OfId(line.itemId));
         }
         return null;
     }

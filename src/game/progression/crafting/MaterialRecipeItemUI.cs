@@ -43,7 +43,7 @@ public sealed class MaterialRecipeItemUI : Behaviour
 
         var item = GameDataManager.GetInstance().GetItemWithId(material.itemId);
         cell.Show(ItemSpending.GradeOf(item?.gameItemType ?? GameItemsType.Common), item?.sprIconItem);
-        lblName?.Text = material.itemName;
+        lblName?.Text = ItemNames.OfId(material.itemId);
         int owned = Owned(material.itemId);
         Count($"{owned}/{material.numbItem}", owned >= material.numbItem);
         if (owned < material.numbItem && item?.itemType == ItemType.Material)

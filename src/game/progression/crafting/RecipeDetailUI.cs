@@ -21,7 +21,8 @@ public sealed class RecipeDetailUI : Behaviour
         if (_txtRarity == null)
             return;
 
-        _txtRarity.Text = $"{ItemSpending.GradeName(curRecipe.gameItemType).ToUpperInvariant()} ITEM";
+        _txtRarity.Text = Lang.Format("rarity_item", Lang.Text(ItemSpending.GradeName(curRecipe.gameItemType)))
+            .ToUpperInvariant();
         _txtRarity.Color = Palette.Of(grade);
     }
 }

@@ -105,7 +105,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         bool below = hero.level < row.maxLevel;
         lblCoinsUpgrade?.Text = below
             ? "<sprite=0> " + ZTHelper.FormatGameMoney(HeroPrices.CardCoins(row, hero.level))
-            : "Max Level";
+            : Lang.Text("max_level");
         btnUpgrade?.Interactable = below;
         if (updateAnim)
             ShowWeapon(hero);
@@ -129,9 +129,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         int level = hero.level;
         if (level >= row.maxLevel)
         {
-            MainController
-                .GetInstance()
-                .ShowAlert("", "Hero to reach the maximum level, evolve the hero to break the level limit");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_hero_top_level"));
             return;
         }
 

@@ -165,7 +165,7 @@ public sealed class HeroUIController : Behaviour
         _txtHeroName?.Text = HeroNames.Own(hero);
         _txtHeroName2?.Text = HeroNames.Own(hero);
         _txtCP?.Text = Lang.Format("combat_power_of", ZTHelper.FormatNumber(HeroPrices.CombatPower(stats)));
-        lblHeroDes?.Text = hero.description;
+        lblHeroDes?.Text = HeroNames.Description(hero);
         lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
         lblAmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());

@@ -4,34 +4,37 @@ namespace Quintar.Game.Progression.Heroes;
 public sealed record SkillValue(
     string Caption,
     Func<SkillModel, float> Of,
-    string Suffix = "",
+    Func<string, string>? Unit = null,
     bool TwoDecimals = false
 )
 {
     /// <summary>The lines in the order they are shown; a line whose value is not above 0 is hidden.</summary>
     public static readonly SkillValue[] All =
     [
-        new("damage", skill => skill.GetSkillDamage(), "%"),
-        new("slow", skill => skill.GetSkillSlow(), "%"),
-        new("stun", skill => skill.GetSkillStun(), "s"),
+        new("damage", skill => skill.GetSkillDamage(), Percent),
+        new("slow", skill => skill.GetSkillSlow(), Percent),
+        new("stun", skill => skill.GetSkillStun(), Phrases.Seconds),
         new("knockback", skill => skill.GetSkillRepel()),
         new("range", skill => skill.GetSkillRange()),
-        new("cooldown", skill => skill.GetSkillCoolDown(), "s"),
-        new("damage_crease", skill => skill.GetSkillDamageBulf(), "%"),
-        new("attack_speed", skill => skill.GetSkillRateBulf(), "%"),
+        new("cooldown", skill => skill.GetSkillCoolDown(), Phrases.Seconds),
+        new("damage_crease", skill => skill.GetSkillDamageBulf(), Percent),
+        new("attack_speed", skill => skill.GetSkillRateBulf(), Percent),
         new("armor", skill => skill.GetSkillArmorBulf()),
         new("blood", skill => skill.GetSkillBloodBulf()),
-        new("regain", skill => skill.GetSkillRegainBulf(), "/s"),
-        new("regain_percent", skill => skill.GetSkillRegainBulfPecent(), "%"),
-        new("crit", skill => skill.GetSkillCritBulf(), "%"),
-        new("duaration", skill => skill.GetSkillDuration(), "s"),
+        new("regain", skill => skill.GetSkillRegainBulf(), Phrases.PerSecond),
+        new("regain_percent", skill => skill.GetSkillRegainBulfPecent(), Percent),
+        new("crit", skill => skill.GetSkillCritBulf(), Percent),
+        new("duaration", skill => skill.GetSkillDuration(), Phrases.Seconds),
         new("bonus_damage_kill", skill => skill.GetBonusDamageKill(), TwoDecimals: true),
-        new("castle_regain_pecent", skill => skill.GetCastleRegainBuff(), "%", TwoDecimals: true),
+        new("castle_regain_pecent", skill => skill.GetCastleRegainBuff(), Percent, TwoDecimals: true),
     ];
 
     public string Text(SkillModel skill)
     {
         float value = Of(skill);
-        return (TwoDecimals ? value.ToString("#.00") : value.ToString()) + Suffix;
+        string number = TwoDecimals ? value.ToString("#.00") : value.ToString();
+        return Unit?.Invoke(number) ?? number;
     }
+
+    static string Percent(string number) => number + "%";
 }

@@ -53,7 +53,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         before.CopyDataFromOtherChar(hero);
         bool evolved = Evolve(hero);
         heroDetailUI.SetHeroData(before, null);
-        lblRankUpgrade?.Text = HeroPrices.Row(before).itemRank.ToString();
+        lblRankUpgrade?.Text = Lang.Format("rank_grade", HeroPrices.Row(before).itemRank);
         nextEvolutionHero.CopyDataFromOtherChar(before);
         nextEvolutionHero.evolutionLevel++;
         curStats.SetHeroModel(before);
@@ -113,7 +113,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         effectRank?.SetActive(true);
         SoundManager.instance.PlaySound(SoundManager.StarExplore);
         var row = HeroPrices.Row(hero);
-        lblRankUpgrade?.Text = row.itemRank.ToString();
+        lblRankUpgrade?.Text = Lang.Format("rank_grade", row.itemRank);
         foreach (var (index, bar) in imgProgress.Index())
         {
             lblCompare.ElementAtOrDefault(index)?.Text = "";

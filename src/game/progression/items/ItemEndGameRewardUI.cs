@@ -120,7 +120,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
     void ShowBattleItem(BattleItemPicture? item, int count)
     {
         if (item != null)
-            Show(null, item.Image, Phrases.Times(count), item.name);
+            Show(null, item.Image, Phrases.Times(count), item.Title);
     }
 
     void Show(ItemModel? item, Sprite? picture, string count, string name, Grade grade = Grade.Rare)

@@ -70,7 +70,7 @@ public sealed class ItemUpgradeController : Behaviour
 
         if (item.level >= item.maxLevelUpgrade)
         {
-            MainController.GetInstance().ShowAlert("", "Max Level Upgrade");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_top_level"));
             return;
         }
 

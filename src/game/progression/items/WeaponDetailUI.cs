@@ -83,8 +83,11 @@ public sealed class WeaponDetailUI : Behaviour
         lblLevel?.Text = Phrases.Level($"{item.level}<color=#a9a3d6>/{row.maxLevel}</color>");
         lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
         btnBuy?.Price?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(item.gemUnlock)}";
-        btnUpgrade?.Price?.Text = item.level >= row.maxLevel ? "Max Level" : $"<sprite=3> {ScrapPrice(item)}";
-        lblCoinsUpgrade?.Text = item.level >= row.maxLevel ? "Max Level" : ZTHelper.FormatGameMoney(ScrapPrice(item));
+        btnUpgrade
+            ?.Price
+            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : $"<sprite=3> {ScrapPrice(item)}";
+        lblCoinsUpgrade?.Text =
+            item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.FormatGameMoney(ScrapPrice(item));
         ReloadCompareData();
         ShowResearch(item);
         weaponUICell?.ReloadData();
@@ -112,7 +115,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (item.level >= item.CurrentRow().maxLevel)
         {
-            MainController.GetInstance().ShowAlert("", "Max Level Upgrade, Please evolution your wea");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 
@@ -172,7 +175,7 @@ public sealed class WeaponDetailUI : Behaviour
         SoundManager.instance.PlaySound(SoundManager.Buy);
     }
 
-    static readonly Shortfall ShortOfScrap = new(Scrap: "Not enough Scrap to upgrade");
+    static readonly Shortfall ShortOfScrap = new(Scrap: "short_scrap_upgrade");
 
     static void Add(ItemModel item)
     {

@@ -43,7 +43,7 @@ public sealed class ReSearchTabUI : Behaviour
         MainController.GetInstance().ShowPopupClaimResearchSkill(drawn);
     }
 
-    static readonly Shortfall Shortage = new(Research: ShortMessage);
+    static readonly Shortfall Shortage = new(Research: "short_research_upgrade");
 
     /// <summary>A skill at its first level, written to the research file with the price that bought it.</summary>
     static ReSearchSkillModel? Draw()

@@ -73,12 +73,12 @@ public sealed partial class EventCell
 
     void ShowPrize(EventPrizeModel prize)
     {
-        var (icon, word) = prize.prizeType switch
+        var (icon, box) = prize.prizeType switch
         {
-            EventPrizeType.coins => (coinsPrize, "Coins Box"),
-            EventPrizeType.gem => (gamePrize, "Gem Box"),
-            EventPrizeType.raidTicket => (raidTicket, "Raid Ticket Box"),
-            _ => (otherPrize, prize.name),
+            EventPrizeType.coins => (coinsPrize, Lang.Text("event_box_coins")),
+            EventPrizeType.gem => (gamePrize, Lang.Text("event_box_gems")),
+            EventPrizeType.raidTicket => (raidTicket, Lang.Text("event_box_tickets")),
+            _ => (otherPrize, Lang.Format("event_box_of", prize.name)),
         };
         foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
             each.SetActive(each == icon);
@@ -88,9 +88,9 @@ public sealed partial class EventCell
             int m = prize.prizeType == EventPrizeType.coins ? Record.GetCoinsMultiply() : 1;
             string range =
                 $"{ZTHelper.FormatRandomNumber(prize.minValue * m)} - {ZTHelper.FormatRandomNumber(prize.maxValue * m)}";
-            lblPrizeName.Text = "Random";
+            lblPrizeName.Text = Lang.Text("event_prize_random");
             lblPrizeValue.Text = range;
-            lblPrizeDes.Text = $"1 Random <color=\"yellow\">{word}</color> ( {range} )";
+            lblPrizeDes.Text = Lang.Format("event_prize_random_range", Yellow(box), range);
             return;
         }
 
@@ -99,9 +99,8 @@ public sealed partial class EventCell
         lblPrizeValue.Text = Phrases.Times(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
-        lblPrizeDes.Text = $"1 Random <color=\"yellow\">{BoxOf(word)} </color>";
+        lblPrizeDes.Text = Lang.Format("event_prize_random_box", Yellow(box));
     }
 
-    /// <summary>The three currencies' words already name a box; a prize's own name gets one.</summary>
-    static string BoxOf(string word) => word.EndsWith(" Box", StringComparison.Ordinal) ? word : $"{word} Box";
+    static string Yellow(string words) => $"<color=\"yellow\">{words}</color>";
 }

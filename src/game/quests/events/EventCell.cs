@@ -30,13 +30,25 @@ public sealed partial class EventCell : Behaviour
 
     EventDBModel Row => dailyEventModel.eventDBModel;
 
+    /// <summary>What the goal asks, with its count where the player's language puts it.</summary>
+    static string GoalText(EventTypeModel goal) =>
+        goal.eventType switch
+        {
+            DailyEventType.Time => Lang.Format("event_goal_minutes", goal.RequestValue1 / 60),
+            DailyEventType.LevelPass => Lang.Format("event_goal_wins", goal.RequestValue1),
+            DailyEventType.KillEnemy => Lang.Format("event_goal_zombies", goal.RequestValue1),
+            DailyEventType.KillBoss when goal.RequestValue1 == 1 => Lang.Text("event_goal_one_boss"),
+            DailyEventType.KillBoss => Lang.Format("event_goal_bosses", goal.RequestValue1),
+            _ => goal.name,
+        };
+
     public void SetEventData(DailyEventModel goal)
     {
         _eventTabUI ??= Node.Parent?.Get<EventTabUI>() ?? Node.GetAbove<EventTabUI>();
         imgProgress ??= progressCounter.Children.FirstOrDefault()?.Get<Image>();
         dailyEventModel = goal;
 
-        lblName.Text = goal.eventTypeModel.name;
+        lblName.Text = GoalText(goal.eventTypeModel);
         btnClaim.SetActive(Row.eventStatus == 1);
         lblStatus.Text = Row.eventStatus switch
         {

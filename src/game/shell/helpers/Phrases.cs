@@ -11,4 +11,13 @@ public static class Phrases
 
     /// <summary>How many of a thing: "x5".</summary>
     public static string Times(object count) => Lang.Format("phrase_times", count);
+
+    /// <summary>A span of seconds: "8 s".</summary>
+    public static string Seconds(object seconds) => Lang.Format("phrase_seconds", seconds);
+
+    /// <summary>How much a second: "3/s".</summary>
+    public static string PerSecond(object amount) => Lang.Format("phrase_per_second", amount);
+
+    /// <summary>How much a minute: "137/min".</summary>
+    public static string PerMinute(object amount) => Lang.Format("phrase_per_minute", amount);
 }

@@ -11,6 +11,10 @@ public static class DataTexts
     public const string Research = "research";
     public const string City = "city";
     public const string Boss = "boss";
+    public const string Castle = "castle";
+    public const string Pack = "pack";
+    public const string CastleStep = "castle_step";
+    public const string BattleItem = "battle_item";
 
     public static string Name(string kind, int id) => Lang.Text(NameKey(kind, id));
 

@@ -3,11 +3,12 @@ namespace Quintar.Game.Shell.Popups;
 /// <summary>The notice shown while a video ad loads, with its dots going round.</summary>
 public sealed class AlertAdsController : Behaviour
 {
-    const string Failed = "Can not load the ads";
     const float Step = 0.1f;
     const float CloseDelay = 1;
 
-    static readonly string[] dots = ["Video Ads is loading...", "Video Ads is loading.", "Video Ads is loading.."];
+    static readonly string[] dots = ["...", ".", ".."];
+
+    public static string Loading(int step = 0) => Lang.Format("ads_loading", dots[step % dots.Length]);
 
     public Label lblContent = null!;
     public float timeCounter;
@@ -19,7 +20,7 @@ public sealed class AlertAdsController : Behaviour
     public void ShowErrorLoadingAds()
     {
         showLoadingText = false;
-        lblContent.Text = Failed;
+        lblContent.Text = Lang.Text("ads_failed");
         if (Node.IsActive)
             After(CloseDelay, () => Node.Get<PopupController>()?.ClosePopup());
     }
@@ -36,6 +37,6 @@ public sealed class AlertAdsController : Behaviour
 
         timeCounter = 0;
         temdCounter++;
-        lblContent.Text = dots[temdCounter % dots.Length];
+        lblContent.Text = Loading(temdCounter);
     }
 }

@@ -12,7 +12,7 @@ public static class AlertAdsLayout
                 Column(
                     36,
                     Icon("icons/video", 140).Pulsing(),
-                    Heading("Video Ads is loading...").Width(700).Ref(out notice.lblContent)
+                    Heading(AlertAdsController.Loading()).Width(700).Ref(out notice.lblContent)
                 ),
                 onClose: popup.ClosePopup,
                 tone: Tone.Gold

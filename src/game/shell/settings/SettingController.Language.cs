@@ -41,10 +41,10 @@ public sealed partial class SettingController
         if (token != "")
         {
             popupAlert.Need<PopupController>().ShowPopup();
-            popupAlert.Need<AlertController>().ShowAlert("Game Token", token);
+            popupAlert.Need<AlertController>().ShowAlert(Lang.Text("settings_token_title"), token);
         }
         else if (!ZTHelper.checkInternetAvail())
-            MainController.GetInstance().ShowAlert("", "Please check your internet connection");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_check_internet"));
     }
 
     public void CopyToken() => CopyToClipboard(Prefs.GetString(PushTokenKey));

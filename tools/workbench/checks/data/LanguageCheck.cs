@@ -64,6 +64,14 @@ sealed partial class LanguageCheck : DataCheck
             .. Enum.GetNames<SkillKind>().Select(kind => $"skill_kind_{kind}"),
             .. Rows(JsonNode.Parse(File.ReadAllText(BossFile.FullPath)), "bossID", "bossName")
                 .Select(id => DataTexts.NameKey(DataTexts.Boss, id)),
+            .. Named(BattleItemsFile, "id", DataTexts.BattleItem),
+            .. Named(CastleFile, "castleId", DataTexts.Castle),
+            .. Named(PacksFile, "packID", DataTexts.Pack, "packName"),
+            .. Named(CastleFile, "level", DataTexts.CastleStep),
+            .. new Catalogue()
+                .Allies.SelectMany(ally => ally.evolutionList)
+                .Where(step => step.evolutionID > 1)
+                .Select(step => $"evolution_{step.evolutionID}_title"),
         ];
 
         LookAt(new("language/english"));
@@ -81,6 +89,13 @@ sealed partial class LanguageCheck : DataCheck
     ];
 
     static readonly TextAsset BossFile = new("data/boss-hunt/bosses.json");
+    static readonly TextAsset BattleItemsFile = new("data/battle-items.json");
+    static readonly TextAsset CastleFile = new("data/castle.json");
+    static readonly TextAsset PacksFile = new("data/IAPConfig.json");
+
+    static IEnumerable<string> Named(TextAsset file, string idField, string kind, string nameField = "name") =>
+        Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField, nameField)
+            .Select(id => DataTexts.NameKey(kind, id));
 
     static IEnumerable<string> DescribedKeys(TextAsset file, string kind, string idField) =>
         Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField)

@@ -97,6 +97,7 @@ sealed class BossShowcase : IShowcase
                         Icon("icons/sparkle", 300).Ref(out glow.channelEffect).Hidden(),
                         Button("Channel", Tone.Magic, () => glow.ShowBossParticle(!glow.channelEffect!.IsActive))
                             .Named("Channel")
+                            .Rig()
                     )
                     .With(glow)
                     .At(Anchor.Center)
@@ -125,11 +126,11 @@ sealed class BossShowcase : IShowcase
                         Column(
                             16,
                             [
-                                .. lines.Select(line => BodyText(line).Verbatim()),
+                                .. lines.Select(line => BodyText(line).Rig()),
                                 BodyText(
                                         $"Coins {record.money}, gems {record.diamond}, fights today {record.bossHunterDaily}"
                                     )
-                                    .Verbatim(),
+                                    .Rig(),
                             ]
                         )
                     )

@@ -30,7 +30,7 @@ sealed class CastleWorkshop : IShowcase
         MainControllerLayout.Template.Create(Stage.Persistent);
         var tab = CastleTabLayout.Build().Named("CastleTab");
         var upgrade = UpgradePopupLayout.Build().Ref(out UpgradePopupControl popup);
-        var open = Button("Upgrades", Tone.Gold, popup.Show, ButtonSize.Small, "icons/wrench").Named("ShowPage");
+        var open = Button("Upgrades", Tone.Gold, popup.Show, ButtonSize.Small, "icons/wrench").Named("ShowPage").Rig();
         Stage.Add(
             Stack(
                 Screen(

@@ -62,6 +62,8 @@ static class DamageIntake
         new Node("Caption").With(
             new Label(text, CaptionSize)
             {
+                // The workbench's own caption names a kind of hit; no player reads it.
+                IsFromOutside = true,
                 Layer = DrawLayers.Texts,
                 Color = paper,
                 Outline = 0.15f,

@@ -21,7 +21,7 @@ sealed class ProgressShowcase : IShowcase
             Screen(
                 0,
                 Backdrop(),
-                Panel(Column(16, [.. Lines().Select(line => BodyText(line).Verbatim())])).At(Anchor.Center)
+                Panel(Column(16, [.. Lines().Select(line => BodyText(line).Rig())])).At(Anchor.Center)
             )
         );
         game.Wait(0.2f);

@@ -12,11 +12,13 @@ sealed class ShellShowcase : IShowcase
             new("shell/title-loading", game => Titled(game, seconds: 1)),
             new("shell/cover", Cover),
             Entry.Of("shell/loading-text", LoadingLabel, seconds: 1.2f),
-            Shell("shell/alert", main => main.ShowAlert("No network", "Connect to the internet and try again.")),
-            Shell("shell/no-coins", main => main.ShowAlertNoCoins("Not enough coins", "")),
-            Shell("shell/no-gems", main => main.ShowAlertNoGem("Not enough gems", "")),
+            Shell("shell/alert", main =>
+                main.ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_check_internet"))
+            ),
+            Shell("shell/no-coins", main => main.ShowAlertNoCoins(Lang.Text("short_coins_upgrade"), "")),
+            Shell("shell/no-gems", main => main.ShowAlertNoGem(Lang.Text("short_gems_buy"), "")),
             Shell("shell/confirm", main =>
-                main.ShowPopupConfirm("Sell the Long Tom?", "You will get 320 coins for it.", "Sell", null)
+                main.ShowPopupConfirm(Lang.Text("sell_title"), Lang.Text("sell_notes"), Lang.Text("sell"), null)
             ),
             Shell("shell/quit", main => main.ShowPopupQuitGame()),
             Shell("shell/video-notice", main => main.ShowAlertVideoAds(), seconds: 1),
@@ -45,7 +47,7 @@ sealed class ShellShowcase : IShowcase
             Backdrop(),
             DimText("Loading", 40)
                 .Width(800)
-                .With(new LoadingText("Sharpening bayonets", "Counting zombies", "Boiling the oil"))
+                .With(new LoadingText([.. GameConstant.tipText.Select(tip => (Wording)Key(tip))]))
                 .At(Anchor.Center)
         );
 
@@ -62,7 +64,7 @@ sealed class ShellShowcase : IShowcase
     {
         game.Prepare();
         var settings = new Template("Settings", () =>
-            Popup("Settings", BodyText("Sound, music and language").Verbatim().Width(700), CloseHomePopup)
+            Popup(Key("settings_title"), BodyText(Key("settings_title")).Width(700), CloseHomePopup)
                 .With(new PopupController())
                 .Hidden()
         );

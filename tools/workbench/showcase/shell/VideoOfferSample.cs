@@ -6,7 +6,7 @@ static class VideoOfferSample
     public static Node Build() =>
         Column(
                 60,
-                Heading("Two screens, one video at a time").Verbatim(),
+                Heading("Two screens, one video at a time").Rig(),
                 Booth("Left", "Double the coins"),
                 Booth("Right", "Free spin")
             )
@@ -23,11 +23,12 @@ static class VideoOfferSample
         return Card(
                 Column(
                     24,
-                    Heading(name).Verbatim(),
-                    Heading("Paid 0 times").Verbatim().Named("Paid").Ref(out count),
+                    Heading(name).Rig(),
+                    Heading("Paid 0 times").Rig().Named("Paid").Ref(out count),
                     VideoButton(caption, () => button.Interactable = !offer.ShowVideo(Grant))
                         .Named("Watch")
                         .Ref(out button)
+                        .Rig()
                 ),
                 Tone.Info
             )

@@ -7,7 +7,6 @@ namespace Quintar.Workbench.Showcase.Tutorials;
 sealed class LessonOverlayShowcase : IShowcase
 {
     const string ToHome = "save start\nuntil Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap\nwait 1.5\n";
-    const string Text = "Remember weapon is important in battle, Upgrade weapon can easy pass level with 3 Star.";
 
     public IEnumerable<Entry> Entries => [new("tutorials/spotlight", Spotlight)];
 
@@ -16,7 +15,7 @@ sealed class LessonOverlayShowcase : IShowcase
         Script.Play(game, ToHome);
         var lesson = Stage.Add(LessonOverlayLayout.Build(200, out var chat, out var spotlight));
         var tab = Sight.FindAll("TabBar/Craft").First();
-        chat.SlideIn(() => chat.Type(Text, then: () => spotlight.Point(tab)));
+        chat.SlideIn(() => chat.Type(Lang.Text("lesson_upgrade_weapon"), then: () => spotlight.Point(tab)));
         game.Wait(3.5f);
         lesson.SetActive(true);
     }

@@ -97,7 +97,7 @@ public sealed class BarrierInGameUI : Behaviour
         UpgradeSkillData();
     }
 
-    static readonly Shortfall Shortage = new(Coins: "Not enough coin to unlock");
+    static readonly Shortfall Shortage = new(Coins: "short_coins_unlock");
 
     Cost Price => isGemPrice ? new(Gems: gemPrize) : new(Coins: CoinPrice);
 

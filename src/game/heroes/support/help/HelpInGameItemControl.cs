@@ -19,8 +19,10 @@ public sealed class HelpInGameItemControl : Behaviour
     public void SetData(int itemValue)
     {
         _itemValue = itemValue;
-        string amount = "+" + ZTHelper.FormatGameMoney(itemValue);
-        lblValue?.Text = itemID == HP ? amount + "% HP" : amount;
+        lblValue?.Text =
+            itemID == HP
+                ? Lang.Format("help_hp_value", ZTHelper.FormatGameMoney(itemValue))
+                : "+" + ZTHelper.FormatGameMoney(itemValue);
     }
 
     public void UsedSkill() => video?.ShowVideo(CollectHelp);

@@ -57,7 +57,7 @@ public static class EvolutionHeroLayout
             Well(lines).FillWidth(),
             DimText("", 26).Width(620).Ref<Label>(out e.langWarning),
             price,
-            Button(EvolutionHeroUI.Evolve, Tone.Go, e.EvolutionHero).Named("Evolve").Ref<ButtonView>(out e.btnEvolution)
+            Button(Key("evolution_go"), Tone.Go, e.EvolutionHero).Named("Evolve").Ref<ButtonView>(out e.btnEvolution)
         );
         return Popup(Key("evo_title"), body, onClose, tone: Tone.Gold).Named("EvolutionHeroPopup").With(e);
     }

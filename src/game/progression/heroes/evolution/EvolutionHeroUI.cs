@@ -6,9 +6,6 @@ namespace Quintar.Game.Progression.Heroes.Evolution;
 /// </summary>
 public sealed class EvolutionHeroUI : Behaviour
 {
-    public const string Evolve = "Evolution";
-    public const string MaxEvolution = "Max Evolution";
-
     public HeroUIController? curEvolutionHero;
     public HeroUIController? nextEvolutionHero;
     public ButtonView? btnEvolution;
@@ -51,7 +48,7 @@ public sealed class EvolutionHeroUI : Behaviour
         bool more = hero.evolutionLevel < hero.evolutionList.Count;
         if (btnEvolution != null)
         {
-            btnEvolution.Caption.Text = more ? Evolve : MaxEvolution;
+            btnEvolution.Caption.Text = Lang.Text(more ? "evolution_go" : "evolution_max");
             btnEvolution.Node.Get<Pressable>()?.Interactable = more;
         }
         var price = HeroPrices.Next(hero);

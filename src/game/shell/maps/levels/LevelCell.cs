@@ -6,7 +6,7 @@ public sealed class LevelCell : Behaviour
     public const float CollapsedHeight = 210;
     public const float ExpandedHeight = 400;
     const float ResizeSeconds = 0.3f;
-    public const string NoStaminaText = "Not enough stamina to play";
+    public static string NoStaminaText => Lang.Text("short_stamina_play");
 
     public Label lblLevel = null!;
     public Label lblStamina = null!;
@@ -69,7 +69,7 @@ public sealed class LevelCell : Behaviour
         }
         if (row.dailyPlay >= level.dailyPlay)
         {
-            MainController.GetInstance().ShowAlert("", "Maximum daily play");
+            MainController.GetInstance().ShowAlert("", Lang.Text("alert_daily_plays_used"));
             return;
         }
         if (!SquadRules.Ready())

@@ -3,7 +3,7 @@ namespace Quintar.Game.Shell.Maps.Squad;
 /// <summary>What every way into a battle asks of the squad before it charges anything.</summary>
 public static class SquadRules
 {
-    public const string EmptySquadText = "At least one hero on your squad";
+    public static string EmptySquadText => Lang.Text("squad_needs_a_hero");
 
     /// <summary>Stars that open each place: the first is always open.</summary>
     public static readonly int[] StarsToOpen = [0, 6, 15, 30];
