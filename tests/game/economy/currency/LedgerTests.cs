@@ -28,8 +28,8 @@ public sealed class LedgerTests : SaveTest
     [InlineData(0, 0, 0, 0, false, "no gems")]
     [InlineData(0, 0, 0, 0, true, "no coins")]
     [InlineData(10, 0, 0, 0, true, "no gems")]
-    [InlineData(10, 5, 0, 0, false, "short of scrap")]
-    [InlineData(10, 5, 3, 0, false, "short of points")]
+    [InlineData(10, 5, 0, 0, false, "Not enough scrap to upgrade.")]
+    [InlineData(10, 5, 3, 0, false, "Not enough research points to upgrade.")]
     [InlineData(0, 5, 3, 2, false, "no coins")]
     public void AShortWalletIsToldItsFirstShortfallAndNothingChanges(
         int coins,
@@ -42,7 +42,11 @@ public sealed class LedgerTests : SaveTest
     {
         OpenShell();
         Fill(coins, gems, scrap, research);
-        var shortfall = new Shortfall(Scrap: "short of scrap", Research: "short of points", CoinsFirst: coinsFirst);
+        var shortfall = new Shortfall(
+            Scrap: "short_scrap_upgrade",
+            Research: "short_research_upgrade",
+            CoinsFirst: coinsFirst
+        );
         bool granted = false;
 
         bool paid = Ledger.Spend(new(10, 5, 3, 2), CurrencyDestination.Others, () => granted = true, shortfall);
@@ -57,7 +61,7 @@ public sealed class LedgerTests : SaveTest
 
     [Theory]
     [InlineData("", "no coins")]
-    [InlineData("Not enough coin to upgrade", "Not enough coin to upgrade")]
+    [InlineData("short_coins_upgrade", "Not enough coins to upgrade.")]
     public void AScreenMayTellAShortfallInItsOwnWords(string words, string told)
     {
         OpenShell();
