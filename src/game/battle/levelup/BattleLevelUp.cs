@@ -11,10 +11,7 @@ public static class BattleLevelUp
     public static string Dps(double dps) => Lang.Format("damage_per_second", ZTHelper.FormatGameMoney((long)dps));
 
     /// <summary>Mid-fight, a shortfall is told in words rather than by the shop's alerts.</summary>
-    public static readonly Shortfall HeroShortfall = new(
-        Coins: "short_coins_upgrade",
-        Gems: "short_gems_upgrade"
-    );
+    public static readonly Shortfall HeroShortfall = new(Coins: "short_coins_upgrade", Gems: "short_gems_upgrade");
 
     public static readonly Shortfall GunShortfall = HeroShortfall with { CoinsFirst = true };
 
