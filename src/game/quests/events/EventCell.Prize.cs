@@ -86,8 +86,10 @@ public sealed partial class EventCell
         if (prize.fixValue == 0)
         {
             int m = prize.prizeType == EventPrizeType.coins ? Record.GetCoinsMultiply() : 1;
-            string range =
-                $"{ZTHelper.FormatRandomNumber(prize.minValue * m)} - {ZTHelper.FormatRandomNumber(prize.maxValue * m)}";
+            string range = Phrases.Range(
+                ZTHelper.FormatRandomNumber(prize.minValue * m),
+                ZTHelper.FormatRandomNumber(prize.maxValue * m)
+            );
             lblPrizeName.Text = Lang.Text("event_prize_random");
             lblPrizeValue.Text = range;
             lblPrizeDes.Text = Lang.Format("event_prize_random_range", Yellow(box), range);

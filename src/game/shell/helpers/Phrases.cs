@@ -20,6 +20,9 @@ public static class Phrases
     /// <summary>How much a second: "3/s".</summary>
     public static string PerSecond(object amount) => Lang.Format("phrase_per_second", amount);
 
+    /// <summary>From one amount to another: "8,000 – 20K".</summary>
+    public static string Range(object from, object to) => Lang.Format("phrase_range", from, to);
+
     /// <summary>A share: "8%".</summary>
     public static string Percent(object percent) => Lang.Format("phrase_percent", percent);
 

@@ -23,6 +23,7 @@ sealed class HomeShowcase : IShowcase
             Entry.Played("home/squad-list", ToStart + "tap RaidLevel/Place1\nwait 1.5"),
             Entry.Played("home/craft-tab", ToHome + "tap TabBar/Craft\nwait 1"),
             Entry.Played("home/quests", ToHome + "tap Quests\nuntil QuestPopup\nwait 1"),
+            Entry.Played("home/events", ToHome + "tap Event\nwait 1"),
             Entry.Played("home/quests-daily", ToHome + "tap Quests\nuntil QuestPopup\ntap QuestPopup/Daily\nwait 1"),
             new("home/add-money", AddMoney),
             new("home/city-pages", CityPages),
