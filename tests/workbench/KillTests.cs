@@ -1,3 +1,4 @@
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Kills;
 
 namespace Quintar.Tests.Workbench;
@@ -18,4 +19,33 @@ public sealed class KillTests
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// Round 7 was found in the save, though the game that was killed had said only "saved 6": it landed just before
+    /// the kill. The next game takes up from 7, and is judged from there.
+    /// </summary>
+    [Theory]
+    [InlineData("", 7, 7)]
+    [InlineData("saving 8", 7, 8)]
+    [InlineData("saving 8|saved 8", 8, 8)]
+    [InlineData("saving 8|saved 8|saving 9", 8, 9)]
+    [InlineData("saving 8|saved 8|saving 9|saved 9|saving 10|saved 10", 10, 10)]
+    public void AKilledGameHoldsExactlyTheRoundsThatItSaid(string lines, int least, int most)
+    {
+        var rounds = Heard(RoundsSaid.Found(7), lines);
+
+        Assert.Equal((least, most), (rounds.Least, rounds.Most));
+        Assert.False(rounds.Allows(least - 1), "A round lost was let pass.");
+        Assert.False(rounds.Allows(most + 1), "A round that was never said was let pass.");
+    }
+
+    [Theory]
+    [InlineData("saving 9")]
+    [InlineData("saving 7")]
+    [InlineData("saving 8|saved 9")]
+    public void AGameThatTakesUpAnotherRoundIsAFault(string lines) =>
+        Assert.Throws<DriveException>(() => Heard(RoundsSaid.Found(7), lines));
+
+    static RoundsSaid Heard(RoundsSaid found, string lines) =>
+        lines.Split('|', StringSplitOptions.RemoveEmptyEntries).Aggregate(found, (rounds, line) => rounds.Heard(line));
 }
