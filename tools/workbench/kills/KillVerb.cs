@@ -54,14 +54,14 @@ public static class KillVerb
     /// <returns>The last round that was saved.</returns>
     public static int Kill(string folder, int times, int seed)
     {
-        var rounds = RoundsSaid.Found(Begin(folder, seed));
+        var rounds = Begin(folder, seed);
         var chance = new Random(seed);
         for (int kill = 1; kill <= times; kill++)
         {
             try
             {
                 rounds = SaveAndKill(folder, seed + kill, chance, rounds);
-                rounds = RoundsSaid.Found(Check(folder, rounds, seed + kill));
+                rounds = Check(folder, rounds, seed + kill);
             }
             catch (DriveException failure)
             {
@@ -69,12 +69,12 @@ public static class KillVerb
             }
         }
 
-        return rounds.Most;
+        return rounds.Change.Most;
     }
 
     /// <summary>Prepares a save unless the folder holds one, and has every file of it hold the same round.</summary>
-    /// <returns>That round.</returns>
-    static int Begin(string folder, int seed)
+    /// <returns>That round, in every store.</returns>
+    static RoundsSaid Begin(string folder, int seed)
     {
         if (!File.Exists(Path.Combine(folder, PlayerManager.DB_NAME)))
         {
@@ -87,7 +87,7 @@ public static class KillVerb
         int round = SaveRound.Held();
         SaveRound.Write(round);
         game.Step();
-        return round;
+        return RoundsSaid.Found(round, round);
     }
 
     /// <returns>The rounds that the save may hold, by what the game said before it was killed.</returns>
@@ -126,8 +126,8 @@ public static class KillVerb
         return said.Aggregate(rounds, (bounds, line) => bounds.Heard(line));
     }
 
-    /// <returns>The round that the save holds.</returns>
-    static int Check(string folder, RoundsSaid rounds, int seed)
+    /// <returns>The rounds that the save holds.</returns>
+    static RoundsSaid Check(string folder, RoundsSaid rounds, int seed)
     {
         if (Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories) is [var damaged, ..])
             throw new DriveException($"{Path.GetRelativePath(folder, damaged)} was set aside as damaged.");

@@ -47,17 +47,17 @@ static class SaveRound
     }
 
     /// <summary>
-    /// The save holds a round that the bounds allow, and holds it wholly: the database, its files and the prefs, which
-    /// land as one change, hold the same round. The settings belong to the platform's stand-ins and are written on
-    /// their own, as the round begins.
+    /// Each store holds a round that the bounds allow, and the database, its files and the prefs, which land as one
+    /// change, hold the same round.
     /// </summary>
-    /// <returns>The round that the save holds.</returns>
-    public static int Check(RoundsSaid bounds)
+    /// <returns>The rounds found: the change's and the settings'.</returns>
+    public static RoundsSaid Check(RoundsSaid bounds)
     {
         var held = stores.Select(store => (store.File, Round: store.Read())).ToList();
         foreach (var (file, round) in held)
         {
-            if (!bounds.Allows(round))
+            var allowed = file == Settings.FileName ? bounds.Settings : bounds.Change;
+            if (!allowed.Allows(round))
                 throw new DriveException($"{file} holds round {round}, where the game has saved {bounds}.");
         }
 
@@ -67,7 +67,7 @@ static class SaveRound
                 "A round was saved in part: "
                     + string.Join(", ", oneChange.Select(store => $"{store.File} {store.Round}"))
             );
-        return oneChange[0].Round;
+        return RoundsSaid.Found(oneChange[0].Round, held.Single(store => store.File == Settings.FileName).Round);
     }
 
     static CityTaxSaveModel? City() => VediraDeriRuriVizuruz.instance._cityTaxSaveData.GetCitySaveModel(1);
