@@ -18,7 +18,9 @@ public partial class Enemy
     // Made once, since hits come by the hundred.
     Action? endFlash;
     Action? endStun;
-    Action? endKnockBack;
+
+    /// <summary>The push, made at the first and replayed at every other.</summary>
+    Tween? knockBack;
 
     /// <summary>Called as a stun starts and as it ends.</summary>
     public virtual void EnemyHadStun() { }
@@ -36,8 +38,11 @@ public partial class Enemy
 
         isFalback = true;
         _moveObj?.Enabled = false;
-        Node.TweenLocalMove(Node.LocalPosition + new Vector3(0, space, 0), KnockBackSeconds)
-            .Then(endKnockBack ??= EndKnockBack);
+        var to = Node.LocalPosition + new Vector3(0, space, 0);
+        if (knockBack == null)
+            knockBack = Node.TweenLocalMove(to, KnockBackSeconds).Then(EndKnockBack);
+        else
+            knockBack.Replay(to);
     }
 
     void EndKnockBack()
