@@ -8,7 +8,7 @@ public sealed class Tween
 {
     public const int Forever = -1;
 
-    static readonly List<Tween> running = [];
+    static readonly List<Tween> running = new(Room.ThickFight);
 
     readonly Entity owner;
     readonly TweenChannel channel;
