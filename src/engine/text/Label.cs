@@ -14,6 +14,10 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
     Vector2 extent;
     float fittedSize;
 
+    // Set by the characters written at every frame, whose digits are readied together.
+    bool showsFigures;
+    float figuresReadyAt;
+
     /// <summary>A code such as "ja", which picks among the forms that Chinese characters have.</summary>
     public static string Language
     {
@@ -30,6 +34,7 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
     /// <summary>Shows these characters; a new string is made only when they differ from those shown.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
+        showsFigures = true;
         if (!text.SequenceEqual(Text))
             Text = new string(text);
     }

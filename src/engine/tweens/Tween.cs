@@ -13,7 +13,7 @@ public sealed class Tween
     readonly Entity owner;
     readonly TweenChannel channel;
     Vector4 to;
-    readonly float seconds;
+    float seconds;
     Vector4? from;
     float elapsed;
     float delay;
@@ -84,6 +84,12 @@ public sealed class Tween
     {
         this.to = to.AsVector4();
         return Replay();
+    }
+
+    public Tween Replay(Vector3 to, float seconds)
+    {
+        this.seconds = seconds;
+        return Replay(to);
     }
 
     public Tween Replay()
