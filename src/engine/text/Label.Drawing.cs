@@ -50,7 +50,7 @@ public sealed partial class Label
 
     public override void Draw(DrawList list)
     {
-        if (Text.Length == 0)
+        if (Letters.IsEmpty)
             return;
 
         var room = Fit();
