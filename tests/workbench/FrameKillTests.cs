@@ -43,6 +43,23 @@ public sealed class FrameKillTests
     [InlineData("video-abort")] // a video closed early
     [InlineData("devtools")] // the cheat panel
     [InlineData("gifts-days")] // the calendars, the day's gifts and a doubled message gift
+    [InlineData("quests")] // a story quest, a daily quest and an event goal
+    [InlineData("star-steps")] // a star step
+    [InlineData("special-offer")] // a special offer
+    [InlineData("exchange")] // gems exchanged for coins
+    [InlineData("hero-pack")] // a hero's pack
+    [InlineData("results-lose")] // a defeat's coins, doubled for a video
+    [InlineData("lesson-new-hero")] // a zone's last stage: its new hero and the next zone's stamina
+    [InlineData("boss-daily-video")] // one more boss fight for a video
+    [InlineData("support")] // cannons and barriers bought in a battle
+    [InlineData("airdrop-claim")] // a supply crate, with its extra prizes for a video
+    [InlineData("drone-claim")] // the supply drone
+    [InlineData("help-coins")] // the help card's coins
+    [InlineData("first-battle")] // the first lesson's hero and gems
+    [InlineData("first-battle-skip")] // the first lesson skipped
+    [InlineData("results-tutorial")] // the first lesson won
+    [InlineData("item-lesson")] // the battle item lesson's step
+    [InlineData("finish-tutorial")] // the lessons' closing coins
     public void AKillAfterAnyFrameLeavesTheSaveWhollyBeforeOrAfter(string journey)
     {
         int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
