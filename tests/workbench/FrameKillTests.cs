@@ -1,4 +1,5 @@
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Kills;
 
 namespace Quintar.Tests.Workbench;
@@ -64,5 +65,29 @@ public sealed class FrameKillTests
     {
         int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
         Assert.True(started > 1, "No frame of the journey wrote to the save.");
+    }
+
+    /// <summary>
+    /// One span that holds two changes, the fight counted and then the hunt's own toggles, is neither before nor after
+    /// at the copy between them: the judgement can fail, on a showcase's journey too.
+    /// </summary>
+    [Fact]
+    public void ASpanThatHoldsTwoChangesIsRefused()
+    {
+        const string script = """
+            show boss/daily-used
+            tap Play
+            until PopupBossDaily
+            tap PopupBossDaily/OneMore
+            until VideoCard
+            gone VideoCard
+            until BossHunterScene
+            """;
+
+        var refused = Assert.Throws<DriveException>(() => FrameKills.Check(script));
+        Assert.Contains(
+            "after \"until BossHunterScene\" leaves a save that is neither before nor after it",
+            refused.Message
+        );
     }
 }
