@@ -6,7 +6,9 @@ namespace Quintar.Tests.Workbench;
 
 /// <summary>
 /// The game killed after any frame of a claim or a spend starts again wholly before it or wholly after it. Each
-/// journey is played by pointer, and the save folder is copied after every frame that wrote to it.
+/// journey is played by pointer, and the save folder is copied after every frame that wrote to it. Where the game makes
+/// two changes of its own between two acts (a battle that ends, then home opening), the journey waits for something
+/// between them, so that each is judged on its own.
 /// </summary>
 public sealed class FrameKillTests
 {
@@ -45,7 +47,8 @@ public sealed class FrameKillTests
     [InlineData("devtools")] // the cheat panel
     [InlineData("gifts-days")] // the calendars, the day's gifts and a doubled message gift
     [InlineData("quests")] // a story quest, a daily quest and an event goal
-    [InlineData("star-steps")] // a star step
+    [InlineData("star-steps")] // a star step from the list
+    [InlineData("star-step")] // a star step from its own popup
     [InlineData("special-offer")] // a special offer
     [InlineData("exchange")] // gems exchanged for coins
     [InlineData("hero-pack")] // a hero's pack
