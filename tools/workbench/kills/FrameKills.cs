@@ -97,7 +97,18 @@ public sealed class FrameKills : IDisposable
     /// <summary>Starts every copy, and holds each to the copies that open its span and the next.</summary>
     void Judge()
     {
-        var states = copies.ToDictionary(copy => copy, copy => StartUpState.Of(copy.Folder, seed));
+        // Copies of the same bytes start the same, so each is started once.
+        var byContent = new Dictionary<string, string>();
+        var states = copies.ToDictionary(
+            copy => copy,
+            copy =>
+            {
+                string content = SaveFolderCopy.Content(copy.Folder);
+                if (!byContent.TryGetValue(content, out string? state))
+                    byContent[content] = state = StartUpState.Of(copy.Folder, seed);
+                return state;
+            }
+        );
         Started = states.Values.Distinct().Count();
         var openings = copies.Where(copy => copy.Opens).ToDictionary(copy => copy.Span, copy => states[copy]);
         if (copies.Count == 0)
