@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Leaderboards;
 using Quintar.Game.Online.Rating;
 using static Quintar.Game.Data.Rewards.BonusItems;

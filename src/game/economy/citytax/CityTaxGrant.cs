@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Cloud;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Economy.CityTax;

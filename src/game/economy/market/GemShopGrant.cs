@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Online.Cloud;
 
 namespace Quintar.Game.Economy.Market;
 

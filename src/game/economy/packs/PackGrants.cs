@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Profile;
 
 namespace Quintar.Game.Economy.Packs;

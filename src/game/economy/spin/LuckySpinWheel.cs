@@ -1,3 +1,5 @@
+using Quintar.Game.Online.Cloud;
+
 namespace Quintar.Game.Economy.Spin;
 
 /// <summary>
