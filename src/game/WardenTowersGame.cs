@@ -33,6 +33,7 @@ public static class WardenTowersGame
         Battle.Levelup.LevelUpCellsLayout.Add();
         PackGrants.Install();
         GemShopGrant.Install();
+        BlackMarketManager.Install();
         CityTaxGrant.Install();
         ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);

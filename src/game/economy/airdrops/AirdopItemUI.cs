@@ -67,7 +67,7 @@ public sealed class AirdopItemUI : Behaviour
                 Fill(amount, Lang.Text("reward_scrap"), prefabs.GetMoneySprite(MoneyType.Scrap));
                 break;
             case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(value) is { } box:
-                Fill(times, DataTexts.BoxName(box), prefabs.listImgKey[(int)box.treasureType]);
+                Fill(times, box.ShownName, prefabs.listImgKey[(int)box.treasureType]);
                 break;
             case BonusItemType.InGameItem:
                 Show(BattleItems.GetItemOtherID(value), times);

@@ -35,7 +35,7 @@ public sealed class TreasurePackUI : Behaviour
     public void SetTreasureData(TreaSureModel box)
     {
         _treasureModel = box;
-        lblName?.Text = DataTexts.BoxName(box);
+        lblName?.Text = box.ShownName;
         imgTreasure?.Sprite = BoxLooks.Picture(box);
         imgKey?.Sprite = BoxLooks.Key(box);
         var prefabs = GamePrefabsManager.GetInstance();

@@ -38,7 +38,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
                         null,
                         GamePrefabsManager.GetInstance().listImgKey[(int)box.treasureType],
                         count,
-                        DataTexts.BoxName(box)
+                        box.ShownName
                     );
                 break;
             case BonusItemType.MainHero:

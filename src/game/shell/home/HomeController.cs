@@ -74,7 +74,7 @@ public sealed partial class HomeController : BaseGameController
         }
 
         SelectTab((GameTabbar.Tabbar)index);
-        GameDataManager.GetInstance().lastTabSelect = (GameTabbar.Tabbar)index;
+        GameDataManager.GetInstance().lastTabSelect = index;
     }
 
     /// <summary>Entry of tutorials and quests, which may move the bar's selection too.</summary>
@@ -107,7 +107,7 @@ public sealed partial class HomeController : BaseGameController
         if (PlayerState.Record.Tutorial <= 8)
             return;
 
-        var last = GameDataManager.GetInstance().lastTabSelect;
+        var last = (GameTabbar.Tabbar)GameDataManager.GetInstance().lastTabSelect;
         if (!Enum.IsDefined(last))
             return;
 

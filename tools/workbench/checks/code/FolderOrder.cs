@@ -21,7 +21,8 @@ public sealed class FolderOrder(string root, params Layer[] layers)
             "shell/helpers",
             "shell/language",
             "shell/sound",
-            "shell/popups"
+            "shell/popups",
+            "data/files"
         ),
         new Layer("data", "data"),
         new Layer("online", "online"),
