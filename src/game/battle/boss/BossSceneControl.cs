@@ -195,7 +195,7 @@ public sealed partial class BossSceneControl : Behaviour
             return;
 
         BossHunterManager.GetInstance().curBossHunter = boss;
-        if (!MainController.GetInstance().goToScecen(BattleScenes.BossHunter))
+        if (!ShellAsks.ChangeScene(BattleScenes.BossHunter))
             return;
 
         Record.bossHunterDaily += 1;
@@ -215,6 +215,6 @@ public sealed partial class BossSceneControl : Behaviour
         if (popupUpgrade is { IsActive: true })
             popupUpgrade.SetActive(false);
         else
-            MainController.GetInstance().goToScecen(BattleScenes.Home);
+            ShellAsks.ChangeScene(BattleScenes.Home);
     }
 }

@@ -52,7 +52,7 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
     public void BeComeVip()
     {
         Services.Analytics.Log("vip_pack_acvite");
-        MainController.GetInstance().ShowPopupSubscribe();
+        ShellAsks.Open(ShellAsks.ShellPopup.Subscribe);
         PopupMotions.Close(Node);
     }
 }

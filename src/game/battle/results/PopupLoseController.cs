@@ -94,13 +94,13 @@ public sealed class PopupLoseController : Behaviour
     public void ReplayAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.GamePlay);
+        ShellAsks.ChangeScene(BattleScenes.GamePlay);
     }
 
     public void HomeAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.Home);
+        ShellAsks.ChangeScene(BattleScenes.Home);
     }
 
     public void NextStageAction() { }

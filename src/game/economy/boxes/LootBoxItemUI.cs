@@ -218,7 +218,7 @@ public sealed class LootBoxItemUI : Behaviour
             box.ShownName,
             numb == 1 ? box.x1Gem : box.x5Gem
         );
-        MainController.GetInstance().ShowPopupConfirm("", message, Lang.Text("open"), OpenLootBox, null);
+        ShellAsks.Confirm("", message, Lang.Text("open"), OpenLootBox, null);
     }
 
     public void OpenLootBox()

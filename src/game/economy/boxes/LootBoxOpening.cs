@@ -23,7 +23,7 @@ public static class LootBoxOpening
         }
         if (count <= 0)
         {
-            MainController.GetInstance().ShowAlert(box.ShownName, box.ShownDescription);
+            ShellAsks.Alert(box.ShownName, box.ShownDescription);
             return;
         }
         if (tutorial || Charge(box, count))

@@ -33,11 +33,11 @@ public sealed class PlayerController : Behaviour
 
     public void AddMoneyAction()
     {
-        MainController.GetInstance().ShowPopupMoney();
+        ShellAsks.Open(ShellAsks.ShellPopup.Money);
         Services.Analytics.Log("gem_pack_acvite");
     }
 
-    public void ExchangeAction() => MainController.GetInstance().ShowPopupExchangeGem();
+    public void ExchangeAction() => ShellAsks.Open(ShellAsks.ShellPopup.ExchangeGem);
 
     public void ShowScrap() => ShowFourth(scrapObj, researchObj);
 

@@ -11,7 +11,7 @@ public sealed class PopupEventUI : Behaviour
 
     public void BeComeVipAction()
     {
-        MainController.GetInstance().ShowPopupSubscribe();
+        ShellAsks.Open(ShellAsks.ShellPopup.Subscribe);
         Services.Analytics.Log("vip_pack_acvite");
     }
 }

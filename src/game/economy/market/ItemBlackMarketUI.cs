@@ -89,7 +89,7 @@ public sealed class ItemBlackMarketUI : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_slot_black_market_coins" : "buy_slot_black_market_gem", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
+        ShellAsks.Confirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
     }
 
     void ConfirmSlot(BlackMarket panel)
@@ -120,7 +120,7 @@ public sealed class ItemBlackMarketUI : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_item_coins_msg" : "buy_item_gem_msg", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
+        ShellAsks.Confirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
     }
 
     void ConfirmBuy(BlackMarketItemModel offer)

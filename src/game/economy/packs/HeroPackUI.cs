@@ -92,7 +92,7 @@ public sealed class HeroPackUI : Behaviour
             return;
 
         GameDataManager.GetInstance().trialTestHero = hero;
-        MainController.GetInstance().goToScecen(TrialScene);
+        ShellAsks.ChangeScene(TrialScene);
     }
 
     public static int? HeroOf(InAppModel? pack) =>

@@ -90,10 +90,10 @@ public static class ShopTabLayout
                             HomeController.instance?.ShowPopupVip()
                         ),
                         Banner("Allies", "packs/ally", "ally_pack", "ally_banner", Tone.Info, () =>
-                            MainController.GetInstance().showPopupAlliesPack()
+                            ShellAsks.Open(ShellAsks.ShellPopup.AlliesPack)
                         ),
                         Banner("GoldenSpin", "wheels/golden", "golden_spin", "golden_banner", Tone.Gold, () =>
-                            MainController.GetInstance().ShowPopupLuckySpinGold()
+                            ShellAsks.Open(ShellAsks.ShellPopup.LuckySpinGold)
                         )
                     )
                     .Pad(0, 4),

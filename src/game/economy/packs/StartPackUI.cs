@@ -41,12 +41,12 @@ public sealed class StartPackUI : Behaviour
         if (packType != Starter)
         {
             Services.Analytics.Log("bonus_pack_acvite");
-            MainController.GetInstance().ShowPopupBonusSpecialPack();
+            ShellAsks.Open(ShellAsks.ShellPopup.BonusSpecialPack);
             return;
         }
 
         Services.Analytics.Log("starter_pack_active");
-        MainController.GetInstance().ShowPopupBonusStartPack();
+        ShellAsks.Open(ShellAsks.ShellPopup.BonusStartPack);
     }
 
     void Bind()

@@ -170,7 +170,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
         if (!ZTHelper.checkInternetAvail())
         {
-            MainController.GetInstance().ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
+            ShellAsks.Alert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
             return;
         }
 
@@ -214,7 +214,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
     public void GoldenSpinAction()
     {
-        MainController.GetInstance().ShowPopupLuckySpinGold();
+        ShellAsks.Open(ShellAsks.ShellPopup.LuckySpinGold);
         Services.Analytics.Log("press_golden_spin");
     }
 

@@ -68,7 +68,7 @@ public sealed class DetailSubscribeControl : Behaviour
             Prefs.Save();
             Record.lastTimePlay = Stamps.Time(Clock.Now);
         });
-        MainController.GetInstance().ShowPopupAddMoney(0, DailyGems, 0, 0, "");
+        ShellAsks.ShowAddedMoney(0, DailyGems, 0, 0, "");
         HomeController.instance?.ShowNotifiVipUser(false);
         (popup ?? Node.Get<PopupController>())?.ClosePopup();
     }

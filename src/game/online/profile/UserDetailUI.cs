@@ -59,8 +59,7 @@ public sealed class UserDetailUI : Behaviour
 
     public void LinkAccountWithAppleID() { }
 
-    public void UnLinkAccount() =>
-        MainController.GetInstance().ShowPopupConfirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
+    public void UnLinkAccount() => ShellAsks.Confirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
 
     public void GetNewDataAction()
     {
@@ -90,7 +89,7 @@ public sealed class UserDetailUI : Behaviour
 
     public void ShowPopupProfile()
     {
-        MainController.GetInstance().ShowPopupProfile();
+        ShellAsks.Open(ShellAsks.ShellPopup.Profile);
         Services.Analytics.Log("show_popup_profile");
     }
 

@@ -115,7 +115,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (item.level >= item.CurrentRow().maxLevel)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("alert_gun_top_level"));
+            ShellAsks.Alert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 

@@ -67,7 +67,7 @@ public sealed partial class EventCell
     static void Paid(Action pay, int coins, int gems, int tickets, string vipText)
     {
         Ledger.Grant(pay);
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
+        ShellAsks.ShowAddedMoney(coins, gems, 0, tickets, vipText);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
     }
 

@@ -8,16 +8,16 @@ public abstract class BaseGameController : Behaviour
     {
         if (Time.Scale != 1)
             Time.Scale = 1;
-        MainController.GetInstance().goToScecen(scene);
+        ShellAsks.ChangeScene(scene);
     }
 
-    public void ShowPopupMoney() => MainController.GetInstance().ShowPopupMoney();
+    public void ShowPopupMoney() => ShellAsks.Open(ShellAsks.ShellPopup.Money);
 
-    public void ShowLeaderBoard() => MainController.GetInstance().ShowPopupTopUser();
+    public void ShowLeaderBoard() => ShellAsks.Open(ShellAsks.ShellPopup.TopUser);
 
     public void ShowPackAllies()
     {
-        MainController.GetInstance().showPopupAlliesPack();
+        ShellAsks.Open(ShellAsks.ShellPopup.AlliesPack);
         Services.Analytics.Log("hero_pack_acvite");
     }
 

@@ -32,7 +32,7 @@ public sealed class GameUIManager : Behaviour
         {
             Input.ConsumeBack();
             if (!home.CloseCurrentPopup())
-                MainController.GetInstance().ShowPopupQuitGame();
+                ShellAsks.Open(ShellAsks.ShellPopup.QuitGame);
         }
     }
 }

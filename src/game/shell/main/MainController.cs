@@ -20,6 +20,51 @@ public sealed partial class MainController : Behaviour
         instance
         ?? Stage.Keep(Screen(MainControllerLayout.Order).Named(nameof(MainController))).Attach(new MainController());
 
+    /// <summary>The shell takes what the layers below it ask of it, and is made by the first ask.</summary>
+    public static void Install()
+    {
+        var asks = ShellAsks.Taken;
+        asks.AlertAsked += alert => GetInstance().ShowAlert(alert.title, alert.text);
+        asks.LoadingAsked += show => GetInstance().ShowPopupLoading(show);
+        asks.QuestionAsked += question =>
+            GetInstance()
+                .ShowPopupConfirm(
+                    question.Title,
+                    question.Content,
+                    question.YesCaption,
+                    question.YesAction,
+                    question.NoAction,
+                    question.RefuseCaption
+                );
+        asks.SceneAsked += change => change.Accepted = GetInstance().goToScecen(change.Scene);
+        asks.PopupAsked += popup => GetInstance().Show(popup);
+        asks.AddedMoneyShown += added =>
+            GetInstance().ShowPopupAddMoney(added.Coins, added.Gems, added.Stamina, added.RaidTickets, added.VipText);
+    }
+
+    void Show(ShellAsks.ShellPopup popup)
+    {
+        Action show = popup switch
+        {
+            ShellAsks.ShellPopup.AlliesPack => showPopupAlliesPack,
+            ShellAsks.ShellPopup.LuckySpin => ShowPopupLuckySpin,
+            ShellAsks.ShellPopup.Subscribe => ShowPopupSubscribe,
+            ShellAsks.ShellPopup.Money => ShowPopupMoney,
+            ShellAsks.ShellPopup.LuckySpinGold => ShowPopupLuckySpinGold,
+            ShellAsks.ShellPopup.TopUser => ShowPopupTopUser,
+            ShellAsks.ShellPopup.Rate => ShowPopupRate,
+            ShellAsks.ShellPopup.QuitGame => ShowPopupQuitGame,
+            ShellAsks.ShellPopup.Profile => ShowPopupProfile,
+            ShellAsks.ShellPopup.FinishTutorial => ShowPopupFinishTutorial,
+            ShellAsks.ShellPopup.ExchangeGem => ShowPopupExchangeGem,
+            ShellAsks.ShellPopup.CityTax => ShowPopupCityTax,
+            ShellAsks.ShellPopup.BonusStartPack => ShowPopupBonusStartPack,
+            ShellAsks.ShellPopup.BonusSpecialPack => ShowPopupBonusSpecialPack,
+            _ => throw new ArgumentOutOfRangeException(nameof(popup)),
+        };
+        show();
+    }
+
     protected override void OnCreated()
     {
         // A shell made by a second start-up gives way to the first, whose popups are open.

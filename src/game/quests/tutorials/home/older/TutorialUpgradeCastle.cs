@@ -84,7 +84,7 @@ public sealed class TutorialUpgradeCastle : OlderLesson
         SaveOlderPending(false);
         Hide(handEquipHero, Node);
         btnEquipAllys?.Interactable = true;
-        MainController.GetInstance().ShowPopupFinishTutorial();
+        ShellAsks.Open(ShellAsks.ShellPopup.FinishTutorial);
         Prefs.SetInt(TutorialSteps.FinishTutorialKey, 0);
         Prefs.Save();
     }
