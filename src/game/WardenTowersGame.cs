@@ -33,6 +33,7 @@ public static class WardenTowersGame
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
         Battle.Levelup.LevelUpCellsLayout.Add();
         PackGrants.Install();
+        UserDetailManager.Install();
         GemShopGrant.Install();
         BlackMarketManager.Install();
         CityTaxGrant.Install();

@@ -84,7 +84,7 @@ public sealed class UserDetailUI : Behaviour
             return;
 
         ReloadUserData();
-        MainController.Show(popupConfirmp);
+        PopupController.Present(popupConfirmp);
     }
 
     public void ShowPopupProfile()
@@ -165,7 +165,7 @@ public sealed class UserDetailUI : Behaviour
         (row.login, row.sessionKey, row.userId, row.fbId) = (0, "", "", "");
         PlayerManager.GetInstance().SavePlayerSaveLoginDBModel();
         Accounts.UnlinkAccount();
-        MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
+        ShellAsks.DismissQuestion();
         ReloadUserData();
         ReloadAll();
         GoogleSigninController.Instance.OnSignOut();

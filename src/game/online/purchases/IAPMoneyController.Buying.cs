@@ -134,7 +134,7 @@ public sealed partial class IAPMoneyController
 
         OnIapSuccess(tariff);
         Services.Analytics.Log("buy_iap_success", ("pack_id", tariff._id), ("value", tariff._money));
-        UserDetailManager.GetInstance().GetUserDetail();
+        PurchaseGrants.TellGranted(tariff);
         return true;
     }
 

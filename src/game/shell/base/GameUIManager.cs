@@ -24,7 +24,7 @@ public sealed class GameUIManager : Behaviour
 
     void OnBack()
     {
-        if (MainController.GetInstance().CloseCurrentPopup())
+        if (ShellAsks.CloseTopPopup())
             Input.ConsumeBack();
         else if (!inGamePlay && BackLayers.CloseTop())
             Input.ConsumeBack();

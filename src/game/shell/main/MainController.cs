@@ -36,8 +36,11 @@ public sealed partial class MainController : Behaviour
                     question.NoAction,
                     question.RefuseCaption
                 );
-        asks.SceneAsked += change => change.Accepted = GetInstance().goToScecen(change.Scene);
+        asks.SceneAsked += (scene, begun) => begun.Given = GetInstance().goToScecen(scene);
         asks.PopupAsked += popup => GetInstance().Show(popup);
+        asks.NodeAsked += answer => answer.Value = GetInstance().Node;
+        asks.TopPopupClosing += closed => closed.Given = GetInstance().CloseCurrentPopup();
+        asks.QuestionDismissed += () => instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
         asks.AddedMoneyShown += added =>
             GetInstance().ShowPopupAddMoney(added.Coins, added.Gems, added.Stamina, added.RaidTickets, added.VipText);
     }
