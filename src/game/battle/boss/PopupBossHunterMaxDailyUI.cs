@@ -52,7 +52,7 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
     public void BeComeVip()
     {
         Services.Analytics.Log("vip_pack_acvite");
-        ShellAsks.Open(ShellAsks.ShellPopup.Subscribe);
+        AppShell.Current.ShowPopupSubscribe();
         PopupMotions.Close(Node);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class PopupWinBossHunterUI
     {
         Ledger.Grant(pay);
         Refresh();
-        ShellAsks.ShowAddedMoney(coins, gems, 0, tickets, times == 2 ? "Vip X2" : "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? "Vip X2" : "");
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 
@@ -57,13 +57,13 @@ public sealed partial class PopupWinBossHunterUI
         Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         Refresh();
-        ShellAsks.ShowAddedMoney(coinBonus, 0, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coinBonus, 0, 0, 0, "");
     }
 
     public void HomeAction()
     {
         Settle();
         GamePlayController.instance?.SetTimeScale(1);
-        ShellAsks.ChangeScene(BattleScenes.Boss);
+        AppShell.Current.goToScecen(BattleScenes.Boss);
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class GamePlayController
             return;
 
         SetTimeScale(1);
-        ShellAsks.ChangeScene(BattleScenes.GamePlay);
+        AppShell.Current.goToScecen(BattleScenes.GamePlay);
         SoundManager.GetInstance().ResumeSound();
     }
 
@@ -60,7 +60,7 @@ public sealed partial class GamePlayController
         int unlockLevel = RemoteSettingSaveGame.GetInstance().speedUpLevel;
         if (PlayerLevel < unlockLevel)
         {
-            ShellAsks.Alert("", Lang.Text("alert_unlock") + unlockLevel);
+            AppShell.Current.ShowAlert("", Lang.Text("alert_unlock") + unlockLevel);
             return;
         }
 

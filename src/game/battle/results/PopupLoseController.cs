@@ -94,13 +94,13 @@ public sealed class PopupLoseController : Behaviour
     public void ReplayAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        ShellAsks.ChangeScene(BattleScenes.GamePlay);
+        AppShell.Current.goToScecen(BattleScenes.GamePlay);
     }
 
     public void HomeAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        ShellAsks.ChangeScene(BattleScenes.Home);
+        AppShell.Current.goToScecen(BattleScenes.Home);
     }
 
     public void NextStageAction() { }

@@ -218,7 +218,7 @@ public sealed class LootBoxItemUI : Behaviour
             box.ShownName,
             numb == 1 ? box.x1Gem : box.x5Gem
         );
-        ShellAsks.Confirm("", message, Lang.Text("open"), OpenLootBox, null);
+        AppShell.Current.ShowPopupConfirm("", message, Lang.Text("open"), OpenLootBox, null);
     }
 
     public void OpenLootBox()

@@ -23,7 +23,7 @@ public static class LootBoxOpening
         }
         if (count <= 0)
         {
-            ShellAsks.Alert(box.ShownName, box.ShownDescription);
+            AppShell.Current.ShowAlert(box.ShownName, box.ShownDescription);
             return;
         }
         if (tutorial || Charge(box, count))

@@ -33,11 +33,11 @@ public sealed class PlayerController : Behaviour
 
     public void AddMoneyAction()
     {
-        ShellAsks.Open(ShellAsks.ShellPopup.Money);
+        AppShell.Current.ShowPopupMoney();
         Services.Analytics.Log("gem_pack_acvite");
     }
 
-    public void ExchangeAction() => ShellAsks.Open(ShellAsks.ShellPopup.ExchangeGem);
+    public void ExchangeAction() => AppShell.Current.ShowPopupExchangeGem();
 
     public void ShowScrap() => ShowFourth(scrapObj, researchObj);
 

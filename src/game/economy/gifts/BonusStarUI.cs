@@ -97,7 +97,7 @@ public sealed class BonusStarUI : Behaviour
             Record.IncreaseMoney(coins, CurrencyDestination.Lootbox);
             Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
         });
-        ShellAsks.ShowAddedMoney(coins, gems, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
         canBonus = false;
         After(ReloadDelay, ReloadStar);
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);

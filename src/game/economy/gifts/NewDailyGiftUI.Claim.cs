@@ -72,7 +72,7 @@ public sealed partial class NewDailyGiftUI
 
     void Paid(long coins, long gems)
     {
-        ShellAsks.ShowAddedMoney(coins, gems, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
         ClosePopup();
     }
 

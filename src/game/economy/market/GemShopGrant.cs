@@ -34,7 +34,7 @@ public static class GemShopGrant
             Prefs.SetInt(FirstPurchase, 1);
             Record.removeAds = 1;
         });
-        ShellAsks.ShowAddedMoney(coins, gems, stamina, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, stamina, 0, "");
         PackCounters.AddSpend(pack?.priceUSD ?? 0);
         SaveGameQuintarManager.Instance.CheckData();
         Services.Analytics.Log("IapSuccess", ("pack_id", tariff._id.ToString(CultureInfo.InvariantCulture)));

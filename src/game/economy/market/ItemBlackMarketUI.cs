@@ -89,7 +89,7 @@ public sealed class ItemBlackMarketUI : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_slot_black_market_coins" : "buy_slot_black_market_gem", price.amount);
-        ShellAsks.Confirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
+        AppShell.Current.ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
     }
 
     void ConfirmSlot(BlackMarket panel)
@@ -120,7 +120,7 @@ public sealed class ItemBlackMarketUI : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_item_coins_msg" : "buy_item_gem_msg", price.amount);
-        ShellAsks.Confirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
+        AppShell.Current.ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
     }
 
     void ConfirmBuy(BlackMarketItemModel offer)

@@ -32,7 +32,7 @@ public readonly record struct MarketPrice(MarketCurrency currency, int amount)
             return;
 
         var price = this;
-        ShellAsks.Confirm("", question, yes, () =>
+        AppShell.Current.ShowPopupConfirm("", question, yes, () =>
         {
             ClosePopups.Confirm();
             if (price.Buy(destination, grant))

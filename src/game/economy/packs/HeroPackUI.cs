@@ -92,7 +92,7 @@ public sealed class HeroPackUI : Behaviour
             return;
 
         GameDataManager.GetInstance().trialTestHero = hero;
-        ShellAsks.ChangeScene(TrialScene);
+        AppShell.Current.goToScecen(TrialScene);
     }
 
     public static int? HeroOf(InAppModel? pack) =>

@@ -137,7 +137,7 @@ public static class PackGrants
         Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
         Record.stamina += factor * tariff.stamina;
         RefreshWallet();
-        ShellAsks.ShowAddedMoney(coins, gems, factor * tariff.stamina, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
     }
 
     static void RefreshWallet() => PlayerEvents.Instance.RaiseWalletChanged();

@@ -90,10 +90,10 @@ public static class ShopTabLayout
                             HomeController.instance?.ShowPopupVip()
                         ),
                         Banner("Allies", "packs/ally", "ally_pack", "ally_banner", Tone.Info, () =>
-                            ShellAsks.Open(ShellAsks.ShellPopup.AlliesPack)
+                            AppShell.Current.showPopupAlliesPack()
                         ),
                         Banner("GoldenSpin", "wheels/golden", "golden_spin", "golden_banner", Tone.Gold, () =>
-                            ShellAsks.Open(ShellAsks.ShellPopup.LuckySpinGold)
+                            AppShell.Current.ShowPopupLuckySpinGold()
                         )
                     )
                     .Pad(0, 4),

@@ -41,12 +41,12 @@ public sealed class StartPackUI : Behaviour
         if (packType != Starter)
         {
             Services.Analytics.Log("bonus_pack_acvite");
-            ShellAsks.Open(ShellAsks.ShellPopup.BonusSpecialPack);
+            AppShell.Current.ShowPopupBonusSpecialPack();
             return;
         }
 
         Services.Analytics.Log("starter_pack_active");
-        ShellAsks.Open(ShellAsks.ShellPopup.BonusStartPack);
+        AppShell.Current.ShowPopupBonusStartPack();
     }
 
     void Bind()

@@ -55,7 +55,7 @@ public static class LuckySpinLayout
         return button;
     }
 
-    static void ShowWheel() => ShellAsks.Open(ShellAsks.ShellPopup.LuckySpin);
+    static void ShowWheel() => AppShell.Current.ShowPopupLuckySpin();
 
     /// <summary>The golden copy of the wheel, for the golden spin's popup; its panel turns it.</summary>
     public static Node Golden(out LuckySpinWheel wheel)

@@ -147,7 +147,7 @@ public sealed partial class LuckySpinWheel
         Battle.Results.EndRewards.RefreshWallet();
     }
 
-    static void ShowPaid(int coins, int gems) => ShellAsks.ShowAddedMoney(coins, gems, 0, 0, "");
+    static void ShowPaid(int coins, int gems) => AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
 
     void ShowSlotItem(int index, ItemModel? item)
     {

@@ -170,7 +170,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
         if (!ZTHelper.checkInternetAvail())
         {
-            ShellAsks.Alert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
+            AppShell.Current.ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
             return;
         }
 
@@ -214,7 +214,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
     public void GoldenSpinAction()
     {
-        ShellAsks.Open(ShellAsks.ShellPopup.LuckySpinGold);
+        AppShell.Current.ShowPopupLuckySpinGold();
         Services.Analytics.Log("press_golden_spin");
     }
 

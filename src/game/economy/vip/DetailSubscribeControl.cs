@@ -68,7 +68,7 @@ public sealed class DetailSubscribeControl : Behaviour
             Prefs.Save();
             Record.lastTimePlay = Stamps.Time(Clock.Now);
         });
-        ShellAsks.ShowAddedMoney(0, DailyGems, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(0, DailyGems, 0, 0, "");
         HomeController.instance?.ShowNotifiVipUser(false);
         (popup ?? Node.Get<PopupController>())?.ClosePopup();
     }

@@ -59,7 +59,8 @@ public sealed class UserDetailUI : Behaviour
 
     public void LinkAccountWithAppleID() { }
 
-    public void UnLinkAccount() => ShellAsks.Confirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
+    public void UnLinkAccount() =>
+        AppShell.Current.ShowPopupConfirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
 
     public void GetNewDataAction()
     {
@@ -89,7 +90,7 @@ public sealed class UserDetailUI : Behaviour
 
     public void ShowPopupProfile()
     {
-        ShellAsks.Open(ShellAsks.ShellPopup.Profile);
+        AppShell.Current.ShowPopupProfile();
         Services.Analytics.Log("show_popup_profile");
     }
 
@@ -165,7 +166,7 @@ public sealed class UserDetailUI : Behaviour
         (row.login, row.sessionKey, row.userId, row.fbId) = (0, "", "", "");
         PlayerManager.GetInstance().SavePlayerSaveLoginDBModel();
         Accounts.UnlinkAccount();
-        ShellAsks.DismissQuestion();
+        AppShell.Current.ClosePopupConfirm();
         ReloadUserData();
         ReloadAll();
         GoogleSigninController.Instance.OnSignOut();

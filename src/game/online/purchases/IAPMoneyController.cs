@@ -47,7 +47,7 @@ public sealed partial class IAPMoneyController : Behaviour
         if (_instance is { } kept)
             return kept;
 
-        var shell = ShellAsks.Node();
+        var shell = AppShell.Current.Node;
         return Shared<IAPMoneyController>.Value = shell.Get<IAPMoneyController>()
             ?? shell.Attach(new IAPMoneyController());
     }

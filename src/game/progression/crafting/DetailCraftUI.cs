@@ -120,7 +120,7 @@ public sealed class DetailCraftUI : Behaviour
         if (missing == null)
             return true;
 
-        ShellAsks.Alert("", missing);
+        AppShell.Current.ShowAlert("", missing);
         Services.Analytics.Log("craft_fail", Rarity(recipe, item));
         return false;
     }

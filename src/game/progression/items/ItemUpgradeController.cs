@@ -70,7 +70,7 @@ public sealed class ItemUpgradeController : Behaviour
 
         if (item.level >= item.maxLevelUpgrade)
         {
-            ShellAsks.Alert("", Lang.Text("alert_top_level"));
+            AppShell.Current.ShowAlert("", Lang.Text("alert_top_level"));
             return;
         }
 

@@ -115,7 +115,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (item.level >= item.CurrentRow().maxLevel)
         {
-            ShellAsks.Alert("", Lang.Text("alert_gun_top_level"));
+            AppShell.Current.ShowAlert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 

@@ -67,7 +67,7 @@ public sealed partial class EventCell
     static void Paid(Action pay, int coins, int gems, int tickets, string vipText)
     {
         Ledger.Grant(pay);
-        ShellAsks.ShowAddedMoney(coins, gems, 0, tickets, vipText);
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
     }
 

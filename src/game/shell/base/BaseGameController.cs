@@ -8,16 +8,16 @@ public abstract class BaseGameController : Behaviour
     {
         if (Time.Scale != 1)
             Time.Scale = 1;
-        ShellAsks.ChangeScene(scene);
+        AppShell.Current.goToScecen(scene);
     }
 
-    public void ShowPopupMoney() => ShellAsks.Open(ShellAsks.ShellPopup.Money);
+    public void ShowPopupMoney() => AppShell.Current.ShowPopupMoney();
 
-    public void ShowLeaderBoard() => ShellAsks.Open(ShellAsks.ShellPopup.TopUser);
+    public void ShowLeaderBoard() => AppShell.Current.ShowPopupTopUser();
 
     public void ShowPackAllies()
     {
-        ShellAsks.Open(ShellAsks.ShellPopup.AlliesPack);
+        AppShell.Current.showPopupAlliesPack();
         Services.Analytics.Log("hero_pack_acvite");
     }
 

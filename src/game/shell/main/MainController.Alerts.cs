@@ -53,6 +53,8 @@ public sealed partial class MainController
         confirm.SetNoAction(noAction);
     }
 
+    public void ClosePopupConfirm() => popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
+
     public void ShowPopupQuitGame() => Show(popupQuitGame);
 
     public void ShowPopupMoney()

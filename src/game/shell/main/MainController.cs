@@ -4,7 +4,7 @@ namespace Quintar.Game.Shell.Main;
 /// The shell that lasts the whole run: scene changes behind the cover, the app-wide popups, stamina, and the pacing of
 /// interstitial ads. Its children are popups only; the first that is active in child order is the one the back key hides.
 /// </summary>
-public sealed partial class MainController : Behaviour
+public sealed partial class MainController : Behaviour, IAppShell
 {
     public const string TimeOnlineKey = "TimeOnline";
 
@@ -20,53 +20,8 @@ public sealed partial class MainController : Behaviour
         instance
         ?? Stage.Keep(Screen(MainControllerLayout.Order).Named(nameof(MainController))).Attach(new MainController());
 
-    /// <summary>The shell takes what the layers below it ask of it, and is made by the first ask.</summary>
-    public static void Install()
-    {
-        var asks = ShellAsks.Taken;
-        asks.AlertAsked += alert => GetInstance().ShowAlert(alert.title, alert.text);
-        asks.LoadingAsked += show => GetInstance().ShowPopupLoading(show);
-        asks.QuestionAsked += question =>
-            GetInstance()
-                .ShowPopupConfirm(
-                    question.Title,
-                    question.Content,
-                    question.YesCaption,
-                    question.YesAction,
-                    question.NoAction,
-                    question.RefuseCaption
-                );
-        asks.SceneAsked += (scene, begun) => begun.Given = GetInstance().goToScecen(scene);
-        asks.PopupAsked += popup => GetInstance().Show(popup);
-        asks.NodeAsked += answer => answer.Value = GetInstance().Node;
-        asks.TopPopupClosing += closed => closed.Given = GetInstance().CloseCurrentPopup();
-        asks.QuestionDismissed += () => instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
-        asks.AddedMoneyShown += added =>
-            GetInstance().ShowPopupAddMoney(added.Coins, added.Gems, added.Stamina, added.RaidTickets, added.VipText);
-    }
-
-    void Show(ShellAsks.ShellPopup popup)
-    {
-        Action show = popup switch
-        {
-            ShellAsks.ShellPopup.AlliesPack => showPopupAlliesPack,
-            ShellAsks.ShellPopup.LuckySpin => ShowPopupLuckySpin,
-            ShellAsks.ShellPopup.Subscribe => ShowPopupSubscribe,
-            ShellAsks.ShellPopup.Money => ShowPopupMoney,
-            ShellAsks.ShellPopup.LuckySpinGold => ShowPopupLuckySpinGold,
-            ShellAsks.ShellPopup.TopUser => ShowPopupTopUser,
-            ShellAsks.ShellPopup.Rate => ShowPopupRate,
-            ShellAsks.ShellPopup.QuitGame => ShowPopupQuitGame,
-            ShellAsks.ShellPopup.Profile => ShowPopupProfile,
-            ShellAsks.ShellPopup.FinishTutorial => ShowPopupFinishTutorial,
-            ShellAsks.ShellPopup.ExchangeGem => ShowPopupExchangeGem,
-            ShellAsks.ShellPopup.CityTax => ShowPopupCityTax,
-            ShellAsks.ShellPopup.BonusStartPack => ShowPopupBonusStartPack,
-            ShellAsks.ShellPopup.BonusSpecialPack => ShowPopupBonusSpecialPack,
-            _ => throw new ArgumentOutOfRangeException(nameof(popup)),
-        };
-        show();
-    }
+    /// <summary>The layers below reach the shell through <see cref="AppShell"/>, which makes it on first use.</summary>
+    public static void Install() => AppShell.Use(GetInstance);
 
     protected override void OnCreated()
     {

@@ -72,7 +72,7 @@ public sealed class TutorialManagerControl : Behaviour
             && Prefs.GetInt(PopupRateGame.LaterKey) == 0
             && Prefs.GetInt(PopupWinController.PlayerHappyKey) == 1
         )
-            ShellAsks.Open(ShellAsks.ShellPopup.Rate);
+            AppShell.Current.ShowPopupRate();
     }
 
     void Open(Template lesson) => lesson.Create(_canvas).SetActive(true);
