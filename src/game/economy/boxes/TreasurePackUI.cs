@@ -154,7 +154,7 @@ public sealed class TreasurePackUI : Behaviour
         {
             HXDebug.Log("The opening was not recorded: " + failure.Message);
         }
-        MainController.GetInstance().ShowPopupClaimItem(TreasureDraw.Draw(box, numbClaim));
+        FeatureShell.Current.ShowPopupClaimItem(TreasureDraw.Draw(box, numbClaim));
         treasureShopUI?.UpdateFreeCrate();
     }
 }

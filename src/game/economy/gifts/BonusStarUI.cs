@@ -80,7 +80,7 @@ public sealed class BonusStarUI : Behaviour
     public void ClaimBonus()
     {
         if (itemBonusCoins == null && Record.starBonus != 0)
-            MainController.GetInstance().ShowPopupStarReward(null);
+            FeatureShell.Current.ShowPopupStarReward(null);
         else
             ClaimStarBonus();
     }

@@ -162,14 +162,14 @@ public sealed class ItemBlackMarketUI : Behaviour
         if (curItem is not { } offer)
             return;
 
-        popupItemDetail = popupItemDetail.OrNull() ?? MainController.GetInstance().ShowPopupBlackMarketDetail();
+        popupItemDetail = popupItemDetail.OrNull() ?? FeatureShell.Current.ShowPopupBlackMarketDetail();
         if (popupItemDetail.OrNull() is { } popup)
         {
             MainController.Show(popup);
             popup.Need<DetailBlackMarketItem>().ShowGameItemDetail(offer, this);
         }
         else
-            MainController.GetInstance().ShowPopupItemDetail(offer.items);
+            FeatureShell.Current.ShowPopupItemDetail(offer.items);
     }
 
     public bool CheckHeroOwner(BlackMarketItemModel offer) => OwnsHero(offer);

@@ -72,7 +72,7 @@ public sealed class SpecialOfferItemUI : Behaviour
     public void ShowItemInfo()
     {
         if (curItem is { } entry)
-            MainController.GetInstance().ShowPopupItemDetail(entry.items);
+            FeatureShell.Current.ShowPopupItemDetail(entry.items);
     }
 
     public void BuyItem()

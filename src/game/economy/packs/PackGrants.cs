@@ -79,7 +79,7 @@ public static class PackGrants
             Record.stamina += tariff.stamina;
         });
         if (pack != null)
-            MainController.GetInstance().ShowPopupClaimItem(pack);
+            FeatureShell.Current.ShowPopupClaimItem(pack);
     }
 
     public static void AllyGrant(Tariff tariff)

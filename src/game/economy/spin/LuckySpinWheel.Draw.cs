@@ -131,7 +131,7 @@ public sealed partial class LuckySpinWheel
             return Paid(coins, gems);
 
         RewardGrant.Grant(prize);
-        return () => MainController.GetInstance().ShowPopupClaimGranted([prize]);
+        return () => FeatureShell.Current.ShowPopupClaimGranted([prize]);
     }
 
     static void Pay(int coins, int gems)

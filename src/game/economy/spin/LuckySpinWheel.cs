@@ -321,7 +321,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     static void ShowItem(ItemModel? item)
     {
         if (item != null)
-            MainController.GetInstance().ShowItemDetail(item);
+            FeatureShell.Current.ShowItemDetail(item);
     }
 
     static string Stamp(DateTime time) => Stamps.Time(time);

@@ -74,7 +74,7 @@ public sealed class DetailCraftUI : Behaviour
     public void ShowDetailItem()
     {
         if (curtem != null)
-            MainController.GetInstance().ShowItemDetail(curtem);
+            FeatureShell.Current.ShowItemDetail(curtem);
     }
 
     /// <summary>Checks everything first; only a craft that will succeed takes anything.</summary>

@@ -81,7 +81,7 @@ public sealed class ItemRecipeUI : Behaviour
         if (DetailCraftUI.instance is { } detail && detail.Node.IsActive)
             detail.SetRecipeData(curRecipe);
         else
-            MainController.GetInstance().ShowPopupRecipe(curRecipe);
+            FeatureShell.Current.ShowPopupRecipe(curRecipe);
     }
 
     public void CheckRecipeData(bool show) => Node.SetActive(show && curRecipe is { numbCraft: > 0 });

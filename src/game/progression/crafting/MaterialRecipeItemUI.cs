@@ -56,7 +56,7 @@ public sealed class MaterialRecipeItemUI : Behaviour
     public void ShowItemDetail()
     {
         if (curMaterial != null && GameDataManager.GetInstance().GetItemWithId(curMaterial.itemId) is { } item)
-            MainController.GetInstance().ShowItemDetail(item);
+            FeatureShell.Current.ShowItemDetail(item);
     }
 
     /// <summary>A stack counts its pieces; equipment counts its unworn copies.</summary>

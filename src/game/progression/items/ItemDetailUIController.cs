@@ -90,7 +90,7 @@ public sealed class ItemDetailUIController : Behaviour
         if (curItem is not { equip: 0, isTest: false } item)
             return;
 
-        MainController.GetInstance().ShowPopupSellItems(item, sellGems, sellCoins);
+        FeatureShell.Current.ShowPopupSellItems(item, sellGems, sellCoins);
     }
 
     void ShowPrice(ItemModel item)

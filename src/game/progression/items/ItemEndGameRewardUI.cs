@@ -102,9 +102,9 @@ public sealed class ItemEndGameRewardUI : Behaviour
     public void ShowItemsDetail()
     {
         if (curitem != null)
-            MainController.GetInstance().ShowItemDetail(curitem);
+            FeatureShell.Current.ShowItemDetail(curitem);
         else if (itemCraft != null)
-            MainController.GetInstance().ShowPopupRecipe(itemCraft);
+            FeatureShell.Current.ShowPopupRecipe(itemCraft);
     }
 
     public void ShowBottomInfo(bool show) => _bottomInfo?.SetActive(show);

@@ -87,7 +87,7 @@ public sealed class ItemUpgradeController : Behaviour
         // Nothing affordable any more: nothing is paid, counted or logged.
         if (numbMaxLevelCanUpgrade <= 0 || coinsLvUpMax > Wallet.money)
         {
-            MainController.GetInstance().ShowAlertNoCoins("");
+            AppShell.Current.ShowAlertNoCoins("");
             return;
         }
 

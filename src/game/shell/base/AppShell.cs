@@ -16,6 +16,8 @@ public interface IAppShell
 
     void ShowAlert(string title, string content);
 
+    void ShowAlertNoCoins(string title, string content = "");
+
     void ShowPopupLoading(bool show);
 
     /// <summary>The refuse button keeps its own caption, whatever is passed.</summary>

@@ -4,7 +4,7 @@ namespace Quintar.Game.Shell.Main;
 /// The shell that lasts the whole run: scene changes behind the cover, the app-wide popups, stamina, and the pacing of
 /// interstitial ads. Its children are popups only; the first that is active in child order is the one the back key hides.
 /// </summary>
-public sealed partial class MainController : Behaviour, IAppShell
+public sealed partial class MainController : Behaviour, IFeatureShell
 {
     public const string TimeOnlineKey = "TimeOnline";
 
@@ -21,7 +21,11 @@ public sealed partial class MainController : Behaviour, IAppShell
         ?? Stage.Keep(Screen(MainControllerLayout.Order).Named(nameof(MainController))).Attach(new MainController());
 
     /// <summary>The layers below reach the shell through <see cref="AppShell"/>, which makes it on first use.</summary>
-    public static void Install() => AppShell.Use(GetInstance);
+    public static void Install()
+    {
+        AppShell.Use(GetInstance);
+        FeatureShell.Use(GetInstance);
+    }
 
     protected override void OnCreated()
     {
