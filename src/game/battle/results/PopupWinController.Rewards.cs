@@ -145,7 +145,7 @@ public sealed partial class PopupWinController
         }
 
         if (!leaving)
-            MainController.GetInstance().ShowAds();
+            AppShell.Current.ShowAds();
         SaveGameQuintarManager.Instance.CheckData();
         MarkSettled();
     }

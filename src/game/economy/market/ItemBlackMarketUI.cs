@@ -165,7 +165,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         popupItemDetail = popupItemDetail.OrNull() ?? FeatureShell.Current.ShowPopupBlackMarketDetail();
         if (popupItemDetail.OrNull() is { } popup)
         {
-            MainController.Show(popup);
+            PopupController.Present(popup);
             popup.Need<DetailBlackMarketItem>().ShowGameItemDetail(offer, this);
         }
         else

@@ -87,7 +87,7 @@ public static class ShopTabLayout
                         20,
                         RemoteAdsPackLayout.Build().Width(BannerWidth),
                         Banner("Vip", "packs/vip", "vip_title", "vip_banner", Tone.Magic, () =>
-                            HomeController.instance?.ShowPopupVip()
+                            HomeScreen.Current?.ShowPopupVip()
                         ),
                         Banner("Allies", "packs/ally", "ally_pack", "ally_banner", Tone.Info, () =>
                             AppShell.Current.showPopupAlliesPack()

@@ -192,7 +192,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         {
             btnFreeSpin?.SetActive(false);
             btnSpin?.SetActive(true);
-            HomeController.instance?.ShowNotifiLuckySpin(false);
+            HomeScreen.Current?.ShowNotifiLuckySpin(false);
             return;
         }
 
@@ -200,7 +200,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         Prefs.SetInt(FreeSpinKey, free - 1);
         Prefs.Save();
         lblFreeSpin?.Text = Lang.Format("spin_free_left", free - 1);
-        HomeController.instance?.ShowNotifiLuckySpin(free - 1 > 0);
+        HomeScreen.Current?.ShowNotifiLuckySpin(free - 1 > 0);
         RefreshFreeButton();
     }
 

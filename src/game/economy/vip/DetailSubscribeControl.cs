@@ -69,7 +69,7 @@ public sealed class DetailSubscribeControl : Behaviour
             Record.lastTimePlay = Stamps.Time(Clock.Now);
         });
         AppShell.Current.ShowPopupAddMoney(0, DailyGems, 0, 0, "");
-        HomeController.instance?.ShowNotifiVipUser(false);
+        HomeScreen.Current?.ShowNotifiVipUser(false);
         (popup ?? Node.Get<PopupController>())?.ClosePopup();
     }
 

@@ -18,6 +18,8 @@ public interface IAppShell
 
     void ShowAlertNoCoins(string title, string content = "");
 
+    void ShowAlertNoGem(string title, string content = "");
+
     void ShowPopupLoading(bool show);
 
     /// <summary>The refuse button keeps its own caption, whatever is passed.</summary>
@@ -62,6 +64,11 @@ public interface IAppShell
     void ShowPopupFinishTutorial();
 
     void ShowPopupQuitGame();
+
+    void ShowPopup7DayGift();
+
+    /// <summary>After a won level: an interstitial when the player's cadence says so; whether it showed.</summary>
+    bool ShowAds();
 }
 
 /// <summary>The way to the shell from below it; the shell puts itself here when the game is prepared.</summary>

@@ -1,7 +1,7 @@
 namespace Quintar.Game.Shell.Home;
 
 /// <summary>The hub between battles: five tab pages with a cross-fade between them, and the checks made on arrival.</summary>
-public sealed partial class HomeController : BaseGameController
+public sealed partial class HomeController : BaseGameController, IHomeScreen
 {
     const float FadeSeconds = 0.3f;
     const int FramesBetweenPages = 3;

@@ -25,6 +25,7 @@ public sealed partial class MainController : Behaviour, IFeatureShell
     {
         AppShell.Use(GetInstance);
         FeatureShell.Use(GetInstance);
+        HomeScreen.Use(() => HomeController.instance);
     }
 
     protected override void OnCreated()

@@ -65,7 +65,7 @@ public sealed class TutorialManagerControl : Behaviour
             return;
 
         if (Prefs.GetInt(Popup7DayBonusUI.PendingKey) == 1)
-            MainController.GetInstance().ShowPopup7DayGift();
+            AppShell.Current.ShowPopup7DayGift();
         else if (
             level > RatingLevel
             && Prefs.GetInt(PopupRateGame.RatedKey) == 0
