@@ -28,7 +28,10 @@ public sealed class AirdopItemUI : Behaviour
                 break;
             case AirDropType.Item:
                 // A barrier's picture is kept with its stock, under the stock's id.
-                Show(BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(prize.value1)), Phrases.Times(prize.value2));
+                Show(
+                    BattleItems.GetItemOtherID(SkillManager.BarrierStockOf(prize.value1)),
+                    Phrases.Times(prize.value2)
+                );
                 break;
         }
     }

@@ -60,6 +60,6 @@ public static class AirdropGrant
             return;
         }
 
-        SkillManager.GetInstance().AddStock(BarrierLayout.SkillIdOf(barrierID), count);
+        SkillManager.GetInstance().AddStock(SkillManager.BarrierStockOf(barrierID), count);
     }
 }

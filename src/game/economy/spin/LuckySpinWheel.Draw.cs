@@ -155,7 +155,7 @@ public sealed partial class LuckySpinWheel
             return;
 
         imgItemUnlock[index]
-            ?.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
+            ?.Show(ItemGrades.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
         lblItemPrize[index]?.Text =
             $"<color={GameConstant.colorItemBoder[(int)item.gameItemType]}>{ItemNames.Of(item)}</color>";
     }

@@ -151,7 +151,7 @@ public sealed class DetailCraftUI : Behaviour
     }
 
     static (string Key, object? Value)[] Rarity(CraftModel recipe, ItemModel item) =>
-        [("craftID", recipe.craftId.ToString()), ("item_rare", ItemSpending.GradeName(item.gameItemType))];
+        [("craftID", recipe.craftId.ToString()), ("item_rare", ItemGrades.GradeName(item.gameItemType))];
 
     void ShowReward(ItemModel item) => _craftRewardPopup?.UpdateData(item, true);
 }

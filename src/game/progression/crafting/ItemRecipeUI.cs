@@ -29,7 +29,7 @@ public sealed class ItemRecipeUI : Behaviour
         {
             curRecipe = recipe;
             imgNews?.SetActive(GameDataManager.GetInstance().listNewRecipeID.Contains(recipe.craftId));
-            cell.Show(ItemSpending.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetImageRecipe(recipe));
+            cell.Show(ItemGrades.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetImageRecipe(recipe));
             if (imgRecipeType != null && GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } made)
             {
                 _sellItemUI?.SetItemData(made, recipe.numbCraft, recipe);
