@@ -24,7 +24,7 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
         if (!Ledger.Spend(new Cost(Gems: price), CurrencyDestination.Ingame, ResetCounts))
             return;
 
-        Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
         BossSceneControl.Instance?.PlayBossHunter();
     }
 

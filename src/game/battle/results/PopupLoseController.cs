@@ -123,6 +123,6 @@ public sealed class PopupLoseController : Behaviour
 
         Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
-        EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
     }
 }

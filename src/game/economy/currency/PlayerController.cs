@@ -3,6 +3,13 @@ namespace Quintar.Game.Economy.Currency;
 /// <summary>The currency bar: the wallet at a glance, and the ways to more gems. Code that changes the wallet refreshes it.</summary>
 public sealed class PlayerController : Behaviour
 {
+    /// <summary>The currency bar, where one is on the stage, shows the wallet anew.</summary>
+    public static void RefreshWallet()
+    {
+        foreach (var bar in Stage.Scene.GetAllBelow<PlayerController>())
+            bar.UpdatePlayerData();
+    }
+
     public Label? lblMoney;
     public Label? lblGem;
     public Label? lblReSearchPoint;

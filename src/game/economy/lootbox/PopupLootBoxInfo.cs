@@ -123,7 +123,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         if (!Ledger.Spend(cost, CurrencyDestination.Lootbox, Count))
             return;
 
-        Battle.Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
         HideOpenButtons();
         StartOpening();
     }

@@ -144,7 +144,7 @@ public sealed partial class LuckySpinWheel
             if (gems > 0)
                 wallet.IncreaseDiamond(gems, CurrencyDestination.Ingame);
         });
-        Battle.Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
     }
 
     static void ShowPaid(int coins, int gems) => AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
