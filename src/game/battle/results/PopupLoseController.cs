@@ -75,7 +75,7 @@ public sealed class PopupLoseController : Behaviour
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
         CoinsDoubling.Ready(btnX2Coins);
         if (RemoteSettingSaveGame.GetInstance().adsHardCorePlayer)
-            btnX2Coins?.SetActive(OffersDoubling(level?.zoneId ?? 1, ++MainController.GetInstance().numbPlay));
+            btnX2Coins?.SetActive(OffersDoubling(level?.zoneId ?? 1, ++AppShell.Current.numbPlay));
         if (level != null)
             TrackingHelper.NewStageLose(level.Number);
         EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);

@@ -44,14 +44,14 @@ public static class LuckySpinLayout
             .Hidden();
     }
 
-    /// <summary>The battle tab's round button; its badge counts the free spins left.</summary>
-    public static Node HomeButton(HomeController home)
+    /// <summary>The battle tab's round button, and its badge, which counts the free spins left.</summary>
+    public static Node HomeButton(out Node freeSpins, out Label? freeSpinCount)
     {
         var button = RoundButton("icons/spin", Key("lucky_spin_button"), ShowWheel, Tone.Magic)
             .Badged(out var badge)
             .Named("LuckySpin");
-        home.notifiFreeSpin = badge.Named("FreeSpinBadge");
-        home.notifiFreeSpinCount = badge.GetBelow<Label>(includeInactive: true);
+        freeSpins = badge.Named("FreeSpinBadge");
+        freeSpinCount = badge.GetBelow<Label>(includeInactive: true);
         return button;
     }
 

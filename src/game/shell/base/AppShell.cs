@@ -8,6 +8,12 @@ public interface IAppShell
 {
     Node Node { get; }
 
+    /// <summary>Seconds of play today, in steps of the stamina tick.</summary>
+    int timeOnline { get; }
+
+    /// <summary>Raised by the end popups, and read by the lose popup for its own button rule.</summary>
+    int numbPlay { get; set; }
+
     /// <summary>False while a change is under way, so pay only on true.</summary>
     bool goToScecen(string scene, bool additive = false);
 

@@ -11,10 +11,10 @@ public sealed partial class MainController : Behaviour, IFeatureShell
     public static MainController? instance => Shared<MainController>.Value;
 
     /// <summary>Seconds of play today, in steps of the stamina tick.</summary>
-    public int timeOnline;
+    public int timeOnline { get; set; }
 
     /// <summary>Raised and read by the lose popup for its own button rule.</summary>
-    public int numbPlay;
+    public int numbPlay { get; set; }
 
     public static MainController GetInstance() =>
         instance
