@@ -26,7 +26,7 @@ public static class WardenTowersGame
         Heroes.Cannons.CannonsInBattle.Add();
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();
-        Economy.Airdrops.AirdropClaimLayout.Add();
+        Heroes.Support.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
