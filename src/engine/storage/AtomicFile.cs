@@ -10,25 +10,45 @@ public static class AtomicFile
     /// <summary>A write that fails leaves the old file, and nothing beside it.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = $"{path}.tmp";
+        Stage(path, bytes);
         try
         {
-            using (var stream = new FileStream(temporary, OwnerOnly.NewFile()))
-            {
-                OwnerOnly.Restrict(stream.SafeFileHandle);
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            Land(path);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            Remove(temporary);
+            Remove(StagedPath(path));
             throw;
         }
     }
+
+    /// <summary>Where the new contents of a file wait, whole and on the disk, until they take its place.</summary>
+    public static string StagedPath(string path) => $"{path}.tmp";
+
+    /// <summary>
+    /// Puts the new contents beside the file, whole and on the disk, and leaves the file as it was. A stage that fails
+    /// leaves nothing beside the file.
+    /// </summary>
+    public static void Stage(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string staged = StagedPath(path);
+        try
+        {
+            using var stream = new FileStream(staged, OwnerOnly.NewFile());
+            OwnerOnly.Restrict(stream.SafeFileHandle);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Remove(staged);
+            throw;
+        }
+    }
+
+    /// <summary>The staged contents take the file's place in one step; when that fails they are still beside it.</summary>
+    public static void Land(string path) => File.Move(StagedPath(path), path, overwrite: true);
 
     /// <summary>A full disk, a read-only folder and their like.</summary>
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
