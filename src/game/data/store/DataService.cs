@@ -27,6 +27,9 @@ public sealed class DataService : IDisposable, ISaveChange
 
     Task<List<StagedFile>>? staging;
 
+    /// <summary>What waits for the change under way to land, whether or not it could.</summary>
+    readonly List<Action> afterLanding = [];
+
     /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
     bool grown;
     int openWrites;
@@ -133,6 +136,13 @@ public sealed class DataService : IDisposable, ISaveChange
             AwaitStaging();
         }
         Commit();
+    }
+
+    /// <summary>Runs on the frame's thread once all that has been saved so far has landed, or failed to, without waiting.</summary>
+    public void AfterLanding(Action then)
+    {
+        afterLanding.Add(then);
+        AskLanding();
     }
 
     /// <summary>A hand-driven frame, a pause and a quit wait for the files under way, and land them with their change.</summary>
@@ -291,11 +301,27 @@ public sealed class DataService : IDisposable, ISaveChange
         AskLanding();
     }
 
+    /// <summary>Lands the change, then tells those that waited for it.</summary>
+    void Commit()
+    {
+        List<Action> landed = [.. afterLanding];
+        afterLanding.Clear();
+        try
+        {
+            CommitChange();
+        }
+        finally
+        {
+            foreach (var then in landed)
+                Log.Guard(then);
+        }
+    }
+
     /// <summary>
     /// Ends the change's transaction with the record of its files, then puts them in their places; a sealed save writes
     /// them without one. A file that the disk refused is kept whole in the database meanwhile.
     /// </summary>
-    void Commit()
+    void CommitChange()
     {
         var landing = staged.Values.Where(file => file.IsStaged).ToList();
         var kept = staged.Values.Where(file => !file.IsStaged).ToDictionary(file => file.Path, file => file.Refused!);
