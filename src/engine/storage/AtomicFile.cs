@@ -7,10 +7,16 @@ public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>A write that fails leaves the old file, and nothing beside it.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Stage(path, bytes);
+        byte[] contents = bytes.ToArray();
+        Write(path, stream => stream.Write(contents));
+    }
+
+    /// <summary>A write that fails leaves the old file, and nothing beside it.</summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        Stage(path, write);
         try
         {
             Land(path);
@@ -29,22 +35,41 @@ public static class AtomicFile
     /// Puts the new contents beside the file, whole and on the disk, and leaves the file as it was. A stage that fails
     /// leaves nothing beside the file.
     /// </summary>
-    public static void Stage(string path, ReadOnlySpan<byte> bytes)
+    public static void Stage(string path, Action<Stream> write)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string staged = StagedPath(path);
+        using var stream = OpenStaged(path);
         try
         {
-            using var stream = new FileStream(staged, OwnerOnly.NewFile());
-            OwnerOnly.Restrict(stream.SafeFileHandle);
-            stream.Write(bytes);
+            write(stream);
             stream.Flush(flushToDisk: true);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            Remove(staged);
+            Abandon(stream);
             throw;
         }
+    }
+
+    static FileStream OpenStaged(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var stream = new FileStream(StagedPath(path), OwnerOnly.NewFile());
+        try
+        {
+            OwnerOnly.Restrict(stream.SafeFileHandle);
+            return stream;
+        }
+        catch
+        {
+            Abandon(stream);
+            throw;
+        }
+    }
+
+    static void Abandon(FileStream stream)
+    {
+        stream.Dispose();
+        Remove(stream.Name);
     }
 
     /// <summary>The staged contents take the file's place in one step; when that fails they are still beside it.</summary>

@@ -7,7 +7,7 @@ public interface ISaveChange
     bool IsBusy { get; }
 
     /// <summary>The file joins the change, in place of what the change held for it.</summary>
-    void Stage(string relativePath, Func<byte[]> contents);
+    void Stage(string relativePath, Action<Stream> write);
 
     /// <summary>Lands what is still being written, and waits for it.</summary>
     void Settle();

@@ -69,7 +69,7 @@ public static class Prefs
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
         var snapshot = values;
-        changed = !SaveFiles.Write(FileName, () => JsonSerializer.SerializeToUtf8Bytes(snapshot, format));
+        changed = !SaveFiles.Write(FileName, stream => JsonSerializer.Serialize(stream, snapshot, format));
         return !changed;
     }
 

@@ -17,18 +17,18 @@ public static class SaveFiles
     public static void SendTo(ISaveChange? target) => change = target;
 
     /// <summary>False when the disk refused, which has been reported; the old file is then still whole.</summary>
-    public static bool Write(string relativePath, byte[] bytes) => Write(relativePath, () => bytes);
+    public static bool Write(string relativePath, byte[] bytes) => Write(relativePath, stream => stream.Write(bytes));
 
     /// <summary>
-    /// As <see cref="Write(string, byte[])"/>, with the bytes made when they are written, which may be on another
-    /// thread and more than once: <paramref name="contents"/> must read only what no one changes.
+    /// As <see cref="Write(string, byte[])"/>, with the bytes written straight into the file when it is written, which
+    /// may be on another thread and more than once: <paramref name="write"/> must read only what no one changes.
     /// </summary>
-    public static bool Write(string relativePath, Func<byte[]> contents)
+    public static bool Write(string relativePath, Action<Stream> write)
     {
         if (change is not { } target)
-            return WriteNow(relativePath, contents());
+            return SaveFolder.Write(SaveFolder.PathOf(relativePath), write);
 
-        target.Stage(relativePath, contents);
+        target.Stage(relativePath, write);
         return true;
     }
 

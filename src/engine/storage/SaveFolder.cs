@@ -99,9 +99,16 @@ public static class SaveFolder
     /// <summary>Writes the file whole. False when the disk refused: that is reported, and the old file is still whole.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
+        byte[] contents = bytes.ToArray();
+        return Write(path, stream => stream.Write(contents));
+    }
+
+    /// <summary>As <see cref="Write(string, ReadOnlySpan{byte})"/>, with the contents written straight into the file.</summary>
+    public static bool Write(string path, Action<Stream> write)
+    {
         try
         {
-            AtomicFile.Write(path, bytes);
+            AtomicFile.Write(path, write);
             Saved(path);
             return true;
         }

@@ -20,7 +20,7 @@ public sealed class DataService : IDisposable, ISaveChange
     readonly SaveWriter writer = new();
 
     /// <summary>The files that the change will write, by their path in the save folder, not yet handed to the writer.</summary>
-    readonly Dictionary<string, Func<byte[]>> files = [];
+    readonly Dictionary<string, Action<Stream>> files = [];
 
     /// <summary>The files that the writer has put beside their places, and those that the disk refused it.</summary>
     readonly Dictionary<string, StagedFile> staged = [];
@@ -189,10 +189,10 @@ public sealed class DataService : IDisposable, ISaveChange
 
     internal void Unseal() => IsSealed = false;
 
-    /// <summary>A file joins the change, in place of what the change held for it; its bytes are made by the writer.</summary>
-    public void Stage(string relativePath, Func<byte[]> contents)
+    /// <summary>A file joins the change, in place of what the change held for it; the writer writes it.</summary>
+    public void Stage(string relativePath, Action<Stream> write)
     {
-        files[relativePath] = contents;
+        files[relativePath] = write;
         AskLanding();
     }
 
@@ -243,7 +243,7 @@ public sealed class DataService : IDisposable, ISaveChange
 
     void StartStaging()
     {
-        List<KeyValuePair<string, Func<byte[]>>> batch = [.. files];
+        List<KeyValuePair<string, Action<Stream>>> batch = [.. files];
         files.Clear();
         var handed = writer.Run(() => batch.Select(file => StageOne(file.Key, file.Value)).ToList());
         staging = handed;
@@ -254,18 +254,24 @@ public sealed class DataService : IDisposable, ISaveChange
         });
     }
 
-    /// <summary>On the writer's thread: makes the file's bytes and puts them beside its place.</summary>
-    static StagedFile StageOne(string relativePath, Func<byte[]> contents)
+    /// <summary>
+    /// On the writer's thread: writes the file beside its place, straight from what it holds, and reads back its
+    /// digest. What the disk refused is made again in memory, to be kept in the database.
+    /// </summary>
+    static StagedFile StageOne(string relativePath, Action<Stream> write)
     {
-        byte[] bytes = contents();
+        string path = SaveFolder.PathOf(relativePath);
         try
         {
-            AtomicFile.Stage(SaveFolder.PathOf(relativePath), bytes);
-            return new(relativePath, contents, SHA256.HashData(bytes));
+            AtomicFile.Stage(path, write);
+            using var staged = File.OpenRead(AtomicFile.StagedPath(path));
+            return new(relativePath, write, SHA256.HashData(staged));
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {
-            return new(relativePath, contents, [], bytes, exception);
+            using var bytes = new MemoryStream();
+            write(bytes);
+            return new(relativePath, write, [], bytes.ToArray(), exception);
         }
     }
 
@@ -353,7 +359,7 @@ public sealed class DataService : IDisposable, ISaveChange
         foreach (var refused in FileJournal.LandStaged(_connection, landing))
             files.TryAdd(refused.Path, refused.Contents);
         foreach (var (path, bytes) in kept)
-            files.TryAdd(path, () => bytes);
+            files.TryAdd(path, stream => stream.Write(bytes));
     }
 
     void Undo()
