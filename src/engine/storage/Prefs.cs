@@ -68,10 +68,13 @@ public static class Prefs
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        var snapshot = values;
-        changed = !SaveFiles.Write(FileName, stream => JsonSerializer.Serialize(stream, snapshot, format));
+        changed = !SaveFiles.Write(FileName, Writing(values));
         return !changed;
     }
+
+    /// <summary>Writes the store as it stands now, whenever and on whichever thread it is called.</summary>
+    static Action<Stream> Writing(ImmutableSortedDictionary<string, string> snapshot) =>
+        stream => JsonSerializer.Serialize(stream, snapshot, format);
 
     /// <summary>A save that is still being written is not chased by another of the same store.</summary>
     internal static void SaveIfDue()
