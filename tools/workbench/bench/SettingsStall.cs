@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 
@@ -6,7 +7,7 @@ namespace Quintar.Workbench.Bench;
 /// <summary>
 /// The slowest frame of a game whose settings change every frame, with a settings store of a few bytes and of fifty
 /// megabytes: what the store's timed writes cost a frame. The stage is empty, so that nothing else weighs on it. The
-/// save writer's own time is not the frame's, as in the game, where frames go on while it writes.
+/// frames go on while the save writer writes, as a player's do, and the frame that commits each change is one of them.
 /// </summary>
 static class SettingsStall
 {
@@ -24,12 +25,24 @@ static class SettingsStall
             Prefs.SetString($"bench.filler{i}", filler);
         Prefs.Save();
 
+        double slowest = 0;
+        void Frame()
+        {
+            long start = Stopwatch.GetTimestamp();
+            Runtime.Step();
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
         for (int frame = 0; frame < Seconds * Time.FrameRate; frame++)
         {
             Prefs.SetInt("bench.frame", frame);
-            game.Step();
+            Frame();
         }
+        while (SaveFiles.IsBusy)
+            Frame();
 
-        return game.Frames.SlowestMilliseconds;
+        // A fault on the way fails the bench.
+        game.Step();
+        return slowest;
     }
 }
