@@ -49,6 +49,8 @@ public static class Runtime
         Stage.Broadcast(behaviour => behaviour.SendAppPause(paused));
         Prefs.Save();
         MainThread.Drain();
+        // A paused game may be ended without a word, so what it owes is written before it sleeps.
+        SaveFiles.Settle();
     }
 
     /// <summary>Lets the game finish its saves, then drops all of its state.</summary>

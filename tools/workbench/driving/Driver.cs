@@ -80,6 +80,8 @@ public sealed partial class Driver : IDisposable
             long start = Stopwatch.GetTimestamp();
             Runtime.Step();
             Frames.Note(Stopwatch.GetElapsedTime(start), launches, changing || IsChangingScene);
+            // What the frame saved is on the disk before anything looks at the folder, and the time is no frame's.
+            SaveFiles.Settle();
             ThrowIfFaulted();
             Stepped?.Invoke();
         }

@@ -133,8 +133,8 @@ public sealed partial class SplashController : BaseGameController
 
     static IEnumerator<Wait> ReadPlayer()
     {
+        yield return Wait.For(VediraDeriRuriVizuruz.ReadAhead());
         PlayerManager.GetInstance().GetPlayerData();
-        yield break;
     }
 
     /// <summary>
