@@ -78,6 +78,9 @@ public sealed partial class MainController
         return cover;
     }
 
-    /// <summary>What the last scene alone held can go; the system's low-memory signal would do the same.</summary>
-    static void ReleaseUnusedAssets() => GC.Collect();
+    /// <summary>
+    /// What the last scene alone held can go; the system's low-memory signal would do the same. The collection runs
+    /// beside the game, since a full one in the frame would stop the cover's line for tens of milliseconds.
+    /// </summary>
+    static void ReleaseUnusedAssets() => GC.Collect(2, GCCollectionMode.Forced, blocking: false);
 }
