@@ -52,7 +52,8 @@ built() {
 }
 
 # As built, but compiled ahead of time, so that each screen opens at once the first time too. The shipped files are
-# found in the checkout, so they are not copied.
+# found in the checkout, so they are not copied. It builds in folders of its own: the ahead-of-time build is made for
+# this system alone, and in the plain build's folders it would leave that build unable to find its native libraries.
 published() {
     local project=$1 name stamp folder
     name=$(basename "$project" .csproj)
@@ -60,7 +61,7 @@ published() {
     if stale "$stamp"; then
         mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
         make_program publish "$root/$project" -c Debug --no-self-contained -p:PublishReadyToRun=true \
-            -p:ShipAssets=false -o "$folder"
+            -p:ShipAssets=false -p:ArtifactsPivots=ahead-of-time -o "$folder"
         mv "$stamp.$$" "$stamp"
     fi
     echo "$folder/$name.dll"

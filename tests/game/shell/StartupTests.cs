@@ -58,6 +58,27 @@ public sealed class StartupTests : GameTest
         Assert.Equal((1, 20), (Record.loginDay, Prefs.GetInt("dailyVideoReward")));
     }
 
+    /// <summary>
+    /// A hero is owned only once the first battle is won, so a save that owns one is a returning player's, whatever
+    /// its step says: a save written in part at that win, or a cloud copy whose tables went up apart, holds step 0
+    /// beside the hero. It starts with all that it earned, at the step that the win gives, however often it starts.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoOwnsAHeroIsNeverStartedOverAsANewOne()
+    {
+        new SaveBuilder().Heroes([PlayerModel.FirstHeroID]).Wallet(coins: 508, gems: 155, scrap: 250).Save();
+        Assert.Equal(TutorialSteps.FirstBattle, PlayerManager.GetInstance().GetSavePlayerDataModel().Tutorial);
+
+        for (int start = 1; start <= 2; start++)
+        {
+            Play("restart\nuntil Splash/Start");
+            Assert.Equal(
+                (508, 155, 250, TutorialSteps.UpgradeWeapon),
+                (Record.money, Record.diamond, Record.scrap, Record.Tutorial)
+            );
+        }
+    }
+
     [Theory]
     [InlineData(5, 3, 9)]
     [InlineData(5, 2, 5)]

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
@@ -6,7 +7,7 @@ namespace Quintar.Workbench.Kills;
 
 /// <summary>
 /// ./dev kill [--times N]: kills the game at random moments while it saves, and after each kill starts it again to see
-/// that every file of the save is whole and holds all that was saved before.
+/// that every file of the save is whole and holds exactly what the game said it had saved.
 /// </summary>
 public static class KillVerb
 {
@@ -53,20 +54,14 @@ public static class KillVerb
     /// <returns>The last round that was saved.</returns>
     public static int Kill(string folder, int times, int seed)
     {
-        if (!File.Exists(Path.Combine(folder, PlayerManager.DB_NAME)))
-        {
-            using var game = new Driver(folder, seed);
-            game.Prepare("middle");
-        }
-
+        var rounds = Begin(folder, seed);
         var chance = new Random(seed);
-        int saved = 0;
         for (int kill = 1; kill <= times; kill++)
         {
-            saved = Math.Max(saved, SaveAndKill(folder, seed + kill, chance));
             try
             {
-                Check(folder, saved, seed + kill);
+                rounds = SaveAndKill(folder, seed + kill, chance, rounds);
+                rounds = Check(folder, rounds, seed + kill);
             }
             catch (DriveException failure)
             {
@@ -74,11 +69,29 @@ public static class KillVerb
             }
         }
 
-        return saved;
+        return rounds.Change.Most;
     }
 
-    /// <returns>The last round that the game said it had saved, 0 for none.</returns>
-    static int SaveAndKill(string folder, int seed, Random chance)
+    /// <summary>Prepares a save unless the folder holds one, and has every file of it hold the same round.</summary>
+    /// <returns>That round, in every store.</returns>
+    static RoundsSaid Begin(string folder, int seed)
+    {
+        if (!File.Exists(Path.Combine(folder, PlayerManager.DB_NAME)))
+        {
+            using var prepared = new Driver(folder, seed);
+            prepared.Prepare("middle");
+        }
+
+        using var game = new Driver(folder, seed);
+        StartUp.Launch(game);
+        int round = SaveRound.Held();
+        SaveRound.Write(round);
+        game.Step();
+        return RoundsSaid.Found(round, round);
+    }
+
+    /// <returns>The rounds that the save may hold, by what the game said before it was killed.</returns>
+    static RoundsSaid SaveAndKill(string folder, int seed, Random chance, RoundsSaid rounds)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -87,14 +100,15 @@ public static class KillVerb
             ArgumentList = { typeof(KillVerb).Assembly.Location, "saving", "--data", folder, "--seed", $"{seed}" },
         };
         using var game = Process.Start(start) ?? throw new DriveException("The game would not start.");
-        int said = 0;
+        var said = new ConcurrentQueue<string>();
         using var firstSave = new ManualResetEventSlim();
         game.OutputDataReceived += (_, line) =>
         {
-            if (line.Data is not { } text || !text.StartsWith(SaveRound.Said))
+            if (line.Data is not { } text)
                 return;
-            Volatile.Write(ref said, int.Parse(text[SaveRound.Said.Length..]));
-            firstSave.Set();
+            said.Enqueue(text);
+            if (text.StartsWith(RoundsSaid.Saved))
+                firstSave.Set();
         };
         var errors = game.StandardError.ReadToEndAsync();
         game.BeginOutputReadLine();
@@ -107,11 +121,13 @@ public static class KillVerb
             throw new DriveException($"The game stopped by itself:\n{errors.Result}");
 
         game.Kill();
+        // This waits for the last line that the game wrote, too.
         game.WaitForExit();
-        return Volatile.Read(ref said);
+        return said.Aggregate(rounds, (bounds, line) => bounds.Heard(line));
     }
 
-    static void Check(string folder, int saved, int seed)
+    /// <returns>The rounds that the save holds.</returns>
+    static RoundsSaid Check(string folder, RoundsSaid rounds, int seed)
     {
         if (Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories) is [var damaged, ..])
             throw new DriveException($"{Path.GetRelativePath(folder, damaged)} was set aside as damaged.");
@@ -120,7 +136,6 @@ public static class KillVerb
         StartUp.Launch(game);
         if (Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories) is [var setAside, ..])
             throw new DriveException($"{Path.GetRelativePath(folder, setAside)} was damaged at the start.");
-        if (saved > 0)
-            SaveRound.Check(saved);
+        return SaveRound.Check(rounds);
     }
 }

@@ -4,11 +4,10 @@ namespace Quintar.Workbench.Kills;
 
 /// <summary>
 /// One round of saving: the round's number goes into every file of the save folder, each by the game's own road. A
-/// save that has said "saved N" must hold at least N in each of them whenever the game starts again.
+/// save must hold the rounds that the game has said it saved, and no more, whenever the game starts again.
 /// </summary>
 static class SaveRound
 {
-    public const string Said = "saved ";
     const string PrefsKey = "kill_round";
     const string SettingsKey = "kill-round";
     const int Hero = PlayerModel.FirstHeroID;
@@ -48,17 +47,18 @@ static class SaveRound
     }
 
     /// <summary>
-    /// The save holds the round that was last said, or the one after it, which may have been cut short; but it holds
-    /// it wholly: the database, its files and the prefs, which land as one change, hold the same round. The settings
-    /// belong to the platform's stand-ins and are written on their own.
+    /// Each store holds a round that the bounds allow, and the database, its files and the prefs, which land as one
+    /// change, hold the same round.
     /// </summary>
-    public static void Check(int lastSaid)
+    /// <returns>The rounds found: the change's and the settings'.</returns>
+    public static RoundsSaid Check(RoundsSaid bounds)
     {
         var held = stores.Select(store => (store.File, Round: store.Read())).ToList();
         foreach (var (file, round) in held)
         {
-            if (round < lastSaid || round > lastSaid + 1)
-                throw new DriveException($"{file} holds round {round}, where round {lastSaid} was saved last.");
+            var allowed = file == Settings.FileName ? bounds.Settings : bounds.Change;
+            if (!allowed.Allows(round))
+                throw new DriveException($"{file} holds round {round}, where the game has saved {bounds}.");
         }
 
         var oneChange = held.Where(store => store.File != Settings.FileName).ToList();
@@ -67,6 +67,7 @@ static class SaveRound
                 "A round was saved in part: "
                     + string.Join(", ", oneChange.Select(store => $"{store.File} {store.Round}"))
             );
+        return RoundsSaid.Found(oneChange[0].Round, held.Single(store => store.File == Settings.FileName).Round);
     }
 
     static CityTaxSaveModel? City() => VediraDeriRuriVizuruz.instance._cityTaxSaveData.GetCitySaveModel(1);

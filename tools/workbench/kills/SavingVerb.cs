@@ -2,7 +2,10 @@ using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Kills;
 
-/// <summary>./dev saving --data DIR: starts the game on the folder and saves round after round until it is killed.</summary>
+/// <summary>
+/// ./dev saving --data DIR: starts the game on the folder and saves round after round until it is killed, saying when
+/// each round begins and when it has landed.
+/// </summary>
 static class SavingVerb
 {
     public static Outcome Run(CommandLine line)
@@ -14,9 +17,10 @@ static class SavingVerb
         StartUp.Launch(game);
         for (int round = SaveRound.Held() + 1; ; round++)
         {
+            Console.WriteLine($"{RoundsSaid.Saving}{round}");
             SaveRound.Write(round);
             game.Step();
-            Console.WriteLine($"{SaveRound.Said}{round}");
+            Console.WriteLine($"{RoundsSaid.Saved}{round}");
             game.Step(chance.Next(3));
         }
     }

@@ -1,3 +1,5 @@
+using Quintar.Game.Quests.Tutorials;
+
 namespace Quintar.Game.Data.Player;
 
 /// <summary>All that the player owns, in memory: the saved rows, and the heroes, allies and items built from them.</summary>
@@ -30,21 +32,42 @@ public sealed partial class PlayerModel
     static PlayerManager Store => PlayerManager.GetInstance();
     static GameDataManager Definitions => GameDataManager.GetInstance();
 
-    /// <summary>The load at launch. Whoever has not begun the tutorial starts as a new player.</summary>
+    /// <summary>Whether the last load found a new player, whom the title sends to the first battle.</summary>
+    public bool IsNewPlayer { get; private set; }
+
+    /// <summary>
+    /// The load at launch. A new player is one who has neither taken a step of the tutorial nor owns a hero: only
+    /// they are given the starting wallet, which replaces the saved one.
+    /// </summary>
     public void GetPlayerData(GameConfiguration config)
     {
         VediraDeriRuriVizuruz.EnsureLoaded();
         _playerdata = Store.GetSavePlayerDataModel();
-        if (_playerdata.Tutorial == 0)
+        IsNewPlayer = _playerdata.Tutorial == TutorialSteps.FirstBattle && Store.GetListMainHeroes().Count == 0;
+        if (IsNewPlayer)
         {
             StartNewPlayer(config);
             return;
         }
 
         Store.SetPlayerData(_playerdata);
+        TakeUpAfterTheFirstBattle();
         _playerdata.gift7day = Math.Max(_playerdata.gift7day, 0);
         GetPlayerSaveData();
         GameStageManager.GetInstance().CheckGameStage();
+    }
+
+    /// <summary>
+    /// The first battle's win gives the first hero and the next step together, so a player who owns a hero at step 0
+    /// has won it: the save was written in part, or came from a cloud copy whose tables went up apart.
+    /// </summary>
+    void TakeUpAfterTheFirstBattle()
+    {
+        if (_playerdata.Tutorial != TutorialSteps.FirstBattle)
+            return;
+
+        _playerdata.Tutorial = TutorialSteps.UpgradeWeapon;
+        SavePlayerData();
     }
 
     /// <summary>Builds every list anew from the saved rows.</summary>

@@ -11,13 +11,13 @@ public sealed partial class SplashController
 
     static PlayerDataModel Record => GameDataManager.GetInstance().playerData._playerdata;
 
-    /// <summary>A player who has begun the tutorial or owns a hero returns to the title; a new one goes to the lesson.</summary>
+    /// <summary>A new player, as the load of the save found them, goes to the lesson; the rest return to the title.</summary>
     void LeadPlayerOn()
     {
-        if (Record.Tutorial != 0 || GameDataManager.GetInstance().playerData.listMainCharacter.listCharacters.Count > 0)
-            WelcomeBack();
-        else
+        if (GameDataManager.GetInstance().playerData.IsNewPlayer)
             WelcomeNewPlayer();
+        else
+            WelcomeBack();
     }
 
     void WelcomeBack()
