@@ -17,7 +17,10 @@ public sealed class PopupStarRewardNew : Behaviour
 
     protected override void OnEnabled()
     {
-        StarRewardManager.GetInstance();
+        var rows = StarRewardManager.GetInstance();
+        // Every step's row is made on this one frame, so that no save holds some of them; the cells may come later.
+        foreach (var step in StarSteps.All)
+            rows.GetStarRewardDBModel(step.id);
         SetHeader();
         Run(Snap(Run(Fill())));
     }
