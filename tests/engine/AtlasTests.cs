@@ -13,8 +13,11 @@ public sealed class AtlasTests : GameTest
         var (cache, aside) = (RasterCache.Folder, Atlas.DrawsAside);
         try
         {
-            (RasterCache.Folder, Atlas.DrawsAside) = (folder.FullName, true);
+            RasterCache.Folder = folder.FullName;
             Atlas.SetScale(0.3f);
+            // Whatever an earlier painting left wished for is placed first, so that only these pictures count.
+            Atlas.Warm(new Node());
+            Atlas.DrawsAside = true;
             int before = Atlas.Additions;
 
             Atlas.Warm(Sprite.Get("kit/well"));
@@ -30,6 +33,7 @@ public sealed class AtlasTests : GameTest
         }
         finally
         {
+            MainThread.Settle(Patience);
             Atlas.SetScale(0);
             (RasterCache.Folder, Atlas.DrawsAside) = (cache, aside);
             folder.Delete(recursive: true);
