@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quintar.Engine.Graphics;
 
 /// <summary>
@@ -14,6 +16,7 @@ public static class Atlas
     static readonly List<AtlasPage> lone = [];
     static readonly HashSet<Sprite> residents = [];
     static readonly HashSet<(Sprite Sprite, int Level)> wishes = [];
+    static readonly ConcurrentDictionary<(Sprite Sprite, int Level), bool> drawingAside = [];
     static Node? sceneLastDrawn;
     static bool isGathering;
 
@@ -25,6 +28,13 @@ public static class Atlas
 
     /// <summary>Pages keep how opaque each of their pixels is; set before anything is drawn.</summary>
     public static bool KeepsOpacity { get; set; }
+
+    /// <summary>
+    /// A picture that the disk cache lacks is drawn on another thread and shown a frame or so later, once it is in the
+    /// cache, rather than holding the frame that first shows it; a first start lacks them all. When not set, as for the
+    /// showcase's pictures, everything asked for is there at once.
+    /// </summary>
+    public static bool DrawsAside { get; set; }
 
     /// <summary>How many pictures have been put into the atlas so far.</summary>
     public static int Additions { get; private set; }
@@ -95,12 +105,34 @@ public static class Atlas
     }
 
     // Each picture is bordered as soon as it is made, so that its unbordered pixels are never all held at once.
-    static void Add((Sprite Sprite, int Level)[] missing)
+    static void Add((Sprite Sprite, int Level)[] wanted)
     {
+        var missing = DrawsAside && RasterCache.Folder != null ? [.. wanted.Where(wish => !DrawAside(wish))] : wanted;
         var rasters = new (Raster Raster, bool IsLarge)[missing.Length];
         Parallel.For(0, missing.Length, i => rasters[i] = ReadyToPlace(Rasterise(missing[i].Sprite, missing[i].Level)));
         foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Raster.Height))
             Place(missing[i].Sprite, missing[i].Level, rasters[i].Raster, rasters[i].IsLarge);
+    }
+
+    /// <summary>True if the picture is left to another thread, which puts it into the disk cache for a later frame.</summary>
+    static bool DrawAside((Sprite Sprite, int Level) wish)
+    {
+        float density = Scale * MathF.Pow(2, wish.Level / 2f);
+        if (wish.Sprite.IsQuickAt(density))
+            return false;
+
+        if (drawingAside.TryAdd(wish, true))
+            // One that cannot be drawn stays noted, and so is not tried again at every frame.
+            Background.Run(() =>
+            {
+                Log.Guard(() =>
+                {
+                    wish.Sprite.Rasterise(density);
+                    drawingAside.TryRemove(wish, out _);
+                });
+                return true;
+            });
+        return true;
     }
 
     static Raster Rasterise(Sprite sprite, int level)
