@@ -1,4 +1,7 @@
+using System.Text.Json;
+using Quintar.Platform.Backend;
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Kills;
 
 namespace Quintar.Tests.Workbench;
@@ -47,5 +50,48 @@ public sealed class FrameKillTests
     {
         int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
         Assert.True(started > 1, "No frame of the journey wrote to the save.");
+    }
+
+    /// <summary>
+    /// The stand-in's inbox is part of what a kill leaves: on any frame, the title's too, the gift is still waiting
+    /// or kept, and playing on pays it once and empties the inbox.
+    /// </summary>
+    [Theory]
+    [InlineData("push-gift")] // waiting at the start
+    [InlineData("push-gift-live")] // sent while the game runs
+    public void AKillOnAnyFrameOfAPushGiftLeavesItWaitingOrKeptAndPaidOnce(string journey)
+    {
+        int played = FrameKills.CheckPlayedOn(
+            File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")),
+            ComeHomeAndClaimAnyGift,
+            "coins 49500, gems 1270, waiting 0"
+        );
+        Assert.True(played > 1, "No frame of the journey wrote to the save.");
+    }
+
+    static string ComeHomeAndClaimAnyGift(Driver game)
+    {
+        game.Until("Splash/Start");
+        game.Wait(5);
+        game.Tap("Splash/Start");
+        game.Until("WorldMap");
+        game.Wait(3);
+        if (Sight.Shows("PopupNotificationMoney/Claim"))
+        {
+            game.Tap("PopupNotificationMoney/Claim");
+            game.Until("AddMoney/add_money_ok");
+            game.Wait(1);
+            game.Tap("AddMoney/add_money_ok");
+            game.UntilGone("AddMoney");
+        }
+
+        var wallet = PlayerState.Record;
+        return $"coins {wallet.money}, gems {wallet.diamond}, waiting {Waiting()}";
+    }
+
+    static int Waiting()
+    {
+        string inbox = SaveFolder.PathOf(LocalPush.FileName);
+        return File.Exists(inbox) ? JsonDocument.Parse(File.ReadAllBytes(inbox)).RootElement.GetArrayLength() : 0;
     }
 }

@@ -62,6 +62,20 @@ public static class Prefs
         return !changed;
     }
 
+    /// <summary>The value as the file on the disk holds it, which is what a kill now would leave; null when it has none.</summary>
+    public static string? OnDisk(string key)
+    {
+        try
+        {
+            var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath), format);
+            return saved?.GetValueOrDefault(key);
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     internal static void SaveIfDue()
     {
         if (Time.RealNow >= nextSave)

@@ -10,7 +10,7 @@ namespace Quintar.Workbench.Kills;
 /// the next begins, wholly before or wholly after. A start-up reads and writes the save over several frames, on the
 /// title, and is not judged.
 /// </summary>
-public sealed class FrameKills : IDisposable
+public sealed partial class FrameKills : IDisposable
 {
     /// <summary>
     /// The steps by which the player acts, each of which may claim or spend, and those that wait for what the game
@@ -18,14 +18,20 @@ public sealed class FrameKills : IDisposable
     /// </summary>
     static readonly string[] acts = ["tap", "press", "release", "drag", "back", "type", "until", "gone"];
 
-    /// <summary>These begin a span too, whose copies need only start up whole.</summary>
-    static readonly string[] restarts = ["restart", "days"];
+    /// <summary>
+    /// These begin a span too, whose copies need only start up whole: a start, a change of day, and what the world
+    /// outside brings.
+    /// </summary>
+    static readonly string[] restarts = ["restart", "days", "push"];
 
     readonly string root = Directory.CreateTempSubdirectory("warden-towers-frames-").FullName;
     readonly List<Copy> copies = [];
     readonly int seed;
     string lastSeen = "";
     int span = -1;
+
+    /// <summary>The span in which something first came from outside the save.</summary>
+    int? arrival;
     bool byAct;
 
     FrameKills(int seed) => this.seed = seed;
@@ -56,6 +62,9 @@ public sealed class FrameKills : IDisposable
     /// <summary>An act begins a new span from the folder as it stands; what the opening steps set up is not watched.</summary>
     void Act(string word, Driver game)
     {
+        // A message sent before the game runs arrives in the first span; one sent while it runs opens its own.
+        if (word == "push")
+            arrival ??= span + 1;
         if (!acts.Contains(word) && !restarts.Contains(word) || !Runtime.IsRunning)
             return;
 

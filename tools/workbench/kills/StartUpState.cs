@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Quintar.Platform.Backend;
+using Quintar.Platform.Store;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Kills;
@@ -29,6 +31,9 @@ static class StartUpState
         VediraDeriRuriVizuruz.CITY_TAX_DATA_PATH,
     ];
 
+    /// <summary>What the services outside keep for the game until it says that their gift or purchase is saved.</summary>
+    static readonly string[] outside = [LocalPush.FileName, LocalStore.FileName];
+
     /// <summary>Starts the game on the folder, reads the whole save as start-up does, and describes it a line a thing.</summary>
     public static string Of(string folder, int seed)
     {
@@ -47,7 +52,7 @@ static class StartUpState
             foreach (object row in connection.Query(mapping, $"select * from \"{mapping.TableName}\" order by rowid"))
                 state.AppendLine($"{mapping.TableName} {JsonSerializer.Serialize(row, table, format)}");
         }
-        foreach (string file in files)
+        foreach (string file in files.Concat(outside))
         {
             string path = SaveFolder.PathOf(file);
             state.AppendLine($"{file} {(File.Exists(path) ? File.ReadAllText(path) : "none")}");
