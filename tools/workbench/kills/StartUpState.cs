@@ -2,7 +2,6 @@ using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Quintar.Platform.Backend;
-using Quintar.Platform.Store;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Kills;
@@ -31,8 +30,12 @@ static class StartUpState
         VediraDeriRuriVizuruz.CITY_TAX_DATA_PATH,
     ];
 
-    /// <summary>What the services outside keep for the game until it says that their gift or purchase is saved.</summary>
-    static readonly string[] outside = [LocalPush.FileName, LocalStore.FileName];
+    /// <summary>
+    /// The push inbox, which keeps a message until the game says that its gift is saved. The store's unconfirmed
+    /// purchases are left out: one paid for and not yet granted is delivered again at the next start, which a start
+    /// that reads the save alone does not see.
+    /// </summary>
+    static readonly string[] outside = [LocalPush.FileName];
 
     /// <summary>Starts the game on the folder, reads the whole save as start-up does, and describes it a line a thing.</summary>
     public static string Of(string folder, int seed)
