@@ -41,6 +41,43 @@ public sealed class TimingTests : GameTest
     }
 
     [Fact]
+    public void NestedStepsReturnToTheirCallersInTurn()
+    {
+        var order = new List<string>();
+        owner.Run(Level("outer", 3));
+        Game.Step(10);
+        Assert.Equal(["outer", "middle", "inner", "/inner", "/middle", "/outer"], order);
+
+        IEnumerator<Wait> Level(string name, int depth)
+        {
+            order.Add(name);
+            if (depth > 1)
+                yield return Wait.For(Level(depth == 3 ? "middle" : "inner", depth - 1));
+            yield return Wait.Frame;
+            order.Add("/" + name);
+        }
+    }
+
+    [Fact]
+    public void AReplayedTweenRunsAgainFromWhereTheValueIsAndEndsOnceAtItsNewEnd()
+    {
+        var moved = owner.Node;
+        var push = moved.TweenMoveX(2, 0.5f).Eased(Ease.Linear).Then(() => ticks++);
+        Game.Wait(0.6f);
+        Assert.Equal((2, 1), (moved.Point.X, ticks));
+
+        push.Replay(new Vector3(4, 0, 0));
+        Game.Wait(0.25f);
+        Assert.Equal(3, moved.Point.X, 0.1f);
+        // Replayed midway, it starts its half second again from there: no second copy runs beside it.
+        push.Replay(new Vector3(5, 0, 0));
+        Game.Wait(0.25f);
+        Assert.Equal(4, moved.Point.X, 0.1f);
+        Game.Wait(0.35f);
+        Assert.Equal((5, 2), (moved.Point.X, ticks));
+    }
+
+    [Fact]
     public void ARoutineCanRestartItself()
     {
         Routine? handle = null;

@@ -124,6 +124,25 @@ public sealed class UiTests : GameTest
         Assert.True(label.Overflows);
     }
 
+    [Fact]
+    public void AFigureWrittenByTheFrameMakesNoStringYetReadsBackAndResizesItsBox()
+    {
+        var label = new Label("7", 40);
+        Stage.Add(Screen(0, Stack().With(label)));
+        float narrow = label.Node.Box.Size.X;
+
+        label.SetText("12345");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        label.SetText("67890");
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal("67890", label.Text);
+        Assert.True(label.Node.Box.Size.X > narrow);
+
+        label.Text = "7";
+        label.SetText("7");
+        Assert.Equal(("7", narrow), (label.Text, label.Node.Box.Size.X));
+    }
+
     static (int, int, int, int) Area(Node node)
     {
         var area = node.Box.OnCanvas;

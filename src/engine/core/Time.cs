@@ -7,7 +7,7 @@ public static class Time
     const int DefaultFrameRate = 60;
 
     /// <summary>Sums of steps are inexact; a deadline this close counts as reached.</summary>
-    internal const double Tolerance = 1e-5;
+    public const double Tolerance = 1e-5;
 
     public static float Scale { get; set; } = 1;
     public static int FrameRate { get; set; } = DefaultFrameRate;

@@ -11,17 +11,14 @@ static class Contacts
 
     const float FinestSweep = 0.05f;
 
-    static readonly List<Collider> colliders = [];
-    static readonly List<Placed> placed = [];
-
-    /// <summary>Pairs that a thick fight keeps touching at once, so that the table does not grow in the middle of one.</summary>
-    const int FirstRoom = 2048;
+    static readonly List<Collider> colliders = new(Room.ThickFight);
+    static readonly List<Placed> placed = new(Room.ThickFight);
 
     /// <summary>Slow lookers' contacts are kept apart, so that the steps at which none of them looks pass them by.</summary>
     const int SlowLookersStride = 10;
 
-    static readonly Dictionary<long, Contact> touching = new(FirstRoom);
-    static readonly Dictionary<long, Contact> touchingSlowly = new(FirstRoom);
+    static readonly Dictionary<long, Contact> touching = new(Room.ThickFight);
+    static readonly Dictionary<long, Contact> touchingSlowly = new(Room.ThickFight);
     static readonly List<Contact> begun = [];
     static readonly List<Contact> ended = [];
     static readonly List<int> near = [];

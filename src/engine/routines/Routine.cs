@@ -9,7 +9,10 @@ public sealed class Routine
     readonly int life;
     readonly int epoch;
     IEnumerator<Wait>? steps;
-    Stack<IEnumerator<Wait>>? callers;
+
+    // The steps that called the current ones: most often there is one, kept without a stack of its own.
+    IEnumerator<Wait>? caller;
+    Stack<IEnumerator<Wait>>? furtherCallers;
     Wait wait;
     double dueAt;
     long waitingSince;
@@ -69,12 +72,14 @@ public sealed class Routine
         dueAt = (wait.OnRealTime ? Time.RealNow : Time.Now) + wait.Duration - Time.Tolerance;
         if (!yielded)
         {
-            steps = callers is { Count: > 0 } ? callers.Pop() : null;
+            steps = caller;
+            caller = furtherCallers is { Count: > 0 } ? furtherCallers.Pop() : null;
         }
         else if (wait.Subject is IEnumerator<Wait> nested)
         {
-            (callers ??= new()).Push(current);
-            steps = nested;
+            if (caller != null)
+                (furtherCallers ??= new()).Push(caller);
+            (caller, steps) = (current, nested);
         }
 
         return !yielded || wait.Subject != null;

@@ -3,7 +3,7 @@ namespace Quintar.Engine.Routines;
 /// <summary>Resumes routines, oldest first.</summary>
 static class Scheduler
 {
-    static readonly List<Routine> routines = [];
+    static readonly List<Routine> routines = new(Room.ThickFight);
 
     static Scheduler() => Statics.OnReset(routines.Clear);
 

@@ -5,7 +5,7 @@ namespace Quintar.Engine.Routines;
 /// <summary>Named calls on game time, which end only when they are cancelled or their owner is destroyed.</summary>
 static class Timers
 {
-    static readonly List<Timer> timers = [];
+    static readonly List<Timer> timers = new(Room.ThickFight);
 
     static Timers() => Statics.OnReset(timers.Clear);
 

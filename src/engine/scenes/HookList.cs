@@ -4,7 +4,7 @@ namespace Quintar.Engine.Scenes;
 sealed class HookList(HookSet hook)
 {
     readonly int slot = BitOperations.Log2((uint)hook);
-    readonly List<Behaviour?> members = [];
+    readonly List<Behaviour?> members = new(Room.ThickFight);
     int holes;
 
     public void Join(Behaviour behaviour, HookSet wanted)

@@ -17,24 +17,40 @@ public sealed partial class Label
     }
 
     /// <summary>Readies its own letters and all that a number can need.</summary>
-    public override void Warm()
+    public override void Warm() => Ready(Text + Numerals, FontSize);
+
+    void Ready(string letters, float size)
     {
-        foreach (char letter in Text + Numerals)
+        int pixels = Scalar.Round(size);
+        foreach (char letter in letters)
         {
             var font = Font.For(letter);
             foreach (
                 var (id, _) in char.IsSurrogate(letter) || char.IsControl(letter) ? [] : font.Shape([letter]).Glyphs
             )
             {
-                Atlas.Warm(font.Glyph(id, Scalar.Round(FontSize), 0));
-                Atlas.Warm(font.Glyph(id, Scalar.Round(FontSize), Outline * Scalar.Round(FontSize)));
+                Atlas.Warm(font.Glyph(id, pixels, 0));
+                Atlas.Warm(font.Glyph(id, pixels, Outline * pixels));
             }
         }
     }
 
+    /// <summary>
+    /// A figure that changes by the frame may show any digit next: they are readied at the size it is drawn at, the first
+    /// time it is drawn at that size, rather than one by one in the thick of a fight.
+    /// </summary>
+    void ReadyFigures()
+    {
+        if (!showsFigures || figuresReadyAt == fittedSize)
+            return;
+
+        figuresReadyAt = fittedSize;
+        Ready(Numerals, fittedSize);
+    }
+
     public override void Draw(DrawList list)
     {
-        if (Text.Length == 0)
+        if (Letters.IsEmpty)
             return;
 
         var room = Fit();
@@ -42,6 +58,7 @@ public sealed partial class Label
         if (Node.HasBox)
             area = Rect.Around(Node.Box.Padding.TopLeft - Node.Box.Padding.Total / 2, room);
 
+        ReadyFigures();
         var toWorld = PixelsToWorld();
         for (
             var coat =

@@ -14,6 +14,10 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
     Vector2 extent;
     float fittedSize;
 
+    // Set by the characters written at every frame, whose digits are readied together.
+    bool showsFigures;
+    float figuresReadyAt;
+
     /// <summary>A code such as "ja", which picks among the forms that Chinese characters have.</summary>
     public static string Language
     {
@@ -21,18 +25,44 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         set => Font.Language = value;
     }
 
+    /// <summary>What it shows. After <see cref="SetText"/> the string is made only when it is read.</summary>
     public string Text
     {
-        get;
-        set => Change(ref field, value ?? "");
-    } = text;
-
-    /// <summary>Shows these characters; a new string is made only when they differ from those shown.</summary>
-    public void SetText(ReadOnlySpan<char> text)
-    {
-        if (!text.SequenceEqual(Text))
-            Text = new string(text);
+        get => shown ??= new string(written, 0, writtenLength);
+        set
+        {
+            value ??= "";
+            if (!Letters.SequenceEqual(value))
+                Invalidate();
+            shown = value;
+        }
     }
+
+    // The characters that SetText wrote, kept in a buffer of the label's own, so that a figure changing by the frame
+    // makes no string; the text, when it is a string, is in `shown` instead.
+    string? shown = text;
+    char[] written = [];
+    int writtenLength;
+
+    /// <summary>The characters shown, with no string made for them.</summary>
+    ReadOnlySpan<char> Letters => shown != null ? shown.AsSpan() : written.AsSpan(0, writtenLength);
+
+    /// <summary>Shows these characters; no string is made for them.</summary>
+    public void SetText(ReadOnlySpan<char> characters)
+    {
+        showsFigures = true;
+        if (characters.SequenceEqual(Letters))
+            return;
+
+        if (written.Length < characters.Length)
+            written = new char[Math.Max(characters.Length, FirstRoom)];
+        characters.CopyTo(written);
+        (writtenLength, shown) = (characters.Length, null);
+        Invalidate();
+    }
+
+    // Enough for a long number, so that a counter's buffer is made once.
+    const int FirstRoom = 16;
 
     /// <summary>In canvas pixels.</summary>
     public float FontSize
@@ -107,7 +137,7 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         get
         {
             if (!isParsed)
-                paragraph.Set(Text, FontSize, IsRich, Sheet ?? SpriteSheet.Default);
+                paragraph.Set(Letters, FontSize, IsRich, Sheet ?? SpriteSheet.Default);
             isParsed = true;
             return paragraph;
         }
@@ -146,7 +176,13 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         if (EqualityComparer<T>.Default.Equals(property, value))
             return;
 
-        (property, isParsed, fittedTo) = (value, false, null);
+        property = value;
+        Invalidate();
+    }
+
+    void Invalidate()
+    {
+        (isParsed, fittedTo) = (false, null);
         if (Node is { HasBox: true, Box: { Width: null } or { Height: null } })
             Node.Box.Invalidate();
     }

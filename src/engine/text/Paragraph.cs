@@ -15,7 +15,7 @@ sealed class Paragraph
     public List<Word> Words { get; } = new(FirstWords);
     public List<(int First, int End, float Width, float Scale)> Lines { get; } = new(FirstLines);
 
-    public void Set(string text, float size, bool tags, SpriteSheet? sheet)
+    public void Set(ReadOnlySpan<char> text, float size, bool tags, SpriteSheet? sheet)
     {
         Words.Clear();
         reader.Read(text, size, tags);
@@ -23,7 +23,7 @@ sealed class Paragraph
         {
             if (sheet?[run.Sprite] is { } picture)
                 Words.Add(Word.OfPicture(picture, run.Style, startsAnew: Words is [.., { Kind: WordKind.Space }]));
-            Word.Split(text.AsSpan(run.Start, run.Length), run.Style, Words);
+            Word.Split(text.Slice(run.Start, run.Length), run.Style, Words);
         }
     }
 

@@ -19,19 +19,19 @@ sealed class RichText
 
     public List<TextRun> Runs { get; } = [];
 
-    public void Read(string text, float size, bool tags)
+    public void Read(ReadOnlySpan<char> text, float size, bool tags)
     {
         Runs.Clear();
         colors.Clear();
         scales.Clear();
         (style, baseSize) = (new TextStyle(null, 1, false, false, false), size);
         int start = 0;
-        for (int open = tags ? text.IndexOf('<') : -1; open >= 0; open = text.IndexOf('<', open + 1))
+        for (int open = tags ? text.IndexOf('<') : -1; open >= 0; open = IndexOf(text, '<', open + 1))
         {
-            int close = text.IndexOf('>', open);
+            int close = IndexOf(text, '>', open);
             var before = style;
             sprite = -1;
-            if (close < 0 || !Apply(text.AsSpan(open + 1, close - open - 1)))
+            if (close < 0 || !Apply(text.Slice(open + 1, close - open - 1)))
                 continue;
 
             Runs.Add(new TextRun(start, open - start, before));
@@ -41,6 +41,12 @@ sealed class RichText
         }
 
         Runs.Add(new TextRun(start, text.Length - start, style));
+    }
+
+    static int IndexOf(ReadOnlySpan<char> text, char wanted, int from)
+    {
+        int found = text[from..].IndexOf(wanted);
+        return found < 0 ? -1 : from + found;
     }
 
     bool Apply(ReadOnlySpan<char> tag)

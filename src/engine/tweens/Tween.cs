@@ -8,14 +8,16 @@ public sealed class Tween
 {
     public const int Forever = -1;
 
-    static readonly List<Tween> running = [];
+    static readonly List<Tween> running = new(Room.ThickFight);
 
     readonly Entity owner;
     readonly TweenChannel channel;
-    readonly Vector4 to;
-    readonly float seconds;
+    Vector4 to;
+    float seconds;
     Vector4? from;
     float elapsed;
+    float delay;
+    bool isListed = true;
     Ease ease = Ease.OutQuad;
     int rounds = 1;
     bool backAndForth;
@@ -70,7 +72,34 @@ public sealed class Tween
 
     public Tween Delayed(float by)
     {
-        elapsed = -by;
+        elapsed = -(delay = by);
+        return this;
+    }
+
+    /// <summary>
+    /// Plays it again from wherever the value is by then, with its delay, ease, rounds and <see cref="Then"/>. What
+    /// happens at every hit or coin keeps its tween and replays it, rather than making one each time.
+    /// </summary>
+    public Tween Replay(Vector3 to)
+    {
+        this.to = to.AsVector4();
+        return Replay();
+    }
+
+    public Tween Replay(Vector3 to, float seconds)
+    {
+        this.seconds = seconds;
+        return Replay(to);
+    }
+
+    public Tween Replay()
+    {
+        (from, elapsed, isOver) = (null, -delay, false);
+        if (!isListed && !owner.IsDestroyed)
+        {
+            running.Add(this);
+            isListed = true;
+        }
         return this;
     }
 
@@ -117,7 +146,16 @@ public sealed class Tween
     {
         for (int i = 0, count = running.Count; i < count; i++)
             Log.Guard(static tween => tween.Advance(), running[i]);
-        running.RemoveAll(static tween => !tween.IsRunning);
+        running.RemoveAll(static tween => tween.Unlist());
+    }
+
+    /// <summary>True when it leaves the running list: it is over, until it is replayed.</summary>
+    bool Unlist()
+    {
+        if (IsRunning)
+            return false;
+        isListed = false;
+        return true;
     }
 
     void Advance()

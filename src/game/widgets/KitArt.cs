@@ -19,5 +19,18 @@ public static class KitArt
 
     public static Sprite CellBorder(Grade grade) => Variant("cell-border", grade);
 
-    static Sprite Variant(string piece, Enum variant) => $"kit/{piece}-{variant.ToString().ToLowerInvariant()}";
+    /// <summary>A button repaints at every press, so each picture's name is made once.</summary>
+    static Sprite Variant<T>(string piece, T variant)
+        where T : struct, Enum
+    {
+        if (!Variants<T>.Made.TryGetValue((piece, variant), out var sprite))
+            Variants<T>.Made[(piece, variant)] = sprite = $"kit/{piece}-{variant.ToString().ToLowerInvariant()}";
+        return sprite;
+    }
+
+    static class Variants<T>
+        where T : struct, Enum
+    {
+        public static readonly Dictionary<(string, T), Sprite> Made = [];
+    }
 }

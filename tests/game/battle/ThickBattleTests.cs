@@ -13,10 +13,11 @@ public sealed class ThickBattleTests : GameTest
     const int MeasuredFrames = 300;
 
     /// <summary>
-    /// What a minion's fall, its coins, an enemy's skill and a hero's own skill still make. Shots, hits on either side,
-    /// the cannons' kicks and the traps make nothing: each once made its own routine, tweens, lists, nodes or words.
+    /// What a summoner's cast (its pose and the minions it calls) and a hero's shot still make. Shots, hits on either
+    /// side, burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the cannons' kicks and
+    /// the traps make nothing, and the counter's digits are ready before its first coin.
     /// </summary>
-    const long MostBytesPerFrame = 640;
+    const long MostBytesPerFrame = 64;
 
     [Fact]
     public void ASteadyFrameOfAThickFightAllocatesLittle()

@@ -26,7 +26,7 @@ public sealed partial class CastleIngameController
         TakeLoss(loss);
         StrikeBack(enemy, loss);
         KeepTutorialAlive();
-        Run(HitShake());
+        HitShake();
         Blink();
         if (curBlood < 0 && CanFall)
         {
@@ -54,7 +54,16 @@ public sealed partial class CastleIngameController
             CastleDPSDamage(bullet.dpsDamage, bullet.dpsTime);
     }
 
-    public void CastleDPSDamage(float damage, float time) => Run(DPSDamage(damage, time));
+    /// <summary>Damage over time, ticked by <see cref="TickBurns"/>: thorns that burn land by the dozen.</summary>
+    public void CastleDPSDamage(float damage, float time)
+    {
+        if (time >= 0)
+            burns.Add(new Burn(damage, time, Time.Now + DotTick));
+    }
+
+    readonly List<Burn> burns = [];
+
+    record struct Burn(float Damage, float TimeLeft, double NextTick);
 
     /// <summary>A fallen castle takes nothing more.</summary>
     bool IgnoresHits => _imortalMode || shieldEffect || isGameOver;
@@ -118,17 +127,18 @@ public sealed partial class CastleIngameController
             StunAllHero(stun);
     }
 
-    IEnumerator<Wait> HitShake()
+    /// <summary>The camera shakes at a blow, unless a shake already runs.</summary>
+    void HitShake()
     {
         if (isCastleTakeHit)
-            yield break;
+            return;
 
-        yield return Wait.EndOfFrame;
         isCastleTakeHit = true;
         Camera.Shake(ShakeStrength, ShakeSeconds);
-        yield return Wait.Seconds(ShakeSeconds);
-        isCastleTakeHit = false;
+        Schedule(ShakeTimer, ShakeSeconds, shakeOver ??= () => isCastleTakeHit = false);
     }
+
+    const string ShakeTimer = "HitShake";
 
     void Blink()
     {
@@ -139,21 +149,29 @@ public sealed partial class CastleIngameController
         var overlay = _imgCastleTakeDmg;
         overlay.Enabled = true;
         overlay.Color = Colors._castleTakeDmgDefaultColor;
-        overlay
-            .TweenColor(Colors._castleTakeDmgHitColor, _timeCastleToHitColor)
-            .Eased(_easeCastleToHit)
-            .Then(blinkBack ??= BlinkBack);
+        (
+            blinkIn ??= overlay
+                .TweenColor(Colors._castleTakeDmgHitColor, _timeCastleToHitColor)
+                .Eased(_easeCastleToHit)
+                .Then(BlinkBack)
+        ).Replay();
     }
 
-    // Made once: the castle blinks at every other hit.
-    Action? blinkBack;
-    Action? blinkOver;
+    // Made once and replayed: the castle shakes and blinks at every other hit.
+    Action? shakeOver;
+    Tween? blinkIn,
+        blinkOut;
 
-    void BlinkBack() =>
-        _imgCastleTakeDmg
-            ?.TweenColor(Colors._castleTakeDmgDefaultColor, _timeCastleToDefaultColor)
-            .Eased(_easeCastleToDefault)
-            .Then(blinkOver ??= BlinkOver);
+    void BlinkBack()
+    {
+        if (_imgCastleTakeDmg is { } overlay)
+            (
+                blinkOut ??= overlay
+                    .TweenColor(Colors._castleTakeDmgDefaultColor, _timeCastleToDefaultColor)
+                    .Eased(_easeCastleToDefault)
+                    .Then(BlinkOver)
+            ).Replay();
+    }
 
     void BlinkOver()
     {
@@ -161,27 +179,32 @@ public sealed partial class CastleIngameController
         _isCastleBlinking = false;
     }
 
-    /// <summary>Never the last straw: it stops at 0 and leaves the fall to the next blow.</summary>
-    IEnumerator<Wait> DPSDamage(float damage, float time)
+    /// <summary>
+    /// Each burn ticks once a second, and counts its time down only while the battle is played. Never the last straw:
+    /// it stops at 0 and leaves the fall to the next blow.
+    /// </summary>
+    void TickBurns()
     {
-        while (time >= 0)
+        for (int i = burns.Count - 1; i >= 0; i--)
         {
-            yield return Wait.Seconds(DotTick);
+            var burn = burns[i];
+            if (Time.Now + Time.Tolerance < burn.NextTick)
+                continue;
+
+            burns[i] = burn = burn with { NextTick = burn.NextTick + DotTick };
             if (!isGameOver && GamePlayController.instance is { gameStatus: GameStatus.Play })
             {
                 if (!shieldEffect)
-                    curBlood -= damage;
-                time -= DotTick;
+                    curBlood -= burn.Damage;
+                burns[i] = burn = burn with { TimeLeft = burn.TimeLeft - DotTick };
             }
 
-            if (curBlood < 0)
-            {
+            bool emptied = curBlood < 0;
+            if (emptied)
                 curBlood = 0;
-                RefreshBlood();
-                yield break;
-            }
-
             RefreshBlood();
+            if (emptied || burn.TimeLeft < 0)
+                burns.RemoveAt(i);
         }
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class CastleIngameController
 
     protected override void OnUpdate()
     {
+        TickBurns();
         if (!isFinishLoad || GamePlayController.instance is not { gameStatus: GameStatus.Play })
             return;
 

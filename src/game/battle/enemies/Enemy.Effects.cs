@@ -15,10 +15,14 @@ public partial class Enemy
 
     float rateBeforeStun;
 
-    // Made once, since hits come by the hundred.
-    Action? endFlash;
-    Action? endStun;
-    Action? endKnockBack;
+    // Made with the enemy, since hits come by the hundred, and a crowd's first hits would make them all at once.
+    readonly Action endFlash;
+    readonly Action endStun;
+
+    protected Enemy() => (endFlash, endStun) = (EndFlash, EndStun);
+
+    /// <summary>The push, made at the first and replayed at every other.</summary>
+    Tween? knockBack;
 
     /// <summary>Called as a stun starts and as it ends.</summary>
     public virtual void EnemyHadStun() { }
@@ -36,8 +40,11 @@ public partial class Enemy
 
         isFalback = true;
         _moveObj?.Enabled = false;
-        Node.TweenLocalMove(Node.LocalPosition + new Vector3(0, space, 0), KnockBackSeconds)
-            .Then(endKnockBack ??= EndKnockBack);
+        var to = Node.LocalPosition + new Vector3(0, space, 0);
+        if (knockBack == null)
+            knockBack = Node.TweenLocalMove(to, KnockBackSeconds).Then(EndKnockBack);
+        else
+            knockBack.Replay(to);
     }
 
     void EndKnockBack()
@@ -69,7 +76,7 @@ public partial class Enemy
         _moveObj?.isMove = false;
         EnemyHadStun();
         footDust?.SetActive(false);
-        Schedule(StunTimer, time, endStun ??= EndStun);
+        Schedule(StunTimer, time, endStun);
     }
 
     /// <summary>A flash that is already showing is not restarted.</summary>
@@ -80,7 +87,7 @@ public partial class Enemy
 
         _isBlink = true;
         SetTintColor(color);
-        Schedule(FlashTimer, FlashSeconds, endFlash ??= EndFlash);
+        Schedule(FlashTimer, FlashSeconds, endFlash);
     }
 
     public void SetTintColor(Color color) => skeletonAnimation?.Color = color;

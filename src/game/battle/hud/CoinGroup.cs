@@ -14,26 +14,49 @@ public sealed class CoinGroup : Behaviour
     public Node imgCoins = null!;
     public float _duration = 0.5f;
     public int _score;
-    public Routine? _counter;
+
+    /// <summary>The running count-up, walked by <see cref="OnUpdate"/>: a coin lands every few frames in a thick fight.</summary>
+    public CountUp? _counter;
+
+    Tween? pop,
+        popBack;
 
     public void SetText(int target)
     {
-        _counter?.Stop();
-        _counter = Node.IsActive ? Run(CountTo(target)) : null;
+        _counter = null;
+        if (!Node.IsActive)
+            return;
+
+        _counter = new CountUp(_score, target, Time.Frame);
+        Pop();
+        Show(_score);
     }
 
-    IEnumerator<Wait> CountTo(int target)
-    {
-        Node.TweenScale(PopScale, PopSeconds).Then(() => Node.TweenScale(1, PopSeconds));
-        int start = _score;
-        for (float t = 0; t < _duration; t += Time.Delta)
-        {
-            Show((int)Scalar.Lerp(start, target, t / _duration));
-            yield return Wait.Frame;
-        }
+    /// <summary>From the value shown when it began, towards the target; it moves from the next frame on.</summary>
+    public record struct CountUp(int From, int Target, long StartedAt, float Elapsed = 0);
 
-        Show(target);
-        yield return Wait.EndOfFrame;
+    protected override void OnUpdate()
+    {
+        if (_counter is not { } count || count.StartedAt == Time.Frame)
+            return;
+
+        float elapsed = count.Elapsed + Time.Delta;
+        bool done = elapsed >= _duration;
+        Show(done ? count.Target : (int)Scalar.Lerp(count.From, count.Target, elapsed / _duration));
+        _counter = done ? null : count with { Elapsed = elapsed };
+    }
+
+    protected override void OnDisabled() => _counter = null;
+
+    void Pop()
+    {
+        if (pop == null || popBack == null)
+        {
+            popBack = Node.TweenScale(1, PopSeconds);
+            pop = Node.TweenScale(PopScale, PopSeconds).Then(() => popBack.Replay());
+        }
+        popBack.Cancel();
+        pop.Replay();
     }
 
     void Show(int score)

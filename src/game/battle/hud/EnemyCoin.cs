@@ -26,16 +26,25 @@ public sealed class EnemyCoin : Behaviour
 
     public void SetData(int coinValue, Vector3 targetPosition)
     {
-        (value, flying) = (coinValue, true);
-        float seconds = MathF.Truncate(Vector2.Distance(Node.Point, targetPosition.XY())) * SecondsPerUnit;
-        Node.TweenMove(Node.Position + new Vector3(0, RiseHeight, 0), RiseSeconds)
-            .Eased(Ease.OutQuart)
-            .Then(() =>
-                Node.TweenMove(targetPosition with { Z = Node.Position.Z }, seconds)
-                    .Eased(Ease.Linear)
-                    .Then(() => Land(coinValue))
-            );
+        (value, flying, target) = (coinValue, true, targetPosition);
+        flightSeconds = MathF.Truncate(Vector2.Distance(Node.Point, targetPosition.XY())) * SecondsPerUnit;
+        var top = Node.Position + new Vector3(0, RiseHeight, 0);
+        (rise ??= Node.TweenMove(top, RiseSeconds).Eased(Ease.OutQuart).Then(Fly)).Replay(top);
     }
+
+    // A pooled coin keeps its two tweens and replays them at every kill.
+    Tween? rise,
+        flight;
+    Vector3 target;
+    float flightSeconds;
+
+    void Fly()
+    {
+        var end = target with { Z = Node.Position.Z };
+        (flight ??= Node.TweenMove(end, flightSeconds).Eased(Ease.Linear).Then(LandFlown)).Replay(end, flightSeconds);
+    }
+
+    void LandFlown() => Land(value);
 
     void Land(int coinValue)
     {

@@ -22,6 +22,9 @@ public sealed partial class GamePlayController : BaseGameController
     /// </summary>
     const int TextsReady = 512;
 
+    /// <summary>Sparks made ahead, for the same reason: every shot and thrown thorn that lands shows one for a while.</summary>
+    const int SparksReady = 128;
+
     public GameStatus gameStatus = GameStatus.Idle;
 
     /// <summary>The castle's range sensor; some weapons ask it for the enemies in reach.</summary>
@@ -67,6 +70,7 @@ public sealed partial class GamePlayController : BaseGameController
         Prefs.SetInt(AutoAttackKey, 1);
         PlaceBarriers();
         Pools.Items.Prepare(textDamageTemplate, TextsReady);
+        Pools.Effects.Prepare(Vfx.HitSpark, SparksReady);
         Prefs.SetInt(AutoSkillKey, 0);
         if (isTutorial)
             SetUpTutorialToggles();

@@ -127,11 +127,16 @@ public sealed class HeroDataModel
     /// <summary>Ends the oldest buff of the skill by taking out just what it added, whatever was upgraded since.</summary>
     public void RemoveBulfSkillActive(SkillModel skill)
     {
-        if (listBuffSkill.Find(listed => listed.buffSkill == skill) is not { } buff)
-            return;
+        // Looked for by hand: a search with a condition would make one at every buff that ends.
+        for (int i = 0; i < listBuffSkill.Count; i++)
+        {
+            if (listBuffSkill[i].buffSkill != skill)
+                continue;
 
-        ReduceFromOther(buff);
-        listBuffSkill.Remove(buff);
+            ReduceFromOther(listBuffSkill[i]);
+            listBuffSkill.RemoveAt(i);
+            return;
+        }
     }
 
     void AddFlatStats(HeroDataModel other, int sign)
