@@ -65,6 +65,9 @@ public static class Runtime
         Statics.Reset();
         SaveFolder.Close();
         IsRunning = false;
+        // All that the game held is garbage now, most of it old enough to wait for the rare full collection; a start
+        // after this one reuses the room rather than piling its own state on top.
+        GC.Collect();
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public static class Atlas
     static Node? sceneLastDrawn;
     static bool isGathering;
 
+    // The pictures of a game that has stopped are no use to the next one.
+    static Atlas() => Statics.OnReset(Clear);
+
     /// <summary>Screen pixels for each canvas pixel; 0 while nothing is being drawn.</summary>
     public static float Scale { get; private set; }
 
@@ -91,12 +94,13 @@ public static class Atlas
         return null;
     }
 
+    // Each picture is bordered as soon as it is made, so that its unbordered pixels are never all held at once.
     static void Add((Sprite Sprite, int Level)[] missing)
     {
-        var rasters = new Raster[missing.Length];
-        Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i].Sprite, missing[i].Level));
-        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Height))
-            Place(missing[i].Sprite, missing[i].Level, rasters[i]);
+        var rasters = new (Raster Raster, bool IsLarge)[missing.Length];
+        Parallel.For(0, missing.Length, i => rasters[i] = ReadyToPlace(Rasterise(missing[i].Sprite, missing[i].Level)));
+        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Raster.Height))
+            Place(missing[i].Sprite, missing[i].Level, rasters[i].Raster, rasters[i].IsLarge);
     }
 
     static Raster Rasterise(Sprite sprite, int level)
@@ -106,15 +110,17 @@ public static class Atlas
         return raster;
     }
 
+    /// <summary>A large picture has a page of its own; one that shares a page is bordered against its neighbours.</summary>
+    static (Raster, bool IsLarge) ReadyToPlace(Raster raster) =>
+        IsLarge(raster) ? (raster, true) : (raster.Bordered(), false);
+
     static bool IsLarge(Raster raster) =>
         raster.Width * raster.Height > PageSide * PageSide / 36
         || raster.Width > PageSide / 2
         || raster.Height > PageSide / 4;
 
-    static void Place(Sprite sprite, int level, Raster raster)
+    static void Place(Sprite sprite, int level, Raster raster, bool isLarge)
     {
-        bool isLarge = IsLarge(raster);
-        raster = isLarge ? raster : raster.Bordered();
         var (page, corner) = isLarge
             ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height), raster)
             : OnSharedPage(raster);

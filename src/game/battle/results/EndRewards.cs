@@ -35,17 +35,9 @@ public static class EndRewards
 
         name?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, skill.skillID), skill.curLevel);
         float percent = skill.listSkillLevel.ElementAtOrDefault(skill.curLevel - 1)?.percentUp ?? 0;
-        description?.Text =
-            $"{DataTexts.Description(DataTexts.Research, skill.skillID)}  <color=#FB73FF>{percent}%</color>";
+        description?.Text = Phrases.Perk(DataTexts.Description(DataTexts.Research, skill.skillID), percent);
         picture?.Sprite = skill.sprItem;
     }
 
     public static void ShowAmount(BonusItemUI? cell, RewardLook look) => cell?.Show(look);
-
-    /// <summary>The currency bar, where one is on the stage, shows the wallet anew.</summary>
-    public static void RefreshWallet()
-    {
-        foreach (var bar in Stage.Scene.GetAllBelow<PlayerController>())
-            bar.UpdatePlayerData();
-    }
 }

@@ -56,7 +56,7 @@ public sealed class LuckyspinGoldController : Behaviour
     public void ClosePopup()
     {
         if (!IsTurning)
-            MainController.GetInstance().ShowPopupLuckySpin();
+            AppShell.Current.ShowPopupLuckySpin();
     }
 
     /// <summary>The turn is owed by then; the wheel takes it.</summary>
@@ -68,7 +68,7 @@ public sealed class LuckyspinGoldController : Behaviour
 
     void TurnOwed()
     {
-        lblOwed?.Text = GoldenSpins.Count > 0 ? $"{Lang.Text("golden_spin_owed")} {GoldenSpins.Count}" : "";
+        lblOwed?.Text = GoldenSpins.Count > 0 ? Lang.Format("golden_spin_owed", GoldenSpins.Count) : "";
         if (wheel == null || IsTurning || !GoldenSpins.Take())
             return;
 

@@ -67,7 +67,7 @@ public sealed class WeaponDetailUI : Behaviour
         lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
         lblName?.Text = ItemNames.Of(itemModel);
         lblItemType?.Text = ItemNames.KindOf(itemModel.bulletModel.bulletType);
-        lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
+        lblRarity?.Text = Lang.Text(ItemGrades.GradeName(itemModel.gameItemType));
         imgWeapon.Sprite = itemModel.sprItem;
         ReloadWeaponData();
     }
@@ -115,7 +115,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (item.level >= item.CurrentRow().maxLevel)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("alert_gun_top_level"));
+            AppShell.Current.ShowAlert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 
@@ -222,8 +222,10 @@ public sealed class WeaponDetailUI : Behaviour
 
         var level = perk.listSkillLevel.ElementAtOrDefault(Math.Clamp(perk.curLevel, 1, perk.listSkillLevel.Count) - 1);
         lblSkillName?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, perk.skillID), perk.curLevel);
-        lblSkillDes?.Text =
-            $"{DataTexts.Description(DataTexts.Research, perk.skillID)}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        lblSkillDes?.Text = Phrases.Perk(
+            DataTexts.Description(DataTexts.Research, perk.skillID),
+            level?.percentUp ?? 0
+        );
         imgSkill?.Sprite = perk.sprItem;
     }
 

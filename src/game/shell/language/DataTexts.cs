@@ -15,20 +15,9 @@ public static class DataTexts
     public const string Pack = "pack";
     public const string CastleStep = "castle_step";
     public const string BattleItem = "battle_item";
+    public const string EventPrize = "event_prize";
 
     public static string Name(string kind, int id) => Lang.Text(NameKey(kind, id));
-
-    /// <summary>
-    /// A box is shipped data, or made on the spot for an event's prize, which carries its own name: the shipped boxes'
-    /// keys are held to the tables by the content check.
-    /// </summary>
-    public static string BoxName(TreaSureModel box) =>
-        Lang.getInstance().languageData.TryGetValue(NameKey(Box, box.id), out string? name) ? name : box.name;
-
-    public static string BoxDescription(TreaSureModel box) =>
-        Lang.getInstance().languageData.TryGetValue(DescriptionKey(Box, box.id), out string? text)
-            ? text
-            : box.description;
 
     public static string Description(string kind, int id) => Lang.Text(DescriptionKey(kind, id));
 

@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Cloud;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Saves;
 
