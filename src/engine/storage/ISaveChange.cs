@@ -11,4 +11,7 @@ public interface ISaveChange
 
     /// <summary>Lands what is still being written, and waits for it.</summary>
     void Settle();
+
+    /// <summary>Runs on the frame's thread once all that has been saved so far has landed, or failed to.</summary>
+    void AfterLanding(Action then);
 }

@@ -76,6 +76,20 @@ public static class Prefs
     static Action<Stream> Writing(ImmutableSortedDictionary<string, string> snapshot) =>
         stream => JsonSerializer.Serialize(stream, snapshot, format);
 
+    /// <summary>The value as the file on the disk holds it, which is what a kill now would leave; null when it has none.</summary>
+    public static string? OnDisk(string key)
+    {
+        try
+        {
+            var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath), format);
+            return saved?.GetValueOrDefault(key);
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A save that is still being written is not chased by another of the same store.</summary>
     internal static void SaveIfDue()
     {

@@ -36,6 +36,18 @@ public static class SaveFiles
     public static bool WriteNow(string relativePath, ReadOnlySpan<byte> bytes) =>
         SaveFolder.Write(SaveFolder.PathOf(relativePath), bytes);
 
+    /// <summary>
+    /// Runs <paramref name="then"/> on the frame's thread once all that has been saved so far has landed, or failed to;
+    /// alone, the engine has written it already.
+    /// </summary>
+    public static void AfterLanding(Action then)
+    {
+        if (change is { } target)
+            target.AfterLanding(then);
+        else
+            then();
+    }
+
     /// <summary>Waits until what the change owes has landed: a hand-driven frame, a pause and a quit do.</summary>
     public static void Settle() => change?.Settle();
 }
