@@ -17,7 +17,12 @@ public class MainHeroIcePriest : MainHeroKind
     public MageSkill2Control? skill2Controll;
     public MageSkill3Control? skill3Controll;
 
-    public override void SpinAttackEndEvent() => Run(DelayedShot());
+    // Kept, as she shoots several times a second and a shot may leave while the one before still waits.
+    readonly KeptSteps<DelayedShot> shots;
+
+    public MainHeroIcePriest() => shots = new KeptSteps<DelayedShot>(() => new DelayedShot(this));
+
+    public override void SpinAttackEndEvent() => Rerun(shots.Idle());
 
     /// <summary>She has no passive volley.</summary>
     public override void DoPassive() { }
@@ -56,11 +61,24 @@ public class MainHeroIcePriest : MainHeroKind
     public override long GetDPSHero() =>
         ReportDps(((double)(2 * _heroDataModel.damage) + OneHit()) * _heroDataModel.atkRate);
 
-    IEnumerator<Wait> DelayedShot()
+    void Shoot()
     {
-        yield return Wait.Seconds(Rng.Range(SoonestShot, LatestShot));
         if (bulletStartParticle != null)
             _spawnPoolBullet?.Spawn(bulletStartParticle, bulletStartPos.Position);
         base.SpinAttackEndEvent();
+    }
+
+    /// <summary>The shot leaves a moment after the swing.</summary>
+    sealed class DelayedShot(MainHeroIcePriest priest) : Steps
+    {
+        protected override Wait? Take()
+        {
+            if (At++ == 0)
+                return Wait.Seconds(Rng.Range(SoonestShot, LatestShot));
+
+            if (At == 2)
+                priest.Shoot();
+            return null;
+        }
     }
 }
