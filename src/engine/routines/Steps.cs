@@ -74,3 +74,25 @@ public sealed class KeptSteps<T>(Func<T> make)
         return made;
     }
 }
+
+/// <summary>Waits some game time, then acts on a subject: kept steps for what <see cref="Behaviour.After(float, Action)"/> does again and again.</summary>
+public sealed class Later<T>(Action<T> act) : Steps
+{
+    float seconds;
+    T subject = default!;
+
+    public Later<T> Of(float wait, T actedOn)
+    {
+        (seconds, subject) = (wait, actedOn);
+        return this;
+    }
+
+    protected override Wait? Take()
+    {
+        if (At++ == 0)
+            return Wait.Seconds(seconds);
+
+        act(subject);
+        return null;
+    }
+}

@@ -18,11 +18,12 @@ public class MainHeroIcePriest : MainHeroKind
     public MageSkill3Control? skill3Controll;
 
     // Kept, as she shoots several times a second and a shot may leave while the one before still waits.
-    readonly KeptSteps<DelayedShot> shots;
+    readonly KeptSteps<Later<MainHeroIcePriest>> shots;
 
-    public MainHeroIcePriest() => shots = new KeptSteps<DelayedShot>(() => new DelayedShot(this));
+    public MainHeroIcePriest() =>
+        shots = new(static () => new Later<MainHeroIcePriest>(static priest => priest.Shoot()));
 
-    public override void SpinAttackEndEvent() => Rerun(shots.Idle());
+    public override void SpinAttackEndEvent() => Rerun(shots.Idle().Of(Rng.Range(SoonestShot, LatestShot), this));
 
     /// <summary>She has no passive volley.</summary>
     public override void DoPassive() { }
@@ -61,24 +62,11 @@ public class MainHeroIcePriest : MainHeroKind
     public override long GetDPSHero() =>
         ReportDps(((double)(2 * _heroDataModel.damage) + OneHit()) * _heroDataModel.atkRate);
 
+    /// <summary>The shot itself, a moment after the swing.</summary>
     void Shoot()
     {
         if (bulletStartParticle != null)
             _spawnPoolBullet?.Spawn(bulletStartParticle, bulletStartPos.Position);
         base.SpinAttackEndEvent();
-    }
-
-    /// <summary>The shot leaves a moment after the swing.</summary>
-    sealed class DelayedShot(MainHeroIcePriest priest) : Steps
-    {
-        protected override Wait? Take()
-        {
-            if (At++ == 0)
-                return Wait.Seconds(Rng.Range(SoonestShot, LatestShot));
-
-            if (At == 2)
-                priest.Shoot();
-            return null;
-        }
     }
 }

@@ -16,7 +16,7 @@ public partial class MainHeroIngameController
                 TakeBuff(skill, hero);
                 AddBuff(skill);
                 if (skill.Kind == SkillKind.Active)
-                    Rerun(endingBuffs.Idle().Of(skill));
+                    Rerun(endingBuffs.Idle().Of(skill.duaration, skill));
                 break;
         }
 
@@ -37,42 +37,21 @@ public partial class MainHeroIngameController
         AddBuff(skill);
         CastleIngameController.GetInstance()?.SetBuffForAllies(skill);
         if (skill.Kind == SkillKind.Active)
-            Rerun(endingBuffs.Idle().Of(skill));
+            Rerun(endingBuffs.Idle().Of(skill.duaration, skill));
         GetDPSHero();
     }
 
     // Kept, as buffs come and end again and again in a battle, several at a time.
-    readonly KeptSteps<EndingBuff> endingBuffs;
+    readonly KeptSteps<Later<SkillModel>> endingBuffs;
 
-    public MainHeroIngameController() => endingBuffs = new KeptSteps<EndingBuff>(() => new EndingBuff(this));
+    public MainHeroIngameController() => endingBuffs = new(() => new Later<SkillModel>(EndBuff));
 
+    /// <summary>An active buff's time is up.</summary>
     void EndBuff(SkillModel skill)
     {
         _heroDataModel.RemoveBulfSkillActive(skill);
         RecountInterval();
         GetDPSHero();
-    }
-
-    /// <summary>Takes an active buff off once its time is up.</summary>
-    sealed class EndingBuff(MainHeroIngameController hero) : Steps
-    {
-        SkillModel skill = null!;
-
-        public EndingBuff Of(SkillModel ending)
-        {
-            skill = ending;
-            return this;
-        }
-
-        protected override Wait? Take()
-        {
-            if (At++ == 0)
-                return Wait.Seconds(skill.duaration);
-
-            if (At == 2)
-                hero.EndBuff(skill);
-            return null;
-        }
     }
 
     /// <summary>One timed bundle of stats at a time: a new one ends the old at once.</summary>
