@@ -45,6 +45,9 @@ public sealed class LanguageTests : GameTest
             ("1,250 / 3:05 +20%", false),
             ("Lv 14", true),
             (PseudoLanguage.Of("Level") + " B", true),
+            ("+2 " + PseudoLanguage.Of("Gear"), true),
+            (PseudoLanguage.Of("Loading") + "..", false),
+            ("+" + PseudoLanguage.Of("{0}K").Replace("{0}", "80"), false),
         ];
         foreach (var (shown, untranslated) in cases)
             Assert.Equal(untranslated, PseudoLanguage.HasUnmarkedWords(shown));

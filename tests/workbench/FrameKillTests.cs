@@ -1,11 +1,14 @@
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Kills;
 
 namespace Quintar.Tests.Workbench;
 
 /// <summary>
 /// The game killed after any frame of a claim or a spend starts again wholly before it or wholly after it. Each
-/// journey is played by pointer, and the save folder is copied after every frame that wrote to it.
+/// journey is played by pointer, and the save folder is copied after every frame that wrote to it. Where the game makes
+/// two changes of its own between two acts (a battle that ends, then home opening), the journey waits for something
+/// between them, so that each is judged on its own.
 /// </summary>
 public sealed class FrameKillTests
 {
@@ -43,9 +46,51 @@ public sealed class FrameKillTests
     [InlineData("video-abort")] // a video closed early
     [InlineData("devtools")] // the cheat panel
     [InlineData("gifts-days")] // the calendars, the day's gifts and a doubled message gift
+    [InlineData("quests")] // a story quest, a daily quest and an event goal
+    [InlineData("star-steps")] // a star step from the list
+    [InlineData("star-step")] // a star step from its own popup
+    [InlineData("special-offer")] // a special offer
+    [InlineData("exchange")] // gems exchanged for coins
+    [InlineData("hero-pack")] // a hero's pack
+    [InlineData("results-lose")] // a defeat's coins, doubled for a video
+    [InlineData("lesson-new-hero")] // a zone's last stage: its new hero and the next zone's stamina
+    [InlineData("boss-daily-video")] // one more boss fight for a video
+    [InlineData("support")] // cannons and barriers bought in a battle
+    [InlineData("airdrop-claim")] // a supply crate, with its extra prizes for a video
+    [InlineData("drone-claim")] // the supply drone
+    [InlineData("help-coins")] // the help card's coins
+    [InlineData("first-battle")] // the first lesson's hero and gems
+    [InlineData("first-battle-skip")] // the first lesson skipped
+    [InlineData("results-tutorial")] // the first lesson won
+    [InlineData("item-lesson")] // the battle item lesson's step
+    [InlineData("finish-tutorial")] // the lessons' closing coins
     public void AKillAfterAnyFrameLeavesTheSaveWhollyBeforeOrAfter(string journey)
     {
         int started = FrameKills.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
         Assert.True(started > 1, "No frame of the journey wrote to the save.");
+    }
+
+    /// <summary>
+    /// One span that holds two changes, the fight counted and then the hunt's own toggles, is neither before nor after
+    /// at the copy between them: the judgement can fail, on a showcase's journey too.
+    /// </summary>
+    [Fact]
+    public void ASpanThatHoldsTwoChangesIsRefused()
+    {
+        const string script = """
+            show boss/daily-used
+            tap Play
+            until PopupBossDaily
+            tap PopupBossDaily/OneMore
+            until VideoCard
+            gone VideoCard
+            until BossHunterScene
+            """;
+
+        var refused = Assert.Throws<DriveException>(() => FrameKills.Check(script));
+        Assert.Contains(
+            "after \"until BossHunterScene\" leaves a save that is neither before nor after it",
+            refused.Message
+        );
     }
 }

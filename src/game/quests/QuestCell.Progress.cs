@@ -82,9 +82,18 @@ public sealed partial class QuestCell
             case QuestType.Shop:
                 var action = (ShopQuestAction)step.RequestValue2;
                 int deals = Counted(Store.GetCurrentShopQuest(type, (ShopQuestTarget)target, action), step);
-                string shop = Lang.Text("quest_des_shop") + (target != 0 ? " " + ShopCurrency(target) : "");
                 string verb = Lang.Text(action != ShopQuestAction.Buy ? "sell" : "buy");
-                return Fill(shop, verb, Orange, deals, step.RequestValue1, EndColor);
+                return target != 0
+                    ? Lang.Format(
+                        "quest_des_shop_for",
+                        verb,
+                        Orange,
+                        deals,
+                        step.RequestValue1,
+                        EndColor,
+                        ShopCurrency(target)
+                    )
+                    : Lang.Format("quest_des_shop", verb, Orange, deals, step.RequestValue1, EndColor);
             case QuestType.CompleteAllDaily:
                 _canClaim = QuestPanel.Instance?.CheckAllDailyIsCompleted() ?? false;
                 return Lang.Text("quest_des_complete_quest");

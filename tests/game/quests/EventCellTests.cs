@@ -55,7 +55,14 @@ public sealed class EventCellTests : SaveTest
     [InlineData(0, 100)]
     public void AGemPrizeIsDoubledForAVipPlayer(int vipLevel, int paid)
     {
-        var cell = ReachedCell(new EventPrizeModel { prizeType = EventPrizeType.gem, fixValue = 50 });
+        var cell = ReachedCell(
+            new EventPrizeModel
+            {
+                id = 2,
+                prizeType = EventPrizeType.gem,
+                fixValue = 50,
+            }
+        );
         Wallet.vipLevel = vipLevel;
         int gems = Wallet.diamond;
         cell.ClaimEventAction();
@@ -63,15 +70,15 @@ public sealed class EventCellTests : SaveTest
     }
 
     [Theory]
-    [InlineData(EventPrizeType.gem, "", "Gem Box")]
-    [InlineData(EventPrizeType.material, "Steel", "Steel Box")]
-    public void AFixedPrizeNamesOneBox(EventPrizeType kind, string name, string box)
+    [InlineData(EventPrizeType.gem, 2, "Gem Box")]
+    [InlineData(EventPrizeType.material, 7, "Materials Box")]
+    public void AFixedPrizeNamesOneBox(EventPrizeType kind, int id, string box)
     {
         var cell = ReachedCell(
             new EventPrizeModel
             {
+                id = id,
                 prizeType = kind,
-                name = name,
                 fixValue = 3,
             }
         );

@@ -2,6 +2,7 @@ namespace Quintar.Bakery.Levels;
 
 public class StagePlan
 {
+    /// <summary>The language key of the stage's title, which the battle's banner shows.</summary>
     public string name = "";
 
     /// <summary>Names the level file of a battle outside the campaign.</summary>

@@ -11,7 +11,7 @@ public static class Script
     /// <summary>These say how the game starts. Before any other step, it is launched if it is not running.</summary>
     static readonly string[] openingSteps = ["save", "show", "dev"];
 
-    /// <param name="beforeStep">Hears the first word of each step before it is played.</param>
+    /// <param name="beforeStep">Hears each step before it is played.</param>
     /// <returns>How many steps it played.</returns>
     public static int Play(Driver game, string script, Action<string>? beforeStep = null)
     {
@@ -23,7 +23,7 @@ public static class Script
 
             try
             {
-                beforeStep?.Invoke(line.Split(' ')[0]);
+                beforeStep?.Invoke(line);
                 PlayStep(game, line);
                 played++;
             }

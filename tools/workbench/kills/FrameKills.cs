@@ -7,8 +7,8 @@ namespace Quintar.Workbench.Kills;
 /// Plays a drive script and keeps the save folder as a kill would leave it after every frame that changed it. Each
 /// press, key, wait for the game, restart or change of day begins a span. Every copy must start up whole; one in a
 /// span that a press, a key or a wait began must start up as the save stood when the span began or as it stands when
-/// the next begins, wholly before or wholly after. A start-up reads and writes the save over several frames, on the
-/// title, and is not judged.
+/// the next begins, wholly before or wholly after. A start-up reads and writes the save over several frames, from the
+/// launch until the game leaves the title, and is not judged.
 /// </summary>
 public sealed class FrameKills : IDisposable
 {
@@ -18,15 +18,22 @@ public sealed class FrameKills : IDisposable
     /// </summary>
     static readonly string[] acts = ["tap", "press", "release", "drag", "back", "type", "until", "gone"];
 
+    /// <summary>The steps that set the game up without its title: a prepared save, a showcase's entry, the tools.</summary>
+    static readonly string[] opening = ["save", "show", "dev"];
+
     /// <summary>These begin a span too, whose copies need only start up whole.</summary>
     static readonly string[] restarts = ["restart", "days"];
 
     readonly string root = Directory.CreateTempSubdirectory("warden-towers-frames-").FullName;
     readonly List<Copy> copies = [];
+    readonly List<string> openedBy = [];
     readonly int seed;
     string lastSeen = "";
     int span = -1;
     bool byAct;
+
+    /// <summary>From a launch until the game leaves its title: a showcase's entry has no title and starts judged.</summary>
+    bool startingUp;
 
     FrameKills(int seed) => this.seed = seed;
 
@@ -43,7 +50,7 @@ public sealed class FrameKills : IDisposable
         using (var game = new Driver(seed: seed))
         {
             game.Stepped += () => kills.Keep(game.Folder);
-            Script.Play(game, script, word => kills.Act(word, game));
+            Script.Play(game, script, step => kills.Act(step, game));
             game.Close();
         }
 
@@ -54,15 +61,20 @@ public sealed class FrameKills : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     /// <summary>An act begins a new span from the folder as it stands; what the opening steps set up is not watched.</summary>
-    void Act(string word, Driver game)
+    void Act(string step, Driver game)
     {
+        string word = step.Split(' ')[0];
+        // The script launches the game with this step, unless it is one that sets the game up otherwise.
+        startingUp |= !Runtime.IsRunning && !opening.Contains(word);
         if (!acts.Contains(word) && !restarts.Contains(word) || !Runtime.IsRunning)
             return;
 
         // What the last act changed lands at the start of the next frame, and belongs to the span that it ends.
         game.Step();
         span++;
-        byAct = span > 0 && acts.Contains(word) && Stage.SceneName is not ("Splash" or "");
+        openedBy.Add(step);
+        startingUp = restarts.Contains(word) || startingUp && Stage.SceneName is "Splash" or "";
+        byAct = acts.Contains(word) && !startingUp;
         lastSeen = "";
         Keep(game.Folder, opens: true);
     }
@@ -85,7 +97,18 @@ public sealed class FrameKills : IDisposable
     /// <summary>Starts every copy, and holds each to the copies that open its span and the next.</summary>
     void Judge()
     {
-        var states = copies.ToDictionary(copy => copy, copy => StartUpState.Of(copy.Folder, seed));
+        // Copies of the same bytes start the same, so each is started once.
+        var byContent = new Dictionary<string, string>();
+        var states = copies.ToDictionary(
+            copy => copy,
+            copy =>
+            {
+                string content = SaveFolderCopy.Content(copy.Folder);
+                if (!byContent.TryGetValue(content, out string? state))
+                    byContent[content] = state = StartUpState.Of(copy.Folder, seed);
+                return state;
+            }
+        );
         Started = states.Values.Distinct().Count();
         var openings = copies.Where(copy => copy.Opens).ToDictionary(copy => copy.Span, copy => states[copy]);
         if (copies.Count == 0)
@@ -98,7 +121,7 @@ public sealed class FrameKills : IDisposable
             string after = openings.GetValueOrDefault(copy.Span + 1, last);
             if (states[copy] != before && states[copy] != after)
                 throw new DriveException(
-                    $"A kill in span {copy.Span} leaves a save that is neither before nor after it. From before:\n"
+                    $"A kill after \"{openedBy[copy.Span]}\" leaves a save that is neither before nor after it. From before:\n"
                         + StartUpState.Difference(before, states[copy])
                         + "\nTo after:\n"
                         + StartUpState.Difference(states[copy], after)

@@ -5,20 +5,6 @@ namespace Quintar.Workbench.Showcase;
 
 static class ShowVerbs
 {
-    /// <summary>Contact sheets, samples, readouts and testers' panels: the workbench's own words, never a player's.</summary>
-    static readonly string[] forDevelopers =
-    [
-        "art/",
-        "figures/",
-        "sound/",
-        "data/",
-        "saves/",
-        "kit/",
-        "devtools/",
-        "online/accounts",
-        "online/change-cache",
-    ];
-
     public static Outcome Show(CommandLine line)
     {
         if (line.Words.Count == 0)
@@ -74,7 +60,7 @@ static class ShowVerbs
             foreach (string cover in covered)
                 Console.Error.WriteLine($"{entry.Name}: {cover}");
 
-            var untranslated = forDevelopers.Any(entry.Name.StartsWith) ? [] : Untranslated.OnScreen().ToList();
+            var untranslated = entry.IsForPlayers ? Untranslated.OnScreen().ToList() : [];
             foreach (string text in untranslated)
                 Console.Error.WriteLine($"{entry.Name}: \"{text}\" is not from the language tables");
             return covered.Count == 0 && untranslated.Count == 0;

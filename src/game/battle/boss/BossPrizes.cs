@@ -70,7 +70,7 @@ public static class BossPrizes
         var box = new TreaSureModel
         {
             id = prize.id + BoxIdOffset,
-            name = prize.name,
+            name = DataTexts.PrizeName(prize),
             normalRare = 100,
             treasureType = (TreaSureModel.TreasureType)Math.Clamp((int)prize.PrizeRare, 0, 3),
         };

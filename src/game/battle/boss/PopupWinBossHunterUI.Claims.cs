@@ -36,7 +36,9 @@ public sealed partial class PopupWinBossHunterUI
     {
         Ledger.Grant(pay);
         Refresh();
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? "Vip X2" : "");
+        MainController
+            .GetInstance()
+            .ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? Lang.Text("reward_vip_double") : "");
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 

@@ -20,7 +20,7 @@ public sealed class PanelWaveStep : Behaviour
     public void ShowStage(int stage, string description)
     {
         _txtStage.Text = Lang.Format("battle_stage", stage);
-        _txtStageContent.Text = description;
+        _txtStageContent.Text = Lang.Text(description);
         _imgStageFrame.Alpha = 0;
         _imgStageFrame.Node.SetActive(true);
         Run(StageBanner());

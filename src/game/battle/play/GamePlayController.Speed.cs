@@ -60,7 +60,7 @@ public sealed partial class GamePlayController
         int unlockLevel = RemoteSettingSaveGame.GetInstance().speedUpLevel;
         if (PlayerLevel < unlockLevel)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("alert_unlock") + unlockLevel);
+            MainController.GetInstance().ShowAlert("", Lang.Format("alert_unlocks_at_level", unlockLevel));
             return;
         }
 

@@ -90,6 +90,8 @@ public sealed record BattlePayout(
         var record = PlayerState.Record;
         PayWallet(record);
         AdvanceCampaign(record, stage);
+        // The last stage of a zone opens the next and pays its stamina, in the same change as the win.
+        GameStageManager.GetInstance().GetNextLevel(stage.stageID, stage.zoneID);
         PlayerManager.GetInstance().SaveCompleteStage(Level);
         EventCounters.CountCampaignWin();
         foreach (var (_, reward) in FirstClear)

@@ -35,8 +35,7 @@ public static class EndRewards
 
         name?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, skill.skillID), skill.curLevel);
         float percent = skill.listSkillLevel.ElementAtOrDefault(skill.curLevel - 1)?.percentUp ?? 0;
-        description?.Text =
-            $"{DataTexts.Description(DataTexts.Research, skill.skillID)}  <color=#FB73FF>{percent}%</color>";
+        description?.Text = Phrases.Perk(DataTexts.Description(DataTexts.Research, skill.skillID), percent);
         picture?.Sprite = skill.sprItem;
     }
 

@@ -127,7 +127,7 @@ public sealed partial class PopupWinController
         cell.Show(look);
     }
 
-    /// <summary>The footer opens, the map learns what comes next, and the upload starts.</summary>
+    /// <summary>The footer opens, the win is told to the tracker, and the upload starts.</summary>
     void ButtonStep(bool leaving)
     {
         if (buttonStepDone)
@@ -138,10 +138,7 @@ public sealed partial class PopupWinController
         buttonObj?.SetActive(true);
         OfferHarderMode();
         if (curLevelSelect != null && currentLevel != null)
-        {
-            Stages.GetNextLevel(curLevelSelect.id, curLevelSelect.zoneID);
             TrackingHelper.NewStageWin(currentLevel.Number);
-        }
 
         if (!leaving)
             MainController.GetInstance().ShowAds();

@@ -102,7 +102,8 @@ public sealed partial class PlayerModel
         GetPlayerSaveData();
     }
 
-    static string GuestName() => $"Guest {Rng.Range(1, GuestNumbers)}";
+    /// <summary>Written once, in the language of the moment, as a player would have written it.</summary>
+    static string GuestName() => Lang.Format("player_guest_name", Rng.Range(1, GuestNumbers));
 
     void StartNewPlayer(GameConfiguration config)
     {

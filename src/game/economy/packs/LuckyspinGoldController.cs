@@ -68,7 +68,7 @@ public sealed class LuckyspinGoldController : Behaviour
 
     void TurnOwed()
     {
-        lblOwed?.Text = GoldenSpins.Count > 0 ? $"{Lang.Text("golden_spin_owed")} {GoldenSpins.Count}" : "";
+        lblOwed?.Text = GoldenSpins.Count > 0 ? Lang.Format("golden_spin_owed", GoldenSpins.Count) : "";
         if (wheel == null || IsTurning || !GoldenSpins.Take())
             return;
 

@@ -207,7 +207,7 @@ public sealed class PopupBonusPackUI : Behaviour
         {
             lblPrice.Text = PackPrices.Monthly(PackPrices.Price(tariff));
             langPrice?.Text = lblPrice.Text;
-            lblDetail?.Text = Lang.Text("sub_note_price") + lblPrice.Text;
+            lblDetail?.Text = Lang.Format("sub_note_price", lblPrice.Text);
         }
         else
             lblPrice.Text = PackPrices.Price(tariff);

@@ -16,11 +16,11 @@ public sealed class PopupSubscribeUI : Behaviour
 
     protected override void OnEnabled()
     {
-        langGift1?.Text = Perk("500", "sub_gift1");
-        langGift2?.Text = Perk("100", "sub_gift2");
-        langGift3?.Text = Perk("3500", "sub_gift3");
-        langGift4?.Text = Perk("50%", "sub_gift4");
-        langGift5?.Text = Perk("20%", "sub_gift5");
+        langGift1?.Text = Perk("sub_gift1", 500);
+        langGift2?.Text = Perk("sub_gift2", 100);
+        langGift3?.Text = Perk("sub_gift3", 3500);
+        langGift4?.Text = Perk("sub_gift4", Phrases.Percent(50));
+        langGift5?.Text = Perk("sub_gift5", Phrases.Percent(20));
         langGift6?.Text = "<color=\"yellow\"> " + Lang.Text("sub_gift6") + "</color>";
         langTerm?.Text = string.Format(
             CultureInfo.InvariantCulture,
@@ -33,5 +33,5 @@ public sealed class PopupSubscribeUI : Behaviour
         langAppleBuyInfo?.Text = Lang.Text("sub_google_info");
     }
 
-    static string Perk(string value, string key) => $"<color=\"yellow\">{value}</color> {Lang.Text(key)}";
+    static string Perk(string key, object value) => Lang.Format(key, $"<color=\"yellow\">{value}</color>");
 }

@@ -242,8 +242,10 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
 
         var level = perk.listSkillLevel.ElementAtOrDefault(perk.curLevel - 1);
         lblSkillName?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, perk.skillID), perk.curLevel);
-        lblSkillDes?.Text =
-            $"{DataTexts.Description(DataTexts.Research, perk.skillID)}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        lblSkillDes?.Text = Phrases.Perk(
+            DataTexts.Description(DataTexts.Research, perk.skillID),
+            level?.percentUp ?? 0
+        );
         imgSkill?.Sprite = perk.sprItem;
     }
 

@@ -120,7 +120,7 @@ public sealed class SkillDetailUI : Behaviour
             btnUpgrade.Interactable = below;
             btnUpgrade.Caption.Text = Lang.Text(below ? "upgrade" : "upgrade_max");
         }
-        lblUpgradeDetail?.Text = below ? "" : Lang.Text("skills") + " " + Lang.Text("upgrade_max");
+        lblUpgradeDetail?.Text = below ? "" : Lang.Text("skills_at_max");
         gemUpgrade?.SetActive(below && skill.gemUpgrade > 0);
         lblGemUpgrade?.Text = ZTHelper.FormatGameMoney(HeroPrices.SkillGems(skill));
         lblGoldUpgrade?.Text = ZTHelper.FormatGameMoney(HeroPrices.SkillCoins(skill));

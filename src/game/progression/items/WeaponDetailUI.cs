@@ -222,8 +222,10 @@ public sealed class WeaponDetailUI : Behaviour
 
         var level = perk.listSkillLevel.ElementAtOrDefault(Math.Clamp(perk.curLevel, 1, perk.listSkillLevel.Count) - 1);
         lblSkillName?.Text = Lang.Format("perk_level", DataTexts.Name(DataTexts.Research, perk.skillID), perk.curLevel);
-        lblSkillDes?.Text =
-            $"{DataTexts.Description(DataTexts.Research, perk.skillID)}  <color=#FB73FF>{level?.percentUp ?? 0}%</color>";
+        lblSkillDes?.Text = Phrases.Perk(
+            DataTexts.Description(DataTexts.Research, perk.skillID),
+            level?.percentUp ?? 0
+        );
         imgSkill?.Sprite = perk.sprItem;
     }
 

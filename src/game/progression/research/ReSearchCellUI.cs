@@ -3,8 +3,6 @@ namespace Quintar.Game.Progression.Research;
 /// <summary>One research perk: its icon, name, level and what that level adds.</summary>
 public sealed class ReSearchCellUI : Behaviour
 {
-    const string PercentColour = "#FB73FF";
-
     public Label lblName = null!;
     public Label lblDes = null!;
     public Label lblLevel = null!;
@@ -16,8 +14,7 @@ public sealed class ReSearchCellUI : Behaviour
         lblLevel.Text = Phrases.LongLevel(level);
         lblName.Text = DataTexts.Name(DataTexts.Research, reSearchSkill.skillID);
         float percent = reSearchSkill.listSkillLevel.ElementAtOrDefault(level - 1)?.percentUp ?? 0;
-        lblDes.Text =
-            $"{DataTexts.Description(DataTexts.Research, reSearchSkill.skillID)}  <color={PercentColour}>{percent}%</color>";
+        lblDes.Text = Phrases.Perk(DataTexts.Description(DataTexts.Research, reSearchSkill.skillID), percent);
         imgSkill.Sprite = reSearchSkill.sprItem;
     }
 }

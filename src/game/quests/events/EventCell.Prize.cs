@@ -15,7 +15,7 @@ public sealed partial class EventCell
         var prize = dailyEventModel.eventPrizeModel;
         bool vip = Record.vipLevel != 1;
         int factor = vip ? VipBonusFactor : 1;
-        string vipText = vip ? "Vip X2" : "";
+        string vipText = vip ? Lang.Text("reward_vip_double") : "";
         int amount = prize.fixValue > 0 ? prize.fixValue : Rng.Range(prize.minValue, prize.maxValue);
         switch (prize.prizeType)
         {
@@ -50,7 +50,7 @@ public sealed partial class EventCell
                 break;
             default:
                 var box = CreateTreasureBoxPrize(prize);
-                (box.name, box.id) = (prize.name, prize.id + BoxIdOffset);
+                (box.name, box.id) = (DataTexts.PrizeName(prize), prize.id + BoxIdOffset);
                 EventPrizeBoxes.Open(box, amount * factor);
                 break;
         }
@@ -78,7 +78,7 @@ public sealed partial class EventCell
             EventPrizeType.coins => (coinsPrize, Lang.Text("event_box_coins")),
             EventPrizeType.gem => (gamePrize, Lang.Text("event_box_gems")),
             EventPrizeType.raidTicket => (raidTicket, Lang.Text("event_box_tickets")),
-            _ => (otherPrize, Lang.Format("event_box_of", prize.name)),
+            _ => (otherPrize, Lang.Format("event_box_of", DataTexts.PrizeName(prize))),
         };
         foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
             each.SetActive(each == icon);
@@ -86,8 +86,10 @@ public sealed partial class EventCell
         if (prize.fixValue == 0)
         {
             int m = prize.prizeType == EventPrizeType.coins ? Record.GetCoinsMultiply() : 1;
-            string range =
-                $"{ZTHelper.FormatRandomNumber(prize.minValue * m)} - {ZTHelper.FormatRandomNumber(prize.maxValue * m)}";
+            string range = Phrases.Range(
+                ZTHelper.FormatRandomNumber(prize.minValue * m),
+                ZTHelper.FormatRandomNumber(prize.maxValue * m)
+            );
             lblPrizeName.Text = Lang.Text("event_prize_random");
             lblPrizeValue.Text = range;
             lblPrizeDes.Text = Lang.Format("event_prize_random_range", Yellow(box), range);
@@ -95,7 +97,7 @@ public sealed partial class EventCell
         }
 
         var pictures = GamePrefabsManager.GetInstance();
-        lblPrizeName.Text = prize.name;
+        lblPrizeName.Text = DataTexts.PrizeName(prize);
         lblPrizeValue.Text = Phrases.Times(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];

@@ -3,6 +3,8 @@ namespace Quintar.Game.Shell.Helpers;
 /// <summary>The short texts that many screens share, from the tables, with each number where its language puts it.</summary>
 public static class Phrases
 {
+    const string PerkColour = "#FB73FF";
+
     /// <summary>A level on a cell or a badge: "Lv 5".</summary>
     public static string Level(object level) => Lang.Format("phrase_level", level);
 
@@ -17,6 +19,20 @@ public static class Phrases
 
     /// <summary>How much a second: "3/s".</summary>
     public static string PerSecond(object amount) => Lang.Format("phrase_per_second", amount);
+
+    /// <summary>From one amount to another: "8,000 – 20K".</summary>
+    public static string Range(object from, object to) => Lang.Format("phrase_range", from, to);
+
+    /// <summary>A share: "8%".</summary>
+    public static string Percent(object percent) => Lang.Format("phrase_percent", percent);
+
+    /// <summary>What a research raises, and by how much: "Pistol damage  8%", the share in the perks' colour.</summary>
+    public static string Perk(string what, object percent) =>
+        Lang.Format("phrase_perk", what, $"<color={PerkColour}>{Percent(percent)}</color>");
+
+    /// <summary>A hero's level and its evolution's stars: "Lv 1 · ★2".</summary>
+    public static string LevelAndStars(object level, object stars) =>
+        Lang.Format("phrase_level_stars", Level(level), stars);
 
     /// <summary>How much a minute: "137/min".</summary>
     public static string PerMinute(object amount) => Lang.Format("phrase_per_minute", amount);

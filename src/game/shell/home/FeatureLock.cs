@@ -72,7 +72,7 @@ public sealed class FeatureLock : Behaviour
     string Message =>
         lockType == LockType.Star
             ? StarMessage(starUnlock)
-            : Lang.Text("alert_unlock") + LevelModel.NumberOf(zoneID, stageID);
+            : Lang.Format("alert_unlocks_at_level", LevelModel.NumberOf(zoneID, stageID));
 
     public static string StarMessage(int stars) => Lang.Format("feature_needs_stars", stars);
 }

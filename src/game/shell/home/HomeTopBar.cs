@@ -13,13 +13,14 @@ public static class HomeTopBar
             Stack(
                 Row(
                     18,
-                    // The holder keeps the badge's place while the badge is swapped away, so the name stays put.
+                    // The holder keeps the badge's room while the badge is swapped away, so the name and the settings
+                    // stay put.
                     Stack(
                             Badge(BadgeSize)
                                 .Tappable(() => MainController.GetInstance().ShowPopupProfile())
                                 .Ref(out profile)
                         )
-                        .Width(BadgeSize),
+                        .Size(BadgeSize, BadgeSize),
                     Column(
                             12,
                             Title(PlayerName, 44).LeftAligned().FromOutside().Named("PlayerName"),

@@ -15,6 +15,7 @@ public static class DataTexts
     public const string Pack = "pack";
     public const string CastleStep = "castle_step";
     public const string BattleItem = "battle_item";
+    public const string EventPrize = "event_prize";
 
     public static string Name(string kind, int id) => Lang.Text(NameKey(kind, id));
 
@@ -29,6 +30,9 @@ public static class DataTexts
         Lang.getInstance().languageData.TryGetValue(DescriptionKey(Box, box.id), out string? text)
             ? text
             : box.description;
+
+    /// <summary>A daily event's or a beaten boss's prize, which both draw from one list.</summary>
+    public static string PrizeName(EventPrizeModel prize) => Name(EventPrize, prize.id);
 
     public static string Description(string kind, int id) => Lang.Text(DescriptionKey(kind, id));
 

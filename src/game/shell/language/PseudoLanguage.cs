@@ -60,7 +60,16 @@ public static partial class PseudoLanguage
         return outside.ToString();
     }
 
-    public static bool HasUnmarkedWords(string shown) => Unmarked(shown).Any(char.IsLetter);
+    /// <summary>
+    /// Words outside the marks were never in a table; nor was a number beside a marked text, which was joined to it in
+    /// code where the language could not choose its place ("+2 ‹Gear›"). A sign or a stop beside it is the same in every
+    /// language.
+    /// </summary>
+    public static bool HasUnmarkedWords(string shown)
+    {
+        string outside = Unmarked(shown);
+        return outside.Any(char.IsLetter) || (shown.Contains(Open) && outside.Any(char.IsDigit));
+    }
 
     static void Lengthen(StringBuilder pseudo, ReadOnlySpan<char> words)
     {

@@ -48,6 +48,8 @@ public sealed partial class MainController
         if (Show(popupConfirm)?.Need<PopupConfirmController>() is not { } confirm)
             return;
 
+        // A question comes over the popup that asks it, whichever of the shell's popups that is.
+        popupConfirm?.BringToFront();
         confirm.ShowPopupConfirm(title, content, yesCaption);
         confirm.SetYesAction(yesAction);
         confirm.SetNoAction(noAction);

@@ -114,7 +114,7 @@ public static class SettingLayout
                 out alert.lblTitle,
                 Column(
                     36,
-                    BodyText().Width(700).Verbatim().Ref<Label>(out alert.lblContent),
+                    BodyText().Width(700).FromOutside().Ref<Label>(out alert.lblContent),
                     Row(
                         24,
                         Button(Key("settings_copy"), Tone.Go, setting.CopyToken).Named("CopyToken"),

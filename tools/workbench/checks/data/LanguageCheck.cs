@@ -58,6 +58,7 @@ sealed partial class LanguageCheck : DataCheck
             .. skills.SelectMany(skill => new[] { $"boss_skill_{skill.skillID}", $"boss_skill_des_{skill.skillID}" }),
             .. GameConstant.tipText,
             .. GameConstant.zoneName.Select((_, index) => $"zone_{index + 1}_name"),
+            .. StageTitles(),
             .. Described.SelectMany(kind => DescribedKeys(kind.File, kind.Kind, kind.Id)),
             .. Enum.GetNames<BulletType>().Select(kind => $"gun_kind_{kind}"),
             .. Enum.GetNames<ItemType>().Select(kind => $"item_kind_{kind}"),
@@ -68,6 +69,7 @@ sealed partial class LanguageCheck : DataCheck
             .. Named(CastleFile, "castleId", DataTexts.Castle),
             .. Named(PacksFile, "packID", DataTexts.Pack, "packName"),
             .. Named(CastleFile, "level", DataTexts.CastleStep),
+            .. Named(DataFiles.EventPrizes, "id", DataTexts.EventPrize),
             .. new Catalogue()
                 .Allies.SelectMany(ally => ally.evolutionList)
                 .Where(step => step.evolutionID > 1)
@@ -92,6 +94,17 @@ sealed partial class LanguageCheck : DataCheck
     static readonly TextAsset BattleItemsFile = new("data/battle-items.json");
     static readonly TextAsset CastleFile = new("data/castle.json");
     static readonly TextAsset PacksFile = new("data/IAPConfig.json");
+
+    static readonly TextAsset[] LevelPlans = [new("data/levels/campaign.json"), new("data/levels/special.json")];
+
+    /// <summary>Every stage of the plans names the key of its title.</summary>
+    static IEnumerable<string> StageTitles() =>
+        LevelPlans
+            .Select(plan => JsonNode.Parse(File.ReadAllText(plan.FullPath)))
+            .SelectMany(plan =>
+                (plan?["zones"]?.AsArray() ?? [plan]).SelectMany(zone => zone?["stages"]?.AsArray() ?? [])
+            )
+            .Select(stage => stage?["name"]?.GetValue<string>() ?? "");
 
     static IEnumerable<string> Named(TextAsset file, string idField, string kind, string nameField = "name") =>
         Rows(JsonNode.Parse(File.ReadAllText(file.FullPath)), idField, nameField)

@@ -26,7 +26,11 @@ static class CampaignSheetLayout
                 Row(
                         20,
                         Number($"{level.zoneId}-{level.id}", 44).Width(110),
-                        Column(4, Heading(level.LevelDescription, 32).LeftAligned(), DimText(figures, 26).LeftAligned())
+                        Column(
+                                4,
+                                Heading(Key(level.LevelDescription), 32).LeftAligned(),
+                                DimText(figures, 26).LeftAligned()
+                            )
                             .Grow(),
                         Tag("BOSS", Tone.Danger, 24).ShownIf(bosses > 0),
                         Icon(Reward(level), 84).ShownIf(Reward(level) != null),

@@ -42,8 +42,8 @@ public sealed class EvolutionHeroUI : Behaviour
         nextEvolutionHero?.SetHeroData(next);
         imgHero?.Sprite = HeroLooks.Face(hero.charID);
         imgNextHero?.Sprite = HeroLooks.Face(hero.charID);
-        lblNow?.Text = $"{Phrases.Level(1)} · ★{now.evolutionLevel}";
-        lblNext?.Text = $"{Phrases.Level(1)} · ★{next.evolutionLevel}";
+        lblNow?.Text = Phrases.LevelAndStars(1, now.evolutionLevel);
+        lblNext?.Text = Phrases.LevelAndStars(1, next.evolutionLevel);
         ShowGains(HeroPrices.Row(hero), HeroPrices.Next(hero));
         bool more = hero.evolutionLevel < hero.evolutionList.Count;
         if (btnEvolution != null)
