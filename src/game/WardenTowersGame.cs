@@ -11,6 +11,8 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        MainController.Install();
+        Online.OnlineServices.Install();
         // A change that a kill cut short is finished before anything reads the save.
         if (FileJournal.Replay(PlayerManager.DB_NAME))
             Prefs.Load();
@@ -24,14 +26,16 @@ public static class WardenTowersGame
         Heroes.Cannons.CannonsInBattle.Add();
         Heroes.Support.Barrier.BarriersInBattle.Add();
         Heroes.Support.Help.HelpInBattle.Add();
-        Economy.Airdrops.AirdropClaimLayout.Add();
+        Heroes.Support.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
         Battle.Levelup.LevelUpCellsLayout.Add();
         PackGrants.Install();
+        UserDetailManager.Install();
         GemShopGrant.Install();
+        BlackMarketManager.Install();
         CityTaxGrant.Install();
         ShopTabLayout.AddSection(MarketSections.SpecialOffers, SpecialOfferLayout.Build);
         ShopTabLayout.AddSection(MarketSections.GemPacks, MoneyLayout.BuildSection);

@@ -28,7 +28,7 @@ public partial class GameDataManager
     public void ResetData()
     {
         LootBoxManager.GetInstance().ResetData();
-        BlackMarketManager.GetInstance().ResetData();
+        PlayerEvents.Instance.RaiseStartedOver();
         playerData.ResetData();
         Shared<GameDataManager>.Drop();
     }

@@ -18,7 +18,10 @@ public partial class GameDataManager
     public int proVersion;
     public int curMainHero;
     public int _defauftTabIndex = 2;
-    public GameTabbar.Tabbar lastTabSelect = GameTabbar.Tabbar.Fight;
+
+    /// <summary>The home screen's tab when it was left, as its tab bar numbers them: the fight's at first.</summary>
+    public int lastTabSelect = FightTab;
+    const int FightTab = 2;
 
     // Obtained since the player last looked, for the "new" marks.
     public List<int> listNewItemID = [];

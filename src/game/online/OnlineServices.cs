@@ -7,6 +7,9 @@ namespace Quintar.Game.Online;
 /// <summary>The online services' objects, which "Splash" makes and which then last for the whole run.</summary>
 public static class OnlineServices
 {
+    /// <summary>The first change that the store marks for the cloud starts the cloud save, if "Splash" has not.</summary>
+    public static void Install() => CloudMarks.Current.Marked += _ => Keep();
+
     /// <summary>Start-up calls this in "Splash"; a second call finds the objects there already.</summary>
     public static void StartInSplash()
     {

@@ -54,7 +54,7 @@ public sealed partial class QuestCell
                 home?.ShowTab(GameTabbar.Tabbar.Heroes, true);
                 break;
             case QuestType.LuckySpin:
-                MainController.GetInstance().ShowPopupLuckySpin();
+                AppShell.Current.ShowPopupLuckySpin();
                 break;
             case QuestType.Developement
             or QuestType.Evovle

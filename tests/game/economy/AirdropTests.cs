@@ -1,4 +1,5 @@
 using Quintar.Game.Economy.Airdrops;
+using Quintar.Game.Heroes.Support.Airdrops;
 using Quintar.Tests.Support;
 using static Quintar.Game.Economy.Airdrops.AirdropItemModel;
 using static Quintar.Tests.Game.Battle.BattleFixture;

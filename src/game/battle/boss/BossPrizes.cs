@@ -70,7 +70,7 @@ public static class BossPrizes
         var box = new TreaSureModel
         {
             id = prize.id + BoxIdOffset,
-            name = DataTexts.PrizeName(prize),
+            name = prize.ShownName,
             normalRare = 100,
             treasureType = (TreaSureModel.TreasureType)Math.Clamp((int)prize.PrizeRare, 0, 3),
         };
@@ -79,6 +79,5 @@ public static class BossPrizes
     }
 
     /// <summary>The loot-box pane opens the granted box; nothing is charged.</summary>
-    public static void OpenPrizeBox(TreaSureModel box, int count) =>
-        MainController.GetInstance().OpenLootBox(box, count);
+    public static void OpenPrizeBox(TreaSureModel box, int count) => FeatureShell.Current.OpenLootBox(box, count);
 }

@@ -24,7 +24,7 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
         if (!Ledger.Spend(new Cost(Gems: price), CurrencyDestination.Ingame, ResetCounts))
             return;
 
-        Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
         BossSceneControl.Instance?.PlayBossHunter();
     }
 
@@ -52,7 +52,7 @@ public sealed class PopupBossHunterMaxDailyUI : Behaviour
     public void BeComeVip()
     {
         Services.Analytics.Log("vip_pack_acvite");
-        MainController.GetInstance().ShowPopupSubscribe();
+        AppShell.Current.ShowPopupSubscribe();
         PopupMotions.Close(Node);
     }
 }

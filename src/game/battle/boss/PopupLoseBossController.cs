@@ -49,7 +49,7 @@ public sealed class PopupLoseBossController : Behaviour
     public void HomeAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.Boss);
+        AppShell.Current.goToScecen(BattleScenes.Boss);
     }
 
     public void UpgradeHEro() => GamePlayController.instance?.ShowPopupUpgrade(0);

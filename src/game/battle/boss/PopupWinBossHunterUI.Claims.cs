@@ -36,9 +36,7 @@ public sealed partial class PopupWinBossHunterUI
     {
         Ledger.Grant(pay);
         Refresh();
-        MainController
-            .GetInstance()
-            .ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? Lang.Text("reward_vip_double") : "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? Lang.Text("reward_vip_double") : "");
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 
@@ -59,13 +57,13 @@ public sealed partial class PopupWinBossHunterUI
         Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         Refresh();
-        MainController.GetInstance().ShowPopupAddMoney(coinBonus, 0, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coinBonus, 0, 0, 0, "");
     }
 
     public void HomeAction()
     {
         Settle();
         GamePlayController.instance?.SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.Boss);
+        AppShell.Current.goToScecen(BattleScenes.Boss);
     }
 }

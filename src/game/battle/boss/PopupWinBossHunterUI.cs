@@ -189,5 +189,5 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
 
     void SettleBattle() => GamePlayController.instance?.isWinSettled = true;
 
-    static void Refresh() => Results.EndRewards.RefreshWallet();
+    static void Refresh() => PlayerController.RefreshWallet();
 }

@@ -25,5 +25,5 @@ public static class BattleLevelUp
         return true;
     }
 
-    public static void Refuse(string message) => MainController.GetInstance().ShowAlert("", message);
+    public static void Refuse(string message) => AppShell.Current.ShowAlert("", message);
 }

@@ -26,7 +26,7 @@ public sealed class WeaponInGameUI : Behaviour
         if (curItem == null)
             return;
 
-        imgItems?.Show(ItemSpending.GradeOf(curItem.gameItemType), curItem.sprIconItem);
+        imgItems?.Show(ItemGrades.GradeOf(curItem.gameItemType), curItem.sprIconItem);
         imgItems?.Stars.Count = curItem.evolutionLevel;
         ReloadData();
     }

@@ -31,7 +31,7 @@ public sealed partial class GamePlayController
             return;
 
         SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.GamePlay);
+        AppShell.Current.goToScecen(BattleScenes.GamePlay);
         SoundManager.GetInstance().ResumeSound();
     }
 
@@ -60,7 +60,7 @@ public sealed partial class GamePlayController
         int unlockLevel = RemoteSettingSaveGame.GetInstance().speedUpLevel;
         if (PlayerLevel < unlockLevel)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Format("alert_unlocks_at_level", unlockLevel));
+            AppShell.Current.ShowAlert("", Lang.Format("alert_unlocks_at_level", unlockLevel));
             return;
         }
 

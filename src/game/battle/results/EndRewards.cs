@@ -40,11 +40,4 @@ public static class EndRewards
     }
 
     public static void ShowAmount(BonusItemUI? cell, RewardLook look) => cell?.Show(look);
-
-    /// <summary>The currency bar, where one is on the stage, shows the wallet anew.</summary>
-    public static void RefreshWallet()
-    {
-        foreach (var bar in Stage.Scene.GetAllBelow<PlayerController>())
-            bar.UpdatePlayerData();
-    }
 }

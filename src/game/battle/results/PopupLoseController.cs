@@ -75,7 +75,7 @@ public sealed class PopupLoseController : Behaviour
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
         CoinsDoubling.Ready(btnX2Coins);
         if (RemoteSettingSaveGame.GetInstance().adsHardCorePlayer)
-            btnX2Coins?.SetActive(OffersDoubling(level?.zoneId ?? 1, ++MainController.GetInstance().numbPlay));
+            btnX2Coins?.SetActive(OffersDoubling(level?.zoneId ?? 1, ++AppShell.Current.numbPlay));
         if (level != null)
             TrackingHelper.NewStageLose(level.Number);
         EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);
@@ -94,13 +94,13 @@ public sealed class PopupLoseController : Behaviour
     public void ReplayAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.GamePlay);
+        AppShell.Current.goToScecen(BattleScenes.GamePlay);
     }
 
     public void HomeAction()
     {
         GamePlayController.instance?.SetTimeScale(1);
-        MainController.GetInstance().goToScecen(BattleScenes.Home);
+        AppShell.Current.goToScecen(BattleScenes.Home);
     }
 
     public void NextStageAction() { }
@@ -123,6 +123,6 @@ public sealed class PopupLoseController : Behaviour
 
         Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
-        EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class PopupWinController
 {
     static string MaximumDailyPlay => Lang.Text("alert_daily_plays_used");
 
-    static MainController Shell => MainController.GetInstance();
+    static IFeatureShell Shell => FeatureShell.Current;
 
     public void ReplayAction()
     {

@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Leaderboards;
 using Quintar.Game.Online.Rating;
 using static Quintar.Game.Data.Rewards.BonusItems;
@@ -141,7 +142,7 @@ public sealed partial class PopupWinController
             TrackingHelper.NewStageWin(currentLevel.Number);
 
         if (!leaving)
-            MainController.GetInstance().ShowAds();
+            AppShell.Current.ShowAds();
         SaveGameQuintarManager.Instance.CheckData();
         MarkSettled();
     }

@@ -26,7 +26,7 @@ public sealed partial class PopupWinController
         int extra = coinBonus * x2Rewared;
         Ledger.Grant(() => Record.IncreaseMoney(extra, CurrencyDestination.Ingame));
         itemCoins?.Show(RewardLook.Coins(coinBonus * (x2Rewared + 1)));
-        EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
         Shell.ShowPopupAddMoney(extra, 0, 0, 0, "");
     }
 

@@ -119,7 +119,7 @@ public sealed partial class PopupWinController : Behaviour
         SoundManager.PlaylistController.Volume = MusicVolumeOnWin;
         SoundManager.GetInstance().PlaySound(SoundManager.YouWin, 1);
         if (!istutorial && RemoteSettingSaveGame.GetInstance().adsHardCorePlayer)
-            MainController.GetInstance().numbPlay++;
+            AppShell.Current.numbPlay++;
         else
             UserDetailManager.GetInstance().GetUserDetail();
     }

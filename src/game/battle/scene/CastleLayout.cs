@@ -18,10 +18,19 @@ public static class CastleLayout
     const float ShieldY = -0.9f;
     const float HeroOnWall = Battlefield.HeroY - Battlefield.WallY;
 
+    /// <summary>The lesson on a newly won hero, which the lessons put here at start-up.</summary>
+    public static Template? NewHeroLesson
+    {
+        get => Shared<Lessons>.Value?.NewHero;
+        set => Shared<Lessons>.Value = new(value);
+    }
+
+    sealed record Lessons(Template? NewHero);
+
     public static Node Build(CastleIngameController castle, bool isTutorial)
     {
         castle.isTutorial = isTutorial;
-        castle.tutorialNewHero = HomeLessonLayout.NewHero;
+        castle.tutorialNewHero = NewHeroLesson;
         var hit = Wall(hitOverlay: true);
         castle._imgCastleTakeDmg = hit.Need<SpriteView>();
         var node = new Node("Castle")

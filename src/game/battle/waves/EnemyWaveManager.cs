@@ -88,7 +88,7 @@ public sealed partial class EnemyWaveManager : Behaviour
 
         int coins = curMoney;
         Ledger.Grant(() => PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.Ingame));
-        Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
         curMoney = 0;
         _coinGroup?.SetText(curMoney);
     }

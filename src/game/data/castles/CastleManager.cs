@@ -37,7 +37,7 @@ public sealed class CastleManager
     /// <summary>Reads the saved castle, unless it has been read.</summary>
     public void GetCastleData() => castle ??= ReadCastle();
 
-    public void UpdateCastle(CastleDBModel row) => SaveGameQuintarManager.MarkIf(ds.Upsert(row), row);
+    public void UpdateCastle(CastleDBModel row) => CloudMarks.MarkIf(ds.Upsert(row), row);
 
     /// <summary>Back to a level 1 castle with only the first hero on it.</summary>
     public void ResetData()

@@ -15,6 +15,9 @@ public class EventPrizeModel
     public GameItemsType gameItemsType;
     public GameItemsType PrizeRare;
 
+    /// <summary>The prize's name in the player's language: a daily event's and a beaten boss's prizes share one list.</summary>
+    public string ShownName => DataTexts.Name(DataTexts.EventPrize, id);
+
     public void CopyFromOther(EventPrizeModel other)
     {
         id = other.id;

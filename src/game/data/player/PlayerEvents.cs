@@ -30,6 +30,9 @@ public sealed class PlayerEvents
     /// </summary>
     public event Action<(TreaSureModel box, int times)>? LootBoxOpened;
 
+    /// <summary>The player starts over: what keeps rows outside the data folder sets them back too.</summary>
+    public event Action? StartedOver;
+
     public static PlayerEvents Instance => Shared<PlayerEvents>.GetOrCreate(() => new());
 
     internal void RaiseQuestProgressed(QuestType type) => Log.Guard(QuestProgressed, type);
@@ -43,6 +46,8 @@ public sealed class PlayerEvents
     internal void RaiseHeroesChanged() => Log.Guard(HeroesChanged);
 
     internal void RaiseRewardShown(BonusItems reward) => Log.Guard(RewardShown, reward);
+
+    internal void RaiseStartedOver() => Log.Guard(StartedOver);
 
     internal void RaiseMoneyAdded(int coins, int gems) => Log.Guard(MoneyAdded, (coins, gems));
 

@@ -6,6 +6,17 @@ public static class PlayerState
     public static PlayerModel Model => GameDataManager.GetInstance().playerData;
     public static PlayerDataModel Record => Model._playerdata;
 
+    /// <summary>
+    /// A change to the record, the wallet's or the campaign's, and its save in one step; every screen hears of the wallet.
+    /// Screens pay and grant through the ledger, which comes here.
+    /// </summary>
+    public static void Change(Action change)
+    {
+        change();
+        PlayerManager.GetInstance().SavePlayerData();
+        PlayerEvents.Instance.RaiseWalletChanged();
+    }
+
     /// <summary>Start-up begins with this: it finishes the pending saves and lets go of every row, so all are read anew.</summary>
     public static void Forget()
     {
@@ -20,7 +31,7 @@ public static class PlayerState
         Shared<SkillManager>.Drop();
         Shared<CraftManager>.Drop();
         Shared<LootBoxManager>.Drop();
-        Shared<Economy.Stars.StarRewardManager>.Drop();
+        Shared<StarRewardManager>.Drop();
     }
 
     /// <summary>Reads the whole save at once, where the splash screen spreads the same steps over its frames.</summary>

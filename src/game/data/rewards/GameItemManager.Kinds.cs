@@ -110,10 +110,10 @@ public sealed partial class GameItemManager
     }
 
     public void GrantRaidTickets(int count) =>
-        Ledger.Grant(() => PlayerState.Record.raidTicket = Counts.Add(PlayerState.Record.raidTicket, count));
+        PlayerState.Change(() => PlayerState.Record.raidTicket = Counts.Add(PlayerState.Record.raidTicket, count));
 
     static void GrantMoney(BonusItemType kind, int amount) =>
-        Ledger.Grant(() =>
+        PlayerState.Change(() =>
         {
             if (kind == BonusItemType.Coins)
                 PlayerState.Record.IncreaseMoney(amount, CurrencyDestination.Ingame);

@@ -5,7 +5,12 @@ public sealed class SkillManager
 {
     public readonly List<SkillItemDBModel> listSkillItemDBModel = [];
 
+    /// <summary>The stock of barrier n is kept as consumable n + 8.</summary>
+    public const int BarrierStockOffset = 8;
+
     readonly DataService ds = PlayerManager.GetInstance().ds;
+
+    public static int BarrierStockOf(int barrierID) => barrierID + BarrierStockOffset;
 
     SkillManager() => GetListSkillItemDBModel();
 

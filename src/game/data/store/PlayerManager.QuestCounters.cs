@@ -102,7 +102,7 @@ public sealed partial class PlayerManager
         counter.Value1 = Counts.Add(counter.Value1, amount);
         counter.DailyDate = GetCurrentDate();
         counter.AddDaily(amount);
-        SaveGameQuintarManager.MarkIf(ds.Upsert(counter), counter);
+        CloudMarks.MarkIf(ds.Upsert(counter), counter);
     }
 
     IEnumerable<PlayerQuestData> Counters(QuestType counted) => _questData.Where(row => row.Type == counted.ToString());

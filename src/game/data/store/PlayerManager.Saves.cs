@@ -1,4 +1,4 @@
-using static Quintar.Game.Data.Store.SaveGameQuintarManager;
+using static Quintar.Game.Data.Store.CloudMarks;
 
 namespace Quintar.Game.Data.Store;
 

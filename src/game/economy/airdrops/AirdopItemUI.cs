@@ -28,7 +28,10 @@ public sealed class AirdopItemUI : Behaviour
                 break;
             case AirDropType.Item:
                 // A barrier's picture is kept with its stock, under the stock's id.
-                Show(BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(prize.value1)), Phrases.Times(prize.value2));
+                Show(
+                    BattleItems.GetItemOtherID(SkillManager.BarrierStockOf(prize.value1)),
+                    Phrases.Times(prize.value2)
+                );
                 break;
         }
     }
@@ -67,7 +70,7 @@ public sealed class AirdopItemUI : Behaviour
                 Fill(amount, Lang.Text("reward_scrap"), prefabs.GetMoneySprite(MoneyType.Scrap));
                 break;
             case BonusItemType.Treasure when LootBoxManager.GetInstance().GetTreaSureModelWithID(value) is { } box:
-                Fill(times, DataTexts.BoxName(box), prefabs.listImgKey[(int)box.treasureType]);
+                Fill(times, box.ShownName, prefabs.listImgKey[(int)box.treasureType]);
                 break;
             case BonusItemType.InGameItem:
                 Show(BattleItems.GetItemOtherID(value), times);

@@ -43,7 +43,7 @@ public sealed class LootBoxFreeUI : Behaviour
         if (treasureModel is not { } box)
             return;
 
-        lblName?.Text = DataTexts.BoxName(box);
+        lblName?.Text = box.ShownName;
         imgLootBox?.Sprite = BoxLooks.Picture(box);
         var record = PlayerState.Record;
         var (left, stamp) =

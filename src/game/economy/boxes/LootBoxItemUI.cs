@@ -75,7 +75,7 @@ public sealed class LootBoxItemUI : Behaviour
         if (treasureModel is not { } box)
             return;
 
-        lblName?.Text = DataTexts.BoxName(box);
+        lblName?.Text = box.ShownName;
         imgLootBox?.Sprite = BoxLooks.Picture(box);
         switch (curLootboxType)
         {
@@ -215,10 +215,10 @@ public sealed class LootBoxItemUI : Behaviour
             CultureInfo.InvariantCulture,
             Lang.Text("open_lootbox_msg"),
             numb,
-            DataTexts.BoxName(box),
+            box.ShownName,
             numb == 1 ? box.x1Gem : box.x5Gem
         );
-        MainController.GetInstance().ShowPopupConfirm("", message, Lang.Text("open"), OpenLootBox, null);
+        AppShell.Current.ShowPopupConfirm("", message, Lang.Text("open"), OpenLootBox, null);
     }
 
     public void OpenLootBox()

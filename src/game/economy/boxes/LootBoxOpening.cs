@@ -23,7 +23,7 @@ public static class LootBoxOpening
         }
         if (count <= 0)
         {
-            MainController.GetInstance().ShowAlert(DataTexts.BoxName(box), DataTexts.BoxDescription(box));
+            AppShell.Current.ShowAlert(box.ShownName, box.ShownDescription);
             return;
         }
         if (tutorial || Charge(box, count))
@@ -52,7 +52,7 @@ public static class LootBoxOpening
     /// <summary>The prizes go to the claim popup, which grants each as it shows it, and pays out the rest if left early.</summary>
     static void Reveal(TreaSureModel box, int count)
     {
-        MainController.GetInstance().ShowPopupClaimItem(TreasureDraw.Draw(box, count));
+        FeatureShell.Current.ShowPopupClaimItem(TreasureDraw.Draw(box, count));
         PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, count);
     }
 

@@ -35,7 +35,7 @@ public sealed class TreasurePackUI : Behaviour
     public void SetTreasureData(TreaSureModel box)
     {
         _treasureModel = box;
-        lblName?.Text = DataTexts.BoxName(box);
+        lblName?.Text = box.ShownName;
         imgTreasure?.Sprite = BoxLooks.Picture(box);
         imgKey?.Sprite = BoxLooks.Key(box);
         var prefabs = GamePrefabsManager.GetInstance();
@@ -154,7 +154,7 @@ public sealed class TreasurePackUI : Behaviour
         {
             HXDebug.Log("The opening was not recorded: " + failure.Message);
         }
-        MainController.GetInstance().ShowPopupClaimItem(TreasureDraw.Draw(box, numbClaim));
+        FeatureShell.Current.ShowPopupClaimItem(TreasureDraw.Draw(box, numbClaim));
         treasureShopUI?.UpdateFreeCrate();
     }
 }

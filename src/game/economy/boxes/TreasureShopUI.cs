@@ -66,7 +66,7 @@ public sealed class TreasureShopUI : Behaviour
     {
         var saved = VediraDeriRuriVizuruz.instance._treasureSaveData;
         if (LootBoxManager.GetInstance().GetTreaSureModelWithID(treasureID) is { } box)
-            MainController.GetInstance().ShowPopupClaimItem(TreasureDraw.Draw(box, 1, withRank: false));
+            FeatureShell.Current.ShowPopupClaimItem(TreasureDraw.Draw(box, 1, withRank: false));
 
         if (treasureID >= Crates)
             (saved.freeTreasureOpen, saved.progressOpen) = (0, 0);

@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Cloud;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Economy.CityTax;
@@ -51,13 +52,11 @@ public static class CityTaxGrant
         saved.todayBonusTime = Math.Min(CityTaxUIControl.MaxMinutesPerDay, saved.todayBonusTime + minutes);
         saved.lastTimeClaimBonus = Stamps.Time(Clock.Now);
         Manager.SaveData();
-        MainController
-            .GetInstance()
-            .ShowPopupClaimItem([
-                Reward(BonusItemType.Coins, factor * coins),
-                Reward(BonusItemType.Scrap, factor * scrap),
-                Reward(BonusItemType.ResearchPoint, factor * research),
-            ]);
+        FeatureShell.Current.ShowPopupClaimItem([
+            Reward(BonusItemType.Coins, factor * coins),
+            Reward(BonusItemType.Scrap, factor * scrap),
+            Reward(BonusItemType.ResearchPoint, factor * research),
+        ]);
     }
 
     static BonusItems Reward(BonusItemType kind, long amount) =>
@@ -95,7 +94,7 @@ public static class CityTaxGrant
 
         saved.dailyBonus = false;
         Manager.SaveData();
-        MainController.GetInstance().ShowPopupClaimStarReward(DailyGift(city, PurchaseFactor));
+        FeatureShell.Current.ShowPopupClaimStarReward(DailyGift(city, PurchaseFactor));
         Refresh();
     }
 

@@ -154,7 +154,7 @@ public static class CityTaxLayout
 
     /// <summary>The battle tab's way in.</summary>
     public static Node Entrance() =>
-        RoundButton("icons/city", Key("city_tax"), () => MainController.GetInstance().ShowPopupCityTax(), Tone.Gold)
+        RoundButton("icons/city", Key("city_tax"), () => AppShell.Current.ShowPopupCityTax(), Tone.Gold)
             .Named("CityTax")
             .With(new CityTaxButton());
 }

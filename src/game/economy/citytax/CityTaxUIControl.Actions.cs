@@ -85,7 +85,7 @@ public sealed partial class CityTaxUIControl
     }
 
     public static void ClaimDaily(CityTaxModel city, int bonus) =>
-        MainController.GetInstance().ShowPopupClaimStarReward(CityTaxGrant.DailyGift(city, bonus));
+        FeatureShell.Current.ShowPopupClaimStarReward(CityTaxGrant.DailyGift(city, bonus));
 
     public void RewardedVideoManagerVideoRewarded()
     {

@@ -26,22 +26,14 @@ public static class Ledger
         if (Refuses(cost, shortfall))
             return false;
 
-        cost.TakeFrom(PlayerState.Record, spentOn);
-        grant?.Invoke();
-        Saved();
+        PlayerState.Change(() =>
+        {
+            cost.TakeFrom(PlayerState.Record, spentOn);
+            grant?.Invoke();
+        });
         return true;
     }
 
     /// <summary>A grant that costs nothing, a prize or a payout: paid, saved and told the same way.</summary>
-    public static void Grant(Action grant)
-    {
-        grant();
-        Saved();
-    }
-
-    static void Saved()
-    {
-        PlayerManager.GetInstance().SavePlayerData();
-        PlayerEvents.Instance.RaiseWalletChanged();
-    }
+    public static void Grant(Action grant) => PlayerState.Change(grant);
 }

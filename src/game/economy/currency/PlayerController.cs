@@ -3,6 +3,13 @@ namespace Quintar.Game.Economy.Currency;
 /// <summary>The currency bar: the wallet at a glance, and the ways to more gems. Code that changes the wallet refreshes it.</summary>
 public sealed class PlayerController : Behaviour
 {
+    /// <summary>The currency bar, where one is on the stage, shows the wallet anew.</summary>
+    public static void RefreshWallet()
+    {
+        foreach (var bar in Stage.Scene.GetAllBelow<PlayerController>())
+            bar.UpdatePlayerData();
+    }
+
     public Label? lblMoney;
     public Label? lblGem;
     public Label? lblReSearchPoint;
@@ -33,11 +40,11 @@ public sealed class PlayerController : Behaviour
 
     public void AddMoneyAction()
     {
-        MainController.GetInstance().ShowPopupMoney();
+        AppShell.Current.ShowPopupMoney();
         Services.Analytics.Log("gem_pack_acvite");
     }
 
-    public void ExchangeAction() => MainController.GetInstance().ShowPopupExchangeGem();
+    public void ExchangeAction() => AppShell.Current.ShowPopupExchangeGem();
 
     public void ShowScrap() => ShowFourth(scrapObj, researchObj);
 

@@ -20,7 +20,7 @@ public sealed record Shortfall(
 
     public void Tell(Money missing)
     {
-        var shell = MainController.GetInstance();
+        var shell = AppShell.Current;
         switch (missing)
         {
             case Money.Coins when Coins != "":

@@ -14,12 +14,7 @@ public static class BattleTabGiftsLayout
             .Named("DailyGift");
 
     public static Node SevenDayGift() =>
-        RoundButton(
-                "icons/gift",
-                Key("seven_day_gift"),
-                () => MainController.GetInstance().ShowPopup7DayGift(),
-                Tone.Go
-            )
+        RoundButton("icons/gift", Key("seven_day_gift"), () => AppShell.Current.ShowPopup7DayGift(), Tone.Go)
             .Named("SevenDayGift")
             .With(new SevenDayGiftButton());
 

@@ -80,7 +80,7 @@ public sealed class BonusStarUI : Behaviour
     public void ClaimBonus()
     {
         if (itemBonusCoins == null && Record.starBonus != 0)
-            MainController.GetInstance().ShowPopupStarReward(null);
+            FeatureShell.Current.ShowPopupStarReward(null);
         else
             ClaimStarBonus();
     }
@@ -97,7 +97,7 @@ public sealed class BonusStarUI : Behaviour
             Record.IncreaseMoney(coins, CurrencyDestination.Lootbox);
             Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
         });
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
         canBonus = false;
         After(ReloadDelay, ReloadStar);
         SoundManager.GetInstance().PlaySound(SoundManager.OpenBox);

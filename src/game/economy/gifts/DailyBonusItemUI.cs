@@ -119,7 +119,7 @@ public sealed class DailyBonusItemUI : Behaviour
         Prefs.SetInt(Popup7DayBonusUI.PendingKey, 0);
         Prefs.Save();
         if (_dailyBonusModel is { } gift)
-            MainController.GetInstance().ShowPopupClaimItem([.. gift.listBonusItem.Select(Copy)]);
+            FeatureShell.Current.ShowPopupClaimItem([.. gift.listBonusItem.Select(Copy)]);
         popup7dayGift?.lblClaim?.Text = Lang.Text("close");
     }
 

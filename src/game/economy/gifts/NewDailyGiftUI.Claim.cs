@@ -72,7 +72,7 @@ public sealed partial class NewDailyGiftUI
 
     void Paid(long coins, long gems)
     {
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
         ClosePopup();
     }
 

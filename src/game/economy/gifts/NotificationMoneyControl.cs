@@ -98,7 +98,7 @@ public sealed class NotificationMoneyControl : Behaviour
 
     void Shown(int coins)
     {
-        MainController.GetInstance().ShowPopupAddMoney(coins, curGemsBonus, curStaminasBonus, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, curGemsBonus, curStaminasBonus, 0, "");
         Node.Get<PopupController>()?.ClosePopup();
     }
 

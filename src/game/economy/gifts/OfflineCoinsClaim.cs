@@ -56,7 +56,7 @@ public sealed class OfflineCoinsClaim : Behaviour
             Prefs.SetInt(OfflineCoinManager.MinutesKey, 0);
             Prefs.Save();
         });
-        MainController.GetInstance().ShowPopupAddMoney(coins, 0, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, 0, 0, 0, "");
         OfflineCoinManager.instance?.Hide();
         Close();
         return true;

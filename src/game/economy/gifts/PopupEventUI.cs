@@ -11,7 +11,7 @@ public sealed class PopupEventUI : Behaviour
 
     public void BeComeVipAction()
     {
-        MainController.GetInstance().ShowPopupSubscribe();
+        AppShell.Current.ShowPopupSubscribe();
         Services.Analytics.Log("vip_pack_acvite");
     }
 }

@@ -46,6 +46,6 @@ public static class PopupMoneyLayout
     static void OpenShop()
     {
         Close();
-        HomeController.instance?.ShowShopGemAction();
+        HomeScreen.Current?.ShowShopGemAction();
     }
 }

@@ -32,10 +32,10 @@ public sealed class LootBoxRoad : Behaviour
             pane.OpenLootBox(count, counted: true);
     }
 
-    static PopupLootBoxInfo? Pane() => MainController.GetInstance().ShowPopupLootBoxInfo();
+    static PopupLootBoxInfo? Pane() => FeatureShell.Current.ShowPopupLootBoxInfo();
 
     static void Open((TreaSureModel box, int times) granted) =>
-        MainController.GetInstance().OpenLootBox(granted.box, granted.times);
+        FeatureShell.Current.OpenLootBox(granted.box, granted.times);
 
     /// <summary>A shop cell as the pane sees it.</summary>
     sealed class ShopCell(LootBoxItemUI cell) : IFreeLootBoxCell

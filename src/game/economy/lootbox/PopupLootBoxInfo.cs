@@ -123,7 +123,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         if (!Ledger.Spend(cost, CurrencyDestination.Lootbox, Count))
             return;
 
-        Battle.Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
         HideOpenButtons();
         StartOpening();
     }
@@ -227,7 +227,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         btnClose?.SetActive(false);
         foreach (var cell in listItemRevice)
             cell.Node.SetActive(false);
-        lblName?.Text = DataTexts.BoxName(box);
+        lblName?.Text = box.ShownName;
         imgLootBox?.Sprite = Pictures.listImgLootBox[(int)box.treasureType];
         imgLootBoxOpen?.Sprite = Pictures.listImgLootBox[(int)box.treasureType];
         ShowContents(box);

@@ -19,6 +19,9 @@ public sealed class BlackMarketManager
             return manager;
         });
 
+    /// <summary>The market's row starts over with the player.</summary>
+    public static void Install() => PlayerEvents.Instance.StartedOver += () => GetInstance().ResetData();
+
     public void Init()
     {
         blackMarketModel = DataFiles.BlackMarket.Load<BlackMarketModel>();

@@ -3,6 +3,5 @@ namespace Quintar.Game.Economy.Market;
 public static class ClosePopups
 {
     /// <summary>The shell's confirmation leaves its closing to the answer.</summary>
-    public static void Confirm() =>
-        MainController.GetInstance().popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
+    public static void Confirm() => AppShell.Current.ClosePopupConfirm();
 }

@@ -141,7 +141,7 @@ public sealed class DetailBlackMarketItem : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_item_coins_msg" : "buy_item_gem_msg", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => Confirmed(offer, cell));
+        AppShell.Current.ShowPopupConfirm("", text, Lang.Text("buy"), () => Confirmed(offer, cell));
     }
 
     void Confirmed(BlackMarketItemModel offer, ItemBlackMarketUI cell)

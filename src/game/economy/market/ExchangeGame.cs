@@ -107,7 +107,7 @@ public sealed class ExchangeGame : Behaviour
         new MarketPrice(MarketCurrency.Gems, price).Offer(question, yes, CurrencyDestination.Others, grant, () =>
         {
             SoundManager.instance.PlaySound(SoundManager.OpenBox);
-            MainController.GetInstance().ShowPopupAddMoney(coinsGained, 0, staminaGained, ticketsGained, "");
+            AppShell.Current.ShowPopupAddMoney(coinsGained, 0, staminaGained, ticketsGained, "");
             analytics?.Invoke();
         });
     }
@@ -120,6 +120,6 @@ public sealed class ExchangeGame : Behaviour
             Record.IncreaseMoney(100000, CurrencyDestination.Others);
             Record.stamina += 20000;
         });
-        MainController.GetInstance().ShowPopupAddMoney(100000, 1000, 20000, 0, "");
+        AppShell.Current.ShowPopupAddMoney(100000, 1000, 20000, 0, "");
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Online.Cloud;
 
 namespace Quintar.Game.Economy.Market;
 
@@ -33,7 +34,7 @@ public static class GemShopGrant
             Prefs.SetInt(FirstPurchase, 1);
             Record.removeAds = 1;
         });
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, stamina, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, stamina, 0, "");
         PackCounters.AddSpend(pack?.priceUSD ?? 0);
         SaveGameQuintarManager.Instance.CheckData();
         Services.Analytics.Log("IapSuccess", ("pack_id", tariff._id.ToString(CultureInfo.InvariantCulture)));

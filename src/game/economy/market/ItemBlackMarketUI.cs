@@ -89,7 +89,7 @@ public sealed class ItemBlackMarketUI : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_slot_black_market_coins" : "buy_slot_black_market_gem", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
+        AppShell.Current.ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmSlot(panel));
     }
 
     void ConfirmSlot(BlackMarket panel)
@@ -120,7 +120,7 @@ public sealed class ItemBlackMarketUI : Behaviour
 
         bool coins = price.currency == MarketCurrency.Coins;
         string text = Lang.Format(coins ? "buy_item_coins_msg" : "buy_item_gem_msg", price.amount);
-        MainController.GetInstance().ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
+        AppShell.Current.ShowPopupConfirm("", text, Lang.Text("buy"), () => ConfirmBuy(offer));
     }
 
     void ConfirmBuy(BlackMarketItemModel offer)
@@ -162,14 +162,14 @@ public sealed class ItemBlackMarketUI : Behaviour
         if (curItem is not { } offer)
             return;
 
-        popupItemDetail = popupItemDetail.OrNull() ?? MainController.GetInstance().ShowPopupBlackMarketDetail();
+        popupItemDetail = popupItemDetail.OrNull() ?? FeatureShell.Current.ShowPopupBlackMarketDetail();
         if (popupItemDetail.OrNull() is { } popup)
         {
-            MainController.Show(popup);
+            PopupController.Present(popup);
             popup.Need<DetailBlackMarketItem>().ShowGameItemDetail(offer, this);
         }
         else
-            MainController.GetInstance().ShowPopupItemDetail(offer.items);
+            FeatureShell.Current.ShowPopupItemDetail(offer.items);
     }
 
     public bool CheckHeroOwner(BlackMarketItemModel offer) => OwnsHero(offer);

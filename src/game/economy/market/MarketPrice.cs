@@ -32,13 +32,11 @@ public readonly record struct MarketPrice(MarketCurrency currency, int amount)
             return;
 
         var price = this;
-        MainController
-            .GetInstance()
-            .ShowPopupConfirm("", question, yes, () =>
-            {
-                ClosePopups.Confirm();
-                if (price.Buy(destination, grant))
-                    after?.Invoke();
-            });
+        AppShell.Current.ShowPopupConfirm("", question, yes, () =>
+        {
+            ClosePopups.Confirm();
+            if (price.Buy(destination, grant))
+                after?.Invoke();
+        });
     }
 }

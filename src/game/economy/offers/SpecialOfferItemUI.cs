@@ -72,7 +72,7 @@ public sealed class SpecialOfferItemUI : Behaviour
     public void ShowItemInfo()
     {
         if (curItem is { } entry)
-            MainController.GetInstance().ShowPopupItemDetail(entry.items);
+            FeatureShell.Current.ShowPopupItemDetail(entry.items);
     }
 
     public void BuyItem()
@@ -97,9 +97,7 @@ public sealed class SpecialOfferItemUI : Behaviour
     void BuyBoxes(BonusItems goods)
     {
         var price = SpecialOfferPrices.Of(goods);
-        string name = LootBoxManager.GetInstance().GetTreaSureModelWithID(goods.itemID) is { } box
-            ? DataTexts.BoxName(box)
-            : "";
+        string name = LootBoxManager.GetInstance().GetTreaSureModelWithID(goods.itemID) is { } box ? box.ShownName : "";
         string unit = price.currency == MarketCurrency.Gems ? " gem?" : " coins?";
         Ask(price, "Do you want open  " + name + " with price " + price.amount + unit, "Open", () =>
             GameItemManager.GetInstance().OpenLootBox(goods.itemID, goods.numbItems)

@@ -65,7 +65,7 @@ public sealed class BonusPackUI : Behaviour
         if (bonusModel is not { } pack)
             return;
 
-        MainController.GetInstance().ShowPopupBonusPack(pack);
+        FeatureShell.Current.ShowPopupBonusPack(pack);
         if (PackKind.IsStarter(pack.packID))
             Services.Analytics.Log("starter_pack_show_detail");
     }

@@ -92,7 +92,7 @@ public sealed class HeroPackUI : Behaviour
             return;
 
         GameDataManager.GetInstance().trialTestHero = hero;
-        MainController.GetInstance().goToScecen(TrialScene);
+        AppShell.Current.goToScecen(TrialScene);
     }
 
     public static int? HeroOf(InAppModel? pack) =>

@@ -24,7 +24,7 @@ public sealed class ItemBonusPackUI : Behaviour
     public void ShowItemInfo()
     {
         if (bonusItems is { } entry)
-            MainController.GetInstance().ShowPopupItemDetail(entry);
+            FeatureShell.Current.ShowPopupItemDetail(entry);
     }
 
     /// <summary>The item with that id, at the shown entry's level when it gives one above the first.</summary>
@@ -32,7 +32,7 @@ public sealed class ItemBonusPackUI : Behaviour
     {
         int level = bonusItems?.levelBonus ?? 1;
         if (DetailGameItemController.Preview(itemID, level) is { } item)
-            MainController.GetInstance().ShowItemDetail(item);
+            FeatureShell.Current.ShowItemDetail(item);
     }
 
     void ShowCurrency(RewardLook look, int amount)

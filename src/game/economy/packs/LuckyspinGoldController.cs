@@ -56,7 +56,7 @@ public sealed class LuckyspinGoldController : Behaviour
     public void ClosePopup()
     {
         if (!IsTurning)
-            MainController.GetInstance().ShowPopupLuckySpin();
+            AppShell.Current.ShowPopupLuckySpin();
     }
 
     /// <summary>The turn is owed by then; the wheel takes it.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Online.Cloud;
 
 namespace Quintar.Game.Economy.Packs;
 
@@ -69,7 +70,7 @@ public sealed class PackAlliesUI : Behaviour
     public void ShowAlliesDetail()
     {
         if (GameDataManager.GetInstance().GetAlliesHeroWithID(packID - AllyPackBase) is { } ally)
-            MainController.GetInstance().ShowPopupAlliesDetail(ally);
+            FeatureShell.Current.ShowPopupAlliesDetail(ally);
     }
 
     public void CheckDataSync() => SaveGameQuintarManager.Instance.CheckData();

@@ -22,7 +22,7 @@ public sealed class PackBonusManager
     public string bonusPackBuy = "";
 
     static PlayerDataModel Record => PlayerState.Record;
-    static MainController Shell => MainController.GetInstance();
+    static IFeatureShell Shell => FeatureShell.Current;
 
     public static PackBonusManager GetInstance()
     {

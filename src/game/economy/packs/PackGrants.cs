@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Online.Cloud;
 using Quintar.Game.Online.Profile;
 
 namespace Quintar.Game.Economy.Packs;
@@ -78,7 +79,7 @@ public static class PackGrants
             Record.stamina += tariff.stamina;
         });
         if (pack != null)
-            MainController.GetInstance().ShowPopupClaimItem(pack);
+            FeatureShell.Current.ShowPopupClaimItem(pack);
     }
 
     public static void AllyGrant(Tariff tariff)
@@ -136,7 +137,7 @@ public static class PackGrants
         Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
         Record.stamina += factor * tariff.stamina;
         RefreshWallet();
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
+        AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
     }
 
     static void RefreshWallet() => PlayerEvents.Instance.RaiseWalletChanged();

@@ -27,7 +27,7 @@ public sealed class SaleOffUI : Behaviour
 
         if (row.packID == 0)
             row.packID = FirstSaleOffPack;
-        MainController.GetInstance().ShowPopupBonusIAPPack(row.packID);
+        FeatureShell.Current.ShowPopupBonusIAPPack(row.packID);
         Services.Analytics.Log("saleoff_pack_acvite");
     }
 }

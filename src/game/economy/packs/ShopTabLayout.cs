@@ -87,13 +87,13 @@ public static class ShopTabLayout
                         20,
                         RemoteAdsPackLayout.Build().Width(BannerWidth),
                         Banner("Vip", "packs/vip", "vip_title", "vip_banner", Tone.Magic, () =>
-                            HomeController.instance?.ShowPopupVip()
+                            HomeScreen.Current?.ShowPopupVip()
                         ),
                         Banner("Allies", "packs/ally", "ally_pack", "ally_banner", Tone.Info, () =>
-                            MainController.GetInstance().showPopupAlliesPack()
+                            AppShell.Current.showPopupAlliesPack()
                         ),
                         Banner("GoldenSpin", "wheels/golden", "golden_spin", "golden_banner", Tone.Gold, () =>
-                            MainController.GetInstance().ShowPopupLuckySpinGold()
+                            AppShell.Current.ShowPopupLuckySpinGold()
                         )
                     )
                     .Pad(0, 4),

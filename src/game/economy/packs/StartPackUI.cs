@@ -41,12 +41,12 @@ public sealed class StartPackUI : Behaviour
         if (packType != Starter)
         {
             Services.Analytics.Log("bonus_pack_acvite");
-            MainController.GetInstance().ShowPopupBonusSpecialPack();
+            AppShell.Current.ShowPopupBonusSpecialPack();
             return;
         }
 
         Services.Analytics.Log("starter_pack_active");
-        MainController.GetInstance().ShowPopupBonusStartPack();
+        AppShell.Current.ShowPopupBonusStartPack();
     }
 
     void Bind()

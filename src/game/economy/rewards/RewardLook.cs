@@ -107,7 +107,7 @@ public readonly record struct RewardLook(Grade Grade, Sprite? Picture, string Fo
 
     static RewardLook Keys(int boxID, int count) =>
         LootBoxManager.GetInstance().GetTreaSureModelWithID(boxID) is { } box
-            ? new(Grade.Rare, Pictures.listImgKey[(int)box.treasureType], Phrases.Times(count), DataTexts.BoxName(box))
+            ? new(Grade.Rare, Pictures.listImgKey[(int)box.treasureType], Phrases.Times(count), box.ShownName)
             : None;
 
     static RewardLook Recipe(BonusItems reward) =>

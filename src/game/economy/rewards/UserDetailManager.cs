@@ -27,6 +27,9 @@ public sealed partial class UserDetailManager
 
     UserDetailManager() { }
 
+    /// <summary>A purchase may move the player into another group.</summary>
+    public static void Install() => PurchaseGrants.OnGranted(_ => GetInstance().GetUserDetail());
+
     public static UserDetailManager GetInstance() =>
         Shared<UserDetailManager>.GetOrCreate(() =>
         {

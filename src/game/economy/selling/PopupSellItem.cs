@@ -32,7 +32,7 @@ public sealed class PopupSellItem : Behaviour
         lblNotes?.Text = Lang.Text("sell_notes");
         langAmount?.Text = Lang.Text("amount");
         (numbItem, curItem, this.sellGems, this.sellCoins) = (1, items, sellGems, sellCoins);
-        imgItems?.Show(ItemSpending.GradeOf(items.gameItemType), GamePrefabsManager._instance.GetItemSprite(items));
+        imgItems?.Show(ItemGrades.GradeOf(items.gameItemType), GamePrefabsManager._instance.GetItemSprite(items));
         string rarity = items.gameItemType.ToString();
         lblRare?.Text = $"<color={GameConstant.colorItemBoder[(int)items.gameItemType]}>{Lang.Text(rarity)}</color>";
         lblName?.Text = ItemNames.Of(items);

@@ -95,7 +95,7 @@ public sealed class SellItemController : Behaviour
         return paid;
     }
 
-    public void BackAction() => MainController.GetInstance().goToScecen("HomeScene");
+    public void BackAction() => AppShell.Current.goToScecen("HomeScene");
 
     void ShowTotal()
     {

@@ -44,18 +44,18 @@ public static class LuckySpinLayout
             .Hidden();
     }
 
-    /// <summary>The battle tab's round button; its badge counts the free spins left.</summary>
-    public static Node HomeButton(HomeController home)
+    /// <summary>The battle tab's round button, and its badge, which counts the free spins left.</summary>
+    public static Node HomeButton(out Node freeSpins, out Label? freeSpinCount)
     {
         var button = RoundButton("icons/spin", Key("lucky_spin_button"), ShowWheel, Tone.Magic)
             .Badged(out var badge)
             .Named("LuckySpin");
-        home.notifiFreeSpin = badge.Named("FreeSpinBadge");
-        home.notifiFreeSpinCount = badge.GetBelow<Label>(includeInactive: true);
+        freeSpins = badge.Named("FreeSpinBadge");
+        freeSpinCount = badge.GetBelow<Label>(includeInactive: true);
         return button;
     }
 
-    static void ShowWheel() => MainController.GetInstance().ShowPopupLuckySpin();
+    static void ShowWheel() => AppShell.Current.ShowPopupLuckySpin();
 
     /// <summary>The golden copy of the wheel, for the golden spin's popup; its panel turns it.</summary>
     public static Node Golden(out LuckySpinWheel wheel)

@@ -131,7 +131,7 @@ public sealed partial class LuckySpinWheel
             return Paid(coins, gems);
 
         RewardGrant.Grant(prize);
-        return () => MainController.GetInstance().ShowPopupClaimGranted([prize]);
+        return () => FeatureShell.Current.ShowPopupClaimGranted([prize]);
     }
 
     static void Pay(int coins, int gems)
@@ -144,10 +144,10 @@ public sealed partial class LuckySpinWheel
             if (gems > 0)
                 wallet.IncreaseDiamond(gems, CurrencyDestination.Ingame);
         });
-        Battle.Results.EndRewards.RefreshWallet();
+        PlayerController.RefreshWallet();
     }
 
-    static void ShowPaid(int coins, int gems) => MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, 0, "");
+    static void ShowPaid(int coins, int gems) => AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
 
     void ShowSlotItem(int index, ItemModel? item)
     {
@@ -155,7 +155,7 @@ public sealed partial class LuckySpinWheel
             return;
 
         imgItemUnlock[index]
-            ?.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
+            ?.Show(ItemGrades.GradeOf(item.gameItemType), GamePrefabsManager.GetInstance().GetItemSprite(item));
         lblItemPrize[index]?.Text =
             $"<color={GameConstant.colorItemBoder[(int)item.gameItemType]}>{ItemNames.Of(item)}</color>";
     }

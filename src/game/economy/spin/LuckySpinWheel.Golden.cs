@@ -66,7 +66,7 @@ public sealed partial class LuckySpinWheel
             return () => { };
 
         var prizes = PopupLootBoxInfo.Granted(box, times);
-        return () => MainController.GetInstance().ShowOpenedLootBox(box, prizes);
+        return () => FeatureShell.Current.ShowOpenedLootBox(box, prizes);
     }
 
     /// <summary>The packs' goods are granted at once and shown in the claim popup; a missing pack gives nothing.</summary>
@@ -84,7 +84,7 @@ public sealed partial class LuckySpinWheel
         return () =>
         {
             if (rewards.Count > 0)
-                MainController.GetInstance().ShowPopupClaimGranted(rewards);
+                FeatureShell.Current.ShowPopupClaimGranted(rewards);
         };
     }
 

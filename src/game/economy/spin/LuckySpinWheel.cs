@@ -1,3 +1,5 @@
+using Quintar.Game.Online.Cloud;
+
 namespace Quintar.Game.Economy.Spin;
 
 /// <summary>
@@ -168,7 +170,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
         if (!ZTHelper.checkInternetAvail())
         {
-            MainController.GetInstance().ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
+            AppShell.Current.ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_no_internet"));
             return;
         }
 
@@ -190,7 +192,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         {
             btnFreeSpin?.SetActive(false);
             btnSpin?.SetActive(true);
-            HomeController.instance?.ShowNotifiLuckySpin(false);
+            HomeScreen.Current?.ShowNotifiLuckySpin(false);
             return;
         }
 
@@ -198,7 +200,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         Prefs.SetInt(FreeSpinKey, free - 1);
         Prefs.Save();
         lblFreeSpin?.Text = Lang.Format("spin_free_left", free - 1);
-        HomeController.instance?.ShowNotifiLuckySpin(free - 1 > 0);
+        HomeScreen.Current?.ShowNotifiLuckySpin(free - 1 > 0);
         RefreshFreeButton();
     }
 
@@ -212,7 +214,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
 
     public void GoldenSpinAction()
     {
-        MainController.GetInstance().ShowPopupLuckySpinGold();
+        AppShell.Current.ShowPopupLuckySpinGold();
         Services.Analytics.Log("press_golden_spin");
     }
 
@@ -319,7 +321,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
     static void ShowItem(ItemModel? item)
     {
         if (item != null)
-            MainController.GetInstance().ShowItemDetail(item);
+            FeatureShell.Current.ShowItemDetail(item);
     }
 
     static string Stamp(DateTime time) => Stamps.Time(time);

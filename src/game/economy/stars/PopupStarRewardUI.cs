@@ -56,7 +56,7 @@ public sealed class PopupStarRewardUI : Behaviour
 
         var step = steps[Record.starBonus++];
         PlayerManager.GetInstance().SavePlayerData();
-        MainController.GetInstance().ShowPopupClaimStarReward(step);
+        FeatureShell.Current.ShowPopupClaimStarReward(step);
         ReloadData();
         starRewardUI.OrNull()?.ReloadData();
     }

@@ -57,7 +57,7 @@ public sealed class StarRewadCellUI : Behaviour
 
         claim.isClaim = 1;
         StarRewardManager.GetInstance().SaveStarReward(claim);
-        MainController.GetInstance().ShowPopupClaimStarReward(model);
+        FeatureShell.Current.ShowPopupClaimStarReward(model);
         ReloadData();
         popupStarReward?.ReloadData();
     }

@@ -22,5 +22,5 @@ public sealed class StarRewardUI : Behaviour
         notifiObj?.SetActive(ratio >= 1 && row.isClaim == 0);
     }
 
-    public void ShowPopupStarBonus() => MainController.GetInstance().ShowPopupStarReward(this);
+    public void ShowPopupStarBonus() => FeatureShell.Current.ShowPopupStarReward(this);
 }

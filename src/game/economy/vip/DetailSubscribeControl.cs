@@ -68,8 +68,8 @@ public sealed class DetailSubscribeControl : Behaviour
             Prefs.Save();
             Record.lastTimePlay = Stamps.Time(Clock.Now);
         });
-        MainController.GetInstance().ShowPopupAddMoney(0, DailyGems, 0, 0, "");
-        HomeController.instance?.ShowNotifiVipUser(false);
+        AppShell.Current.ShowPopupAddMoney(0, DailyGems, 0, 0, "");
+        HomeScreen.Current?.ShowNotifiVipUser(false);
         (popup ?? Node.Get<PopupController>())?.ClosePopup();
     }
 

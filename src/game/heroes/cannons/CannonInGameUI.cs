@@ -124,7 +124,7 @@ public sealed class CannonInGameUI : Behaviour
 
     static string Priced(int sprite, int amount) => $"<sprite={sprite}> {ZTHelper.FormatGameMoney(amount)}";
 
-    static void Alert(string text) => MainController.instance?.ShowAlert("", text);
+    static void Alert(string text) => AppShell.Current.ShowAlert("", text);
 
     static readonly Shortfall UnlockShortfall = new(CoinsFirst: true, Coins: "short_coins_unlock");
 

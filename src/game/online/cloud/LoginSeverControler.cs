@@ -33,7 +33,7 @@ public sealed class LoginSeverControler : Behaviour
             return;
         }
 
-        MainController.GetInstance().ShowPopupLoading(true);
+        AppShell.Current.ShowPopupLoading(true);
         Services.Social.ReportActivation();
         FBId = user.UserId;
         Services.Social.Query(NameQuery).Then(DisplayUsername);
@@ -69,7 +69,7 @@ public sealed class LoginSeverControler : Behaviour
         if (result.Value is { } answer && ServiceReply.Read(answer)?.Text("name") is { } name)
             UserName = name;
         else
-            MainController.GetInstance().ShowPopupLoading(false);
+            AppShell.Current.ShowPopupLoading(false);
 
         LoginRow.userName = UserName;
         LoginServer();
@@ -113,7 +113,7 @@ public sealed class LoginSeverControler : Behaviour
             yield return Wait.RealSeconds(LoadingAfterReply);
         }
 
-        MainController.GetInstance().ShowPopupLoading(false);
+        AppShell.Current.ShowPopupLoading(false);
     }
 
     /// <summary>
@@ -133,7 +133,7 @@ public sealed class LoginSeverControler : Behaviour
         {
             // A new account has no copy of its own to choose, whatever an earlier login left undecided.
             SaveGameController.IsChoicePending = false;
-            MainController.GetInstance().ShowAlert("", Lang.Text("account_link_done"));
+            AppShell.Current.ShowAlert("", Lang.Text("account_link_done"));
             controller.SaveGameFirstTime();
         }
         else

@@ -210,7 +210,7 @@ public sealed class SaveGameController : Behaviour
             yield break;
 
         IsLoading = true;
-        MainController.GetInstance().ShowPopupLoading(true);
+        AppShell.Current.ShowPopupLoading(true);
         var fetched = new HashSet<string>();
         void Note(string msg, string key, bool isSuccess)
         {
@@ -228,14 +228,14 @@ public sealed class SaveGameController : Behaviour
         {
             Transfer.OnLoadGameListener -= Note;
             IsLoading = false;
-            MainController.GetInstance().ShowPopupLoading(false);
+            AppShell.Current.ShowPopupLoading(false);
         }
 
         if (fetched.Count == ListKeyNameNeedLoad.Count && UpDateSqliteData(ListKeyNameNeedLoad))
         {
             IsChoicePending = false;
             SaveGameQuintarManager.Instance.ClearMarks();
-            MainController.GetInstance().goToScecen("Splash");
+            AppShell.Current.goToScecen("Splash");
         }
         else
         {

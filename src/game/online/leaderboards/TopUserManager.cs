@@ -88,9 +88,6 @@ public sealed class TopUserManager
         return WinMessage(score);
     }
 
-    public string CheckTopOnLose(LevelModel currentLevel, float timePlay, float bloodPecent) =>
-        CheckTopOnLose(currentLevel, timePlay, EnemyWaveManager.Instance?.listEnemy.Count ?? 0);
-
     /// <param name="enemiesAlive">The enemies still on the field when the castle fell.</param>
     public string CheckTopOnLose(LevelModel currentLevel, float timePlay, int enemiesAlive)
     {

@@ -58,7 +58,7 @@ public sealed class TopUserTypeUI : Behaviour
         if (answer!.Board is not { } board)
         {
             popupLoading?.SetActive(false);
-            MainController.GetInstance().ShowAlert("", ErrorText);
+            AppShell.Current.ShowAlert("", ErrorText);
             yield break;
         }
 
@@ -78,7 +78,7 @@ public sealed class TopUserTypeUI : Behaviour
             // A board asked with a stale session renews it, so that the next showing gets through.
             if (board.Status == ServiceReply.StaleStatus)
                 SaveGameController.Instance.OrNull()?.StaleSession();
-            MainController.GetInstance().ShowAlert("", ErrorText);
+            AppShell.Current.ShowAlert("", ErrorText);
             return;
         }
 

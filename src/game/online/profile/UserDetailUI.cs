@@ -60,7 +60,7 @@ public sealed class UserDetailUI : Behaviour
     public void LinkAccountWithAppleID() { }
 
     public void UnLinkAccount() =>
-        MainController.GetInstance().ShowPopupConfirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
+        AppShell.Current.ShowPopupConfirm("", Lang.Text("unlink_account_msg"), Lang.Text("unlink"), Unlink);
 
     public void GetNewDataAction()
     {
@@ -85,12 +85,12 @@ public sealed class UserDetailUI : Behaviour
             return;
 
         ReloadUserData();
-        MainController.Show(popupConfirmp);
+        PopupController.Present(popupConfirmp);
     }
 
     public void ShowPopupProfile()
     {
-        MainController.GetInstance().ShowPopupProfile();
+        AppShell.Current.ShowPopupProfile();
         Services.Analytics.Log("show_popup_profile");
     }
 
@@ -166,7 +166,7 @@ public sealed class UserDetailUI : Behaviour
         (row.login, row.sessionKey, row.userId, row.fbId) = (0, "", "", "");
         PlayerManager.GetInstance().SavePlayerSaveLoginDBModel();
         Accounts.UnlinkAccount();
-        MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
+        AppShell.Current.ClosePopupConfirm();
         ReloadUserData();
         ReloadAll();
         GoogleSigninController.Instance.OnSignOut();

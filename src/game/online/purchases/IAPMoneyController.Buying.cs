@@ -16,7 +16,7 @@ public sealed partial class IAPMoneyController
         }
         catch (Exception exception)
         {
-            MainController.GetInstance().ShowPopupLoading(false);
+            AppShell.Current.ShowPopupLoading(false);
             Log.Warn($"BuyProductID: FAIL. Exception during purchase. {exception}");
         }
 
@@ -47,7 +47,7 @@ public sealed partial class IAPMoneyController
             return;
         }
 
-        MainController.GetInstance().ShowPopupLoading(true);
+        AppShell.Current.ShowPopupLoading(true);
         HXDebug.Log($"Purchasing product asychronously: '{productId}'");
         Store.Buy(productId).Then(call => OnPurchaseEnded(productId, call));
     }
@@ -62,13 +62,13 @@ public sealed partial class IAPMoneyController
         );
         OnIapLoading(false);
         OnIapFail(CancelledText);
-        MainController.GetInstance().ShowPopupLoading(false);
+        AppShell.Current.ShowPopupLoading(false);
     }
 
     /// <summary>A purchase paid for: granted once, recorded with the grant, and confirmed once both are written.</summary>
     void ProcessPurchase(Purchase purchase)
     {
-        MainController.GetInstance().ShowPopupLoading(false);
+        AppShell.Current.ShowPopupLoading(false);
         HXDebug.Log($"ProcessPurchase IAP :{purchase.ProductId}");
         if (PurchaseLedger.IsGranted(purchase.TransactionId))
         {
@@ -130,17 +130,16 @@ public sealed partial class IAPMoneyController
             Log.Warn($"error iap: no grant \"{rule.Kind}\" for {productId}");
         Prefs.Save();
         PurchaseLedger.QueueGranted(purchase.TransactionId, productId, rule);
-        MainThread.Enqueue(() => ConfirmOnceWritten(purchase.TransactionId));
+        PlayerManager.GetInstance().ds.AfterLanding(() => ConfirmOnceWritten(purchase.TransactionId));
 
         OnIapSuccess(tariff);
         Services.Analytics.Log("buy_iap_success", ("pack_id", tariff._id), ("value", tariff._money));
-        UserDetailManager.GetInstance().GetUserDetail();
+        PurchaseGrants.TellGranted(tariff);
         return true;
     }
 
     static void ConfirmOnceWritten(string transactionId)
     {
-        PlayerManager.GetInstance().ds.Flush();
         if (PurchaseLedger.IsGranted(transactionId))
             Store.Confirm(transactionId);
         else

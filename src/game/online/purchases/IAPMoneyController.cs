@@ -18,7 +18,7 @@ public sealed partial class IAPMoneyController : Behaviour
 
     public string productPrefix = "";
     public readonly List<Tariff> AllPackageIAP = [];
-    public Economy.Packs.ItemIAPController[] listITemIap = [];
+    public IPriceCell[] listITemIap = [];
 
     public event Action<bool> OnIapLoading = delegate { };
     public event Action<Tariff> OnIapSuccess = delegate { };
@@ -47,7 +47,7 @@ public sealed partial class IAPMoneyController : Behaviour
         if (_instance is { } kept)
             return kept;
 
-        var shell = MainController.GetInstance().Node;
+        var shell = AppShell.Current.Node;
         return Shared<IAPMoneyController>.Value = shell.Get<IAPMoneyController>()
             ?? shell.Attach(new IAPMoneyController());
     }
@@ -121,10 +121,10 @@ public sealed partial class IAPMoneyController : Behaviour
     public void CheckIapPrice(Product product)
     {
         if (
-            listITemIap.FirstOrDefault(cell => string.Equals(cell.ProductID, product.Id, StringComparison.Ordinal)) is
+            listITemIap.FirstOrDefault(cell => string.Equals(cell.Product, product.Id, StringComparison.Ordinal)) is
             { } cell
         )
-            cell.lblMoney?.Text = $"{product.Price.Text} {product.Price.Currency}";
+            cell.ShowPrice($"{product.Price.Text} {product.Price.Currency}");
         foreach (var tariff in AllPackageIAP.Where(tariff => tariff._productID == product.Id))
         {
             tariff.realPrice = product.Price.Text + product.Price.Currency;
@@ -144,7 +144,7 @@ public sealed partial class IAPMoneyController : Behaviour
     public void BuyITem(int index)
     {
         if (index >= 0 && index < listITemIap.Length)
-            BuyConsumable(listITemIap[index].ProductID);
+            BuyConsumable(listITemIap[index].Product);
     }
 
     public void BuyNonConsumable(string productId) => BuyConsumable(kProductIDNonConsumable);

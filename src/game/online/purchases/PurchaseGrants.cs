@@ -16,6 +16,18 @@ public static class PurchaseGrants
         set => Shared<Func<int, PurchaseRule>>.Value = value;
     }
 
+    sealed class Listeners
+    {
+        public Action<Tariff>? granted;
+    }
+
+    static Listeners Heard => Shared<Listeners>.GetOrCreate(() => new());
+
+    /// <summary>Hears every purchase once it has been granted and recorded: what the player is may have changed.</summary>
+    public static void OnGranted(Action<Tariff> then) => Heard.granted += then;
+
+    internal static void TellGranted(Tariff tariff) => Heard.granted?.Invoke(tariff);
+
     public static void Register(string kind, Action<Tariff, PurchaseRule> grant) => Grants[kind] = grant;
 
     /// <summary>False when no grant of that name is known, which grants nothing.</summary>

@@ -41,7 +41,7 @@ public sealed class PopupRateGame : Behaviour
             Host.Current.OpenAddress(StorePage);
 
         Close();
-        MainController.GetInstance().ShowAlert(Lang.Text("rate_thanks_title"), Lang.Text("rate_thanks_text"));
+        AppShell.Current.ShowAlert(Lang.Text("rate_thanks_title"), Lang.Text("rate_thanks_text"));
         Prefs.SetInt(RatedKey, 1);
         Prefs.Save();
     }

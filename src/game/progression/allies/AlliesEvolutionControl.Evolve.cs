@@ -58,7 +58,7 @@ public sealed partial class AlliesEvolutionControl
 
     void Fail((string, object?) hero, (string, object?) attempted)
     {
-        MainController.GetInstance().ShowAlert("", Lang.Text("evo_fail"));
+        AppShell.Current.ShowAlert("", Lang.Text("evo_fail"));
         Services.Analytics.Log("evolution_allies", hero, attempted, ("success", "0"), ("region", "3"));
         ShowEffect(evoLoseParticle, LoseEffectSeconds);
         StartOver();
@@ -69,7 +69,7 @@ public sealed partial class AlliesEvolutionControl
         Services.Analytics.Log("evolution_allies", hero, attempted, ("success", "1"), ("region", "0"));
         StartOver();
         ShowEffect(evoSuccessParticle, WinEffectSeconds);
-        MainController.GetInstance().ShowAlert("", Lang.Text("evo_success"));
+        AppShell.Current.ShowAlert("", Lang.Text("evo_success"));
         SoundManager.instance.PlaySound(SoundManager.EvolutionSound);
         SingletonClass<CastleSlotUI>.Instance?.ReloadCP();
     }
@@ -143,7 +143,7 @@ public sealed partial class AlliesEvolutionControl
 
     public void BuyMoreAllies()
     {
-        MainController.GetInstance().showPopupAlliesPack();
+        AppShell.Current.showPopupAlliesPack();
         Services.Analytics.Log("hero_pack_acvite");
     }
 }

@@ -120,7 +120,7 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
         {
             cell.SelectHero(false);
             currentCell?.SelectHero(true);
-            MainController.GetInstance().ShowAlert("", AtTop);
+            AppShell.Current.ShowAlert("", AtTop);
             return;
         }
 

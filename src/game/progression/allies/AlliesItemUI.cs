@@ -20,7 +20,7 @@ public sealed class AlliesItemUI : Behaviour
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
         lblHeroName?.Text = HeroNames.Of(hero);
-        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
+        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
         cell.Stars.ShowOnly(hero.evolutionLevel);
     }
 

@@ -120,7 +120,7 @@ public sealed class HeroSupportDetailUI : Behaviour
         for (int i = 0; i < _itemSlots.Length && i < kinds.Length; i++)
         {
             var worn = _heroData.listItems.Find(item => item.itemType == kinds[i]);
-            _itemSlots[i].Show(worn == null ? Grade.Plain : ItemSpending.GradeOf(worn.gameItemType), worn?.sprItem);
+            _itemSlots[i].Show(worn == null ? Grade.Plain : ItemGrades.GradeOf(worn.gameItemType), worn?.sprItem);
         }
     }
 

@@ -40,7 +40,7 @@ public sealed class CannonTabControl : Behaviour
 
         if (GlobalLevel() < target.levelUnLock)
         {
-            MainController.GetInstance().ShowAlert("", $"Need pass Level {target.levelUnLock} to used");
+            AppShell.Current.ShowAlert("", $"Need pass Level {target.levelUnLock} to used");
             return;
         }
 

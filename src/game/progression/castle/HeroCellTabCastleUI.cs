@@ -27,7 +27,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
         curHero = hero;
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
-        cell.Show(ItemSpending.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
+        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
         cell.Stars.ShowOnly(hero.evolutionLevel);
         lblName?.Text = HeroNames.Of(hero);
         checkMarkObj?.SetActive(hero.equip);

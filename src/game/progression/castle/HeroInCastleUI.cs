@@ -52,7 +52,7 @@ public sealed class HeroInCastleUI : Behaviour
         lblHeroName?.Text = HeroNames.Of(heroModel);
         lvlLevel?.Text = Phrases.Level(heroModel.level);
         imgHero?.Show(
-            ItemSpending.GradeOf(heroModel.gameItemType),
+            ItemGrades.GradeOf(heroModel.gameItemType),
             HeroNames.PortraitOf(heroModel),
             Phrases.Level(heroModel.level)
         );

@@ -74,7 +74,7 @@ public sealed class DetailCraftUI : Behaviour
     public void ShowDetailItem()
     {
         if (curtem != null)
-            MainController.GetInstance().ShowItemDetail(curtem);
+            FeatureShell.Current.ShowItemDetail(curtem);
     }
 
     /// <summary>Checks everything first; only a craft that will succeed takes anything.</summary>
@@ -120,7 +120,7 @@ public sealed class DetailCraftUI : Behaviour
         if (missing == null)
             return true;
 
-        MainController.GetInstance().ShowAlert("", missing);
+        AppShell.Current.ShowAlert("", missing);
         Services.Analytics.Log("craft_fail", Rarity(recipe, item));
         return false;
     }
@@ -151,7 +151,7 @@ public sealed class DetailCraftUI : Behaviour
     }
 
     static (string Key, object? Value)[] Rarity(CraftModel recipe, ItemModel item) =>
-        [("craftID", recipe.craftId.ToString()), ("item_rare", ItemSpending.GradeName(item.gameItemType))];
+        [("craftID", recipe.craftId.ToString()), ("item_rare", ItemGrades.GradeName(item.gameItemType))];
 
     void ShowReward(ItemModel item) => _craftRewardPopup?.UpdateData(item, true);
 }

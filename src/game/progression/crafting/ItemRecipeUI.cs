@@ -29,7 +29,7 @@ public sealed class ItemRecipeUI : Behaviour
         {
             curRecipe = recipe;
             imgNews?.SetActive(GameDataManager.GetInstance().listNewRecipeID.Contains(recipe.craftId));
-            cell.Show(ItemSpending.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetImageRecipe(recipe));
+            cell.Show(ItemGrades.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetImageRecipe(recipe));
             if (imgRecipeType != null && GameDataManager.GetInstance().GetItemWithId(recipe.itemID) is { } made)
             {
                 _sellItemUI?.SetItemData(made, recipe.numbCraft, recipe);
@@ -81,7 +81,7 @@ public sealed class ItemRecipeUI : Behaviour
         if (DetailCraftUI.instance is { } detail && detail.Node.IsActive)
             detail.SetRecipeData(curRecipe);
         else
-            MainController.GetInstance().ShowPopupRecipe(curRecipe);
+            FeatureShell.Current.ShowPopupRecipe(curRecipe);
     }
 
     public void CheckRecipeData(bool show) => Node.SetActive(show && curRecipe is { numbCraft: > 0 });

@@ -125,7 +125,7 @@ public sealed class ListMaterialCraftUI : Behaviour
                 return;
 
             SoundManager.instance.PlaySound(SoundManager.OpenBox);
-            HomeController.instance?.CheckNotifiCraftITem();
+            HomeScreen.Current?.CheckNotifiCraftITem();
             PlayerEvents.Instance.RaiseItemsChanged();
             ReloadMaterials();
             numbGemFill = 0;
@@ -210,6 +210,6 @@ public sealed class ListMaterialCraftUI : Behaviour
         ResetMaterial();
         Finished?.Invoke();
         bgLockAction?.SetActive(false);
-        HomeController.instance?.CheckNotifiCraftITem();
+        HomeScreen.Current?.CheckNotifiCraftITem();
     }
 }

@@ -27,7 +27,7 @@ public sealed class MaterialRecipeItemUI : Behaviour
         if (Player.GetCraftDBModel(recipe.craftId) is { } row)
             recipe.numbCraft = row.craftNumb;
         var made = GameDataManager.GetInstance().GetItemWithId(recipe.itemID);
-        cell.Show(ItemSpending.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetItemRecipeSprite(made));
+        cell.Show(ItemGrades.GradeOf(recipe.gameItemType), GamePrefabsManager._instance.GetItemRecipeSprite(made));
         lblName?.Text = ItemNames.Of(recipe);
         Count($"{recipe.numbCraft}/1", recipe.numbCraft > 0);
     }
@@ -42,7 +42,7 @@ public sealed class MaterialRecipeItemUI : Behaviour
         }
 
         var item = GameDataManager.GetInstance().GetItemWithId(material.itemId);
-        cell.Show(ItemSpending.GradeOf(item?.gameItemType ?? GameItemsType.Common), item?.sprIconItem);
+        cell.Show(ItemGrades.GradeOf(item?.gameItemType ?? GameItemsType.Common), item?.sprIconItem);
         lblName?.Text = ItemNames.OfId(material.itemId);
         int owned = Owned(material.itemId);
         Count($"{owned}/{material.numbItem}", owned >= material.numbItem);
@@ -56,7 +56,7 @@ public sealed class MaterialRecipeItemUI : Behaviour
     public void ShowItemDetail()
     {
         if (curMaterial != null && GameDataManager.GetInstance().GetItemWithId(curMaterial.itemId) is { } item)
-            MainController.GetInstance().ShowItemDetail(item);
+            FeatureShell.Current.ShowItemDetail(item);
     }
 
     /// <summary>A stack counts its pieces; equipment counts its unworn copies.</summary>

@@ -33,7 +33,7 @@ public sealed class PopupCraftReward : Behaviour
         ShowRarity(item.gameItemType, "craft_made");
         _alliesUI?.Node.SetActive(false);
         _imgItemIcon.Node.SetActive(true);
-        _imgItemIcon.Show(ItemSpending.GradeOf(item.gameItemType), item.sprIconItem);
+        _imgItemIcon.Show(ItemGrades.GradeOf(item.gameItemType), item.sprIconItem);
         _txtItemName?.Text = ItemNames.Of(item);
         ShowStat(StatOf(item));
         if (show)
@@ -59,10 +59,10 @@ public sealed class PopupCraftReward : Behaviour
     void ShowRarity(GameItemsType rarity, string title)
     {
         lblTitle?.Text = Lang.Text(title);
-        var color = Palette.Of(ItemSpending.GradeOf(rarity));
+        var color = Palette.Of(ItemGrades.GradeOf(rarity));
         _imgGlow?.Color = color;
         if (_txtRarity != null)
-            (_txtRarity.Text, _txtRarity.Color) = (Lang.Text(ItemSpending.GradeName(rarity)).ToUpperInvariant(), color);
+            (_txtRarity.Text, _txtRarity.Color) = (Lang.Text(ItemGrades.GradeName(rarity)).ToUpperInvariant(), color);
     }
 
     /// <summary>The one stat that says most about the item, or none for materials.</summary>

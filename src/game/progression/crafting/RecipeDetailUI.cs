@@ -11,7 +11,7 @@ public sealed class RecipeDetailUI : Behaviour
 
     public void SetRecipeDetail(CraftModel curRecipe)
     {
-        var grade = ItemSpending.GradeOf(curRecipe.gameItemType);
+        var grade = ItemGrades.GradeOf(curRecipe.gameItemType);
         imgItems.Show(grade, GamePrefabsManager._instance.GetImageRecipe(curRecipe));
         lblItemName?.Text = ItemNames.Of(curRecipe);
         lblItemDes?.Text = ItemNames.PlansOf(curRecipe);
@@ -21,7 +21,7 @@ public sealed class RecipeDetailUI : Behaviour
         if (_txtRarity == null)
             return;
 
-        _txtRarity.Text = Lang.Format("rarity_item", Lang.Text(ItemSpending.GradeName(curRecipe.gameItemType)))
+        _txtRarity.Text = Lang.Format("rarity_item", Lang.Text(ItemGrades.GradeName(curRecipe.gameItemType)))
             .ToUpperInvariant();
         _txtRarity.Color = Palette.Of(grade);
     }

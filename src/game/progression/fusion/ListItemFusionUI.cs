@@ -155,7 +155,7 @@ public sealed class ListItemFusionUI : Behaviour
 
         if (main.evolutionLevel >= main.evolutionList.Count)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("fusion_top"));
+            AppShell.Current.ShowAlert("", Lang.Text("fusion_top"));
             return false;
         }
 

@@ -129,7 +129,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         int level = hero.level;
         if (level >= row.maxLevel)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("alert_hero_top_level"));
+            AppShell.Current.ShowAlert("", Lang.Text("alert_hero_top_level"));
             return;
         }
 

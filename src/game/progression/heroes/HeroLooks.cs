@@ -5,7 +5,7 @@ public static class HeroLooks
 {
     static GameColorSetting Colours => GameAssetDataManager.GetInstance().colorSettings;
 
-    public static Grade GradeOf(CharacterModel hero) => ItemSpending.GradeOf(hero.gameItemType);
+    public static Grade GradeOf(CharacterModel hero) => ItemGrades.GradeOf(hero.gameItemType);
 
     public static ItemRank RankOf(CharacterModel hero) => HeroPrices.Row(hero).itemRank;
 

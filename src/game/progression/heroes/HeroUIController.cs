@@ -228,7 +228,7 @@ public sealed class HeroUIController : Behaviour
     public void HeroInfoAction()
     {
         if (curHero is { isSupport: true } ally)
-            MainController.GetInstance().ShowPopupAlliesDetail(ally);
+            FeatureShell.Current.ShowPopupAlliesDetail(ally);
     }
 
     public void EvolutionSuccess() => HeroSaving.Burst(evolutionParticle);

@@ -115,7 +115,7 @@ public sealed class CraftTabController : Behaviour
         ShowSort();
     }
 
-    public void SellAllItem() => MainController.GetInstance().goToScecen(SellScene.Name);
+    public void SellAllItem() => AppShell.Current.goToScecen(SellScene.Name);
 
     /// <summary>Whatever the armoury shows first fills the panel; with no guns the panel says so.</summary>
     public void ShowFirst(ItemModel? item)

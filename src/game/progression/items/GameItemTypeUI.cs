@@ -7,7 +7,7 @@ public sealed class GameItemTypeUI : Behaviour
 
     public void SetItemType(GameItemsType rarity)
     {
-        cell.Grade = ItemSpending.GradeOf(rarity);
+        cell.Grade = ItemGrades.GradeOf(rarity);
         cell.Background.Color = cell.Border.Color = Color.White;
     }
 }

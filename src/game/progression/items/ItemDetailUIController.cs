@@ -35,7 +35,7 @@ public sealed class ItemDetailUIController : Behaviour
         curItem = item;
         item.level = Math.Max(item.level, 1);
         bool material = item.itemType == ItemType.Material;
-        imgItems?.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager._instance.GetItemSprite(item));
+        imgItems?.Show(ItemGrades.GradeOf(item.gameItemType), GamePrefabsManager._instance.GetItemSprite(item));
         detailObj?.SetActive(!material);
         btnObj?.SetActive(!item.isTest);
         mapCollectOBj?.SetActive(material);
@@ -90,7 +90,7 @@ public sealed class ItemDetailUIController : Behaviour
         if (curItem is not { equip: 0, isTest: false } item)
             return;
 
-        MainController.GetInstance().ShowPopupSellItems(item, sellGems, sellCoins);
+        FeatureShell.Current.ShowPopupSellItems(item, sellGems, sellCoins);
     }
 
     void ShowPrice(ItemModel item)

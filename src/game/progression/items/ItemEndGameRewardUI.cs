@@ -38,7 +38,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
                         null,
                         GamePrefabsManager.GetInstance().listImgKey[(int)box.treasureType],
                         count,
-                        DataTexts.BoxName(box)
+                        box.ShownName
                     );
                 break;
             case BonusItemType.MainHero:
@@ -61,7 +61,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
             case AirDropType.Item:
                 // A barrier's picture is kept with its stock, under the stock's id.
                 ShowBattleItem(
-                    BattleItems.GetItemOtherID(BarrierLayout.SkillIdOf(airdropItemModel.value1)),
+                    BattleItems.GetItemOtherID(SkillManager.BarrierStockOf(airdropItemModel.value1)),
                     airdropItemModel.value2
                 );
                 break;
@@ -76,7 +76,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
         (curitem, itemCraft) = (null, recipe);
         var made = Data.GetItemWithId(recipe.itemID);
         cell.Show(
-            ItemSpending.GradeOf(recipe.gameItemType),
+            ItemGrades.GradeOf(recipe.gameItemType),
             GamePrefabsManager.GetInstance().GetItemRecipeSprite(made),
             Phrases.Times(recipeBonus.numbRecipe)
         );
@@ -102,9 +102,9 @@ public sealed class ItemEndGameRewardUI : Behaviour
     public void ShowItemsDetail()
     {
         if (curitem != null)
-            MainController.GetInstance().ShowItemDetail(curitem);
+            FeatureShell.Current.ShowItemDetail(curitem);
         else if (itemCraft != null)
-            MainController.GetInstance().ShowPopupRecipe(itemCraft);
+            FeatureShell.Current.ShowPopupRecipe(itemCraft);
     }
 
     public void ShowBottomInfo(bool show) => _bottomInfo?.SetActive(show);
@@ -114,7 +114,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
         if (Data.GetItemWithId(itemID) is not { } item)
             return;
 
-        Show(item, item.sprIconItem, count, ItemNames.Of(item), ItemSpending.GradeOf(item.gameItemType));
+        Show(item, item.sprIconItem, count, ItemNames.Of(item), ItemGrades.GradeOf(item.gameItemType));
     }
 
     void ShowBattleItem(BattleItemPicture? item, int count)

@@ -1,6 +1,6 @@
 namespace Quintar.Game.Progression.Items;
 
-/// <summary>What the item screens share: a bought level, a row written, the sparkle, a grade's name.</summary>
+/// <summary>What the item screens share: a bought level, a row written, the sparkle.</summary>
 public static class ItemSpending
 {
     public static PlayerDataModel Wallet => PlayerState.Record;
@@ -34,15 +34,4 @@ public static class ItemSpending
         burst.SetActive(true);
         burst.Destroy(2);
     }
-
-    public static string GradeName(GameItemsType rarity) => rarity.ToString();
-
-    public static Grade GradeOf(GameItemsType rarity) =>
-        rarity switch
-        {
-            GameItemsType.Rare => Grade.Rare,
-            GameItemsType.Epic => Grade.Epic,
-            GameItemsType.Legendary => Grade.Legendary,
-            _ => Grade.Common,
-        };
 }

@@ -27,7 +27,7 @@ public sealed class ItemUI : Behaviour
 
         imgNews?.SetActive(GameDataManager.GetInstance().listNewItemID.Contains(item.counterID));
         bool material = item.itemType == ItemType.Material;
-        cell.Show(ItemSpending.GradeOf(item.gameItemType), GamePrefabsManager._instance.GetItemSprite(item));
+        cell.Show(ItemGrades.GradeOf(item.gameItemType), GamePrefabsManager._instance.GetItemSprite(item));
         cell.Footer.Text = material ? Phrases.Times(item.numb) : Phrases.Level(item.level);
         cell.Stars.ShowOnly(material ? 0 : item.evolutionLevel);
         lblNumb?.Text = material ? Phrases.Times(item.numb) : ItemNames.Of(item);

@@ -70,7 +70,7 @@ public sealed class ItemUpgradeController : Behaviour
 
         if (item.level >= item.maxLevelUpgrade)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("alert_top_level"));
+            AppShell.Current.ShowAlert("", Lang.Text("alert_top_level"));
             return;
         }
 
@@ -87,7 +87,7 @@ public sealed class ItemUpgradeController : Behaviour
         // Nothing affordable any more: nothing is paid, counted or logged.
         if (numbMaxLevelCanUpgrade <= 0 || coinsLvUpMax > Wallet.money)
         {
-            MainController.GetInstance().ShowAlertNoCoins("");
+            AppShell.Current.ShowAlertNoCoins("");
             return;
         }
 

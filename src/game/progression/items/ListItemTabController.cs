@@ -101,7 +101,7 @@ public sealed class ListItemTabController : Behaviour
 
     public void SetCurTab(int tab) => curTab = tab;
 
-    public void SellAllItem() => MainController.GetInstance().goToScecen(SellScene.Name);
+    public void SellAllItem() => AppShell.Current.goToScecen(SellScene.Name);
 
     void Move(ItemModel? equipItem, ItemModel? curItem)
     {

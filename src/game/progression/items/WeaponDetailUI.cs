@@ -67,7 +67,7 @@ public sealed class WeaponDetailUI : Behaviour
         lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
         lblName?.Text = ItemNames.Of(itemModel);
         lblItemType?.Text = ItemNames.KindOf(itemModel.bulletModel.bulletType);
-        lblRarity?.Text = Lang.Text(ItemSpending.GradeName(itemModel.gameItemType));
+        lblRarity?.Text = Lang.Text(ItemGrades.GradeName(itemModel.gameItemType));
         imgWeapon.Sprite = itemModel.sprItem;
         ReloadWeaponData();
     }
@@ -115,7 +115,7 @@ public sealed class WeaponDetailUI : Behaviour
 
         if (item.level >= item.CurrentRow().maxLevel)
         {
-            MainController.GetInstance().ShowAlert("", Lang.Text("alert_gun_top_level"));
+            AppShell.Current.ShowAlert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 

@@ -23,7 +23,7 @@ public sealed class WeaponUICell : Behaviour
         if (items == null)
             return;
 
-        cell.Show(ItemSpending.GradeOf(items.gameItemType), items.sprIconItem);
+        cell.Show(ItemGrades.GradeOf(items.gameItemType), items.sprIconItem);
         ReloadData();
         itemStarUI.SetStar(items.evolutionLevel);
         lblName?.Text = ItemNames.Of(items);

@@ -40,7 +40,7 @@ public sealed class ReSearchTabUI : Behaviour
             return;
 
         ReloadSkill();
-        MainController.GetInstance().ShowPopupClaimResearchSkill(drawn);
+        FeatureShell.Current.ShowPopupClaimResearchSkill(drawn);
     }
 
     static readonly Shortfall Shortage = new(Research: "short_research_upgrade");

@@ -36,7 +36,7 @@ public sealed class DailyEventModel
         }
     }
 
-    public void CheckEventTime() => CheckEventCounter(MainController.GetInstance().timeOnline);
+    public void CheckEventTime() => CheckEventCounter(AppShell.Current.timeOnline);
 
     public void CheckEventCounter(int value)
     {

@@ -50,7 +50,7 @@ public sealed partial class EventCell
                 break;
             default:
                 var box = CreateTreasureBoxPrize(prize);
-                (box.name, box.id) = (DataTexts.PrizeName(prize), prize.id + BoxIdOffset);
+                (box.name, box.id) = (prize.ShownName, prize.id + BoxIdOffset);
                 EventPrizeBoxes.Open(box, amount * factor);
                 break;
         }
@@ -67,7 +67,7 @@ public sealed partial class EventCell
     static void Paid(Action pay, int coins, int gems, int tickets, string vipText)
     {
         Ledger.Grant(pay);
-        MainController.GetInstance().ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
+        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class EventCell
             EventPrizeType.coins => (coinsPrize, Lang.Text("event_box_coins")),
             EventPrizeType.gem => (gamePrize, Lang.Text("event_box_gems")),
             EventPrizeType.raidTicket => (raidTicket, Lang.Text("event_box_tickets")),
-            _ => (otherPrize, Lang.Format("event_box_of", DataTexts.PrizeName(prize))),
+            _ => (otherPrize, Lang.Format("event_box_of", prize.ShownName)),
         };
         foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
             each.SetActive(each == icon);
@@ -97,7 +97,7 @@ public sealed partial class EventCell
         }
 
         var pictures = GamePrefabsManager.GetInstance();
-        lblPrizeName.Text = DataTexts.PrizeName(prize);
+        lblPrizeName.Text = prize.ShownName;
         lblPrizeValue.Text = Phrases.Times(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];

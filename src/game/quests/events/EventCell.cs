@@ -78,7 +78,7 @@ public sealed partial class EventCell : Behaviour
 
     public void UpdateProgressTime()
     {
-        int online = MainController.GetInstance().timeOnline;
+        int online = AppShell.Current.timeOnline;
         lblProgressTime.Text = ZTHelper.FormatMinutes(online);
         _counterCheckTimer?.Stop();
         _counterCheckTimer = Run(CounterTime());
@@ -92,7 +92,7 @@ public sealed partial class EventCell : Behaviour
         while (true)
         {
             yield return Wait.Seconds(CheckEvery);
-            int online = MainController.GetInstance().timeOnline;
+            int online = AppShell.Current.timeOnline;
             lblProgressTime.Text = ZTHelper.FormatMinutes(online);
             Row.currentValue = online;
             if (Row.eventStatus == 0 && Row.currentValue >= Row.eventValue)

@@ -4,5 +4,5 @@ namespace Quintar.Game.Quests.Events;
 public static class EventPrizeBoxes
 {
     /// <summary>An event's box prize opens in the loot-box pane, free of charge, like every other prize box.</summary>
-    public static void Open(TreaSureModel box, int count) => MainController.GetInstance().OpenLootBox(box, count);
+    public static void Open(TreaSureModel box, int count) => FeatureShell.Current.OpenLootBox(box, count);
 }

@@ -8,16 +8,16 @@ public abstract class BaseGameController : Behaviour
     {
         if (Time.Scale != 1)
             Time.Scale = 1;
-        MainController.GetInstance().goToScecen(scene);
+        AppShell.Current.goToScecen(scene);
     }
 
-    public void ShowPopupMoney() => MainController.GetInstance().ShowPopupMoney();
+    public void ShowPopupMoney() => AppShell.Current.ShowPopupMoney();
 
-    public void ShowLeaderBoard() => MainController.GetInstance().ShowPopupTopUser();
+    public void ShowLeaderBoard() => AppShell.Current.ShowPopupTopUser();
 
     public void ShowPackAllies()
     {
-        MainController.GetInstance().showPopupAlliesPack();
+        AppShell.Current.showPopupAlliesPack();
         Services.Analytics.Log("hero_pack_acvite");
     }
 

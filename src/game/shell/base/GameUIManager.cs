@@ -24,7 +24,7 @@ public sealed class GameUIManager : Behaviour
 
     void OnBack()
     {
-        if (MainController.GetInstance().CloseCurrentPopup())
+        if (AppShell.Current.CloseCurrentPopup())
             Input.ConsumeBack();
         else if (!inGamePlay && BackLayers.CloseTop())
             Input.ConsumeBack();
@@ -32,7 +32,7 @@ public sealed class GameUIManager : Behaviour
         {
             Input.ConsumeBack();
             if (!home.CloseCurrentPopup())
-                MainController.GetInstance().ShowPopupQuitGame();
+                AppShell.Current.ShowPopupQuitGame();
         }
     }
 }

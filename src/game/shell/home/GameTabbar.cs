@@ -39,7 +39,7 @@ public sealed partial class GameTabbar : Behaviour
     protected override void OnStarted()
     {
         UpdateWidth();
-        _defauftTabIndex = (int)GameDataManager.GetInstance().lastTabSelect;
+        _defauftTabIndex = GameDataManager.GetInstance().lastTabSelect;
         // Nothing is chosen before the first opening, so that a stored Shop tab opens too.
         _currentIndex = -1;
         if (_defauftTabIndex >= 0)
@@ -94,7 +94,7 @@ public sealed partial class GameTabbar : Behaviour
     public void ChangeTab(Tabbar tab)
     {
         Select((int)tab);
-        GameDataManager.GetInstance().lastTabSelect = tab;
+        GameDataManager.GetInstance().lastTabSelect = (int)tab;
     }
 
     public void UpdateWidth()

@@ -1,7 +1,7 @@
 namespace Quintar.Game.Shell.Home;
 
 /// <summary>The hub between battles: five tab pages with a cross-fade between them, and the checks made on arrival.</summary>
-public sealed partial class HomeController : BaseGameController
+public sealed partial class HomeController : BaseGameController, IHomeScreen
 {
     const float FadeSeconds = 0.3f;
     const int FramesBetweenPages = 3;
@@ -74,7 +74,7 @@ public sealed partial class HomeController : BaseGameController
         }
 
         SelectTab((GameTabbar.Tabbar)index);
-        GameDataManager.GetInstance().lastTabSelect = (GameTabbar.Tabbar)index;
+        GameDataManager.GetInstance().lastTabSelect = index;
     }
 
     /// <summary>Entry of tutorials and quests, which may move the bar's selection too.</summary>
@@ -107,7 +107,7 @@ public sealed partial class HomeController : BaseGameController
         if (PlayerState.Record.Tutorial <= 8)
             return;
 
-        var last = GameDataManager.GetInstance().lastTabSelect;
+        var last = (GameTabbar.Tabbar)GameDataManager.GetInstance().lastTabSelect;
         if (!Enum.IsDefined(last))
             return;
 

@@ -95,7 +95,7 @@ public static class HomeSceneLayout
         Column(
                 SideButtonsGap,
                 QuestPanelLayout.Button(quests).Ref(out home._btnQuest),
-                LuckySpinLayout.HomeButton(home),
+                LuckySpinLayout.HomeButton(out home.notifiFreeSpin, out home.notifiFreeSpinCount),
                 EventPanelLayout.Button(events),
                 OfferBadgesLayout.Build(),
                 StarRewardUILayout.Build().Ref(out home._bonusStar)

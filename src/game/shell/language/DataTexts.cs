@@ -19,21 +19,6 @@ public static class DataTexts
 
     public static string Name(string kind, int id) => Lang.Text(NameKey(kind, id));
 
-    /// <summary>
-    /// A box is shipped data, or made on the spot for an event's prize, which carries its own name: the shipped boxes'
-    /// keys are held to the tables by the content check.
-    /// </summary>
-    public static string BoxName(TreaSureModel box) =>
-        Lang.getInstance().languageData.TryGetValue(NameKey(Box, box.id), out string? name) ? name : box.name;
-
-    public static string BoxDescription(TreaSureModel box) =>
-        Lang.getInstance().languageData.TryGetValue(DescriptionKey(Box, box.id), out string? text)
-            ? text
-            : box.description;
-
-    /// <summary>A daily event's or a beaten boss's prize, which both draw from one list.</summary>
-    public static string PrizeName(EventPrizeModel prize) => Name(EventPrize, prize.id);
-
     public static string Description(string kind, int id) => Lang.Text(DescriptionKey(kind, id));
 
     public static string NameKey(string kind, int id) => $"{kind}_{id}_name";

@@ -55,6 +55,8 @@ public sealed partial class MainController
         confirm.SetNoAction(noAction);
     }
 
+    public void ClosePopupConfirm() => popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
+
     public void ShowPopupQuitGame() => Show(popupQuitGame);
 
     public void ShowPopupMoney()
@@ -83,15 +85,5 @@ public sealed partial class MainController
     }
 
     /// <summary>Opens a popup with its motion and sound, or simply switches on one that has none.</summary>
-    public static Node? Show(Node? popup)
-    {
-        if (popup.OrNull() is not { } shown)
-            return null;
-
-        if (shown.Get<PopupController>() is { } controller)
-            controller.ShowPopup();
-        else
-            shown.SetActive(true);
-        return shown;
-    }
+    public static Node? Show(Node? popup) => PopupController.Present(popup);
 }

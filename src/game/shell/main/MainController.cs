@@ -4,21 +4,29 @@ namespace Quintar.Game.Shell.Main;
 /// The shell that lasts the whole run: scene changes behind the cover, the app-wide popups, stamina, and the pacing of
 /// interstitial ads. Its children are popups only; the first that is active in child order is the one the back key hides.
 /// </summary>
-public sealed partial class MainController : Behaviour
+public sealed partial class MainController : Behaviour, IFeatureShell
 {
     public const string TimeOnlineKey = "TimeOnline";
 
     public static MainController? instance => Shared<MainController>.Value;
 
     /// <summary>Seconds of play today, in steps of the stamina tick.</summary>
-    public int timeOnline;
+    public int timeOnline { get; set; }
 
     /// <summary>Raised and read by the lose popup for its own button rule.</summary>
-    public int numbPlay;
+    public int numbPlay { get; set; }
 
     public static MainController GetInstance() =>
         instance
         ?? Stage.Keep(Screen(MainControllerLayout.Order).Named(nameof(MainController))).Attach(new MainController());
+
+    /// <summary>The layers below reach the shell through <see cref="AppShell"/>, which makes it on first use.</summary>
+    public static void Install()
+    {
+        AppShell.Use(GetInstance);
+        FeatureShell.Use(GetInstance);
+        HomeScreen.Use(() => HomeController.instance);
+    }
 
     protected override void OnCreated()
     {

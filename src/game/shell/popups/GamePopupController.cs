@@ -43,13 +43,6 @@ public sealed partial class GamePopupController : Behaviour
 
     public void ShowPopupFusion() => Open(ref popupFusionItem, popupFusionItemTemplate);
 
-    /// <summary>Opens the evolution screen on the hero, from the home screen's view of it.</summary>
-    public void ShowPopupEvolution(CharacterModel hero, HeroDetailUI view)
-    {
-        if (Open(ref popupEvolution, popupEvolutionTemplate) is { } popup)
-            popup.Need<VadedoEvolutionHeroUI>().EvolutionHero(hero, view);
-    }
-
     /// <summary>Shown as it stands: no guard, no filter, no motion.</summary>
     public void ShowPopupCityTax()
     {
@@ -92,7 +85,11 @@ public sealed partial class GamePopupController : Behaviour
             blackFilter.SetActive(false);
     }
 
-    Node? Open(ref Node? popup, Template? template)
+    /// <summary>
+    /// Opens a popup, made from its template on first use; nothing while the guard holds. A feature's own popups are
+    /// opened through here by the feature.
+    /// </summary>
+    public Node? Open(ref Node? popup, Template? template)
     {
         if (isOpen)
             return null;

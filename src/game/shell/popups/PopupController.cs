@@ -3,6 +3,19 @@ namespace Quintar.Game.Shell.Popups;
 /// <summary>Opens and closes a popup with the motion of its kind and the open and close sounds.</summary>
 public sealed partial class PopupController : Behaviour
 {
+    /// <summary>Opens a popup with its motion and sound, or simply switches on one that has none.</summary>
+    public static Node? Present(Node? popup)
+    {
+        if (popup.OrNull() is not { } shown)
+            return null;
+
+        if (shown.Get<PopupController>() is { } controller)
+            controller.ShowPopup();
+        else
+            shown.SetActive(true);
+        return shown;
+    }
+
     public const string SHOW_POPUP = "ShowPopup";
     public const string HIDE_POPUP = "HidePopup";
     public const string SHOW_POPUP_ScaleHeight = "ShowPopupCenter";

@@ -65,18 +65,6 @@ public sealed partial class SoundManager
 
     public void PlaysoundSelectPieace() => PlaySound(PieaceSelect);
 
-    public void PlaySoundShoot(CharacterModel? hero, Node at)
-    {
-        string shot = hero?.characterTypes switch
-        {
-            CharacterType.Assault => Seraph,
-            CharacterType.Spy => Hero_01_attack_sfx,
-            CharacterType.Engineer => FrostImpact,
-            _ => "",
-        };
-        PlaySoundAtPoint(shot, at, Half);
-    }
-
     public void PlaySoundEnemyMove(Node at) => PlaySoundAtPoint(Enemy_Normal_Move, at);
 
     public void PlaySoundEnemyDie(int enemyID, Node at) => PlaySoundAtPoint(Vadedo_die, at);

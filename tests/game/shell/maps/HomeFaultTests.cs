@@ -42,7 +42,7 @@ public sealed class HomeFaultTests : GameTest
     public void AStoredShopTabOpensOnArrival()
     {
         Game.Prepare("late");
-        GameDataManager.GetInstance().lastTabSelect = GameTabbar.Tabbar.Shop;
+        GameDataManager.GetInstance().lastTabSelect = (int)GameTabbar.Tabbar.Shop;
         Stage.Load(HomeSceneLayout.Scene);
         Game.Wait(1);
         Assert.Equal(HomeTab.Shop, HomeController.instance!.curHomeTab);

@@ -1,5 +1,6 @@
 using Quintar.Game.Economy.Airdrops;
 using Quintar.Game.Heroes.Cannons;
+using Quintar.Game.Heroes.Support.Airdrops;
 using Quintar.Game.Heroes.Support.Barrier;
 using Quintar.Game.Heroes.Support.Help;
 using Quintar.Workbench.Driving;

@@ -6,9 +6,6 @@ namespace Quintar.Game.Heroes.Support.Barrier;
 /// </summary>
 public static class BarrierLayout
 {
-    /// <summary>The stock of barrier n is kept as consumable n + 8.</summary>
-    public const int StockOffset = 8;
-
     const float ButtonSize = 124;
     const float MarkerAlpha = 0.6f;
     static readonly Vector2 area = new(3.2f, 1.2f);
@@ -28,7 +25,7 @@ public static class BarrierLayout
     public static readonly Template<BarrierControl> Wood = Barrier(kinds[0]);
     public static readonly Template<BarrierControl> Steel = Barrier(kinds[1]);
 
-    public static int SkillIdOf(int barrierID) => barrierID + StockOffset;
+    public static int SkillIdOf(int barrierID) => SkillManager.BarrierStockOf(barrierID);
 
     /// <summary>The marker, and the barriers that may stand from the start; the battle decides which do.</summary>
     public static Node Field(InGameSupportManager manager, GamePlayController battle)

@@ -9,7 +9,9 @@ public static class BattleTutorials
     public const int LessonOrder = 15;
 
     /// <summary>Once at start-up.</summary>
-    public static void Install() =>
+    public static void Install()
+    {
+        CastleLayout.NewHeroLesson = Home.HomeLessonLayout.NewHero;
         BattleSceneExtras.Add(parts =>
             parts.kind switch
             {
@@ -18,6 +20,7 @@ public static class BattleTutorials
                 _ => null,
             }
         );
+    }
 
     static Node ItemLessonCanvas(CastleIngameController castle)
     {

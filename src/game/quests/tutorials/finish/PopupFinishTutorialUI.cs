@@ -28,7 +28,7 @@ public sealed class PopupFinishTutorialUI : Behaviour
 
         claimed = true;
         Ledger.Grant(() => PlayerState.Record.IncreaseMoney(Coins, CurrencyDestination.Others));
-        MainController.GetInstance().ShowPopupAddMoney(Coins, 0, 0, 0, "");
+        AppShell.Current.ShowPopupAddMoney(Coins, 0, 0, 0, "");
         popup.ClosePopup();
     }
 }

@@ -50,7 +50,7 @@ public abstract class HomeLesson : Behaviour
 
         (watched, onPressed) = (button, then);
         button.Clicked += Pressed;
-        HomeController.instance?.CloseHomePanels();
+        HomeScreen.Current?.CloseHomePanels();
         spotlight.Point(control);
     }
 

@@ -65,14 +65,14 @@ public sealed class TutorialManagerControl : Behaviour
             return;
 
         if (Prefs.GetInt(Popup7DayBonusUI.PendingKey) == 1)
-            MainController.GetInstance().ShowPopup7DayGift();
+            AppShell.Current.ShowPopup7DayGift();
         else if (
             level > RatingLevel
             && Prefs.GetInt(PopupRateGame.RatedKey) == 0
             && Prefs.GetInt(PopupRateGame.LaterKey) == 0
             && Prefs.GetInt(PopupWinController.PlayerHappyKey) == 1
         )
-            MainController.GetInstance().ShowPopupRate();
+            AppShell.Current.ShowPopupRate();
     }
 
     void Open(Template lesson) => lesson.Create(_canvas).SetActive(true);

@@ -84,7 +84,7 @@ public sealed class TutorialUpgradeCastle : OlderLesson
         SaveOlderPending(false);
         Hide(handEquipHero, Node);
         btnEquipAllys?.Interactable = true;
-        MainController.GetInstance().ShowPopupFinishTutorial();
+        AppShell.Current.ShowPopupFinishTutorial();
         Prefs.SetInt(TutorialSteps.FinishTutorialKey, 0);
         Prefs.Save();
     }

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Progression.Items;
+namespace Quintar.Game.Data.Items;
 
 /// <summary>
 /// What a gun, armour, charm or material is called in the player's language. Its English name in the data is the key of

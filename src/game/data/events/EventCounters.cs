@@ -1,4 +1,4 @@
-namespace Quintar.Game.Quests.Events;
+namespace Quintar.Game.Data.Events;
 
 /// <summary>Today's counters that the daily events read and that no other screen keeps.</summary>
 public static class EventCounters

@@ -1,6 +1,7 @@
+using Quintar.Game.Economy.Airdrops;
 using static Quintar.Game.Economy.Airdrops.AirdropItemModel;
 
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>Rolls what a supply crate or a drone delivery holds: the crate's rarity, and so many prizes and extras.</summary>
 public sealed class AirDropManager

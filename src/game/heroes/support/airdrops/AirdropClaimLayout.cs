@@ -1,6 +1,7 @@
 using Quintar.Game.Battle.Scene;
+using Quintar.Game.Economy.Airdrops;
 
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>The claim popups of a supply crate and of the help drone, over the battle and under its end popups.</summary>
 public static class AirdropClaimLayout

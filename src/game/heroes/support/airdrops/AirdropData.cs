@@ -1,6 +1,7 @@
+using Quintar.Game.Economy.Airdrops;
 using static Quintar.Game.Economy.Airdrops.AirdropItemModel;
 
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>
 /// One drop: its rarity, its prizes and the extra prizes that a video adds. The first prize is most likely coins, the

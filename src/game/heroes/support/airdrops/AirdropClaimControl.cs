@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>
 /// The claim of a supply crate: its prizes for free, or for a video the prizes and the extra prizes. A crate pays once,

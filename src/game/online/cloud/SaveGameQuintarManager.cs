@@ -1,11 +1,8 @@
-using Quintar.Game.Online;
-using Quintar.Game.Online.Cloud;
-
-namespace Quintar.Game.Data.Store;
+namespace Quintar.Game.Online.Cloud;
 
 /// <summary>
-/// Remembers which tables have changed since they last went to the cloud, and sends them: every two minutes while the
-/// player is logged in and online, and soon after an important change. It is also where the profile's account actions
+/// Sends the tables that the store marked as changed (<see cref="CloudMarks"/>) to the cloud: every two minutes while
+/// the player is logged in and online, and soon after an important change. It is also where the profile's account actions
 /// come in.
 /// </summary>
 public sealed class SaveGameQuintarManager : Behaviour
@@ -13,9 +10,7 @@ public sealed class SaveGameQuintarManager : Behaviour
     public const float SyncEvery = 120;
     public const float EarlySyncAfter = 3;
 
-    public readonly OrderedDictionary<string, bool> listTableDataName = new(
-        Tables.InCloud.Select(table => KeyValuePair.Create(table.Name, false))
-    );
+    public OrderedDictionary<string, bool> listTableDataName => CloudMarks.Current.tables;
 
     public SaveGameManager? _saveGameManager;
     public LoginSeverControler? _loginSeverControler;
@@ -29,21 +24,10 @@ public sealed class SaveGameQuintarManager : Behaviour
 
     static PlayerSaveLoginDBModel LoginRow => PlayerManager.GetInstance()._playerSaveLoginDBModel;
 
-    public void ChangeDataOnDB(string tableName) => listTableDataName[tableName] = true;
-
-    /// <summary>Marks the table of a row, if the write of that row went through.</summary>
-    public static void MarkIf(bool written, object row)
-    {
-        if (written)
-            Instance.ChangeDataOnDB(row.GetType().Name);
-    }
+    public void ChangeDataOnDB(string tableName) => CloudMarks.Current.Mark(tableName);
 
     /// <summary>The tables were replaced by the cloud copy: what changed before is gone.</summary>
-    public void ClearMarks()
-    {
-        foreach (string name in listTableDataName.Keys.ToList())
-            listTableDataName[name] = false;
-    }
+    public void ClearMarks() => CloudMarks.Current.Clear();
 
     /// <summary>Sends the marked tables in three seconds, and the next pass two minutes from now.</summary>
     public void CheckData()

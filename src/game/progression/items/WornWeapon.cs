@@ -1,4 +1,4 @@
-namespace Quintar.Game.Shell.Maps.Squad;
+namespace Quintar.Game.Progression.Items;
 
 /// <summary>The gun that a hero wears, and the figure dressed with it.</summary>
 public static class WornWeapon

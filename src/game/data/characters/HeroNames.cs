@@ -1,5 +1,6 @@
-namespace Quintar.Game.Progression.Castle;
+namespace Quintar.Game.Data.Characters;
 
+/// <summary>What a hero or an ally is called, and shown as, in the player's language.</summary>
 public static class HeroNames
 {
     /// <summary>The name of the hero's current evolution, or its own when it has none.</summary>

@@ -1,8 +1,9 @@
+using Quintar.Game.Economy.Airdrops;
 using Quintar.Game.Heroes.Support;
 using Quintar.Game.Heroes.Support.Barrier;
 using static Quintar.Game.Economy.Airdrops.AirdropItemModel;
 
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>Pays a list of prizes: currencies into the wallet, skills and barriers into the battle's stocks.</summary>
 public static class AirdropGrant
@@ -60,6 +61,6 @@ public static class AirdropGrant
             return;
         }
 
-        SkillManager.GetInstance().AddStock(BarrierLayout.SkillIdOf(barrierID), count);
+        SkillManager.GetInstance().AddStock(SkillManager.BarrierStockOf(barrierID), count);
     }
 }

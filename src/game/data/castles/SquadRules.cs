@@ -1,4 +1,4 @@
-namespace Quintar.Game.Shell.Maps.Squad;
+namespace Quintar.Game.Data.Castles;
 
 /// <summary>What every way into a battle asks of the squad before it charges anything.</summary>
 public static class SquadRules
@@ -23,7 +23,7 @@ public static class SquadRules
         if (Members(CastleManager.GetInstance().curCastleDBModel).Any())
             return true;
 
-        MainController.GetInstance().ShowAlert("", EmptySquadText);
+        AppShell.Current.ShowAlert("", EmptySquadText);
         return false;
     }
 

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Stars;
+namespace Quintar.Game.Data.Rewards;
 
 /// <summary>Which star steps have been claimed, one row per step, written at once.</summary>
 public sealed class StarRewardManager

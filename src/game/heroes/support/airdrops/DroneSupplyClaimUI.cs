@@ -1,6 +1,6 @@
 using Quintar.Game.Heroes.Support;
 
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>The drone's delivery: coins and two battle prizes for a video, and the wall healed by half.</summary>
 public sealed class DroneSupplyClaimUI : Behaviour

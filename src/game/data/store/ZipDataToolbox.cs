@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quintar.Game.Data.Files;
+namespace Quintar.Game.Data.Store;
 
 /// <summary>One record as one encoded text, the form in which rows travel to the cloud save.</summary>
 public static class ZipDataToolbox

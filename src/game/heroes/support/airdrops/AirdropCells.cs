@@ -1,6 +1,7 @@
+using Quintar.Game.Economy.Airdrops;
 using static Quintar.Game.Economy.Airdrops.AirdropItemModel;
 
-namespace Quintar.Game.Economy.Airdrops;
+namespace Quintar.Game.Heroes.Support.Airdrops;
 
 /// <summary>
 /// A claim popup's cells of one list: one for each currency, and general cells for the skills and barriers. A prize
