@@ -67,4 +67,27 @@ public sealed class SupportTests : GameTest
         Assert.InRange(near.blood, 0, 100000 - 1);
         Assert.Equal(100000, far.blood);
     }
+
+    [Fact]
+    public void APooledBombFallsAndBurstsAgainAtItsNextDrop()
+    {
+        var first = Drop();
+        Game.Wait(4.5f);
+        Assert.False(first.IsActive);
+
+        var next = Standing(0, 4);
+        var again = Drop();
+        Assert.Same(first, again);
+        Game.Wait(1);
+        Assert.Equal(100000, next.blood);
+        Game.Wait(1.5f);
+        Assert.InRange(next.blood, 0, 100000 - 1);
+
+        static Node Drop()
+        {
+            var bomb = Pools.Items.Spawn(SupportTemplates.NuclearBomb, new Vector3(0, -2, 0));
+            bomb.Need<NuclearBombControl>().ShowNuclearBomb();
+            return bomb;
+        }
+    }
 }
