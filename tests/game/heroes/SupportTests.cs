@@ -40,7 +40,7 @@ public sealed class SupportTests : GameTest
         Game.Wait(3.5f);
 
         Assert.Equal(100000 - 3 * 100, zombie.blood, 0.5f);
-        Assert.False(tank.Node.Exists());
+        Assert.False(tank.Node.IsActive);
     }
 
     [Fact]
