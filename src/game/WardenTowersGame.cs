@@ -31,6 +31,9 @@ public static class WardenTowersGame
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
+        Progression.Heroes.HeroesTabLayout.FinishUpgradeWeapon = () =>
+            TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon();
+        Progression.Heroes.HeroesTabLayout.ShowHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo();
         Battle.Levelup.LevelUpCellsLayout.Add();
         PackGrants.Install();
         UserDetailManager.Install();

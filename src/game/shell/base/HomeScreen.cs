@@ -17,6 +17,9 @@ public interface IHomeScreen
     void ShowPopupVip();
 
     void CloseHomePanels();
+
+    /// <summary>The star bonus's widget on the home screen, which another of its kind reloads with its own.</summary>
+    Behaviour? bonusStar { get; }
 }
 
 /// <summary>The way to the home screen from below the app, which the app sets when the game is prepared.</summary>
