@@ -36,6 +36,7 @@ public static class WardenTowersGame
         Progression.Heroes.HeroesTabLayout.ShowHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo();
         Battle.Levelup.LevelUpCellsLayout.Add();
         PackGrants.Install();
+        PackGrants.PresentAllies = AlliesPackControl.BuyInOpenPopup;
         UserDetailManager.Install();
         GemShopGrant.Install();
         BlackMarketManager.Install();
