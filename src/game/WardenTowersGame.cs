@@ -46,6 +46,7 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
         Quests.Tutorials.Battle.BattleTutorials.Install();
+        Battle.Scene.CastleLayout.NewHeroLesson = Quests.Tutorials.Home.HomeLessonLayout.NewHero;
         Battle.Boss.BossResultsLayout.Install();
         Devtools.DevTools.Install();
         TreasureGrant.Install();
