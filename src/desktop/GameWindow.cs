@@ -135,10 +135,14 @@ public sealed class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
-    // The graphics library frees a disposed texture only when a frame is presented, one frame late. A capture presents
-    // none, so a run of captures would keep every atlas page that it ever dropped.
-    void FreeDroppedTextures()
+    /// <summary>
+    /// The graphics library frees a disposed texture only when a frame is presented, one frame late, and the driver
+    /// only once another texture is drawn from. A capture, or a game driven by hand without drawing, does neither, so
+    /// it would keep every atlas page that it ever dropped.
+    /// </summary>
+    public void FreeDroppedTextures()
     {
+        Renderer.LetGo();
         for (int i = 0; i < FramesUntilFreed; i++)
             GraphicsDevice.Present();
     }

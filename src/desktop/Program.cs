@@ -19,6 +19,7 @@ static class Program
         {
             WardenTowersGame.Launch(options);
             RasterCache.Folder = SaveFolder.PathOf("cache");
+            Atlas.DrawsAside = true;
             using var window = GameWindow.Open();
             window.Play();
             return 0;

@@ -25,7 +25,9 @@ public sealed class Renderer : IDisposable
     readonly BasicEffect effect;
     readonly Painter painter = new();
     readonly Vertex[] backdropQuad = new Vertex[4];
+    readonly Vertex[] nothing = new Vertex[4];
     Texture2D? backdrop;
+    Texture2D? blank;
 
     public Renderer(GraphicsDevice device) =>
         (this.device, effect) = (device, new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true });
@@ -59,10 +61,14 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>Draws nothing from a texture of its own, so that the driver lets go of the last page drawn from.</summary>
+    public void LetGo() => DrawQuads(blank ??= new Texture2D(device, 1, 1), nothing, 0, 1);
+
     public void Dispose()
     {
         Atlas.SetScale(0);
         backdrop?.Dispose();
+        blank?.Dispose();
         effect.Dispose();
     }
 

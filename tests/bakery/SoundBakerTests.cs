@@ -32,7 +32,7 @@ public sealed class SoundBakerTests : GameTest
     {
         Assert.All(SoundBank.Current.Sounds, sound =>
         {
-            var wave = SoundBank.Current.WaveOf(sound)!;
+            var wave = Wave.Load(SoundBank.PathOf(sound));
             Assert.InRange(wave.Samples.Max() / (float)short.MaxValue, 0.05f, 0.9f);
             var (first, last) = (wave[0], wave[wave.Frames - 1]);
             Assert.InRange(

@@ -95,6 +95,98 @@ public sealed class TimingTests : GameTest
         }
     }
 
+    /// <summary>Kept steps end where an iterator's routine ends, and start again from their first step.</summary>
+    [Theory]
+    [InlineData("deactivated")]
+    [InlineData("routines stopped")]
+    [InlineData("routine stopped")]
+    [InlineData("run again")]
+    public void KeptStepsEndAsARoutineDoesAndRunAgainFromTheirFirst(string ending)
+    {
+        var kept = new Counting();
+        var keptRun = owner.Rerun(kept);
+        var iterated = owner.Run(Tick(Wait.Frame));
+        Game.Step(2);
+        Assert.Equal((3, 3), (kept.Count, ticks));
+
+        switch (ending)
+        {
+            case "deactivated":
+                owner.Node.SetActive(false);
+                Assert.False(owner.Rerun(kept).IsRunning);
+                owner.Node.SetActive(true);
+                break;
+            case "routines stopped":
+                owner.StopRoutines();
+                break;
+            case "routine stopped":
+                keptRun.Stop();
+                iterated.Stop();
+                break;
+            case "run again":
+                owner.Rerun(kept);
+                owner.Run(Tick(Wait.Frame));
+                iterated.Stop();
+                break;
+        }
+
+        Game.Step(2);
+        // Run again, both count one at once and one a frame; else neither counts on.
+        int counted = ending == "run again" ? 6 : 3;
+        Assert.Equal((counted, counted, false), (kept.Count, ticks, iterated.IsRunning));
+        Assert.Equal(ending == "run again", kept.IsRunning);
+
+        owner.Rerun(kept);
+        Game.Step(Counting.Length + 1);
+        Assert.Equal((counted + Counting.Length, false), (kept.Count, kept.IsRunning));
+    }
+
+    [Fact]
+    public void KeptStepsRunAgainAndAgainMakeNothing()
+    {
+        var kept = new Counting();
+        var nested = new Nesting(kept);
+        // Each makes its routine at its first run of its own.
+        owner.Rerun(nested);
+        owner.Rerun(kept);
+        Game.Step(Counting.Length + 1);
+
+        long made = 0;
+        for (int run = 0; run < 100; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            owner.Rerun(run % 2 == 0 ? nested : kept);
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            Game.Step(run % 3);
+        }
+
+        Assert.Equal(0, made);
+        Game.Step(Counting.Length + 1);
+        Assert.False(nested.IsRunning || kept.IsRunning);
+    }
+
+    /// <summary>Counts once a frame, a few times.</summary>
+    sealed class Counting : Steps
+    {
+        public const int Length = 3;
+        public int Count;
+
+        protected override Wait? Take()
+        {
+            if (At++ == Length)
+                return null;
+
+            Count++;
+            return Wait.Frame;
+        }
+    }
+
+    /// <summary>Runs the other steps within its own, anew each time.</summary>
+    sealed class Nesting(Steps inner) : Steps
+    {
+        protected override Wait? Take() => At++ == 0 ? Wait.For(inner.Anew()) : null;
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 50)]

@@ -42,19 +42,27 @@ public sealed class StandInTests : ServiceTest
     }
 
     [Fact]
-    public void APushMessageArrivesOnce()
+    public void APushMessageComesAtEveryLaunchUntilAcknowledgedAndAtOnceWhileListening()
     {
         Play("push Gem=50 Coins=100");
         List<PushMessage> arrived = [];
-        for (int launch = 0; launch < 2; launch++)
+        for (int launch = 0; launch < 3; launch++)
         {
             Game.Prepare();
             Services.Push.MessageReceived += arrived.Add;
             Services.Push.Listen();
             Game.Step();
+            if (launch == 1)
+                Assert.True(Services.Push.Acknowledge(arrived[0].Id));
         }
 
-        Assert.Equal("50", Assert.Single(arrived).Data!["Gem"]);
+        Assert.Equal(2, arrived.Count);
+        Assert.Equal("50", Assert.Single(arrived.DistinctBy(message => message.Id)).Data!["Gem"]);
+
+        Play("push Gem=7");
+        Game.Step();
+        Assert.Equal("7", arrived[^1].Data!["Gem"]);
+        Assert.NotEqual(arrived[0].Id, arrived[^1].Id);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Quintar.Platform.Backend;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Kills;
@@ -92,5 +94,48 @@ public sealed class FrameKillTests
             "after \"until BossHunterScene\" leaves a save that is neither before nor after it",
             refused.Message
         );
+    }
+
+    /// <summary>
+    /// The stand-in's inbox is part of what a kill leaves: on any frame, the title's too, the gift is still waiting
+    /// or kept, and playing on pays it once and empties the inbox.
+    /// </summary>
+    [Theory]
+    [InlineData("push-gift")] // waiting at the start
+    [InlineData("push-gift-live")] // sent while the game runs
+    public void AKillOnAnyFrameOfAPushGiftLeavesItWaitingOrKeptAndPaidOnce(string journey)
+    {
+        int played = FrameKills.CheckPlayedOn(
+            File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")),
+            ComeHomeAndClaimAnyGift,
+            "coins 49500, gems 1270, waiting 0"
+        );
+        Assert.True(played > 1, "No frame of the journey wrote to the save.");
+    }
+
+    static string ComeHomeAndClaimAnyGift(Driver game)
+    {
+        game.Until("Splash/Start");
+        game.Wait(5);
+        game.Tap("Splash/Start");
+        game.Until("WorldMap");
+        game.Wait(3);
+        if (Sight.Shows("PopupNotificationMoney/Claim"))
+        {
+            game.Tap("PopupNotificationMoney/Claim");
+            game.Until("AddMoney/add_money_ok");
+            game.Wait(1);
+            game.Tap("AddMoney/add_money_ok");
+            game.UntilGone("AddMoney");
+        }
+
+        var wallet = PlayerState.Record;
+        return $"coins {wallet.money}, gems {wallet.diamond}, waiting {Waiting()}";
+    }
+
+    static int Waiting()
+    {
+        string inbox = SaveFolder.PathOf(LocalPush.FileName);
+        return File.Exists(inbox) ? JsonDocument.Parse(File.ReadAllBytes(inbox)).RootElement.GetArrayLength() : 0;
     }
 }

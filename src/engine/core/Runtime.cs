@@ -49,6 +49,8 @@ public static class Runtime
         Stage.Broadcast(behaviour => behaviour.SendAppPause(paused));
         Prefs.Save();
         MainThread.Drain();
+        // A paused game may be ended without a word, so what it owes is written before it sleeps.
+        SaveFiles.Settle();
     }
 
     /// <summary>Lets the game finish its saves, then drops all of its state.</summary>
@@ -65,6 +67,9 @@ public static class Runtime
         Statics.Reset();
         SaveFolder.Close();
         IsRunning = false;
+        // All that the game held is garbage now, most of it old enough to wait for the rare full collection; a start
+        // after this one reuses the room rather than piling its own state on top.
+        GC.Collect();
     }
 
     /// <summary>

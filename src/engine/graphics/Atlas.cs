@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quintar.Engine.Graphics;
 
 /// <summary>
@@ -14,14 +16,25 @@ public static class Atlas
     static readonly List<AtlasPage> lone = [];
     static readonly HashSet<Sprite> residents = [];
     static readonly HashSet<(Sprite Sprite, int Level)> wishes = [];
+    static readonly ConcurrentDictionary<(Sprite Sprite, int Level), bool> drawingAside = [];
     static Node? sceneLastDrawn;
     static bool isGathering;
+
+    // The pictures of a game that has stopped are no use to the next one.
+    static Atlas() => Statics.OnReset(Clear);
 
     /// <summary>Screen pixels for each canvas pixel; 0 while nothing is being drawn.</summary>
     public static float Scale { get; private set; }
 
     /// <summary>Pages keep how opaque each of their pixels is; set before anything is drawn.</summary>
     public static bool KeepsOpacity { get; set; }
+
+    /// <summary>
+    /// A picture that the disk cache lacks is drawn on another thread and shown a frame or so later, once it is in the
+    /// cache, rather than holding the frame that first shows it; a first start lacks them all. When not set, as for the
+    /// showcase's pictures, everything asked for is there at once.
+    /// </summary>
+    public static bool DrawsAside { get; set; }
 
     /// <summary>How many pictures have been put into the atlas so far.</summary>
     public static int Additions { get; private set; }
@@ -91,12 +104,35 @@ public static class Atlas
         return null;
     }
 
-    static void Add((Sprite Sprite, int Level)[] missing)
+    // Each picture is bordered as soon as it is made, so that its unbordered pixels are never all held at once.
+    static void Add((Sprite Sprite, int Level)[] wanted)
     {
-        var rasters = new Raster[missing.Length];
-        Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i].Sprite, missing[i].Level));
-        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Height))
-            Place(missing[i].Sprite, missing[i].Level, rasters[i]);
+        var missing = DrawsAside && RasterCache.Folder != null ? [.. wanted.Where(wish => !DrawAside(wish))] : wanted;
+        var rasters = new (Raster Raster, bool IsLarge)[missing.Length];
+        Parallel.For(0, missing.Length, i => rasters[i] = ReadyToPlace(Rasterise(missing[i].Sprite, missing[i].Level)));
+        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Raster.Height))
+            Place(missing[i].Sprite, missing[i].Level, rasters[i].Raster, rasters[i].IsLarge);
+    }
+
+    /// <summary>True if the picture is left to another thread, which puts it into the disk cache for a later frame.</summary>
+    static bool DrawAside((Sprite Sprite, int Level) wish)
+    {
+        float density = Scale * MathF.Pow(2, wish.Level / 2f);
+        if (wish.Sprite.IsQuickAt(density))
+            return false;
+
+        if (drawingAside.TryAdd(wish, true))
+            // One that cannot be drawn stays noted, and so is not tried again at every frame.
+            Background.Run(() =>
+            {
+                Log.Guard(() =>
+                {
+                    wish.Sprite.Rasterise(density);
+                    drawingAside.TryRemove(wish, out _);
+                });
+                return true;
+            });
+        return true;
     }
 
     static Raster Rasterise(Sprite sprite, int level)
@@ -106,15 +142,17 @@ public static class Atlas
         return raster;
     }
 
+    /// <summary>A large picture has a page of its own; one that shares a page is bordered against its neighbours.</summary>
+    static (Raster, bool IsLarge) ReadyToPlace(Raster raster) =>
+        IsLarge(raster) ? (raster, true) : (raster.Bordered(), false);
+
     static bool IsLarge(Raster raster) =>
         raster.Width * raster.Height > PageSide * PageSide / 36
         || raster.Width > PageSide / 2
         || raster.Height > PageSide / 4;
 
-    static void Place(Sprite sprite, int level, Raster raster)
+    static void Place(Sprite sprite, int level, Raster raster, bool isLarge)
     {
-        bool isLarge = IsLarge(raster);
-        raster = isLarge ? raster : raster.Bordered();
         var (page, corner) = isLarge
             ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height), raster)
             : OnSharedPage(raster);

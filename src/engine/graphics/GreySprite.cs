@@ -7,6 +7,8 @@ sealed class GreySprite(Sprite coloured) : Sprite
     public override Vector2 Pivot => coloured.Pivot;
     public override Insets Slice => coloured.Slice;
 
+    public override bool IsQuickAt(float density) => coloured.IsQuickAt(density);
+
     public override Raster Rasterise(float density)
     {
         var raster = coloured.Rasterise(density);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quintar.Engine.Graphics;
@@ -12,13 +13,26 @@ public sealed record Raster(int Width, int Height, byte[] Pixels, Rect Area)
     {
         var size = Vector2.Clamp(area.Size * density, Vector2.One, new Vector2(Atlas.LargestSide));
         var (width, height) = ((int)MathF.Ceiling(size.X - 0.01f), (int)MathF.Ceiling(size.Y - 0.01f));
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / area.Width, height / area.Height);
-        canvas.Translate(-area.Min.X, -area.Min.Y);
-        paint(canvas);
-        return new Raster(width, height, bitmap.Bytes, area);
+        // Painted straight into the raster's own pixels: a bitmap of the library's would hold them twice.
+        var pixels = new byte[width * height * 4];
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(width / area.Width, height / area.Height);
+            canvas.Translate(-area.Min.X, -area.Min.Y);
+            paint(canvas);
+            canvas.Flush();
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        return new Raster(width, height, pixels, area);
     }
 
     /// <summary>Without its empty margins, but for one pixel that keeps the edge smooth.</summary>

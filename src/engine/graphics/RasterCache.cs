@@ -12,6 +12,9 @@ public static class RasterCache
 
     internal static string Fingerprint(string text) => Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>Whether a raster is kept for the key; with no folder nothing is, and every raster is drawn.</summary>
+    internal static bool Has(string key) => Folder != null && File.Exists(Path.Combine(Folder, Fingerprint(key)));
+
     internal static Raster Get(string key, Func<Raster> make)
     {
         if (Folder == null)

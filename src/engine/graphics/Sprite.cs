@@ -42,5 +42,8 @@ public abstract class Sprite
     /// <param name="density">Pixels for each of the picture's units.</param>
     public abstract Raster Rasterise(float density);
 
+    /// <summary>Whether rasterising it at this density is quick: a drawing already in the disk cache, or no drawing.</summary>
+    public virtual bool IsQuickAt(float density) => true;
+
     public override string ToString() => Id;
 }

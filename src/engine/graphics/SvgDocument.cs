@@ -39,12 +39,18 @@ sealed class SvgDocument(string id)
     public XElement Load() => XElement.Load(PathOf(id));
 
     /// <param name="piece">A top-level group to draw alone; absent for the whole picture.</param>
-    public Raster Rasterise(float density, string? piece = null)
-    {
-        fingerprint ??= RasterCache.Fingerprint(File.ReadAllText(PathOf(id)));
-        return RasterCache.Get($"{fingerprint} {piece} {density:F3}", () =>
+    public Raster Rasterise(float density, string? piece = null) =>
+        RasterCache.Get(CacheKey(density, piece), () =>
             piece == null ? Paint(Load(), ViewBox, density) : PaintPiece(piece, density)
         );
+
+    /// <summary>Whether the disk cache holds it drawn at this density, so that it is read back rather than drawn.</summary>
+    public bool IsCached(float density, string? piece = null) => RasterCache.Has(CacheKey(density, piece));
+
+    string CacheKey(float density, string? piece)
+    {
+        fingerprint ??= RasterCache.Fingerprint(File.ReadAllText(PathOf(id)));
+        return $"{fingerprint} {piece} {density:F3}";
     }
 
     static Raster Paint(XElement root, Rect area, float density)

@@ -15,6 +15,8 @@ sealed class SvgSprite(string id) : Sprite
 
     public override Raster Rasterise(float density) => document.Rasterise(density);
 
+    public override bool IsQuickAt(float density) => document.IsCached(density);
+
     Measures Measure()
     {
         var frame = document.ViewBox;

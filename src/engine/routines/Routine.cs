@@ -6,8 +6,8 @@ public sealed class Routine
     internal static readonly Routine Finished = new(null, null);
 
     readonly Behaviour? owner;
-    readonly int life;
-    readonly int epoch;
+    int life;
+    int epoch;
     IEnumerator<Wait>? steps;
 
     // The steps that called the current ones: most often there is one, kept without a stack of its own.
@@ -19,19 +19,36 @@ public sealed class Routine
 
     internal Routine(Behaviour? owner, IEnumerator<Wait>? steps)
     {
-        (this.owner, this.steps) = (owner, steps);
-        (life, epoch) = (owner?.Node.Life ?? 0, owner?.RoutineEpoch ?? 0);
+        this.owner = owner;
+        Arm(steps);
     }
+
+    internal Behaviour? Owner => owner;
+
+    /// <summary>Whether the scheduler holds it; a routine run again while it does keeps its place.</summary>
+    internal bool Enlisted;
+
+    /// <summary>The scheduler's pass in which it was last started: that pass does not resume it again.</summary>
+    internal int StartedInPass;
 
     public bool IsRunning =>
         steps != null && !owner!.IsDestroyed && owner.Node.Life == life && owner.RoutineEpoch == epoch;
 
+    /// <summary>Starts afresh with these steps, as a routine made now would, ending whatever it ran before.</summary>
+    internal void Arm(IEnumerator<Wait>? steps)
+    {
+        this.steps = steps;
+        (life, epoch) = (owner?.Node.Life ?? 0, owner?.RoutineEpoch ?? 0);
+        (caller, wait, dueAt, waitingSince) = (null, default, 0, 0);
+        furtherCallers?.Clear();
+    }
+
     /// <summary>A routine may stop itself; it then ends at its next wait.</summary>
     public void Stop() => steps = null;
 
-    internal void ResumeIfDue(Phase phase)
+    internal void ResumeIfDue(Phase phase, int pass)
     {
-        if (wait.Phase != phase || (phase == Phase.Frame && waitingSince == Time.Frame))
+        if (StartedInPass == pass || wait.Phase != phase || (phase == Phase.Frame && waitingSince == Time.Frame))
             return;
 
         if ((wait.OnRealTime ? Time.RealNow : Time.Now) >= dueAt && IsRunning)

@@ -5,7 +5,15 @@ static class Scheduler
 {
     static readonly List<Routine> routines = new(Room.ThickFight);
 
-    static Scheduler() => Statics.OnReset(routines.Clear);
+    // Counts the passes over the routines, so that one started during a pass waits for the next, wherever it stands.
+    static int pass;
+
+    static Scheduler() =>
+        Statics.OnReset(() =>
+        {
+            routines.ForEach(static routine => routine.Enlisted = false);
+            routines.Clear();
+        });
 
     public static Routine Start(Behaviour owner, IEnumerator<Wait> steps)
     {
@@ -14,19 +22,47 @@ static class Scheduler
         return routine;
     }
 
-    public static Routine Enlist(Behaviour owner, IEnumerator<Wait> steps)
+    public static Routine Enlist(Behaviour owner, IEnumerator<Wait> steps) => Enlist(new Routine(owner, steps));
+
+    /// <summary>Runs kept steps from their first, in the routine that they keep, which is made with their first run.</summary>
+    public static Routine Start(Behaviour owner, Steps steps)
     {
-        var routine = new Routine(owner, steps);
-        routines.Add(routine);
+        steps.Reset();
+        var routine = steps.Routine;
+        if (routine?.Owner == owner)
+            routine.Arm(steps);
+        else
+            routine = steps.Routine = new Routine(owner, steps);
+
+        Enlist(routine).Advance();
+        return routine;
+    }
+
+    static Routine Enlist(Routine routine)
+    {
+        routine.StartedInPass = pass;
+        if (!routine.Enlisted)
+            routines.Add(routine);
+        routine.Enlisted = true;
         return routine;
     }
 
     public static void Resume(Phase phase)
     {
+        pass++;
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].ResumeIfDue(phase);
+            routines[i].ResumeIfDue(phase, pass);
 
         if (phase == Phase.EndOfFrame)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+            routines.RemoveAll(HasEnded);
+    }
+
+    static bool HasEnded(Routine routine)
+    {
+        if (routine.IsRunning)
+            return false;
+
+        routine.Enlisted = false;
+        return true;
     }
 }

@@ -33,6 +33,9 @@ public readonly struct Wait
     /// <summary>Runs the steps as a piece of this routine: stopping it stops them.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new() { Subject = steps };
 
+    /// <summary>Until work on another thread has ended, however it ended.</summary>
+    public static Wait For(Task work) => Until(() => work.IsCompleted);
+
     /// <summary>Until another routine has ended; that one lives on if this one is stopped.</summary>
     public static Wait For(Routine routine) => new() { Subject = routine };
 }

@@ -10,6 +10,12 @@ public abstract partial class Behaviour
     /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => IsOnActiveNode ? Scheduler.Start(this, steps) : Routine.Finished;
 
+    /// <summary>
+    /// Runs kept steps from their first, at once and as <see cref="Run"/> does, in a routine that they keep: their run
+    /// before, if it goes on, ends. Nothing is made but at their first run.
+    /// </summary>
+    public Routine Rerun(Steps steps) => IsOnActiveNode ? Scheduler.Start(this, steps) : Routine.Finished;
+
     /// <summary>Stops the routine that the handle holds, if any, and puts a new one in its place.</summary>
     public void Restart(ref Routine? handle, IEnumerator<Wait> steps)
     {

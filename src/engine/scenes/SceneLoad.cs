@@ -1,7 +1,7 @@
 namespace Quintar.Engine.Scenes;
 
 /// <summary>A scene on its way in.</summary>
-public sealed class SceneLoad(string scene)
+public sealed class SceneLoad(string scene, bool held = false)
 {
     /// <summary>Where <see cref="Progress"/> stays while activation is held back.</summary>
     public const float Ready = 0.9f;
@@ -10,4 +10,12 @@ public sealed class SceneLoad(string scene)
     public bool AllowActivation { get; set; }
     public bool IsDone { get; internal set; }
     public float Progress => IsDone ? 1 : Ready;
+
+    /// <summary>Its tree, built on the frame before it is woken; absent if the layout failed.</summary>
+    internal Node? Built { get; set; }
+
+    internal bool IsBuilt { get; set; }
+
+    /// <summary>It comes in behind a cover, over two frames.</summary>
+    internal bool IsHeld => held;
 }

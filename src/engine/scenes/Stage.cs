@@ -32,7 +32,7 @@ public static class Stage
         if (!layouts.ContainsKey(scene))
             throw new ArgumentException($"There is no scene \"{scene}\".");
 
-        return pending = new SceneLoad(scene) { AllowActivation = !held };
+        return pending = new SceneLoad(scene, held) { AllowActivation = !held };
     }
 
     /// <summary>Destroys the current scene and leaves an empty one.</summary>
@@ -45,16 +45,36 @@ public static class Stage
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. Scene.GetAllBelow<T>(includeInactive), .. Persistent.GetAllBelow<T>(includeInactive)];
 
+    /// <summary>
+    /// A held scene, which comes in behind a cover, takes two frames: one builds its tree, the next wakes it (its
+    /// behaviours are created, enabled and started), so that neither frame holds the whole of a large scene.
+    /// </summary>
     internal static void FinishLoading()
     {
         if (pending is not { AllowActivation: true } load)
             return;
 
+        if (!load.IsBuilt)
+        {
+            Build(load);
+            if (load.IsHeld)
+                return;
+        }
+
         pending = null;
-        Replace(load.Scene);
-        Log.Guard(static scene => Add(layouts[scene]()), load.Scene);
+        Scene.Name = load.Scene;
+        if (load.Built != null)
+            Add(load.Built);
         load.IsDone = true;
         Log.Guard(SceneLoaded, load.Scene);
+    }
+
+    /// <remarks>The stage takes the scene's name once it is awake, since until then none of it is there.</remarks>
+    static void Build(SceneLoad load)
+    {
+        Replace("");
+        Log.Guard(static load => load.Built = layouts[load.Scene](), load);
+        load.IsBuilt = true;
     }
 
     internal static void Broadcast(Action<Behaviour> send)

@@ -36,4 +36,6 @@ sealed class PieceSprite(SvgDocument drawing, string piece) : Sprite
     public override Rect Frame => drawing.ViewBox;
 
     public override Raster Rasterise(float density) => drawing.Rasterise(density, piece);
+
+    public override bool IsQuickAt(float density) => drawing.IsCached(density, piece);
 }

@@ -2,14 +2,16 @@ using System.Text.Json;
 
 namespace Quintar.Engine.Sound;
 
-/// <summary>The baked sounds by name. A sound's samples are read when it is first heard.</summary>
+/// <summary>
+/// The baked sounds by name. An effect's samples are read whole when it is first heard; music is read as it plays.
+/// </summary>
 public sealed class SoundBank
 {
     public const string Folder = "built/sound";
     public const string IndexFile = "index.json";
 
     readonly Dictionary<string, SoundInfo> byName = [];
-    readonly Dictionary<string, Wave?> waves = [];
+    readonly Dictionary<string, ISound?> waves = [];
 
     SoundBank()
     {
@@ -48,14 +50,15 @@ public sealed class SoundBank
     }
 
     /// <summary>Absent when the file is damaged or gone: that sound stays silent.</summary>
-    public Wave? WaveOf(SoundInfo sound)
+    public ISound? WaveOf(SoundInfo sound)
     {
         if (waves.TryGetValue(sound.File, out var wave))
             return wave;
 
+        string path = PathOf(sound);
         try
         {
-            wave = Wave.Load(Path.Combine(Assets.PathOf(Folder), sound.File));
+            wave = sound.IsMusic ? StreamedWave.Open(path) : Wave.Load(path);
         }
         catch (Exception exception) when (exception is InvalidDataException || AtomicFile.IsDiskTrouble(exception))
         {
@@ -64,4 +67,6 @@ public sealed class SoundBank
 
         return waves[sound.File] = wave;
     }
+
+    public static string PathOf(SoundInfo sound) => Path.Combine(Assets.PathOf(Folder), sound.File);
 }

@@ -6,7 +6,7 @@ sealed class Voice(float glideSeconds)
     const float Inaudible = 0.001f;
 
     readonly float glide = 1 / (glideSeconds * Wave.Rate);
-    Wave? wave;
+    ISound? wave;
     double position;
     float speed;
     Vector2 gain;
@@ -23,7 +23,7 @@ sealed class Voice(float glideSeconds)
     public bool IsFree => wave == null;
     public float Age => (float)(position / speed / Wave.Rate);
 
-    public void Start(SoundInfo sound, Wave? samples, Vector2 startGain, float startSpeed = 1)
+    public void Start(SoundInfo sound, ISound? samples, Vector2 startGain, float startSpeed = 1)
     {
         (Sound, wave, position, speed) = (sound, samples, 0, startSpeed);
         (Owner, Gain, Loops, IsPaused, IsEnding, Pitch) = (null, startGain, false, false, false, 1);

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Quintar.Engine.Sound;
 
 /// <summary>16-bit samples, the channels of a frame side by side, and their WAV file.</summary>
-public sealed record Wave(short[] Samples, int Channels)
+public sealed record Wave(short[] Samples, int Channels) : ISound
 {
     public const int Rate = 44100;
-    const int HeaderBytes = 44;
+    internal const int HeaderBytes = 44;
     const int ChannelsOffset = 22;
 
     public int Frames { get; } = Samples.Length / Channels;
@@ -23,15 +23,16 @@ public sealed record Wave(short[] Samples, int Channels)
     public static Wave Load(string path)
     {
         byte[] bytes = File.ReadAllBytes(path);
-        if (
-            bytes.Length < HeaderBytes + sizeof(int)
-            || !bytes.StartsWith("RIFF"u8)
-            || bytes[ChannelsOffset] is not (1 or 2)
-        )
+        int channels = bytes.Length < HeaderBytes + sizeof(int) ? 0 : ChannelsIn(bytes.AsSpan(0, HeaderBytes));
+        if (channels == 0)
             throw new InvalidDataException($"{path} is no sound file.");
 
-        return new(MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderBytes)).ToArray(), bytes[ChannelsOffset]);
+        return new(MemoryMarshal.Cast<byte, short>(bytes.AsSpan(HeaderBytes)).ToArray(), channels);
     }
+
+    /// <returns>0 when the header is not one that <see cref="Save"/> writes.</returns>
+    internal static int ChannelsIn(ReadOnlySpan<byte> header) =>
+        header.StartsWith("RIFF"u8) && header[ChannelsOffset] is 1 or 2 ? header[ChannelsOffset] : 0;
 
     public void Save(string path)
     {

@@ -7,28 +7,73 @@ public static class AtomicFile
 {
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>A write that fails leaves the old file, and nothing beside it.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temporary = $"{path}.tmp";
+        byte[] contents = bytes.ToArray();
+        Write(path, stream => stream.Write(contents));
+    }
+
+    /// <summary>A write that fails leaves the old file, and nothing beside it.</summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        Stage(path, write);
         try
         {
-            using (var stream = new FileStream(temporary, OwnerOnly.NewFile()))
-            {
-                OwnerOnly.Restrict(stream.SafeFileHandle);
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, path, overwrite: true);
+            Land(path);
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {
-            Remove(temporary);
+            Remove(StagedPath(path));
             throw;
         }
     }
+
+    /// <summary>Where the new contents of a file wait, whole and on the disk, until they take its place.</summary>
+    public static string StagedPath(string path) => $"{path}.tmp";
+
+    /// <summary>
+    /// Puts the new contents beside the file, whole and on the disk, and leaves the file as it was. A stage that fails
+    /// leaves nothing beside the file.
+    /// </summary>
+    public static void Stage(string path, Action<Stream> write)
+    {
+        using var stream = OpenStaged(path);
+        try
+        {
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception exception) when (IsDiskTrouble(exception))
+        {
+            Abandon(stream);
+            throw;
+        }
+    }
+
+    static FileStream OpenStaged(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var stream = new FileStream(StagedPath(path), OwnerOnly.NewFile());
+        try
+        {
+            OwnerOnly.Restrict(stream.SafeFileHandle);
+            return stream;
+        }
+        catch
+        {
+            Abandon(stream);
+            throw;
+        }
+    }
+
+    static void Abandon(FileStream stream)
+    {
+        stream.Dispose();
+        Remove(stream.Name);
+    }
+
+    /// <summary>The staged contents take the file's place in one step; when that fails they are still beside it.</summary>
+    public static void Land(string path) => File.Move(StagedPath(path), path, overwrite: true);
 
     /// <summary>A full disk, a read-only folder and their like.</summary>
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -1,16 +1,22 @@
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Text.Json;
 
 namespace Quintar.Engine.Storage;
 
-/// <summary>The key-value settings store. Changes reach the disk within a second, and on exit.</summary>
+/// <summary>
+/// The key-value settings store. Changes reach the disk within a second, and on exit. The store is never changed in
+/// place, so a save takes it as it stands at no cost and writes it out away from the frame, however large it is.
+/// </summary>
 public static class Prefs
 {
     public const string FileName = "prefs.json";
     const double SecondsBetweenSaves = 1;
 
     static readonly JsonSerializerOptions format = new() { WriteIndented = true };
-    static Dictionary<string, string> values = [];
+    static ImmutableSortedDictionary<string, string> values = ImmutableSortedDictionary.Create<string, string>(
+        StringComparer.Ordinal
+    );
     static bool changed;
     static double nextSave;
 
@@ -27,7 +33,7 @@ public static class Prefs
     public static void SetString(string key, string value)
     {
         changed |= values.GetValueOrDefault(key) != value;
-        values[key] = value;
+        values = values.SetItem(key, value);
     }
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
@@ -43,28 +49,51 @@ public static class Prefs
         return count;
     }
 
-    public static void Delete(string key) => changed |= values.Remove(key);
+    public static void Delete(string key)
+    {
+        changed |= values.ContainsKey(key);
+        values = values.Remove(key);
+    }
 
     public static void DeleteAll()
     {
-        values.Clear();
+        values = values.Clear();
         changed = true;
     }
 
-    /// <summary>Writes pending changes now. False when the disk refused; the old file is then still whole.</summary>
+    /// <summary>Saves pending changes with the change under way. False when the disk refused; the old file is then still whole.</summary>
     public static bool Save()
     {
         if (!changed)
             return true;
 
         nextSave = Time.RealNow + SecondsBetweenSaves;
-        changed = !SaveFiles.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(values, format));
+        changed = !SaveFiles.Write(FileName, Writing(values));
         return !changed;
     }
 
+    /// <summary>Writes the store as it stands now, whenever and on whichever thread it is called.</summary>
+    static Action<Stream> Writing(ImmutableSortedDictionary<string, string> snapshot) =>
+        stream => JsonSerializer.Serialize(stream, snapshot, format);
+
+    /// <summary>The value as the file on the disk holds it, which is what a kill now would leave; null when it has none.</summary>
+    public static string? OnDisk(string key)
+    {
+        try
+        {
+            var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath), format);
+            return saved?.GetValueOrDefault(key);
+        }
+        catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A save that is still being written is not chased by another of the same store.</summary>
     internal static void SaveIfDue()
     {
-        if (Time.RealNow >= nextSave)
+        if (Time.RealNow >= nextSave && !SaveFiles.IsBusy)
             Save();
     }
 
@@ -72,7 +101,8 @@ public static class Prefs
     public static void Load()
     {
         (changed, nextSave) = (false, 0);
-        values = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];
+        var read = SaveFolder.ReadJson<Dictionary<string, string>>(FilePath, format) ?? [];
+        values = read.ToImmutableSortedDictionary(StringComparer.Ordinal);
     }
 
     static T Parse<T>(string key, T fallback)

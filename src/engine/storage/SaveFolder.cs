@@ -52,32 +52,63 @@ public static class SaveFolder
     /// </summary>
     /// <exception cref="SaveFolderException">The disk would not give the file up.</exception>
     public static T? ReadJson<T>(string path, JsonSerializerOptions format)
+        where T : class => TakeJson(path, Parse<T>(path, format));
+
+    /// <summary>
+    /// Reads and parses the record on another thread, so that however large it is no frame waits for it; the frame's
+    /// thread takes it with <see cref="TakeJson"/>, which sets aside or reports what went wrong, as a read would.
+    /// </summary>
+    public static Task<JsonRead<T>> ReadJsonAhead<T>(string path, JsonSerializerOptions format)
+        where T : class => Task.Run(() => Parse<T>(path, format));
+
+    /// <summary>What <see cref="ReadJson"/> would give for the read.</summary>
+    /// <exception cref="SaveFolderException">The disk would not give the file up.</exception>
+    public static T? TakeJson<T>(string path, JsonRead<T> read)
+        where T : class
+    {
+        if (read.DiskTrouble is { } trouble)
+            throw new SaveFolderException(FolderTrouble.Unopenable, path, trouble.Message);
+        if (read.IsDamaged)
+            SetAside(path);
+        return read.Record;
+    }
+
+    /// <summary>Safe on any thread: it only reads.</summary>
+    static JsonRead<T> Parse<T>(string path, JsonSerializerOptions format)
         where T : class
     {
         if (!File.Exists(path))
-            return null;
+            return new(null);
 
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format) ?? throw new JsonException("null");
+            return new(
+                JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format) ?? throw new JsonException("null")
+            );
         }
         catch (JsonException)
         {
-            SetAside(path);
-            return null;
+            return new(null, IsDamaged: true);
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {
-            throw new SaveFolderException(FolderTrouble.Unopenable, path, exception.Message);
+            return new(null, DiskTrouble: exception);
         }
     }
 
     /// <summary>Writes the file whole. False when the disk refused: that is reported, and the old file is still whole.</summary>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
+        byte[] contents = bytes.ToArray();
+        return Write(path, stream => stream.Write(contents));
+    }
+
+    /// <summary>As <see cref="Write(string, ReadOnlySpan{byte})"/>, with the contents written straight into the file.</summary>
+    public static bool Write(string path, Action<Stream> write)
+    {
         try
         {
-            AtomicFile.Write(path, bytes);
+            AtomicFile.Write(path, write);
             Saved(path);
             return true;
         }

@@ -13,6 +13,7 @@ public partial class GameDataManager
             return existing;
 
         var manager = Register();
+        manager.GetGameData();
         foreach (var step in manager.LoadingSteps())
             step();
         return manager;
@@ -23,6 +24,15 @@ public partial class GameDataManager
     {
         var manager = Register();
         yield return Wait.EndOfFrame;
+
+        // The files are read and decoded on another thread during the first pause; one that cannot be read stops the
+        // start here all the same.
+        var files = GameTextAssets._instance;
+        var reading = Background.Run(() => manager.ReadDefinitions(files));
+        yield return Wait.Seconds(PauseBetweenSteps);
+        yield return Wait.For(reading);
+        reading.GetAwaiter().GetResult();
+        manager.TakeDefinitions();
 
         foreach (var step in manager.LoadingSteps())
         {
@@ -36,10 +46,15 @@ public partial class GameDataManager
 
     public void GetGameData()
     {
-        var files = GameTextAssets._instance;
+        ReadDefinitions(GameTextAssets._instance);
+        TakeDefinitions();
+    }
+
+    /// <summary>Reads the definition files into this manager's lists and touches nothing else, so it may run off the frame.</summary>
+    bool ReadDefinitions(GameTextAssets files)
+    {
         listMainCharacter = files.GetGameCharacters().Load<ListCharacter>();
         listSupportCharacter = files.GetGameAllies().Load<ListCharacter>();
-        lisItemWeaponModel = new() { listItemModel = GameAssetDataManager._instance.itemWeaponAssetData.listItemModel };
         lisItemArmorModel = files.GetGameItemsArmor().Load<ListItemModel>();
         lisItemArtifactModel = files.GetGameItemsArtifact().Load<ListItemModel>();
         lisItemMaterialModel = files.GetGameItemsMaterial().Load<ListItemModel>();
@@ -47,7 +62,13 @@ public partial class GameDataManager
         _listLevelSave = files.GetListAllLevel().Load<ListLevelSave>();
         _listCompleteQuestModel = files.GetListCompleteQuest().Load<ListQuestModel>();
         _listDailyQuestModel = files.GetListDailyQuest().Load<ListQuestModel>();
+        return true;
+    }
 
+    /// <summary>What the definitions take from the shared assets, and the values that they start from.</summary>
+    void TakeDefinitions()
+    {
+        lisItemWeaponModel = new() { listItemModel = GameAssetDataManager._instance.itemWeaponAssetData.listItemModel };
         foreach (var hero in listMainCharacter.listCharacters)
             hero.isSupport = false;
         foreach (var ally in listSupportCharacter.listCharacters)
@@ -65,6 +86,6 @@ public partial class GameDataManager
         };
     }
 
-    Action[] LoadingSteps() =>
-        [GetGameData, LoadPlayer, () => CraftManager.GetInstance(), () => LootBoxManager.GetInstance()];
+    /// <summary>What follows the definitions, each step a frame apart at start-up.</summary>
+    Action[] LoadingSteps() => [LoadPlayer, () => CraftManager.GetInstance(), () => LootBoxManager.GetInstance()];
 }

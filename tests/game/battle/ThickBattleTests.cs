@@ -3,7 +3,10 @@ using Quintar.Workbench.Bench;
 
 namespace Quintar.Tests.Game.Battle;
 
-/// <summary>A late battle at its thickest: four heroes, their cannons and a crowd in view, painted every frame.</summary>
+/// <summary>
+/// A late battle at its thickest: four heroes, their cannons and a crowd in view, painted every frame, while the player
+/// uses every skill, consumable and barrier in turn, as the bench does.
+/// </summary>
 public sealed class ThickBattleTests : GameTest
 {
     const int Crowd = 200;
@@ -13,11 +16,13 @@ public sealed class ThickBattleTests : GameTest
     const int MeasuredFrames = 300;
 
     /// <summary>
-    /// What a summoner's cast (its pose and the minions it calls) and a hero's shot still make. Shots, hits on either
-    /// side, burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the cannons' kicks and
-    /// the traps make nothing, and the counter's digits are ready before its first coin.
+    /// What the minions that summoners call still make in their short lives: the model of each, the death handlers
+    /// added and taken off, and the pools of remains and coins that their deaths fill. Shots, hits on either side,
+    /// burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the cannons' kicks, the traps,
+    /// an enemy's pose and blows at the wall, a summoner's call, the priest's shot and an ended buff make nothing, and the
+    /// counter's digits are ready before its first coin.
     /// </summary>
-    const long MostBytesPerFrame = 64;
+    const long MostBytesPerFrame = 52;
 
     [Fact]
     public void ASteadyFrameOfAThickFightAllocatesLittle()
@@ -27,7 +32,8 @@ public sealed class ThickBattleTests : GameTest
         var battle = new BenchBattle(Game);
         battle.Open();
         battle.Crowd(Crowd, BenchBattle.InView);
-        Play(SettlingFrames);
+        var acts = new BenchActs();
+        Play(SettlingFrames + acts.WarmingFrames);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Play(MeasuredFrames);
@@ -42,6 +48,7 @@ public sealed class ThickBattleTests : GameTest
         {
             for (int i = 0; i < frames; i++)
             {
+                acts.BeforeFrame();
                 Game.Step();
                 painter.Paint();
             }

@@ -130,6 +130,27 @@ public sealed class StartupTests : GameTest
         Assert.Equal((0, 20), (Prefs.GetInt("DailyGiftLogin", 1), Prefs.GetInt("dailyVideoReward")));
     }
 
+    /// <summary>A kill between the gift's save and the inbox letting the message go brings the message again.</summary>
+    [Fact]
+    public void APushGiftIsLetGoOnceSavedAndItsSecondComingBringsNothing()
+    {
+        string inbox = SaveFolder.PathOf(LocalPush.FileName);
+        var splash = new SplashController();
+        Services.Push.MessageReceived += splash.OnMessageReceived;
+        LocalPush.Post(new PushMessage(Id: "first", Data: new() { ["Gem"] = "30" }));
+        Services.Push.Listen();
+        Game.Step(2);
+        Assert.Equal((30, "[]"), (Prefs.GetInt("GemsBonusFromPushMsg"), File.ReadAllText(inbox)));
+
+        Prefs.SetInt("GemsBonusFromPushMsg", 0);
+        PushReceipts.Take("second");
+        Prefs.Save();
+        LocalPush.Post(new PushMessage(Id: "second", Data: new() { ["Gem"] = "30" }));
+        Game.Step(2);
+        Assert.Equal((0, "[]"), (Prefs.GetInt("GemsBonusFromPushMsg"), File.ReadAllText(inbox)));
+        Assert.False(PushReceipts.IsTaken("second"));
+    }
+
     [Fact]
     public void APushMessageKeepsOnlyWholeNumbers()
     {

@@ -7,7 +7,7 @@ namespace Quintar.Workbench.Bench;
 /// consumable and both barriers, so that their effects weigh on the frames measured. The cannons fight by themselves.
 /// A gesture is fed one event a frame into the frames that the bench plays anyway, so it adds no frames of its own.
 /// </summary>
-sealed class BenchActs
+public sealed class BenchActs
 {
     /// <summary>Frames between the starts of two acts: twice a second.</summary>
     public const int Every = 30;

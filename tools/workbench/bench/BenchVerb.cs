@@ -24,6 +24,8 @@ static class BenchVerb
 
     public static Outcome Run(CommandLine line)
     {
+        // As in the player's game, a picture not yet in the disk cache is drawn beside the frames.
+        Atlas.DrawsAside = true;
         var (frameVsBare, bytesPerFrame, drawCalls) = MeasureDrawnFrames(line);
         double costRatio = MeasureLogicAt(line, LargeCrowd) / MeasureLogicAt(line, SmallCrowd);
         double timesRealTime = MeasureOrdinaryLevel(line);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quintar.Desktop;
 using Quintar.Game;
 
 namespace Quintar.Workbench.Driving;
@@ -64,6 +65,8 @@ public sealed partial class Driver : IDisposable
 
         Date = Clock.Now;
         Runtime.Stop();
+        // The stopped game's atlas pages go with it, as the window's next frames would see to.
+        GameWindow.Opened?.FreeDroppedTextures();
         ThrowIfFaulted();
         Stepped?.Invoke();
     }
@@ -77,6 +80,8 @@ public sealed partial class Driver : IDisposable
             long start = Stopwatch.GetTimestamp();
             Runtime.Step();
             Frames.Note(Stopwatch.GetElapsedTime(start), launches, changing || IsChangingScene);
+            // What the frame saved is on the disk before anything looks at the folder, and the time is no frame's.
+            SaveFiles.Settle();
             ThrowIfFaulted();
             Stepped?.Invoke();
         }

@@ -14,7 +14,7 @@ sealed class ServiceSteps : IDriveSteps
             ["cancel"] = (_, service) => Tell(service, Trouble.Cancel),
             ["stall"] = (_, service) => Tell(service, Trouble.Stall),
             ["mend"] = (_, service) => Tell(service, Trouble.None),
-            ["push"] = (_, data) => LocalPush.Post(new PushMessage("workbench", $"{Time.Frame}", Pairs(data))),
+            ["push"] = (_, data) => LocalPush.Post(new PushMessage("workbench", Data: Pairs(data))),
         };
 
     static void Tell(string service, Trouble trouble)

@@ -10,7 +10,7 @@ namespace Quintar.Workbench.Kills;
 /// the next begins, wholly before or wholly after. A start-up reads and writes the save over several frames, from the
 /// launch until the game leaves the title, and is not judged.
 /// </summary>
-public sealed class FrameKills : IDisposable
+public sealed partial class FrameKills : IDisposable
 {
     /// <summary>
     /// The steps by which the player acts, each of which may claim or spend, and those that wait for what the game
@@ -21,8 +21,11 @@ public sealed class FrameKills : IDisposable
     /// <summary>The steps that set the game up without its title: a prepared save, a showcase's entry, the tools.</summary>
     static readonly string[] opening = ["save", "show", "dev"];
 
-    /// <summary>These begin a span too, whose copies need only start up whole.</summary>
-    static readonly string[] restarts = ["restart", "days"];
+    /// <summary>
+    /// These begin a span too, whose copies need only start up whole: a start, a change of day, and what the world
+    /// outside brings.
+    /// </summary>
+    static readonly string[] restarts = ["restart", "days", "push"];
 
     readonly string root = Directory.CreateTempSubdirectory("warden-towers-frames-").FullName;
     readonly List<Copy> copies = [];
@@ -30,6 +33,9 @@ public sealed class FrameKills : IDisposable
     readonly int seed;
     string lastSeen = "";
     int span = -1;
+
+    /// <summary>The span in which something first came from outside the save.</summary>
+    int? arrival;
     bool byAct;
 
     /// <summary>From a launch until the game leaves its title: a showcase's entry has no title and starts judged.</summary>
@@ -64,6 +70,9 @@ public sealed class FrameKills : IDisposable
     void Act(string step, Driver game)
     {
         string word = step.Split(' ')[0];
+        // A message sent before the game runs arrives in the first span; one sent while it runs opens its own.
+        if (word == "push")
+            arrival ??= span + 1;
         // The script launches the game with this step, unless it is one that sets the game up otherwise.
         startingUp |= !Runtime.IsRunning && !opening.Contains(word);
         if (!acts.Contains(word) && !restarts.Contains(word) || !Runtime.IsRunning)
@@ -95,7 +104,8 @@ public sealed class FrameKills : IDisposable
     }
 
     /// <summary>Starts every copy, and holds each to the copies that open its span and the next.</summary>
-    void Judge()
+    /// <param name="until">Only the copies of the spans before this one are judged.</param>
+    void Judge(int until = int.MaxValue)
     {
         // Copies of the same bytes start the same, so each is started once.
         var byContent = new Dictionary<string, string>();
@@ -115,7 +125,7 @@ public sealed class FrameKills : IDisposable
             return;
 
         string last = states[copies[^1]];
-        foreach (var copy in copies.Where(copy => copy is { Opens: false, ByAct: true }))
+        foreach (var copy in copies.Where(copy => copy is { Opens: false, ByAct: true } && copy.Span < until))
         {
             string before = openings[copy.Span];
             string after = openings.GetValueOrDefault(copy.Span + 1, last);

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Quintar.Platform.Backend;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Kills;
@@ -29,6 +30,13 @@ static class StartUpState
         VediraDeriRuriVizuruz.CITY_TAX_DATA_PATH,
     ];
 
+    /// <summary>
+    /// The push inbox, which keeps a message until the game says that its gift is saved. The store's unconfirmed
+    /// purchases are left out: one paid for and not yet granted is delivered again at the next start, which a start
+    /// that reads the save alone does not see.
+    /// </summary>
+    static readonly string[] outside = [LocalPush.FileName];
+
     /// <summary>Starts the game on the folder, reads the whole save as start-up does, and describes it a line a thing.</summary>
     public static string Of(string folder, int seed)
     {
@@ -47,7 +55,7 @@ static class StartUpState
             foreach (object row in connection.Query(mapping, $"select * from \"{mapping.TableName}\" order by rowid"))
                 state.AppendLine($"{mapping.TableName} {JsonSerializer.Serialize(row, table, format)}");
         }
-        foreach (string file in files)
+        foreach (string file in files.Concat(outside))
         {
             string path = SaveFolder.PathOf(file);
             state.AppendLine($"{file} {(File.Exists(path) ? File.ReadAllText(path) : "none")}");

@@ -18,6 +18,8 @@ public static class MonkeyVerb
         if (line.Has("--dev"))
             throw new DriveException("The monkey plays the player's game, without the developer's screens.");
 
+        // As in the player's game, a picture not yet in the disk cache is drawn beside the frames.
+        Atlas.DrawsAside = true;
         int steps = line.Number("--steps", DefaultSteps);
         int round = line.Number("--round", DefaultRound);
         int seed = line.Number("--seed", Driver.DefaultSeed);

@@ -54,25 +54,11 @@ public partial class Enemy
         QueueIdle();
     }
 
-    /// <summary>Beats the castle, a barrier or a gas tank once an interval, until it is pushed off or the thing is gone.</summary>
-    public virtual IEnumerator<Wait> EnemyAttach(Node _castle)
-    {
-        if (_curEnemy == null)
-            yield break;
-
-        while (blood > 0 && enemyStatus == EnemyStatus.UsedSkill)
-            yield return Wait.Seconds(StatusTick);
-        if (blood <= 0)
-            yield break;
-
-        yield return _castle.Tag == Tags.Castle ? Wait.For(BeatCastle(_castle)) : Wait.For(BeatObstacle(_castle));
-    }
-
     /// <summary>Stops, strikes the pose of a skill, and walks on two seconds later. A stun runs out first.</summary>
     public void SetSkill(string? animationReferenceAsset, bool stopMove)
     {
         StopRoutines();
-        Run(StrikePose(animationReferenceAsset, stopMove));
+        Rerun(pose.Of(animationReferenceAsset, stopMove));
     }
 
     protected override void OnContact(Collider other)
@@ -82,7 +68,7 @@ public partial class Enemy
             case Tags.Castle or Tags.Barrier or Tags.GasTank:
                 _moveObj?.Enabled = false;
                 if (Node.IsActive)
-                    Run(EnemyAttach(other.Node));
+                    Rerun(blows.Idle().On(other.Node));
                 break;
             case Tags.EnemyBuff:
                 TakeBuff(other.Node.Get<EnemyBuff>());
@@ -110,62 +96,7 @@ public partial class Enemy
 
     bool IsPushedAwayFrom(Node target) => !IsBoss && MathF.Abs(Node.Point.Y - target.Point.Y) >= PushedAwayDistance;
 
-    IEnumerator<Wait> BeatCastle(Node castle)
-    {
-        HitCastle();
-        while (blood > 0)
-        {
-            if (!IsBattleOn)
-            {
-                yield return Wait.Seconds(Interval);
-                continue;
-            }
-
-            EnemyAttack();
-            yield return Wait.Seconds(Interval);
-            if (isStun)
-                continue;
-            if (IsPushedAwayFrom(castle))
-            {
-                EnemyMove();
-                yield break;
-            }
-
-            HitCastle();
-        }
-    }
-
     void HitCastle() => CastleIngameController.GetInstance()?.EnemyAttack(_curEnemy!.damage, 0, this);
-
-    IEnumerator<Wait> BeatObstacle(Node target)
-    {
-        var obstacle = target.Get<IObstacle>();
-        while (blood > 0)
-        {
-            if (!IsBattleOn)
-            {
-                yield return Wait.Seconds(Interval);
-                continue;
-            }
-
-            EnemyAttack();
-            yield return Wait.Seconds(Interval + ObstacleLag);
-            if (isStun)
-                continue;
-            if (obstacle == null || !target.Exists() || !target.IsActive)
-            {
-                EnemyMove();
-                yield break;
-            }
-
-            obstacle.EnemyAttack(_curEnemy!.damage);
-            if (!IsBoss && (IsPushedAwayFrom(target) || obstacle.IsWornOut))
-            {
-                EnemyMove();
-                yield break;
-            }
-        }
-    }
 
     void TakeBuff(EnemyBuff? source)
     {
@@ -180,30 +111,5 @@ public partial class Enemy
 
         _listBuff.Add(source.BuffInfo);
         _buffController?.ShowBuff(_listBuff);
-    }
-
-    IEnumerator<Wait> StrikePose(string? pose, bool stopMove)
-    {
-        while (enemyStatus != EnemyStatus.Moving || isStun)
-            yield return Wait.PhysicsStep;
-
-        var before = enemyStatus;
-        enemyStatus = EnemyStatus.UsedSkill;
-        if (stopMove && _moveObj != null)
-        {
-            (_moveObj.isMove, _moveObj.Enabled) = (false, false);
-            _moveObj.SetMoveSpeed(0, 0);
-        }
-
-        if (skeletonAnimation != null && pose != null)
-        {
-            SetAnimation(pose, 1, loop: false);
-            QueueIdle();
-        }
-
-        yield return Wait.Seconds(SkillPoseSeconds);
-        EnemyMove();
-        _moveObj?.SetMoveSpeed(_curEnemy?.speed ?? 0, 0);
-        enemyStatus = before;
     }
 }

@@ -19,7 +19,12 @@ public partial class Enemy
     readonly Action endFlash;
     readonly Action endStun;
 
-    protected Enemy() => (endFlash, endStun) = (EndFlash, EndStun);
+    protected Enemy()
+    {
+        (endFlash, endStun) = (EndFlash, EndStun);
+        pose = new Pose(this);
+        blows = new KeptSteps<Blows>(() => new Blows(this));
+    }
 
     /// <summary>The push, made at the first and replayed at every other.</summary>
     Tween? knockBack;

@@ -19,13 +19,13 @@ public sealed partial class EnemyWaveManager
         OnEnemyKill();
         listEnemy.Remove(enemy);
         model.coinRefund = KillCoins(enemy);
-        enemy.OnEnemyDieing -= OnEnemyDieing;
+        enemy.OnEnemyDieing -= onEnemyDieing;
         if (!IsLesson)
             LaunchCoin(enemy.Node.Position, model.coinRefund);
         if (listEnemy.Count == 0)
             OnFieldCleared();
         if (enemy.Node.IsActive)
-            Run(DespawnEnemy(enemy, BodyStaysFor));
+            Rerun(bodies.Idle().Of(BodyStaysFor, enemy));
     }
 
     /// <summary>The tutorial and the trial count for nothing and pay nothing.</summary>

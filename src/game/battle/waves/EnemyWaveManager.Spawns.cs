@@ -54,7 +54,7 @@ public sealed partial class EnemyWaveManager
     Enemy Enlist(Template template, Vector3 at, EnemyModel model)
     {
         var enemy = _spawnPool.Spawn(template, at).Need<Enemy>();
-        enemy.OnEnemyDieing += OnEnemyDieing;
+        enemy.OnEnemyDieing += onEnemyDieing;
         enemy._curEnemy = model;
         enemy.SetEnemy(model);
         listEnemy.Add(enemy);

@@ -104,11 +104,13 @@ public sealed partial class EnemyWaveManager : Behaviour
         }
     }
 
-    public IEnumerator<Wait> DespawnEnemy(Enemy enemy, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        Pool.Despawn(enemy.Node);
-    }
+    // Kept, as bodies fall all through a battle. The handler is made once, to be added and taken off at every life.
+    readonly KeptSteps<Later<Enemy>> bodies = new(static () =>
+        new Later<Enemy>(static body => Pool.Despawn(body.Node))
+    );
+    readonly OneEnemyDie onEnemyDieing;
+
+    public EnemyWaveManager() => onEnemyDieing = OnEnemyDieing;
 
     protected override void OnCreated() => Shared<EnemyWaveManager>.Value = this;
 

@@ -7,9 +7,31 @@ static class SaveFile
 {
     static readonly JsonSerializerOptions saveSettings = SetUpGameSaverSettings();
 
+    /// <summary>Reads begun ahead of the frame that needs them, by path.</summary>
+    static readonly Dictionary<string, object> ahead = [];
+
+    static SaveFile() => Statics.OnReset(ahead.Clear);
+
     /// <summary>Nothing when the file is missing, or was damaged and has been set aside.</summary>
     public static T? Read<T>(string relativePath)
-        where T : class => SaveFolder.ReadJson<T>(SaveFolder.PathOf(relativePath), saveSettings);
+        where T : class
+    {
+        string path = SaveFolder.PathOf(relativePath);
+        if (ahead.Remove(relativePath, out object? begun) && begun is Task<JsonRead<T>> reading)
+            return SaveFolder.TakeJson(path, reading.GetAwaiter().GetResult());
+
+        return SaveFolder.ReadJson<T>(path, saveSettings);
+    }
+
+    /// <summary>Begins to read the record on another thread; a later <see cref="Read"/> takes what it found.</summary>
+    /// <returns>Whether the read is done.</returns>
+    public static Func<bool> ReadAhead<T>(string relativePath)
+        where T : class
+    {
+        var reading = SaveFolder.ReadJsonAhead<T>(SaveFolder.PathOf(relativePath), saveSettings);
+        ahead[relativePath] = reading;
+        return () => reading.IsCompleted;
+    }
 
     /// <summary>Writes the record as it is now, with the rest of the change that it belongs to.</summary>
     public static void Write<T>(string relativePath, T record) =>

@@ -24,6 +24,24 @@ public sealed class VediraDeriRuriVizuruz
     /// <summary>Start-up calls this, so that a damaged file is reported before play begins.</summary>
     public static void EnsureLoaded() => _ = instance;
 
+    /// <summary>
+    /// Start-up reads the three files on another thread while the title keeps drawing, so that however large they are
+    /// no frame waits for them; the files are then taken as they were read.
+    /// </summary>
+    public static IEnumerator<Wait> ReadAhead()
+    {
+        if (Shared<VediraDeriRuriVizuruz>.Value != null)
+            yield break;
+
+        Func<bool>[] reads =
+        [
+            SaveFile.ReadAhead<UserData>(USER_DATA_PATH),
+            SaveFile.ReadAhead<TreasureSaveData>(TREASURE_DATA_PATH),
+            SaveFile.ReadAhead<CityTaxSaveData>(CITY_TAX_DATA_PATH),
+        ];
+        yield return Wait.Until(() => reads.All(done => done()));
+    }
+
     public bool CheckExistData(string path) => File.Exists(SaveFolder.PathOf(path));
 
     public void InitAllData()

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SQLite;
 
 namespace Quintar.Game.Data.Store;
@@ -7,14 +8,30 @@ namespace Quintar.Game.Data.Store;
 /// it lands at the start of the next frame, or at the game's exit, whole or not at all, so a kill never splits what
 /// was paid from what was marked. A failed write is reported and leaves the save as it was.
 /// </summary>
-public sealed class DataService : IDisposable
+/// <remarks>
+/// A change's files are made and put on the disk by the save writer, away from the frame, and the change commits only
+/// once they are there. Frames go on meanwhile; what they save joins the change under way, in order, and lands with it.
+/// </remarks>
+public sealed class DataService : IDisposable, ISaveChange
 {
     public readonly SQLiteConnection _connection;
 
     readonly Queue<Action> queued = new();
+    readonly SaveWriter writer = new();
 
-    /// <summary>The files that the change will write, by their path in the save folder.</summary>
-    readonly Dictionary<string, byte[]> files = [];
+    /// <summary>The files that the change will write, by their path in the save folder, not yet handed to the writer.</summary>
+    readonly Dictionary<string, Action<Stream>> files = [];
+
+    /// <summary>The files that the writer has put beside their places, and those that the disk refused it.</summary>
+    readonly Dictionary<string, StagedFile> staged = [];
+
+    Task<List<StagedFile>>? staging;
+
+    /// <summary>What waits for the change under way to land, whether or not it could.</summary>
+    readonly List<Action> afterLanding = [];
+
+    /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
+    bool grown;
     int openWrites;
     bool changeOpen;
     bool landingAsked;
@@ -23,8 +40,10 @@ public sealed class DataService : IDisposable
     public DataService(string databaseName)
     {
         _connection = DatabaseFile.Open(databaseName);
-        SaveFiles.SendTo(Stage);
+        SaveFiles.SendTo(this);
     }
+
+    public bool IsBusy => staging != null;
 
     /// <summary>The tables were replaced under the rows in memory, so no save is accepted until they are read again.</summary>
     public bool IsSealed { get; private set; }
@@ -74,6 +93,7 @@ public sealed class DataService : IDisposable
             _connection.Execute("release write");
             if (openWrites == 1)
                 SaveFolder.Saved(_connection.DatabasePath);
+            grown = true;
             return true;
         }
         catch (Exception exception)
@@ -95,29 +115,41 @@ public sealed class DataService : IDisposable
             return;
 
         queued.Enqueue(save);
+        grown = true;
         AskLanding();
     }
 
-    /// <summary>Lands the change now: the queued saves, in which a failing one is skipped, then the rows and files.</summary>
+    /// <summary>
+    /// Lands the change now, and waits for its files: the queued saves, in which a failing one is skipped, the prefs,
+    /// then the rows and files.
+    /// </summary>
     public void Flush()
     {
         if (closed)
             return;
 
-        Prefs.Save();
-        if (queued.Count > 0 || files.Count > 0)
+        AwaitStaging();
+        Gather();
+        if (files.Count > 0)
         {
-            Write(() =>
-            {
-                while (queued.TryDequeue(out var save))
-                    Write(save);
-                if (files.Count > 0)
-                    FileJournal.Record(_connection, files);
-            });
+            StartStaging();
+            AwaitStaging();
         }
-        queued.Clear();
-        landingAsked = false;
         Commit();
+    }
+
+    /// <summary>Runs on the frame's thread once all that has been saved so far has landed, or failed to, without waiting.</summary>
+    public void AfterLanding(Action then)
+    {
+        afterLanding.Add(then);
+        AskLanding();
+    }
+
+    /// <summary>A hand-driven frame, a pause and a quit wait for the files under way, and land them with their change.</summary>
+    public void Settle()
+    {
+        if (staging != null)
+            Flush();
     }
 
     /// <summary>
@@ -139,6 +171,7 @@ public sealed class DataService : IDisposable
             return false;
 
         queued.Clear();
+        AwaitStaging();
         Commit();
         IsSealed = true;
         return true;
@@ -150,15 +183,16 @@ public sealed class DataService : IDisposable
         Flush();
         closed = true;
         SaveFiles.SendTo(null);
+        writer.Dispose();
         _connection.Dispose();
     }
 
     internal void Unseal() => IsSealed = false;
 
-    /// <summary>A file joins the change whole, as it is now, in place of what the change held for it.</summary>
-    void Stage(string path, byte[] contents)
+    /// <summary>A file joins the change, in place of what the change held for it; the writer writes it.</summary>
+    public void Stage(string relativePath, Action<Stream> write)
     {
-        files[path] = contents;
+        files[relativePath] = write;
         AskLanding();
     }
 
@@ -168,7 +202,99 @@ public sealed class DataService : IDisposable
             return;
 
         landingAsked = true;
-        MainThread.Enqueue(Flush);
+        MainThread.Enqueue(Advance);
+    }
+
+    /// <summary>
+    /// The frame's step of the change: it hands the files to the writer, or, once the writer has them on the disk and
+    /// the frames since have saved nothing more, commits. It never waits.
+    /// </summary>
+    void Advance()
+    {
+        landingAsked = false;
+        if (closed || staging is { IsCompleted: false })
+            return;
+
+        bool handedOver = staging != null;
+        AwaitStaging();
+        if (!handedOver || grown)
+            Gather();
+        if (files.Count > 0)
+            StartStaging();
+        else
+            Commit();
+    }
+
+    /// <summary>The queued saves join the change, and the prefs with them.</summary>
+    void Gather()
+    {
+        if (queued.Count > 0)
+        {
+            Write(() =>
+            {
+                while (queued.TryDequeue(out var save))
+                    Write(save);
+            });
+        }
+        queued.Clear();
+        Prefs.Save();
+        grown = false;
+    }
+
+    void StartStaging()
+    {
+        List<KeyValuePair<string, Action<Stream>>> batch = [.. files];
+        files.Clear();
+        var handed = writer.Run(() => batch.Select(file => StageOne(file.Key, file.Value)).ToList());
+        staging = handed;
+        MainThread.WhenOwnDone(handed, _ =>
+        {
+            if (staging == handed)
+                Advance();
+        });
+    }
+
+    /// <summary>
+    /// On the writer's thread: writes the file beside its place, straight from what it holds, and reads back its
+    /// digest. What the disk refused is made again in memory, to be kept in the database.
+    /// </summary>
+    static StagedFile StageOne(string relativePath, Action<Stream> write)
+    {
+        string path = SaveFolder.PathOf(relativePath);
+        try
+        {
+            AtomicFile.Stage(path, write);
+            using var staged = File.OpenRead(AtomicFile.StagedPath(path));
+            return new(relativePath, write, SHA256.HashData(staged));
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+        {
+            using var bytes = new MemoryStream();
+            write(bytes);
+            return new(relativePath, write, [], bytes.ToArray(), exception);
+        }
+    }
+
+    /// <summary>Takes what the writer has done, once it is done; a refusal is told here, on the frame's thread.</summary>
+    void AwaitStaging()
+    {
+        if (staging is not { } handed)
+            return;
+
+        staging = null;
+        try
+        {
+            foreach (var file in handed.GetAwaiter().GetResult())
+            {
+                staged[file.Path] = file;
+                if (file.Why is { } why)
+                    SaveFolder.ReportFailedWrite(SaveFolder.PathOf(file.Path), why);
+            }
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            Log.Error(exception);
+        }
     }
 
     void OpenChange()
@@ -181,11 +307,39 @@ public sealed class DataService : IDisposable
         AskLanding();
     }
 
-    /// <summary>Ends the change's transaction, then writes its files; a sealed save writes them without one.</summary>
+    /// <summary>Lands the change, then tells those that waited for it.</summary>
     void Commit()
     {
-        var landing = new Dictionary<string, byte[]>(files);
-        files.Clear();
+        List<Action> landed = [.. afterLanding];
+        afterLanding.Clear();
+        try
+        {
+            CommitChange();
+        }
+        finally
+        {
+            foreach (var then in landed)
+                Log.Guard(then);
+        }
+    }
+
+    /// <summary>
+    /// Ends the change's transaction with the record of its files, then puts them in their places; a sealed save writes
+    /// them without one. A file that the disk refused is kept whole in the database meanwhile.
+    /// </summary>
+    void CommitChange()
+    {
+        var landing = staged.Values.Where(file => file.IsStaged).ToList();
+        var kept = staged.Values.Where(file => !file.IsStaged).ToDictionary(file => file.Path, file => file.Refused!);
+        staged.Clear();
+        if (landing.Count > 0 || kept.Count > 0)
+        {
+            Write(() =>
+            {
+                FileJournal.RecordStaged(_connection, landing);
+                FileJournal.Record(_connection, kept);
+            });
+        }
         if (changeOpen)
         {
             changeOpen = false;
@@ -202,8 +356,10 @@ public sealed class DataService : IDisposable
         }
 
         // A file that the disk refused is tried again with the next change, unless that brings a newer one.
-        foreach (string refused in FileJournal.Land(_connection, landing))
-            files.TryAdd(refused, landing[refused]);
+        foreach (var refused in FileJournal.LandStaged(_connection, landing))
+            files.TryAdd(refused.Path, refused.Contents);
+        foreach (var (path, bytes) in kept)
+            files.TryAdd(path, stream => stream.Write(bytes));
     }
 
     void Undo()

@@ -4,6 +4,7 @@ namespace Quintar.Game.Economy.Stars;
 public sealed class PopupStarRewardNew : Behaviour
 {
     const float SnapDelay = 0.25f;
+    const int CellsMadeInAFrame = 10;
 
     /// <summary>A cell and the gap under it.</summary>
     public const float CellHeight = 236;
@@ -16,10 +17,12 @@ public sealed class PopupStarRewardNew : Behaviour
 
     protected override void OnEnabled()
     {
-        StarRewardManager.GetInstance();
+        var rows = StarRewardManager.GetInstance();
+        // Every step's row is made on this one frame, so that no save holds some of them; the cells may come later.
+        foreach (var step in StarSteps.All)
+            rows.GetStarRewardDBModel(step.id);
         SetHeader();
-        Fill();
-        Run(Snap());
+        Run(Snap(Run(Fill())));
     }
 
     public void ReloadData()
@@ -32,13 +35,18 @@ public sealed class PopupStarRewardNew : Behaviour
 
     void SetHeader() => lblHeader?.Text = StarSteps.Header;
 
-    void Fill()
+    /// <summary>The first time, the cells are made a few a frame: all of them at once would hold the frame that opens it.</summary>
+    IEnumerator<Wait> Fill()
     {
         var steps = StarSteps.All;
         for (int i = 0; i < steps.Count; i++)
         {
             if (i >= listCells.Count && makeCell?.Invoke() is { } made)
+            {
                 listCells.Add(made);
+                if (listCells.Count % CellsMadeInAFrame == 0)
+                    yield return Wait.Frame;
+            }
             if (i >= listCells.Count)
                 break;
 
@@ -49,9 +57,10 @@ public sealed class PopupStarRewardNew : Behaviour
         }
     }
 
-    IEnumerator<Wait> Snap()
+    IEnumerator<Wait> Snap(Routine filling)
     {
         yield return Wait.Seconds(SnapDelay);
+        yield return Wait.For(filling);
         int current = StarRewardManager.GetInstance().GetCurrentStarReward();
         // The last step is on top, so the current one lies that many cells from the end; it is shown second from the top.
         if (content != null)

@@ -17,7 +17,13 @@ public class MainHeroIcePriest : MainHeroKind
     public MageSkill2Control? skill2Controll;
     public MageSkill3Control? skill3Controll;
 
-    public override void SpinAttackEndEvent() => Run(DelayedShot());
+    // Kept, as she shoots several times a second and a shot may leave while the one before still waits.
+    readonly KeptSteps<Later<MainHeroIcePriest>> shots;
+
+    public MainHeroIcePriest() =>
+        shots = new(static () => new Later<MainHeroIcePriest>(static priest => priest.Shoot()));
+
+    public override void SpinAttackEndEvent() => Rerun(shots.Idle().Of(Rng.Range(SoonestShot, LatestShot), this));
 
     /// <summary>She has no passive volley.</summary>
     public override void DoPassive() { }
@@ -56,9 +62,9 @@ public class MainHeroIcePriest : MainHeroKind
     public override long GetDPSHero() =>
         ReportDps(((double)(2 * _heroDataModel.damage) + OneHit()) * _heroDataModel.atkRate);
 
-    IEnumerator<Wait> DelayedShot()
+    /// <summary>The shot itself, a moment after the swing.</summary>
+    void Shoot()
     {
-        yield return Wait.Seconds(Rng.Range(SoonestShot, LatestShot));
         if (bulletStartParticle != null)
             _spawnPoolBullet?.Spawn(bulletStartParticle, bulletStartPos.Position);
         base.SpinAttackEndEvent();

@@ -16,7 +16,7 @@ public partial class MainHeroIngameController
                 TakeBuff(skill, hero);
                 AddBuff(skill);
                 if (skill.Kind == SkillKind.Active)
-                    Run(RemoveBulfActive(skill));
+                    Rerun(endingBuffs.Idle().Of(skill.duaration, skill));
                 break;
         }
 
@@ -37,13 +37,18 @@ public partial class MainHeroIngameController
         AddBuff(skill);
         CastleIngameController.GetInstance()?.SetBuffForAllies(skill);
         if (skill.Kind == SkillKind.Active)
-            Run(RemoveBulfActive(skill));
+            Rerun(endingBuffs.Idle().Of(skill.duaration, skill));
         GetDPSHero();
     }
 
-    public IEnumerator<Wait> RemoveBulfActive(SkillModel skill)
+    // Kept, as buffs come and end again and again in a battle, several at a time.
+    readonly KeptSteps<Later<SkillModel>> endingBuffs;
+
+    public MainHeroIngameController() => endingBuffs = new(() => new Later<SkillModel>(EndBuff));
+
+    /// <summary>An active buff's time is up.</summary>
+    void EndBuff(SkillModel skill)
     {
-        yield return Wait.Seconds(skill.duaration);
         _heroDataModel.RemoveBulfSkillActive(skill);
         RecountInterval();
         GetDPSHero();

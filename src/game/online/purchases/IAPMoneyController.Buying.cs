@@ -130,7 +130,7 @@ public sealed partial class IAPMoneyController
             Log.Warn($"error iap: no grant \"{rule.Kind}\" for {productId}");
         Prefs.Save();
         PurchaseLedger.QueueGranted(purchase.TransactionId, productId, rule);
-        MainThread.Enqueue(() => ConfirmOnceWritten(purchase.TransactionId));
+        PlayerManager.GetInstance().ds.AfterLanding(() => ConfirmOnceWritten(purchase.TransactionId));
 
         OnIapSuccess(tariff);
         Services.Analytics.Log("buy_iap_success", ("pack_id", tariff._id), ("value", tariff._money));
@@ -140,7 +140,6 @@ public sealed partial class IAPMoneyController
 
     static void ConfirmOnceWritten(string transactionId)
     {
-        PlayerManager.GetInstance().ds.Flush();
         if (PurchaseLedger.IsGranted(transactionId))
             Store.Confirm(transactionId);
         else

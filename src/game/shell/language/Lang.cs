@@ -19,12 +19,18 @@ public class Lang
     /// <summary>The key's text with its placeholders filled in.</summary>
     public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Text(key), values);
 
-    public void setLanguage(string name)
+    public void setLanguage(string name) => Apply(name, ReadTable(name));
+
+    /// <summary>The table of a language, or English's in its place; reading it needs nothing of the frame.</summary>
+    public static Dictionary<string, string> ReadTable(string name) => TryLoad(name) ?? Load(English);
+
+    /// <summary>Makes a language the current one, with its table as <see cref="ReadTable"/> gave it.</summary>
+    public void Apply(string name, Dictionary<string, string> table)
     {
         curLanguage = name;
         Prefs.SetString(SavedKey, name);
         Prefs.Save();
-        languageData = TryLoad(name) ?? Load(English);
+        languageData = table;
         Label.Language = LanguageModel.ScriptCode(name);
     }
 

@@ -78,6 +78,9 @@ public sealed partial class MainController
         return cover;
     }
 
-    /// <summary>What the last scene alone held can go; the system's low-memory signal would do the same.</summary>
-    static void ReleaseUnusedAssets() => GC.Collect();
+    /// <summary>
+    /// What the last scene alone held can go, and the memory that it took goes back to the system; the system's
+    /// low-memory signal would do the same. The cover hides the frame, which has nothing else to do.
+    /// </summary>
+    static void ReleaseUnusedAssets() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

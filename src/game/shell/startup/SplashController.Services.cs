@@ -84,12 +84,40 @@ public sealed partial class SplashController
         Prefs.Save();
     }
 
-    /// <summary>Keeps the rewards that a message carries; a value that is no whole number is ignored.</summary>
+    /// <summary>
+    /// Keeps the rewards that a message carries; a value that is no whole number is ignored. The inbox lets the message
+    /// go once its rewards are saved, and one that comes again after that brings nothing more.
+    /// </summary>
     public void OnMessageReceived(PushMessage message)
     {
         HXDebug.Log($"Push message {message.Id} from {message.From}");
-        if (message.Data is not { } data)
+        bool known = message.Id.Length > 0;
+        if (known && PushReceipts.IsTaken(message.Id))
+        {
+            PushReceipts.AcknowledgeOnceSaved(message.Id);
             return;
+        }
+
+        var rewards = Rewards(message).ToList();
+        foreach (var (key, stored, value) in rewards)
+        {
+            KeepBonus(key, value);
+            Prefs.SetInt(stored, value);
+        }
+        if (known && rewards.Count > 0)
+            PushReceipts.Take(message.Id);
+        Prefs.Save();
+
+        if (known && rewards.Count > 0)
+            PushReceipts.AcknowledgeOnceSaved(message.Id);
+        else if (known)
+            PushReceipts.LetGo(message.Id);
+    }
+
+    static IEnumerable<(string Key, string Stored, int Value)> Rewards(PushMessage message)
+    {
+        if (message.Data is not { } data)
+            yield break;
 
         foreach (var (key, stored) in pushRewards)
         {
@@ -97,12 +125,8 @@ public sealed partial class SplashController
                 data.TryGetValue(key, out string? text)
                 && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)
             )
-            {
-                KeepBonus(key, value);
-                Prefs.SetInt(stored, value);
-            }
+                yield return (key, stored, value);
         }
-        Prefs.Save();
     }
 
     void KeepBonus(string key, int value)

@@ -1,3 +1,5 @@
+using Quintar.Game.Battle.Enemies.Roster;
+
 namespace Quintar.Game.Shell.Startup;
 
 /// <summary>
@@ -29,14 +31,16 @@ public sealed partial class SplashController : BaseGameController
     {
         _timeNow = Clock.Now;
         _btnStart.Interactable = false;
-        Lang.getInstance().setLanguage(Runtime.Options.Language ?? Prefs.GetString(Lang.SavedKey, Lang.English));
+        string language = Runtime.Options.Language ?? Prefs.GetString(Lang.SavedKey, Lang.English);
         if (SaveFolder.Trouble is { } trouble)
         {
+            Lang.getInstance().setLanguage(language);
             Stop(trouble);
             return;
         }
 
-        ShowLoading(Lang.Text("Loading"));
+        // Decoding the language's table would hold the title's first frame; it is read while the services start.
+        var table = Background.Run(() => Lang.ReadTable(language));
         SoundManager.GetInstance();
         Time.FrameRate = FrameRate;
         Prefs.SetInt("isIphoneX", 1);
@@ -47,13 +51,16 @@ public sealed partial class SplashController : BaseGameController
             Prefs.Save();
         }
 
-        Run(Load());
+        Run(Load(language, table));
     }
 
     /// <summary>The services start a frame apart, so that the title's first frames stay short.</summary>
-    IEnumerator<Wait> StartServices()
+    IEnumerator<Wait> StartServices(string language, Task<Dictionary<string, string>> table)
     {
         yield return Wait.Frame;
+        yield return Wait.For(table);
+        Lang.getInstance().Apply(language, table.GetAwaiter().GetResult());
+        ShowLoading(Lang.Text("Loading"));
         StartAttribution();
         yield return Wait.Frame;
         RemoteSettingSaveGame.GetInstance();
@@ -69,9 +76,11 @@ public sealed partial class SplashController : BaseGameController
         GotoScene(GameDataManager.GetInstance().HomeScene);
     }
 
-    IEnumerator<Wait> Load()
+    IEnumerator<Wait> Load(string language, Task<Dictionary<string, string>> table)
     {
-        yield return Wait.For(StartServices());
+        // The boss hunt and the battles show them, and reading one as its scene is built would hold that frame.
+        SkeletonData.ReadAhead(EnemyRoster.Looks.Select(look => SkeletonData.Get(look.Figure)));
+        yield return Wait.For(StartServices(language, table));
         Services.Ads.Start(GameConstant.AdAppKey);
         yield return Wait.Seconds(0.25f);
 
@@ -109,9 +118,10 @@ public sealed partial class SplashController : BaseGameController
         GameStageManager.GetInstance();
         yield return Wait.Seconds(0.25f);
 
-        LoadCampaignManagers();
-        Online.Purchases.IAPMoneyController.Instance().InitializePurchasing();
+        // They take a frame each, within the second that this step waits.
+        var managers = Run(LoadCampaignManagers());
         yield return Wait.Seconds(1);
+        yield return Wait.For(managers);
 
         _timeNow = Clock.Now;
         CheckDailyLogin(_timeNow);
@@ -133,8 +143,8 @@ public sealed partial class SplashController : BaseGameController
 
     static IEnumerator<Wait> ReadPlayer()
     {
+        yield return Wait.For(VediraDeriRuriVizuruz.ReadAhead());
         PlayerManager.GetInstance().GetPlayerData();
-        yield break;
     }
 
     /// <summary>
@@ -159,18 +169,25 @@ public sealed partial class SplashController : BaseGameController
         }
     }
 
-    static void LoadCampaignManagers()
+    static IEnumerator<Wait> LoadCampaignManagers()
     {
         Shared<CastleManager>.Drop();
         CastleManager.GetInstance().GetCastleData();
+        yield return Wait.Frame;
+
         // It reads its goals from the text files, which the first change of scene lets go; and after a reset or a
         // cloud load the day's goals are the new save's.
         DailyEventManager.Forget();
         DailyEventManager.GetInstance();
+        yield return Wait.Frame;
+
         CannonManager.GetInstance().listCannonModel.Clear();
         CannonManager.GetInstance().GetListCannonData();
         SkillManager.GetInstance().listSkillItemDBModel.Clear();
         SkillManager.GetInstance().GetListSkillItemDBModel();
+        yield return Wait.Frame;
+
+        Online.Purchases.IAPMoneyController.Instance().InitializePurchasing();
     }
 
     void ShowLoading(string text) => _txtLoading?.Text = text;

@@ -29,7 +29,7 @@ public class SaveFileTests : SaveTest
     [Fact]
     public void TheJournalIsFinishedAtTheStartButLeadsNowhereOutsideTheSaveFolder()
     {
-        // A change with a file makes the journal; what a kill left in it is put there while the game is closed.
+        // Files kept whole in the database, as a refused file is; what a kill left there is put there while closed.
         SaveFiles.AddHeroCard(2, heroID: 1);
         Game.Step();
         string database = SaveFolder.PathOf(PlayerManager.DB_NAME);
@@ -37,6 +37,7 @@ public class SaveFileTests : SaveTest
         Reopen(whileClosed: () =>
         {
             using var connection = new SQLite.SQLiteConnection(database);
+            connection.Execute("create table if not exists FileJournal (path text primary key, contents blob)");
             connection.Execute(
                 "insert into FileJournal (path, contents) values (?, ?), (?, ?)",
                 VediraDeriRuriVizuruz.USER_DATA_PATH,
@@ -48,6 +49,36 @@ public class SaveFileTests : SaveTest
 
         Assert.Equal(9, SaveFiles.GetHeroCard(1));
         Assert.False(File.Exists(outside));
+    }
+
+    [Fact]
+    public void AFileStagedByACommittedChangeLandsAtTheStartAndOneStagedByAChangeCutShortDoesNot()
+    {
+        SaveFiles.AddHeroCard(2, heroID: 1);
+        SaveFiles.AddTreasureKey(5, null, 1);
+        Game.Step();
+        string cards = SaveFolder.PathOf(VediraDeriRuriVizuruz.USER_DATA_PATH);
+        string keys = SaveFolder.PathOf(VediraDeriRuriVizuruz.TREASURE_DATA_PATH);
+        byte[] keysBefore = File.ReadAllBytes(keys);
+        Reopen(whileClosed: () =>
+        {
+            // The kill came after the commit of the cards but before they took their place; the keys were staged by a
+            // change that never committed.
+            byte[] staged = """{"listHeroCardModel":[{"heroID":1,"numbCard":9}]}"""u8.ToArray();
+            File.WriteAllBytes(AtomicFile.StagedPath(cards), staged);
+            File.WriteAllBytes(AtomicFile.StagedPath(keys), """{"treasureKey":{"1":99}}"""u8.ToArray());
+            using var connection = new SQLite.SQLiteConnection(SaveFolder.PathOf(PlayerManager.DB_NAME));
+            connection.Execute(
+                "insert into FileLanding (path, digest) values (?, ?), (?, ?)",
+                VediraDeriRuriVizuruz.USER_DATA_PATH,
+                System.Security.Cryptography.SHA256.HashData(staged),
+                VediraDeriRuriVizuruz.TREASURE_DATA_PATH,
+                System.Security.Cryptography.SHA256.HashData(keysBefore)
+            );
+        });
+
+        Assert.Equal(9, SaveFiles.GetHeroCard(1));
+        Assert.Equal(keysBefore, File.ReadAllBytes(keys));
     }
 
     [Fact]

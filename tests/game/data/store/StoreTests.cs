@@ -90,6 +90,57 @@ public class StoreTests : SaveTest
         Assert.Empty(SaveFolder.Notices);
     }
 
+    [Fact]
+    public void AFiftyMegabyteSettingsStoreIsWrittenAwayFromTheFrameAndLandsWithItsRows()
+    {
+        const int kilobytes = 50 << 10;
+        string filler = new('x', 1024);
+        for (int i = 0; i < kilobytes; i++)
+            Prefs.SetString($"filler{i}", filler);
+        Prefs.Save();
+        Game.Step();
+
+        // The settings join the change of the row, at the start of the next frame.
+        Prefs.SetInt("round", 2);
+        Wallet.scrap = 77;
+        Store.SavePlayerData();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step();
+        long madeOnTheFrame = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Writing the store out makes fifty megabytes; the frame's thread makes none of them.
+        Assert.InRange(madeOnTheFrame, 0, 1 << 20);
+        Assert.InRange(new FileInfo(SaveFolder.PathOf(Prefs.FileName)).Length, kilobytes * 1024L, long.MaxValue);
+        Reopen();
+        Assert.Equal((2, 77), (Prefs.GetInt("round"), Wallet.scrap));
+    }
+
+    [Fact]
+    public void TheRowsOfAChangeCommitOnlyOnceItsFilesAreOnTheDisk()
+    {
+        string filler = new('x', 1024);
+        for (int i = 0; i < 10 << 10; i++)
+            Prefs.SetString($"filler{i}", filler);
+        Wallet.scrap = 55;
+        Store.SavePlayerData();
+
+        // A player's frame does not wait for the writer: the change is under way, and the database still holds the
+        // rows as they were.
+        Runtime.Step();
+        Assert.True(Quintar.Engine.Storage.SaveFiles.IsBusy);
+        Assert.NotEqual(55, CommittedScrap());
+
+        Quintar.Engine.Storage.SaveFiles.Settle();
+        Assert.Equal(55, CommittedScrap());
+        Assert.Contains("filler10239", File.ReadAllText(SaveFolder.PathOf(Prefs.FileName)));
+    }
+
+    static int CommittedScrap()
+    {
+        using var reader = new SQLite.SQLiteConnection(DatabasePath, SQLite.SQLiteOpenFlags.ReadOnly);
+        return reader.ExecuteScalar<int>("select scrap from PlayerDataModel");
+    }
+
     public static TheoryData<string, string> Damage()
     {
         var cases = new TheoryData<string, string>();

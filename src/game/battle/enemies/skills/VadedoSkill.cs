@@ -48,6 +48,11 @@ public sealed class VadedoSkill : Behaviour
 
     readonly List<Collider> blessed = [];
 
+    // Kept, as a summoner calls its minions at every cast.
+    readonly Summons summons;
+
+    public VadedoSkill() => summons = new Summons(this);
+
     float ClipLength =>
         skillReferenceAsset != null && Caster.skeletonAnimation is { } figure && figure.Has(skillReferenceAsset)
             ? figure.DurationOf(skillReferenceAsset)
@@ -153,7 +158,7 @@ public sealed class VadedoSkill : Behaviour
                         yield break;
                     if (EnemyWaveManager.Instance is not { } waves)
                         yield break;
-                    yield return Wait.For(Summon(skill, waves));
+                    yield return Wait.For(summons.Of(skill, waves).Anew());
                     break;
             }
         }
@@ -201,21 +206,54 @@ public sealed class VadedoSkill : Behaviour
         projectile.damage = (Caster._curEnemy?.damage ?? 0) * skillModel.damagePecent / 100;
     }
 
-    IEnumerator<Wait> Summon(VadedoSkillModel skill, EnemyWaveManager waves)
+    /// <summary>Calls the skill's minions around the caster, one at a time.</summary>
+    sealed class Summons(VadedoSkill caster) : Steps
     {
-        if (skill.enemySpawn is not { } minion)
-            yield break;
+        const int Start = 0;
+        const int Calling = 1;
 
-        var at = Caster.Node.Point;
-        if (at.Y < LowestSummon)
-            at.Y = SummonHeight;
-        for (int i = 0; i < skill.numbEnemy; i++)
+        VadedoSkillModel skill = null!;
+        EnemyWaveManager waves = null!;
+        Template minion = null!;
+        Vector2 around;
+        int called;
+
+        public Summons Of(VadedoSkillModel summoned, EnemyWaveManager into)
         {
-            var (x, y) = (ring[i % ring.Length][0], ring[i % ring.Length][1]);
+            (skill, waves) = (summoned, into);
+            return this;
+        }
+
+        protected override Wait? Take()
+        {
+            switch (At)
+            {
+                case Start:
+                    if (skill.enemySpawn is not { } spawned)
+                        return null;
+                    (minion, around, called) = (spawned, caster.Caster.Node.Point, 0);
+                    if (around.Y < LowestSummon)
+                        around.Y = SummonHeight;
+                    At = Calling;
+                    goto case Calling;
+
+                case Calling:
+                    if (called >= skill.numbEnemy)
+                        return null;
+                    Call(ring[called++ % ring.Length]);
+                    return Wait.Seconds(SummonGap);
+
+                default:
+                    return null;
+            }
+        }
+
+        void Call((float From, float To)[] place)
+        {
+            var (x, y) = (place[0], place[1]);
             float dx = Rng.Range(x.From, x.To);
             float dy = Rng.Range(y.From, y.To);
-            waves.BossCallEnemySpawn(minion, at.X + dx, at.Y + dy, EnemyTemplate.IdOf(minion));
-            yield return Wait.Seconds(SummonGap);
+            waves.BossCallEnemySpawn(minion, around.X + dx, around.Y + dy, EnemyTemplate.IdOf(minion));
         }
     }
 }

@@ -1,0 +1,5 @@
+namespace Quintar.Engine.Storage;
+
+/// <summary>What reading a record kept as JSON found: the record, a file that is not what was written, or a disk that refused.</summary>
+public sealed record JsonRead<T>(T? Record, bool IsDamaged = false, Exception? DiskTrouble = null)
+    where T : class;
