@@ -35,6 +35,10 @@ public static class WardenTowersGame
             TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon();
         Progression.Heroes.HeroesTabLayout.ShowHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo();
         Battle.Levelup.LevelUpCellsLayout.Add();
+        PrefabsInGame.HeroTemplates = Heroes.Kinds.HeroKindTemplates.All;
+        PrefabsInGame.AllyTemplates = Heroes.Allies.AllyTemplates.All;
+        Battle.Results.PopupWinController.StockBattleItem = (skill, count) =>
+            Heroes.Support.InGameSkillManager.GetInstance()?.InCreaseItemSkill(skill, count);
         PackGrants.Install();
         PackGrants.PresentAllies = AlliesPackControl.BuyInOpenPopup;
         UserDetailManager.Install();
