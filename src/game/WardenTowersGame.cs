@@ -31,8 +31,16 @@ public static class WardenTowersGame
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;
+        Progression.Heroes.HeroesTabLayout.FinishUpgradeWeapon = () =>
+            TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon();
+        Progression.Heroes.HeroesTabLayout.ShowHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo();
         Battle.Levelup.LevelUpCellsLayout.Add();
+        PrefabsInGame.HeroTemplates = Heroes.Kinds.HeroKindTemplates.All;
+        PrefabsInGame.AllyTemplates = Heroes.Allies.AllyTemplates.All;
+        Battle.Results.PopupWinController.StockBattleItem = (skill, count) =>
+            Heroes.Support.InGameSkillManager.GetInstance()?.InCreaseItemSkill(skill, count);
         PackGrants.Install();
+        PackGrants.PresentAllies = AlliesPackControl.BuyInOpenPopup;
         UserDetailManager.Install();
         GemShopGrant.Install();
         BlackMarketManager.Install();
@@ -42,6 +50,7 @@ public static class WardenTowersGame
         ShopTabLayout.AddSection(MarketSections.BlackMarket, BlackMarketLayout.Build);
         Battle.Results.BattleResults.Install();
         Quests.Tutorials.Battle.BattleTutorials.Install();
+        Battle.Scene.CastleLayout.NewHeroLesson = Quests.Tutorials.Home.HomeLessonLayout.NewHero;
         Battle.Boss.BossResultsLayout.Install();
         Devtools.DevTools.Install();
         TreasureGrant.Install();

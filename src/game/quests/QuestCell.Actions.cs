@@ -38,20 +38,20 @@ public sealed partial class QuestCell
 
     static void Go(QuestTypeModel step)
     {
-        var home = HomeController.instance;
+        var home = HomeScreen.Current;
         switch (step.questType)
         {
             case QuestType.Kill or QuestType.CompleteStage:
-                home?.ShowTab(GameTabbar.Tabbar.Fight, true);
+                home?.ShowFightTab();
                 break;
             case QuestType.Using or QuestType.Chest or QuestType.Shop:
-                home?.ShowTab(GameTabbar.Tabbar.Shop, true);
+                home?.ShowShopTab();
                 break;
             case QuestType.Developement or QuestType.Evovle when step.TargetID is 0 or 1:
-                home?.ShowTab(GameTabbar.Tabbar.Heroes, true);
+                home?.ShowHeroesTab();
                 break;
             case QuestType.Upgrade when step.TargetID is >= 0 and <= 4:
-                home?.ShowTab(GameTabbar.Tabbar.Heroes, true);
+                home?.ShowHeroesTab();
                 break;
             case QuestType.LuckySpin:
                 AppShell.Current.ShowPopupLuckySpin();

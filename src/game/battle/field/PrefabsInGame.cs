@@ -3,14 +3,19 @@ namespace Quintar.Game.Battle.Field;
 /// <summary>The templates that many things in a battle share. A scene that needs them holds one.</summary>
 public sealed class PrefabsInGame : Behaviour
 {
+    /// <summary>The heroes' and the allies' templates, in the order of their ids, handed in when the game is prepared.</summary>
+    public static Template[] HeroTemplates = [];
+
+    public static Template[] AllyTemplates = [];
+
     public static readonly Template<PrefabsInGame> Template = new(nameof(PrefabsInGame), () => new Node().With(
             new PrefabsInGame
             {
                 prefabsEnemyHitBlood = Vfx.Splat,
                 prefabsEnemyHeadShotBlood = Vfx.Headshot,
                 prefabsEnemyDie = Vfx.Death,
-                prefabsMainHero = [.. HeroKindTemplates.All],
-                prefabsSupport = [.. AllyTemplates.All],
+                prefabsMainHero = [.. HeroTemplates],
+                prefabsSupport = [.. AllyTemplates],
             }
         ));
 

@@ -92,6 +92,9 @@ public sealed partial class PopupWinController
         return gun;
     }
 
+    /// <summary>Adds to a battle item's stock by its button on the battle screen; handed in when the game is prepared.</summary>
+    public static Action<int, int>? StockBattleItem;
+
     /// <summary>A consumable battle item goes into its stock through its button on the battle screen.</summary>
     void PlaceBattleItem(int cell, int skillID, int count)
     {
@@ -108,7 +111,7 @@ public sealed partial class PopupWinController
             );
         }
 
-        InGameSkillManager.GetInstance()?.InCreaseItemSkill(skillID, count);
+        StockBattleItem?.Invoke(skillID, count);
     }
 
     /// <summary>The hand points at Home, the only way on, since the home screen has the next lesson.</summary>

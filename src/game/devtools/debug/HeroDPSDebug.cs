@@ -13,6 +13,7 @@ public sealed class HeroDPSDebug : Behaviour
     public Label? lbTotalDamage;
     public int couterTime;
     public bool isStartCounter;
+    long shownDps;
 
     public static HeroDPSDebug? _instance
     {
@@ -33,6 +34,10 @@ public sealed class HeroDPSDebug : Behaviour
 
     protected override void OnUpdate()
     {
+        // The leading hero's kind works the figure out again as the fight changes it.
+        if (GameStats.Instance is { mainHeroDPS: > 0 } stats && stats.mainHeroDPS != shownDps)
+            UpgradeHeroDps(stats.mainHeroDPS);
+
         long total = HeroStatManager.GetInstance().totolDamage;
         lbTotalDamage?.Text = total.ToString(CultureInfo.InvariantCulture);
         if (total <= 0 || isStartCounter)
@@ -52,5 +57,9 @@ public sealed class HeroDPSDebug : Behaviour
         }
     }
 
-    public void UpgradeHeroDps(long dps) => lblDPS?.Text = dps.ToString(CultureInfo.InvariantCulture);
+    public void UpgradeHeroDps(long dps)
+    {
+        shownDps = dps;
+        lblDPS?.Text = dps.ToString(CultureInfo.InvariantCulture);
+    }
 }

@@ -9,7 +9,7 @@ public static class CurrencyBarLayout
     public static Node Build()
     {
         var bar = new PlayerController();
-        Action? shop = MainController.instance?.popupMoney != null ? bar.AddMoneyAction : null;
+        Action? shop = AppShell.Existing?.popupMoney != null ? bar.AddMoneyAction : null;
         var row = Row(
                 10,
                 Pill("icons/stamina", width: PillWidth).Named("Stamina").Ref(out Label stamina),

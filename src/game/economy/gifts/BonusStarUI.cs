@@ -106,7 +106,7 @@ public sealed class BonusStarUI : Behaviour
     public void ReloadStar()
     {
         ReloadBonusUI();
-        if (HomeController.instance?.bonusStar is { } widget && widget != this)
+        if (HomeScreen.Current?.bonusStar is BonusStarUI widget && widget != this)
             widget.ReloadBonusUI();
     }
 

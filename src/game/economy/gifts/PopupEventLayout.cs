@@ -18,7 +18,7 @@ public static class PopupEventLayout
                         .Named("BecomeVip")
                         .Ref(out ui.btnBeComeVip)
                 ),
-                onClose: () => MainController.GetInstance().popupEvent?.Get<PopupController>()?.ClosePopup(),
+                onClose: () => AppShell.Current.popupEvent?.Get<PopupController>()?.ClosePopup(),
                 width: 900,
                 tone: Tone.Magic
             )

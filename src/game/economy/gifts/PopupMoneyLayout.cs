@@ -41,7 +41,7 @@ public static class PopupMoneyLayout
     static Node Page(Sprite icon, string note) =>
         Row(24, Icon(icon, 150).Bobbing(), BodyText(Key(note), 32).LeftAligned().Width(520)).Packed(Align.Center);
 
-    static void Close() => MainController.GetInstance().popupMoney?.Get<PopupController>()?.ClosePopup();
+    static void Close() => AppShell.Current.popupMoney?.Get<PopupController>()?.ClosePopup();
 
     static void OpenShop()
     {

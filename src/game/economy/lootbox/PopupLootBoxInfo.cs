@@ -116,7 +116,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
         if (IsOpening || curLootBox is not { } box)
             return;
 
-        MainController.instance?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
+        AppShell.Existing?.popupConfirm.OrNull()?.Get<PopupController>()?.ClosePopup();
         int count = numbLootBoxOpen;
         var cost = LootBoxPrices.Of(box, count).Cost;
         void Count() => PlayerManager.GetInstance().SaveCurrentChestQuest((int)box.treasureType, count);
@@ -182,7 +182,7 @@ public sealed partial class PopupLootBoxInfo : Behaviour
             GamePopupController.GetInstance()?.ShowPopupCastle();
         lootBoxTutorial = false;
         popup?.ClosePopup();
-        MainController.instance?.popupItemDetail.OrNull()?.Get<PopupController>()?.ClosePopup();
+        AppShell.Existing?.popupItemDetail.OrNull()?.Get<PopupController>()?.ClosePopup();
     }
 
     /// <summary>Lists more of what the box may hold after the prizes already shown, as far as the cells go.</summary>

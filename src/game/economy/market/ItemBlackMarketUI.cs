@@ -166,7 +166,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         if (popupItemDetail.OrNull() is { } popup)
         {
             PopupController.Present(popup);
-            popup.Need<DetailBlackMarketItem>().ShowGameItemDetail(offer, this);
+            popup.Need<IBlackMarketDetail>().ShowGameItemDetail(offer, this);
         }
         else
             FeatureShell.Current.ShowPopupItemDetail(offer.items);

@@ -31,7 +31,7 @@ public sealed class ItemBonusPackUI : Behaviour
     public void ShowItemID(int itemID)
     {
         int level = bonusItems?.levelBonus ?? 1;
-        if (DetailGameItemController.Preview(itemID, level) is { } item)
+        if (ItemModel.Preview(itemID, level) is { } item)
             FeatureShell.Current.ShowItemDetail(item);
     }
 

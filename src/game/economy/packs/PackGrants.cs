@@ -82,6 +82,12 @@ public static class PackGrants
             FeatureShell.Current.ShowPopupClaimItem(pack);
     }
 
+    /// <summary>
+    /// The ally pack's popup, while it is open, grants and presents the allies bought in it, and answers true; the
+    /// game hands it here when it is prepared.
+    /// </summary>
+    public static Func<int, int, bool>? PresentAllies;
+
     public static void AllyGrant(Tariff tariff)
     {
         var catalogue = PackOf(tariff);
@@ -89,9 +95,7 @@ public static class PackGrants
         PayCurrencies(tariff, factor: 1, bonusCoins: 0, bonusGems: 0);
         Record.removeAds = 1;
         int kind = tariff.id - AllyPackBase;
-        if (AlliesPackControl.GetInstance() is { } pack)
-            pack.BuyAllies(kind, AllyCopies);
-        else
+        if (PresentAllies?.Invoke(kind, AllyCopies) != true)
         {
             // Bought with the ally pack popup never opened: the reward path presents them instead.
             var allies = new BonusItems

@@ -24,6 +24,9 @@ public interface IFeatureShell : IAppShell
 
     void ShowPopupRecipe(CraftModel recipe);
 
+    /// <summary>The weapon swap of a hero, from the hero screens.</summary>
+    void ShowPopupChangeItem(CharacterModel hero, IHeroDetailPanel? heroPanel = null);
+
     void ShowPopupAlliesDetail(CharacterModel allies);
 
     void ShowPopupSellItems(ItemModel item, int sellGems, int sellCoins);

@@ -101,7 +101,6 @@ public abstract partial class MainHeroKind : MainHeroIngameController
     {
         long dps = (long)Math.Round(raw, MidpointRounding.ToEven);
         GameStats.Instance?.mainHeroDPS = dps;
-        HeroDPSDebug.GetInstance()?.UpgradeHeroDps(dps);
         return dps;
     }
 }

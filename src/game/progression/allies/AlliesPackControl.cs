@@ -28,6 +28,16 @@ public sealed class AlliesPackControl : Behaviour
             Shared<AlliesPackControl>.Value = null;
     }
 
+    /// <summary>Buys into the open popup, if there is one.</summary>
+    public static bool BuyInOpenPopup(int heroUnlock, int numb)
+    {
+        if (GetInstance() is not { } pack)
+            return false;
+
+        pack.BuyAllies(heroUnlock, numb);
+        return true;
+    }
+
     public void BuyAllies(int heroUnlock, int numb)
     {
         this.heroUnlock = heroUnlock;

@@ -15,7 +15,7 @@ public sealed class HeroInCastleUI : Behaviour
     public int slotID;
 
     /// <summary>The older line-up lesson, where a screen shows it over this place.</summary>
-    public TutorialEquipHero? tutorialEquipHero;
+    public IEquipHeroLesson? tutorialEquipHero;
 
     public CharacterModel? curHero;
     public bool _isLock = true;

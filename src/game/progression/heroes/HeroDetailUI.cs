@@ -167,7 +167,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         // The popup first, so that the tour's hand on the new gun is there to be shown.
-        MainController.GetInstance().ShowPopupChangeItem(hero, this);
+        FeatureShell.Current.ShowPopupChangeItem(hero, this);
         HomeHeroTabControl.Instance?.EquipWeapon();
     }
 

@@ -13,7 +13,9 @@ public sealed class HeroUICell : Behaviour
     public Node? infoObj;
     public Node selectObj = null!;
     public HeroDetailUI? heroDetailUI;
-    public SquadUI? squadUI;
+
+    /// <summary>The squad panel that lists the cell hears of its tap here.</summary>
+    public Action<HeroUICell>? selected;
     public CharacterModel? curHero;
 
     Image imgHero => cell.Picture;
@@ -58,7 +60,7 @@ public sealed class HeroUICell : Behaviour
             return;
 
         heroDetailUI?.SetHeroData(hero, this);
-        squadUI?.SelectHero(this);
+        selected?.Invoke(this);
     }
 
     public CharacterModel? GetCurrentHero() => curHero;

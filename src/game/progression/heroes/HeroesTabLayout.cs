@@ -3,6 +3,11 @@ namespace Quintar.Game.Progression.Heroes;
 /// <summary>The Heroes tab: the chosen hero in full, the list of heroes under it, and the way into the upgrade popup.</summary>
 public static class HeroesTabLayout
 {
+    /// <summary>The lessons' steps that the tab passes on, which the game hands it when it is prepared.</summary>
+    public static Action? FinishUpgradeWeapon;
+
+    public static Action? ShowHeroSkillInfo;
+
     const int Columns = 4;
     const float CellSize = 150;
 
@@ -29,8 +34,8 @@ public static class HeroesTabLayout
             .With(list);
         var tutorial = new HomeHeroTabControl
         {
-            finishUpgradeWeapon = () => TutorialEquipNewWeaponControl.instance?.FinishUpgradeWeapon(),
-            showHeroSkillInfo = () => TutorialHeroInfo.instance?.ShowHeroSkillInfo(),
+            finishUpgradeWeapon = FinishUpgradeWeapon,
+            showHeroSkillInfo = ShowHeroSkillInfo,
         };
         Glows(panel, tutorial);
         return Stack(Column(12, detail, roster).Pad(22, 50, 22, 6).Fill(), Hands(tutorial), tooltip, upgrade)

@@ -23,7 +23,7 @@ public sealed class DetailGameItemController : Behaviour
             or BonusItems.BonusItemType.ItemArmor
             or BonusItems.BonusItemType.ItemArtifact
             or BonusItems.BonusItemType.Material:
-                if (Preview(item.itemID, item.levelBonus) is { } shown)
+                if (ItemModel.Preview(item.itemID, item.levelBonus) is { } shown)
                     ShowItemDetail(shown);
                 break;
             case BonusItems.BonusItemType.AllyHero:
@@ -68,18 +68,6 @@ public sealed class DetailGameItemController : Behaviour
     {
         Only(heroDetailObj);
         heroDetail?.SetHeroData(hero);
-    }
-
-    /// <summary>The definition, or at a higher level a copy of it; either way, a preview.</summary>
-    public static ItemModel? Preview(int itemID, int level)
-    {
-        if (GameDataManager.GetInstance().GetItemWithId(itemID) is not { } template)
-            return null;
-
-        var copy = new ItemModel();
-        copy.CopyFromOther(template);
-        (copy.level, copy.isTest) = (level > 1 ? level : Math.Max(template.level, 1), true);
-        return copy;
     }
 
     void Only(Node? pane)

@@ -73,6 +73,15 @@ public interface IAppShell
 
     void ShowPopup7DayGift();
 
+    /// <summary>The shell's own popups, for a page of one that closes it from inside; nothing until it is made.</summary>
+    Node? popupConfirm { get; }
+
+    Node? popupMoney { get; }
+
+    Node? popupItemDetail { get; }
+
+    Node? popupEvent { get; }
+
     /// <summary>After a won level: an interstitial when the player's cadence says so; whether it showed.</summary>
     bool ShowAds();
 }
@@ -82,7 +91,13 @@ public static class AppShell
 {
     /// <summary>The shell, made on first use if it is not there yet.</summary>
     public static IAppShell Current =>
-        (Shared<Func<IAppShell>>.Value ?? throw new InvalidOperationException("The game has no shell yet."))();
+        (Shared<Ways>.Value ?? throw new InvalidOperationException("The game has no shell yet.")).Make();
 
-    public static void Use(Func<IAppShell> shell) => Shared<Func<IAppShell>>.Value = shell;
+    /// <summary>The shell if it has been made, without making it.</summary>
+    public static IAppShell? Existing => Shared<Ways>.Value?.Existing();
+
+    public static void Use(Func<IAppShell> shell, Func<IAppShell?> existing) =>
+        Shared<Ways>.Value = new(shell, existing);
+
+    sealed record Ways(Func<IAppShell> Make, Func<IAppShell?> Existing);
 }

@@ -17,6 +17,16 @@ public interface IHomeScreen
     void ShowPopupVip();
 
     void CloseHomePanels();
+
+    /// <summary>Shows the tab with the bar's selection moved to it, as a quest leads the player there.</summary>
+    void ShowShopTab();
+
+    void ShowFightTab();
+
+    void ShowHeroesTab();
+
+    /// <summary>The star bonus's widget on the home screen, which another of its kind reloads with its own.</summary>
+    Behaviour? bonusStar { get; }
 }
 
 /// <summary>The way to the home screen from below the app, which the app sets when the game is prepared.</summary>

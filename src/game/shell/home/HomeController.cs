@@ -91,6 +91,12 @@ public sealed partial class HomeController : BaseGameController, IHomeScreen
             _tabbar?.ChangeTab(tab);
     }
 
+    public void ShowShopTab() => ShowTab(GameTabbar.Tabbar.Shop, updateTabbar: true);
+
+    public void ShowFightTab() => ShowTab(GameTabbar.Tabbar.Fight, updateTabbar: true);
+
+    public void ShowHeroesTab() => ShowTab(GameTabbar.Tabbar.Heroes, updateTabbar: true);
+
     public void SelectTabShop() => SelectTab(GameTabbar.Tabbar.Shop);
 
     public void SelectTabCraft() => SelectTab(GameTabbar.Tabbar.Craft);

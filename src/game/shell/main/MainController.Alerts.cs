@@ -8,6 +8,14 @@ public sealed partial class MainController
     public Node? popupAlertVideoAds;
     public Node? popupConfirm;
     public Node? popupItemDetail;
+
+    Node? IAppShell.popupConfirm => popupConfirm;
+
+    Node? IAppShell.popupMoney => popupMoney;
+
+    Node? IAppShell.popupItemDetail => popupItemDetail;
+
+    Node? IAppShell.popupEvent => popupEvent;
     public Node? popupNoMoney;
     public Node? popupExchangeGem;
     public Node? popupNoGem;

@@ -23,7 +23,7 @@ public sealed partial class MainController : Behaviour, IFeatureShell
     /// <summary>The layers below reach the shell through <see cref="AppShell"/>, which makes it on first use.</summary>
     public static void Install()
     {
-        AppShell.Use(GetInstance);
+        AppShell.Use(GetInstance, () => instance);
         FeatureShell.Use(GetInstance);
         HomeScreen.Use(() => HomeController.instance);
     }

@@ -41,6 +41,7 @@ public sealed class FolderOrder(string root, params Layer[] layers)
             "shell/cover",
             "shell/settings",
             "shell/raid",
+            "quests/tutorials/home",
             "devtools",
             "standins"
         )

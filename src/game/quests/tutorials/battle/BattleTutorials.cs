@@ -11,7 +11,6 @@ public static class BattleTutorials
     /// <summary>Once at start-up.</summary>
     public static void Install()
     {
-        CastleLayout.NewHeroLesson = Home.HomeLessonLayout.NewHero;
         BattleSceneExtras.Add(parts =>
             parts.kind switch
             {

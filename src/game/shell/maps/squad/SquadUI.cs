@@ -74,7 +74,7 @@ public sealed class SquadUI : Behaviour
             if (!shown)
                 continue;
 
-            cell.squadUI = this;
+            cell.selected = SelectHero;
             cell.SetHeroData(owned[index]);
             CheckHeroSelect(cell);
         }

@@ -4,7 +4,7 @@ namespace Quintar.Game.Quests.Tutorials.Home.Older;
 /// The older line-up lesson: choose a hero in the castle tab, drag it to its place, and then raise it a level and look at
 /// a skill. A line-up slot that refers to this lesson tells it when it is given a hero.
 /// </summary>
-public sealed class TutorialEquipHero : OlderLesson
+public sealed class TutorialEquipHero : OlderLesson, IEquipHeroLesson
 {
     const int RelearnStep = 6;
     const int RelearnText = 12;

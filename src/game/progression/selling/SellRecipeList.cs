@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>The recipes that the player holds, each sold with all its copies.</summary>
 public sealed class SellRecipeList : Behaviour

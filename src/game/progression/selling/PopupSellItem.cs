@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>Sells some or all of one stack, at the unit price that its detail panel worked out.</summary>
 public sealed class PopupSellItem : Behaviour

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Heroes.Main;
+namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>A picture to put in a figure's weapon slot. Each one is dressed once and then remembered.</summary>
 public sealed class EquipAsset(EquipType equipType, Sprite? sprite)

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>The sell mark of a cell on the sell screen: the whole stack's price, and whether it is chosen for sale.</summary>
 public sealed class SellItemUI : Behaviour

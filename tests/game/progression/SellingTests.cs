@@ -1,6 +1,6 @@
 using Quintar.Tests.Support;
 
-namespace Quintar.Tests.Game.Economy;
+namespace Quintar.Tests.Game.Progression;
 
 public sealed class SellingTests : SaveTest
 {

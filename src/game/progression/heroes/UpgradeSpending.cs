@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quintar.Game.Devtools.Debug;
+namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>The coins that a hero's levels and skills have cost so far, as the level-up prices add up.</summary>
 public static class UpgradeSpending

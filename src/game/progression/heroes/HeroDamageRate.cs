@@ -1,4 +1,4 @@
-namespace Quintar.Game.Devtools.Debug;
+namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>A rough damage a second for a hero or an ally: its shots with their crits, and what its kind adds.</summary>
 public static class HeroDamageRate

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Heroes.Main;
+namespace Quintar.Game.Battle.Field;
 
 /// <summary>
 /// A trigger area that lists every enemy that has come into it, until that enemy dies. An enemy that walks out stays

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Heroes.Main;
+namespace Quintar.Game.Battle.Field;
 
 /// <summary>A press anywhere on the field that no HUD piece takes. Put it behind the HUD on the battle's canvas.</summary>
 public static class InGameAreaClickLayout

@@ -4,7 +4,7 @@ using Quintar.Game.Progression.Crafting;
 using Quintar.Game.Progression.Heroes;
 using Quintar.Game.Progression.Items;
 
-namespace Quintar.Game.Economy.Market;
+namespace Quintar.Game.Progression.Market;
 
 /// <summary>The offer's kind and sale over the panel of its goods, one panel shown at a time, and the buy button.</summary>
 public static class DetailBlackMarketLayout

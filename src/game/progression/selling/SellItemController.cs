@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>
 /// The sell screen: whole stacks of equipment and materials, and recipes, chosen by their marks and sold at once for

@@ -1,6 +1,9 @@
-namespace Quintar.Game.Progression.Items;
+namespace Quintar.Game.Economy.Rewards;
 
-/// <summary>The hero screen beside a weapon panel: whom the panel equips, and what to redraw afterwards.</summary>
+/// <summary>
+/// The hero screen beside a weapon panel: whom the panel equips, and what to redraw afterwards. It lives with the
+/// shell's feature popups, since the swap popup takes one.
+/// </summary>
 public interface IHeroDetailPanel
 {
     CharacterModel? curHero { get; }

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>"ShopScene": where stacks are sold, reached from the Craft tab.</summary>
 public static class SellScene

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>The price strip and the tick that a cell wears on the sell screen.</summary>
 public static class SellItemLayout

@@ -5,13 +5,13 @@ using Quintar.Game.Progression.Heroes;
 using Quintar.Game.Progression.Items;
 using static Quintar.Game.Data.Rewards.BonusItems;
 
-namespace Quintar.Game.Economy.Market;
+namespace Quintar.Game.Progression.Market;
 
 /// <summary>
 /// A black-market offer up close: the panel of what it gives (an item, a hero, an ally, a box or a recipe), its price,
 /// and the buy button. Goods of any other kind get the plain picture and name.
 /// </summary>
-public sealed class DetailBlackMarketItem : Behaviour
+public sealed class DetailBlackMarketItem : Behaviour, IBlackMarketDetail
 {
     public Node? itemDetailObj;
     public ItemDetailUIController? itemDetail;
@@ -69,7 +69,7 @@ public sealed class DetailBlackMarketItem : Behaviour
             case BonusItemType.ItemWeapon
             or BonusItemType.ItemArmor
             or BonusItemType.ItemArtifact
-            or BonusItemType.Material when DetailGameItemController.Preview(goods.itemID, goods.levelBonus) is { } item:
+            or BonusItemType.Material when ItemModel.Preview(goods.itemID, goods.levelBonus) is { } item:
                 Only(itemDetailObj);
                 itemDetail?.SetItemDetail(item, null);
                 return;

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Shell.Home;
+namespace Quintar.Game.Shell.Popups;
 
 /// <summary>
 /// Makes a home screen's own popup the one that the back key closes while it is open, and gives the key back to the

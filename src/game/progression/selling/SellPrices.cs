@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 /// <summary>
 /// What an item fetches: a tenth of the black market's sale price when it sells one, else the price of its rarity;

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Devtools.Debug;
+namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>The debug panel: its two readouts, the five inputs, what each part has cost, and the save button.</summary>
 public static class HeroDebugInfoLayout

@@ -1,10 +1,11 @@
 using System.Globalization;
 
-namespace Quintar.Game.Devtools.Debug;
+namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>
 /// The testers' corner of a hero or ally view: its damage a second and the coins spent on it, and inputs that write a
-/// new level, evolution and skill levels into the player's rows.
+/// new level, evolution and skill levels into the player's rows. Only the debug scene builds one; a hero view looks for
+/// it among its children.
 /// </summary>
 public sealed class HeroDebugInfo : Behaviour
 {

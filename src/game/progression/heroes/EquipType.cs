@@ -1,4 +1,4 @@
-namespace Quintar.Game.Heroes.Main;
+namespace Quintar.Game.Progression.Heroes;
 
 public enum EquipType
 {

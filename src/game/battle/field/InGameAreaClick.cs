@@ -1,4 +1,4 @@
-namespace Quintar.Game.Heroes.Main;
+namespace Quintar.Game.Battle.Field;
 
 /// <summary>The battlefield under the HUD. While the player holds it, the heroes shoot where the pointer is.</summary>
 public sealed class InGameAreaClick : Behaviour

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Economy.Selling;
+namespace Quintar.Game.Progression.Selling;
 
 public static class PopupSellItemLayout
 {

@@ -1,4 +1,4 @@
-namespace Quintar.Game.Heroes.Main;
+namespace Quintar.Game.Progression.Heroes;
 
 /// <summary>
 /// Draws a chosen gun in a figure's weapon slot: it copies a template attachment with the gun's picture into an
