@@ -24,7 +24,11 @@ public static class MainThread
     public static void Drain()
     {
         while (queue.TryDequeue(out var work))
+        {
+            long since = FrameCosts.Now;
             Log.Guard(work);
+            FrameCosts.Piece(work, since);
+        }
     }
 
     /// <summary>Hands a task to the main thread when it ends, however it ends; not if the game has shut down since.</summary>

@@ -25,22 +25,37 @@ public static class Runtime
 
     public static void Step()
     {
+        FrameCosts.Begin();
         Time.Advance();
         Input.BeginFrame();
         MainThread.Drain();
+        FrameCosts.Done(FramePart.Queued);
         Stage.FinishLoading();
+        FrameCosts.Done(FramePart.Loading);
         Hooks.Start();
+        FrameCosts.Done(FramePart.Starting);
         StepPhysics();
+        FrameCosts.Done(FramePart.Physics);
         UiPointer.Update();
+        FrameCosts.Done(FramePart.Pointer);
         Hooks.Update();
+        FrameCosts.Done(FramePart.Updates);
         Scheduler.Resume(Phase.Frame);
+        FrameCosts.Done(FramePart.Routines);
         Timers.Run();
+        FrameCosts.Done(FramePart.Timers);
         Tween.AdvanceAll();
+        FrameCosts.Done(FramePart.Tweens);
         Hooks.LateUpdate();
+        FrameCosts.Done(FramePart.LateUpdates);
         Camera.Update();
+        FrameCosts.Done(FramePart.Camera);
         Hooks.ReportVisibility();
+        FrameCosts.Done(FramePart.Visibility);
         Scheduler.Resume(Phase.EndOfFrame);
+        FrameCosts.Done(FramePart.EndRoutines);
         Prefs.SaveIfDue();
+        FrameCosts.Done(FramePart.Prefs);
     }
 
     /// <summary>Tells every behaviour that the window was minimised or restored.</summary>

@@ -25,6 +25,9 @@ public sealed class Routine
 
     internal Behaviour? Owner => owner;
 
+    /// <summary>The steps under way, by which a slow frame names it.</summary>
+    internal IEnumerator<Wait>? Steps => steps;
+
     /// <summary>Whether the scheduler holds it; a routine run again while it does keeps its place.</summary>
     internal bool Enlisted;
 

@@ -51,7 +51,12 @@ static class Scheduler
     {
         pass++;
         for (int i = 0, count = routines.Count; i < count; i++)
+        {
+            long since = FrameCosts.Now;
+            var steps = routines[i].Steps;
             routines[i].ResumeIfDue(phase, pass);
+            FrameCosts.Piece(steps, since);
+        }
 
         if (phase == Phase.EndOfFrame)
             routines.RemoveAll(HasEnded);

@@ -35,7 +35,11 @@ sealed class HookList(HookSet hook)
         for (int i = 0, count = members.Count; i < count; i++)
         {
             if (members[i] is { IsStarted: true } behaviour)
+            {
+                long since = FrameCosts.Now;
                 Log.Guard(send, behaviour);
+                FrameCosts.Piece(behaviour, since);
+            }
         }
     }
 

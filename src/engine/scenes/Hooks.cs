@@ -34,7 +34,11 @@ static class Hooks
     public static void Start()
     {
         while (unstarted.TryDequeue(out var behaviour))
+        {
+            long since = FrameCosts.Now;
             behaviour.Start();
+            FrameCosts.Piece(behaviour, since);
+        }
     }
 
     public static void Update() => Send(update, static behaviour => behaviour.SendUpdate());

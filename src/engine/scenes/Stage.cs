@@ -54,9 +54,11 @@ public static class Stage
         if (pending is not { AllowActivation: true } load)
             return;
 
+        long since = FrameCosts.Now;
         if (!load.IsBuilt)
         {
             Build(load);
+            FrameCosts.Piece(load.Scene, since);
             if (load.IsHeld)
                 return;
         }
@@ -65,6 +67,7 @@ public static class Stage
         Scene.Name = load.Scene;
         if (load.Built != null)
             Add(load.Built);
+        FrameCosts.Piece(load.Scene, since);
         load.IsDone = true;
         Log.Guard(SceneLoaded, load.Scene);
     }

@@ -21,7 +21,16 @@ static class ScreenTour
     public static FrameWatch MeasureScreens(CommandLine line)
     {
         using var game = line.NewDriver();
-        Script.Play(game, Read(Tour));
+        // The slowest frames are told with where their time went.
+        FrameCosts.Enabled = true;
+        try
+        {
+            Script.Play(game, Read(Tour));
+        }
+        finally
+        {
+            FrameCosts.Enabled = false;
+        }
         return game.Frames;
     }
 

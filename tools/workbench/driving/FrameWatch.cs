@@ -9,8 +9,8 @@ public sealed class FrameWatch
 {
     const int Kept = 5;
 
-    readonly Dictionary<string, double> slowestAt = [];
-    readonly Dictionary<string, double> slowestChanging = [];
+    readonly Dictionary<string, Slow> slowestAt = [];
+    readonly Dictionary<string, Slow> slowestChanging = [];
     (string Scene, string Pressed, int Launch) told;
     string place = "";
 
@@ -38,21 +38,32 @@ public sealed class FrameWatch
     {
         var slowest = changing ? slowestChanging : slowestAt;
         string at = Place(launch);
-        if (took.TotalMilliseconds > slowest.GetValueOrDefault(at))
-            slowest[at] = took.TotalMilliseconds;
+        if (took.TotalMilliseconds > slowest.GetValueOrDefault(at).Milliseconds)
+            slowest[at] = new(took.TotalMilliseconds, FrameCosts.Enabled ? FrameCosts.Describe() : "");
     }
 
-    static IEnumerable<string> Told(Dictionary<string, double> slowest) =>
-        slowest.OrderByDescending(place => place.Value).Take(Kept).Select(place => $"{place.Value:F1} ms: {place.Key}");
+    static IEnumerable<string> Told(Dictionary<string, Slow> slowest) =>
+        slowest
+            .OrderByDescending(place => place.Value.Milliseconds)
+            .Take(Kept)
+            .Select(place => $"{place.Value.Milliseconds:F1} ms: {place.Key}{Parts(place.Value.Costs)}");
 
-    static double Most(Dictionary<string, double> slowest) =>
-        slowest.Count == 0 ? 0 : Math.Round(slowest.Values.Max(), 1);
+    static string Parts(string costs) => costs.Length == 0 ? "" : $" [{costs}]";
 
-    static void Merge(Dictionary<string, double> into, Dictionary<string, double> from)
+    static double Most(Dictionary<string, Slow> slowest) =>
+        slowest.Count == 0 ? 0 : Math.Round(slowest.Values.Max(slow => slow.Milliseconds), 1);
+
+    static void Merge(Dictionary<string, Slow> into, Dictionary<string, Slow> from)
     {
-        foreach (var (place, ms) in from)
-            into[place] = Math.Max(ms, into.GetValueOrDefault(place));
+        foreach (var (place, slow) in from)
+        {
+            if (slow.Milliseconds > into.GetValueOrDefault(place).Milliseconds)
+                into[place] = slow;
+        }
     }
+
+    /// <summary>A place's slowest frame, and where its time went when that was kept.</summary>
+    readonly record struct Slow(double Milliseconds, string Costs);
 
     // Written anew only when the scene, the press or the start changes, so that a steady frame costs no memory.
     string Place(int launch)

@@ -20,6 +20,8 @@ public static class MonkeyVerb
 
         // As in the player's game, a picture not yet in the disk cache is drawn beside the frames.
         Atlas.DrawsAside = true;
+        // Its slowest frames are told with where their time went.
+        FrameCosts.Enabled = true;
         int steps = line.Number("--steps", DefaultSteps);
         int round = line.Number("--round", DefaultRound);
         int seed = line.Number("--seed", Driver.DefaultSeed);

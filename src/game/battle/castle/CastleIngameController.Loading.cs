@@ -31,6 +31,9 @@ public sealed partial class CastleIngameController
         int count = lineUp.Count(id => id > 0);
         for (int i = 0; i < listHeroPos.Count; i++)
             listHeroPos[i].SetActive(i < count);
+        // Copying a record is slow the first time in a run, so the borrowed hero's gun is copied beside the frames.
+        var gun = isTutorial && trialHero != null ? LentWeapon(trialHero) : null;
+        var lent = Background.Run(() => gun is null ? null : Copied(gun));
         yield return Wait.Seconds(FirstPause);
         if (!isTutorial)
             yield return Wait.Seconds(CampaignPause);
@@ -55,7 +58,8 @@ public sealed partial class CastleIngameController
             if (showHeroParticle != null)
                 showHeroParticle.Create(slot.Node.Position, 0, Node).Destroy(AppearanceSeconds);
             yield return Wait.Seconds(HeroPause);
-            Place(slot, hero);
+            yield return Wait.For(lent);
+            Place(slot, hero, lent.Result);
             FillLevelUpCells(k, hero, slot);
             if (slot._mainHeroController is { } controller)
                 _skillGroupUI?.SetSkill(hero, controller, k);
@@ -76,15 +80,15 @@ public sealed partial class CastleIngameController
         isTutorialItem = IsItemTutorial();
     }
 
-    void Place(MainHeroIngame slot, CharacterModel hero)
+    void Place(MainHeroIngame slot, CharacterModel hero, ItemModel? lent)
     {
         slot.Node.SetActive(true);
         slot.SetMainHero(hero);
         if (slot._mainHeroController?._heroData is not { } stats)
             return;
 
-        if (isTutorial && stats.GetCurWeapon() == null && LentWeapon(hero) is { } weapon)
-            stats.listItems.Add(Copied(weapon));
+        if (isTutorial && stats.GetCurWeapon() == null && lent != null)
+            stats.listItems.Add(lent);
         _totalBlood += (int)stats.GetHeroBlood();
         _totalArmor += (int)stats.GetHeroArmor();
         SoundManager.GetInstance().PlaySound(SoundManager.Equip_sfx);

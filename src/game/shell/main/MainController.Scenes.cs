@@ -43,7 +43,7 @@ public sealed partial class MainController
         Stage.Unload();
         yield return Wait.Seconds(AfterUnload);
 
-        ReleaseUnusedAssets();
+        ReleaseLastScene();
         yield return Wait.Seconds(AfterRelease);
 
         if (Shared<GameTextAssets>.Value is { } textAssets)
@@ -79,8 +79,12 @@ public sealed partial class MainController
     }
 
     /// <summary>
-    /// What the last scene alone held can go, and the memory that it took goes back to the system; the system's
-    /// low-memory signal would do the same. The cover hides the frame, which has nothing else to do.
+    /// What the last scene alone held is collected beside the frames that the cover hides, and the memory emptied goes
+    /// back to the system: a blocking collection would hold one of those frames for as long as it takes to go through
+    /// the whole heap.
     /// </summary>
+    static void ReleaseLastScene() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
+
+    /// <summary>The system is short of memory: the heap is compacted and all its spare memory given back at once.</summary>
     static void ReleaseUnusedAssets() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+
+namespace Quintar.Engine.Core;
+
+/// <summary>The parts of a frame, in the order in which <see cref="Runtime.Step"/> takes them.</summary>
+public enum FramePart
+{
+    Queued,
+    Loading,
+    Starting,
+    Physics,
+    Pointer,
+    Updates,
+    Routines,
+    Timers,
+    Tweens,
+    LateUpdates,
+    Camera,
+    Visibility,
+    EndRoutines,
+    Prefs,
+}
+
+/// <summary>
+/// Where the last frame's time went, part by part, with the heaviest single piece of work in each and the time that
+/// collections held it. Kept only while <see cref="Enabled"/> (the workbench's slowest frames), so that a player's
+/// frame pays one test per piece and nothing is made.
+/// </summary>
+public static class FrameCosts
+{
+    const int Parts = (int)FramePart.Prefs + 1;
+    const double NamedFrom = 1;
+
+    static readonly long[] spent = new long[Parts];
+    static readonly long[] heaviestSpent = new long[Parts];
+    static readonly object?[] heaviest = new object?[Parts];
+    static FramePart part;
+    static long markedAt;
+    static TimeSpan pausedBefore;
+    static int fullBefore;
+
+    public static bool Enabled { get; set; }
+
+    /// <summary>When a piece of work begins; nothing unless costs are kept.</summary>
+    internal static long Now => Enabled ? Stopwatch.GetTimestamp() : 0;
+
+    internal static void Begin()
+    {
+        if (!Enabled)
+            return;
+
+        Array.Clear(spent);
+        Array.Clear(heaviestSpent);
+        Array.Clear(heaviest);
+        part = 0;
+        pausedBefore = GC.GetTotalPauseDuration();
+        fullBefore = GC.CollectionCount(GC.MaxGeneration);
+        markedAt = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Ends the part under way; what follows is the next part's.</summary>
+    internal static void Done(FramePart ended)
+    {
+        if (!Enabled)
+            return;
+
+        long now = Stopwatch.GetTimestamp();
+        spent[(int)ended] += now - markedAt;
+        markedAt = now;
+        part = ended + 1;
+    }
+
+    /// <summary>A piece of the part under way, begun at <paramref name="since"/>: the heaviest is named.</summary>
+    internal static void Piece(object? who, long since)
+    {
+        if (!Enabled)
+            return;
+
+        long took = Stopwatch.GetTimestamp() - since;
+        int at = (int)part;
+        if (at < Parts && took > heaviestSpent[at])
+            (heaviestSpent[at], heaviest[at]) = (took, who);
+    }
+
+    /// <summary>The last frame's parts of a millisecond or more, heaviest first, and its collections.</summary>
+    public static string Describe()
+    {
+        var told = Enumerable
+            .Range(0, Parts)
+            .Where(at => Milliseconds(spent[at]) >= NamedFrom)
+            .OrderByDescending(at => spent[at])
+            .Select(Told)
+            .ToList();
+        double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        int full = GC.CollectionCount(GC.MaxGeneration) - fullBefore;
+        if (paused >= NamedFrom)
+            told.Add($"collections {paused:F1}{(full > 0 ? $" ({full} full)" : "")}");
+        return string.Join(", ", told);
+    }
+
+    static string Told(int at)
+    {
+        string name = ((FramePart)at).ToString().ToLowerInvariant();
+        string piece = heaviest[at] is { } who ? $" ({NameOf(who)} {Milliseconds(heaviestSpent[at]):F1})" : "";
+        return $"{name} {Milliseconds(spent[at]):F1}{piece}";
+    }
+
+    static string NameOf(object who) =>
+        who switch
+        {
+            string text => text,
+            Delegate work => $"{Named(work.Method.DeclaringType)}.{work.Method.Name}",
+            _ => Named(who.GetType()),
+        };
+
+    // An iterator or a lambda's class is named inside the class that wrote it.
+    static string Named(Type? type) =>
+        type?.DeclaringType is { } outer ? $"{Named(outer)}.{type.Name}" : type?.Name ?? "?";
+
+    static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+}
