@@ -40,7 +40,7 @@ public sealed class SupportTests : GameTest
         Game.Wait(3.5f);
 
         Assert.Equal(100000 - 3 * 100, zombie.blood, 0.5f);
-        Assert.False(tank.Node.Exists());
+        Assert.False(tank.Node.IsActive);
     }
 
     [Fact]
@@ -66,5 +66,28 @@ public sealed class SupportTests : GameTest
         Game.Wait(2.5f);
         Assert.InRange(near.blood, 0, 100000 - 1);
         Assert.Equal(100000, far.blood);
+    }
+
+    [Fact]
+    public void APooledBombFallsAndBurstsAgainAtItsNextDrop()
+    {
+        var first = Drop();
+        Game.Wait(4.5f);
+        Assert.False(first.IsActive);
+
+        var next = Standing(0, 4);
+        var again = Drop();
+        Assert.Same(first, again);
+        Game.Wait(1);
+        Assert.Equal(100000, next.blood);
+        Game.Wait(1.5f);
+        Assert.InRange(next.blood, 0, 100000 - 1);
+
+        static Node Drop()
+        {
+            var bomb = Pools.Items.Spawn(SupportTemplates.NuclearBomb, new Vector3(0, -2, 0));
+            bomb.Need<NuclearBombControl>().ShowNuclearBomb();
+            return bomb;
+        }
     }
 }

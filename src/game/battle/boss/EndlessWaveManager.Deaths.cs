@@ -6,6 +6,11 @@ public sealed partial class EndlessWaveManager
     const float BodyStaysFor = 2;
     const float PoolKeptAfterWin = 5;
 
+    readonly Action<Enemy> onEnemyDieing;
+    readonly Action<Enemy> onBossDie;
+
+    public EndlessWaveManager() => (onEnemyDieing, onBossDie) = (OnEnemyDieing, OnBossDie);
+
     public IEnumerator<Wait> BossAngry()
     {
         AngryFire?.SetActive(true);
@@ -27,7 +32,7 @@ public sealed partial class EndlessWaveManager
     {
         CountKill(enemy._curEnemy);
         listEnemy.Remove(enemy);
-        enemy.OnEnemyDieing -= OnEnemyDieing;
+        enemy.OnEnemyDieing.Remove(onEnemyDieing);
         if (enemy.Node.IsActive)
             Run(DespawnEnemy(enemy));
     }
@@ -41,7 +46,7 @@ public sealed partial class EndlessWaveManager
         StopRoutines();
         Freeze();
         CountKill(enemy._curEnemy);
-        enemy.OnEnemyDieing -= OnBossDie;
+        enemy.OnEnemyDieing.Remove(onBossDie);
         GamePlayController.instance?.DoSlowMotion(() =>
         {
             if (GamePlayController.instance is { gameStatus: not GameStatus.GameOver })

@@ -43,7 +43,7 @@ public sealed partial class EndlessWaveManager
 
         model.enemyBlood = model.blood;
         boss = node.Need<Enemy>();
-        boss.OnEnemyDieing += OnBossDie;
+        boss.OnEnemyDieing.Add(onBossDie);
         boss._curEnemy = model;
         boss.SetEnemy(model);
         boss.skeletonAnimation?.Speed = Rng.Range(SlowestEntry, FastestEntry);
@@ -165,7 +165,7 @@ public sealed partial class EndlessWaveManager
         var enemy = _spawnPool
             .Spawn(template, SpawnPoint(placement.posX + placement.posY * Battlefield.GridSize))
             .Need<Enemy>();
-        enemy.OnEnemyDieing += OnEnemyDieing;
+        enemy.OnEnemyDieing.Add(onEnemyDieing);
         enemy.shield = shieldBulfFromBoss;
         enemy._curEnemy = model;
         enemy.SetEnemy(model);
@@ -179,7 +179,7 @@ public sealed partial class EndlessWaveManager
     public void SpawnNewEnemy(Node enemyObject)
     {
         var enemy = enemyObject.Need<Enemy>();
-        enemy.OnEnemyDieing += OnEnemyDieing;
+        enemy.OnEnemyDieing.Add(onEnemyDieing);
         listEnemy.Add(enemy);
     }
 }

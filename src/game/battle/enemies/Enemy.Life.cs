@@ -21,7 +21,7 @@ public partial class Enemy
         if (PrefabsInGame.GetInstance().GetPrefabEnemyDie() is { } remains)
             Pools.Effects.Spawn(remains, (look?.Bounds.Center ?? Node.Point).WithZ());
         StopEverything();
-        OnEnemyDieing(this);
+        OnEnemyDieing.Raise(this);
         _moveObj?.isMove = false;
     }
 

@@ -11,7 +11,9 @@ public partial class Enemy : Behaviour
     const float StatusTick = 0.1f;
 
     public event OneEnemySpawn OneEnemySpawning = delegate { };
-    public event OneEnemyDie OnEnemyDieing = delegate { };
+
+    /// <summary>Told once a life, as it falls; a pooled enemy keeps its list from life to life.</summary>
+    public readonly Listeners<Enemy> OnEnemyDieing = new();
 
     /// <summary>Can be heard; nothing raises it.</summary>
     public event OneEnemyAttach OneEnemyAttacking = delegate { };
@@ -42,6 +44,9 @@ public partial class Enemy : Behaviour
     public SpriteView? heathSprite;
 
     public EnemyModel? _curEnemy;
+
+    // The model of each of its lives, kept with the pooled enemy.
+    readonly EnemyModel ownModel = new();
     public GamePlayController? _gamePlayController;
     public MoveObject? _moveObj;
     public EnemyStatus enemyStatus;
@@ -145,6 +150,13 @@ public partial class Enemy : Behaviour
     }
 
     protected override void OnInvisible() => _isShowOnScene = false;
+
+    /// <summary>The model for a new life: its own, made a copy of its kind's definition afresh.</summary>
+    public EnemyModel ModelAnew(EnemyModel definition)
+    {
+        ownModel.Renew(definition);
+        return ownModel;
+    }
 
     void FindParts()
     {

@@ -2,6 +2,4 @@ namespace Quintar.Game.Battle.Enemies;
 
 public delegate void OneEnemySpawn(Enemy enemy);
 
-public delegate void OneEnemyDie(Enemy enemy);
-
 public delegate void OneEnemyAttach(Enemy enemy);

@@ -7,6 +7,9 @@ namespace Quintar.Game.Battle.Field;
 public sealed class ListEnemyOnRange : Behaviour
 {
     public readonly List<Node> listEnemy = [];
+    readonly Action<Enemy> onEnemyDie;
+
+    public ListEnemyOnRange() => onEnemyDie = OnEnemyDie;
 
     /// <summary>The first listed enemy that is there, active and has its collider on.</summary>
     public Enemy? TargetEnemy =>
@@ -31,7 +34,7 @@ public sealed class ListEnemyOnRange : Behaviour
     public void OnEnemyDie(Enemy enemy)
     {
         listEnemy.Remove(enemy.Node);
-        enemy.OnEnemyDieing -= OnEnemyDie;
+        enemy.OnEnemyDieing.Remove(onEnemyDie);
     }
 
     protected override void OnContact(Collider other)
@@ -41,7 +44,7 @@ public sealed class ListEnemyOnRange : Behaviour
 
         listEnemy.Add(other.Node);
         if (other.Node.Get<Enemy>() is { } enemy)
-            enemy.OnEnemyDieing += OnEnemyDie;
+            enemy.OnEnemyDieing.Add(onEnemyDie);
     }
 
     /// <summary>Nearest first; a stable sort, so that equal distances keep the order of entry.</summary>

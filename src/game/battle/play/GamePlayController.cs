@@ -71,6 +71,7 @@ public sealed partial class GamePlayController : BaseGameController
         PlaceBarriers();
         Pools.Items.Prepare(textDamageTemplate, TextsReady);
         Pools.Effects.Prepare(Vfx.HitSpark, SparksReady);
+        Run(MakeAhead());
         Prefs.SetInt(AutoSkillKey, 0);
         if (isTutorial)
             SetUpTutorialToggles();

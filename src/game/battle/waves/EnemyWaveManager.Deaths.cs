@@ -19,7 +19,7 @@ public sealed partial class EnemyWaveManager
         OnEnemyKill();
         listEnemy.Remove(enemy);
         model.coinRefund = KillCoins(enemy);
-        enemy.OnEnemyDieing -= onEnemyDieing;
+        enemy.OnEnemyDieing.Remove(onEnemyDieing);
         if (!IsLesson)
             LaunchCoin(enemy.Node.Position, model.coinRefund);
         if (listEnemy.Count == 0)

@@ -14,11 +14,15 @@ public sealed partial class EnemyWaveManager
         if (GameDataManager.GetInstance().GetEnemyWithID(placement.enemyID) is not { } definition)
             yield break;
 
-        var model = new EnemyModel();
-        model.CopyByOther(definition);
-        if (TemplateOf(model.charID) is not { } template)
+        if (TemplateOf(definition.charID) is not { } template)
             yield break;
 
+        var enemy = Recruit(
+            template,
+            SpawnPoint(placement.posX + placement.posY * GridColumns),
+            definition,
+            out var model
+        );
         var level = currentLevel!;
         model.blood = model.enemyBlood =
             (definition.trueBlood + ScalingLevel * definition.bloodUpgrade) * wave.bloodFactor * level.levelBloodFactor;
@@ -27,7 +31,7 @@ public sealed partial class EnemyWaveManager
         if (level.GetEnemyGoal(model.charID) is { } goal)
             model.moneyZoneValue = goal.moneyZoneValue;
 
-        var enemy = Enlist(template, SpawnPoint(placement.posX + placement.posY * GridColumns), model);
+        Enlist(enemy, model);
         enemy.skeletonAnimation?.Speed = Rng.Range(SlowestEntry, FastestEntry);
         yield return Wait.Seconds(Rng.Range(ShortestWindow, LongestWindow));
         enemy.skeletonAnimation?.Speed = 1;
@@ -40,24 +44,29 @@ public sealed partial class EnemyWaveManager
         if (GameDataManager.GetInstance().GetEnemyWithID(enemyID) is not { } definition || currentLevel == null)
             return;
 
-        var model = new EnemyModel();
-        model.CopyByOther(definition);
+        var enemy = Recruit(template, new Vector3(x, y, Battlefield.EnemyZ), definition, out var model);
         model.blood = model.enemyBlood = ScalingLevel * definition.trueBlood * currentLevel.levelBloodFactor;
         model.damage = ScalingLevel * definition.trueDamage;
         model.armor = ScalingLevel * definition.armor;
         curWaveBlood += model.blood;
         totalWaveBlood += model.blood;
         ShowWaveTotal();
-        Enlist(template, new Vector3(x, y, Battlefield.EnemyZ), model);
+        Enlist(enemy, model);
     }
 
-    Enemy Enlist(Template template, Vector3 at, EnemyModel model)
+    /// <summary>An enemy out of the pool, with its own model made a copy of its kind's, for the caller to scale.</summary>
+    Enemy Recruit(Template template, Vector3 at, EnemyModel definition, out EnemyModel model)
     {
         var enemy = _spawnPool.Spawn(template, at).Need<Enemy>();
-        enemy.OnEnemyDieing += onEnemyDieing;
+        model = enemy.ModelAnew(definition);
+        return enemy;
+    }
+
+    void Enlist(Enemy enemy, EnemyModel model)
+    {
+        enemy.OnEnemyDieing.Add(onEnemyDieing);
         enemy._curEnemy = model;
         enemy.SetEnemy(model);
         listEnemy.Add(enemy);
-        return enemy;
     }
 }

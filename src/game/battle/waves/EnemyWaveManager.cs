@@ -108,7 +108,7 @@ public sealed partial class EnemyWaveManager : Behaviour
     readonly KeptSteps<Later<Enemy>> bodies = new(static () =>
         new Later<Enemy>(static body => Pool.Despawn(body.Node))
     );
-    readonly OneEnemyDie onEnemyDieing;
+    readonly Action<Enemy> onEnemyDieing;
 
     public EnemyWaveManager() => onEnemyDieing = OnEnemyDieing;
 

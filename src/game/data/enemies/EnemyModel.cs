@@ -94,6 +94,13 @@ public class EnemyModel
         skillList = other.skillList;
     }
 
+    /// <summary>A copy of <paramref name="other"/> as a new one made now would be, for a pooled enemy's next life.</summary>
+    public void Renew(EnemyModel other)
+    {
+        (enemyBlood, replayValue, vadedoType) = (0, 1, default);
+        CopyByOther(other);
+    }
+
     public void GetDataFromVadedoDefault(EnemyDefaultModel? row)
     {
         if (row == null)

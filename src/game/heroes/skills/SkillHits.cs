@@ -7,14 +7,25 @@ public static class SkillHits
     /// <returns>How many were hit.</returns>
     public static int Circle(Vector2 center, float radius, HeroDataModel stats)
     {
-        int hit = 0;
-        foreach (var enemy in EnemiesIn(center, radius))
+        // A hit can end in a blast that hits in its turn, so each depth of hits has lists of its own.
+        var (found, struck) = Scratch.Take();
+        try
         {
-            enemy.AttachByHero(stats, true);
-            hit++;
-        }
+            Overlap.Circle(center, radius, Layers.Enemy, found);
+            foreach (var collider in found)
+            {
+                if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy && !struck.Contains(enemy))
+                    struck.Add(enemy);
+            }
 
-        return hit;
+            foreach (var enemy in struck)
+                enemy.AttachByHero(stats, true);
+            return struck.Count;
+        }
+        finally
+        {
+            Scratch.Give();
+        }
     }
 
     public static IEnumerable<Enemy> EnemiesIn(Vector2 center, float radius) =>
@@ -38,5 +49,26 @@ public static class SkillHits
         var stats = new HeroDataModel();
         stats.GetDataFromSkill(skill, hero);
         return stats;
+    }
+
+    /// <summary>The lists that hits in a circle fill, kept from one blast to the next and emptied after each.</summary>
+    static class Scratch
+    {
+        static readonly List<(List<Collider> Found, HashSet<Enemy> Struck)> kept = [];
+        static int depth;
+
+        public static (List<Collider> Found, HashSet<Enemy> Struck) Take()
+        {
+            if (depth == kept.Count)
+                kept.Add(([], []));
+            return kept[depth++];
+        }
+
+        public static void Give()
+        {
+            var (found, struck) = kept[--depth];
+            found.Clear();
+            struck.Clear();
+        }
     }
 }

@@ -23,6 +23,12 @@ public abstract class FallingBomb : Behaviour
     protected abstract float Tilt { get; }
     protected abstract float TiltSeconds { get; }
 
+    // A pooled bomb keeps its three tweens and its burst, and plays them again at every drop.
+    Tween? shrink,
+        drift,
+        tilt;
+    Burst? burst;
+
     /// <summary>Sets the bomb falling from where it was spawned.</summary>
     protected void Fall()
     {
@@ -30,24 +36,36 @@ public abstract class FallingBomb : Behaviour
         projectile?.SetActive(true);
         Node.LocalScale = new Vector2(StartScale);
         Node.LocalRotation = 0;
-        Node.TweenScale(EndScale, FallSeconds).Then(() => Run(BombExplore()));
-        Node.TweenLocalMove(Node.LocalPosition + new Vector3(0, Drift, 0), DriftSeconds);
+        (shrink ??= Node.TweenScale(EndScale, FallSeconds).Then(() => Rerun(burst ??= new(this)))).Replay();
+        var driftTo = Node.LocalPosition + new Vector3(0, Drift, 0);
+        (drift ??= Node.TweenLocalMove(driftTo, DriftSeconds)).Replay(driftTo);
         // A tilt away from the viewer shows as the bomb's picture growing shorter.
-        Tween
-            .Value(Node, 1, MathF.Cos(Tilt * Angle.ToRadians), TiltSeconds, squash => projectile?.Scaled(1, squash))
-            .Delayed(TiltDelay);
+        (
+            tilt ??= Tween
+                .Value(Node, 1, MathF.Cos(Tilt * Angle.ToRadians), TiltSeconds, squash => projectile?.Scaled(1, squash))
+                .Delayed(TiltDelay)
+        ).Replay();
     }
 
-    public IEnumerator<Wait> BombExplore()
+    /// <summary>Bursts where it lands, and goes back to the pool a while later.</summary>
+    sealed class Burst(FallingBomb bomb) : Steps
     {
-        hitObj?.SetActive(true);
-        projectile?.SetActive(false);
-        Sound();
-        Vfx.LargeExplosion.Play(Node.Point, scale: Math.Min(Radius / 2.7f, 1.5f));
-        SkillHits.Circle(Node.Point, Radius, _heroDataModel!);
-        yield return Wait.Seconds(BackToPool);
-        projectile?.Scaled(1, 1);
-        Pool.Despawn(Node);
+        protected override Wait? Take()
+        {
+            if (At++ == 0)
+            {
+                bomb.hitObj?.SetActive(true);
+                bomb.projectile?.SetActive(false);
+                bomb.Sound();
+                Vfx.LargeExplosion.Play(bomb.Node.Point, scale: Math.Min(bomb.Radius / 2.7f, 1.5f));
+                SkillHits.Circle(bomb.Node.Point, bomb.Radius, bomb._heroDataModel!);
+                return Wait.Seconds(BackToPool);
+            }
+
+            bomb.projectile?.Scaled(1, 1);
+            Pool.Despawn(bomb.Node);
+            return null;
+        }
     }
 
     protected virtual void Sound() { }

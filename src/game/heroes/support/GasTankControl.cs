@@ -28,13 +28,9 @@ public sealed class GasTankControl : Behaviour, IObstacle
 
     public void EnemyAttack(float damage) => GasAttack();
 
-    /// <summary>Throws a copy of this tank; the template itself stays where it is.</summary>
-    public void ShowDropGastank(Vector3 startPos, Vector3 endPos)
-    {
-        var copy = Node.Parent!.Add(SupportTemplates.GasTank.Build());
-        copy.SetActive(true);
-        copy.Need<GasTankControl>().DropGasTank(startPos, endPos);
-    }
+    /// <summary>Throws a pooled copy of this tank; the template itself stays where it is.</summary>
+    public void ShowDropGastank(Vector3 startPos, Vector3 endPos) =>
+        Pools.Items.Spawn(SupportTemplates.GasTank, startPos, parent: Node.Parent).DropGasTank(startPos, endPos);
 
     public void DropGasTank(Vector3 startPos, Vector3 endPos)
     {
@@ -67,7 +63,7 @@ public sealed class GasTankControl : Behaviour, IObstacle
             return;
 
         isExploded = true;
-        Node.Destroy(LastSeconds);
+        Pool.Despawn(Node, LastSeconds);
         _exploreEffect?.SetActive(true);
         Run(BombExplore());
         _collider2D?.Enabled = false;

@@ -69,7 +69,7 @@ public sealed class DamageIntakeTests : EnemyTest
     {
         var enemy = Spawn(1, tune: model => model.blood = 50);
         int deaths = 0;
-        enemy.OnEnemyDieing += _ => deaths++;
+        enemy.OnEnemyDieing.Add(_ => deaths++);
         long before = HeroStatManager.GetInstance().totolDamage;
 
         Assert.False(enemy.AttachByHero(Shot(30), Vector2.UnitY, false, false));

@@ -1,0 +1,38 @@
+namespace Quintar.Game.Battle.Play;
+
+// What a thick fight keeps in the air at once, made ahead so that the crowd's deaths and hits make none.
+public sealed partial class GamePlayController
+{
+    const int MadeAheadPerFrame = 4;
+    const int CoinsAhead = 32;
+
+    /// <summary>What deaths and hits leave behind, as many of each as a crowd of a few hundred shows at once.</summary>
+    static readonly (Template Effect, int Copies)[] effectsAhead =
+    [
+        (Vfx.Death, 32),
+        (Vfx.Splat, 96),
+        (Vfx.Headshot, 32),
+        (Vfx.SmallExplosion, 16),
+        (Vfx.LargeExplosion, 48),
+        (Vfx.HitSpark, 256),
+    ];
+
+    /// <summary>A few a frame from the start of the fight, so that the opening does not hold a frame for all of them.</summary>
+    IEnumerator<Wait> MakeAhead()
+    {
+        foreach (var (effect, copies) in effectsAhead)
+        {
+            for (int ready = MadeAheadPerFrame; ready < copies + MadeAheadPerFrame; ready += MadeAheadPerFrame)
+            {
+                Pools.Effects.Prepare(effect, Math.Min(ready, copies));
+                yield return Wait.Frame;
+            }
+        }
+
+        for (int ready = MadeAheadPerFrame; ready <= CoinsAhead; ready += MadeAheadPerFrame)
+        {
+            Pools.Items.Prepare(EnemyCoinLayout.Template, ready);
+            yield return Wait.Frame;
+        }
+    }
+}
