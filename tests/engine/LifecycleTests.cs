@@ -117,13 +117,8 @@ public sealed class LifecycleTests : GameTest
         load.AllowActivation = true;
         MainThread.Enqueue(() => MainThread.Enqueue(() => order.Add("second")));
         MainThread.Enqueue(() => order.Add("first"));
-        // Built on this frame and woken on the next, so that no one frame holds the whole scene.
         Game.Step();
-        Assert.Equal(("", false, true, false), (Stage.SceneName, passing.Exists(), kept.Exists(), load.IsDone));
-        Assert.Equal("first second", string.Join(' ', order));
-
-        Game.Step();
-        Assert.Equal(("Next", true), (Stage.SceneName, load.IsDone));
+        Assert.Equal(("Next", false, true, true), (Stage.SceneName, passing.Exists(), kept.Exists(), load.IsDone));
         MainThread.Enqueue(() => order.Add("last"));
         Game.Close();
         Assert.Equal("first second created enabled started last disabled destroyed", string.Join(' ', order));

@@ -1,7 +1,7 @@
 namespace Quintar.Engine.Scenes;
 
 /// <summary>A scene on its way in.</summary>
-public sealed class SceneLoad(string scene, bool held = false)
+public sealed class SceneLoad(string scene)
 {
     /// <summary>Where <see cref="Progress"/> stays while activation is held back.</summary>
     public const float Ready = 0.9f;
@@ -11,11 +11,8 @@ public sealed class SceneLoad(string scene, bool held = false)
     public bool IsDone { get; internal set; }
     public float Progress => IsDone ? 1 : Ready;
 
-    /// <summary>Its tree, built on the frame before it is woken; absent if the layout failed.</summary>
+    /// <summary>Its tree; absent if the layout failed.</summary>
     internal Node? Built { get; set; }
 
     internal bool IsBuilt { get; set; }
-
-    /// <summary>It comes in behind a cover, over two frames.</summary>
-    internal bool IsHeld => held;
 }

@@ -32,7 +32,7 @@ public static class Stage
         if (!layouts.ContainsKey(scene))
             throw new ArgumentException($"There is no scene \"{scene}\".");
 
-        return pending = new SceneLoad(scene, held) { AllowActivation = !held };
+        return pending = new SceneLoad(scene) { AllowActivation = !held };
     }
 
     /// <summary>Destroys the current scene and leaves an empty one.</summary>
@@ -46,8 +46,8 @@ public static class Stage
         where T : class => [.. Scene.GetAllBelow<T>(includeInactive), .. Persistent.GetAllBelow<T>(includeInactive)];
 
     /// <summary>
-    /// A held scene, which comes in behind a cover, takes two frames: one builds its tree, the next wakes it (its
-    /// behaviours are created, enabled and started), so that neither frame holds the whole of a large scene.
+    /// The scene comes in whole on one frame, built and woken together: a battle woken a frame after its tree was
+    /// built plays differently from the same start.
     /// </summary>
     internal static void FinishLoading()
     {
@@ -59,8 +59,6 @@ public static class Stage
         {
             Build(load);
             FrameCosts.Piece(load.Scene, since);
-            if (load.IsHeld)
-                return;
         }
 
         pending = null;
