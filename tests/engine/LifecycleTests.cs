@@ -125,6 +125,23 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
+    public void ASceneWokenApartIsBuiltOnOneFrameAndWokenOnTheNext()
+    {
+        var order = new List<string>();
+        Stage.Define("Next", () => new Node().With(new Probe(order)));
+        var load = Stage.Load("Next", held: true, wokenApart: true);
+        load.AllowActivation = true;
+        Game.Step();
+        Assert.Equal(("", false, ""), (Stage.SceneName, load.IsDone, string.Join(' ', order)));
+
+        Game.Step();
+        Assert.Equal(
+            ("Next", true, "created enabled"),
+            (Stage.SceneName, load.IsDone, string.Join(' ', order.Take(2)))
+        );
+    }
+
+    [Fact]
     public void WorkOfTheGamesOwnOnAnotherThreadLandsOnTheNextFrameAndBeforeExit()
     {
         var heard = new List<int>();

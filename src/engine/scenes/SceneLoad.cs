@@ -1,7 +1,7 @@
 namespace Quintar.Engine.Scenes;
 
 /// <summary>A scene on its way in.</summary>
-public sealed class SceneLoad(string scene)
+public sealed class SceneLoad(string scene, bool wokenApart = false)
 {
     /// <summary>Where <see cref="Progress"/> stays while activation is held back.</summary>
     public const float Ready = 0.9f;
@@ -15,4 +15,7 @@ public sealed class SceneLoad(string scene)
     internal Node? Built { get; set; }
 
     internal bool IsBuilt { get; set; }
+
+    /// <summary>Its tree is built on one frame and woken on the next.</summary>
+    internal bool IsWokenApart => wokenApart;
 }

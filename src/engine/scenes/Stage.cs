@@ -27,12 +27,15 @@ public static class Stage
 
     /// <summary>The scene replaces the current one at the start of a later frame.</summary>
     /// <param name="held">It waits until <see cref="SceneLoad.AllowActivation"/> is set.</param>
-    public static SceneLoad Load(string scene, bool held = false)
+    /// <param name="wokenApart">The scene is built on one frame and woken on the next, so that neither frame holds
+    /// the whole of it; a battle is not, since one woken a frame after its tree was built plays differently from the
+    /// same start.</param>
+    public static SceneLoad Load(string scene, bool held = false, bool wokenApart = false)
     {
         if (!layouts.ContainsKey(scene))
             throw new ArgumentException($"There is no scene \"{scene}\".");
 
-        return pending = new SceneLoad(scene) { AllowActivation = !held };
+        return pending = new SceneLoad(scene, wokenApart) { AllowActivation = !held };
     }
 
     /// <summary>Destroys the current scene and leaves an empty one.</summary>
@@ -46,8 +49,7 @@ public static class Stage
         where T : class => [.. Scene.GetAllBelow<T>(includeInactive), .. Persistent.GetAllBelow<T>(includeInactive)];
 
     /// <summary>
-    /// The scene comes in whole on one frame, built and woken together: a battle woken a frame after its tree was
-    /// built plays differently from the same start.
+    /// The scene comes in built and woken on one frame, or, woken apart, on two.
     /// </summary>
     internal static void FinishLoading()
     {
@@ -59,6 +61,8 @@ public static class Stage
         {
             Build(load);
             FrameCosts.Piece(load.Scene, since);
+            if (load.IsWokenApart)
+                return;
         }
 
         pending = null;

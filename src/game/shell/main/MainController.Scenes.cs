@@ -53,7 +53,8 @@ public sealed partial class MainController
         }
         yield return Wait.Seconds(BeforeLoad);
 
-        var load = Stage.Load(scene, held: true);
+        // The home screen is large, and comes in over two frames; a battle comes whole, as it plays from its first frame.
+        var load = Stage.Load(scene, held: true, wokenApart: scene == GameDataManager.GetInstance().HomeScene);
         yield return Wait.Until(() => load.IsDone || load.Progress >= SceneLoad.Ready);
         if (!load.IsDone)
         {
