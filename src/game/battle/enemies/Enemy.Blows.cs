@@ -2,6 +2,9 @@ namespace Quintar.Game.Battle.Enemies;
 
 public partial class Enemy
 {
+    /// <summary>The castle, both barriers and a gas tank: an enemy pushed back and walking in again beats on anew.</summary>
+    const int TargetsAtOnce = 4;
+
     // Kept, as an enemy strikes a pose at every cast and starts beating at every wall it reaches.
     readonly Pose pose;
     readonly KeptSteps<Blows> blows;

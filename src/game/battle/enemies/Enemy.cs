@@ -132,7 +132,13 @@ public partial class Enemy : Behaviour
             _listDebuff ??= [];
     }
 
-    protected override void OnCreated() => FindParts();
+    protected override void OnCreated()
+    {
+        FindParts();
+        // Ready before the fight, as a crowd reaches the wall and the barriers all at once.
+        blows.Ready(this, TargetsAtOnce);
+        pose.ReadyFor(this);
+    }
 
     protected override void OnEnabled() => Restart(ref statusRoutine, WatchStatus());
 

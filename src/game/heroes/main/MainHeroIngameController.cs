@@ -190,6 +190,12 @@ public partial class MainHeroIngameController : Behaviour
 
     public Routine DelayedCall(float seconds, Action action) => After(seconds, action);
 
+    /// <summary>Acts that wait out a skill's clip, kept by the hero: a cast finds one idle, or two wait at once.</summary>
+    protected static KeptSteps<Later<T>> Delayed<T>(Action<T> act) => new(() => new Later<T>(act));
+
+    protected Routine DelayedCall<T>(KeptSteps<Later<T>> acts, float seconds, T subject) =>
+        Rerun(acts.Idle().Of(seconds, subject));
+
     public void CameraShake()
     {
         if (shakeAmt > 0)

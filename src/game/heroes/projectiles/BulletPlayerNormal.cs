@@ -208,7 +208,7 @@ public class BulletPlayerNormal : Behaviour
         }
 
         Node.Get<Collider>()?.Enabled = false;
-        Node.Destroy(SkillShotLifeAfterBorder);
+        Pool.Despawn(Node, SkillShotLifeAfterBorder);
     }
 
     void ShootDown(BigFireBall fireBall, Vector2 point)
