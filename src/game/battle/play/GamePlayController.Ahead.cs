@@ -17,6 +17,21 @@ public sealed partial class GamePlayController
         (Vfx.HitSpark, 256),
     ];
 
+    /// <summary>What the heroes' skills and the battle items use, asked for as they are placed.</summary>
+    readonly Queue<(Pool Pool, Template Template, int Copies)> asked = new();
+
+    /// <summary>
+    /// Has copies of what a skill or an item uses made a frame or more from now, one a frame, so that neither the
+    /// opening nor the first use holds a frame for them. Outside a battle they are made at once.
+    /// </summary>
+    public static void ReadyAhead(Pool pool, Template template, int copies = 1)
+    {
+        if (instance is { } battle)
+            battle.asked.Enqueue((pool, template, copies));
+        else
+            pool.Prepare(template, copies);
+    }
+
     /// <summary>A few a frame from the start of the fight, so that the opening does not hold a frame for all of them.</summary>
     IEnumerator<Wait> MakeAhead()
     {
@@ -32,6 +47,13 @@ public sealed partial class GamePlayController
         for (int ready = MadeAheadPerFrame; ready <= CoinsAhead; ready += MadeAheadPerFrame)
         {
             Pools.Items.Prepare(EnemyCoinLayout.Template, ready);
+            yield return Wait.Frame;
+        }
+
+        while (true)
+        {
+            if (asked.TryDequeue(out var next))
+                next.Pool.Prepare(next.Template, next.Copies);
             yield return Wait.Frame;
         }
     }

@@ -9,8 +9,14 @@ public sealed class ReSearchSkillManager
 
     public static ReSearchSkillManager GetInstance() => Shared<ReSearchSkillManager>.GetOrCreate(() => new());
 
-    public ReSearchSkillModel? GetSaveReSearchSkillWithType(ReSearchSkillType reSearchSkillType) =>
-        listReSearchSkillModel.Find(perk => perk.skillType == reSearchSkillType);
+    /// <summary>Looked for by hand: a search with a condition would make one at every damage worked out.</summary>
+    public ReSearchSkillModel? GetSaveReSearchSkillWithType(ReSearchSkillType reSearchSkillType)
+    {
+        foreach (var perk in listReSearchSkillModel)
+            if (perk.skillType == reSearchSkillType)
+                return perk;
+        return null;
+    }
 
     /// <summary>The owned perk for the item's family of guns.</summary>
     public ReSearchSkillModel? GetSaveReSearchSkillWithITem(ItemModel item) =>

@@ -39,7 +39,7 @@ public abstract partial class MainHeroKind
     protected static void ReadyGrenade(Template<GrenadeControl>? grenade)
     {
         if (grenade != null)
-            Pools.Items.Prepare(grenade);
+            GamePlayController.ReadyAhead(Pools.Items, grenade);
     }
 
     void LetGo(Throw thrown)

@@ -20,7 +20,7 @@ public class MainHeroSquirrel : MainHeroKind
     {
         base.SetMainHero(hero);
         if (skill1Prefabs != null)
-            Pools.Items.Prepare(skill1Prefabs);
+            GamePlayController.ReadyAhead(Pools.Items, skill1Prefabs);
     }
 
     public override void UsedSkill(SkillModel skillModel, Vector3 postion, SkillInGameControl? skillInGameControl)

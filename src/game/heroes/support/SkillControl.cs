@@ -36,6 +36,7 @@ public class SkillControl : Behaviour
     public RewardedVideoOffer video = new();
 
     Routine? cooldown;
+    Cooling? cooling;
 
     public bool usedADS => video.usedADS;
 
@@ -129,7 +130,13 @@ public class SkillControl : Behaviour
         counterTime = delayTime;
         timeUsedSkill = Clock.Now;
         canUsedSkill = false;
-        Restart(ref cooldown, CounterTimeReset());
+        RestartCooldown();
+    }
+
+    void RestartCooldown()
+    {
+        cooldown?.Stop();
+        cooldown = Rerun(cooling ??= new(this));
     }
 
     void Launch()
@@ -138,17 +145,22 @@ public class SkillControl : Behaviour
         Manager?.UsedSkill(skillID);
     }
 
-    public IEnumerator<Wait> CounterTimeReset()
+    /// <summary>The cover shrinks a tenth of a second at a time; kept, as the item cools down after every use.</summary>
+    sealed class Cooling(SkillControl button) : Steps
     {
-        while (counterTime > 0)
+        protected override Wait? Take()
         {
-            imgCover?.Fill = counterTime / delayTime;
-            counterTime -= Step;
-            yield return Wait.Seconds(Step);
-        }
+            if (button.counterTime > 0)
+            {
+                button.imgCover?.Fill = button.counterTime / button.delayTime;
+                button.counterTime -= Step;
+                return Wait.Seconds(Step);
+            }
 
-        imgCover?.Fill = 0;
-        canUsedSkill = true;
+            button.imgCover?.Fill = 0;
+            button.canUsedSkill = true;
+            return null;
+        }
     }
 
     protected override void OnCreated()
@@ -175,6 +187,6 @@ public class SkillControl : Behaviour
         }
 
         counterTime = delayTime - (float)elapsed;
-        Restart(ref cooldown, CounterTimeReset());
+        RestartCooldown();
     }
 }
