@@ -7,7 +7,7 @@ namespace Quintar.Game.Heroes.Cannons;
 public sealed class RocketLauncher : Behaviour
 {
     public const float RocketDamage = 5000;
-    const int Passes = 2;
+    public const int Passes = 2;
     const float PassDelay = 0.2f;
     const float LeastDelay = 0.1f;
     const float MostDelay = 0.4f;

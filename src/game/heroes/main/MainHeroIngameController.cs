@@ -196,6 +196,18 @@ public partial class MainHeroIngameController : Behaviour
     protected Routine DelayedCall<T>(KeptSteps<Later<T>> acts, float seconds, T subject) =>
         Rerun(acts.Idle().Of(seconds, subject));
 
+    // A skill's area, glow or marker, hidden again once its time is up.
+    readonly KeptSteps<Later<Node>> hidings = Delayed<Node>(static shown => shown.SetActive(false));
+
+    protected void HideAfter(float seconds, Node shown) => DelayedCall(hidings, seconds, shown);
+
+    /// <summary>A skill's effect around the hero, out of the effects' pool.</summary>
+    protected void ShowAround(Template? effect)
+    {
+        if (effect != null)
+            Pools.Effects.Spawn(effect, Node.Position);
+    }
+
     public void CameraShake()
     {
         if (shakeAmt > 0)

@@ -1,3 +1,5 @@
+using Quintar.Game.Heroes.Cannons;
+
 namespace Quintar.Game.Heroes.Support;
 
 /// <summary>Runs the consumable battle items: planes, bombs, rockets, the castle's heal and the squad's focus.</summary>
@@ -118,11 +120,11 @@ public sealed class InGameSkillManager : Behaviour
     /// <summary>One of each plane and the launcher, ready from the battle's start, as each item is used seconds apart.</summary>
     protected override void OnStarted()
     {
-        foreach (
-            var template in (ReadOnlySpan<Template?>)[airPlaneSupply, airPlaneNuclear, airPlaneBombming, tomahawkSpawn]
-        )
+        foreach (var template in (ReadOnlySpan<Template?>)[airPlaneSupply, airPlaneNuclear, airPlaneBombming])
             if (template != null)
                 GamePlayController.ReadyAhead(Pools.Items, template);
+        if (tomahawkSpawn != null)
+            RocketLauncherLayout.ReadyAhead();
     }
 
     static SkillModel FocusSkill() =>

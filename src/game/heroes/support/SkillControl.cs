@@ -108,7 +108,7 @@ public class SkillControl : Behaviour
         // After the lock, so that a badge that holds the count shows only while there is stock.
         if (_skillItemDBModel is { } row)
         {
-            lblNumbSkill?.Text = row.numb.ToString();
+            lblNumbSkill?.SetText(ZTHelper.FormatCount(row.numb, stackalloc char[ZTHelper.NumberRoom]));
             btnObj?.SetActive(row.numb == 0 && !locked);
             numbSkillObj?.SetActive(row.numb > 0 && !locked);
         }
@@ -116,8 +116,8 @@ public class SkillControl : Behaviour
         isGemPrice = true;
         btnUsedCoins?.SetActive(false);
         btnUsedGem?.SetActive(true);
-        lblCoins?.Text = ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1));
-        lblGem?.Text = ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1));
+        lblCoins?.SetText(ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1), stackalloc char[ZTHelper.NumberRoom]));
+        lblGem?.SetText(ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1), stackalloc char[ZTHelper.NumberRoom]));
         if (btnVideos is { ActiveSelf: false } && btnVideos.Get<Pressable>() is { } offer)
             offer.Interactable = Rng.Range(1, VideoChances + 1) == 2;
     }
