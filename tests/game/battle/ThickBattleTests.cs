@@ -16,13 +16,14 @@ public sealed class ThickBattleTests : GameTest
     const int MeasuredFrames = 300;
 
     /// <summary>
-    /// What is still made: a consumable's stock row written through the database, the first use of a skill's own
-    /// routines, and the minions that summoners call while their pool grows. Shots, hits on either side, deaths and
-    /// what they leave, blasts, burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the
-    /// cannons' kicks, the traps, an enemy's pose and blows at the wall, a summoner's call, the priest's shot and an
-    /// ended buff make nothing, and the counter's digits are ready before its first coin.
+    /// What is still made: a consumable's stock row written through the database and the skeletons' own. Shots, hits on
+    /// either side, deaths and what they leave, blasts, burns, the wall's shake and blink, flying coins and the coin
+    /// counter, knock-backs, the cannons' kicks, the traps, an enemy's pose and blows at the wall and at a barrier or a
+    /// tank, a summoner's call and its minions, the heroes' skills and their buffs' icons, the planes, the rockets, the
+    /// barriers, the gas tank, the priest's shot and an ended buff make nothing, and the counter's digits are ready
+    /// before its first coin.
     /// </summary>
-    const long MostBytesPerFrame = 25;
+    const long MostBytesPerFrame = 15;
 
     [Fact]
     public void ASteadyFrameOfAThickFightAllocatesLittle()
