@@ -171,14 +171,20 @@ public sealed partial class SplashController : BaseGameController
 
     static IEnumerator<Wait> LoadCampaignManagers()
     {
+        // The shop's first opening and the store's catalogue read these, each the first of its kind.
+        DataFiles.BlackMarket.ReadAhead<BlackMarketModel>();
+        DataFiles.SpecialOffers.ReadAhead<ListSpecialOfferModel>();
+        DataFiles.Packs.ReadAhead<ListInAppIAPSave>();
         Shared<CastleManager>.Drop();
         CastleManager.GetInstance().GetCastleData();
         yield return Wait.Frame;
 
         // It reads its goals from the text files, which the first change of scene lets go; and after a reset or a
-        // cloud load the day's goals are the new save's.
+        // cloud load the day's goals are the new save's. Reading them would hold a frame: it is done aside.
         DailyEventManager.Forget();
-        DailyEventManager.GetInstance();
+        var events = DailyEventManager.ReadAhead();
+        yield return Wait.For(events);
+        DailyEventManager.Start(events.GetAwaiter().GetResult());
         yield return Wait.Frame;
 
         CannonManager.GetInstance().listCannonModel.Clear();
