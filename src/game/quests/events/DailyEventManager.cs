@@ -38,23 +38,23 @@ public sealed class DailyEventManager
     /// <summary>Starts again from the files and the saved rows, as at a new run.</summary>
     public static void Forget() => Shared<DailyEventManager>.Value = null;
 
-    static DailyEventManager Load() => Start(Read(GameTextAssets.GetInstance()));
-
-    /// <summary>Reads the goals and prizes on another thread, for the title to <see cref="Start"/> with.</summary>
-    public static Task<EventFiles> ReadAhead()
+    /// <summary>Reads the goals and the prizes on other threads, for the next <see cref="GetInstance"/> that makes one.</summary>
+    public static void ReadAhead()
     {
         var files = GameTextAssets.GetInstance();
-        return Background.Run(() => Read(files));
+        files.GetDailyEvent().ReadAhead<ListDailyEventModel>();
+        files.GetListEventPrize().ReadAhead<ListPrizeDetailModel>();
     }
 
-    /// <summary>The one for this run, from the files read.</summary>
-    public static DailyEventManager Start(EventFiles read) =>
-        Shared<DailyEventManager>.Value = new(read.Events, read.Prizes, PlayerManager.GetInstance().ds);
-
-    static EventFiles Read(GameTextAssets files) =>
-        new(files.GetDailyEvent().Load<ListDailyEventModel>(), files.GetListEventPrize().Load<ListPrizeDetailModel>());
-
-    public sealed record EventFiles(ListDailyEventModel Events, ListPrizeDetailModel Prizes);
+    static DailyEventManager Load()
+    {
+        var files = GameTextAssets.GetInstance();
+        return new DailyEventManager(
+            files.GetDailyEvent().Load<ListDailyEventModel>(),
+            files.GetListEventPrize().Load<ListPrizeDetailModel>(),
+            PlayerManager.GetInstance().ds
+        );
+    }
 
     public void CheckDailyEvent()
     {

@@ -115,6 +115,7 @@ public sealed partial class SplashController : BaseGameController
             yield break;
         yield return Wait.Seconds(0.5f);
 
+        ReadAheadForLater();
         GameStageManager.GetInstance();
         yield return Wait.Seconds(0.25f);
 
@@ -169,22 +170,25 @@ public sealed partial class SplashController : BaseGameController
         }
     }
 
-    static IEnumerator<Wait> LoadCampaignManagers()
+    /// <summary>The day's goals, the shop's first opening and the store's catalogue read these, each the first of its kind.</summary>
+    static void ReadAheadForLater()
     {
-        // The shop's first opening and the store's catalogue read these, each the first of its kind.
+        DailyEventManager.ReadAhead();
         DataFiles.BlackMarket.ReadAhead<BlackMarketModel>();
         DataFiles.SpecialOffers.ReadAhead<ListSpecialOfferModel>();
         DataFiles.Packs.ReadAhead<ListInAppIAPSave>();
+    }
+
+    static IEnumerator<Wait> LoadCampaignManagers()
+    {
         Shared<CastleManager>.Drop();
         CastleManager.GetInstance().GetCastleData();
         yield return Wait.Frame;
 
         // It reads its goals from the text files, which the first change of scene lets go; and after a reset or a
-        // cloud load the day's goals are the new save's. Reading them would hold a frame: it is done aside.
+        // cloud load the day's goals are the new save's.
         DailyEventManager.Forget();
-        var events = DailyEventManager.ReadAhead();
-        yield return Wait.For(events);
-        DailyEventManager.Start(events.GetAwaiter().GetResult());
+        DailyEventManager.GetInstance();
         yield return Wait.Frame;
 
         CannonManager.GetInstance().listCannonModel.Clear();
