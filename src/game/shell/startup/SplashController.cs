@@ -170,10 +170,14 @@ public sealed partial class SplashController : BaseGameController
         }
     }
 
-    /// <summary>The day's goals, the shop's first opening and the store's catalogue read these, each the first of its kind.</summary>
+    /// <summary>
+    /// The day's goals, the shop's first opening, the city tax and the store's catalogue read these, each the first of
+    /// its kind.
+    /// </summary>
     static void ReadAheadForLater()
     {
         DailyEventManager.ReadAhead();
+        Economy.CityTax.CityTaxAssetData.File.ReadAhead<Economy.CityTax.CityTaxAssetData>();
         DataFiles.BlackMarket.ReadAhead<BlackMarketModel>();
         DataFiles.SpecialOffers.ReadAhead<ListSpecialOfferModel>();
         DataFiles.Packs.ReadAhead<ListInAppIAPSave>();
