@@ -64,7 +64,9 @@ public sealed partial class SplashController : BaseGameController
         StartAttribution();
         yield return Wait.Frame;
         RemoteSettingSaveGame.GetInstance();
-        Online.OnlineServices.StartInSplash();
+        Online.OnlineServices.StartSignIns();
+        yield return Wait.Frame;
+        Online.OnlineServices.StartAccounts();
         yield return Wait.Frame;
         CheckBackend();
         yield return Wait.Frame;
