@@ -36,7 +36,10 @@ public class SkillControl : Behaviour
     public RewardedVideoOffer video = new();
 
     Routine? cooldown;
-    Cooling? cooling;
+    Countdown? countdown;
+
+    /// <summary>The paid uses that the price labels were written for: the price climbs only with a paid use.</summary>
+    int pricedFor = -1;
 
     public bool usedADS => video.usedADS;
 
@@ -101,7 +104,7 @@ public class SkillControl : Behaviour
         if (locked)
             canUsedSkill = false;
         lockObj?.SetActive(locked);
-        if (lockObj?.GetBelow<Label>() is { } unlockAt)
+        if (locked && lockObj?.GetBelow<Label>() is { } unlockAt)
             unlockAt.Text = Phrases.Level(levelUnlock);
         lblNumbSkill?.Node.Parent?.SetActive(!locked);
 
@@ -116,8 +119,12 @@ public class SkillControl : Behaviour
         isGemPrice = true;
         btnUsedCoins?.SetActive(false);
         btnUsedGem?.SetActive(true);
-        lblCoins?.SetText(ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1), stackalloc char[ZTHelper.NumberRoom]));
-        lblGem?.SetText(ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1), stackalloc char[ZTHelper.NumberRoom]));
+        if (pricedFor != numbUsed)
+        {
+            lblCoins?.Text = ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1));
+            lblGem?.Text = ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1));
+            pricedFor = numbUsed;
+        }
         if (btnVideos is { ActiveSelf: false } && btnVideos.Get<Pressable>() is { } offer)
             offer.Interactable = Rng.Range(1, VideoChances + 1) == 2;
     }
@@ -130,13 +137,7 @@ public class SkillControl : Behaviour
         counterTime = delayTime;
         timeUsedSkill = Clock.Now;
         canUsedSkill = false;
-        RestartCooldown();
-    }
-
-    void RestartCooldown()
-    {
-        cooldown?.Stop();
-        cooldown = Rerun(cooling ??= new(this));
+        cooldown = Rerun(CounterTimeReset());
     }
 
     void Launch()
@@ -145,23 +146,8 @@ public class SkillControl : Behaviour
         Manager?.UsedSkill(skillID);
     }
 
-    /// <summary>The cover shrinks a tenth of a second at a time; kept, as the item cools down after every use.</summary>
-    sealed class Cooling(SkillControl button) : Steps
-    {
-        protected override Wait? Take()
-        {
-            if (button.counterTime > 0)
-            {
-                button.imgCover?.Fill = button.counterTime / button.delayTime;
-                button.counterTime -= Step;
-                return Wait.Seconds(Step);
-            }
-
-            button.imgCover?.Fill = 0;
-            button.canUsedSkill = true;
-            return null;
-        }
-    }
+    /// <summary>The cooldown's steps, kept from use to use.</summary>
+    public Steps CounterTimeReset() => countdown ??= new Countdown(this);
 
     protected override void OnCreated()
     {
@@ -187,6 +173,24 @@ public class SkillControl : Behaviour
         }
 
         counterTime = delayTime - (float)elapsed;
-        RestartCooldown();
+        cooldown = Rerun(CounterTimeReset());
+    }
+
+    /// <summary>The cover empties a tenth of a second at a time, and then the button can be pressed again.</summary>
+    sealed class Countdown(SkillControl button) : Steps
+    {
+        protected override Wait? Take()
+        {
+            if (button.counterTime > 0)
+            {
+                button.imgCover?.Fill = button.counterTime / button.delayTime;
+                button.counterTime -= Step;
+                return Wait.Seconds(Step);
+            }
+
+            button.imgCover?.Fill = 0;
+            button.canUsedSkill = true;
+            return null;
+        }
     }
 }
