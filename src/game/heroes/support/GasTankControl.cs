@@ -19,7 +19,14 @@ public sealed class GasTankControl : Behaviour, IObstacle
     public Collider? _collider2D;
     public Node? _exploreEffect;
     public Node? projectile;
-    public HeroDataModel? _heroDataModel;
+
+    /// <summary>Made with the tank, so that a tank made ahead makes nothing at its first throw.</summary>
+    public HeroDataModel? _heroDataModel = new()
+    {
+        damage = 5000,
+        slow = 50,
+        timeSlow = 3,
+    };
 
     /// <summary>Set once, at the first hit that spends the tank, so that later hits do nothing.</summary>
     public bool isExploded;
@@ -112,14 +119,6 @@ public sealed class GasTankControl : Behaviour, IObstacle
         if (projectile?.Get<SpriteView>() is { } view)
             view.Layer = order > 0 ? DrawLayers.Sky : DrawLayers.Figures;
     }
-
-    protected override void OnCreated() =>
-        _heroDataModel ??= new HeroDataModel
-        {
-            damage = 5000,
-            slow = 50,
-            timeSlow = 3,
-        };
 
     protected override void OnEnabled()
     {
