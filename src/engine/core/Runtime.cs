@@ -30,7 +30,8 @@ public static class Runtime
         Input.BeginFrame();
         MainThread.Drain();
         FrameCosts.Done(FramePart.Queued);
-        Stage.FinishLoading();
+        if (Stage.FinishLoading())
+            StartSceneClock();
         FrameCosts.Done(FramePart.Loading);
         Hooks.Start();
         FrameCosts.Done(FramePart.Starting);
@@ -97,9 +98,17 @@ public static class Runtime
         MainThread.Drain();
     }
 
+    /// <summary>A scene's clock and its fixed steps count from its own first frame, so that it plays alike whatever
+    /// frame it came in on.</summary>
+    static void StartSceneClock()
+    {
+        Time.StartScene();
+        physicsTime = 0;
+    }
+
     static void StepPhysics()
     {
-        while (physicsTime + Time.PhysicsStep <= Time.Now + Time.Tolerance)
+        while (physicsTime + Time.PhysicsStep <= Time.SceneNow + Time.Tolerance)
         {
             physicsTime += Time.PhysicsStep;
             Hooks.PhysicsStep();

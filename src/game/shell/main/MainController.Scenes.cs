@@ -53,8 +53,8 @@ public sealed partial class MainController
         }
         yield return Wait.Seconds(BeforeLoad);
 
-        // The home screen is large, and comes in over two frames; a battle comes whole, as it plays from its first frame.
-        var load = Stage.Load(scene, held: true, wokenApart: scene == GameDataManager.GetInstance().HomeScene);
+        // Built while its activation is held back, and woken on a frame of its own.
+        var load = Stage.Load(scene, held: true, wokenApart: true);
         yield return Wait.Until(() => load.IsDone || load.Progress >= SceneLoad.Ready);
         if (!load.IsDone)
         {
