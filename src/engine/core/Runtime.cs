@@ -83,9 +83,9 @@ public static class Runtime
         Statics.Reset();
         SaveFolder.Close();
         IsRunning = false;
-        // All that the game held is garbage now, most of it old enough to wait for the rare full collection; a start
-        // after this one reuses the room rather than piling its own state on top.
-        GC.Collect();
+        // All that the game held is garbage now, most of it old enough to wait for the rare full collection: it goes at
+        // once, and the room it took goes back to the system, so that a start after this one begins as lean as the first.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
