@@ -9,12 +9,15 @@ public sealed class ReSearchSkillManager
 
     public static ReSearchSkillManager GetInstance() => Shared<ReSearchSkillManager>.GetOrCreate(() => new());
 
-    /// <summary>Looked for by hand: a search with a condition would make one at every damage worked out.</summary>
+    /// <remarks>Looked for by hand: a search with a condition would make one at every hero's figures.</remarks>
     public ReSearchSkillModel? GetSaveReSearchSkillWithType(ReSearchSkillType reSearchSkillType)
     {
         foreach (var perk in listReSearchSkillModel)
+        {
             if (perk.skillType == reSearchSkillType)
                 return perk;
+        }
+
         return null;
     }
 
