@@ -16,7 +16,7 @@ public abstract class Steps : IEnumerator<Wait>
     /// <summary>The step to take next: 0 at every start.</summary>
     protected int At;
 
-    /// <summary>The routine that runs the steps on their own, made with their first run and kept with them.</summary>
+    /// <summary>The routine that runs the steps on their own, made with their first run (or ahead) and kept with them.</summary>
     internal Routine? Routine;
 
     public Wait Current => current;
@@ -49,6 +49,13 @@ public abstract class Steps : IEnumerator<Wait>
 
     public void Reset() => (At, current) = (0, default);
 
+    /// <summary>Makes the routine that runs them for this owner now, so that not even their first run makes anything.</summary>
+    public void ReadyFor(Behaviour owner)
+    {
+        if (Routine?.Owner != owner)
+            Routine = new Routine(owner, null);
+    }
+
     public void Dispose() { }
 }
 
@@ -60,6 +67,18 @@ public sealed class KeptSteps<T>(Func<T> make)
     where T : Steps
 {
     readonly List<T> kept = [];
+
+    /// <summary>
+    /// Makes ahead as many as run at once at the most, each with its routine for the owner, so that a run made in the
+    /// thick of a fight finds one idle and makes nothing.
+    /// </summary>
+    public void Ready(Behaviour owner, int count)
+    {
+        while (kept.Count < count)
+            kept.Add(make());
+        foreach (var steps in kept)
+            steps.ReadyFor(owner);
+    }
 
     public T Idle()
     {

@@ -6,8 +6,11 @@ public sealed partial class Node
 
     bool isDying;
 
-    /// <summary>Changes each time the node is deactivated, which is how its routines know that they are over.</summary>
-    internal int Life { get; private set; }
+    /// <summary>
+    /// Changes each time the node is deactivated, which is how its routines know that they are over, and how what
+    /// holds on to a pooled copy tells its lives apart.
+    /// </summary>
+    public int Life { get; private set; }
 
     bool ShouldBeActive => activeSelf && !isDying && (IsStageRoot || Parent is { IsActive: true });
 

@@ -55,7 +55,14 @@ public partial class GameDataManager
 
     public ListEnemy GetlistEnemy() => listEnemy;
 
-    public EnemyModel? GetEnemyWithID(int enemyID) => listEnemy.listEnemy.Find(enemy => enemy.charID == enemyID);
+    // Looked for by hand: a search with a condition would make one at every enemy a wave or a summoner calls.
+    public EnemyModel? GetEnemyWithID(int enemyID)
+    {
+        foreach (var enemy in listEnemy.listEnemy)
+            if (enemy.charID == enemyID)
+                return enemy;
+        return null;
+    }
 
     public CharacterModel? GetMainHeroWithId(int heroID) => Find(listMainCharacter, heroID);
 
@@ -73,8 +80,19 @@ public partial class GameDataManager
     /// <summary>A countdown whose hours run on past a day.</summary>
     public string ForMatTimeCounter(int seconds) => ZTHelper.FormatCountdown(seconds, hours: seconds / 3600);
 
-    static CharacterModel? Find(ListCharacter list, int charID) =>
-        list.listCharacters.Find(character => character.charID == charID);
+    static CharacterModel? Find(ListCharacter list, int charID)
+    {
+        foreach (var character in list.listCharacters)
+            if (character.charID == charID)
+                return character;
+        return null;
+    }
 
-    static ItemModel? Find(ListItemModel list, int itemID) => list.listItemModel.Find(item => item.itemID == itemID);
+    static ItemModel? Find(ListItemModel list, int itemID)
+    {
+        foreach (var item in list.listItemModel)
+            if (item.itemID == itemID)
+                return item;
+        return null;
+    }
 }

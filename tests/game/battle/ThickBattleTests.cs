@@ -16,17 +16,17 @@ public sealed class ThickBattleTests : GameTest
     const int MeasuredFrames = 300;
 
     /// <summary>
-    /// What is still made: the skills' own routines, the barriers and planes built at each use, a consumable's cooldown
-    /// and the figures on its button, and the minions that summoners call while their pool grows. Shots of every gun,
-    /// hits on either side, deaths and what they leave, blasts, burns, the wall's shake and blink, flying coins and the
-    /// coin counter, knock-backs, the cannons' kicks, the traps, an enemy's pose and blows at the wall, a summoner's
-    /// call, the priest's shot, an ended buff and a consumable's stock saved at its use make nothing, and the counter's
-    /// digits are ready before its first coin.
+    /// Less than a byte a frame is made: shots of every gun, hits on either side, deaths and what they leave, blasts,
+    /// burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the cannons' kicks, the traps,
+    /// an enemy's pose and its blows at the wall, at a barrier and at a tank, a summoner's call and its minions, the
+    /// heroes' skills and their buffs' icons, the planes, the rockets, the barriers, the gas tank, a consumable's use,
+    /// its cooldown and the figures on its button, its stock saved, the priest's shot and an ended buff, and the
+    /// counter's digits are ready before its first coin.
     /// </summary>
-    const long MostBytesPerFrame = 12;
+    const long MostBytesPerFrame = 0;
 
     [Fact]
-    public void ASteadyFrameOfAThickFightAllocatesLittle()
+    public void ASteadyFrameOfAThickFightAllocatesNothing()
     {
         var painter = new Painter();
         Atlas.SetScale(0.25f);

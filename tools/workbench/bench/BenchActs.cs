@@ -47,9 +47,13 @@ public sealed class BenchActs
     /// </summary>
     public int WarmingFrames => 2 * acts.Count * Every;
 
-    /// <summary>Before each frame. A button that is cooling or spent takes its press and does nothing, as in the game.</summary>
+    /// <summary>
+    /// Before each frame, with the wall made whole again. A button that is cooling or spent takes its press and does
+    /// nothing, as in the game.
+    /// </summary>
     public void BeforeFrame()
     {
+        BenchBattle.HoldTheWall();
         if (frame++ % Every == 0 && gesture.Count == 0)
             Plan(acts[turn % acts.Count], targets[turn++ % targets.Length]);
         if (gesture.TryDequeue(out var next))

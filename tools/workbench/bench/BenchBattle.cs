@@ -74,9 +74,13 @@ public sealed class BenchBattle(Driver game)
         return enemy;
     }
 
-    static void HoldTheWall()
+    /// <summary>
+    /// Makes the wall whole, before every frame, so that it cannot fall. Its strength stays its own: the barriers built
+    /// on the field, whose strength is a share of it, are beaten down as in any fight rather than piling up for ever.
+    /// </summary>
+    public static void HoldTheWall()
     {
-        var castle = CastleIngameController.GetInstance()!;
-        castle.blood = castle.curBlood = castle.maxCastleBlood = Unbreakable;
+        if (CastleIngameController.GetInstance() is { } castle)
+            castle.curBlood = castle.blood;
     }
 }

@@ -2,6 +2,9 @@ namespace Quintar.Game.Battle.Enemies;
 
 public partial class Enemy
 {
+    /// <summary>The castle, both barriers and a gas tank: an enemy pushed back and walking in again beats on anew.</summary>
+    const int TargetsAtOnce = 4;
+
     // Kept, as an enemy strikes a pose at every cast and starts beating at every wall it reaches.
     readonly Pose pose;
     readonly KeptSteps<Blows> blows;
@@ -22,11 +25,12 @@ public partial class Enemy
         const int BlowOnObstacle = 7;
 
         Node target = null!;
+        int targetLife;
         IObstacle? obstacle;
 
         public Blows On(Node beaten)
         {
-            target = beaten;
+            (target, targetLife) = (beaten, beaten.Life);
             return this;
         }
 
@@ -74,7 +78,8 @@ public partial class Enemy
                 case BlowOnObstacle:
                     if (enemy.isStun)
                         goto case SwingAtObstacle;
-                    if (obstacle == null || !target.Exists() || !target.IsActive)
+                    // A pooled barrier built again is another barrier.
+                    if (obstacle == null || !target.Exists() || !target.IsActive || target.Life != targetLife)
                         return WalkOn();
                     obstacle.EnemyAttack(enemy._curEnemy!.damage);
                     if (!enemy.IsBoss && (enemy.IsPushedAwayFrom(target) || obstacle.IsWornOut))

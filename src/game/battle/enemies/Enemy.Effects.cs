@@ -18,11 +18,13 @@ public partial class Enemy
     // Made with the enemy, since hits come by the hundred, and a crowd's first hits would make them all at once.
     readonly Action endFlash;
     readonly Action endStun;
+    readonly StatusWatch statusWatch;
 
     protected Enemy()
     {
         (endFlash, endStun) = (EndFlash, EndStun);
         pose = new Pose(this);
+        statusWatch = new StatusWatch(this);
         blows = new KeptSteps<Blows>(() => new Blows(this));
     }
 

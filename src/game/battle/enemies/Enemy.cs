@@ -132,9 +132,20 @@ public partial class Enemy : Behaviour
             _listDebuff ??= [];
     }
 
-    protected override void OnCreated() => FindParts();
+    protected override void OnCreated()
+    {
+        FindParts();
+        // Ready before the fight, as a crowd reaches the wall and the barriers all at once.
+        blows.Ready(this, TargetsAtOnce);
+        pose.ReadyFor(this);
+        statusWatch.ReadyFor(this);
+    }
 
-    protected override void OnEnabled() => Restart(ref statusRoutine, WatchStatus());
+    protected override void OnEnabled()
+    {
+        statusRoutine?.Stop();
+        statusRoutine = Rerun(statusWatch);
+    }
 
     protected override void OnDisabled()
     {
@@ -192,18 +203,50 @@ public partial class Enemy : Behaviour
     }
 
     /// <summary>Keeps the walk in step with the battle; it ends for the life once the enemy is out of view.</summary>
-    IEnumerator<Wait> WatchStatus()
+    /// <summary>
+    /// While it is on screen, a tenth of a second at a time, and longer under debuffs: whether its walk goes on. Kept,
+    /// as it starts again at every life.
+    /// </summary>
+    sealed class StatusWatch(Enemy enemy) : Steps
     {
-        while (_isShowOnScene)
-        {
-            if (_gamePlayController == null || _moveObj == null || enemyStatus == EnemyStatus.Die)
-                yield return Wait.Seconds(StatusTick);
-            if (!isStun && _moveObj != null)
-                _moveObj.isMove = IsBattleOn && enemyStatus != EnemyStatus.Attack;
+        const int Watching = 0;
+        const int Steering = 1;
+        const int Ticking = 2;
 
-            int lasting = _listDebuff?.Count(debuff => !debuff.Done) ?? 0;
-            for (int i = 0; i < Math.Max(1, lasting); i++)
-                yield return Wait.Seconds(StatusTick);
+        int ticksLeft;
+
+        protected override Wait? Take()
+        {
+            switch (At)
+            {
+                case Watching:
+                    if (!enemy._isShowOnScene)
+                        return null;
+                    At = Steering;
+                    if (
+                        enemy._gamePlayController == null
+                        || enemy._moveObj == null
+                        || enemy.enemyStatus == EnemyStatus.Die
+                    )
+                        return Wait.Seconds(StatusTick);
+                    goto case Steering;
+
+                case Steering:
+                    if (!enemy.isStun && enemy._moveObj != null)
+                        enemy._moveObj.isMove = enemy.IsBattleOn && enemy.enemyStatus != EnemyStatus.Attack;
+                    ticksLeft = Math.Max(1, enemy._listDebuff?.Count(debuff => !debuff.Done) ?? 0);
+                    At = Ticking;
+                    goto case Ticking;
+
+                case Ticking:
+                    if (ticksLeft-- > 0)
+                        return Wait.Seconds(StatusTick);
+                    At = Watching;
+                    goto case Watching;
+
+                default:
+                    return null;
+            }
         }
     }
 }

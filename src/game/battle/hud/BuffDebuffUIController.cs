@@ -29,16 +29,47 @@ public sealed class BuffDebuffUIController : Behaviour
         icon.Init(skill, hero);
         _dicBuffDebuff[skill] = icon;
         if (skill.Kind == SkillKind.Active)
-            Run(RemoveWhenOver(skill, icon));
+            Rerun(endings.Idle().Of(skill, icon));
     }
 
-    IEnumerator<Wait> RemoveWhenOver(SkillModel skill, BuffInfoUI icon)
+    // Kept, as buffs come at every cast, several at a time.
+    readonly KeptSteps<Ending> endings;
+
+    public BuffDebuffUIController() => endings = new(() => new Ending(this));
+
+    /// <summary>A timed icon blinks for the last seconds of its buff, then leaves.</summary>
+    sealed class Ending(BuffDebuffUIController bar) : Steps
     {
-        if (skill.duaration - BlinkSeconds > 0)
-            yield return Wait.Seconds(skill.duaration - BlinkSeconds);
-        icon.Blink(BlinkOnce, Blinks);
-        yield return Wait.Seconds(BlinkSeconds);
-        Pool.Despawn(icon.Node);
-        _dicBuffDebuff.Remove(skill);
+        const int Blinking = 1;
+        const int Gone = 2;
+
+        SkillModel skill = null!;
+        BuffInfoUI icon = null!;
+
+        public Ending Of(SkillModel buff, BuffInfoUI shown)
+        {
+            (skill, icon) = (buff, shown);
+            return this;
+        }
+
+        protected override Wait? Take()
+        {
+            switch (At)
+            {
+                case 0:
+                    At = Blinking;
+                    if (skill.duaration - BlinkSeconds > 0)
+                        return Wait.Seconds(skill.duaration - BlinkSeconds);
+                    goto case Blinking;
+                case Blinking:
+                    At = Gone;
+                    icon.Blink(BlinkOnce, Blinks);
+                    return Wait.Seconds(BlinkSeconds);
+                default:
+                    Pool.Despawn(icon.Node);
+                    bar._dicBuffDebuff.Remove(skill);
+                    return null;
+            }
+        }
     }
 }

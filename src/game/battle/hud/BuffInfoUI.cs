@@ -6,6 +6,7 @@ namespace Quintar.Game.Battle.Hud;
 public sealed class BuffInfoUI : Behaviour
 {
     const float Tick = 0.2f;
+    const int FigureRoom = 12;
 
     public static readonly Template<BuffInfoUI> Template = new(nameof(BuffInfoUI), BuffInfoLayout.Build);
 
@@ -17,6 +18,7 @@ public sealed class BuffInfoUI : Behaviour
     public float _duration;
 
     Tween? blinking;
+    Countdown? countdown;
 
     public void Init(SkillModel skill, CharacterModel? hero)
     {
@@ -31,21 +33,44 @@ public sealed class BuffInfoUI : Behaviour
         _cooldownRing.Fill = 0;
         lblTime?.Text = "";
         if (skill.Kind == SkillKind.Active && skill.duaration > 0)
-            Run(CountDown(skill.duaration));
+            Rerun((countdown ??= new(this)).Of(skill.duaration));
     }
 
-    /// <summary>From full to clear, again and again.</summary>
+    /// <summary>From full to clear, again and again; a pooled icon keeps its blink.</summary>
     public void Blink(float seconds, int times) =>
-        blinking = Tween.Value(this, 1, 0, seconds, alpha => fade.Alpha = alpha).Looped(times);
+        (blinking ??= Tween.Value(this, 1, 0, seconds, Fade)).Looped(times).Replay(Vector3.Zero, seconds);
 
-    IEnumerator<Wait> CountDown(float duration)
+    void Fade(float alpha) => fade.Alpha = alpha;
+
+    /// <summary>The ring shrinks and the seconds left count down, a fifth of a second at a time.</summary>
+    sealed class Countdown(BuffInfoUI icon) : Steps
     {
-        for (float left = duration; left > 0; )
+        float duration;
+        float left;
+
+        public Countdown Of(float seconds)
         {
-            _cooldownRing.Fill = left / duration;
-            yield return Wait.Seconds(Tick);
-            left -= Tick;
-            lblTime?.Text = ((int)left).ToString(CultureInfo.InvariantCulture);
+            duration = seconds;
+            return this;
+        }
+
+        protected override Wait? Take()
+        {
+            if (At++ == 0)
+                left = duration;
+            else
+            {
+                left -= Tick;
+                Span<char> room = stackalloc char[FigureRoom];
+                ((int)left).TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
+                icon.lblTime?.SetText(room[..written]);
+            }
+
+            if (left <= 0)
+                return null;
+
+            icon._cooldownRing.Fill = left / duration;
+            return Wait.Seconds(Tick);
         }
     }
 }

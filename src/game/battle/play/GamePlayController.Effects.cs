@@ -25,10 +25,21 @@ public sealed partial class GamePlayController
     /// <summary>A hero's buff: its effect on the hero, and its icon on the buff bar.</summary>
     public void MainHeroTakeBuff(Node target, SkillModel skill, CharacterModel? hero)
     {
-        if (skill.prefabPath != "" && Vfx.Find(skill.prefabPath.RemoveRedundantResourceLink()) is { } effect)
+        if (BuffEffect(skill.prefabPath) is { } effect)
             SpawnParticle(effect, target, target.Position);
-        ZTHelper.DebugLog("MainHeroTakeBuff: " + skill.name);
         _buffController?.AddBuff(skill, hero);
+    }
+
+    // Looked up once a path: a buff comes at every cast.
+    readonly Dictionary<string, Template?> buffEffects = [];
+
+    Template? BuffEffect(string path)
+    {
+        if (path == "")
+            return null;
+        if (!buffEffects.TryGetValue(path, out var effect))
+            buffEffects[path] = effect = Vfx.Find(path.RemoveRedundantResourceLink());
+        return effect;
     }
 
     /// <summary>The position is not used: the effect stands on its parent.</summary>

@@ -84,6 +84,7 @@ public sealed partial class GamePlayController : BaseGameController
 
     protected override void OnDestroyed()
     {
+        asked.Clear();
         if (instance == this)
             Shared<GamePlayController>.Drop();
     }

@@ -81,7 +81,9 @@ public sealed partial class EnemyWaveManager
         ShowWaveTotal();
     }
 
-    void ShowWaveTotal() => lblWaveBlood?.Text = ZTHelper.FormatNumber(MathF.Round(totalWaveBlood));
+    /// <summary>Anew at every minion called, so written without a string.</summary>
+    void ShowWaveTotal() =>
+        lblWaveBlood?.SetText(ZTHelper.FormatNumber(MathF.Round(totalWaveBlood), stackalloc char[ZTHelper.NumberRoom]));
 
     /// <summary>Half way through the level the help coins may be offered; a short level waits a minute for it.</summary>
     void OfferHelpCoins()

@@ -35,6 +35,9 @@ public sealed class HeroDataModel
     HeroData? _heroData;
     SkillModel? buffSkill;
 
+    // The blocks of ended buffs, for the next ones: a hero's buffs come and go all battle long.
+    Stack<HeroDataModel>? endedBuffs;
+
     public HeroData? GetHeroData() => _heroData;
 
     public CharacterPassive? GetPassive() => _heroData?.GetPassive();
@@ -118,8 +121,14 @@ public sealed class HeroDataModel
     /// <summary>Starts a buff, which scales with this block's own hero.</summary>
     public void AddBulfFromSkill(SkillModel skill, CharacterModel? hero = null)
     {
-        var buff = new HeroDataModel { buffSkill = skill };
-        buff.GetDataFromSkill(skill, _heroData?.curHero ?? hero);
+        var from = _heroData?.curHero ?? hero;
+        // A block holds the hero that it was first read from, so only one of the same hero is taken again.
+        var buff =
+            endedBuffs != null && endedBuffs.TryPeek(out var ended) && ended._heroData?.curHero == from
+                ? endedBuffs.Pop()
+                : new();
+        buff.buffSkill = skill;
+        buff.GetDataFromSkill(skill, from);
         AdditionFromOther(buff);
         listBuffSkill.Add(buff);
     }
@@ -134,6 +143,7 @@ public sealed class HeroDataModel
                 continue;
 
             ReduceFromOther(listBuffSkill[i]);
+            (endedBuffs ??= new()).Push(listBuffSkill[i]);
             listBuffSkill.RemoveAt(i);
             return;
         }

@@ -7,7 +7,7 @@ namespace Quintar.Game.Heroes.Cannons;
 public sealed class RocketLauncher : Behaviour
 {
     public const float RocketDamage = 5000;
-    const int Passes = 2;
+    public const int Passes = 2;
     const float PassDelay = 0.2f;
     const float LeastDelay = 0.1f;
     const float MostDelay = 0.4f;
@@ -22,14 +22,20 @@ public sealed class RocketLauncher : Behaviour
         for (int pass = 0; pass < Passes; pass++)
         {
             foreach (var point in listPosRocket)
-            {
-                var at = point.Position;
-                After(pass * PassDelay + Rng.Range(LeastDelay, MostDelay), () => Launch(at));
-            }
+                Rerun(rockets.Idle().Of(pass * PassDelay + Rng.Range(LeastDelay, MostDelay), point.Position));
         }
     }
 
-    protected override void OnCreated() => _heroDataModel = new HeroDataModel { damage = RocketDamage };
+    // Each rocket waits on its own; a pooled launcher keeps their waits from one volley to the next.
+    readonly KeptSteps<Later<Vector3>> rockets;
+
+    public RocketLauncher() => rockets = new(() => new Later<Vector3>(Launch));
+
+    protected override void OnCreated()
+    {
+        _heroDataModel = new HeroDataModel { damage = RocketDamage };
+        rockets.Ready(this, Passes * listPosRocket.Count);
+    }
 
     void Launch(Vector3 at)
     {

@@ -20,4 +20,14 @@ public static class RocketLauncherLayout
 
         return node;
     });
+
+    /// <summary>The launcher, a volley's missiles and their blasts, made ahead of the item's first use.</summary>
+    public static void ReadyAhead()
+    {
+        int volley = pointsX.Length * RocketLauncher.Passes;
+        GamePlayController.ReadyAhead(Pools.Items, Template);
+        GamePlayController.ReadyAhead(Pools.Bullets, CannonShells.Missile, volley);
+        if (CannonShells.Missile.HitEffect is { } blast)
+            GamePlayController.ReadyAhead(Pools.Bullets, blast, volley);
+    }
 }

@@ -22,6 +22,16 @@ public class MainHeroArcher : MainHeroKind
     /// <summary>Volleys still owed since the passive last triggered.</summary>
     public int countPassive;
 
+    // Kept, as each skill waits out its clip at every cast.
+    readonly KeptSteps<Later<(Vector2 Direction, HeroDataModel Block)>> skillArrows;
+    readonly KeptSteps<Later<MainHeroArcher>> rallies;
+
+    public MainHeroArcher()
+    {
+        skillArrows = Delayed<(Vector2 Direction, HeroDataModel Block)>(LooseSkillArrow);
+        rallies = Delayed<MainHeroArcher>(static archer => archer.ShowAround(archer.skill2Prefabs));
+    }
+
     public override void SpinAttackEndEvent()
     {
         if (CurHero?.Passive is { ActiveType: CharacterPassive.PasiveActiveType.AfterXShootTurn } passive)
@@ -66,17 +76,19 @@ public class MainHeroArcher : MainHeroKind
         var look = Node.Point + direction;
         heroPointLookUp?.Point = look with { Y = MathF.Max(look.Y, LowestLook) };
         SoundManager.GetInstance().PlaySound(SoundManager.skill_1_02);
-        DelayedCall(_skill1Asset.Duration * ShotClipShare, () =>
-        {
-            if (skill1Prefabs != null)
-                LaunchSkillShot(skill1Prefabs, direction, block);
-        });
+        DelayedCall(skillArrows, _skill1Asset.Duration * ShotClipShare, (direction, block));
+    }
+
+    void LooseSkillArrow((Vector2 Direction, HeroDataModel Block) shot)
+    {
+        if (skill1Prefabs != null)
+            LaunchSkillShot(skill1Prefabs, shot.Direction, shot.Block);
     }
 
     public override void UsedSkill2()
     {
         ShoreUpTheCastle();
-        DelayedCall(_skill2Asset.Duration * EffectClipShare, () => skill2Prefabs?.Create(Node.Position));
+        DelayedCall(rallies, _skill2Asset.Duration * EffectClipShare, this);
     }
 
     public override long GetDPSHero() => PassiveBlockDps(passiveHits: 5);

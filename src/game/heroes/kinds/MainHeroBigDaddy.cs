@@ -1,3 +1,5 @@
+using Quintar.Game.Heroes.Support;
+
 namespace Quintar.Game.Heroes.Kinds;
 
 /// <summary>The heavy: his big bomb always lands on the same spot in the middle of the field, wherever the aim.</summary>
@@ -9,7 +11,13 @@ public class MainHeroBigDaddy : MainHeroKind
     public Node? skill1Obj;
 
     /// <summary>The bomb that flies.</summary>
-    public Template? skill1Prefabs;
+    public Template<GrenadeControl>? skill1Prefabs;
+
+    public override void SetMainHero(CharacterModel hero)
+    {
+        base.SetMainHero(hero);
+        ReadyGrenade(skill1Prefabs);
+    }
 
     public override void UsedSkill(SkillModel skillModel, Vector3 postion, SkillInGameControl? skillInGameControl) =>
         ThrowGrenade(skillModel, BombSpot, skillInGameControl, skill1Obj, skill1Prefabs);

@@ -28,6 +28,24 @@ public class MainHeroCrimsonKnight : MainHeroKind
     /// <summary>The burst's flames over the field, shown while it lasts.</summary>
     public Node? skill3Prefabs;
 
+    // Kept, as each skill waits out its clip at every cast.
+    readonly KeptSteps<Later<HeroDataModel>> waves;
+    readonly KeptSteps<Later<MainHeroCrimsonKnight>> flares;
+    readonly KeptSteps<Later<HeroDataModel>> bursts;
+    readonly KeptSteps<Burst> blasts;
+
+    public MainHeroCrimsonKnight()
+    {
+        waves = Delayed<HeroDataModel>(SendWave);
+        flares = Delayed<MainHeroCrimsonKnight>(static knight => knight.ShowAround(knight.skill2Prefabs));
+        bursts = Delayed<HeroDataModel>(block =>
+        {
+            skill3Prefabs?.SetActive(true);
+            Skill3Attack(block);
+        });
+        blasts = new(() => new Burst(this));
+    }
+
     public override void SetMainHero(CharacterModel hero)
     {
         base.SetMainHero(hero);
@@ -41,23 +59,25 @@ public class MainHeroCrimsonKnight : MainHeroKind
         if (!skill1Ready)
             return;
 
-        DelayedCall(_skill1Asset.Duration * WaveClipShare, () =>
-        {
-            if (skill1Control is { } glow)
-            {
-                glow.Node.SetActive(true);
-                DelayedCall(GlowSeconds, () => glow.Node.SetActive(false));
-            }
+        DelayedCall(waves, _skill1Asset.Duration * WaveClipShare, block);
+    }
 
-            if (skill1Prefabs != null)
-                LaunchSkillShot(skill1Prefabs, Vector2.UnitY, block);
-        });
+    void SendWave(HeroDataModel block)
+    {
+        if (skill1Control is { } glow)
+        {
+            glow.Node.SetActive(true);
+            HideAfter(GlowSeconds, glow.Node);
+        }
+
+        if (skill1Prefabs != null)
+            LaunchSkillShot(skill1Prefabs, Vector2.UnitY, block);
     }
 
     public override void UsedSkill2()
     {
         ShoreUpTheCastle();
-        DelayedCall(_skill2Asset.Duration * WaveClipShare, () => skill2Prefabs?.Create(Node.Position));
+        DelayedCall(flares, _skill2Asset.Duration * WaveClipShare, this);
     }
 
     public override void UsedSkill3(Vector2 direction)
@@ -67,41 +87,54 @@ public class MainHeroCrimsonKnight : MainHeroKind
         if (!skill3Ready)
             return;
 
-        DelayedCall(_skill3Asset.Duration / BurstClipShare, () =>
-        {
-            skill3Prefabs?.SetActive(true);
-            Run(Skill3Attack(block));
-        });
+        DelayedCall(bursts, _skill3Asset.Duration / BurstClipShare, block);
     }
 
     /// <summary>Five blasts a fifth of a second apart on the field's heart, the first with the castle's mending.</summary>
-    public IEnumerator<Wait> Skill3Attack(HeroDataModel block)
+    public Routine Skill3Attack(HeroDataModel block) => Rerun(blasts.Idle().Of(block));
+
+    sealed class Burst(MainHeroCrimsonKnight knight) : Steps
     {
-        var sound = SoundManager.GetInstance();
-        sound.PlaySound(SoundManager.FireExplosion);
-        yield return Wait.Seconds(FirstBlastAt);
-        if (Skill(3) is { } skill)
-            Castle?.HealFromHero(skill.GetCastleRegainBuff());
-        Blast(block);
-        for (int i = 1; i < Blasts; i++)
+        const int Lingering = Blasts + 2;
+
+        HeroDataModel block = null!;
+
+        public Burst Of(HeroDataModel blasted)
         {
-            yield return Wait.Seconds(BlastEvery);
-            sound.PlaySound(SoundManager.FireExplosion);
-            Blast(block);
+            block = blasted;
+            return this;
         }
 
-        yield return Wait.Seconds(BlastEvery);
-        sound.PlaySound(SoundManager.FireExplosion);
-        yield return Wait.Seconds(LingerSeconds);
-        skill3Prefabs?.SetActive(false);
+        protected override Wait? Take()
+        {
+            var sound = SoundManager.GetInstance();
+            switch (At++)
+            {
+                case 0:
+                    sound.PlaySound(SoundManager.FireExplosion);
+                    return Wait.Seconds(FirstBlastAt);
+                case 1:
+                    if (knight.Skill(3) is { } skill)
+                        knight.Castle?.HealFromHero(skill.GetCastleRegainBuff());
+                    Blast(block);
+                    return Wait.Seconds(BlastEvery);
+                case < Blasts + 1:
+                    sound.PlaySound(SoundManager.FireExplosion);
+                    Blast(block);
+                    return Wait.Seconds(BlastEvery);
+                case Blasts + 1:
+                    sound.PlaySound(SoundManager.FireExplosion);
+                    return Wait.Seconds(LingerSeconds);
+                case Lingering:
+                    knight.skill3Prefabs?.SetActive(false);
+                    return null;
+                default:
+                    return null;
+            }
+        }
     }
 
     public override long GetDPSHero() => PassiveBlockDps(passiveHits: 3);
 
-    static void Blast(HeroDataModel block)
-    {
-        foreach (var collider in Overlap.Circle(burstCentre, BurstRadius, Layers.Enemy))
-            if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy)
-                enemy.AttachByHero(block, true);
-    }
+    static void Blast(HeroDataModel block) => SkillHits.Circle(burstCentre, BurstRadius, block);
 }

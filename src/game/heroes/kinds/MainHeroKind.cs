@@ -62,11 +62,13 @@ public abstract partial class MainHeroKind : MainHeroIngameController
         return skill;
     }
 
-    /// <summary>Makes a fresh copy of a skill shot at the muzzle, sent along <paramref name="direction"/>.</summary>
+    /// <summary>Sends a skill shot of the bullets' pool from the muzzle along <paramref name="direction"/>.</summary>
     protected BulletPlayerNormal LaunchSkillShot(Template shot, Vector2 direction, HeroDataModel block)
     {
-        var copy = shot.Create(bulletStartPos.Position);
+        var copy = Pools.Bullets.Spawn(shot, bulletStartPos.Position);
         copy.Tag = Tags.Skill;
+        // It flew out of sight without hitting anything last time.
+        copy.Get<Collider>()?.Enabled = true;
         var bullet = copy.Need<BulletPlayerNormal>();
         bullet.SetDirection(direction.WithZ());
         bullet.SetHeroDataModel(block);

@@ -1,3 +1,5 @@
+using Quintar.Game.Heroes.Support;
+
 namespace Quintar.Game.Heroes.Kinds;
 
 /// <summary>The grenadier: a grenade wherever the player aims, and damage that grows with the battle's kills.</summary>
@@ -7,12 +9,13 @@ public class MainHeroRambo : MainHeroKind
     public Node? skill1Obj;
 
     /// <summary>The grenade that flies.</summary>
-    public Template? skill1Prefabs;
+    public Template<GrenadeControl>? skill1Prefabs;
 
     public override void SetMainHero(CharacterModel hero)
     {
         base.SetMainHero(hero);
         StartKillStack();
+        ReadyGrenade(skill1Prefabs);
     }
 
     public override void UsedSkill(SkillModel skillModel, Vector3 postion, SkillInGameControl? skillInGameControl) =>

@@ -12,6 +12,10 @@ public class MainheroRedEyes : MainHeroKind
     /// <summary>The piercing shot.</summary>
     public Template? skill1Prefabs;
 
+    readonly KeptSteps<Later<Vector2>> shots;
+
+    public MainheroRedEyes() => shots = Delayed<Vector2>(Shoot);
+
     public override void UsedSkill(SkillModel skillModel, Vector3 postion, SkillInGameControl? skillInGameControl)
     {
         curSkillIngame = skillInGameControl;
@@ -28,12 +32,14 @@ public class MainheroRedEyes : MainHeroKind
         base.UsedSkill1(Vector2.Zero);
         heroPointLookUp?.Point = Node.Point + direction;
         SoundManager.GetInstance().PlaySound(SoundManager.skill_1_02);
-        DelayedCall(_skill1Asset.Duration * ShotClipShare, () =>
-        {
-            if (skill1Prefabs != null)
-                LaunchSkillShot(skill1Prefabs, direction, _skill1Data);
-            curSkillIngame?.CoundownSkill();
-        });
+        DelayedCall(shots, _skill1Asset.Duration * ShotClipShare, direction);
+    }
+
+    void Shoot(Vector2 direction)
+    {
+        if (skill1Prefabs != null)
+            LaunchSkillShot(skill1Prefabs, direction, _skill1Data);
+        curSkillIngame?.CoundownSkill();
     }
 
     public override long GetDPSHero() => StatProductDps();

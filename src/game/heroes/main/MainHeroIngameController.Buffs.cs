@@ -44,7 +44,11 @@ public partial class MainHeroIngameController
     // Kept, as buffs come and end again and again in a battle, several at a time.
     readonly KeptSteps<Later<SkillModel>> endingBuffs;
 
-    public MainHeroIngameController() => endingBuffs = new(() => new Later<SkillModel>(EndBuff));
+    public MainHeroIngameController()
+    {
+        endingBuffs = new(() => new Later<SkillModel>(EndBuff));
+        holds = Delayed<Node?>(LetGo);
+    }
 
     /// <summary>An active buff's time is up.</summary>
     void EndBuff(SkillModel skill)
@@ -129,11 +133,16 @@ public partial class MainHeroIngameController
     {
         _curHeroStatus = MainHeroStatus.TiedUp;
         marker?.SetActive(true);
-        After(seconds, () =>
-        {
-            _curHeroStatus = MainHeroStatus.Normal;
-            marker?.SetActive(false);
-        });
+        DelayedCall(holds, seconds, marker);
+    }
+
+    // Kept, as the enemies' skills tie up and stun the heroes again and again, and two holds may overlap.
+    readonly KeptSteps<Later<Node?>> holds;
+
+    void LetGo(Node? marker)
+    {
+        _curHeroStatus = MainHeroStatus.Normal;
+        marker?.SetActive(false);
     }
 
     /// <summary>Attacks wait while the clip plays; a newer skill restarts the wait.</summary>

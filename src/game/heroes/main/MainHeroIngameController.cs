@@ -190,6 +190,24 @@ public partial class MainHeroIngameController : Behaviour
 
     public Routine DelayedCall(float seconds, Action action) => After(seconds, action);
 
+    /// <summary>Acts that wait out a skill's clip, kept by the hero: a cast finds one idle, or two wait at once.</summary>
+    protected static KeptSteps<Later<T>> Delayed<T>(Action<T> act) => new(() => new Later<T>(act));
+
+    protected Routine DelayedCall<T>(KeptSteps<Later<T>> acts, float seconds, T subject) =>
+        Rerun(acts.Idle().Of(seconds, subject));
+
+    // A skill's area, glow or marker, hidden again once its time is up.
+    readonly KeptSteps<Later<Node>> hidings = Delayed<Node>(static shown => shown.SetActive(false));
+
+    protected void HideAfter(float seconds, Node shown) => DelayedCall(hidings, seconds, shown);
+
+    /// <summary>A skill's effect around the hero, out of the effects' pool.</summary>
+    protected void ShowAround(Template? effect)
+    {
+        if (effect != null)
+            Pools.Effects.Spawn(effect, Node.Position);
+    }
+
     public void CameraShake()
     {
         if (shakeAmt > 0)

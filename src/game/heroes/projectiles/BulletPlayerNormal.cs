@@ -208,7 +208,7 @@ public class BulletPlayerNormal : Behaviour
         }
 
         Node.Get<Collider>()?.Enabled = false;
-        Node.Destroy(SkillShotLifeAfterBorder);
+        Pool.Despawn(Node, SkillShotLifeAfterBorder);
     }
 
     void ShootDown(BigFireBall fireBall, Vector2 point)
@@ -241,17 +241,8 @@ public class BulletPlayerNormal : Behaviour
 
     void HurtAround(float radius) => HurtAround(radius, Node.Point);
 
-    // Each shot refills its own list: a blast may kill an enemy whose death sets off another shot's blast.
-    readonly List<Collider> struck = [];
-
-    void HurtAround(float radius, Vector2 center)
-    {
-        foreach (var collider in Overlap.Circle(center, radius, Layers.Enemy, struck))
-        {
-            if (collider.Tag == Tags.Enemy && collider.Node.Get<Enemy>() is { } enemy)
-                enemy.AttachByHero(_heroDataModel, true);
-        }
-    }
+    // The blasts' lists, kept for a crowd, rather than one grown by every new shot at its first blast.
+    void HurtAround(float radius, Vector2 center) => SkillHits.Circle(center, radius, _heroDataModel);
 
     void SpillBlood(bool crit)
     {

@@ -52,7 +52,7 @@ public abstract class LaunchedShot : BulletPlayerNormal
         }
 
         Node.Get<Collider>()?.Enabled = false;
-        Node.Destroy(SkillShotLifeAfterBorder);
+        Pool.Despawn(Node, SkillShotLifeAfterBorder);
     }
 
     /// <summary>The touched enemy takes the shot, and bleeds.</summary>

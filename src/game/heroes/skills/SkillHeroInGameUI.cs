@@ -37,6 +37,11 @@ public sealed class SkillHeroInGameUI : Behaviour
     Sprite? learnedIcon;
     bool listensToKills;
 
+    // Kept, as the button cools down after every use. Unlike the skill bar's, its end leaves the ready flag as it was.
+    readonly CooldownSweep sweep;
+
+    public SkillHeroInGameUI() => sweep = new CooldownSweep(() => imgBgFill, CooledDown);
+
     bool IsLearned(SkillModel skill, CharacterModel hero) =>
         hero.evolutionLevel >= skill.characterEvolution && hero.level >= skill.characterLevel;
 
@@ -77,7 +82,7 @@ public sealed class SkillHeroInGameUI : Behaviour
         }
 
         readyToUsed = isUsedSkill = true;
-        Run(CountDown(OpeningLock));
+        Rerun(sweep.Of(OpeningLock));
     }
 
     bool IsReady => readyToUsed && !isUsedSkill && !_isPassive && curHero != null;
@@ -150,7 +155,7 @@ public sealed class SkillHeroInGameUI : Behaviour
     {
         isUsedSkill = true;
         counterTimeReset?.Stop();
-        counterTimeReset = Run(CountDown(CooldownSeconds));
+        counterTimeReset = Rerun(sweep.Of(CooldownSeconds));
     }
 
     public void OneUsedSkill1(Vector2 direction) => CoundownSkill();
@@ -212,8 +217,7 @@ public sealed class SkillHeroInGameUI : Behaviour
         _imgPassiveBorder?.Node.SetActive(!active);
     }
 
-    /// <summary>Unlike the skill bar's, the end leaves the ready flag as it was.</summary>
-    IEnumerator<Wait> CountDown(float total) => CooldownSweep.Run(imgBgFill, total, () => isUsedSkill = false);
+    void CooledDown() => isUsedSkill = false;
 
     protected override void OnDestroyed()
     {

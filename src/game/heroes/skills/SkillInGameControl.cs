@@ -21,6 +21,11 @@ public class SkillInGameControl : Behaviour
     public bool _isPassive;
     public MainHeroIngameController? _mainHeroIngame;
 
+    // Kept, as the button cools down after every use.
+    readonly CooldownSweep sweep;
+
+    public SkillInGameControl() => sweep = new CooldownSweep(() => imgBgFill, Ready);
+
     /// <summary>The seconds that the cooldown of the bound skill lasts at its level.</summary>
     public float CooldownSeconds
     {
@@ -44,7 +49,7 @@ public class SkillInGameControl : Behaviour
 
         imgSkill?.Sprite = icons.GetSkillIcon(hero.charID, skill.skillID);
         _isPassive = skill.Kind == SkillKind.Passive;
-        Run(CounterMandSkillStart());
+        Rerun(sweep.Of(OpeningLock));
     }
 
     public void UsedSkill()
@@ -76,7 +81,7 @@ public class SkillInGameControl : Behaviour
     {
         isUsedSkill = true;
         counterTimeReset?.Stop();
-        counterTimeReset = Run(CounterMandSkill());
+        counterTimeReset = Rerun(sweep.Of(CooldownSeconds));
     }
 
     public void OneUsedSkill1(Vector2 direction) => CoundownSkill();
@@ -90,13 +95,9 @@ public class SkillInGameControl : Behaviour
 
     public void SkillInfoAction() { }
 
-    IEnumerator<Wait> CounterMandSkillStart() => CountDown(OpeningLock);
-
-    IEnumerator<Wait> CounterMandSkill() => CountDown(CooldownSeconds);
-
-    IEnumerator<Wait> CountDown(float total) => CooldownSweep.Run(imgBgFill, total, () =>
-        {
-            readyToUsed = true;
-            isUsedSkill = false;
-        });
+    void Ready()
+    {
+        readyToUsed = true;
+        isUsedSkill = false;
+    }
 }

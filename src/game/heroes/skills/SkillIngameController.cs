@@ -94,8 +94,13 @@ public sealed class SkillIngameController : Behaviour
         aoeSkill?.Position = enemy.Point.WithZ(FieldDepth);
         if (_skillDataModel != null)
             aoeSkillControll?.SetAoeSkillData(_skillDataModel, button);
-        DelayedCall(AutoAreaDelay, () => aoeSkillControll?.ShowAoeSkillData());
+        Rerun(areasShown.Idle().Of(AutoAreaDelay, this));
     }
+
+    // Kept, as the auto skill places its area at every use.
+    readonly KeptSteps<Later<SkillIngameController>> areasShown = new(static () =>
+        new Later<SkillIngameController>(static skills => skills.aoeSkillControll?.ShowAoeSkillData())
+    );
 
     public void DelayedCall(float seconds, Action action) => After(seconds, action);
 

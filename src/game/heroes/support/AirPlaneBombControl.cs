@@ -14,19 +14,20 @@ public sealed class AirPlaneBombControl : Behaviour
     public bool finishDropBomb;
     public Vector3 startPos = new(0, -1, 0);
 
+    Release? release;
+
     public void FinishBombing()
     {
         finishDropBomb = true;
-        (Node.Parent ?? Node).Destroy();
+        Pool.Despawn(Node.Parent ?? Node);
     }
 
-    protected override void OnCreated()
+    protected override void OnEnabled()
     {
         isDropBomb = finishDropBomb = false;
-        startPos = Node.Position;
+        (temdCount, startPos) = (0, Node.Position);
+        SoundManager.GetInstance().PlaySource(Node.Get<SoundSource>());
     }
-
-    protected override void OnEnabled() => SoundManager.GetInstance().PlaySource(Node.Get<SoundSource>());
 
     protected override void OnInvisible() => Node.Get<SoundSource>()?.Stop();
 
@@ -37,17 +38,21 @@ public sealed class AirPlaneBombControl : Behaviour
             return;
 
         isDropBomb = true;
-        Run(Release());
+        Rerun(release ??= new(this));
     }
 
-    IEnumerator<Wait> Release()
+    /// <summary>A bomb at each release point every quarter second, until the crossing ends.</summary>
+    sealed class Release(AirPlaneBombControl plane) : Steps
     {
-        while (!finishDropBomb)
+        protected override Wait? Take()
         {
-            foreach (var point in listBomPos)
-                if (bombTemplate != null)
-                    Pools.Items.Spawn(bombTemplate, point.Position).Need<BombAirPlaneUI>().DropBomb();
-            yield return Wait.Seconds(ReleaseGap);
+            if (plane.finishDropBomb)
+                return null;
+
+            foreach (var point in plane.listBomPos)
+                if (plane.bombTemplate != null)
+                    Pools.Items.Spawn(plane.bombTemplate, point.Position).Need<BombAirPlaneUI>().DropBomb();
+            return Wait.Seconds(ReleaseGap);
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class AirPlaneNuclearBomb : Behaviour
         if (Node.Position.Y >= GoneY)
         {
             if (!isLeaving)
-                Plane.Destroy(RemoveAfter);
+                Pool.Despawn(Plane, RemoveAfter);
             isLeaving = true;
             return;
         }
@@ -48,6 +48,8 @@ public sealed class AirPlaneNuclearBomb : Behaviour
         isDrop = true;
         Pools.Items.Spawn(nuclearBomb, Node.Position).Need<NuclearBombControl>().ShowNuclearBomb();
     }
+
+    protected override void OnEnabled() => (temdCount, isDrop, isLeaving) = (0, false, false);
 
     protected override void OnInvisible() => Node.Get<SoundSource>()?.Stop();
 }

@@ -1,6 +1,9 @@
 namespace Quintar.Game.Heroes.Support;
 
-/// <summary>A hero's air strike: a plane crosses the screen and, three seconds in, the skill's bombs fall on random spots.</summary>
+/// <summary>
+/// A hero's air strike: a plane crosses the screen and, three seconds in, the skill's bombs fall on random spots. A
+/// pooled one keeps its flight and its bombing, and plays them again at every call.
+/// </summary>
 public sealed class AirStrikeSkillControl : Behaviour
 {
     const float FlightSeconds = 5;
@@ -16,6 +19,9 @@ public sealed class AirStrikeSkillControl : Behaviour
     public Node? _tranfrom;
     public SkillModel? curSkillModel;
 
+    Tween? flight;
+    Bombing? bombing;
+
     public void SeSkillData(SkillModel skillDataModel, MainHeroIngameController _mainHero)
     {
         mainHero = _mainHero;
@@ -25,26 +31,44 @@ public sealed class AirStrikeSkillControl : Behaviour
         Node.Position = startPos;
         airPlane?.SetActive(true);
         Node.SetActive(true);
-        Node.TweenMove(endPos, FlightSeconds);
+        (flight ??= Node.TweenMove(endPos, FlightSeconds)).Replay(endPos, FlightSeconds);
         _heroDataModel ??= new HeroDataModel();
         _heroDataModel.GetDataFromSkill(skillDataModel, _mainHero.CurHero);
-        Run(DropBomb());
+        Rerun(bombing ??= new(this));
     }
 
-    public IEnumerator<Wait> DropBomb()
+    /// <summary>The skill's bombs, a tenth to a fifth of a second apart, then back to the pool a while later.</summary>
+    sealed class Bombing(AirStrikeSkillControl strike) : Steps
     {
-        yield return Wait.Seconds(FirstBombAfter);
-        for (int i = 0; i < curSkillModel!.numbAttack; i++)
+        int dropped;
+
+        protected override Wait? Take()
         {
-            var at = new Vector3(Rng.Range(-4, 4), Rng.Range(-1, 9), 0);
-            if (bombTemplate != null)
-                Pools
-                    .Items.Spawn(bombTemplate, at)
-                    .Need<AirStrikeBombControl>()
-                    .DropBomb(_heroDataModel!, curSkillModel);
-            yield return Wait.Seconds(Rng.Range(0.1f, 0.2f));
+            if (At++ == 0)
+            {
+                dropped = 0;
+                return Wait.Seconds(FirstBombAfter);
+            }
+
+            if (dropped < strike.curSkillModel!.numbAttack)
+            {
+                dropped++;
+                Drop();
+                return Wait.Seconds(Rng.Range(0.1f, 0.2f));
+            }
+
+            Pool.Despawn(strike.Node, RemoveAfter);
+            return null;
         }
 
-        Node.Destroy(RemoveAfter);
+        void Drop()
+        {
+            var at = new Vector3(Rng.Range(-4, 4), Rng.Range(-1, 9), 0);
+            if (strike.bombTemplate != null)
+                Pools
+                    .Items.Spawn(strike.bombTemplate, at)
+                    .Need<AirStrikeBombControl>()
+                    .DropBomb(strike._heroDataModel!, strike.curSkillModel!);
+        }
     }
 }

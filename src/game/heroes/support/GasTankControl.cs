@@ -7,7 +7,7 @@ namespace Quintar.Game.Heroes.Support;
 public sealed class GasTankControl : Behaviour, IObstacle
 {
     const float Radius = 2.5f;
-    const int Blasts = 3;
+    const int BlastCount = 3;
     const float BlastGap = 1;
     const float SecondsPerUnit = 0.125f;
     const float LastSeconds = 3;
@@ -19,10 +19,22 @@ public sealed class GasTankControl : Behaviour, IObstacle
     public Collider? _collider2D;
     public Node? _exploreEffect;
     public Node? projectile;
-    public HeroDataModel? _heroDataModel;
+
+    /// <summary>Made with the tank, so that a tank made ahead makes nothing at its first throw.</summary>
+    public HeroDataModel? _heroDataModel = new()
+    {
+        damage = 5000,
+        slow = 50,
+        timeSlow = 3,
+    };
 
     /// <summary>Set once, at the first hit that spends the tank, so that later hits do nothing.</summary>
     public bool isExploded;
+
+    // A pooled tank keeps its throw and its bursts, and plays them again at every throw.
+    Tween? spin,
+        flight;
+    Blasts? blasts;
 
     public bool IsWornOut => numbAttack <= 0;
 
@@ -43,13 +55,15 @@ public sealed class GasTankControl : Behaviour, IObstacle
         float distance = Vector3.Distance(startPos, endPos);
         float seconds = distance * SecondsPerUnit;
         int turns = (int)distance / 2;
-        Node.TweenRotation(turns * Rng.Range(-359, -200), seconds);
-        Node.TweenMove(endPos, seconds)
-            .Then(() =>
-            {
-                _collider2D?.Enabled = true;
-                SetOrder(0);
-            });
+        float turn = turns * Rng.Range(-359, -200);
+        (spin ??= Node.TweenRotation(turn, seconds)).Replay(new Vector3(turn, 0, 0), seconds);
+        (flight ??= Node.TweenMove(endPos, seconds).Then(Landed)).Replay(endPos, seconds);
+    }
+
+    void Landed()
+    {
+        _collider2D?.Enabled = true;
+        SetOrder(0);
     }
 
     /// <summary>One hit on the tank. The hit that spends it sets it off; a spent tank is past hitting.</summary>
@@ -65,25 +79,36 @@ public sealed class GasTankControl : Behaviour, IObstacle
         isExploded = true;
         Pool.Despawn(Node, LastSeconds);
         _exploreEffect?.SetActive(true);
-        Run(BombExplore());
+        Rerun(blasts ??= new(this));
         _collider2D?.Enabled = false;
     }
 
-    public IEnumerator<Wait> BombExplore()
+    /// <summary>Three blasts a second apart where it lies, sharing a fifth of the heroes' damage a second.</summary>
+    sealed class Blasts(GasTankControl tank) : Steps
+    {
+        protected override Wait? Take()
+        {
+            if (At == 0)
+                tank.Open();
+            tank.Blast();
+            return ++At < BlastCount ? Wait.Seconds(BlastGap) : null;
+        }
+    }
+
+    void Open()
     {
         projectile?.SetActive(false);
         Node.CancelTweens();
         Node.LocalRotation = 0;
         _exploreEffect?.SetActive(true);
         SoundManager.GetInstance().PlaySource(Node.Get<SoundSource>());
-        _heroDataModel!.damage = (CastleIngameController.GetInstance()?.heroDPS ?? 0) * DpsShare / Blasts;
-        for (int blast = 0; blast < Blasts; blast++)
-        {
-            if (blast > 0)
-                yield return Wait.Seconds(BlastGap);
-            Vfx.LargeExplosion.Play(Node.Point);
-            SkillHits.Circle(Node.Point, Radius, _heroDataModel);
-        }
+        _heroDataModel!.damage = (CastleIngameController.GetInstance()?.heroDPS ?? 0) * DpsShare / BlastCount;
+    }
+
+    void Blast()
+    {
+        Vfx.LargeExplosion.Play(Node.Point);
+        SkillHits.Circle(Node.Point, Radius, _heroDataModel!);
     }
 
     /// <summary>A developer's throw to a random spot of the field.</summary>
@@ -94,14 +119,6 @@ public sealed class GasTankControl : Behaviour, IObstacle
         if (projectile?.Get<SpriteView>() is { } view)
             view.Layer = order > 0 ? DrawLayers.Sky : DrawLayers.Figures;
     }
-
-    protected override void OnCreated() =>
-        _heroDataModel ??= new HeroDataModel
-        {
-            damage = 5000,
-            slow = 50,
-            timeSlow = 3,
-        };
 
     protected override void OnEnabled()
     {

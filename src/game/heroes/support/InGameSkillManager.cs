@@ -1,3 +1,5 @@
+using Quintar.Game.Heroes.Cannons;
+
 namespace Quintar.Game.Heroes.Support;
 
 /// <summary>Runs the consumable battle items: planes, bombs, rockets, the castle's heal and the squad's focus.</summary>
@@ -29,6 +31,11 @@ public sealed class InGameSkillManager : Behaviour
     public List<SkillControl> listSkill2 = [];
     public Node? healEffect;
 
+    Later<Node>? healFades;
+
+    // One focus for the battle: it lasts less than its item's cooldown, so two never run at once.
+    SkillModel? focus;
+
     public static InGameSkillManager? _instance => Shared<InGameSkillManager>.Value;
 
     public static InGameSkillManager? GetInstance() => _instance;
@@ -49,7 +56,7 @@ public sealed class InGameSkillManager : Behaviour
                 CallAirPlaneNuclear();
                 break;
             case Focus:
-                Castle?.BulfFromSkill(FocusSkill(), null!);
+                Castle?.BulfFromSkill(focus ??= FocusSkill(), null!);
                 break;
             case Bomber:
                 CallAirPlaneBombming();
@@ -76,7 +83,7 @@ public sealed class InGameSkillManager : Behaviour
 
         healEffect.SetActive(false);
         healEffect.SetActive(true);
-        After(HealEffectSeconds, () => healEffect.SetActive(false));
+        Rerun((healFades ??= new(static glow => glow.SetActive(false))).Of(HealEffectSeconds, healEffect));
     }
 
     public void CallAirPlaneSupply()
@@ -90,22 +97,34 @@ public sealed class InGameSkillManager : Behaviour
         if (airPlaneNuclear == null)
             return;
 
-        var plane = airPlaneNuclear.Create(Stage.Scene);
-        plane.SetActive(false);
-        plane.Position = LaunchPoint;
+        var plane = Pools.Items.Spawn(airPlaneNuclear, LaunchPoint);
         plane.GetBelow<AirPlaneNuclearBomb>()?.CallAirPlaneNuclear();
     }
 
-    public void CallAirPlaneBombming() => airPlaneBombming?.Create(LaunchPoint, parent: Stage.Scene);
+    public void CallAirPlaneBombming()
+    {
+        if (airPlaneBombming != null)
+            Pools.Items.Spawn(airPlaneBombming, LaunchPoint);
+    }
 
     public void SpawmTomahawk()
     {
         if (tomahawkSpawn == null)
             return;
 
-        var launcher = tomahawkSpawn.Create(LaunchPoint, parent: Stage.Scene);
+        var launcher = Pools.Items.Spawn(tomahawkSpawn, LaunchPoint);
         launcher.Get<RocketLauncher>()?.SpawnRocket();
-        launcher.Destroy(LauncherLife);
+        Pool.Despawn(launcher, LauncherLife);
+    }
+
+    /// <summary>One of each plane and the launcher, ready from the battle's start, as each item is used seconds apart.</summary>
+    protected override void OnStarted()
+    {
+        foreach (var template in (ReadOnlySpan<Template?>)[airPlaneSupply, airPlaneNuclear, airPlaneBombming])
+            if (template != null)
+                GamePlayController.ReadyAhead(Pools.Items, template);
+        if (tomahawkSpawn != null)
+            RocketLauncherLayout.ReadyAhead();
     }
 
     static SkillModel FocusSkill() =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Heroes.Support;
 
 /// <summary>
@@ -10,9 +8,6 @@ public class SkillControl : Behaviour
 {
     const float Step = 0.1f;
     const int VideoChances = 4;
-
-    /// <summary>Characters for the largest stock.</summary>
-    const int CountRoom = 11;
 
     public Node? btnVideos;
     public Node? btnUsedCoins;
@@ -116,9 +111,7 @@ public class SkillControl : Behaviour
         // After the lock, so that a badge that holds the count shows only while there is stock.
         if (_skillItemDBModel is { } row)
         {
-            Span<char> digits = stackalloc char[CountRoom];
-            row.numb.TryFormat(digits, out int written, provider: CultureInfo.InvariantCulture);
-            lblNumbSkill?.SetText(digits[..written]);
+            lblNumbSkill?.SetText(ZTHelper.FormatCount(row.numb, stackalloc char[ZTHelper.NumberRoom]));
             btnObj?.SetActive(row.numb == 0 && !locked);
             numbSkillObj?.SetActive(row.numb > 0 && !locked);
         }

@@ -3,8 +3,19 @@ namespace Quintar.Game.Heroes.Support;
 /// <summary>The gas tank's button: it opens the placement marker, and only a drop on the field spends the tank.</summary>
 public sealed class SkillGastankControl : SkillControl
 {
+    /// <summary>One may still stand where no enemy came when the next is thrown.</summary>
+    const int TanksAhead = 2;
+
     public GastankTemdControl? gastankTemdControl;
     public GasTankControl? gasTankControl;
+
+    /// <summary>The tanks are ready from the battle's start, once the item is unlocked.</summary>
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (LevelIndex >= levelUnlock)
+            GamePlayController.ReadyAhead(Pools.Items, SupportTemplates.GasTank, TanksAhead);
+    }
 
     /// <summary>A tank bought with gems goes into the stock at once, so that a cancelled placement keeps it.</summary>
     public override void UsedSkill()

@@ -28,6 +28,26 @@ public static class ZTHelper
 
     public static string FormatGameMoney(double amount) => InThousandsFrom(50_000, amount);
 
+    /// <summary>Writes the price into the room given, for a button that shows a new one at every use.</summary>
+    public static ReadOnlySpan<char> FormatGameMoney(double amount, Span<char> room) =>
+        amount >= 50_000 && amount < Million ? FormatGameMoney(amount) : FormatNumber(amount, room);
+
+    /// <summary>A price after a sign of the font's own, such as a coin.</summary>
+    public static ReadOnlySpan<char> FormatGameMoney(string sign, double amount, Span<char> room)
+    {
+        sign.CopyTo(room);
+        var figure = FormatGameMoney(amount, room[sign.Length..]);
+        figure.CopyTo(room[sign.Length..]);
+        return room[..(sign.Length + figure.Length)];
+    }
+
+    /// <summary>A count, such as a stock, written into the room given.</summary>
+    public static ReadOnlySpan<char> FormatCount(int count, Span<char> room)
+    {
+        count.TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
+        return room[..written];
+    }
+
     public static string FormatRandomNumber(double amount) => InThousandsFrom(10_000, amount);
 
     /// <summary>A countdown that drops whole days.</summary>

@@ -74,18 +74,49 @@ public sealed class WalkAndAttackTests : EnemyTest
         Assert.Equal(EnemyStatus.Moving, enemy.enemyStatus);
     }
 
+    [Fact]
+    public void ABarrierBuiltAgainFromItsPoolIsAnotherBarrierToTheBlowsAtTheLastOne()
+    {
+        var pooled = new Template("PooledObstacle", () =>
+            new Node("Barrier")
+                .Tagged(Tags.Barrier)
+                .With(
+                    Collider.Box(Battlefield.Width, 0.5f, Layers.Obstacle, Layers.Enemy),
+                    new Obstacle { pooled = true }
+                )
+        );
+        var first = Pools.Items.Spawn(pooled, Vector3.Zero).Need<Obstacle>();
+        first.blood = 1;
+        Spawn(21, y: 0.1f, tune: model => (model.damage, model.atkRate) = (1, 1));
+        Game.Wait(1.3f);
+        Assert.False(first.Node.IsActive);
+
+        var again = Pools.Items.Spawn(pooled, Vector3.Zero).Need<Obstacle>();
+        Assert.Same(first, again);
+        (again.blood, again.blows) = (100, 0);
+        Game.Wait(3);
+        Assert.Equal(2, again.blows);
+    }
+
     /// <summary>Worn out by one blow; its node goes a while after that, as a barrier's does.</summary>
     sealed class Obstacle : Behaviour, IObstacle
     {
         public float blood;
         public int blows;
 
+        /// <summary>Back to its pool at once, as a barrier goes.</summary>
+        public bool pooled;
+
         public bool IsWornOut => blood <= 0;
 
         public void EnemyAttack(float damage)
         {
             blows++;
-            if ((blood -= damage) <= 0)
+            if ((blood -= damage) > 0)
+                return;
+            if (pooled)
+                Pool.Despawn(Node);
+            else
                 Node.Destroy(1.5f);
         }
     }

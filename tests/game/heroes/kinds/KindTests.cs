@@ -120,7 +120,7 @@ public sealed class KindTests : GameTest
         var block = new HeroDataModel { damage = 50 };
         (float full, float spared) = (inside.blood, outside.blood);
 
-        knight.Run(knight.Skill3Attack(block));
+        knight.Skill3Attack(block);
         Game.Wait(0.25f);
         float oneHit = full - inside.blood;
         Game.Wait(1);

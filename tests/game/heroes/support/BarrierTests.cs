@@ -90,16 +90,20 @@ public sealed class BarrierTests : GameTest
     }
 
     [Fact]
-    public void ABarrierReddensUnderBlowsAndIsGoneWhenWornOut()
+    public void ABarrierReddensUnderBlowsIsGoneWhenWornOutAndStandsWholeWhenBuiltAgain()
     {
         Castle.maxCastleBlood = 1000;
-        var barrier = BarrierLayout.Wood.Create(new Vector3(0, 0, 0));
+        var barrier = Pools.Items.Spawn(BarrierLayout.Wood, Vector3.Zero);
         barrier.startBlood = 200;
         for (int blow = 0; blow < 3; blow++)
             barrier.EnemyAttack(50);
         Assert.Equal(new Color(1, 0.25f, 0.25f, 1), barrier._imgBarrier!.Color);
         barrier.EnemyAttack(50);
         Game.Step();
-        Assert.False(barrier.Exists());
+        Assert.False(barrier.Node.IsActive);
+
+        var again = Pools.Items.Spawn(BarrierLayout.Wood, new Vector3(1, 2, 0));
+        Assert.Same(barrier, again);
+        Assert.Equal((200f, Color.White), (again.blood, again._imgBarrier!.Color));
     }
 }

@@ -1,6 +1,9 @@
 namespace Quintar.Game.Heroes.Support.Barrier;
 
-/// <summary>A barrier on the field. Enemies that reach it beat it down; it reddens as it weakens and is gone at 0.</summary>
+/// <summary>
+/// A barrier on the field. Enemies that reach it beat it down; it reddens as it weakens and is gone at 0, back to its
+/// pool if it came from one.
+/// </summary>
 public sealed class BarrierControl : Behaviour, IObstacle
 {
     /// <summary>Stands for hit points not yet known, while no castle is there to measure them by.</summary>
@@ -35,7 +38,7 @@ public sealed class BarrierControl : Behaviour, IObstacle
         if (blood <= 0)
         {
             blood = 0;
-            Node.Destroy();
+            Pool.Despawn(Node);
             return;
         }
 

@@ -55,9 +55,14 @@ public sealed class BarrierInGameUI : Behaviour
             return;
         }
 
-        if (Ledger.Spend(Price, CurrencyDestination.UpgradingItem, () => numbUsed++, Shortage))
+        if (Ledger.Spend(Price, CurrencyDestination.UpgradingItem, countPaid ??= CountPaid, Shortage))
             UpgradeSkillData();
     }
+
+    // Made once, as a barrier may be paid for again and again in a fight.
+    Action? countPaid;
+
+    void CountPaid() => numbUsed++;
 
     public void InCreaseBarrier(int numb)
     {
@@ -71,7 +76,7 @@ public sealed class BarrierInGameUI : Behaviour
         // A locked barrier shows the level that opens it, and no price or stock under the padlock.
         if (_skillItemDBModel != null)
         {
-            lblNumbSkill?.Text = _skillItemDBModel.numb.ToString();
+            lblNumbSkill?.SetText(ZTHelper.FormatCount(_skillItemDBModel.numb, stackalloc char[ZTHelper.NumberRoom]));
             btnObj?.SetActive(_skillItemDBModel.numb == 0 && !locked);
             numbSkillObj?.SetActive(_skillItemDBModel.numb > 0 && !locked);
         }
@@ -82,9 +87,12 @@ public sealed class BarrierInGameUI : Behaviour
         isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
         btnUsedCoins?.SetActive(!isGemPrice);
         btnUsedGem?.SetActive(isGemPrice);
-        lblCoins?.Text = $"<sprite=0> {ZTHelper.FormatGameMoney(CoinPrice)}";
-        lblGem?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(gemPrize)}";
+        lblCoins?.SetText(ZTHelper.FormatGameMoney(CoinSign, CoinPrice, stackalloc char[ZTHelper.NumberRoom]));
+        lblGem?.SetText(ZTHelper.FormatGameMoney(GemSign, gemPrize, stackalloc char[ZTHelper.NumberRoom]));
     }
+
+    const string CoinSign = "<sprite=0> ";
+    const string GemSign = "<sprite=1> ";
 
     public void UsedSkillAds() => video?.ShowVideo(EndVideoAds);
 

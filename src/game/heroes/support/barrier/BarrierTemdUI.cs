@@ -16,6 +16,15 @@ public sealed class BarrierTemdUI : Behaviour
     public InGameSupportManager? inGameSupportManager;
     public int barrierID;
 
+    /// <summary>One of each kind, ready from the battle's start: a barrier's press builds nothing new.</summary>
+    public void ReadyBarriers()
+    {
+        if (barrier1 != null)
+            GamePlayController.ReadyAhead(Pools.Items, barrier1);
+        if (barrier2 != null)
+            GamePlayController.ReadyAhead(Pools.Items, barrier2);
+    }
+
     public void SetBarrierID(int barrier)
     {
         barrierID = barrier;
@@ -37,7 +46,7 @@ public sealed class BarrierTemdUI : Behaviour
         )
             return;
 
-        template.Create(Node.Position);
+        Pools.Items.Spawn(template, Node.Position);
         inGameSupportManager?.FinishBuyBarrier(barrierID);
     }
 }

@@ -28,6 +28,8 @@ public sealed class InGameSupportManager : Behaviour
 
     protected override void OnCreated() => Shared<InGameSupportManager>.Value = this;
 
+    protected override void OnStarted() => barrierTemd?.ReadyBarriers();
+
     protected override void OnDestroyed()
     {
         if (_instance == this)

@@ -67,8 +67,12 @@ public sealed class HelpInGameControl : Behaviour, IHelpInGame
         if (TimeOfDayMarks.SecondsSince(BirdKey) < BirdEvery)
             yield break;
 
+        // Made ahead, beside the fight's first frames: the bird and its prize are a big tree to build in one.
+        if (birdTemplate != null)
+            GamePlayController.ReadyAhead(Pools.Items, birdTemplate);
         yield return Wait.Seconds(Rng.Range(BirdLeastWait, BirdMostWait));
-        birdTemplate?.Create(birdPosition, 0, Node.Parent);
+        if (birdTemplate != null)
+            Pools.Items.Spawn(birdTemplate, birdPosition, 0, Node.Parent);
         TimeOfDayMarks.Store(BirdKey);
     }
 
