@@ -37,10 +37,50 @@ public sealed class DataService : IDisposable, ISaveChange
     bool landingAsked;
     bool closed;
 
+    /// <summary>The database opened ahead, on another thread, and the name that it was opened for.</summary>
+    static (string Name, Task<SQLiteConnection> Opening)? ahead;
+
+    static DataService() =>
+        Statics.OnReset(() =>
+        {
+            // A start that stopped before it took the database lets it go with the run.
+            if (ahead?.Opening is { IsCompletedSuccessfully: true } opened)
+                opened.Result.Dispose();
+            ahead = null;
+        });
+
     public DataService(string databaseName)
+        : this(DatabaseFile.Open(databaseName)) { }
+
+    DataService(SQLiteConnection connection)
     {
-        _connection = DatabaseFile.Open(databaseName);
+        _connection = connection;
         SaveFiles.SendTo(this);
+    }
+
+    /// <summary>
+    /// Opens and checks the database on another thread, unless it is open already, so that the frame that takes it
+    /// with <see cref="Open"/> waits for nothing.
+    /// </summary>
+    public static Task OpenAhead(string databaseName)
+    {
+        if (Shared<DataService>.Value != null)
+            return Task.CompletedTask;
+
+        var opening = Background.Run(() => DatabaseFile.Open(databaseName));
+        ahead = (databaseName, opening);
+        return opening;
+    }
+
+    /// <summary>The database opened ahead, or else opened now.</summary>
+    /// <exception cref="SaveFolderException">The database can be neither read nor started afresh.</exception>
+    public static DataService Open(string databaseName)
+    {
+        if (ahead is not ({ } name, { } opening) || name != databaseName)
+            return new DataService(databaseName);
+
+        ahead = null;
+        return new DataService(opening.GetAwaiter().GetResult());
     }
 
     public bool IsBusy => staging != null;
