@@ -30,6 +30,13 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>What waits for the change under way to land, whether or not it could.</summary>
     readonly List<Action> afterLanding = [];
 
+    /// <summary>How many changes land between two folds of the write-ahead log into the database.</summary>
+    const int ChangesBetweenFolds = 64;
+
+    /// <summary>The save writer's own connection, with which it folds the log; only that thread touches it.</summary>
+    SQLiteConnection? folding;
+    int changesSinceFold;
+
     /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
     bool grown;
     int openWrites;
@@ -224,6 +231,8 @@ public sealed class DataService : IDisposable, ISaveChange
         closed = true;
         SaveFiles.SendTo(null);
         writer.Dispose();
+        // The game's own connection closes last, and folds what is left of the log as it does.
+        folding?.Dispose();
         _connection.Dispose();
     }
 
@@ -395,11 +404,44 @@ public sealed class DataService : IDisposable, ISaveChange
             }
         }
 
+        FoldNowAndThen();
+
         // A file that the disk refused is tried again with the next change, unless that brings a newer one.
         foreach (var refused in FileJournal.LandStaged(_connection, landing))
             files.TryAdd(refused.Path, refused.Contents);
         foreach (var (path, bytes) in kept)
             files.TryAdd(path, stream => stream.Write(bytes));
+    }
+
+    /// <summary>
+    /// Every so many changes the save writer folds the log into the database, which waits for the disk, so that no
+    /// frame's commit does; the frames' saves go on meanwhile.
+    /// </summary>
+    void FoldNowAndThen()
+    {
+        if (++changesSinceFold < ChangesBetweenFolds)
+            return;
+
+        changesSinceFold = 0;
+        string path = _connection.DatabasePath;
+        // A hand-driven frame waits for it, so that the same run folds on the same frames.
+        MainThread.WhenOwnDone(writer.Run(() => Fold(path)), static _ => { });
+    }
+
+    /// <summary>On the writer's thread. A fold that cannot be made now is made by a later one, or at the exit.</summary>
+    bool Fold(string path)
+    {
+        try
+        {
+            folding ??= new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
+            folding.ExecuteScalar<int>("pragma wal_checkpoint(passive)");
+            return true;
+        }
+        catch (SQLiteException exception)
+        {
+            Log.Warn($"The save's log could not be folded in now: {exception.Message}");
+            return false;
+        }
     }
 
     void Undo()
