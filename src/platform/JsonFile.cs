@@ -40,4 +40,8 @@ static class JsonFile
     /// </summary>
     public static void Write<T>(string name, T content, Action<bool>? landed = null) =>
         FilesAside.Write(SaveFolder.PathOf(name), JsonSerializer.SerializeToUtf8Bytes(content, format), landed);
+
+    /// <summary>Writes and reads the kind once, in memory, so that its first write in play costs what any other does.</summary>
+    public static void Warm<T>(T sample) =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(sample, format), format);
 }

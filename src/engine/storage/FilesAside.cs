@@ -36,6 +36,21 @@ public static class FilesAside
         MainThread.WhenOwnDone(job, done => Heard(full, done, landed));
     }
 
+    /// <summary>
+    /// Other work on such files, such as adding a line to a log, done after the writes handed over before it; it must
+    /// touch nothing that the frames change.
+    /// </summary>
+    public static void Run(Action job)
+    {
+        var done = writer.Value.Run(() =>
+        {
+            job();
+            return true;
+        });
+        last = done;
+        MainThread.WhenOwnDone(done, static finished => Log.Guard(() => finished.GetAwaiter().GetResult()));
+    }
+
     /// <summary>What was last handed over for the file and has not landed yet; nothing once the disk holds it.</summary>
     public static byte[]? Owed(string path) => owed.TryGetValue(Path.GetFullPath(path), out var bytes) ? bytes : null;
 
