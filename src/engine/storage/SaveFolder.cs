@@ -129,7 +129,12 @@ public static class SaveFolder
     }
 
     /// <summary>A write of the file went through, so a later failure is news again.</summary>
-    public static void Saved(string path) => failing.Remove(Path.GetFullPath(path));
+    public static void Saved(string path)
+    {
+        // Every save of every row comes here, and nearly always nothing is failing.
+        if (failing.Count > 0)
+            failing.Remove(Path.GetFullPath(path));
+    }
 
     public static void Notify(SaveNotice notice)
     {

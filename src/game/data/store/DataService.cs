@@ -30,6 +30,19 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>What waits for the change under way to land, whether or not it could.</summary>
     readonly List<Action> afterLanding = [];
 
+    /// <summary>Each table's kept update and insert, made at its first save; absent for one saved through the connection.</summary>
+    readonly Dictionary<Type, RowStatements?> rowStatements = [];
+
+    readonly KeptStatement begin;
+    readonly KeptStatement commit;
+    readonly KeptStatement rollback;
+    readonly KeptStatement savepoint;
+    readonly KeptStatement release;
+    readonly KeptStatement rollbackToSavepoint;
+    readonly Action advance;
+    readonly Func<bool> fold;
+    readonly string foldPath;
+
     /// <summary>How many changes land between two folds of the write-ahead log into the database.</summary>
     const int ChangesBetweenFolds = 64;
 
@@ -62,6 +75,15 @@ public sealed class DataService : IDisposable, ISaveChange
     DataService(SQLiteConnection connection)
     {
         _connection = connection;
+        begin = new(_connection, "begin");
+        commit = new(_connection, "commit");
+        rollback = new(_connection, "rollback");
+        savepoint = new(_connection, "savepoint write");
+        release = new(_connection, "release write");
+        rollbackToSavepoint = new(_connection, "rollback to write");
+        advance = Advance;
+        fold = Fold;
+        foldPath = connection.DatabasePath;
         SaveFiles.SendTo(this);
     }
 
@@ -102,17 +124,16 @@ public sealed class DataService : IDisposable, ISaveChange
     public T? FirstRow<T>()
         where T : class, new() => _connection.Table<T>().FirstOrDefault();
 
-    public bool CreateItem(object row) => Write(() => _connection.Insert(row));
+    public bool CreateItem(object row) => Write((data: this, row), static save => save.data.Insert(save.row));
 
     /// <summary>Changes nothing when the row is not stored.</summary>
-    public bool Update(object row) => Write(() => _connection.Update(row));
+    public bool Update(object row) => Write((data: this, row), static save => save.data.UpdateRow(save.row));
 
-    /// <summary>Updates the row, or inserts it when it is not stored yet.</summary>
-    public bool Upsert(object row) =>
-        Write(() =>
+    /// <summary>Updates the row, or inserts it when it is not stored yet. A row of a table saved before makes nothing.</summary>
+    public bool Upsert(object row) => Write((data: this, row), static save =>
         {
-            if (_connection.Update(row) == 0)
-                _connection.Insert(row);
+            if (save.data.UpdateRow(save.row) == 0)
+                save.data.Insert(save.row);
         });
 
     public bool DeleteAll<T>() => Write(() => _connection.DeleteAll<T>());
@@ -126,7 +147,10 @@ public sealed class DataService : IDisposable, ISaveChange
         });
 
     /// <summary>Makes all of the changes or, reporting why, none, as part of this frame's change. Writes may nest.</summary>
-    public bool Write(Action changes)
+    public bool Write(Action changes) => Write(changes, static changes => changes());
+
+    /// <summary>As <see cref="Write(Action)"/>, with what the changes need handed to them rather than held by a closure.</summary>
+    public bool Write<T>(T state, Action<T> changes)
     {
         if (IsSealed)
             return false;
@@ -135,9 +159,9 @@ public sealed class DataService : IDisposable, ISaveChange
         openWrites++;
         try
         {
-            _connection.Execute("savepoint write");
-            changes();
-            _connection.Execute("release write");
+            savepoint.Run();
+            changes(state);
+            release.Run();
             if (openWrites == 1)
                 SaveFolder.Saved(_connection.DatabasePath);
             grown = true;
@@ -233,6 +257,10 @@ public sealed class DataService : IDisposable, ISaveChange
         writer.Dispose();
         // The game's own connection closes last, and folds what is left of the log as it does.
         folding?.Dispose();
+        foreach (var kept in rowStatements.Values)
+            kept?.Dispose();
+        foreach (var statement in (KeptStatement[])[begin, commit, rollback, savepoint, release, rollbackToSavepoint])
+            statement.Dispose();
         _connection.Dispose();
     }
 
@@ -251,7 +279,7 @@ public sealed class DataService : IDisposable, ISaveChange
             return;
 
         landingAsked = true;
-        MainThread.Enqueue(Advance);
+        MainThread.Enqueue(advance);
     }
 
     /// <summary>
@@ -351,7 +379,7 @@ public sealed class DataService : IDisposable, ISaveChange
         if (changeOpen)
             return;
 
-        _connection.Execute("begin");
+        begin.Run();
         changeOpen = true;
         AskLanding();
     }
@@ -359,6 +387,12 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>Lands the change, then tells those that waited for it.</summary>
     void Commit()
     {
+        if (afterLanding.Count == 0)
+        {
+            CommitChange();
+            return;
+        }
+
         List<Action> landed = [.. afterLanding];
         afterLanding.Clear();
         try
@@ -378,6 +412,15 @@ public sealed class DataService : IDisposable, ISaveChange
     /// </summary>
     void CommitChange()
     {
+        if (staged.Count == 0)
+            EndTransaction();
+        else
+            CommitWithFiles();
+    }
+
+    /// <remarks>Apart, since its closure would be made at the start of every commit, files or none.</remarks>
+    void CommitWithFiles()
+    {
         var landing = staged.Values.Where(file => file.IsStaged).ToList();
         var kept = staged.Values.Where(file => !file.IsStaged).ToDictionary(file => file.Path, file => file.Refused!);
         staged.Clear();
@@ -389,20 +432,8 @@ public sealed class DataService : IDisposable, ISaveChange
                 FileJournal.Record(_connection, kept);
             });
         }
-        if (changeOpen)
-        {
-            changeOpen = false;
-            try
-            {
-                _connection.Execute("commit");
-            }
-            catch (SQLiteException exception)
-            {
-                RollBack();
-                Report(exception);
-                return;
-            }
-        }
+        if (!EndTransaction())
+            return;
 
         FoldNowAndThen();
 
@@ -411,6 +442,38 @@ public sealed class DataService : IDisposable, ISaveChange
             files.TryAdd(refused.Path, refused.Contents);
         foreach (var (path, bytes) in kept)
             files.TryAdd(path, stream => stream.Write(bytes));
+    }
+
+    /// <returns>False when the commit failed, which has been reported, and the change rolled back.</returns>
+    bool EndTransaction()
+    {
+        if (!changeOpen)
+            return true;
+
+        changeOpen = false;
+        try
+        {
+            commit.Run();
+            return true;
+        }
+        catch (SQLiteException exception)
+        {
+            RollBack();
+            Report(exception);
+            return false;
+        }
+    }
+
+    int UpdateRow(object row) => KeptFor(row) is { } kept ? kept.Update(row) : _connection.Update(row);
+
+    int Insert(object row) => KeptFor(row) is { } kept ? kept.Insert(row) : _connection.Insert(row);
+
+    RowStatements? KeptFor(object row)
+    {
+        var type = row.GetType();
+        if (!rowStatements.TryGetValue(type, out var kept))
+            rowStatements[type] = kept = RowStatements.For(_connection, type);
+        return kept;
     }
 
     /// <summary>
@@ -423,17 +486,16 @@ public sealed class DataService : IDisposable, ISaveChange
             return;
 
         changesSinceFold = 0;
-        string path = _connection.DatabasePath;
         // A hand-driven frame waits for it, so that the same run folds on the same frames.
-        MainThread.WhenOwnDone(writer.Run(() => Fold(path)), static _ => { });
+        MainThread.WhenOwnDone(writer.Run(fold), static _ => { });
     }
 
     /// <summary>On the writer's thread. A fold that cannot be made now is made by a later one, or at the exit.</summary>
-    bool Fold(string path)
+    bool Fold()
     {
         try
         {
-            folding ??= new SQLiteConnection(path, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
+            folding ??= new SQLiteConnection(foldPath, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
             folding.ExecuteScalar<int>("pragma wal_checkpoint(passive)");
             return true;
         }
@@ -448,8 +510,8 @@ public sealed class DataService : IDisposable, ISaveChange
     {
         try
         {
-            _connection.Execute("rollback to write");
-            _connection.Execute("release write");
+            rollbackToSavepoint.Run();
+            release.Run();
         }
         catch (SQLiteException)
         {
@@ -463,7 +525,7 @@ public sealed class DataService : IDisposable, ISaveChange
     {
         try
         {
-            _connection.Execute("rollback");
+            rollback.Run();
         }
         catch (SQLiteException)
         {
