@@ -435,8 +435,6 @@ public sealed class DataService : IDisposable, ISaveChange
         if (!EndTransaction())
             return;
 
-        FoldNowAndThen();
-
         // A file that the disk refused is tried again with the next change, unless that brings a newer one.
         foreach (var refused in FileJournal.LandStaged(_connection, landing))
             files.TryAdd(refused.Path, refused.Contents);
@@ -454,6 +452,7 @@ public sealed class DataService : IDisposable, ISaveChange
         try
         {
             commit.Run();
+            FoldNowAndThen();
             return true;
         }
         catch (SQLiteException exception)
