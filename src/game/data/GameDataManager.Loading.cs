@@ -33,12 +33,11 @@ public partial class GameDataManager
         if (Shared<GameAssetDataManager>.Value == null)
             GameAssetDataManager.ReadAhead();
         var opening = DataService.OpenAhead(PlayerManager.DB_NAME);
-        var playerFiles = VediraDeriRuriVizuruz.ReadAhead();
+        var playerFiles = VediraDeriRuriVizuruz.StartReading();
         yield return Wait.Seconds(PauseBetweenSteps);
-        yield return Wait.For(reading);
+        // One wait for all, so the start takes the frames that it took when the definitions were all it read.
+        yield return Wait.Until(() => reading.IsCompleted && opening.IsCompleted && playerFiles());
         reading.GetAwaiter().GetResult();
-        yield return Wait.For(opening);
-        yield return Wait.Until(playerFiles);
         opening.GetAwaiter().GetResult();
         manager.TakeDefinitions();
 

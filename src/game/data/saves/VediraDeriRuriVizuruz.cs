@@ -29,7 +29,7 @@ public sealed class VediraDeriRuriVizuruz
     /// no frame waits for them; the files are then taken as they were read.
     /// </summary>
     /// <returns>Whether the reads are done.</returns>
-    public static Func<bool> ReadAhead()
+    public static Func<bool> StartReading()
     {
         if (Shared<VediraDeriRuriVizuruz>.Value != null)
             return static () => true;
@@ -41,6 +41,14 @@ public sealed class VediraDeriRuriVizuruz
             SaveFile.ReadAhead<CityTaxSaveData>(CITY_TAX_DATA_PATH),
         ];
         return () => reads.All(done => done());
+    }
+
+    /// <summary>As <see cref="StartReading"/>, for a routine that waits for the reads.</summary>
+    public static IEnumerator<Wait> ReadAhead()
+    {
+        var done = StartReading();
+        if (!done())
+            yield return Wait.Until(done);
     }
 
     public bool CheckExistData(string path) => File.Exists(SaveFolder.PathOf(path));
