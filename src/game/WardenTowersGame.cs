@@ -11,6 +11,7 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        Background.Run(WarmUp.Run);
         MainController.Install();
         Online.OnlineServices.Install();
         // A change that a kill cut short is finished before anything reads the save.

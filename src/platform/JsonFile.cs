@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Quintar.Platform;
 
-/// <summary>Small JSON files in the save folder, which only their owner may read. A damaged one is set aside.</summary>
+/// <summary>
+/// Small JSON files in the save folder, which only their owner may read. A damaged one is set aside. They are written
+/// beside the frames, one after another, and a read sees what was last written, whether or not it has landed yet.
+/// </summary>
 static class JsonFile
 {
     static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
@@ -14,7 +17,13 @@ static class JsonFile
     };
 
     public static T? Read<T>(string name)
-        where T : class => SaveFolder.ReadJson<T>(SaveFolder.PathOf(name), format);
+        where T : class
+    {
+        string path = SaveFolder.PathOf(name);
+        return FilesAside.Owed(path) is { } handed
+            ? JsonSerializer.Deserialize<T>(handed, format)
+            : SaveFolder.ReadJson<T>(path, format);
+    }
 
     public static List<T> ReadList<T>(string name) => [.. (Read<List<T?>>(name) ?? []).OfType<T>()];
 
@@ -25,15 +34,14 @@ static class JsonFile
     public static Dictionary<string, string> AsText(Dictionary<string, JsonElement>? values) =>
         values?.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()) ?? [];
 
-    /// <summary>False when the disk refused; the old file is then still whole.</summary>
-    public static bool Write<T>(string name, T content)
-    {
-        string path = SaveFolder.PathOf(name);
-        if (!SaveFolder.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, format)))
-            return false;
+    /// <summary>
+    /// Takes the content as it stands and writes it on a later frame; <paramref name="landed"/> hears whether it is on
+    /// the disk, or whether the disk refused it, and the old file is then still whole.
+    /// </summary>
+    public static void Write<T>(string name, T content, Action<bool>? landed = null) =>
+        FilesAside.Write(SaveFolder.PathOf(name), JsonSerializer.SerializeToUtf8Bytes(content, format), landed);
 
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        return true;
-    }
+    /// <summary>Writes and reads the kind once, in memory, so that its first write in play costs what any other does.</summary>
+    public static void Warm<T>(T sample) =>
+        JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(sample, format), format);
 }

@@ -23,11 +23,23 @@ public abstract class StandIn(string name)
         : Trouble == Trouble.Fail ? ServiceError.Down
         : null;
 
+    /// <summary>Whether a request would be answered now, neither turned down nor left waiting.</summary>
+    protected bool Serves => Obstacle == null && Trouble == Trouble.None;
+
     /// <summary>It is a setting, so it holds across a restart.</summary>
     public static void Tell(string service, Trouble trouble) =>
         Services.Settings.Set(TroubleSetting(service), trouble == Trouble.None ? "" : trouble.ToString());
 
     protected static void Later(Action work) => Courier.Send(work);
+
+    /// <summary>A change that the service keeps is answered once it is on the disk, and fails when the disk refused it.</summary>
+    protected static void Noted(ServiceCall call, bool landed)
+    {
+        if (landed)
+            call.Succeed();
+        else
+            call.Fail(ServiceError.Down);
+    }
 
     /// <summary>On a later frame, hands the call to <paramref name="serve"/>, unless something is in the way.</summary>
     protected ServiceCall Answer(Action<ServiceCall> serve) => Answer(new ServiceCall(), serve);

@@ -46,6 +46,38 @@ public sealed class StorageTests : GameTest
         Assert.Equal(1, Prefs.GetInt("count"));
     }
 
+    [Fact]
+    public void FilesWrittenAsideLandInOrderAndAreReadAsHandedOverMeanwhile()
+    {
+        string file = SaveFolder.PathOf("aside.txt");
+        List<bool> landed = [];
+        for (byte round = 1; round <= 20; round++)
+            FilesAside.Write(file, [round], landed.Add);
+        Assert.True(FilesAside.Owed(file) is null or [20]);
+
+        FilesAside.Settle();
+        Assert.Null(FilesAside.Owed(file));
+        Assert.Equal([20], File.ReadAllBytes(file));
+        Assert.Empty(landed);
+        Game.Step();
+        Assert.Equal(Enumerable.Repeat(true, 20), landed);
+    }
+
+    [Fact]
+    public void AWriteAsideThatTheDiskRefusesIsToldAndLeavesTheOldFile()
+    {
+        string file = SaveFolder.PathOf("aside.txt");
+        File.WriteAllBytes(file, [1]);
+        Directory.CreateDirectory(AtomicFile.StagedPath(file));
+        bool? landed = null;
+        FilesAside.Write(file, [2], ok => landed = ok);
+        Game.Step();
+        Assert.False(landed);
+        Assert.Equal([1], File.ReadAllBytes(file));
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
+        Assert.Null(FilesAside.Owed(file));
+    }
+
     [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void AFolderAndAFileThatOthersCouldReadAreTakenBackAtTheNextStartAndWrite()
     {

@@ -53,7 +53,7 @@ public sealed class StandInTests : ServiceTest
             Services.Push.Listen();
             Game.Step();
             if (launch == 1)
-                Assert.True(Services.Push.Acknowledge(arrived[0].Id));
+                Assert.True(Finished(Services.Push.Acknowledge(arrived[0].Id)).Succeeded);
         }
 
         Assert.Equal(2, arrived.Count);

@@ -74,12 +74,21 @@ public sealed class StoreTests : ServiceTest
         Assert.Empty(delivered);
     }
 
+    /// <summary>A purchase is on the disk before the game hears of it, so a kill cannot lose what was paid.</summary>
+    void Delivered(Purchase purchase)
+    {
+        Assert.Contains(purchase.TransactionId, File.ReadAllText(SaveFolder.PathOf(LocalStore.FileName)));
+        delivered.Add(purchase);
+    }
+
     static string Field(string json, string name) => (string)JsonNode.Parse(json)![name]!;
 
     ServiceCall Buy(string answer)
     {
         var call = Services.Store.Buy("gems");
         Play($"wait 0.5\n{answer}");
+        // The store answers once what it charged is on the disk.
+        Game.Step();
         return call;
     }
 
@@ -92,7 +101,7 @@ public sealed class StoreTests : ServiceTest
 
     void Connect()
     {
-        Services.Store.Delivered += delivered.Add;
+        Services.Store.Delivered += Delivered;
         Finished(Services.Store.Connect([new Listing("gems", "Gems", 4.99m)]));
         Game.Step();
     }

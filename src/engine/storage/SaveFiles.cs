@@ -48,6 +48,13 @@ public static class SaveFiles
             then();
     }
 
-    /// <summary>Waits until what the change owes has landed: a hand-driven frame, a pause and a quit do.</summary>
-    public static void Settle() => change?.Settle();
+    /// <summary>
+    /// Waits until what the change owes has landed, and the files written aside (<see cref="FilesAside"/>): a
+    /// hand-driven frame, a pause and a quit do.
+    /// </summary>
+    public static void Settle()
+    {
+        change?.Settle();
+        FilesAside.Settle();
+    }
 }

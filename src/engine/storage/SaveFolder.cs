@@ -60,8 +60,9 @@ public static class SaveFolder
     /// Reads and parses the record on another thread, so that however large it is no frame waits for it; the frame's
     /// thread takes it with <see cref="TakeJson"/>, which sets aside or reports what went wrong, as a read would.
     /// </summary>
+    /// <remarks>It is the process's own work, which a hand-driven clock settles before each frame.</remarks>
     public static Task<JsonRead<T>> ReadJsonAhead<T>(string path, JsonSerializerOptions format)
-        where T : class => Task.Run(() => Parse<T>(path, format));
+        where T : class => Background.Run(() => Parse<T>(path, format));
 
     /// <summary>What <see cref="ReadJson"/> would give for the read.</summary>
     /// <exception cref="SaveFolderException">The disk would not give the file up.</exception>

@@ -25,15 +25,20 @@ public partial class GameDataManager
         var manager = Register();
         yield return Wait.EndOfFrame;
 
-        // The files are read and decoded on another thread during the first pause; one that cannot be read stops the
-        // start here all the same.
+        // The files are read and decoded on another thread during the first pause, and the player's database is
+        // opened and checked and their files read beside them; one that cannot be read stops the start here all the
+        // same. The player's rows are read on the frames after, with nothing left for those frames to wait for.
         var files = GameTextAssets._instance;
         var reading = Background.Run(() => manager.ReadDefinitions(files));
         if (Shared<GameAssetDataManager>.Value == null)
             GameAssetDataManager.ReadAhead();
+        var opening = DataService.OpenAhead(PlayerManager.DB_NAME);
+        var playerFiles = VediraDeriRuriVizuruz.StartReading();
         yield return Wait.Seconds(PauseBetweenSteps);
-        yield return Wait.For(reading);
+        // One wait for all, so the start takes the frames that it took when the definitions were all it read.
+        yield return Wait.Until(() => reading.IsCompleted && opening.IsCompleted && playerFiles());
         reading.GetAwaiter().GetResult();
+        opening.GetAwaiter().GetResult();
         manager.TakeDefinitions();
 
         foreach (var step in manager.LoadingSteps())

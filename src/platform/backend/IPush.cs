@@ -13,6 +13,9 @@ public interface IPush
     /// <summary>Call once subscribed: the device's token follows, and then the messages that were waiting.</summary>
     void Listen();
 
-    /// <summary>The message is in the save, so it is no longer delivered. False when that could not be noted.</summary>
-    bool Acknowledge(string messageId);
+    /// <summary>
+    /// The message is in the save, so it is no longer delivered: the call succeeds once that is noted for good, and
+    /// fails when it could not be.
+    /// </summary>
+    ServiceCall Acknowledge(string messageId);
 }

@@ -134,9 +134,7 @@ sealed partial class LocalAccounts : StandIn, IAccounts
         {
             if ((User is { } user ? change(user) : ServiceError.NotSignedIn) is { } error)
                 call.Fail(error);
-            else if (JsonFile.Write(fileName, book))
-                call.Succeed();
             else
-                call.Fail(ServiceError.Down);
+                JsonFile.Write(fileName, book, landed => Noted(call, landed));
         });
 }

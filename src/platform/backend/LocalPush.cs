@@ -17,11 +17,12 @@ public sealed class LocalPush() : StandIn("push"), IPush
     public static void Post(PushMessage message)
     {
         var named = Named(message);
-        if (
-            JsonFile.Write(FileName, JsonFile.ReadList<PushMessage>(FileName).Append(named))
-            && Shared<IPush>.Value is LocalPush { isListening: true } listener
-        )
-            listener.Answer(call => listener.Deliver(named, call));
+        JsonFile.Write(FileName, JsonFile.ReadList<PushMessage>(FileName).Append(named), landed =>
+        {
+            // It lands on a later frame, so a listening game hears of it then, as a service would tell it.
+            if (landed && Shared<IPush>.Value is LocalPush { isListening: true, Serves: true } listener)
+                listener.Deliver(named);
+        });
     }
 
     public void Listen() =>
@@ -29,37 +30,46 @@ public sealed class LocalPush() : StandIn("push"), IPush
         {
             isListening = true;
             TokenReceived.Raise(Tokens.Digest("push", Services.DeviceId));
-            if (Waiting() is { } waiting)
-                waiting.ForEach(message => MessageReceived.Raise(message));
-            call.Succeed();
+            Waiting(waiting =>
+            {
+                waiting?.ForEach(message => MessageReceived.Raise(message));
+                call.Succeed();
+            });
         });
 
-    public bool Acknowledge(string messageId)
+    public ServiceCall Acknowledge(string messageId)
     {
+        var call = new ServiceCall();
         var waiting = JsonFile.ReadList<PushMessage>(FileName);
-        return waiting.RemoveAll(message => message.Id == messageId) == 0 || JsonFile.Write(FileName, waiting);
+        if (waiting.RemoveAll(message => message.Id == messageId) == 0)
+            return call.Succeed();
+
+        JsonFile.Write(FileName, waiting, landed => Noted(call, landed));
+        return call;
     }
 
     /// <summary>A message that is still waiting; one that the service could not deliver now comes at the next launch.</summary>
-    void Deliver(PushMessage message, ServiceCall call)
+    void Deliver(PushMessage message)
     {
         if (JsonFile.ReadList<PushMessage>(FileName).Any(waiting => waiting.Id == message.Id))
             MessageReceived.Raise(message);
-        call.Succeed();
     }
 
     /// <summary>
     /// The inbox, each message with an id by which it is acknowledged; one written without an id gets one first, and
-    /// none is delivered while that cannot be kept.
+    /// none is delivered before that id is on the disk (nothing, when it cannot be kept).
     /// </summary>
-    static List<PushMessage>? Waiting()
+    static void Waiting(Action<List<PushMessage>?> then)
     {
         var waiting = JsonFile.ReadList<PushMessage>(FileName);
         if (waiting.All(message => message.Id.Length > 0))
-            return waiting;
+        {
+            then(waiting);
+            return;
+        }
 
         var named = waiting.Select(Named).ToList();
-        return JsonFile.Write(FileName, named) ? named : null;
+        JsonFile.Write(FileName, named, landed => then(landed ? named : null));
     }
 
     static PushMessage Named(PushMessage message) =>

@@ -10,15 +10,18 @@ public static class Journal
 
     static string FilePath => SaveFolder.PathOf(FileName);
 
-    /// <summary>Oldest first.</summary>
-    public static List<JournalEntry> Read() =>
-        File.Exists(FilePath)
+    /// <summary>Oldest first, once the lines under way are written.</summary>
+    public static List<JournalEntry> Read()
+    {
+        FilesAside.Settle();
+        return File.Exists(FilePath)
             ?
             [
                 .. File.ReadLines(FilePath)
                     .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!),
             ]
             : [];
+    }
 
     internal static void Write(string service, string name, params (string Key, object? Value)[] values)
     {
@@ -26,13 +29,20 @@ public static class Journal
         foreach (var (key, value) in values)
             entry.Values[key] = $"{value}";
 
+        // The line is made and added beside the frames, after the files that the stand-ins wrote before it.
+        string path = FilePath;
+        FilesAside.Run(() => Append(path, entry, name));
+    }
+
+    static void Append(string path, JournalEntry entry, string name)
+    {
         try
         {
-            var file = new FileInfo(FilePath);
+            var file = new FileInfo(path);
             file.Directory!.Create();
             if (file is { Exists: true, Length: > MostBytesInFile })
-                file.MoveTo($"{FilePath}.old", overwrite: true);
-            File.AppendAllText(FilePath, JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
+                file.MoveTo($"{path}.old", overwrite: true);
+            File.AppendAllText(path, JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {

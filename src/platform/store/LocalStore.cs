@@ -6,6 +6,9 @@ public sealed class LocalStore() : StandIn("store"), IStore
     public const string FileName = Folder + "unconfirmed-purchases.json";
 
     readonly List<Purchase> owed = JsonFile.ReadList<Purchase>(FileName);
+
+    /// <summary>Charged but not yet on the disk: kept in every write of the file, and delivered to nobody yet.</summary>
+    readonly HashSet<Purchase> paying = [];
     ServiceCall? sale;
 
     public event Action<Purchase>? Delivered;
@@ -55,7 +58,7 @@ public sealed class LocalStore() : StandIn("store"), IStore
 
     void Deliver(Purchase purchase)
     {
-        if (owed.Contains(purchase))
+        if (owed.Contains(purchase) && !paying.Contains(purchase))
             Delivered.Raise(purchase);
     }
 
@@ -88,15 +91,24 @@ public sealed class LocalStore() : StandIn("store"), IStore
             TakePayment(Purchase.Of(product.Id), call);
     }
 
+    /// <summary>The purchase is told to the game only once it is on the disk, as a store answers once it has charged.</summary>
     void TakePayment(Purchase purchase, ServiceCall call)
     {
-        if (!JsonFile.Write(FileName, owed.Append(purchase)))
+        paying.Add(purchase);
+        owed.Add(purchase);
+        JsonFile.Write(FileName, owed, landed => Charged(purchase, call, landed));
+    }
+
+    void Charged(Purchase purchase, ServiceCall call, bool landed)
+    {
+        paying.Remove(purchase);
+        if (!landed)
         {
+            owed.Remove(purchase);
             call.Fail(ServiceError.Down);
             return;
         }
 
-        owed.Add(purchase);
         if (Trouble == Trouble.Stall)
             return;
 

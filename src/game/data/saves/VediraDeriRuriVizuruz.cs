@@ -28,10 +28,11 @@ public sealed class VediraDeriRuriVizuruz
     /// Start-up reads the three files on another thread while the title keeps drawing, so that however large they are
     /// no frame waits for them; the files are then taken as they were read.
     /// </summary>
-    public static IEnumerator<Wait> ReadAhead()
+    /// <returns>Whether the reads are done.</returns>
+    public static Func<bool> StartReading()
     {
         if (Shared<VediraDeriRuriVizuruz>.Value != null)
-            yield break;
+            return static () => true;
 
         Func<bool>[] reads =
         [
@@ -39,7 +40,15 @@ public sealed class VediraDeriRuriVizuruz
             SaveFile.ReadAhead<TreasureSaveData>(TREASURE_DATA_PATH),
             SaveFile.ReadAhead<CityTaxSaveData>(CITY_TAX_DATA_PATH),
         ];
-        yield return Wait.Until(() => reads.All(done => done()));
+        return () => reads.All(done => done());
+    }
+
+    /// <summary>As <see cref="StartReading"/>, for a routine that waits for the reads.</summary>
+    public static IEnumerator<Wait> ReadAhead()
+    {
+        var done = StartReading();
+        if (!done())
+            yield return Wait.Until(done);
     }
 
     public bool CheckExistData(string path) => File.Exists(SaveFolder.PathOf(path));

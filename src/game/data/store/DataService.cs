@@ -40,6 +40,15 @@ public sealed class DataService : IDisposable, ISaveChange
     readonly KeptStatement release;
     readonly KeptStatement rollbackToSavepoint;
     readonly Action advance;
+    readonly Func<bool> fold;
+    readonly string foldPath;
+
+    /// <summary>How many changes land between two folds of the write-ahead log into the database.</summary>
+    const int ChangesBetweenFolds = 64;
+
+    /// <summary>The save writer's own connection, with which it folds the log; only that thread touches it.</summary>
+    SQLiteConnection? folding;
+    int changesSinceFold;
 
     /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
     bool grown;
@@ -48,9 +57,24 @@ public sealed class DataService : IDisposable, ISaveChange
     bool landingAsked;
     bool closed;
 
+    /// <summary>The database opened ahead, on another thread, and the name that it was opened for.</summary>
+    static (string Name, Task<SQLiteConnection> Opening)? ahead;
+
+    static DataService() =>
+        Statics.OnReset(() =>
+        {
+            // A start that stopped before it took the database lets it go with the run.
+            if (ahead?.Opening is { IsCompletedSuccessfully: true } opened)
+                opened.Result.Dispose();
+            ahead = null;
+        });
+
     public DataService(string databaseName)
+        : this(DatabaseFile.Open(databaseName)) { }
+
+    DataService(SQLiteConnection connection)
     {
-        _connection = DatabaseFile.Open(databaseName);
+        _connection = connection;
         begin = new(_connection, "begin");
         commit = new(_connection, "commit");
         rollback = new(_connection, "rollback");
@@ -58,7 +82,34 @@ public sealed class DataService : IDisposable, ISaveChange
         release = new(_connection, "release write");
         rollbackToSavepoint = new(_connection, "rollback to write");
         advance = Advance;
+        fold = Fold;
+        foldPath = connection.DatabasePath;
         SaveFiles.SendTo(this);
+    }
+
+    /// <summary>
+    /// Opens and checks the database on another thread, unless it is open already, so that the frame that takes it
+    /// with <see cref="Open"/> waits for nothing.
+    /// </summary>
+    public static Task OpenAhead(string databaseName)
+    {
+        if (Shared<DataService>.Value != null)
+            return Task.CompletedTask;
+
+        var opening = Background.Run(() => DatabaseFile.Open(databaseName));
+        ahead = (databaseName, opening);
+        return opening;
+    }
+
+    /// <summary>The database opened ahead, or else opened now.</summary>
+    /// <exception cref="SaveFolderException">The database can be neither read nor started afresh.</exception>
+    public static DataService Open(string databaseName)
+    {
+        if (ahead is not ({ } name, { } opening) || name != databaseName)
+            return new DataService(databaseName);
+
+        ahead = null;
+        return new DataService(opening.GetAwaiter().GetResult());
     }
 
     public bool IsBusy => staging != null;
@@ -204,6 +255,8 @@ public sealed class DataService : IDisposable, ISaveChange
         closed = true;
         SaveFiles.SendTo(null);
         writer.Dispose();
+        // The game's own connection closes last, and folds what is left of the log as it does.
+        folding?.Dispose();
         foreach (var kept in rowStatements.Values)
             kept?.Dispose();
         foreach (var statement in (KeptStatement[])[begin, commit, rollback, savepoint, release, rollbackToSavepoint])
@@ -399,6 +452,7 @@ public sealed class DataService : IDisposable, ISaveChange
         try
         {
             commit.Run();
+            FoldNowAndThen();
             return true;
         }
         catch (SQLiteException exception)
@@ -419,6 +473,36 @@ public sealed class DataService : IDisposable, ISaveChange
         if (!rowStatements.TryGetValue(type, out var kept))
             rowStatements[type] = kept = RowStatements.For(_connection, type);
         return kept;
+    }
+
+    /// <summary>
+    /// Every so many changes the save writer folds the log into the database, which waits for the disk, so that no
+    /// frame's commit does; the frames' saves go on meanwhile.
+    /// </summary>
+    void FoldNowAndThen()
+    {
+        if (++changesSinceFold < ChangesBetweenFolds)
+            return;
+
+        changesSinceFold = 0;
+        // A hand-driven frame waits for it, so that the same run folds on the same frames.
+        MainThread.WhenOwnDone(writer.Run(fold), static _ => { });
+    }
+
+    /// <summary>On the writer's thread. A fold that cannot be made now is made by a later one, or at the exit.</summary>
+    bool Fold()
+    {
+        try
+        {
+            folding ??= new SQLiteConnection(foldPath, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
+            folding.ExecuteScalar<int>("pragma wal_checkpoint(passive)");
+            return true;
+        }
+        catch (SQLiteException exception)
+        {
+            Log.Warn($"The save's log could not be folded in now: {exception.Message}");
+            return false;
+        }
     }
 
     void Undo()

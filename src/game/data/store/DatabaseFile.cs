@@ -56,9 +56,11 @@ public static class DatabaseFile
             if (!IsSound(connection))
                 return null;
 
-            // With a write-ahead log a save costs no wait for the disk, and a kill still leaves every commit whole.
+            // With a write-ahead log a save costs no wait for the disk, and a kill still leaves every commit whole. The
+            // log is folded into the database by the save writer (DataService), since the fold waits for the disk.
             connection.EnableWriteAheadLogging();
             connection.Execute("pragma synchronous = normal");
+            connection.ExecuteScalar<int>("pragma wal_autocheckpoint = 0");
             sound = true;
             return connection;
         }

@@ -7,7 +7,7 @@ public sealed partial class PlayerManager
     public const string DATE_FORMAT = Stamps.DayFormat;
     const int LastCommonAlly = 5;
 
-    public readonly DataService ds = Shared<DataService>.GetOrCreate(() => new DataService(DB_NAME));
+    public readonly DataService ds = Shared<DataService>.GetOrCreate(() => DataService.Open(DB_NAME));
     public readonly List<MainHeroesDBModel> listMainHeroes = [];
     public Dictionary<int, AllyHeroesDBModel> listAlliesHeroes = [];
     public PlayerDataModel? _playerdata;

@@ -21,8 +21,8 @@ public static class PushReceipts
         Prefs.SetString(Key, string.Join(Separator, Taken(Prefs.GetString(Key)).Append(messageId).Distinct()));
 
     /// <summary>
-    /// On the frame after the store's save has landed: the message goes from the inbox, and then from this list (a kill
-    /// between the two leaves only a spare note). One whose note has not reached the disk (the disk refused it) stays in
+    /// On the frame after the store's save has landed: the message goes from the inbox, and once that is on the disk,
+    /// from this list (a kill between the two leaves only a spare note). One whose note has not reached the disk (the disk refused it) stays in
     /// the inbox, and comes again at the next launch.
     /// </summary>
     public static void AcknowledgeOnceSaved(string messageId) =>
@@ -39,11 +39,15 @@ public static class PushReceipts
             return;
         }
 
-        if (!Push.Acknowledge(messageId))
-            return;
+        Push.Acknowledge(messageId)
+            .Then(call =>
+            {
+                if (!call.Succeeded)
+                    return;
 
-        Prefs.SetString(Key, string.Join(Separator, Taken(Prefs.GetString(Key)).Where(id => id != messageId)));
-        Prefs.Save();
+                Prefs.SetString(Key, string.Join(Separator, Taken(Prefs.GetString(Key)).Where(id => id != messageId)));
+                Prefs.Save();
+            });
     }
 
     static IEnumerable<string> Taken(string? list) =>

@@ -146,8 +146,8 @@ public sealed partial class SplashController : BaseGameController
 
     static IEnumerator<Wait> ReadPlayer()
     {
-        yield return Wait.For(VediraDeriRuriVizuruz.ReadAhead());
         PlayerManager.GetInstance().GetPlayerData();
+        yield break;
     }
 
     /// <summary>

@@ -197,6 +197,24 @@ public class StoreTests : SaveTest
         Assert.Contains("filler10239", File.ReadAllText(SaveFolder.PathOf(Prefs.FileName)));
     }
 
+    /// <summary>No frame's commit folds the log into the database, as that waits for the disk: the save writer does.</summary>
+    [Fact]
+    public void TheLogIsFoldedIntoTheDatabaseBesideTheFrames()
+    {
+        for (int scrap = 1; scrap <= 100; scrap++)
+        {
+            Wallet.scrap = scrap;
+            Store.SavePlayerData();
+            Game.Step();
+        }
+
+        // The database without its log holds a change of the loop, which only a fold can have put there.
+        string alone = SaveFolder.PathOf("alone.sqlite");
+        File.Copy(DatabasePath, alone);
+        using var reader = new SQLite.SQLiteConnection(alone, SQLite.SQLiteOpenFlags.ReadOnly);
+        Assert.InRange(reader.Table<PlayerDataModel>().First().scrap, 1, 100);
+    }
+
     static int CommittedScrap()
     {
         using var reader = new SQLite.SQLiteConnection(DatabasePath, SQLite.SQLiteOpenFlags.ReadOnly);
