@@ -19,6 +19,10 @@ public sealed partial class Node(string name = "") : Entity
 
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
+    // The lists themselves, for the painter's walk over every node of every frame.
+    internal List<Node> ChildList => children;
+    internal List<Behaviour> BehaviourList => behaviours;
+
     /// <summary>This node's own switch, whatever its parents' say.</summary>
     public bool ActiveSelf => activeSelf;
 

@@ -12,6 +12,11 @@ public sealed partial class Skeleton
     float fadeLeft;
     long enabledAt;
 
+    // What each slot shows and where it sits on its bone, looked up again only when a skin is changed or swapped.
+    Attachment?[] held = [];
+    Matrix3x2[] placements = [];
+    (Skin? Worn, int Version, int ShippedVersion) heldFor;
+
     /// <summary>Times its ordinary size. Unlike the node's scale, which is for animation, this keeps the figure sharp.</summary>
     public float Size { get; set; } = 1;
 
@@ -80,21 +85,38 @@ public sealed partial class Skeleton
             return;
 
         var rig = Pose();
+        Dress(rig);
         var toWorld = PixelsToWorld(Detail);
+        float detail = Detail;
+        var opacities = Clip?.Opacities;
         for (int i = 0; i < rig.Slots.Length; i++)
         {
             var slot = rig.Slots[i];
-            var held = AttachmentOf(slot);
-            if ((slot.Piece ?? held?.Picture) is not { } picture)
+            var shown = held[i];
+            if ((slot.Piece ?? shown?.Picture) is not { } picture)
                 continue;
 
-            var place = held == null ? pose[slot.Bone] : held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone];
-            list.Use(
-                place * toWorld,
-                Color.WithAlpha(Color.A * (Clip?.Opacities[i]?.At(ClipTime).X ?? slot.Opacity)),
-                Glow
-            );
-            list.Draw(picture, Detail * (held?.Scale ?? 1));
+            var place = shown == null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
+            list.Use(place * toWorld, Color.WithAlpha(Color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)), Glow);
+            list.Draw(picture, detail * (shown?.Scale ?? 1));
+        }
+    }
+
+    void Dress(Rig rig)
+    {
+        var shipped = rig.Skins.GetValueOrDefault(Skin.DefaultName);
+        var wanted = (Skin, Skin?.Version ?? 0, shipped?.Version ?? 0);
+        if (held.Length == rig.Slots.Length && heldFor == wanted)
+            return;
+
+        heldFor = wanted;
+        if (held.Length != rig.Slots.Length)
+            (held, placements) = (new Attachment?[rig.Slots.Length], new Matrix3x2[rig.Slots.Length]);
+        for (int i = 0; i < held.Length; i++)
+        {
+            var slot = rig.Slots[i];
+            held[i] = AttachmentOf(slot);
+            placements[i] = held[i]?.Placement(rig.Bones[slot.Bone].Pivot) ?? Matrix3x2.Identity;
         }
     }
 
@@ -106,7 +128,7 @@ public sealed partial class Skeleton
             : Skin?.Get(slot.Name, slot.Attachment)
                 ?? data!.Rig.Skins[Skin.DefaultName].Get(slot.Name, slot.Attachment);
 
-    void ForgetFigure() => (Skin, ownSkins, pose, turns) = (null, null, [], []);
+    void ForgetFigure() => (Skin, ownSkins, pose, turns, held) = (null, null, [], [], []);
 
     // A figure fresh from a pool must not rise out of the pose that it died in.
     void FadeFromCurrentPose() =>
