@@ -7,6 +7,10 @@ public sealed partial class Skeleton
     Dictionary<string, Skin>? ownSkins;
     Matrix3x2[] pose = [];
     float[] turns = [];
+    int turnsChanged;
+
+    // What the pose was last worked out for: a figure standing still, stunned or frozen, keeps it.
+    (Clip? Clip, float Time, Clip? FadingOut, float FadingOutAt, float FadeLeft, int Turns) posedFor;
     Clip? fadingOut;
     float fadingOutAt;
     float fadeLeft;
@@ -44,6 +48,7 @@ public sealed partial class Skeleton
         if (turns.Length == 0)
             turns = new float[data!.Rig.Bones.Length];
         turns[data!.Rig.IndexOfBone(bone)] = -degrees;
+        turnsChanged++;
     }
 
     /// <summary>Where a bone's pivot is in the world.</summary>
@@ -137,6 +142,19 @@ public sealed partial class Skeleton
     Rig Pose()
     {
         var rig = data!.Rig;
+        bool fading = fadingOut != null && fadeLeft > 0;
+        var wanted = (
+            Clip,
+            ClipTime,
+            fading ? fadingOut : null,
+            fading ? fadingOutAt : 0,
+            fading ? fadeLeft : 0,
+            turnsChanged
+        );
+        if (pose.Length > 0 && posedFor == wanted)
+            return rig;
+
+        posedFor = wanted;
         if (pose.Length == 0)
             pose = new Matrix3x2[rig.Bones.Length];
 
