@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quintar.Engine.Graphics;
 
 /// <summary>Turns the stage into a draw list: the world sorted by layer and depth, then the canvases over it.</summary>
@@ -7,7 +5,8 @@ public sealed class Painter
 {
     const int FirstRoom = 4096;
 
-    readonly List<Entry> world = new(FirstRoom);
+    readonly List<WorldEntry> world = new(FirstRoom);
+    readonly WorldOrder order = new();
     readonly Action paint;
 
     public Painter() => paint = PaintStage;
@@ -32,11 +31,14 @@ public sealed class Painter
         world.Clear();
         CollectWorld(Stage.Scene, -1);
         CollectWorld(Stage.Persistent, -1);
-        CollectionsMarshal.AsSpan(world).Sort();
+        order.Sort(world);
 
         List.LookThrough(Camera.Matrix);
         for (int i = 0; i < world.Count; i++)
+        {
+            order.Drawn(world[i].Visual, i);
             Draw(world[i].Visual);
+        }
 
         List.LookThrough(Matrix3x2.Identity);
         for (int i = 0; i < Canvas.Shown.Count; i++)
@@ -55,14 +57,16 @@ public sealed class Painter
             if (behaviours[i] is not Visual { IsLive: true } visual)
                 continue;
 
+            int last = order.LastPlaceOf(visual);
             world.Add(
                 visual.Layer == null && above >= 0
                     ? world[above] with
                     {
                         Visual = visual,
                         Order = world.Count,
+                        LastPlace = last,
                     }
-                    : new Entry(visual, visual.Layer ?? 0, node.Point.Y, world.Count)
+                    : new WorldEntry(visual, visual.Layer ?? 0, node.Point.Y, world.Count, last)
             );
             above = world.Count - 1;
         }
@@ -126,14 +130,5 @@ public sealed class Painter
 
         if (Record != null && List.VertexCount > first)
             Record.Add((visual, first, List.VertexCount));
-    }
-
-    /// <summary>Sorted by layer up, then from high on the screen to low, then in tree order; compared as itself, so the sort calls it directly and makes nothing.</summary>
-    readonly record struct Entry(Visual Visual, int Layer, float Height, int Order) : IComparable<Entry>
-    {
-        public int CompareTo(Entry other) =>
-            Layer != other.Layer ? Layer.CompareTo(other.Layer)
-            : Height != other.Height ? other.Height.CompareTo(Height)
-            : Order.CompareTo(other.Order);
     }
 }
