@@ -28,6 +28,7 @@ public static class WardenTowersGame
         Heroes.Support.Help.HelpInBattle.Add();
         Heroes.Support.Airdrops.AirdropClaimLayout.Add();
         Heroes.Support.BattleSkillsLayout.Add();
+        Battle.Scene.CastleLayout.Places = new Heroes.Main.HeroPlaces();
         Battle.Scene.BattleSceneExtras.Add(parts => Heroes.Allies.AllySlotsLayout.Build(parts.castle));
         Progression.Heroes.UpgradePopupPages.Castle = CastlePageLayout.Build;
         Progression.Heroes.UpgradePopupPages.Allies = AllyTabLayout.Build;

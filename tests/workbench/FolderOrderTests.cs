@@ -13,8 +13,7 @@ public sealed class FolderOrderTests
         new Layer("upper", "upper")
     );
 
-    static List<string> Against(params string[] owed) =>
-        [.. floors.Against(typeof(FolderOrderTests).Assembly, Checkout.PathOf(""), owed)];
+    static List<string> Against() => [.. floors.Against(typeof(FolderOrderTests).Assembly, Checkout.PathOf(""))];
 
     [Fact]
     public void AUseUpwardIsNamedByFileAndLineHoweverWrittenAndOneDownwardIsAllowed()
@@ -32,19 +31,5 @@ public sealed class FolderOrderTests
             upward.Select(problem => problem.Split(": ")[0]).Order()
         );
         Assert.Equal(["shed: the folder has no place in the order"], problems.Except(upward));
-    }
-
-    [Fact]
-    public void AnOwedUseIsAllowedUntilItIsMendedAndThenItsAllowanceIsAProblem()
-    {
-        string owed = $"{Fixture}: ground uses upper (Roof in upper)";
-        string mended = $"{Fixture}: ground uses upper (Attic in upper)";
-
-        var problems = Against(owed, mended);
-
-        Assert.Equal(
-            ["shed: the folder has no place in the order", $"{mended}: no longer so; strike it off the list"],
-            problems.Order()
-        );
     }
 }

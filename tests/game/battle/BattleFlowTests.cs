@@ -17,7 +17,7 @@ public sealed class BattleFlowTests : GameTest
         Assert.Equal(GameStatus.Play, Controller.gameStatus);
         Assert.Equal(1, Prefs.GetInt(GamePlayController.AutoAttackKey));
         Assert.Equal(0, Prefs.GetInt(GamePlayController.AutoSkillKey));
-        var heroes = Castle.TeamSlots.Select(slot => slot!._mainHeroController!._heroData).ToList();
+        var heroes = Castle.TeamSlots.Select(slot => slot.Shooter()!._heroData).ToList();
         Assert.Equal(4, heroes.Count);
         Assert.Equal(heroes.Sum(hero => (int)hero.GetHeroBlood()), Castle.blood);
         Assert.Equal(Castle.blood, Castle.curBlood);

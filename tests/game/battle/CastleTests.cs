@@ -85,7 +85,7 @@ public sealed class CastleTests : GameTest
     [Fact]
     public void HelpCoinsPayTwoLevelsOfTheDearestHeroesUpgrade()
     {
-        var hero = Castle.mainHero2!._mainHeroController!._heroData.curHero!;
+        var hero = Castle.mainHero2.Shooter()!._heroData.curHero!;
         foreach (var slot in Castle.TeamSlots.Skip(1))
             slot!.Node.SetActive(false);
         hero.level = 10;

@@ -26,7 +26,7 @@ public sealed class TrialCastleTests : GameTest
         Stage.Load(BattleScenes.Tutorial);
         FirstBattleSteps.PassTheOpening(Game);
         Game.Until(() => CastleIngameController.GetInstance() is { isFinishLoad: true }, "the trial hero to stand");
-        var hero = Castle.mainHero2!._mainHeroController!;
+        var hero = Castle.mainHero2.Shooter()!;
 
         Assert.Equal((TrialHero, 35, 3), (hero.CurHero!.charID, hero.CurHero.level, hero.CurHero.evolutionLevel));
         Assert.NotSame(definition.skillList, hero.CurHero.skillList);

@@ -67,7 +67,7 @@ public sealed class CastleBattleTests : GameTest
 
         var perks = ReSearchSkillManager.GetInstance().listReSearchSkillModel;
         var perk = Assert.Single(perks);
-        var stats = Castle.TeamSlots[0]!._mainHeroController!._heroData;
+        var stats = Castle.TeamSlots[0].Shooter()!._heroData;
         float withPerk = stats.GetHeroDamage();
         perks.Clear();
         float without = stats.GetHeroDamage();

@@ -38,7 +38,7 @@ public sealed class HeroBattleTests : GameTest
         Game.Until(() => CastleIngameController.GetInstance() is { isFinishLoad: true }, "the heroes to stand");
 
         var fighter = Castle
-            .TeamSlots.Select(slot => slot?._mainHeroController)
+            .TeamSlots.Select(slot => slot.Shooter())
             .First(shooter => shooter?.CurHero?.charID == charID)!;
         Assert.Equal(
             (level, evolution, skill),

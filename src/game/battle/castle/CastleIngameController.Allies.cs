@@ -4,13 +4,13 @@ namespace Quintar.Game.Battle.Castle;
 // someone else has put there.
 public sealed partial class CastleIngameController
 {
-    public AlliesHeroIngame? leftHero1;
-    public AlliesHeroIngame? rightHero1;
-    public AlliesHeroIngame? leftHero2;
-    public AlliesHeroIngame? rightHero2;
+    public IWallAlly? leftHero1;
+    public IWallAlly? rightHero1;
+    public IWallAlly? leftHero2;
+    public IWallAlly? rightHero2;
 
     /// <summary>By line-up key: 1 left, 2 right, 3 second left, 4 second right.</summary>
-    public AlliesHeroIngame? AllySlot(int key) =>
+    public IWallAlly? AllySlot(int key) =>
         key switch
         {
             1 => leftHero1,
@@ -21,8 +21,8 @@ public sealed partial class CastleIngameController
         };
 
     /// <summary>The slots whose key the ally line-up holds, in key order.</summary>
-    IEnumerable<AlliesHeroIngame> LinedUpAllySlots() =>
-        Enumerable.Range(1, 4).Where(listSupportHero.ContainsKey).Select(AllySlot).OfType<AlliesHeroIngame>();
+    IEnumerable<IWallAlly> LinedUpAllySlots() =>
+        Enumerable.Range(1, 4).Where(listSupportHero.ContainsKey).Select(AllySlot).OfType<IWallAlly>();
 
     void StunAllies(float seconds)
     {

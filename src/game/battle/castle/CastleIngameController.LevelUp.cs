@@ -6,7 +6,7 @@ public sealed partial class CastleIngameController
     public HeroIngameCellUI?[] listHeroInGame = [];
     public WeaponInGameUI?[] listWeaponInGame = [];
 
-    void FillLevelUpCells(int slot, CharacterModel? hero, MainHeroIngame? shooter)
+    void FillLevelUpCells(int slot, CharacterModel? hero, IWallHero? shooter)
     {
         var heroCell = listHeroInGame.ElementAtOrDefault(slot);
         var weaponCell = listWeaponInGame.ElementAtOrDefault(slot);

@@ -61,8 +61,7 @@ public sealed partial class CastleIngameController
             yield return Wait.For(lent);
             Place(slot, hero, lent.Result);
             FillLevelUpCells(k, hero, slot);
-            if (slot._mainHeroController is { } controller)
-                _skillGroupUI?.SetSkill(hero, controller, k);
+            _skillGroupUI?.SetSkill(hero, slot, k);
         }
 
         blood = curBlood = maxCastleBlood = _totalBlood;
@@ -80,11 +79,11 @@ public sealed partial class CastleIngameController
         isTutorialItem = IsItemTutorial();
     }
 
-    void Place(MainHeroIngame slot, CharacterModel hero, ItemModel? lent)
+    void Place(IWallHero slot, CharacterModel hero, ItemModel? lent)
     {
         slot.Node.SetActive(true);
         slot.SetMainHero(hero);
-        if (slot._mainHeroController?._heroData is not { } stats)
+        if (slot.Figures is not { } stats)
             return;
 
         if (isTutorial && stats.GetCurWeapon() == null && lent != null)
@@ -119,7 +118,7 @@ public sealed partial class CastleIngameController
         {
             if (slot is not { Node.IsActive: true })
                 continue;
-            if (slot._mainHeroController?._heroData.curHero is not { } hero)
+            if (slot.Figures?.curHero is not { } hero)
                 break;
             if (hero.evolutionList.ElementAtOrDefault(hero.evolutionLevel - 1) is not { } step)
                 break;

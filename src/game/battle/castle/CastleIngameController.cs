@@ -16,11 +16,11 @@ public sealed partial class CastleIngameController : Behaviour
     public Label? lblBlood;
 
     /// <summary>Never given a hero; it only passes on what is aimed at it.</summary>
-    public MainHeroIngame? mainHero;
-    public MainHeroIngame? mainHero2;
-    public MainHeroIngame? mainHero3;
-    public MainHeroIngame? mainHero4;
-    public MainHeroIngame? mainHero5;
+    public IWallHero? mainHero;
+    public IWallHero? mainHero2;
+    public IWallHero? mainHero3;
+    public IWallHero? mainHero4;
+    public IWallHero? mainHero5;
     public Template? showHeroParticle;
     public bool isGameOver;
     public float blood;
@@ -61,7 +61,7 @@ public sealed partial class CastleIngameController : Behaviour
     public bool isCastleTakeHit;
 
     /// <summary>The skill bar, which the castle fills with each hero it places.</summary>
-    public SkillGroupUI? _skillGroupUI;
+    public ISkillBar? _skillGroupUI;
 
     public static CastleIngameController? _instance => Shared<CastleIngameController>.Value;
 
@@ -70,7 +70,7 @@ public sealed partial class CastleIngameController : Behaviour
     public int CastleLevel => curCastleModel.level;
 
     /// <summary>The team slots, in line-up order.</summary>
-    public MainHeroIngame?[] TeamSlots => [mainHero2, mainHero3, mainHero4, mainHero5];
+    public IWallHero?[] TeamSlots => [mainHero2, mainHero3, mainHero4, mainHero5];
 
     public float GetBloodPecent() => curBlood / blood * 100;
 

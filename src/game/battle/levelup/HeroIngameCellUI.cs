@@ -9,7 +9,7 @@ public sealed class HeroIngameCellUI : Behaviour
     public Label? lblCP;
     public Label? lblCoinsUpgrade;
     public StarsView? starUI;
-    public MainHeroIngame? mainHeroIngame;
+    public IWallHero? mainHeroIngame;
     public CharacterModel? curHero;
     readonly HeroData heroData = new();
 

@@ -11,7 +11,7 @@ public sealed class WeaponInGameUI : Behaviour
     public Label? lblCP;
     public ButtonView? btnUpgrade;
     public Label? lblCoinsUpgrade;
-    public MainHeroIngame? mainHeroIngame;
+    public IWallHero? mainHeroIngame;
     public CharacterModel? curHero;
     public ItemModel? curItem;
 

@@ -63,32 +63,32 @@ public static class CastleLayout
         return node;
     }
 
+    /// <summary>What stands in the hero places, which the heroes hand in at start-up.</summary>
+    public static IHeroPlaces? Places
+    {
+        get => Shared<IHeroPlaces>.Value;
+        set => Shared<IHeroPlaces>.Value = value;
+    }
+
     /// <summary>The team slots stand in line-up order; the castle moves each onto its marker as it places a hero.</summary>
     public static Node[] HeroSlots(CastleIngameController castle, GamePlayController battle, ListEnemyOnRange sensor)
     {
+        var places = Places ?? throw new InvalidOperationException("No hero places were handed in at start-up.");
         var slots = new Node[Slots + 1];
-        var unused = new MainHeroIngame();
-        slots[0] = new Node("MainHero").With(unused).Placed(0, Battlefield.HeroY).Hidden();
-        castle.mainHero = unused;
+        slots[0] = Place("MainHero", 0, places.Idle, out castle.mainHero);
+        var team = new IWallHero[Slots];
         for (int i = 0; i < Slots; i++)
-        {
-            var slot = new MainHeroIngame { _spawnPoolBullet = Pools.Bullets };
-            var aim = new MainHeroAuto
-            {
-                gamePlayController = battle,
-                enemyOnRange = sensor,
-                _mainHeroIngame = slot,
-            };
-            slots[i + 1] = new Node($"MainHero{i + 2}").With(slot, aim).Placed(slotX[i], Battlefield.HeroY).Hidden();
-        }
-
-        (castle.mainHero2, castle.mainHero3, castle.mainHero4, castle.mainHero5) = (
-            slots[1].Need<MainHeroIngame>(),
-            slots[2].Need<MainHeroIngame>(),
-            slots[3].Need<MainHeroIngame>(),
-            slots[4].Need<MainHeroIngame>()
-        );
+            slots[i + 1] = Place($"MainHero{i + 2}", slotX[i], node => places.Team(node, battle, sensor), out team[i]);
+        (castle.mainHero2, castle.mainHero3, castle.mainHero4, castle.mainHero5) = (team[0], team[1], team[2], team[3]);
         return slots;
+    }
+
+    /// <summary>A hidden place on the wall, with what the heroes stand in it.</summary>
+    static Node Place(string name, float x, Func<Node, IWallHero> stand, out IWallHero hero)
+    {
+        var node = new Node(name);
+        hero = stand(node);
+        return node.Placed(x, Battlefield.HeroY).Hidden();
     }
 
     static Node Wall(bool hitOverlay = false) =>

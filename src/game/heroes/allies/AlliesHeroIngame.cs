@@ -4,7 +4,7 @@ namespace Quintar.Game.Heroes.Allies;
 /// One of the castle's side places for an ally. It makes the ally and passes attacks, bundles, buffs and stuns on to
 /// it; while it holds none, they go nowhere.
 /// </summary>
-public sealed class AlliesHeroIngame : Behaviour
+public sealed class AlliesHeroIngame : Behaviour, IWallAlly
 {
     public CharacterModel? curHero;
     public SupportHeroInGameController? heroController;

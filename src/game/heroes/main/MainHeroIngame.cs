@@ -1,7 +1,7 @@
 namespace Quintar.Game.Heroes.Main;
 
 /// <summary>A hero's place on the castle. It makes the hero and passes the castle's and auto aim's requests on to it.</summary>
-public sealed class MainHeroIngame : Behaviour
+public sealed class MainHeroIngame : Behaviour, IWallHero
 {
     public const string AutoSkillKey = "AutoSkill";
 
@@ -9,6 +9,8 @@ public sealed class MainHeroIngame : Behaviour
     public Node? mainHero;
     public MainHeroIngameController? _mainHeroController;
     public Pool? _spawnPoolBullet;
+
+    public HeroData? Figures => _mainHeroController?._heroData;
 
     public void SetMainHero(CharacterModel hero)
     {

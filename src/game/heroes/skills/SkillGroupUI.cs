@@ -1,7 +1,7 @@
 namespace Quintar.Game.Heroes.Skills;
 
 /// <summary>The skill bar: a group of buttons for each of the castle's four hero slots.</summary>
-public sealed class SkillGroupUI : Behaviour
+public sealed class SkillGroupUI : Behaviour, ISkillBar
 {
     /// <summary>Not used.</summary>
     public Node? _rectTransform;
@@ -10,6 +10,13 @@ public sealed class SkillGroupUI : Behaviour
     public List<SkillInGameControl> listSkillHero2IngameControl = [];
     public List<SkillInGameControl> listSkillHero3IngameControl = [];
     public List<SkillInGameControl> listSkillHero4IngameControl = [];
+
+    /// <summary>A place that could make no hero for it gets no buttons.</summary>
+    void ISkillBar.SetSkill(CharacterModel hero, IWallHero place, int index)
+    {
+        if (place.Shooter() is { } controller)
+            SetSkill(hero, controller, index);
+    }
 
     /// <summary>Each active skill that the hero's evolution has opened gets a button of the slot's group.</summary>
     public void SetSkill(CharacterModel hero, MainHeroIngameController mainHeroIngame, int index)

@@ -25,8 +25,9 @@ public abstract class AllyFieldTest : GameTest
         where T : SupportHeroInGameController
     {
         var ally = AlliesBesideTheWall.Ally(allyID, evolution, coolDown);
-        castle.AllySlot(key)!.SetAlliesHero(ally);
-        return (T)castle.AllySlot(key)!.heroController!;
+        var slot = (AlliesHeroIngame)castle.AllySlot(key)!;
+        slot.SetAlliesHero(ally);
+        return (T)slot.heroController!;
     }
 
     /// <summary>Stands still, has no armour and never lands a critical hit on its own.</summary>

@@ -14,7 +14,7 @@ public sealed class AllySlotTests : AllyFieldTest
     [Fact]
     public void AnEmptyPlaceTakesStunsBuffsAndAttacksWithoutAnAlly()
     {
-        var slot = castle.AllySlot(1)!;
+        var slot = (AlliesHeroIngame)castle.AllySlot(1)!;
         castle.listSupportHero[1] = new CharacterModel();
         castle.StunAllHero(2);
         castle.SetBuffForAllies(quickBuff);
@@ -30,7 +30,7 @@ public sealed class AllySlotTests : AllyFieldTest
         var second = Place<MonkHero>(2, key: 3);
         castle.listSupportHero[3] = second.curHero!;
         float firstInterval = first.shootInterval;
-        var slot = castle.AllySlot(3)!;
+        var slot = (AlliesHeroIngame)castle.AllySlot(3)!;
         Assert.Equal(2, slot.Node.GetAllBelow<SupportHeroInGameController>().Count);
 
         castle.StunAllHero(2);

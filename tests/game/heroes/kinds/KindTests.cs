@@ -10,9 +10,7 @@ public sealed class KindTests : GameTest
     public void EveryHeroOnTheCastleIsOfItsOwnKind()
     {
         BattleFixture.Open(Game, "late");
-        var kinds = BattleFixture
-            .Castle.TeamSlots.Select(slot => slot?._mainHeroController)
-            .OfType<MainHeroIngameController>();
+        var kinds = BattleFixture.Castle.TeamSlots.Select(slot => slot.Shooter()).OfType<MainHeroIngameController>();
 
         Assert.All(kinds, hero => Assert.Equal(
                 hero.CurHero!.charID switch
@@ -42,10 +40,7 @@ public sealed class KindTests : GameTest
     public void EachKillOfTheBattleRaisesTheKillStackUpToItsMost()
     {
         BattleFixture.Open(Game);
-        var rambo = BattleFixture
-            .Castle.TeamSlots.Select(slot => slot?._mainHeroController)
-            .OfType<MainHeroRambo>()
-            .Single();
+        var rambo = BattleFixture.Castle.TeamSlots.Select(slot => slot.Shooter()).OfType<MainHeroRambo>().Single();
         var stack = rambo.CurHero!.skillList[1];
         (stack.bonusDamageKill, stack.bonusDamageKillUpgrade, stack.maxStack, stack.level) = (1.5f, 0.5f, 3, 1);
         Assert.Equal(0, rambo.bonusDamage);

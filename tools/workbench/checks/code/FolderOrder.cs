@@ -48,21 +48,11 @@ public sealed class FolderOrder(string root, params Layer[] layers)
     );
 
     /// <summary>
-    /// A line for each use against the order, naming the file and line as a compiler would, but for those that
-    /// <paramref name="owed"/> still allows (each without its line, so that an edit above it does not move it); an
-    /// allowance that nothing needs any more is a problem too, so the list only shrinks.
+    /// A line for each folder that the order leaves out and for each use against the order, naming the file and line
+    /// as a compiler would.
     /// </summary>
-    public IEnumerable<string> Against(Assembly assembly, string checkout, IReadOnlyCollection<string> owed)
-    {
-        var breaches = Breaches(assembly, checkout).ToList();
-        var found = breaches.Select(breach => breach.Key).ToHashSet();
-        return Unplaced(assembly)
-            .Concat(breaches.Where(breach => !owed.Contains(breach.Key)).Select(breach => breach.Line))
-            .Concat(
-                owed.Where(key => !found.Contains(key)).Select(key => $"{key}: no longer so; strike it off the list")
-            )
-            .Distinct();
-    }
+    public IEnumerable<string> Against(Assembly assembly, string checkout) =>
+        Unplaced(assembly).Concat(Breaches(assembly, checkout)).Distinct();
 
     /// <summary>A folder that the order leaves out could reach anywhere unseen.</summary>
     IEnumerable<string> Unplaced(Assembly assembly) =>
@@ -72,15 +62,13 @@ public sealed class FolderOrder(string root, params Layer[] layers)
             .Select(type => $"{Folder(type)}: the folder has no place in the order")
             .Distinct();
 
-    /// <summary>Each use of a type in a higher layer, with and without its line.</summary>
-    public IEnumerable<(string Key, string Line)> Breaches(Assembly assembly, string checkout) =>
+    /// <summary>Each use of a type in a higher layer.</summary>
+    IEnumerable<string> Breaches(Assembly assembly, string checkout) =>
         from use in new TypeUses(assembly).All()
         let user = LayerOf(use.User)
         let used = LayerOf(use.Used)
         where user != null && used != null && Rank(used) > Rank(user)
-        let file = Relative(use.File, checkout)
-        let what = $"{user.Name} uses {used.Name} ({Outermost(use.Used).Name} in {Folder(use.Used)})"
-        select ($"{file}: {what}", $"{file}:{use.Line}: {what}");
+        select $"{Relative(use.File, checkout)}:{use.Line}: {user.Name} uses {used.Name} ({Outermost(use.Used).Name} in {Folder(use.Used)})";
 
     int Rank(Layer layer) => Array.IndexOf(layers, layer);
 
@@ -121,15 +109,6 @@ public sealed class FolderOrder(string root, params Layer[] layers)
 /// <summary>No folder of the game uses one above it in the order.</summary>
 sealed class FolderOrderCheck : IContentCheck
 {
-    /// <summary>The uses against the order that are still to be turned round, one a line.</summary>
-    public const string Owed = "tools/workbench/checks/code/owed-uses.txt";
-
     public IEnumerable<string> Problems() =>
-        FolderOrder.Game.Against(typeof(Quintar.Game.WardenTowersGame).Assembly, Assets.PathOf(".."), ReadOwed());
-
-    static HashSet<string> ReadOwed()
-    {
-        string path = Assets.PathOf($"../{Owed}");
-        return File.Exists(path) ? [.. File.ReadAllLines(path).Where(line => line.Trim() != "")] : [];
-    }
+        FolderOrder.Game.Against(typeof(Quintar.Game.WardenTowersGame).Assembly, Assets.PathOf(".."));
 }

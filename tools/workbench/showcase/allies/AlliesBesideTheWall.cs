@@ -41,7 +41,7 @@ public static class AlliesBesideTheWall
     /// <summary>Puts the ally in the slot of that key, in the castle's line-up, and has it attack the nearest enemy.</summary>
     public static SupportHeroInGameController Place(CastleIngameController castle, int key, CharacterModel ally)
     {
-        var slot = castle.AllySlot(key)!;
+        var slot = (AlliesHeroIngame)castle.AllySlot(key)!;
         castle.listSupportHero[key] = ally;
         slot.SetAlliesHero(ally);
         slot.Node.Attach(new NearestEnemyOrders { slot = slot });

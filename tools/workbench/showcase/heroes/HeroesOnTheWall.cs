@@ -38,16 +38,12 @@ public static class HeroesOnTheWall
         Sensor.Node.Attach(Collider.Box(Battlefield.Width, Battlefield.Height, Layers.Sensor, Layers.Enemy));
 
         var slots = new List<MainHeroIngame>();
+        var places = new HeroPlaces();
         for (int i = 0; i < heroes.Count && i < slotX.Length; i++)
         {
-            var slot = new MainHeroIngame { _spawnPoolBullet = Pools.Bullets };
-            var aim = new MainHeroAuto
-            {
-                gamePlayController = Battle,
-                enemyOnRange = Sensor,
-                _mainHeroIngame = slot,
-            };
-            Stage.Add(new Node($"MainHero{i + 2}").With(slot, aim).Placed(slotX[i], Battlefield.HeroY));
+            var place = new Node($"MainHero{i + 2}").Placed(slotX[i], Battlefield.HeroY);
+            places.Team(place, Battle, Sensor);
+            var slot = Stage.Add(place).Need<MainHeroIngame>();
             slot.SetMainHero(heroes[i]);
             slots.Add(slot);
         }

@@ -8,7 +8,7 @@ public static class StraightUpShot
 
     public static void Fire(CastleIngameController castle)
     {
-        if (castle.TeamSlots[0]?._mainHeroController is not { CurHero: { } hero } shooter)
+        if (castle.TeamSlots[0].Shooter() is not { CurHero: { } hero } shooter)
             return;
         if (hero.skillList.FirstOrDefault() is not { } skill)
             return;

@@ -126,7 +126,7 @@ public static class TutorialSceneLayout
     /// <summary>Over the first skill of the hero's card, bound to the lent hero's first skill and ready at once.</summary>
     static void BindSkill(CastleIngameController castle, SkillHeroInGameUI skill)
     {
-        if (castle._skillGroupUI?.listSkillHero1IngameControl.FirstOrDefault() is { } real)
+        if (castle._skillGroupUI is SkillGroupUI { listSkillHero1IngameControl: [var real, ..] })
             skill.Node.Box.Offset = real.Node.Box.OnCanvas.Center - new Vector2(SkillButtonSize / 2);
         if (castle.trialHero is { skillList: [var first, ..] } hero)
         {
