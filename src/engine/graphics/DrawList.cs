@@ -41,9 +41,13 @@ public sealed class DrawList
     /// <summary>Sets where and in what colour the next shapes go.</summary>
     /// <param name="toWorld">From the shapes' own space, y down, to the world.</param>
     /// <param name="glow">From 0, which covers what is behind, to 1, which only adds light.</param>
-    public void Use(in Matrix3x2 toWorld, Color tint, float glow = 0)
+    public void Use(in Matrix3x2 toWorld, Color tint, float glow = 0) => UseOnCanvas(toWorld * View, tint, glow);
+
+    /// <summary>As <see cref="Use"/>, for many shapes that share the way to the world and have worked out the rest of the way.</summary>
+    /// <param name="toCanvas">From the shapes' own space to canvas pixels.</param>
+    internal void UseOnCanvas(in Matrix3x2 toCanvas, Color tint, float glow = 0)
     {
-        toCanvas = toWorld * View;
+        this.toCanvas = toCanvas;
         if (colorOf == (tint, Shade, glow))
             return;
 

@@ -91,7 +91,7 @@ public sealed partial class Skeleton
 
         var rig = Pose();
         Dress(rig);
-        var toWorld = PixelsToWorld(Detail);
+        var toCanvas = PixelsToWorld(Detail) * list.View;
         float detail = Detail;
         var opacities = Clip?.Opacities;
         for (int i = 0; i < rig.Slots.Length; i++)
@@ -102,15 +102,18 @@ public sealed partial class Skeleton
                 continue;
 
             var place = shown == null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
-            list.Use(place * toWorld, Color.WithAlpha(Color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)), Glow);
+            list.UseOnCanvas(
+                place * toCanvas,
+                Color.WithAlpha(Color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)),
+                Glow
+            );
             list.Draw(picture, detail * (shown?.Scale ?? 1));
         }
     }
 
     void Dress(Rig rig)
     {
-        var shipped = rig.Skins.GetValueOrDefault(Skin.DefaultName);
-        var wanted = (Skin, Skin?.Version ?? 0, shipped?.Version ?? 0);
+        var wanted = (Skin, Skin?.Version ?? 0, rig.Shipped?.Version ?? 0);
         if (held.Length == rig.Slots.Length && heldFor == wanted)
             return;
 
