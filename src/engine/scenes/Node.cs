@@ -80,6 +80,7 @@ public sealed partial class Node(string name = "") : Entity
         var position = keepWorldPosition ? Position : default;
         LeaveParent();
         Parent = parent;
+        Box.Reshaped();
         parent.children.Add(this);
         Reshaped();
         parent.box?.Invalidate();
@@ -152,6 +153,7 @@ public sealed partial class Node(string name = "") : Entity
         Parent?.children.Remove(this);
         Parent?.box?.Invalidate();
         Parent = null;
+        Box.Reshaped();
     }
 
     void MarkDestroyed()
