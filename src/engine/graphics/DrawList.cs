@@ -62,7 +62,7 @@ public sealed class DrawList
     public void Draw(Sprite sprite, float detail = 1)
     {
         if (Atlas.Find(sprite, detail) is { } region)
-            Draw(region, region.Area, region.Area);
+            DrawOn(region.Page, region.Area, region.WholeUv);
     }
 
     internal void Begin()
@@ -75,17 +75,17 @@ public sealed class DrawList
         (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
 
     /// <summary>A piece of a picture, stretched over a target rectangle.</summary>
-    internal void Draw(AtlasRegion region, in Rect source, in Rect target)
-    {
-        if (target.IsEmpty || color == 0)
-            return;
+    internal void Draw(AtlasRegion region, in Rect source, in Rect target) =>
+        DrawOn(region.Page, target, new Rect(region.UvOf(source.Min), region.UvOf(source.Max)));
 
-        var uv = new Rect(region.UvOf(source.Min), region.UvOf(source.Max));
-        if (TryAddWhole(region.Page, target, uv))
+    /// <summary>A rectangle of a page, with where it lies on the page.</summary>
+    void DrawOn(AtlasPage page, in Rect target, in Rect uv)
+    {
+        if (target.IsEmpty || color == 0 || TryAddWhole(page, target, uv))
             return;
 
         Draw(
-            region.Page,
+            page,
             [
                 new(target.Min, uv.Min),
                 new(new(target.Max.X, target.Min.Y), new(uv.Max.X, uv.Min.Y)),

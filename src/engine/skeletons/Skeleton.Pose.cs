@@ -165,7 +165,9 @@ public sealed partial class Skeleton
         {
             var (_, parent, pivot) = rig.Bones[i];
             var (rotation, move, scale) = LocalPose(i);
-            var x = Angle.ToDirection(rotation + (turns.Length > 0 ? turns[i] : 0));
+            float turn = rotation + (turns.Length > 0 ? turns[i] : 0);
+            // Many bones of a clip only move or stretch.
+            var x = turn == 0 ? Vector2.UnitX : Angle.ToDirection(turn);
             var local = new Matrix3x2(x.X * scale.X, x.Y * scale.X, -x.Y * scale.Y, x.X * scale.Y, 0, 0);
             local.Translation = pivot + move - Vector2.TransformNormal(pivot, local);
             pose[i] = parent < 0 ? local : local * pose[parent];
