@@ -135,6 +135,13 @@ public sealed class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
+    /// <summary>Waits until what was drawn is on the screen: a measure of whole frames waits for each.</summary>
+    public void Finish()
+    {
+        GraphicsDevice.Present();
+        Sdl.FinishDrawing();
+    }
+
     /// <summary>
     /// The graphics library frees a disposed texture only when a frame is presented, one frame late, and the driver
     /// only once another texture is drawn from. A capture, or a game driven by hand without drawing, does neither, so

@@ -86,8 +86,20 @@ static class Sdl
         return watch;
     }
 
+    static GlFinish? finishDrawing;
+
+    /// <summary>Waits until the graphics driver has drawn all that it was sent, reading nothing back.</summary>
+    public static void FinishDrawing() =>
+        (finishDrawing ??= Marshal.GetDelegateForFunctionPointer<GlFinish>(SDL_GL_GetProcAddress("glFinish")))();
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     delegate int EventWatch(nint userData, nint happened);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    delegate void GlFinish();
+
+    [DllImport(Library)]
+    static extern nint SDL_GL_GetProcAddress(string name);
 
     [DllImport(Library)]
     static extern void SDL_AddEventWatch(EventWatch watch, nint userData);

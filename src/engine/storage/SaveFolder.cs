@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Quintar.Engine.Storage;
@@ -8,7 +9,8 @@ namespace Quintar.Engine.Storage;
 /// </summary>
 public static class SaveFolder
 {
-    static readonly Queue<SaveNotice> notices = new();
+    // A service that the game plays inside may set a file aside on a thread of its own.
+    static readonly ConcurrentQueue<SaveNotice> notices = new();
 
     /// <summary>The files whose last write failed: the player has been told, and is told again only after a success.</summary>
     static readonly HashSet<string> failing = [];
@@ -127,7 +129,12 @@ public static class SaveFolder
     }
 
     /// <summary>A write of the file went through, so a later failure is news again.</summary>
-    public static void Saved(string path) => failing.Remove(Path.GetFullPath(path));
+    public static void Saved(string path)
+    {
+        // Every save of every row comes here, and nearly always nothing is failing.
+        if (failing.Count > 0)
+            failing.Remove(Path.GetFullPath(path));
+    }
 
     public static void Notify(SaveNotice notice)
     {

@@ -11,6 +11,7 @@ sealed class Font
 
     static readonly Dictionary<string, Font> byFamily = [];
     static readonly Dictionary<(int, string), Font> fallbacks = [];
+    static readonly Dictionary<string, List<Font>> foundFor = [];
 
     readonly SKTypeface face;
     readonly SKFont metrics;
@@ -31,7 +32,11 @@ sealed class Font
 
     const string DefaultLanguage = "en";
 
-    /// <summary>The main font if it has the character, else whichever of the system's does.</summary>
+    /// <summary>
+    /// The main font if it has the character, else a font already found for this language that has it, else whichever
+    /// of the system's does: asking the system takes about a millisecond, and a page in a new script has dozens of
+    /// characters that the main font lacks.
+    /// </summary>
     public static Font For(int character)
     {
         if (Main.Has(character))
@@ -39,8 +44,31 @@ sealed class Font
         if (fallbacks.TryGetValue((character, Language), out var known))
             return known;
 
+        return fallbacks[(character, Language)] = FoundBefore(character) ?? Match(character);
+    }
+
+    static Font? FoundBefore(int character)
+    {
+        foreach (var font in foundFor.GetValueOrDefault(Language, []))
+        {
+            if (font.Has(character))
+                return font;
+        }
+        return null;
+    }
+
+    static Font Match(int character)
+    {
         var found = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, [Language], character);
-        return fallbacks[(character, Language)] = found == null ? Main : Of(found);
+        if (found == null)
+            return Main;
+
+        var font = Of(found);
+        if (!foundFor.TryGetValue(Language, out var fonts))
+            foundFor[Language] = fonts = [];
+        if (!fonts.Contains(font))
+            fonts.Add(font);
+        return font;
     }
 
     public bool Has(int character) =>

@@ -29,6 +29,8 @@ public partial class GameDataManager
         // start here all the same.
         var files = GameTextAssets._instance;
         var reading = Background.Run(() => manager.ReadDefinitions(files));
+        if (Shared<GameAssetDataManager>.Value == null)
+            GameAssetDataManager.ReadAhead();
         yield return Wait.Seconds(PauseBetweenSteps);
         yield return Wait.For(reading);
         reading.GetAwaiter().GetResult();

@@ -10,12 +10,24 @@ public static class OnlineServices
     /// <summary>The first change that the store marks for the cloud starts the cloud save, if "Splash" has not.</summary>
     public static void Install() => CloudMarks.Current.Marked += _ => Keep();
 
-    /// <summary>Start-up calls this in "Splash"; a second call finds the objects there already.</summary>
+    /// <summary>What start-up makes in "Splash"; a second call finds the objects there already.</summary>
     public static void StartInSplash()
+    {
+        StartSignIns();
+        StartAccounts();
+    }
+
+    /// <summary>The cloud save and the two networks' sign-ins: the first half of the start, a frame before the other.</summary>
+    public static void StartSignIns()
     {
         Keep();
         _ = FacebookController.Instance;
         _ = GoogleSigninController.Instance;
+    }
+
+    /// <summary>The leaderboards' sender and the accounts, which sign the device in as they start.</summary>
+    public static void StartAccounts()
+    {
         _ = TopUserLocalServerManager.GetInStance();
         Accounts.FireBaseHandler.AddToScene();
     }

@@ -9,6 +9,7 @@ namespace Quintar.Game.Quests;
 public sealed class QuestPanel : Behaviour
 {
     const float SwapSeconds = 0.2f;
+    const int CellsMadeInAFrame = 6;
 
     public static QuestPanel? Instance => Shared<QuestPanel>.Value;
 
@@ -38,6 +39,10 @@ public sealed class QuestPanel : Behaviour
     public int _progressNotifi;
     public int _dailyNotifi;
 
+    /// <summary>The quests whose cells are still to be made, each with the list that it goes in.</summary>
+    readonly Queue<(QuestModel Quest, Node Content, List<QuestCell> Cells)> unmade = new();
+    bool begun;
+
     protected override void OnCreated()
     {
         if (Instance != null)
@@ -53,7 +58,23 @@ public sealed class QuestPanel : Behaviour
     protected override void OnStarted()
     {
         _btnClose?.Get<Pressable>()?.Clicked += Hide;
-        Init();
+        Run(InitOverFrames());
+    }
+
+    /// <summary>
+    /// The cells are made a few a frame from the frame after the home screen wakes, which holds enough already; the
+    /// list shown sooner makes the rest at once.
+    /// </summary>
+    IEnumerator<Wait> InitOverFrames()
+    {
+        Begin();
+        while (!_isInited)
+        {
+            yield return Wait.Frame;
+            for (int made = 0; made < CellsMadeInAFrame && MakeNext(); made++) { }
+            if (unmade.Count == 0)
+                Finish();
+        }
     }
 
     protected override void OnDestroyed()
@@ -117,13 +138,45 @@ public sealed class QuestPanel : Behaviour
         if (_isInited)
             return;
 
+        Begin();
+        while (MakeNext()) { }
+        Finish();
+    }
+
+    void Begin()
+    {
+        if (begun)
+            return;
+
+        begun = true;
         Container(_progressionQuestContent).SetActive(true);
         Container(_dailyQuestContent).SetActive(false);
         _progressionQuestCells.Clear();
         _dailyQuestCells.Clear();
         var data = GameDataManager.GetInstance();
-        Fill(data.GetListQuestModel(), _progressionQuestContent, _progressionQuestCells);
-        Fill(data.GetListDailyQuestModel(), _dailyQuestContent, _dailyQuestCells);
+        foreach (var quest in data.GetListQuestModel().listQuestModel)
+            unmade.Enqueue((quest, _progressionQuestContent, _progressionQuestCells));
+        foreach (var quest in data.GetListDailyQuestModel().listQuestModel)
+            unmade.Enqueue((quest, _dailyQuestContent, _dailyQuestCells));
+    }
+
+    /// <summary>Makes the next quest's cell; false once all are made.</summary>
+    bool MakeNext()
+    {
+        if (!unmade.TryDequeue(out var next))
+            return false;
+
+        var cell = _questCellTemplate.Create(next.Content);
+        cell.Node.Name = next.Quest.name;
+        cell.Node.LocalScale = Vector2.One;
+        cell.Init(next.Quest);
+        cell.Node.SetActive(true);
+        next.Cells.Add(cell);
+        return true;
+    }
+
+    void Finish()
+    {
         GetClaimableTotal();
         UpdateNotificationsBadge();
         _isInited = true;
@@ -204,19 +257,6 @@ public sealed class QuestPanel : Behaviour
 
     /// <summary>The order is the cells' own: claimable first, finished last.</summary>
     public void SortQuestList() { }
-
-    void Fill(ListQuestModel quests, Node content, List<QuestCell> cells)
-    {
-        foreach (var quest in quests.listQuestModel)
-        {
-            var cell = _questCellTemplate.Create(content);
-            cell.Node.Name = quest.name;
-            cell.Node.LocalScale = Vector2.One;
-            cell.Init(quest);
-            cell.Node.SetActive(true);
-            cells.Add(cell);
-        }
-    }
 
     static void Recheck(List<QuestCell> cells, QuestType type)
     {

@@ -16,13 +16,14 @@ public sealed class ThickBattleTests : GameTest
     const int MeasuredFrames = 300;
 
     /// <summary>
-    /// What is still made: a consumable's stock row written through the database, the first use of a skill's own
-    /// routines, and the minions that summoners call while their pool grows. Shots, hits on either side, deaths and
-    /// what they leave, blasts, burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the
-    /// cannons' kicks, the traps, an enemy's pose and blows at the wall, a summoner's call, the priest's shot and an
-    /// ended buff make nothing, and the counter's digits are ready before its first coin.
+    /// What is still made: the skills' own routines, the barriers and planes built at each use, a consumable's cooldown
+    /// and the figures on its button, and the minions that summoners call while their pool grows. Shots of every gun,
+    /// hits on either side, deaths and what they leave, blasts, burns, the wall's shake and blink, flying coins and the
+    /// coin counter, knock-backs, the cannons' kicks, the traps, an enemy's pose and blows at the wall, a summoner's
+    /// call, the priest's shot, an ended buff and a consumable's stock saved at its use make nothing, and the counter's
+    /// digits are ready before its first coin.
     /// </summary>
-    const long MostBytesPerFrame = 25;
+    const long MostBytesPerFrame = 12;
 
     [Fact]
     public void ASteadyFrameOfAThickFightAllocatesLittle()

@@ -23,6 +23,33 @@ public sealed class DefinitionTests : GameTest
         Assert.Equal("26:00:00", Data.ForMatTimeCounter(26 * 3600));
     }
 
+    [Fact]
+    public void LevelsReadAheadLandOnTheNextFrameAndLeaveALevelReadSoonerAsItIs()
+    {
+        var maps = MapManager.GetInstance();
+        var zone = Data._listLevelSave.listLevelSaveModel.Where(entry => entry.zoneID == 2).ToList();
+        maps.ReadAhead(2);
+        var readSooner = maps.GetLevel(zone[0]);
+        readSooner.dailyPlay = -7;
+
+        Game.Step();
+        Assert.All(zone, entry => Assert.True(maps.dictAllLevel.ContainsKey(entry.levelJsonPath)));
+        Assert.Same(readSooner, maps.GetLevel(zone[0]));
+        Assert.Equal(-7, maps.GetLevel(zone[0]).dailyPlay);
+    }
+
+    [Fact]
+    public void ARecordReadAheadGoesToTheNextLoadAloneAndTheOneAfterReadsAfresh()
+    {
+        DataFiles.BlackMarket.ReadAhead<BlackMarketModel>();
+        Game.Step();
+        var ahead = DataFiles.BlackMarket.Load<BlackMarketModel>();
+        var after = DataFiles.BlackMarket.Load<BlackMarketModel>();
+
+        Assert.NotSame(ahead, after);
+        Assert.Equal(DataJson.Write(after), DataJson.Write(ahead));
+    }
+
     [Theory]
     [InlineData("data/enemies.json", null)]
     [InlineData("data/enemies.json", "null")]

@@ -18,8 +18,11 @@ public sealed class ConsumableTests : SaveTest
             skillID = skillID,
             gemPrize = 10,
             delayTime = 10,
+            lblNumbSkill = new Label(),
+            lblGem = new Label(),
         };
-        Stage.Add(new Node("Item").With(button));
+        var labels = new[] { new Node("Count").With(button.lblNumbSkill), new Node("Price").With(button.lblGem) };
+        Stage.Add(new Node("Item").With(button).Holding(labels));
         Game.Step();
         return button;
     }
@@ -31,6 +34,7 @@ public sealed class ConsumableTests : SaveTest
         button.UsedSkill();
         button.UsedSkill();
         Assert.Equal((2, 40, 0, false), (Stock(2).numb, Wallet.diamond, button.numbUsed, button.canUsedSkill));
+        Assert.Equal(("2", "10"), (button.lblNumbSkill!.Text, button.lblGem!.Text));
         Game.Wait(10.2f);
         Assert.True(button.canUsedSkill);
     }
@@ -44,7 +48,7 @@ public sealed class ConsumableTests : SaveTest
         button.UsedSkill();
         Game.Wait(10.2f);
         button.UsedSkill();
-        Assert.Equal((5, 2), (Wallet.diamond, button.numbUsed));
+        Assert.Equal((5, 2, "30"), (Wallet.diamond, button.numbUsed, button.lblGem!.Text));
 
         Reopen();
         Assert.Equal((5, 0), (Wallet.diamond, Stock(2).numb));

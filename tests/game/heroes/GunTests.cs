@@ -24,4 +24,19 @@ public sealed class GunTests : GameTest
         Game.Wait(3);
         Assert.True(enemy.blood < 10_000);
     }
+
+    /// <summary>Its blasts sting, linger and go back to their pool, so firing on makes no more of them.</summary>
+    [Fact]
+    public void AShotgunsBlastsGoBackToTheirPool()
+    {
+        new SaveBuilder().PastTheTutorial().Heroes([8], level: 5).Wearing(heroID: 8, itemID: 3).Save();
+        var hero = HeroesOnTheWall.OwnedHeroes().Single(owned => owned.charID == 8);
+        HeroesOnTheWall.Build([hero]);
+        HeroesOnTheWall.Zombie(-3, 0, model => (model.blood, model.speed) = (1_000_000, 0));
+
+        Game.Wait(3);
+        int made = Pool.Named("Bullet").Made;
+        Game.Wait(6);
+        Assert.Equal(made, Pool.Named("Bullet").Made);
+    }
 }

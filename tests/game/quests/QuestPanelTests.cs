@@ -66,4 +66,24 @@ public sealed class QuestPanelTests : SaveTest
         Assert.Equal(Truth(), Badges());
         Assert.Equal(panel._progressNotifi.ToString(), panel._lblProgressQuestNotification!.Text);
     }
+
+    [Fact]
+    public void AListOpenedBeforeItsCellsAreAllMadeShowsEveryQuestAndCountsThem()
+    {
+        Stage.Persistent.Add(QuestPanelLayout.Build(new QuestPanel()));
+        Game.Step(2);
+        var panel = QuestPanel.Instance!;
+        var data = GameDataManager.GetInstance();
+        int quests = data.GetListQuestModel().listQuestModel.Count + data.GetListDailyQuestModel().listQuestModel.Count;
+        Assert.InRange(panel._progressionQuestCells.Count + panel._dailyQuestCells.Count, 1, quests - 1);
+
+        panel.Show();
+        Game.Wait(0.5f);
+        Assert.Equal(quests, panel._progressionQuestCells.Count + panel._dailyQuestCells.Count);
+        Assert.Equal(quests, panel.Node.GetAllBelow<QuestCell>(includeInactive: true).Count());
+        int claimable = panel
+            ._progressionQuestCells.Concat(panel._dailyQuestCells)
+            .Count(cell => cell.CheckClaimable(updateData: true));
+        Assert.Equal(claimable, panel._currentNotification);
+    }
 }

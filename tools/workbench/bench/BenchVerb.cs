@@ -69,14 +69,9 @@ static class BenchVerb
         battle.Open();
         battle.Crowd(DrawnCrowd, BenchBattle.InView);
         var acts = new BenchActs();
-        var pixel = new Microsoft.Xna.Framework.Color[1];
-        var corner = new Microsoft.Xna.Framework.Rectangle(0, 0, 1, 1);
-        // Reading a pixel back waits for the frame to be drawn, so that neither loop runs ahead of the screen.
-        void Show()
-        {
-            window.GraphicsDevice.Present();
-            window.GraphicsDevice.GetBackBufferData(corner, pixel, 0, 1);
-        }
+        // Each frame waits until it is on the screen, so that neither loop runs ahead of it. Reading a pixel back would
+        // wait as well, but the graphics library makes a row of pixels for it at every frame.
+        void Show() => window.Finish();
         void Whole()
         {
             acts.BeforeFrame();

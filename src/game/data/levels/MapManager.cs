@@ -20,6 +20,38 @@ public partial class MapManager
         return level;
     }
 
+    /// <summary>
+    /// Reads a zone's level files on another thread, so that the list of its levels opens at once; they are taken in at
+    /// the start of a frame, and a level asked for sooner is read when asked, which the one taken in then leaves be.
+    /// </summary>
+    public void ReadAhead(int zoneId)
+    {
+        var paths = GameDataManager
+            .GetInstance()
+            ._listLevelSave.listLevelSaveModel.Where(entry => entry.zoneID == zoneId)
+            .Select(entry => entry.levelJsonPath)
+            .Where(path => !dictAllLevel.ContainsKey(path))
+            .Distinct()
+            .ToList();
+        if (paths.Count == 0)
+            return;
+
+        var reading = Background.Run(() =>
+            paths.Select(path => (path, DataFiles.Level(path).LoadEncoded<LevelModel>())).ToList()
+        );
+        MainThread.WhenOwnDone(reading, TakeIn);
+    }
+
+    // A file that will not read is told when a screen asks for its level.
+    void TakeIn(Task<List<(string Path, LevelModel Level)>> reading)
+    {
+        if (!reading.IsCompletedSuccessfully)
+            return;
+
+        foreach (var (path, level) in reading.Result)
+            dictAllLevel.TryAdd(path, level);
+    }
+
     /// <summary>Reads every level of the campaign ahead of time.</summary>
     public void GetListLevelData()
     {

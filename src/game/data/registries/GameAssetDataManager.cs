@@ -36,6 +36,17 @@ public class GameAssetDataManager : Behaviour
 
     public static GameAssetDataManager GetInstance() => _instance;
 
+    /// <summary>Reads the files that the one to come is made from on other threads, so that making it holds no frame.</summary>
+    public static void ReadAhead()
+    {
+        DataFiles.Weapons.ReadAhead<ItemAssetData>();
+        DataFiles.EnemySkills.ReadAhead<VadedoSkillAssetData>();
+        DataFiles.Research.ReadAhead<ReSearchSkillAssetData>();
+        DataFiles.BattleItems.ReadAhead<ItemSupportAssetData>();
+        DataFiles.StarRewards.ReadAhead<StarRewardAssetData>();
+        DataFiles.Colours.ReadAhead<GameColorSetting>();
+    }
+
     public ReSearchSkillModel? GetReSearchSkillWithID(int id) => reSearchSkillAssetData.GetSkillWithID(id);
 
     public ReSearchSkillModel? GetRandomReSearchSkill() =>

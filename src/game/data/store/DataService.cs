@@ -30,6 +30,17 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>What waits for the change under way to land, whether or not it could.</summary>
     readonly List<Action> afterLanding = [];
 
+    /// <summary>Each table's kept update and insert, made at its first save; absent for one saved through the connection.</summary>
+    readonly Dictionary<Type, RowStatements?> rowStatements = [];
+
+    readonly KeptStatement begin;
+    readonly KeptStatement commit;
+    readonly KeptStatement rollback;
+    readonly KeptStatement savepoint;
+    readonly KeptStatement release;
+    readonly KeptStatement rollbackToSavepoint;
+    readonly Action advance;
+
     /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
     bool grown;
     int openWrites;
@@ -40,6 +51,13 @@ public sealed class DataService : IDisposable, ISaveChange
     public DataService(string databaseName)
     {
         _connection = DatabaseFile.Open(databaseName);
+        begin = new(_connection, "begin");
+        commit = new(_connection, "commit");
+        rollback = new(_connection, "rollback");
+        savepoint = new(_connection, "savepoint write");
+        release = new(_connection, "release write");
+        rollbackToSavepoint = new(_connection, "rollback to write");
+        advance = Advance;
         SaveFiles.SendTo(this);
     }
 
@@ -55,17 +73,16 @@ public sealed class DataService : IDisposable, ISaveChange
     public T? FirstRow<T>()
         where T : class, new() => _connection.Table<T>().FirstOrDefault();
 
-    public bool CreateItem(object row) => Write(() => _connection.Insert(row));
+    public bool CreateItem(object row) => Write((data: this, row), static save => save.data.Insert(save.row));
 
     /// <summary>Changes nothing when the row is not stored.</summary>
-    public bool Update(object row) => Write(() => _connection.Update(row));
+    public bool Update(object row) => Write((data: this, row), static save => save.data.UpdateRow(save.row));
 
-    /// <summary>Updates the row, or inserts it when it is not stored yet.</summary>
-    public bool Upsert(object row) =>
-        Write(() =>
+    /// <summary>Updates the row, or inserts it when it is not stored yet. A row of a table saved before makes nothing.</summary>
+    public bool Upsert(object row) => Write((data: this, row), static save =>
         {
-            if (_connection.Update(row) == 0)
-                _connection.Insert(row);
+            if (save.data.UpdateRow(save.row) == 0)
+                save.data.Insert(save.row);
         });
 
     public bool DeleteAll<T>() => Write(() => _connection.DeleteAll<T>());
@@ -79,7 +96,10 @@ public sealed class DataService : IDisposable, ISaveChange
         });
 
     /// <summary>Makes all of the changes or, reporting why, none, as part of this frame's change. Writes may nest.</summary>
-    public bool Write(Action changes)
+    public bool Write(Action changes) => Write(changes, static changes => changes());
+
+    /// <summary>As <see cref="Write(Action)"/>, with what the changes need handed to them rather than held by a closure.</summary>
+    public bool Write<T>(T state, Action<T> changes)
     {
         if (IsSealed)
             return false;
@@ -88,9 +108,9 @@ public sealed class DataService : IDisposable, ISaveChange
         openWrites++;
         try
         {
-            _connection.Execute("savepoint write");
-            changes();
-            _connection.Execute("release write");
+            savepoint.Run();
+            changes(state);
+            release.Run();
             if (openWrites == 1)
                 SaveFolder.Saved(_connection.DatabasePath);
             grown = true;
@@ -184,6 +204,10 @@ public sealed class DataService : IDisposable, ISaveChange
         closed = true;
         SaveFiles.SendTo(null);
         writer.Dispose();
+        foreach (var kept in rowStatements.Values)
+            kept?.Dispose();
+        foreach (var statement in (KeptStatement[])[begin, commit, rollback, savepoint, release, rollbackToSavepoint])
+            statement.Dispose();
         _connection.Dispose();
     }
 
@@ -202,7 +226,7 @@ public sealed class DataService : IDisposable, ISaveChange
             return;
 
         landingAsked = true;
-        MainThread.Enqueue(Advance);
+        MainThread.Enqueue(advance);
     }
 
     /// <summary>
@@ -302,7 +326,7 @@ public sealed class DataService : IDisposable, ISaveChange
         if (changeOpen)
             return;
 
-        _connection.Execute("begin");
+        begin.Run();
         changeOpen = true;
         AskLanding();
     }
@@ -310,6 +334,12 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>Lands the change, then tells those that waited for it.</summary>
     void Commit()
     {
+        if (afterLanding.Count == 0)
+        {
+            CommitChange();
+            return;
+        }
+
         List<Action> landed = [.. afterLanding];
         afterLanding.Clear();
         try
@@ -329,6 +359,15 @@ public sealed class DataService : IDisposable, ISaveChange
     /// </summary>
     void CommitChange()
     {
+        if (staged.Count == 0)
+            EndTransaction();
+        else
+            CommitWithFiles();
+    }
+
+    /// <remarks>Apart, since its closure would be made at the start of every commit, files or none.</remarks>
+    void CommitWithFiles()
+    {
         var landing = staged.Values.Where(file => file.IsStaged).ToList();
         var kept = staged.Values.Where(file => !file.IsStaged).ToDictionary(file => file.Path, file => file.Refused!);
         staged.Clear();
@@ -340,20 +379,8 @@ public sealed class DataService : IDisposable, ISaveChange
                 FileJournal.Record(_connection, kept);
             });
         }
-        if (changeOpen)
-        {
-            changeOpen = false;
-            try
-            {
-                _connection.Execute("commit");
-            }
-            catch (SQLiteException exception)
-            {
-                RollBack();
-                Report(exception);
-                return;
-            }
-        }
+        if (!EndTransaction())
+            return;
 
         // A file that the disk refused is tried again with the next change, unless that brings a newer one.
         foreach (var refused in FileJournal.LandStaged(_connection, landing))
@@ -362,12 +389,44 @@ public sealed class DataService : IDisposable, ISaveChange
             files.TryAdd(path, stream => stream.Write(bytes));
     }
 
+    /// <returns>False when the commit failed, which has been reported, and the change rolled back.</returns>
+    bool EndTransaction()
+    {
+        if (!changeOpen)
+            return true;
+
+        changeOpen = false;
+        try
+        {
+            commit.Run();
+            return true;
+        }
+        catch (SQLiteException exception)
+        {
+            RollBack();
+            Report(exception);
+            return false;
+        }
+    }
+
+    int UpdateRow(object row) => KeptFor(row) is { } kept ? kept.Update(row) : _connection.Update(row);
+
+    int Insert(object row) => KeptFor(row) is { } kept ? kept.Insert(row) : _connection.Insert(row);
+
+    RowStatements? KeptFor(object row)
+    {
+        var type = row.GetType();
+        if (!rowStatements.TryGetValue(type, out var kept))
+            rowStatements[type] = kept = RowStatements.For(_connection, type);
+        return kept;
+    }
+
     void Undo()
     {
         try
         {
-            _connection.Execute("rollback to write");
-            _connection.Execute("release write");
+            rollbackToSavepoint.Run();
+            release.Run();
         }
         catch (SQLiteException)
         {
@@ -381,7 +440,7 @@ public sealed class DataService : IDisposable, ISaveChange
     {
         try
         {
-            _connection.Execute("rollback");
+            rollback.Run();
         }
         catch (SQLiteException)
         {

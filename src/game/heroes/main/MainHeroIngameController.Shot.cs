@@ -19,7 +19,7 @@ public partial class MainHeroIngameController
         if (IsAimed(bullet.bulletType, out bool throughFront) && !InGameAreaClick.IsHeld)
             aimedShots.Fire(this, throughFront);
         else
-            Run(WeaponShoot(bullet));
+            Rerun(WeaponShoot(bullet));
         SoundManager.GetInstance().PlaySound(bullet.audioShoot);
         if (gunShootFX != null && bullet.bulletType is not (BulletType.Rocket or BulletType.Missile))
             Pools.Effects.Spawn(
@@ -30,15 +30,8 @@ public partial class MainHeroIngameController
             );
     }
 
-    public virtual IEnumerator<Wait> WeaponShoot(BulletModel? bulletModel) =>
-        bulletModel?.bulletType switch
-        {
-            BulletType.Shotgun => Blast(),
-            BulletType.Rocket => Rocket(bulletModel),
-            BulletType.Pistol or BulletType.Smg or BulletType.Assault => Aimed(throughFront: true),
-            BulletType.Sniper => Aimed(throughFront: false),
-            _ => Nothing(),
-        };
+    /// <summary>The shot of the gun, for the caller to run: steps kept from shot to shot.</summary>
+    public virtual Steps WeaponShoot(BulletModel? bulletModel) => (gunShot ??= new GunShot(this)).Of(bulletModel);
 
     /// <summary>A shot along the held pointer: it hits whatever enemy the line meets first, or nothing.</summary>
     public IEnumerator<Wait> ShootManual()
@@ -61,37 +54,25 @@ public partial class MainHeroIngameController
         ShowBlood(enemy, point, crit);
     }
 
-    /// <summary>The spread of a shotgun, which stings whatever it covers for a moment.</summary>
-    public IEnumerator<Wait> ShowBulletShotGun(Node blast)
-    {
-        var sting = blast.GetBelow<Collider>();
-        yield return Wait.Seconds(BlastHitSeconds);
-        sting?.Enabled = false;
-        yield return Wait.Seconds(BlastLingerSeconds);
-        Pool.Despawn(blast);
-    }
+    /// <summary>The spread of a shotgun, which stings whatever it covers for a moment: kept steps, one for each blast in the air.</summary>
+    public Steps ShowBulletShotGun(Node blast) => blastLives.Idle().Of(blast);
 
     public void DespawnHitEffect(Node hitEffect) => Pool.Despawn(hitEffect, HitEffectSeconds);
 
-    static IEnumerator<Wait> Nothing()
-    {
-        yield break;
-    }
-
-    IEnumerator<Wait> Blast()
+    void Blast()
     {
         if (SpawnBullet(0) is not { } blast)
-            yield break;
+            return;
 
         if (blast.Node.GetBelow<Collider>() is { } sting)
             sting.Enabled = true;
-        yield return Wait.For(ShowBulletShotGun(blast.Node));
+        Rerun(ShowBulletShotGun(blast.Node));
     }
 
-    IEnumerator<Wait> Rocket(BulletModel bulletModel)
+    void Rocket(BulletModel bulletModel)
     {
         if (SpawnBullet(_heroData.GetBulletSpeed()) is not { } rocket)
-            yield break;
+            return;
 
         rocket._bulletModel = bulletModel;
         rocket.Node.Get<RocketBullet>()?.SetRocketTarget(Targets.IsTargetable(targetEnemy) ? targetEnemy.Node : null);
@@ -104,13 +85,12 @@ public partial class MainHeroIngameController
     }
 
     /// <summary>A bullet on the target; with <paramref name="throughFront"/> an enemy in the line of fire takes it instead.</summary>
-    IEnumerator<Wait> Aimed(bool throughFront)
+    void Aimed(bool throughFront)
     {
         if (InGameAreaClick.IsHeld)
             Run(ShootManual());
         else
             aimedShots.Fire(this, throughFront);
-        yield break;
     }
 
     /// <summary>The aimed shot's two moments: it strikes a little after it leaves the gun, and bleeds a little later.</summary>

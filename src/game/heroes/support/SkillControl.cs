@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quintar.Game.Heroes.Support;
 
 /// <summary>
@@ -8,6 +10,9 @@ public class SkillControl : Behaviour
 {
     const float Step = 0.1f;
     const int VideoChances = 4;
+
+    /// <summary>Characters for the largest stock.</summary>
+    const int CountRoom = 11;
 
     public Node? btnVideos;
     public Node? btnUsedCoins;
@@ -36,6 +41,10 @@ public class SkillControl : Behaviour
     public RewardedVideoOffer video = new();
 
     Routine? cooldown;
+    Countdown? countdown;
+
+    /// <summary>The paid uses that the price labels were written for: the price climbs only with a paid use.</summary>
+    int pricedFor = -1;
 
     public bool usedADS => video.usedADS;
 
@@ -100,14 +109,16 @@ public class SkillControl : Behaviour
         if (locked)
             canUsedSkill = false;
         lockObj?.SetActive(locked);
-        if (lockObj?.GetBelow<Label>() is { } unlockAt)
+        if (locked && lockObj?.GetBelow<Label>() is { } unlockAt)
             unlockAt.Text = Phrases.Level(levelUnlock);
         lblNumbSkill?.Node.Parent?.SetActive(!locked);
 
         // After the lock, so that a badge that holds the count shows only while there is stock.
         if (_skillItemDBModel is { } row)
         {
-            lblNumbSkill?.Text = row.numb.ToString();
+            Span<char> digits = stackalloc char[CountRoom];
+            row.numb.TryFormat(digits, out int written, provider: CultureInfo.InvariantCulture);
+            lblNumbSkill?.SetText(digits[..written]);
             btnObj?.SetActive(row.numb == 0 && !locked);
             numbSkillObj?.SetActive(row.numb > 0 && !locked);
         }
@@ -115,8 +126,12 @@ public class SkillControl : Behaviour
         isGemPrice = true;
         btnUsedCoins?.SetActive(false);
         btnUsedGem?.SetActive(true);
-        lblCoins?.Text = ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1));
-        lblGem?.Text = ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1));
+        if (pricedFor != numbUsed)
+        {
+            lblCoins?.Text = ZTHelper.FormatGameMoney(coinsPrice * (numbUsed + 1));
+            lblGem?.Text = ZTHelper.FormatGameMoney(gemPrize * (numbUsed + 1));
+            pricedFor = numbUsed;
+        }
         if (btnVideos is { ActiveSelf: false } && btnVideos.Get<Pressable>() is { } offer)
             offer.Interactable = Rng.Range(1, VideoChances + 1) == 2;
     }
@@ -129,7 +144,7 @@ public class SkillControl : Behaviour
         counterTime = delayTime;
         timeUsedSkill = Clock.Now;
         canUsedSkill = false;
-        Restart(ref cooldown, CounterTimeReset());
+        cooldown = Rerun(CounterTimeReset());
     }
 
     void Launch()
@@ -138,18 +153,8 @@ public class SkillControl : Behaviour
         Manager?.UsedSkill(skillID);
     }
 
-    public IEnumerator<Wait> CounterTimeReset()
-    {
-        while (counterTime > 0)
-        {
-            imgCover?.Fill = counterTime / delayTime;
-            counterTime -= Step;
-            yield return Wait.Seconds(Step);
-        }
-
-        imgCover?.Fill = 0;
-        canUsedSkill = true;
-    }
+    /// <summary>The cooldown's steps, kept from use to use.</summary>
+    public Steps CounterTimeReset() => countdown ??= new Countdown(this);
 
     protected override void OnCreated()
     {
@@ -175,6 +180,24 @@ public class SkillControl : Behaviour
         }
 
         counterTime = delayTime - (float)elapsed;
-        Restart(ref cooldown, CounterTimeReset());
+        cooldown = Rerun(CounterTimeReset());
+    }
+
+    /// <summary>The cover empties a tenth of a second at a time, and then the button can be pressed again.</summary>
+    sealed class Countdown(SkillControl button) : Steps
+    {
+        protected override Wait? Take()
+        {
+            if (button.counterTime > 0)
+            {
+                button.imgCover?.Fill = button.counterTime / button.delayTime;
+                button.counterTime -= Step;
+                return Wait.Seconds(Step);
+            }
+
+            button.imgCover?.Fill = 0;
+            button.canUsedSkill = true;
+            return null;
+        }
     }
 }

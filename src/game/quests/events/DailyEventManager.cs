@@ -38,6 +38,14 @@ public sealed class DailyEventManager
     /// <summary>Starts again from the files and the saved rows, as at a new run.</summary>
     public static void Forget() => Shared<DailyEventManager>.Value = null;
 
+    /// <summary>Reads the goals and the prizes on other threads, for the next <see cref="GetInstance"/> that makes one.</summary>
+    public static void ReadAhead()
+    {
+        var files = GameTextAssets.GetInstance();
+        files.GetDailyEvent().ReadAhead<ListDailyEventModel>();
+        files.GetListEventPrize().ReadAhead<ListPrizeDetailModel>();
+    }
+
     static DailyEventManager Load()
     {
         var files = GameTextAssets.GetInstance();

@@ -29,6 +29,7 @@ public sealed class MapZoneUI : Behaviour
     {
         ShownZone = zoneID;
         isUpdataData = true;
+        MapManager.GetInstance().ReadAhead(zoneID);
         foreach (var level in Levels)
             level.UpdadeDataWithZone(zoneID);
         lblMapName?.Text = MapRules.ZoneName(zoneID);

@@ -64,7 +64,9 @@ public sealed partial class SplashController : BaseGameController
         StartAttribution();
         yield return Wait.Frame;
         RemoteSettingSaveGame.GetInstance();
-        Online.OnlineServices.StartInSplash();
+        Online.OnlineServices.StartSignIns();
+        yield return Wait.Frame;
+        Online.OnlineServices.StartAccounts();
         yield return Wait.Frame;
         CheckBackend();
         yield return Wait.Frame;
@@ -115,6 +117,7 @@ public sealed partial class SplashController : BaseGameController
             yield break;
         yield return Wait.Seconds(0.5f);
 
+        ReadAheadForLater();
         GameStageManager.GetInstance();
         yield return Wait.Seconds(0.25f);
 
@@ -167,6 +170,19 @@ public sealed partial class SplashController : BaseGameController
             }
             yield return steps.Current;
         }
+    }
+
+    /// <summary>
+    /// The day's goals, the shop's first opening, the city tax and the store's catalogue read these, each the first of
+    /// its kind.
+    /// </summary>
+    static void ReadAheadForLater()
+    {
+        DailyEventManager.ReadAhead();
+        Economy.CityTax.CityTaxAssetData.File.ReadAhead<Economy.CityTax.CityTaxAssetData>();
+        DataFiles.BlackMarket.ReadAhead<BlackMarketModel>();
+        DataFiles.SpecialOffers.ReadAhead<ListSpecialOfferModel>();
+        DataFiles.Packs.ReadAhead<ListInAppIAPSave>();
     }
 
     static IEnumerator<Wait> LoadCampaignManagers()

@@ -115,6 +115,68 @@ public class StoreTests : SaveTest
         Assert.Equal((2, 77), (Prefs.GetInt("round"), Wallet.scrap));
     }
 
+    /// <summary>A consumable's stock is saved at each use in a fight, so its save and its landing make nothing.</summary>
+    [Fact]
+    public void ARowSavedAgainAndLandedMakesNothingAndReadsBackAsWritten()
+    {
+        var skills = SkillManager.GetInstance();
+        var stock = skills.AddStock(skillID: 3, count: 5);
+        for (int warm = 0; warm < 3; warm++)
+        {
+            skills.AddStock(3, 1);
+            MainThread.Drain();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int use = 0; use < 20; use++)
+        {
+            stock.numb--;
+            skills.UpdateSkillItemDBModel(stock);
+            MainThread.Drain();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // An empty text, no text and a text each come back as they went in, and a row not stored yet is inserted.
+        string?[] names = ["", null, "frost"];
+        for (int i = 0; i < names.Length; i++)
+            Store.ds.Upsert(
+                new SkillItemDBModel
+                {
+                    id = 90 + i,
+                    name = names[i],
+                    numb = i,
+                    level = 2,
+                }
+            );
+        Game.Step();
+        Reopen();
+        var read = Store.ds.Rows<SkillItemDBModel>().ToDictionary(row => row.id);
+        Assert.Equal(8 - 20, read[3].numb);
+        for (int i = 0; i < names.Length; i++)
+            Assert.Equal((names[i], i, 2), (read[90 + i].name, read[90 + i].numb, read[90 + i].level));
+    }
+
+    /// <summary>A kept statement's refusal is told as the connection's own are, and the rest of the change lands.</summary>
+    [Fact]
+    public void ARowThatCannotBeWrittenIsReportedAndTheOthersOfTheFrameLand()
+    {
+        var quest = new PlayerQuestData();
+        Assert.True(Store.ds.CreateItem(quest));
+        Assert.NotEqual(0, quest.questID);
+        var stock = SkillManager.GetInstance().AddStock(skillID: 3, count: 1);
+        Game.Step();
+
+        Store.ds._connection.Execute("drop table SkillItemDBModel");
+        Assert.False(Store.ds.Upsert(stock));
+        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
+        Wallet.scrap = 31;
+        Store.SavePlayerData();
+        Game.Step();
+
+        Assert.Equal(31, CommittedScrap());
+        Assert.Single(Store.ds.Rows<PlayerQuestData>(), row => row.questID == quest.questID);
+    }
+
     [Fact]
     public void TheRowsOfAChangeCommitOnlyOnceItsFilesAreOnTheDisk()
     {

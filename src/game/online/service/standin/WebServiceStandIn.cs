@@ -82,9 +82,27 @@ public sealed class WebServiceStandIn : IDisposable
         }
     }
 
+    static readonly Lock opening = new();
+
     /// <summary>The one inside the game, which keeps its file in the save folder.</summary>
-    public static WebServiceStandIn Local =>
-        Shared<WebServiceStandIn>.GetOrCreate(() => new(SaveFolder.PathOf(FileName), OnlineSettings.MacKey));
+    public static WebServiceStandIn Local => Opened(() => new(SaveFolder.PathOf(FileName), OnlineSettings.MacKey));
+
+    /// <summary>
+    /// Opens the one inside the game when first called, which the first request does on the thread that answers it:
+    /// its place and key are taken now, on the frames' thread.
+    /// </summary>
+    public static Func<WebServiceStandIn> OpensLocal()
+    {
+        string path = SaveFolder.PathOf(FileName);
+        string macKey = OnlineSettings.MacKey;
+        return () => Opened(() => new(path, macKey));
+    }
+
+    static WebServiceStandIn Opened(Func<WebServiceStandIn> open)
+    {
+        lock (opening)
+            return Shared<WebServiceStandIn>.GetOrCreate(open);
+    }
 
     /// <summary>Answers with text that is no JSON at all.</summary>
     public bool AnswersGarbage { get; set; }
