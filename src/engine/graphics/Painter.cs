@@ -52,7 +52,7 @@ public sealed class Painter
             return;
 
         var behaviours = node.BehaviourList;
-        for (int i = 0; i < behaviours.Count; i++)
+        for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
         {
             if (behaviours[i] is not Visual { IsLive: true } visual)
                 continue;
@@ -93,7 +93,7 @@ public sealed class Painter
     void PaintUiContents(Node node)
     {
         var behaviours = node.BehaviourList;
-        for (int i = 0; i < behaviours.Count; i++)
+        for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
         {
             if (behaviours[i] is Visual { IsLive: true } visual)
                 Draw(visual);

@@ -23,6 +23,9 @@ public sealed partial class Node(string name = "") : Entity
     internal List<Node> ChildList => children;
     internal List<Behaviour> BehaviourList => behaviours;
 
+    /// <summary>How many of its behaviours are visuals: the painter looks through the others' only when there are some.</summary>
+    internal int Visuals { get; private set; }
+
     /// <summary>This node's own switch, whatever its parents' say.</summary>
     public bool ActiveSelf => activeSelf;
 
@@ -100,6 +103,7 @@ public sealed partial class Node(string name = "") : Entity
     {
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
+        Visuals += behaviour is Visual ? 1 : 0;
         Reshaped();
         behaviour.Create();
         behaviour.RefreshLiveness();
@@ -137,7 +141,8 @@ public sealed partial class Node(string name = "") : Entity
 
     internal void Detach(Behaviour behaviour)
     {
-        behaviours.Remove(behaviour);
+        if (behaviours.Remove(behaviour) && behaviour is Visual)
+            Visuals--;
         Reshaped();
     }
 
