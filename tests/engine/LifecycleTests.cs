@@ -125,20 +125,33 @@ public sealed class LifecycleTests : GameTest
     }
 
     [Fact]
-    public void ASceneWokenApartIsBuiltOnOneFrameAndWokenOnTheNext()
+    public void ASceneWokenApartIsBuiltWhileHeldAndWokenOnceAllowed()
     {
         var order = new List<string>();
         Stage.Define("Next", () => new Node().With(new Probe(order)));
         var load = Stage.Load("Next", held: true, wokenApart: true);
-        load.AllowActivation = true;
-        Game.Step();
-        Assert.Equal(("", false, ""), (Stage.SceneName, load.IsDone, string.Join(' ', order)));
+        Assert.Equal(0, load.Progress);
+        Game.Step(3);
+        Assert.Equal(("", SceneLoad.Ready, ""), (Stage.SceneName, load.Progress, string.Join(' ', order)));
 
+        load.AllowActivation = true;
         Game.Step();
         Assert.Equal(
             ("Next", true, "created enabled"),
             (Stage.SceneName, load.IsDone, string.Join(' ', order.Take(2)))
         );
+    }
+
+    [Fact]
+    public void ASceneWokenApartAndAllowedAtOnceIsWokenTheFrameAfterItsBuild()
+    {
+        var order = new List<string>();
+        Stage.Define("Next", () => new Node().With(new Probe(order)));
+        var load = Stage.Load("Next", wokenApart: true);
+        Game.Step();
+        Assert.Equal(("", false), (Stage.SceneName, load.IsDone));
+        Game.Step();
+        Assert.Equal(("Next", true), (Stage.SceneName, load.IsDone));
     }
 
     [Fact]
@@ -159,6 +172,30 @@ public sealed class LifecycleTests : GameTest
         Assert.Equal([1, 2, 3], heard);
 
         static Task<int> Later(int value) => Task.Run(() => Thread.Sleep(50)).ContinueWith(_ => value);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    [InlineData(6, true)]
+    public void ASceneCountsItsTimeAndFixedStepsFromItsOwnFirstFrame(int framesBefore, bool wokenApart)
+    {
+        var steps = new List<string>();
+        Stage.Define("Next", () => new Node().With(new Stepper(steps)));
+        Game.Step(framesBefore);
+        var load = Stage.Load("Next", wokenApart: wokenApart);
+        Game.Until(() => load.IsDone);
+        Assert.Equal(0, Time.SceneNow);
+
+        Game.Step(10);
+        Assert.Equal("0.033 0.05 0.067 0.083 0.1 0.133 0.15 0.167", string.Join(' ', steps));
+    }
+
+    sealed class Stepper(List<string> steps) : Behaviour
+    {
+        protected override void OnPhysicsStep() =>
+            steps.Add(Time.SceneNow.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture));
     }
 
     sealed class Watcher : Behaviour

@@ -30,7 +30,8 @@ public static class Runtime
         Input.BeginFrame();
         MainThread.Drain();
         FrameCosts.Done(FramePart.Queued);
-        Stage.FinishLoading();
+        if (Stage.FinishLoading())
+            StartSceneClock();
         FrameCosts.Done(FramePart.Loading);
         Hooks.Start();
         FrameCosts.Done(FramePart.Starting);
@@ -82,9 +83,9 @@ public static class Runtime
         Statics.Reset();
         SaveFolder.Close();
         IsRunning = false;
-        // All that the game held is garbage now, most of it old enough to wait for the rare full collection; a start
-        // after this one reuses the room rather than piling its own state on top.
-        GC.Collect();
+        // All that the game held is garbage now, most of it old enough to wait for the rare full collection: it goes at
+        // once, and the room it took goes back to the system, so that a start after this one begins as lean as the first.
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
@@ -97,9 +98,17 @@ public static class Runtime
         MainThread.Drain();
     }
 
+    /// <summary>A scene's clock and its fixed steps count from its own first frame, so that it plays alike whatever
+    /// frame it came in on.</summary>
+    static void StartSceneClock()
+    {
+        Time.StartScene();
+        physicsTime = 0;
+    }
+
     static void StepPhysics()
     {
-        while (physicsTime + Time.PhysicsStep <= Time.Now + Time.Tolerance)
+        while (physicsTime + Time.PhysicsStep <= Time.SceneNow + Time.Tolerance)
         {
             physicsTime += Time.PhysicsStep;
             Hooks.PhysicsStep();

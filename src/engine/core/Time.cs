@@ -20,6 +20,13 @@ public static class Time
 
     public static double RealNow { get; private set; }
 
+    /// <summary>
+    /// Game seconds since the current scene came in, summed from nothing on its first frame: a scene's own timings come
+    /// out the same whatever frame it came in on, where the differences of two readings of <see cref="Now"/> round
+    /// one way or the other with the moment the scene began.
+    /// </summary>
+    public static double SceneNow { get; private set; }
+
     internal static void Advance()
     {
         double step = 1.0 / FrameRate;
@@ -28,8 +35,11 @@ public static class Time
         Delta = (float)(step * Scale);
         RealNow += step;
         Now += step * Scale;
+        SceneNow += step * Scale;
     }
 
+    internal static void StartScene() => SceneNow = 0;
+
     internal static void Reset() =>
-        (Scale, FrameRate, Frame, Delta, RealDelta, Now, RealNow) = (1, DefaultFrameRate, 0, 0, 0, 0, 0);
+        (Scale, FrameRate, Frame, Delta, RealDelta, Now, RealNow, SceneNow) = (1, DefaultFrameRate, 0, 0, 0, 0, 0, 0);
 }

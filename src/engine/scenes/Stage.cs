@@ -27,9 +27,8 @@ public static class Stage
 
     /// <summary>The scene replaces the current one at the start of a later frame.</summary>
     /// <param name="held">It waits until <see cref="SceneLoad.AllowActivation"/> is set.</param>
-    /// <param name="wokenApart">The scene is built on one frame and woken on the next, so that neither frame holds
-    /// the whole of it; a battle is not, since one woken a frame after its tree was built plays differently from the
-    /// same start.</param>
+    /// <param name="wokenApart">The scene is built on one frame, held or not, and woken on a later one, so that no
+    /// frame holds the whole of it.</param>
     public static SceneLoad Load(string scene, bool held = false, bool wokenApart = false)
     {
         if (!layouts.ContainsKey(scene))
@@ -49,12 +48,14 @@ public static class Stage
         where T : class => [.. Scene.GetAllBelow<T>(includeInactive), .. Persistent.GetAllBelow<T>(includeInactive)];
 
     /// <summary>
-    /// The scene comes in built and woken on one frame, or, woken apart, on two.
+    /// The scene comes in built and woken on one frame; woken apart, it is built on the first frame after it was asked
+    /// for, even while its activation is held back, and woken on a later one, once allowed.
     /// </summary>
-    internal static void FinishLoading()
+    /// <returns>True on the frame that a scene wakes.</returns>
+    internal static bool FinishLoading()
     {
-        if (pending is not { AllowActivation: true } load)
-            return;
+        if (pending is not { } load || !(load.AllowActivation || load.IsWokenApart))
+            return false;
 
         long since = FrameCosts.Now;
         if (!load.IsBuilt)
@@ -62,8 +63,10 @@ public static class Stage
             Build(load);
             FrameCosts.Piece(load.Scene, since);
             if (load.IsWokenApart)
-                return;
+                return false;
         }
+        if (!load.AllowActivation)
+            return false;
 
         pending = null;
         Scene.Name = load.Scene;
@@ -72,6 +75,7 @@ public static class Stage
         FrameCosts.Piece(load.Scene, since);
         load.IsDone = true;
         Log.Guard(SceneLoaded, load.Scene);
+        return true;
     }
 
     /// <remarks>The stage takes the scene's name once it is awake, since until then none of it is there.</remarks>

@@ -60,7 +60,11 @@ public sealed class BossTrial(Hands hands, Interruptions interruptions, BattleTa
                 throw new DriveException(
                     $"The bot could not reach {scenes[0]} in the boss hunt.\n{CampaignBot.Screen()}"
                 );
-            if (Hands.Shows("CoverScene") || (!interruptions.TrySettle() && !press()))
+            // Every frame of a change is watched, so that the bot meets the next scene on its first free frame and a
+            // fight plays alike however many frames the change took.
+            if (Hands.Shows("CoverScene"))
+                hands.Game.Step();
+            else if (!interruptions.TrySettle() && !press())
                 hands.Pause(0.2f);
             else
                 hands.Pause(0.3f);

@@ -152,7 +152,7 @@ public sealed class CampaignBot
     bool StepTowards(int zone, int stage)
     {
         if (Hands.Shows("CoverScene"))
-            return Idle();
+            return WatchTheCover();
         if (Hands.Shows("RaidLevel"))
             return interruptions.TrySettle()
                 || (!newcomer && upgrades.FillSquad())
@@ -214,6 +214,16 @@ public sealed class CampaignBot
         Journal.DaysMoved++;
         Clock.Shift(TimeSpan.FromDays(1));
         game.Launch();
+    }
+
+    /// <summary>
+    /// On the way into a battle the bot looks at every frame of the change, so that it meets the battle on its first
+    /// frame and plays it alike however many frames the change took; nothing was pressed.
+    /// </summary>
+    bool WatchTheCover()
+    {
+        game.Step();
+        return false;
     }
 
     /// <summary>Lets the game run a moment; nothing was pressed.</summary>

@@ -39,7 +39,7 @@ public sealed partial class MoveObject : Behaviour
 
     public float slowDownPercent
     {
-        get => Time.Now < slowEndsAt ? field : 0;
+        get => Time.SceneNow < slowEndsAt ? field : 0;
         set;
     }
 
@@ -54,12 +54,12 @@ public sealed partial class MoveObject : Behaviour
     }
 
     /// <summary>Replaces any earlier slow; they do not add up.</summary>
-    public void SlowDown(float pecent, float time) => (slowDownPercent, slowEndsAt) = (pecent, Time.Now + time);
+    public void SlowDown(float pecent, float time) => (slowDownPercent, slowEndsAt) = (pecent, Time.SceneNow + time);
 
     public void IncreaseSlowDownPercent(float percent)
     {
         slowDownPercent += percent;
-        if (Time.Now >= slowEndsAt)
+        if (Time.SceneNow >= slowEndsAt)
             slowEndsAt = double.PositiveInfinity;
     }
 

@@ -9,8 +9,17 @@ public sealed class ReSearchSkillManager
 
     public static ReSearchSkillManager GetInstance() => Shared<ReSearchSkillManager>.GetOrCreate(() => new());
 
-    public ReSearchSkillModel? GetSaveReSearchSkillWithType(ReSearchSkillType reSearchSkillType) =>
-        listReSearchSkillModel.Find(perk => perk.skillType == reSearchSkillType);
+    /// <remarks>Looked for by hand: a search with a condition would make one at every hero's figures.</remarks>
+    public ReSearchSkillModel? GetSaveReSearchSkillWithType(ReSearchSkillType reSearchSkillType)
+    {
+        foreach (var perk in listReSearchSkillModel)
+        {
+            if (perk.skillType == reSearchSkillType)
+                return perk;
+        }
+
+        return null;
+    }
 
     /// <summary>The owned perk for the item's family of guns.</summary>
     public ReSearchSkillModel? GetSaveReSearchSkillWithITem(ItemModel item) =>

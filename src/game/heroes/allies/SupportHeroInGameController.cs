@@ -41,7 +41,7 @@ public partial class SupportHeroInGameController : Behaviour
     /// <summary>The last enemy named while the ally was free; the kinds' automatic skills aim at it.</summary>
     public Enemy? targetEnemy;
 
-    static float Now => (float)Time.Now;
+    static float Now => (float)Time.SceneNow;
 
     public bool IsStunned => _curHeroStatus == MainHeroStatus.TiedUp;
 

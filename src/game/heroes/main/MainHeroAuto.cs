@@ -20,6 +20,9 @@ public sealed class MainHeroAuto : Behaviour
     public bool autoAttack = true;
     public int interval = 3;
 
+    /// <summary>Counted from the hero's own first frame, so that a battle plays alike whatever frame it began on.</summary>
+    int framesSinceLook;
+
     public void OnChangeAutoAttack()
     {
         autoAttack = !autoAttack;
@@ -51,7 +54,8 @@ public sealed class MainHeroAuto : Behaviour
 
     protected override void OnUpdate()
     {
-        if (Time.Frame % interval != 0 || !autoAttack || gamePlayController?.gameStatus != GameStatus.Play)
+        framesSinceLook = (framesSinceLook + 1) % interval;
+        if (framesSinceLook != 0 || !autoAttack || gamePlayController?.gameStatus != GameStatus.Play)
             return;
 
         if (_tempTime <= 0)

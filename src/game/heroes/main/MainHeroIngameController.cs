@@ -82,7 +82,7 @@ public partial class MainHeroIngameController : Behaviour
         set => _curHeroStatus = value;
     }
 
-    static float Now => (float)Time.Now;
+    static float Now => (float)Time.SceneNow;
 
     bool IsTiedUp => _curHeroStatus == MainHeroStatus.TiedUp;
 

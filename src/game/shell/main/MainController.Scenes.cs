@@ -9,6 +9,10 @@ public sealed partial class MainController
     const float BeforeLoad = 0.1f;
     const float BeforeActivation = 0.1f;
     const float AfterActivation = 1.5f;
+    const int SettlingCollections = 2;
+
+    /// <summary>A collection beside the frames that the runtime chose to make otherwise is not waited for longer.</summary>
+    static readonly TimeSpan LongestCollection = TimeSpan.FromSeconds(2);
 
     public Template<CoverSceneController> coverTemplate = CoverSceneLayout.Template;
     public Node? coverScenePopup;
@@ -43,8 +47,9 @@ public sealed partial class MainController
         Stage.Unload();
         yield return Wait.Seconds(AfterUnload);
 
-        ReleaseLastScene();
+        var released = ReleaseLastScene();
         yield return Wait.Seconds(AfterRelease);
+        yield return Wait.For(released);
 
         if (Shared<GameTextAssets>.Value is { } textAssets)
         {
@@ -53,9 +58,14 @@ public sealed partial class MainController
         }
         yield return Wait.Seconds(BeforeLoad);
 
-        // The home screen is large, and comes in over two frames; a battle comes whole, as it plays from its first frame.
-        var load = Stage.Load(scene, held: true, wokenApart: scene == GameDataManager.GetInstance().HomeScene);
+        // Built while its activation is held back, and woken on a frame of its own.
+        var load = Stage.Load(scene, held: true, wokenApart: true);
         yield return Wait.Until(() => load.IsDone || load.Progress >= SceneLoad.Ready);
+        for (int i = 0; i < SettlingCollections; i++)
+        {
+            yield return Wait.Frame;
+            SettleNewScene();
+        }
         if (!load.IsDone)
         {
             yield return Wait.Seconds(BeforeActivation);
@@ -82,9 +92,29 @@ public sealed partial class MainController
     /// <summary>
     /// What the last scene alone held is collected beside the frames that the cover hides, and the memory emptied goes
     /// back to the system: a blocking collection would hold one of those frames for as long as it takes to go through
-    /// the whole heap.
+    /// the whole heap. The next scene is built only once it is over, since a scene built meanwhile would pay for both.
     /// </summary>
-    static void ReleaseLastScene() => GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
+    /// <returns>Done once the collection is over.</returns>
+    static Task<bool> ReleaseLastScene()
+    {
+        long last = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
+        return Background.Run(() => AwaitBackgroundCollection(last));
+    }
+
+    static bool AwaitBackgroundCollection(long last)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (GC.GetGCMemoryInfo(GCKind.Background).Index == last && waited.Elapsed < LongestCollection)
+            Thread.Sleep(1);
+        return true;
+    }
+
+    /// <summary>
+    /// What a scene is made of lives as long as the scene: it is carried up to the oldest generation at once, one young
+    /// generation a frame on frames that do nothing else, rather than by the first collections of its first frames.
+    /// </summary>
+    static void SettleNewScene() => GC.Collect(1, GCCollectionMode.Forced, blocking: true);
 
     /// <summary>The system is short of memory: the heap is compacted and all its spare memory given back at once.</summary>
     static void ReleaseUnusedAssets() => GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);

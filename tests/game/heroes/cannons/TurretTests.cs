@@ -110,7 +110,8 @@ public sealed class TurretTests : GameTest
     {
         var launcher = RocketLauncherLayout.Template.Create(new Vector3(0, -9, 0));
         launcher.SpawnRocket();
-        Game.Wait(0.61f);
+        // The last leaves at 0.6 s at the latest, and moves with the fixed steps after it.
+        Game.Wait(0.6f + 3 * Time.PhysicsStep);
         var missiles = Stage
             .FindAll<BulletPlayerNormal>()
             .Where(shot => shot.bulletType == BulletType.Missile)
