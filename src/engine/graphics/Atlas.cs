@@ -18,6 +18,8 @@ public static class Atlas
     static readonly HashSet<(Sprite Sprite, int Level)> wishes = [];
     static readonly ConcurrentDictionary<(Sprite Sprite, int Level), bool> drawingAside = [];
     static Node? sceneLastDrawn;
+    static float lastDetail = 1;
+    static int lastLevel;
     static bool isGathering;
 
     // The pictures of a game that has stopped are no use to the next one.
@@ -90,10 +92,7 @@ public static class Atlas
     /// <summary>Absent when the picture is not in the atlas yet; it will be when the gathering ends.</summary>
     internal static AtlasRegion? Find(Sprite sprite, float detail)
     {
-        int level =
-            detail == 1 || sprite is BitmapSprite
-                ? 0
-                : Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.2f), -10, 8);
+        int level = detail == 1 || sprite is BitmapSprite ? 0 : LevelOf(detail);
         for (var region = sprite.Regions; region != null; region = region.Next)
         {
             if (region.Level == level)
@@ -102,6 +101,14 @@ public static class Atlas
 
         wishes.Add((sprite, level));
         return null;
+    }
+
+    /// <summary>The size step for a detail; a figure asks it for every piece with the same detail, so the last is kept.</summary>
+    static int LevelOf(float detail)
+    {
+        if (detail != lastDetail)
+            (lastDetail, lastLevel) = (detail, Math.Clamp((int)MathF.Ceiling(2 * MathF.Log2(detail) - 0.2f), -10, 8));
+        return lastLevel;
     }
 
     // Each picture is bordered as soon as it is made, so that its unbordered pixels are never all held at once.

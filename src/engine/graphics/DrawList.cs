@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quintar.Engine.Graphics;
 
 /// <summary>One frame as textured quads in drawing order. Clipping and glowing are done here, so only a change of texture ends a batch.</summary>
@@ -21,6 +23,9 @@ public sealed class DrawList
     Matrix3x2 toCanvas;
     uint color;
 
+    // The colour last worked out, for the many shapes in a row that share it.
+    (Color Tint, Color Shade, float Glow) colorOf = (Color.Clear, Color.Clear, float.NaN);
+
     /// <summary>Four to a quad, clockwise.</summary>
     public Vertex[] Vertices => vertices;
 
@@ -36,9 +41,17 @@ public sealed class DrawList
     /// <summary>Sets where and in what colour the next shapes go.</summary>
     /// <param name="toWorld">From the shapes' own space, y down, to the world.</param>
     /// <param name="glow">From 0, which covers what is behind, to 1, which only adds light.</param>
-    public void Use(in Matrix3x2 toWorld, Color tint, float glow = 0)
+    public void Use(in Matrix3x2 toWorld, Color tint, float glow = 0) => UseOnCanvas(toWorld * View, tint, glow);
+
+    /// <summary>As <see cref="Use"/>, for many shapes that share the way to the world and have worked out the rest of the way.</summary>
+    /// <param name="toCanvas">From the shapes' own space to canvas pixels.</param>
+    internal void UseOnCanvas(in Matrix3x2 toCanvas, Color tint, float glow = 0)
     {
-        toCanvas = toWorld * View;
+        this.toCanvas = toCanvas;
+        if (colorOf == (tint, Shade, glow))
+            return;
+
+        colorOf = (tint, Shade, glow);
         var c = Vector4.Clamp((tint * Shade).ToVector(), Vector4.Zero, Vector4.One);
         c = (c with { W = 1 - glow }) * c.W * 255 + new Vector4(0.5f);
         color = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
@@ -49,7 +62,7 @@ public sealed class DrawList
     public void Draw(Sprite sprite, float detail = 1)
     {
         if (Atlas.Find(sprite, detail) is { } region)
-            Draw(region, region.Area, region.Area);
+            DrawOn(region.Page, region.Area, region.WholeUv);
     }
 
     internal void Begin()
@@ -62,14 +75,17 @@ public sealed class DrawList
         (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
 
     /// <summary>A piece of a picture, stretched over a target rectangle.</summary>
-    internal void Draw(AtlasRegion region, in Rect source, in Rect target)
+    internal void Draw(AtlasRegion region, in Rect source, in Rect target) =>
+        DrawOn(region.Page, target, new Rect(region.UvOf(source.Min), region.UvOf(source.Max)));
+
+    /// <summary>A rectangle of a page, with where it lies on the page.</summary>
+    void DrawOn(AtlasPage page, in Rect target, in Rect uv)
     {
-        if (target.IsEmpty)
+        if (target.IsEmpty || color == 0 || TryAddWhole(page, target, uv))
             return;
 
-        var uv = new Rect(region.UvOf(source.Min), region.UvOf(source.Max));
         Draw(
-            region.Page,
+            page,
             [
                 new(target.Min, uv.Min),
                 new(new(target.Max.X, target.Min.Y), new(uv.Max.X, uv.Min.Y)),
@@ -102,17 +118,52 @@ public sealed class DrawList
             AddQuad(page, [corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, left - 1)]]);
     }
 
+    /// <summary>
+    /// The common case of a rectangle that lies wholly inside the clip, added without the general shape's copies; false
+    /// when it needs clipping, or lies out of it.
+    /// </summary>
+    bool TryAddWhole(AtlasPage page, in Rect target, in Rect uv)
+    {
+        var a = Vector2.Transform(target.Min, toCanvas);
+        var b = Vector2.Transform(new Vector2(target.Max.X, target.Min.Y), toCanvas);
+        var c = Vector2.Transform(target.Max, toCanvas);
+        var d = Vector2.Transform(new Vector2(target.Min.X, target.Max.Y), toCanvas);
+        var clip = Clip;
+        var (min, max) = (
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+        if (!clip.Contains(min) || !clip.Contains(max))
+            return false;
+
+        Span<Vertex> quad = Room(page);
+        quad[0] = new Vertex(a, color, uv.Min);
+        quad[1] = new Vertex(b, color, new Vector2(uv.Max.X, uv.Min.Y));
+        quad[2] = new Vertex(c, color, uv.Max);
+        quad[3] = new Vertex(d, color, new Vector2(uv.Min.X, uv.Max.Y));
+        return true;
+    }
+
     void AddQuad(AtlasPage page, ReadOnlySpan<Corner> quad)
+    {
+        var room = Room(page);
+        for (int i = 0; i < room.Length; i++)
+            room[i] = new Vertex(quad[i].At, color, quad[i].Uv);
+    }
+
+    /// <summary>The four vertices of the next quad, counted into the batch of its page.</summary>
+    Span<Vertex> Room(AtlasPage page)
     {
         if (count + 4 > vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);
 
-        if (batches.Count > 0 && batches[^1].Page == page)
-            batches[^1] = batches[^1] with { Quads = batches[^1].Quads + 1 };
+        var open = CollectionsMarshal.AsSpan(batches);
+        if (open.Length > 0 && open[^1].Page == page)
+            open[^1].Quads++;
         else
             batches.Add((page, count / 4, 1));
 
-        foreach (var corner in quad)
-            vertices[count++] = new Vertex(corner.At, color, corner.Uv);
+        count += 4;
+        return vertices.AsSpan(count - 4, 4);
     }
 }

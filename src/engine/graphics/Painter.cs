@@ -5,7 +5,8 @@ public sealed class Painter
 {
     const int FirstRoom = 4096;
 
-    readonly List<Entry> world = new(FirstRoom);
+    readonly List<WorldEntry> world = new(FirstRoom);
+    readonly WorldOrder order = new();
     readonly Action paint;
 
     public Painter() => paint = PaintStage;
@@ -28,43 +29,51 @@ public sealed class Painter
         List.Begin();
         Record?.Clear();
         world.Clear();
-        CollectWorld(Stage.Scene, null);
-        CollectWorld(Stage.Persistent, null);
-        world.Sort(static (a, b) => a.CompareTo(b));
+        CollectWorld(Stage.Scene, -1);
+        CollectWorld(Stage.Persistent, -1);
+        order.Sort(world);
 
         List.LookThrough(Camera.Matrix);
-        foreach (var entry in world)
-            Draw(entry.Visual);
+        for (int i = 0; i < world.Count; i++)
+        {
+            order.Drawn(world[i].Visual, i);
+            Draw(world[i].Visual);
+        }
 
         List.LookThrough(Matrix3x2.Identity);
         for (int i = 0; i < Canvas.Shown.Count; i++)
             PaintUi(Canvas.Shown[i].Node);
     }
 
-    void CollectWorld(Node node, Entry? above)
+    /// <param name="above">The entry that a visual without a layer of its own is drawn with; -1 for none.</param>
+    void CollectWorld(Node node, int above)
     {
         if (!node.IsActive || (node.HasBox && node.Get<Canvas>() != null))
             return;
 
-        for (int i = 0; i < node.Behaviours.Count; i++)
+        var behaviours = node.BehaviourList;
+        for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
         {
-            if (node.Behaviours[i] is not Visual { IsLive: true } visual)
+            if (behaviours[i] is not Visual { IsLive: true } visual)
                 continue;
 
-            var entry =
-                visual.Layer == null && above is { } group
-                    ? group with
+            int last = order.LastPlaceOf(visual);
+            world.Add(
+                visual.Layer == null && above >= 0
+                    ? world[above] with
                     {
                         Visual = visual,
                         Order = world.Count,
+                        LastPlace = last,
                     }
-                    : new Entry(visual, visual.Layer ?? 0, node.Point.Y, world.Count);
-            world.Add(entry);
-            above = entry;
+                    : new WorldEntry(visual, visual.Layer ?? 0, node.Point.Y, world.Count, last)
+            );
+            above = world.Count - 1;
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
-            CollectWorld(node.Children[i], above);
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count; i++)
+            CollectWorld(children[i], above);
     }
 
     void PaintUi(Node node)
@@ -83,18 +92,20 @@ public sealed class Painter
 
     void PaintUiContents(Node node)
     {
-        for (int i = 0; i < node.Behaviours.Count; i++)
+        var behaviours = node.BehaviourList;
+        for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
         {
-            if (node.Behaviours[i] is Visual { IsLive: true } visual)
+            if (behaviours[i] is Visual { IsLive: true } visual)
                 Draw(visual);
         }
 
         if (node.HasBox && node.Box.Clips)
             List.Clip = List.Clip.Intersect(node.Box.OnCanvas);
-        for (int i = 0; i < node.Children.Count && !List.Clip.IsEmpty; i++)
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count && !List.Clip.IsEmpty; i++)
         {
-            if (!IsFarOutOfSight(node.Children[i]))
-                PaintUi(node.Children[i]);
+            if (!IsFarOutOfSight(children[i]))
+                PaintUi(children[i]);
         }
     }
 
@@ -107,16 +118,17 @@ public sealed class Painter
     void Draw(Visual visual)
     {
         int first = List.VertexCount;
-        Log.Guard(static job => job.visual.Draw(job.List), (visual, List));
+        // A visual that fails is left out of this frame, and the rest are drawn.
+        try
+        {
+            visual.Draw(List);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+
         if (Record != null && List.VertexCount > first)
             Record.Add((visual, first, List.VertexCount));
-    }
-
-    readonly record struct Entry(Visual Visual, int Layer, float Height, int Order)
-    {
-        public int CompareTo(Entry other) =>
-            Layer != other.Layer ? Layer.CompareTo(other.Layer)
-            : Height != other.Height ? other.Height.CompareTo(Height)
-            : Order.CompareTo(other.Order);
     }
 }

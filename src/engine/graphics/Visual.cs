@@ -14,6 +14,11 @@ public abstract class Visual : Behaviour
     /// </summary>
     public int? Layer { get; set; }
 
+    /// <summary>Where the painter last drew it among the world's visuals, and at which of its paints.</summary>
+    internal int LastPlace { get; set; }
+
+    internal int LastPaint { get; set; } = -1;
+
     /// <summary>In the world.</summary>
     public virtual Rect Bounds => Rect.Around(Node.Point, default);
 

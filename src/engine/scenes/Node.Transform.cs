@@ -109,6 +109,7 @@ public sealed partial class Node
     Box CreateBox()
     {
         box = new Box(this);
+        Box.Reshaped();
         Parent?.box?.Invalidate();
         return box;
     }

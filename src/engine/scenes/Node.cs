@@ -19,6 +19,13 @@ public sealed partial class Node(string name = "") : Entity
 
     public IReadOnlyList<Behaviour> Behaviours => behaviours;
 
+    // The lists themselves, for the painter's walk over every node of every frame.
+    internal List<Node> ChildList => children;
+    internal List<Behaviour> BehaviourList => behaviours;
+
+    /// <summary>How many of its behaviours are visuals: the painter looks through the others' only when there are some.</summary>
+    internal int Visuals { get; private set; }
+
     /// <summary>This node's own switch, whatever its parents' say.</summary>
     public bool ActiveSelf => activeSelf;
 
@@ -76,6 +83,7 @@ public sealed partial class Node(string name = "") : Entity
         var position = keepWorldPosition ? Position : default;
         LeaveParent();
         Parent = parent;
+        Box.Reshaped();
         parent.children.Add(this);
         Reshaped();
         parent.box?.Invalidate();
@@ -95,6 +103,7 @@ public sealed partial class Node(string name = "") : Entity
     {
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
+        Visuals += behaviour is Visual ? 1 : 0;
         Reshaped();
         behaviour.Create();
         behaviour.RefreshLiveness();
@@ -132,7 +141,8 @@ public sealed partial class Node(string name = "") : Entity
 
     internal void Detach(Behaviour behaviour)
     {
-        behaviours.Remove(behaviour);
+        if (behaviours.Remove(behaviour) && behaviour is Visual)
+            Visuals--;
         Reshaped();
     }
 
@@ -148,6 +158,7 @@ public sealed partial class Node(string name = "") : Entity
         Parent?.children.Remove(this);
         Parent?.box?.Invalidate();
         Parent = null;
+        Box.Reshaped();
     }
 
     void MarkDestroyed()

@@ -11,6 +11,9 @@ sealed record Rig(
     Dictionary<string, Clip> Clips
 )
 {
+    /// <summary>The skin that every copy of the figure falls back on.</summary>
+    public Skin? Shipped { get; } = Skins.GetValueOrDefault(Skin.DefaultName);
+
     public int IndexOfBone(string name)
     {
         for (int i = 0; i < Bones.Length; i++)

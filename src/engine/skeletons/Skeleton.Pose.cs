@@ -7,10 +7,19 @@ public sealed partial class Skeleton
     Dictionary<string, Skin>? ownSkins;
     Matrix3x2[] pose = [];
     float[] turns = [];
+    int turnsChanged;
+
+    // What the pose was last worked out for: a figure standing still, stunned or frozen, keeps it.
+    (Clip? Clip, float Time, Clip? FadingOut, float FadingOutAt, float FadeLeft, int Turns) posedFor;
     Clip? fadingOut;
     float fadingOutAt;
     float fadeLeft;
     long enabledAt;
+
+    // What each slot shows and where it sits on its bone, looked up again only when a skin is changed or swapped.
+    Attachment?[] held = [];
+    Matrix3x2[] placements = [];
+    (Skin? Worn, int Version, int ShippedVersion) heldFor;
 
     /// <summary>Times its ordinary size. Unlike the node's scale, which is for animation, this keeps the figure sharp.</summary>
     public float Size { get; set; } = 1;
@@ -39,6 +48,7 @@ public sealed partial class Skeleton
         if (turns.Length == 0)
             turns = new float[data!.Rig.Bones.Length];
         turns[data!.Rig.IndexOfBone(bone)] = -degrees;
+        turnsChanged++;
     }
 
     /// <summary>Where a bone's pivot is in the world.</summary>
@@ -80,21 +90,41 @@ public sealed partial class Skeleton
             return;
 
         var rig = Pose();
-        var toWorld = PixelsToWorld(Detail);
+        Dress(rig);
+        var toCanvas = PixelsToWorld(Detail) * list.View;
+        float detail = Detail;
+        var opacities = Clip?.Opacities;
         for (int i = 0; i < rig.Slots.Length; i++)
         {
             var slot = rig.Slots[i];
-            var held = AttachmentOf(slot);
-            if ((slot.Piece ?? held?.Picture) is not { } picture)
+            var shown = held[i];
+            if ((slot.Piece ?? shown?.Picture) is not { } picture)
                 continue;
 
-            var place = held == null ? pose[slot.Bone] : held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone];
-            list.Use(
-                place * toWorld,
-                Color.WithAlpha(Color.A * (Clip?.Opacities[i]?.At(ClipTime).X ?? slot.Opacity)),
+            var place = shown == null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
+            list.UseOnCanvas(
+                place * toCanvas,
+                Color.WithAlpha(Color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)),
                 Glow
             );
-            list.Draw(picture, Detail * (held?.Scale ?? 1));
+            list.Draw(picture, detail * (shown?.Scale ?? 1));
+        }
+    }
+
+    void Dress(Rig rig)
+    {
+        var wanted = (Skin, Skin?.Version ?? 0, rig.Shipped?.Version ?? 0);
+        if (held.Length == rig.Slots.Length && heldFor == wanted)
+            return;
+
+        heldFor = wanted;
+        if (held.Length != rig.Slots.Length)
+            (held, placements) = (new Attachment?[rig.Slots.Length], new Matrix3x2[rig.Slots.Length]);
+        for (int i = 0; i < held.Length; i++)
+        {
+            var slot = rig.Slots[i];
+            held[i] = AttachmentOf(slot);
+            placements[i] = held[i]?.Placement(rig.Bones[slot.Bone].Pivot) ?? Matrix3x2.Identity;
         }
     }
 
@@ -106,7 +136,7 @@ public sealed partial class Skeleton
             : Skin?.Get(slot.Name, slot.Attachment)
                 ?? data!.Rig.Skins[Skin.DefaultName].Get(slot.Name, slot.Attachment);
 
-    void ForgetFigure() => (Skin, ownSkins, pose, turns) = (null, null, [], []);
+    void ForgetFigure() => (Skin, ownSkins, pose, turns, held) = (null, null, [], [], []);
 
     // A figure fresh from a pool must not rise out of the pose that it died in.
     void FadeFromCurrentPose() =>
@@ -115,6 +145,19 @@ public sealed partial class Skeleton
     Rig Pose()
     {
         var rig = data!.Rig;
+        bool fading = fadingOut != null && fadeLeft > 0;
+        var wanted = (
+            Clip,
+            ClipTime,
+            fading ? fadingOut : null,
+            fading ? fadingOutAt : 0,
+            fading ? fadeLeft : 0,
+            turnsChanged
+        );
+        if (pose.Length > 0 && posedFor == wanted)
+            return rig;
+
+        posedFor = wanted;
         if (pose.Length == 0)
             pose = new Matrix3x2[rig.Bones.Length];
 
@@ -122,7 +165,9 @@ public sealed partial class Skeleton
         {
             var (_, parent, pivot) = rig.Bones[i];
             var (rotation, move, scale) = LocalPose(i);
-            var x = Angle.ToDirection(rotation + (turns.Length > 0 ? turns[i] : 0));
+            float turn = rotation + (turns.Length > 0 ? turns[i] : 0);
+            // Many bones of a clip only move or stretch.
+            var x = turn == 0 ? Vector2.UnitX : Angle.ToDirection(turn);
             var local = new Matrix3x2(x.X * scale.X, x.Y * scale.X, -x.Y * scale.Y, x.X * scale.Y, 0, 0);
             local.Translation = pivot + move - Vector2.TransformNormal(pivot, local);
             pose[i] = parent < 0 ? local : local * pose[parent];

@@ -7,11 +7,16 @@ public sealed class Box
 {
     static bool isLayingOut;
 
+    // Rises whenever a node changes parent or gains a box, so a box knows when the top of its layout may have changed.
+    static int reshapes;
+
     readonly List<Box> flowing = [];
     bool needsMeasure = true;
     bool needsArrange = true;
     float measuredWithin;
     Vector2 size;
+    Box? top;
+    int topFor = -1;
 
     internal Box(Node node) => Node = node;
 
@@ -133,9 +138,7 @@ public sealed class Box
         if (isLayingOut)
             return;
 
-        var top = this;
-        while (top.ParentBox is { } parent)
-            top = parent;
+        var top = Top();
         if (!top.needsArrange)
             return;
 
@@ -148,6 +151,22 @@ public sealed class Box
         {
             isLayingOut = false;
         }
+    }
+
+    /// <summary>Somewhere a node has changed parent or gained a box.</summary>
+    internal static void Reshaped() => reshapes++;
+
+    /// <summary>The outermost box of this one's layout, looked for again only after a change of shape.</summary>
+    Box Top()
+    {
+        if (topFor == reshapes && top != null)
+            return top;
+
+        var outer = this;
+        while (outer.ParentBox is { } parent)
+            outer = parent;
+        (top, topFor) = (outer, reshapes);
+        return outer;
     }
 
     internal Vector2 Measure(float room)
