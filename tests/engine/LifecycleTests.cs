@@ -157,6 +157,8 @@ public sealed class LifecycleTests : GameTest
     [Fact]
     public void WorkOfTheGamesOwnOnAnotherThreadLandsOnTheNextFrameAndBeforeExit()
     {
+        // What the start put on other threads lands first, so that only this test's work is out.
+        Assert.True(MainThread.Settle(TimeSpan.FromSeconds(10)));
         var heard = new List<int>();
         MainThread.WhenOwnDone(Later(1), done => heard.Add(done.Result));
         Assert.Equal(1, MainThread.OwnWorkOut);

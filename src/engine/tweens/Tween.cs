@@ -122,6 +122,16 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>
+    /// Still until it is first replayed: a pooled copy makes the tweens that it replays as it is made, so that a copy
+    /// made ahead of a fight makes nothing at its first use.
+    /// </summary>
+    public Tween Kept()
+    {
+        isOver = true;
+        return this;
+    }
+
     /// <summary>Stops where it is, without its <see cref="Then"/>.</summary>
     public void Cancel() => isOver = true;
 

@@ -16,15 +16,14 @@ public sealed class ThickBattleTests : GameTest
     const int MeasuredFrames = 300;
 
     /// <summary>
-    /// Less than a byte a frame is made: shots of every gun, hits on either side, deaths and what they leave, blasts,
+    /// Nothing at all is made over the measured frames: shots of every gun, hits on either side, deaths and what they leave, blasts,
     /// burns, the wall's shake and blink, flying coins and the coin counter, knock-backs, the cannons' kicks, the traps,
     /// an enemy's pose and its blows at the wall, at a barrier and at a tank, a summoner's call and its minions, the
     /// heroes' skills and their buffs' icons, the planes, the rockets, the barriers, the gas tank, a consumable's use,
     /// its cooldown and the figures on its button, its stock saved, the priest's shot and an ended buff, and the
-    /// counter's digits are ready before its first coin.
+    /// counter's digits are ready before its first coin, the coins' and the gas tanks' tweens are made with each copy,
+    /// and the shots' sparks and blasts come out of the effects that the battle makes ahead.
     /// </summary>
-    const long MostBytesPerFrame = 0;
-
     [Fact]
     public void ASteadyFrameOfAThickFightAllocatesNothing()
     {
@@ -38,10 +37,10 @@ public sealed class ThickBattleTests : GameTest
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Play(MeasuredFrames);
-        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
         Atlas.SetScale(0);
 
-        Assert.InRange(perFrame, 0, MostBytesPerFrame);
+        Assert.Equal(0, made);
         // The crowd still stands, with whatever minions its summoners have called meanwhile.
         Assert.InRange(EnemyWaveManager.Instance!.listEnemy.Count(enemy => enemy.Node.IsActive), Crowd, 2 * Crowd);
 

@@ -85,14 +85,16 @@ static class BenchVerb
             Show();
         }
 
-        Repeat(SettlingFrames + acts.WarmingFrames, Whole);
+        // The frame's delegate is made before the count begins: it is the bench's, not the game's.
+        Action whole = Whole;
+        Repeat(SettlingFrames + acts.WarmingFrames, whole);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        double whole = Repeat(MeasuredFrames, Whole);
+        double wholeSeconds = Repeat(MeasuredFrames, whole);
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
         int drawCalls = window.Renderer.List.Batches.Count;
         Repeat(SettlingFrames, Bare);
         double bare = Repeat(MeasuredFrames, Bare);
-        return (whole / bare, bytes, drawCalls);
+        return (wholeSeconds / bare, bytes, drawCalls);
     }
 
     /// <summary>Seconds of logic per frame with a crowd of this size, nothing drawn.</summary>
@@ -137,9 +139,9 @@ static class BenchVerb
     /// <returns>The wall-clock seconds that the frames took.</returns>
     static double Repeat(int frames, Action step)
     {
-        var clock = Stopwatch.StartNew();
+        long start = Stopwatch.GetTimestamp();
         for (int i = 0; i < frames; i++)
             step();
-        return clock.Elapsed.TotalSeconds;
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 }

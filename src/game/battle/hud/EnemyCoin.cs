@@ -28,21 +28,23 @@ public sealed class EnemyCoin : Behaviour
     {
         (value, flying, target) = (coinValue, true, targetPosition);
         flightSeconds = MathF.Truncate(Vector2.Distance(Node.Point, targetPosition.XY())) * SecondsPerUnit;
-        var top = Node.Position + new Vector3(0, RiseHeight, 0);
-        (rise ??= Node.TweenMove(top, RiseSeconds).Eased(Ease.OutQuart).Then(Fly)).Replay(top);
+        rise.Replay(Node.Position + new Vector3(0, RiseHeight, 0));
     }
 
-    // A pooled coin keeps its two tweens and replays them at every kill.
-    Tween? rise,
-        flight;
+    // A pooled coin keeps its two tweens, made with it, and replays them at every kill.
+    Tween rise = null!,
+        flight = null!;
     Vector3 target;
     float flightSeconds;
 
-    void Fly()
+    /// <summary>Makes the rise and the flight as the coin is made, so that a coin made ahead makes nothing at its first kill.</summary>
+    public void Ready()
     {
-        var end = target with { Z = Node.Position.Z };
-        (flight ??= Node.TweenMove(end, flightSeconds).Eased(Ease.Linear).Then(LandFlown)).Replay(end, flightSeconds);
+        rise = Node.TweenMove(default, RiseSeconds).Eased(Ease.OutQuart).Then(Fly).Kept();
+        flight = Node.TweenMove(default, 0).Eased(Ease.Linear).Then(LandFlown).Kept();
     }
+
+    void Fly() => flight.Replay(target with { Z = Node.Position.Z }, flightSeconds);
 
     void LandFlown() => Land(value);
 

@@ -5,9 +5,13 @@ public static class EnemyCoinLayout
     const float Size = 0.55f;
 
     public static readonly Template<EnemyCoin> Template = new(nameof(EnemyCoin), () =>
-        new Node("Coin").With(
+    {
+        var coin = new EnemyCoin();
+        var node = new Node("Coin").With(
             new SpriteView("icons/coin") { Size = Size, Layer = DrawLayers.Texts - 1 },
-            new EnemyCoin()
-        )
-    );
+            coin
+        );
+        coin.Ready();
+        return node;
+    });
 }

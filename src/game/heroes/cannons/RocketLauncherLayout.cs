@@ -28,6 +28,6 @@ public static class RocketLauncherLayout
         GamePlayController.ReadyAhead(Pools.Items, Template);
         GamePlayController.ReadyAhead(Pools.Bullets, CannonShells.Missile, volley);
         if (CannonShells.Missile.HitEffect is { } blast)
-            GamePlayController.ReadyAhead(Pools.Bullets, blast, volley);
+            GamePlayController.ReadyAhead(Pools.Effects, blast, volley);
     }
 }

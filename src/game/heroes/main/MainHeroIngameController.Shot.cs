@@ -135,7 +135,7 @@ public partial class MainHeroIngameController
         if ((bulletPrefab as BulletTemplate)?.HitEffect is not { } hit)
             return;
 
-        DespawnHitEffect(Pools.Bullets.Spawn(hit, point.WithZ(), FacingFromMuzzle(point)));
+        DespawnHitEffect(Pools.Effects.Spawn(hit, point.WithZ(), FacingFromMuzzle(point)));
     }
 
     void ShowBlood(Enemy enemy, Vector2 point, bool crit)

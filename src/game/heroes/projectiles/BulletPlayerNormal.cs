@@ -104,7 +104,7 @@ public class BulletPlayerNormal : Behaviour
             return;
 
         // The copy keeps its own timer: the shot is often gone long before the effect has played.
-        var copy = Pools.Bullets.Spawn(_hitEffect, point.WithZ());
+        var copy = Pools.Effects.Spawn(_hitEffect, point.WithZ());
         Pool.Despawn(copy, HitEffectSeconds);
         if (!Node.IsActive)
             Despawn();

@@ -31,10 +31,20 @@ public sealed class GasTankControl : Behaviour, IObstacle
     /// <summary>Set once, at the first hit that spends the tank, so that later hits do nothing.</summary>
     public bool isExploded;
 
-    // A pooled tank keeps its throw and its bursts, and plays them again at every throw.
-    Tween? spin,
-        flight;
-    Blasts? blasts;
+    // A pooled tank keeps its throw and its bursts, made with it, and plays them again at every throw.
+    Tween spin = null!,
+        flight = null!;
+    readonly Blasts blasts;
+
+    public GasTankControl() => blasts = new(this);
+
+    /// <summary>Makes the throw and the bursts' routine as the tank is made, so that a tank made ahead makes nothing at its first throw.</summary>
+    public void Ready()
+    {
+        spin = Node.TweenRotation(0, 0).Kept();
+        flight = Node.TweenMove(default, 0).Then(Landed).Kept();
+        blasts.ReadyFor(this);
+    }
 
     public bool IsWornOut => numbAttack <= 0;
 
@@ -56,8 +66,8 @@ public sealed class GasTankControl : Behaviour, IObstacle
         float seconds = distance * SecondsPerUnit;
         int turns = (int)distance / 2;
         float turn = turns * Rng.Range(-359, -200);
-        (spin ??= Node.TweenRotation(turn, seconds)).Replay(new Vector3(turn, 0, 0), seconds);
-        (flight ??= Node.TweenMove(endPos, seconds).Then(Landed)).Replay(endPos, seconds);
+        spin.Replay(new Vector3(turn, 0, 0), seconds);
+        flight.Replay(endPos, seconds);
     }
 
     void Landed()
@@ -79,7 +89,7 @@ public sealed class GasTankControl : Behaviour, IObstacle
         isExploded = true;
         Pool.Despawn(Node, LastSeconds);
         _exploreEffect?.SetActive(true);
-        Rerun(blasts ??= new(this));
+        Rerun(blasts);
         _collider2D?.Enabled = false;
     }
 

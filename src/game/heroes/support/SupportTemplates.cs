@@ -14,13 +14,15 @@ public static class SupportTemplates
             _collider2D = Collider.Circle(0.55f, Layers.Obstacle, Layers.Nothing),
         };
         tank._collider2D.Enabled = false;
-        return new Node("GasTank")
+        var node = new Node("GasTank")
             .Tagged(Tags.GasTank)
             .With(tank._collider2D, tank, new SoundSource(SoundManager.BigExplosion))
             .Holding(
                 Picture("props/gas-tank", 1.2f, DrawLayers.Figures).Ref(out tank.projectile),
                 Picture("effects/scorch", 2.6f, DrawLayers.Decals).Ref(out tank._exploreEffect).Hidden()
             );
+        tank.Ready();
+        return node;
     });
 
     public static readonly Template<GastankTemdControl> GasMarker = new(nameof(GasMarker), () =>
