@@ -75,8 +75,12 @@ public sealed class DrawList
         (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
 
     /// <summary>A piece of a picture, stretched over a target rectangle.</summary>
-    internal void Draw(AtlasRegion region, in Rect source, in Rect target) =>
-        DrawOn(region.Page, target, new Rect(region.UvOf(source.Min), region.UvOf(source.Max)));
+    internal void Draw(AtlasRegion region, in Rect source, in Rect target)
+    {
+        // Many of a sliced picture's cells are empty, and those are left before their corners on the page are worked out.
+        if (!target.IsEmpty)
+            DrawOn(region.Page, target, new Rect(region.UvOf(source.Min), region.UvOf(source.Max)));
+    }
 
     /// <summary>A rectangle of a page, with where it lies on the page.</summary>
     void DrawOn(AtlasPage page, in Rect target, in Rect uv)

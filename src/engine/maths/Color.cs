@@ -42,6 +42,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
+    // As the record's own comparison, channel by channel, without going through a comparer: the painter compares
+    // colours for every piece of every figure.
+    public bool Equals(Color other) => R.Equals(other.R) && G.Equals(other.G) && B.Equals(other.B) && A.Equals(other.A);
+
+    public override int GetHashCode() => HashCode.Combine(R, G, B, A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>"#rrggbbaa", as a rich-text tag takes it.</summary>
