@@ -1,5 +1,7 @@
 # Shared by ./play, ./test and ./dev.
 set -euo pipefail
+# A command substitution stops at its first failure too, so that a failed build never runs the last one that worked.
+shopt -s inherit_errexit
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
