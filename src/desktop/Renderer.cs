@@ -14,12 +14,7 @@ public sealed class Renderer : IDisposable
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0)
     );
-    static readonly short[] indices =
-    [
-        .. Enumerable
-            .Range(0, MostQuadsAtOnce)
-            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i))),
-    ];
+    static readonly short[] indices = QuadIndices();
 
     readonly GraphicsDevice device;
     readonly BasicEffect effect;
@@ -110,6 +105,17 @@ public sealed class Renderer : IDisposable
         }
 
         DrawQuads(backdrop, backdropQuad, 0, 1);
+    }
+
+    /// <summary>Two triangles for each quad of four corners, clockwise, for as many quads as one draw takes.</summary>
+    static short[] QuadIndices()
+    {
+        ReadOnlySpan<short> corners = [0, 1, 2, 0, 2, 3];
+        var made = new short[MostQuadsAtOnce * corners.Length];
+        for (int quad = 0; quad < MostQuadsAtOnce; quad++)
+        for (int i = 0; i < corners.Length; i++)
+            made[quad * corners.Length + i] = (short)(quad * 4 + corners[i]);
+        return made;
     }
 
     Texture2D Upload(AtlasPage page)
