@@ -39,4 +39,46 @@ public sealed class AtlasTests : GameTest
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// A picture that shares a page goes up with its outermost pixels repeated once all round, corners included, so
+    /// that sampling at its edge never reaches a neighbour; the page receives exactly that, in pieces.
+    /// </summary>
+    [Fact]
+    public void ASharedPicturesEdgesAreRepeatedOnceAllRoundOnItsPage()
+    {
+        const int Wide = 3,
+            High = 2;
+        var pixels = Enumerable
+            .Range(0, Wide * High)
+            .SelectMany(i => new[] { (byte)(i + 1), (byte)7, (byte)9, (byte)255 });
+        var sprite = new BitmapSprite("edges", new Raster(Wide, High, [.. pixels], new Rect(default, new(Wide, High))));
+        var painter = new Painter();
+        Atlas.SetScale(0.25f);
+        try
+        {
+            Stage.Add(new Node("edges").With(new SpriteView(sprite)));
+            var list = painter.Paint();
+            var (page, first, _) = list.Batches.Single();
+            var corner = list.Vertices[first * 4].Uv * new Vector2(page.Width, page.Height);
+            var (left, top) = ((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y));
+
+            var received = new Dictionary<(int X, int Y), byte>();
+            foreach (var (x, y, piece) in page.Pending)
+                for (int row = 0; row < piece.Height; row++)
+                for (int column = 0; column < piece.Width; column++)
+                    received[(x + column, y + row)] = piece.Pixels[(row * piece.Width + column) * 4];
+
+            for (int row = -1; row <= High; row++)
+            for (int column = -1; column <= Wide; column++)
+            {
+                int source = Math.Clamp(row, 0, High - 1) * Wide + Math.Clamp(column, 0, Wide - 1);
+                Assert.Equal((byte)(source + 1), received[(left + column, top + row)]);
+            }
+        }
+        finally
+        {
+            Atlas.SetScale(0);
+        }
+    }
 }

@@ -111,14 +111,13 @@ public static class Atlas
         return lastLevel;
     }
 
-    // Each picture is bordered as soon as it is made, so that its unbordered pixels are never all held at once.
     static void Add((Sprite Sprite, int Level)[] wanted)
     {
         var missing = DrawsAside && RasterCache.Folder != null ? [.. wanted.Where(wish => !DrawAside(wish))] : wanted;
-        var rasters = new (Raster Raster, bool IsLarge)[missing.Length];
-        Parallel.For(0, missing.Length, i => rasters[i] = ReadyToPlace(Rasterise(missing[i].Sprite, missing[i].Level)));
-        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Raster.Height))
-            Place(missing[i].Sprite, missing[i].Level, rasters[i].Raster, rasters[i].IsLarge);
+        var rasters = new Raster[missing.Length];
+        Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i].Sprite, missing[i].Level));
+        foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Height))
+            Place(missing[i].Sprite, missing[i].Level, rasters[i]);
     }
 
     /// <summary>True if the picture is left to another thread, which puts it into the disk cache for a later frame.</summary>
@@ -149,21 +148,18 @@ public static class Atlas
         return raster;
     }
 
-    /// <summary>A large picture has a page of its own; one that shares a page is bordered against its neighbours.</summary>
-    static (Raster, bool IsLarge) ReadyToPlace(Raster raster) =>
-        IsLarge(raster) ? (raster, true) : (raster.Bordered(), false);
-
     static bool IsLarge(Raster raster) =>
         raster.Width * raster.Height > PageSide * PageSide / 36
         || raster.Width > PageSide / 2
         || raster.Height > PageSide / 4;
 
-    static void Place(Sprite sprite, int level, Raster raster, bool isLarge)
+    /// <summary>A large picture has a page of its own; one that shares a page is bordered against its neighbours.</summary>
+    static void Place(Sprite sprite, int level, Raster raster)
     {
-        var (page, corner) = isLarge
-            ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height), raster)
+        var (page, corner) = IsLarge(raster)
+            ? OnNewPage(lone, new AtlasPage(raster.Width, raster.Height, bordered: false), raster)
             : OnSharedPage(raster);
-        var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height)).Inflated(isLarge ? 0 : -1);
+        var pixels = new Rect(corner, corner + new Vector2(raster.Width, raster.Height));
         var pageSize = new Vector2(page.Width, page.Height);
         sprite.Regions = new AtlasRegion(
             level,
@@ -184,7 +180,7 @@ public static class Atlas
                 return (page, corner);
         }
 
-        return OnNewPage(shared, new AtlasPage(PageSide, PageSide), raster);
+        return OnNewPage(shared, new AtlasPage(PageSide, PageSide, bordered: true), raster);
     }
 
     static (AtlasPage, Vector2) OnNewPage(List<AtlasPage> pages, AtlasPage page, Raster raster)

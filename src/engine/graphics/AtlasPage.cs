@@ -1,7 +1,10 @@
 namespace Quintar.Engine.Graphics;
 
 /// <summary>One texture, filled shelf by shelf. The window uploads what is pending before it draws.</summary>
-public sealed class AtlasPage(int width, int height)
+/// <param name="bordered">
+/// Each picture's outermost pixels are repeated once all round, so that its neighbours on the page do not bleed in.
+/// </param>
+public sealed class AtlasPage(int width, int height, bool bordered)
 {
     const int ShelfStep = 8;
 
@@ -18,18 +21,39 @@ public sealed class AtlasPage(int width, int height)
     /// <summary>The window's texture; disposed when the page is dropped.</summary>
     public IDisposable? Texture { get; set; }
 
+    /// <param name="corner">Where the picture's own top left pixel went.</param>
     internal bool TryPlace(Raster raster, out Vector2 corner)
     {
         corner = default;
-        if (FindShelf(raster) is not { } shelf)
+        int border = bordered ? 1 : 0;
+        var (wide, high) = (raster.Width + 2 * border, raster.Height + 2 * border);
+        if (FindShelf(wide, high) is not { } shelf)
             return false;
 
-        corner = new Vector2(shelf.Used, shelf.Top);
-        Pending.Enqueue((shelf.Used, shelf.Top, raster));
-        if (Atlas.KeepsOpacity)
-            KeepOpacity(shelf.Used, shelf.Top, raster);
-        shelf.Used += raster.Width;
+        var (left, top) = (shelf.Used + border, shelf.Top + border);
+        corner = new Vector2(left, top);
+        Enqueue(left, top, raster);
+        if (bordered)
+            EnqueueBorder(left, top, raster);
+        shelf.Used += wide;
         return true;
+    }
+
+    /// <summary>The border goes up in four strips beside the picture, so that the picture is never copied whole.</summary>
+    void EnqueueBorder(int left, int top, Raster raster)
+    {
+        var (w, h) = (raster.Width, raster.Height);
+        Enqueue(left - 1, top - 1, raster.Strip(0, 0, w, 1, extended: true));
+        Enqueue(left - 1, top + h, raster.Strip(0, h - 1, w, 1, extended: true));
+        Enqueue(left - 1, top, raster.Strip(0, 0, 1, h, extended: false));
+        Enqueue(left + w, top, raster.Strip(w - 1, 0, 1, h, extended: false));
+    }
+
+    void Enqueue(int left, int top, Raster raster)
+    {
+        Pending.Enqueue((left, top, raster));
+        if (Atlas.KeepsOpacity)
+            KeepOpacity(left, top, raster);
     }
 
     /// <summary>From 0 to 255; 0 off the page or where nothing is kept.</summary>
@@ -47,16 +71,16 @@ public sealed class AtlasPage(int width, int height)
             Opacity[(top + y) * width + left + x] = raster.Pixels[(y * raster.Width + x) * 4 + 3];
     }
 
-    Shelf? FindShelf(Raster raster)
+    Shelf? FindShelf(int wide, int high)
     {
         var best = shelves
-            .Where(shelf => shelf.Height >= raster.Height && shelf.Used + raster.Width <= width)
+            .Where(shelf => shelf.Height >= high && shelf.Used + wide <= width)
             .MinBy(shelf => shelf.Height);
-        bool isSnug = best != null && best.Height <= raster.Height * 1.4f + ShelfStep;
-        if (isSnug || usedHeight + raster.Height > height || raster.Width > width)
+        bool isSnug = best != null && best.Height <= high * 1.4f + ShelfStep;
+        if (isSnug || usedHeight + high > height || wide > width)
             return best;
 
-        var opened = new Shelf(usedHeight, Math.Min((raster.Height / ShelfStep + 1) * ShelfStep, height - usedHeight));
+        var opened = new Shelf(usedHeight, Math.Min((high / ShelfStep + 1) * ShelfStep, height - usedHeight));
         usedHeight += opened.Height;
         shelves.Add(opened);
         return opened;

@@ -62,20 +62,28 @@ public sealed record Raster(int Width, int Height, byte[] Pixels, Rect Area)
             );
     }
 
-    /// <summary>With its outermost pixels repeated once all round, so that neighbours in an atlas do not bleed in.</summary>
-    internal Raster Bordered()
+    /// <summary>
+    /// A rectangle of the pixels; extended, a row gains a copy of its first pixel before it and of its last after it,
+    /// as the corners of a border repeated all round.
+    /// </summary>
+    internal Raster Strip(int left, int top, int width, int height, bool extended)
     {
-        int stride = (Width + 2) * 4;
-        var pixels = new byte[stride * (Height + 2)];
-        for (int y = 0; y < Height + 2; y++)
+        int pad = extended ? 1 : 0;
+        int stride = (width + 2 * pad) * 4;
+        var pixels = new byte[stride * height];
+        for (int y = 0; y < height; y++)
         {
-            var row = Pixels.AsSpan(Math.Clamp(y - 1, 0, Height - 1) * Width * 4, Width * 4);
-            row[..4].CopyTo(pixels.AsSpan(y * stride));
-            row.CopyTo(pixels.AsSpan(y * stride + 4));
-            row[^4..].CopyTo(pixels.AsSpan((y + 1) * stride - 4));
+            var row = Pixels.AsSpan(((top + y) * Width + left) * 4, width * 4);
+            var into = pixels.AsSpan(y * stride, stride);
+            row.CopyTo(into[(pad * 4)..]);
+            if (extended)
+            {
+                row[..4].CopyTo(into);
+                row[^4..].CopyTo(into[^4..]);
+            }
         }
 
-        return new Raster(Width + 2, Height + 2, pixels, Area);
+        return new Raster(width + 2 * pad, height, pixels, default);
     }
 
     Raster Crop(int left, int top, int right, int bottom)

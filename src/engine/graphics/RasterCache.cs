@@ -12,6 +12,13 @@ public static class RasterCache
 
     internal static string Fingerprint(string text) => Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>Of a file's bytes, read in small pieces: a picture's text need not be held whole to be told apart.</summary>
+    internal static string FingerprintOf(string path)
+    {
+        using var file = File.OpenRead(path);
+        return Convert.ToHexString(SHA1.HashData(file));
+    }
+
     /// <summary>Whether a raster is kept for the key; with no folder nothing is, and every raster is drawn.</summary>
     internal static bool Has(string key) => Folder != null && File.Exists(Path.Combine(Folder, Fingerprint(key)));
 

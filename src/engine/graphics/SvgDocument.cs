@@ -49,7 +49,7 @@ sealed class SvgDocument(string id)
 
     string CacheKey(float density, string? piece)
     {
-        fingerprint ??= RasterCache.Fingerprint(File.ReadAllText(PathOf(id)));
+        fingerprint ??= RasterCache.FingerprintOf(PathOf(id));
         return $"{fingerprint} {piece} {density:F3}";
     }
 
