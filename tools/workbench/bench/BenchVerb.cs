@@ -16,6 +16,7 @@ static class BenchVerb
     const int LargeCrowd = 1000;
     const int SettlingFrames = 120;
     const int MeasuredFrames = 300;
+    const int MeasuredRounds = 10;
     const int LogicFrames = 600;
     const int LogicRounds = 3;
     const int OrdinaryZone = 3;
@@ -85,16 +86,23 @@ static class BenchVerb
             Show();
         }
 
-        // The frame's delegate is made before the count begins: it is the bench's, not the game's.
-        Action whole = Whole;
+        // The frames' delegates are made before the count begins: they are the bench's, not the game's.
+        Action whole = Whole,
+            bare = Bare;
         Repeat(SettlingFrames + acts.WarmingFrames, whole);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        double wholeSeconds = Repeat(MeasuredFrames, whole);
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+        Repeat(SettlingFrames, bare);
+        // The two loops take turns, a round of each at a time, so that whatever else slows the machine over the seconds
+        // measured weighs on both alike, rather than on whichever loop came second.
+        var (wholeSeconds, bareSeconds, bytes) = (0.0, 0.0, 0L);
+        for (int round = 0; round < MeasuredRounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            wholeSeconds += Repeat(MeasuredFrames / MeasuredRounds, whole);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            bareSeconds += Repeat(MeasuredFrames / MeasuredRounds, bare);
+        }
         int drawCalls = window.Renderer.List.Batches.Count;
-        Repeat(SettlingFrames, Bare);
-        double bare = Repeat(MeasuredFrames, Bare);
-        return (wholeSeconds / bare, bytes, drawCalls);
+        return (wholeSeconds / bareSeconds, bytes / MeasuredFrames, drawCalls);
     }
 
     /// <summary>Seconds of logic per frame with a crowd of this size, nothing drawn.</summary>
