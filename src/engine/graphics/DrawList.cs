@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Quintar.Engine.Graphics;
 
@@ -23,8 +25,9 @@ public sealed class DrawList
     Matrix3x2 toCanvas;
     uint color;
 
-    // The colour last worked out, for the many shapes in a row that share it.
-    (Color Tint, Color Shade, float Glow) colorOf = (Color.Clear, Color.Clear, float.NaN);
+    // The colour last worked out, for the many shapes in a row that share it, by the bits of what it was made of:
+    // equal bits make the same colour, and a rare pair of equal numbers with other bits only works it out again.
+    (Vector128<int> Tint, Vector128<int> Shade, int Glow) colorOf = (Bits(Color.Clear), Bits(Color.Clear), -1);
 
     /// <summary>Four to a quad, clockwise.</summary>
     public Vertex[] Vertices => vertices;
@@ -48,14 +51,17 @@ public sealed class DrawList
     internal void UseOnCanvas(in Matrix3x2 toCanvas, Color tint, float glow = 0)
     {
         this.toCanvas = toCanvas;
-        if (colorOf == (tint, Shade, glow))
+        var (tintBits, shadeBits, glowBits) = (Bits(tint), Bits(Shade), BitConverter.SingleToInt32Bits(glow));
+        if (tintBits == colorOf.Tint && shadeBits == colorOf.Shade && glowBits == colorOf.Glow)
             return;
 
-        colorOf = (tint, Shade, glow);
+        colorOf = (tintBits, shadeBits, glowBits);
         var c = Vector4.Clamp((tint * Shade).ToVector(), Vector4.Zero, Vector4.One);
         c = (c with { W = 1 - glow }) * c.W * 255 + new Vector4(0.5f);
         color = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
     }
+
+    static Vector128<int> Bits(Color color) => Unsafe.BitCast<Color, Vector128<int>>(color);
 
     /// <summary>A whole picture in its own units.</summary>
     /// <param name="detail">Canvas pixels for each of those units when nothing is animating its scale.</param>
@@ -126,6 +132,7 @@ public sealed class DrawList
     /// The common case of a rectangle that lies wholly inside the clip, added without the general shape's copies; false
     /// when it needs clipping, or lies out of it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     bool TryAddWhole(AtlasPage page, in Rect target, in Rect uv)
     {
         var a = Vector2.Transform(target.Min, toCanvas);
@@ -156,6 +163,7 @@ public sealed class DrawList
     }
 
     /// <summary>The four vertices of the next quad, counted into the batch of its page.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Span<Vertex> Room(AtlasPage page)
     {
         if (count + 4 > vertices.Length)
