@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
 
 namespace Quintar.Engine.Graphics;
 
@@ -27,7 +26,7 @@ public sealed class DrawList
 
     // The colour last worked out, for the many shapes in a row that share it, by the bits of what it was made of:
     // equal bits make the same colour, and a rare pair of equal numbers with other bits only works it out again.
-    (Vector128<int> Tint, Vector128<int> Shade, int Glow) colorOf = (Bits(Color.Clear), Bits(Color.Clear), -1);
+    (Color Tint, Color Shade, float Glow) colorOf = (Color.Clear, Color.Clear, float.NaN);
 
     /// <summary>Four to a quad, clockwise.</summary>
     public Vertex[] Vertices => vertices;
@@ -51,17 +50,18 @@ public sealed class DrawList
     internal void UseOnCanvas(in Matrix3x2 toCanvas, Color tint, float glow = 0)
     {
         this.toCanvas = toCanvas;
-        var (tintBits, shadeBits, glowBits) = (Bits(tint), Bits(Shade), BitConverter.SingleToInt32Bits(glow));
-        if (tintBits == colorOf.Tint && shadeBits == colorOf.Shade && glowBits == colorOf.Glow)
+        if (Same(tint, colorOf.Tint) && Same(Shade, colorOf.Shade) && Same(glow, colorOf.Glow))
             return;
 
-        colorOf = (tintBits, shadeBits, glowBits);
+        colorOf = (tint, Shade, glow);
         var c = Vector4.Clamp((tint * Shade).ToVector(), Vector4.Zero, Vector4.One);
         c = (c with { W = 1 - glow }) * c.W * 255 + new Vector4(0.5f);
         color = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
     }
 
-    static Vector128<int> Bits(Color color) => Unsafe.BitCast<Color, Vector128<int>>(color);
+    static bool Same(Color a, Color b) => Same(a.R, b.R) && Same(a.G, b.G) && Same(a.B, b.B) && Same(a.A, b.A);
+
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     /// <summary>A whole picture in its own units.</summary>
     /// <param name="detail">Canvas pixels for each of those units when nothing is animating its scale.</param>
