@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 
 namespace Quintar.Engine.Graphics;
 
@@ -90,6 +91,7 @@ public static class Atlas
     }
 
     /// <summary>Absent when the picture is not in the atlas yet; it will be when the gathering ends.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static AtlasRegion? Find(Sprite sprite, float detail)
     {
         int level = detail == 1 || sprite is BitmapSprite ? 0 : LevelOf(detail);
@@ -99,6 +101,11 @@ public static class Atlas
                 return region;
         }
 
+        return Wish(sprite, level);
+    }
+
+    static AtlasRegion? Wish(Sprite sprite, int level)
+    {
         wishes.Add((sprite, level));
         return null;
     }

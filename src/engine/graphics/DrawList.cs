@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quintar.Engine.Graphics;
@@ -23,7 +24,8 @@ public sealed class DrawList
     Matrix3x2 toCanvas;
     uint color;
 
-    // The colour last worked out, for the many shapes in a row that share it.
+    // The colour last worked out, for the many shapes in a row that share it, by the bits of what it was made of:
+    // equal bits make the same colour, and a rare pair of equal numbers with other bits only works it out again.
     (Color Tint, Color Shade, float Glow) colorOf = (Color.Clear, Color.Clear, float.NaN);
 
     /// <summary>Four to a quad, clockwise.</summary>
@@ -48,7 +50,7 @@ public sealed class DrawList
     internal void UseOnCanvas(in Matrix3x2 toCanvas, Color tint, float glow = 0)
     {
         this.toCanvas = toCanvas;
-        if (colorOf == (tint, Shade, glow))
+        if (Same(tint, colorOf.Tint) && Same(Shade, colorOf.Shade) && Same(glow, colorOf.Glow))
             return;
 
         colorOf = (tint, Shade, glow);
@@ -56,6 +58,10 @@ public sealed class DrawList
         c = (c with { W = 1 - glow }) * c.W * 255 + new Vector4(0.5f);
         color = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
     }
+
+    static bool Same(Color a, Color b) => Same(a.R, b.R) && Same(a.G, b.G) && Same(a.B, b.B) && Same(a.A, b.A);
+
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     /// <summary>A whole picture in its own units.</summary>
     /// <param name="detail">Canvas pixels for each of those units when nothing is animating its scale.</param>
@@ -126,6 +132,7 @@ public sealed class DrawList
     /// The common case of a rectangle that lies wholly inside the clip, added without the general shape's copies; false
     /// when it needs clipping, or lies out of it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     bool TryAddWhole(AtlasPage page, in Rect target, in Rect uv)
     {
         var a = Vector2.Transform(target.Min, toCanvas);
@@ -156,6 +163,7 @@ public sealed class DrawList
     }
 
     /// <summary>The four vertices of the next quad, counted into the batch of its page.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Span<Vertex> Room(AtlasPage page)
     {
         if (count + 4 > vertices.Length)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quintar.Engine.Graphics;
 
 /// <summary>Turns the stage into a draw list: the world sorted by layer and depth, then the canvases over it.</summary>
@@ -51,8 +53,8 @@ public sealed class Painter
         if (!node.IsActive || (node.HasBox && node.Get<Canvas>() != null))
             return;
 
-        var behaviours = node.BehaviourList;
-        for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
+        var behaviours = node.Visuals > 0 ? CollectionsMarshal.AsSpan(node.BehaviourList) : default;
+        for (int i = 0; i < behaviours.Length; i++)
         {
             if (behaviours[i] is not Visual { IsLive: true } visual)
                 continue;
@@ -71,9 +73,13 @@ public sealed class Painter
             above = world.Count - 1;
         }
 
+        // Most of a scene's nodes are pooled copies put away, and those are passed over without a call.
         var children = node.ChildList;
         for (int i = 0; i < children.Count; i++)
-            CollectWorld(children[i], above);
+        {
+            if (children[i].IsActive)
+                CollectWorld(children[i], above);
+        }
     }
 
     void PaintUi(Node node)
@@ -104,7 +110,7 @@ public sealed class Painter
         var children = node.ChildList;
         for (int i = 0; i < children.Count && !List.Clip.IsEmpty; i++)
         {
-            if (!IsFarOutOfSight(children[i]))
+            if (children[i].IsActive && !IsFarOutOfSight(children[i]))
                 PaintUi(children[i]);
         }
     }

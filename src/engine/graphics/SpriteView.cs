@@ -23,16 +23,17 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
 
     public override void Draw(DrawList list)
     {
-        if (Sprite == null || Atlas.Find(Sprite, Size) is not { } region)
+        if (Sprite is not { } sprite || Atlas.Find(sprite, Size) is not { } region)
             return;
 
         list.Use(PixelsToWorld(Size), Color, Glow);
-        Stretching.Draw(list, region, Sprite.Slice, Target(Sprite), borderScale: 1);
+        Stretching.Draw(list, region, sprite.Slice, Target(sprite), borderScale: 1);
     }
 
     Rect Target(Sprite shown)
     {
-        var stretch = new Vector2(width == null ? 1 : Width * Camera.PixelsPerUnit / Size / shown.Size.X, 1);
-        return new Rect((shown.Frame.Min - shown.Pivot) * stretch, (shown.Frame.Max - shown.Pivot) * stretch);
+        var (frame, pivot) = (shown.Frame, shown.Pivot);
+        var stretch = new Vector2(width == null ? 1 : Width * Camera.PixelsPerUnit / Size / frame.Size.X, 1);
+        return new Rect((frame.Min - pivot) * stretch, (frame.Max - pivot) * stretch);
     }
 }

@@ -16,10 +16,19 @@ static class Stretching
         var (near, far) = (slice.TopLeft, slice.Total - slice.TopLeft);
         ReadOnlySpan<Vector2> from = [region.Area.Min, region.Area.Min + near, region.Area.Max - far, region.Area.Max];
         ReadOnlySpan<Vector2> to = [target.Min, target.Min + near * scale, target.Max - far * scale, target.Max];
+        // A picture sliced only one way has a row or a column of empty cells, left before any of them is made.
         for (int row = 0; row < 3; row++)
         {
+            if (to[row + 1].Y <= to[row].Y)
+                continue;
+
             for (int column = 0; column < 3; column++)
+            {
+                if (to[column + 1].X <= to[column].X)
+                    continue;
+
                 list.Draw(region, Cell(from, column, row), Cell(to, column, row));
+            }
         }
     }
 

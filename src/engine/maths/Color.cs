@@ -42,8 +42,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Vector4 ToVector() => new(R, G, B, A);
 
-    // As the record's own comparison, channel by channel, without going through a comparer: the painter compares
-    // colours for every piece of every figure.
+    // As the record's own comparison, channel by channel, without going through a comparer.
     public bool Equals(Color other) => R.Equals(other.R) && G.Equals(other.G) && B.Equals(other.B) && A.Equals(other.A);
 
     public override int GetHashCode() => HashCode.Combine(R, G, B, A);

@@ -93,7 +93,7 @@ public sealed partial class Skeleton
         Dress(rig);
         var toCanvas = PixelsToWorld(Detail) * list.View;
         float detail = Detail;
-        var opacities = Clip?.Opacities;
+        var (color, glow, opacities) = (Color, Glow, Clip?.Opacities);
         for (int i = 0; i < rig.Slots.Length; i++)
         {
             var slot = rig.Slots[i];
@@ -104,8 +104,8 @@ public sealed partial class Skeleton
             var place = shown == null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
             list.UseOnCanvas(
                 place * toCanvas,
-                Color.WithAlpha(Color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)),
-                Glow
+                color.WithAlpha(color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)),
+                glow
             );
             list.Draw(picture, detail * (shown?.Scale ?? 1));
         }

@@ -14,11 +14,14 @@ public sealed class OrbitingStars : Visual
 
     public override void Draw(DrawList list)
     {
+        // The star's place on the orbit is all that differs between the three.
+        var place = Matrix3x2.CreateTranslation(-star.Pivot) * Matrix3x2.CreateScale(Size);
+        var toWorld = PixelsToWorld();
+        float turn = (float)(Time.Now * DegreesPerSecond % 360);
         for (int i = 0; i < Stars; i++)
         {
-            var at = Angle.ToDirection((float)(Time.Now * DegreesPerSecond % 360) + i * 360f / Stars) * orbit;
-            var place = Matrix3x2.CreateTranslation(-star.Pivot) * Matrix3x2.CreateScale(Size);
-            list.Use(place * Matrix3x2.CreateTranslation(at) * PixelsToWorld(), Color, Glow);
+            var at = Angle.ToDirection(turn + i * 360f / Stars) * orbit;
+            list.Use(place * Matrix3x2.CreateTranslation(at) * toWorld, Color, Glow);
             list.Draw(star, Size);
         }
     }
