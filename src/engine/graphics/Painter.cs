@@ -88,7 +88,7 @@ public sealed class Painter
             return;
 
         var (shade, clip) = (List.Shade, List.Clip);
-        if (node.Get<AlphaGroup>() is { } group)
+        if (AlphaGroup.Of(node) is { } group)
             List.Shade *= group.Tint.WithAlpha(group.Alpha);
 
         if (List.Shade.A > 0)

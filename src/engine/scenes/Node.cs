@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quintar.Engine.Scenes;
 
 /// <summary>
@@ -155,10 +157,24 @@ public sealed partial class Node(string name = "") : Entity
     void LeaveParent()
     {
         Parent?.Reshaped();
-        Parent?.children.Remove(this);
+        Parent?.Forget(this);
         Parent?.box?.Invalidate();
         Parent = null;
         Box.Reshaped();
+    }
+
+    // The newest children leave first most often: a pool gives out the copy that it put away last.
+    void Forget(Node child)
+    {
+        var all = CollectionsMarshal.AsSpan(children);
+        for (int i = all.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(all[i], child))
+            {
+                children.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     void MarkDestroyed()

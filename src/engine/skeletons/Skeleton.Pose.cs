@@ -101,7 +101,7 @@ public sealed partial class Skeleton
             if ((slot.Piece ?? shown?.Picture) is not { } picture)
                 continue;
 
-            var place = shown == null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
+            var place = shown is null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
             list.UseOnCanvas(
                 place * toCanvas,
                 color.WithAlpha(color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)),

@@ -29,7 +29,7 @@ public static class UiPointer
     }
 
     internal static bool IsInteractable(Node? node) =>
-        node == null || (node.Get<AlphaGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+        node == null || (AlphaGroup.Of(node) is not { Interactable: false } && IsInteractable(node.Parent));
 
     internal static void Update()
     {
@@ -50,7 +50,7 @@ public static class UiPointer
 
     static Node? HitTest(Node node, Vector2 pixel)
     {
-        if (!node.IsActive || !node.HasBox || node.Get<AlphaGroup>() is { TakesPresses: false })
+        if (!node.IsActive || !node.HasBox || AlphaGroup.Of(node) is { TakesPresses: false })
             return null;
         if (node.Box.Clips && !Covers(node, pixel))
             return null;
