@@ -73,7 +73,7 @@ public sealed class Painter
             above = world.Count - 1;
         }
 
-        // Most of a scene's nodes are pooled copies put away, and those are passed over without a call.
+        // A switched-off node, such as the pools' shelf of idle copies, is passed over without a call.
         var children = node.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
@@ -88,7 +88,7 @@ public sealed class Painter
             return;
 
         var (shade, clip) = (List.Shade, List.Clip);
-        if (AlphaGroup.Of(node) is { } group)
+        if (node.Group is { } group)
             List.Shade *= group.Tint.WithAlpha(group.Alpha);
 
         if (List.Shade.A > 0)

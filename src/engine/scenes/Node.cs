@@ -28,6 +28,9 @@ public sealed partial class Node(string name = "") : Entity
     /// <summary>How many of its behaviours are visuals: the painter looks through the others' only when there are some.</summary>
     internal int Visuals { get; private set; }
 
+    /// <summary>Its first alpha group, if any: the painter and the pointer ask every node of the canvases at every frame.</summary>
+    internal AlphaGroup? Group { get; private set; }
+
     /// <summary>This node's own switch, whatever its parents' say.</summary>
     public bool ActiveSelf => activeSelf;
 
@@ -106,6 +109,8 @@ public sealed partial class Node(string name = "") : Entity
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
         Visuals += behaviour is Visual ? 1 : 0;
+        if (behaviour is AlphaGroup group)
+            Group ??= group;
         Reshaped();
         behaviour.Create();
         behaviour.RefreshLiveness();
@@ -145,6 +150,8 @@ public sealed partial class Node(string name = "") : Entity
     {
         if (behaviours.Remove(behaviour) && behaviour is Visual)
             Visuals--;
+        if (behaviour == Group)
+            Group = Get<AlphaGroup>();
         Reshaped();
     }
 

@@ -63,12 +63,14 @@ public sealed partial class Skeleton
     public Vector2? MuzzlePoint()
     {
         var rig = Pose();
-        foreach (var slot in rig.Slots)
+        // A hero asks at every frame, so the attachments dressed for drawing are looked at, not looked up.
+        Dress(rig);
+        for (int i = 0; i < held.Length; i++)
         {
-            if (AttachmentOf(slot) is not { Picture: var gun } held)
+            if (held[i] is not { Picture: var gun })
                 continue;
 
-            var toWorld = held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone] * PixelsToWorld(Detail);
+            var toWorld = placements[i] * pose[rig.Slots[i].Bone] * PixelsToWorld(Detail);
             return Vector2.Transform(gun.Pivot + gun.Muzzle with { Y = -gun.Muzzle.Y }, toWorld);
         }
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quintar.Engine.Ui;
 
 /// <summary>Fades, tints or switches off a whole branch of a canvas.</summary>
@@ -13,16 +11,4 @@ public sealed class AlphaGroup : Behaviour
 
     /// <summary>When false, presses go through to what is behind.</summary>
     public bool TakesPresses { get; set; } = true;
-
-    /// <summary>The node's own group, if it has one: the painter and the pointer ask this of every node at every frame.</summary>
-    internal static AlphaGroup? Of(Node node)
-    {
-        foreach (var behaviour in CollectionsMarshal.AsSpan(node.BehaviourList))
-        {
-            if (behaviour is AlphaGroup group)
-                return group;
-        }
-
-        return null;
-    }
 }
