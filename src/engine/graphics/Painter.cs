@@ -56,7 +56,7 @@ public sealed class Painter
         var behaviours = node.Visuals > 0 ? CollectionsMarshal.AsSpan(node.BehaviourList) : default;
         for (int i = 0; i < behaviours.Length; i++)
         {
-            if (behaviours[i] is not Visual { IsLive: true } visual)
+            if (behaviours[i].AsVisual is not { IsLive: true } visual)
                 continue;
 
             int last = order.LastPlaceOf(visual);
@@ -101,7 +101,7 @@ public sealed class Painter
         var behaviours = node.BehaviourList;
         for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
         {
-            if (behaviours[i] is Visual { IsLive: true } visual)
+            if (behaviours[i].AsVisual is { IsLive: true } visual)
                 Draw(visual);
         }
 
