@@ -104,6 +104,25 @@ public sealed class LifecycleTests : GameTest
         Assert.Equal(("Shot", "used", true, 2), (shot.Name, shot.Tag, shot.IsActive, pool.Made));
     }
 
+    /// <summary>Idle copies wait together on one switched-off shelf, so that they are passed over at a look.</summary>
+    [Fact]
+    public void IdleCopiesWaitOnOneShelfAndComeBackLastUnderTheirNewParent()
+    {
+        var (pool, template) = (Pool.Named("test"), new Template("Spark", () => new Node()));
+        var parent = Stage.Add(new Node("parent"));
+        var sparks = Enumerable.Range(0, 3).Select(_ => pool.Spawn(template, default, parent: parent)).ToList();
+        parent.Add(new Node("sibling"));
+        sparks.ForEach(Pool.Despawn);
+        pool.Prepare(template, copies: 5);
+
+        var shelf = Assert.Single(sparks.Select(spark => spark.Parent).Distinct())!;
+        Assert.Equal((false, Stage.Scene, 5), (shelf.ActiveSelf, shelf.Parent, shelf.Children.Count));
+        Assert.Equal(["parent", shelf.Name], Stage.Scene.Children.Select(child => child.Name));
+        var again = pool.Spawn(template, default, parent: parent);
+        Assert.Equal((5, 4, parent), (pool.Made, shelf.Children.Count, again.Parent));
+        Assert.Equal(["sibling", "Spark"], parent.Children.Select(child => child.Name));
+    }
+
     [Fact]
     public void AHeldSceneWaitsAndQueuedWorkIsDoneBeforeItComesAndBeforeExit()
     {

@@ -59,6 +59,40 @@ public sealed class PaintingTests : GameTest
         }
     }
 
+    /// <summary>A gauge draws its track whole, and on it a fill that shrinks towards the track's left end.</summary>
+    [Fact]
+    public void AGaugesFillShrinksTowardsTheLeftEndOfItsWholeTrack()
+    {
+        var painter = new Painter { Record = [] };
+        Atlas.SetScale(0.25f);
+        try
+        {
+            var gauge = new GaugeView(Sprite.White, Sprite.White, fullWidth: 2, trackMargin: 0.5f);
+            Stage.Add(new Node().With(gauge).Placed(3, 1));
+            Assert.Equal((-1.25f, 1.25f, -1f, 1f), Spans());
+            gauge.Width = 0.5f;
+            Assert.Equal((-1.25f, 1.25f, -1f, -0.5f), Spans());
+        }
+        finally
+        {
+            Atlas.SetScale(0);
+        }
+
+        // The track's and the fill's left and right ends, in world units from the node.
+        (float, float, float, float) Spans()
+        {
+            painter.Paint();
+            var (_, first, end) = Assert.Single(painter.Record!);
+            Assert.Equal(8, end - first);
+            var xs = painter
+                .List.Vertices[first..end]
+                .Select(v => (v.Position.X - Canvas.Width / 2) / Camera.PixelsPerUnit - 3)
+                .ToArray();
+            float Round(float x) => MathF.Round(x, 3);
+            return (Round(xs[..4].Min()), Round(xs[..4].Max()), Round(xs[4..].Min()), Round(xs[4..].Max()));
+        }
+    }
+
     /// <summary>A walker with a layer of its own and a layerless badge drawn with it.</summary>
     static Node Walker(int layer, float y)
     {

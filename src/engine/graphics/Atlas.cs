@@ -95,7 +95,7 @@ public static class Atlas
     internal static AtlasRegion? Find(Sprite sprite, float detail)
     {
         int level = detail == 1 || sprite is BitmapSprite ? 0 : LevelOf(detail);
-        for (var region = sprite.Regions; region != null; region = region.Next)
+        for (var region = sprite.Regions; region is not null; region = region.Next)
         {
             if (region.Level == level)
                 return region;

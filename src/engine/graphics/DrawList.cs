@@ -59,8 +59,10 @@ public sealed class DrawList
         color = (uint)c.X | (uint)c.Y << 8 | (uint)c.Z << 16 | (uint)c.W << 24;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Same(Color a, Color b) => Same(a.R, b.R) && Same(a.G, b.G) && Same(a.B, b.B) && Same(a.A, b.A);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     /// <summary>A whole picture in its own units.</summary>

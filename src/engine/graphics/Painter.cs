@@ -56,7 +56,7 @@ public sealed class Painter
         var behaviours = node.Visuals > 0 ? CollectionsMarshal.AsSpan(node.BehaviourList) : default;
         for (int i = 0; i < behaviours.Length; i++)
         {
-            if (behaviours[i] is not Visual { IsLive: true } visual)
+            if (behaviours[i].AsVisual is not { IsLive: true } visual)
                 continue;
 
             int last = order.LastPlaceOf(visual);
@@ -73,7 +73,7 @@ public sealed class Painter
             above = world.Count - 1;
         }
 
-        // Most of a scene's nodes are pooled copies put away, and those are passed over without a call.
+        // A switched-off node, such as the pools' shelf of idle copies, is passed over without a call.
         var children = node.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
@@ -88,7 +88,7 @@ public sealed class Painter
             return;
 
         var (shade, clip) = (List.Shade, List.Clip);
-        if (node.Get<AlphaGroup>() is { } group)
+        if (node.Group is { } group)
             List.Shade *= group.Tint.WithAlpha(group.Alpha);
 
         if (List.Shade.A > 0)
@@ -101,7 +101,7 @@ public sealed class Painter
         var behaviours = node.BehaviourList;
         for (int i = 0; node.Visuals > 0 && i < behaviours.Count; i++)
         {
-            if (behaviours[i] is Visual { IsLive: true } visual)
+            if (behaviours[i].AsVisual is { IsLive: true } visual)
                 Draw(visual);
         }
 

@@ -17,7 +17,8 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
         set => width = value;
     }
 
-    public override Rect Bounds => Sprite == null ? base.Bounds : Target(Sprite).Transformed(PixelsToWorld(Size));
+    public override Rect Bounds =>
+        Sprite == null ? base.Bounds : Target(Sprite, width, Size).Transformed(PixelsToWorld(Size));
 
     public override void Warm() => Atlas.Warm(Sprite, Size);
 
@@ -27,13 +28,15 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
             return;
 
         list.Use(PixelsToWorld(Size), Color, Glow);
-        Stretching.Draw(list, region, sprite.Slice, Target(sprite), borderScale: 1);
+        Stretching.Draw(list, region, sprite.Slice, Target(sprite, width, Size), borderScale: 1);
     }
 
-    Rect Target(Sprite shown)
+    /// <summary>Where a picture of this size covers, around its pivot, in its own units.</summary>
+    /// <param name="width">In world units; absent for the picture's own.</param>
+    internal static Rect Target(Sprite shown, float? width, float size)
     {
         var (frame, pivot) = (shown.Frame, shown.Pivot);
-        var stretch = new Vector2(width == null ? 1 : Width * Camera.PixelsPerUnit / Size / frame.Size.X, 1);
+        var stretch = new Vector2(width is { } wide ? wide * Camera.PixelsPerUnit / size / frame.Size.X : 1, 1);
         return new Rect((frame.Min - pivot) * stretch, (frame.Max - pivot) * stretch);
     }
 }

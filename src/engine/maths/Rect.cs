@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quintar.Engine.Maths;
 
 /// <summary>An upright rectangle between two corners.</summary>
@@ -7,7 +9,11 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Vector2 Center => (Min + Max) / 2;
     public float Width => Max.X - Min.X;
     public float Height => Max.Y - Min.Y;
-    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+    public bool IsEmpty
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Max.X <= Min.X || Max.Y <= Min.Y;
+    }
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 

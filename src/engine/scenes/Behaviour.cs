@@ -6,6 +6,8 @@ public abstract partial class Behaviour : Entity
     bool enabled = true;
     bool isCreated;
 
+    protected Behaviour() => AsVisual = this as Visual;
+
     public Node Node { get; private set; } = null!;
 
     /// <summary>Switching it sends <see cref="OnEnabled"/> or <see cref="OnDisabled"/>. Routines run on regardless.</summary>
@@ -21,6 +23,9 @@ public abstract partial class Behaviour : Entity
 
     /// <summary>Enabled and on an active node.</summary>
     public bool IsLive { get; private set; }
+
+    /// <summary>Itself, if it is drawn: the painter asks this of every behaviour on its walk, without a cast.</summary>
+    internal Visual? AsVisual { get; }
 
     internal bool IsStarted { get; private set; }
     internal HookPlaces Places;

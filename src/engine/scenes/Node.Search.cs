@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quintar.Engine.Scenes;
 
 public sealed partial class Node
@@ -6,7 +8,7 @@ public sealed partial class Node
     public T? Get<T>()
         where T : class
     {
-        foreach (var behaviour in behaviours)
+        foreach (var behaviour in CollectionsMarshal.AsSpan(behaviours))
         {
             if (behaviour is T found)
                 return found;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quintar.Engine.Scenes;
 
 /// <summary>
@@ -25,6 +27,9 @@ public sealed partial class Node(string name = "") : Entity
 
     /// <summary>How many of its behaviours are visuals: the painter looks through the others' only when there are some.</summary>
     internal int Visuals { get; private set; }
+
+    /// <summary>Its first alpha group, if any: the painter and the pointer ask every node of the canvases at every frame.</summary>
+    internal AlphaGroup? Group { get; private set; }
 
     /// <summary>This node's own switch, whatever its parents' say.</summary>
     public bool ActiveSelf => activeSelf;
@@ -104,6 +109,8 @@ public sealed partial class Node(string name = "") : Entity
         behaviour.AttachTo(this);
         behaviours.Add(behaviour);
         Visuals += behaviour is Visual ? 1 : 0;
+        if (behaviour is AlphaGroup group)
+            Group ??= group;
         Reshaped();
         behaviour.Create();
         behaviour.RefreshLiveness();
@@ -143,6 +150,8 @@ public sealed partial class Node(string name = "") : Entity
     {
         if (behaviours.Remove(behaviour) && behaviour is Visual)
             Visuals--;
+        if (behaviour == Group)
+            Group = Get<AlphaGroup>();
         Reshaped();
     }
 
@@ -155,10 +164,24 @@ public sealed partial class Node(string name = "") : Entity
     void LeaveParent()
     {
         Parent?.Reshaped();
-        Parent?.children.Remove(this);
+        Parent?.Forget(this);
         Parent?.box?.Invalidate();
         Parent = null;
         Box.Reshaped();
+    }
+
+    // The newest children leave first most often: a pool gives out the copy that it put away last.
+    void Forget(Node child)
+    {
+        var all = CollectionsMarshal.AsSpan(children);
+        for (int i = all.Length - 1; i >= 0; i--)
+        {
+            if (ReferenceEquals(all[i], child))
+            {
+                children.RemoveAt(i);
+                return;
+            }
+        }
     }
 
     void MarkDestroyed()

@@ -6,6 +6,10 @@ public sealed class Pool
     static readonly Dictionary<string, Pool> pools = [];
     static readonly Dictionary<Node, Stack<Node>> homeOfSpawned = [];
 
+    // The idle copies of every pool of the scene wait on one switched-off node, which the painter's walk over every
+    // node of every frame passes at a look, rather than among the children they last had.
+    static Node? shelf;
+
     readonly Dictionary<string, Stack<Node>> idle = [];
 
     static Pool() => Statics.OnReset(ForgetAll);
@@ -33,7 +37,10 @@ public sealed class Pool
         bool wasOut = homeOfSpawned.Remove(node, out var home);
         node.SetActive(false);
         if (wasOut)
+        {
+            node.SetParent(Shelf);
             home!.Push(node);
+        }
     }
 
     /// <summary>After some game time, whatever becomes of the caller; not if the object was returned before then.</summary>
@@ -59,14 +66,29 @@ public sealed class Pool
     {
         var home = IdleCopiesOf(template);
         while (home.Count < copies)
-            home.Push(Stage.Add(Make(template)));
+            home.Push(Shelf.Add(Make(template)));
         Atlas.Warm(home.Peek());
+    }
+
+    static Node Shelf
+    {
+        get
+        {
+            if (!shelf.Exists() || shelf.Parent != Stage.Scene)
+            {
+                var made = new Node("Idle copies");
+                made.SetActive(false);
+                shelf = Stage.Add(made);
+            }
+            return shelf;
+        }
     }
 
     internal static void ForgetAll()
     {
         pools.Clear();
         homeOfSpawned.Clear();
+        shelf = null;
     }
 
     Stack<Node> IdleCopiesOf(Template template)

@@ -63,12 +63,14 @@ public sealed partial class Skeleton
     public Vector2? MuzzlePoint()
     {
         var rig = Pose();
-        foreach (var slot in rig.Slots)
+        // A hero asks at every frame, so the attachments dressed for drawing are looked at, not looked up.
+        Dress(rig);
+        for (int i = 0; i < held.Length; i++)
         {
-            if (AttachmentOf(slot) is not { Picture: var gun } held)
+            if (held[i] is not { Picture: var gun })
                 continue;
 
-            var toWorld = held.Placement(rig.Bones[slot.Bone].Pivot) * pose[slot.Bone] * PixelsToWorld(Detail);
+            var toWorld = placements[i] * pose[rig.Slots[i].Bone] * PixelsToWorld(Detail);
             return Vector2.Transform(gun.Pivot + gun.Muzzle with { Y = -gun.Muzzle.Y }, toWorld);
         }
 
@@ -93,21 +95,19 @@ public sealed partial class Skeleton
         Dress(rig);
         var toCanvas = PixelsToWorld(Detail) * list.View;
         float detail = Detail;
-        var (color, glow, opacities) = (Color, Glow, Clip?.Opacities);
-        for (int i = 0; i < rig.Slots.Length; i++)
+        var (color, glow, opacities, time) = (Color, Glow, Clip?.Opacities, ClipTime);
+        var (slots, shownAll, bones, placed) = (rig.Slots, held, pose, placements);
+        for (int i = 0; i < slots.Length; i++)
         {
-            var slot = rig.Slots[i];
-            var shown = held[i];
+            var slot = slots[i];
+            var shown = shownAll[i];
             if ((slot.Piece ?? shown?.Picture) is not { } picture)
                 continue;
 
-            var place = shown == null ? pose[slot.Bone] : placements[i] * pose[slot.Bone];
-            list.UseOnCanvas(
-                place * toCanvas,
-                color.WithAlpha(color.A * (opacities?[i]?.At(ClipTime).X ?? slot.Opacity)),
-                glow
-            );
-            list.Draw(picture, detail * (shown?.Scale ?? 1));
+            var place = shown is null ? bones[slot.Bone] : placed[i] * bones[slot.Bone];
+            float opacity = opacities?[i]?.At(time).X ?? slot.Opacity;
+            list.UseOnCanvas(place * toCanvas, color.WithAlpha(color.A * opacity), glow);
+            list.Draw(picture, shown is null ? detail : detail * shown.Scale);
         }
     }
 

@@ -29,7 +29,7 @@ public static class UiPointer
     }
 
     internal static bool IsInteractable(Node? node) =>
-        node == null || (node.Get<AlphaGroup>() is not { Interactable: false } && IsInteractable(node.Parent));
+        node == null || (node.Group is not { Interactable: false } && IsInteractable(node.Parent));
 
     internal static void Update()
     {
@@ -50,14 +50,15 @@ public static class UiPointer
 
     static Node? HitTest(Node node, Vector2 pixel)
     {
-        if (!node.IsActive || !node.HasBox || node.Get<AlphaGroup>() is { TakesPresses: false })
+        if (!node.IsActive || !node.HasBox || node.Group is { TakesPresses: false })
             return null;
         if (node.Box.Clips && !Covers(node, pixel))
             return null;
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        var children = node.ChildList;
+        for (int i = children.Count - 1; i >= 0; i--)
         {
-            if (HitTest(node.Children[i], pixel) is { } hit)
+            if (HitTest(children[i], pixel) is { } hit)
                 return hit;
         }
 

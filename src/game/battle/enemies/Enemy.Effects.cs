@@ -125,13 +125,5 @@ public partial class Enemy
 
     void SizeHealthBar() => SetBarWidth(MathF.Max(0, blood / startBlood * heathStart));
 
-    /// <summary>The bar shrinks towards its left end.</summary>
-    void SetBarWidth(float width)
-    {
-        if (heathSprite == null)
-            return;
-
-        heathSprite.Width = width;
-        heathSprite.Node.LocalPosition = heathSprite.Node.LocalPosition with { X = (width - heathStart) / 2 };
-    }
+    void SetBarWidth(float width) => heathSprite?.Width = width;
 }

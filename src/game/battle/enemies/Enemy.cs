@@ -41,7 +41,7 @@ public partial class Enemy : Behaviour
 
     /// <summary>Hidden until the first hit that does not kill.</summary>
     public Node? heathObj;
-    public SpriteView? heathSprite;
+    public GaugeView? heathSprite;
 
     public EnemyModel? _curEnemy;
 

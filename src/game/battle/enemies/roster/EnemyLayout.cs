@@ -21,6 +21,7 @@ public static class EnemyLayout
     const float NarrowestBar = 0.8f;
     const float WidestBar = 2.2f;
     const float BarPicture = 0.3f;
+    const float BarTrackMargin = 0.06f;
     const float AuraRadius = 1.8f;
     const float IconSize = 0.28f;
 
@@ -101,27 +102,14 @@ public static class EnemyLayout
         return node;
     }
 
-    static Node HealthBar(float width, out Node bar, out SpriteView fill)
+    static Node HealthBar(float width, out Node bar, out GaugeView fill)
     {
-        var fillView = fill = new SpriteView("kit/bar-danger")
+        fill = new GaugeView("kit/bar-track", "kit/bar-danger", width, BarTrackMargin)
         {
             Layer = DrawLayers.Markers,
             Size = BarPicture,
-            Width = width,
         };
-        return bar = new Node("Health")
-            .Hidden()
-            .Holding(
-                new Node("Track").With(
-                    new SpriteView("kit/bar-track")
-                    {
-                        Layer = DrawLayers.Markers,
-                        Size = BarPicture,
-                        Width = width + 0.06f,
-                    }
-                ),
-                new Node("Fill").With(fillView)
-            );
+        return bar = new Node("Health").Hidden().With(fill);
     }
 
     static Node ArmourIcon() =>
