@@ -8,8 +8,24 @@ namespace Quintar.Workbench.Serving;
 /// </summary>
 static class ServeVerb
 {
+    static readonly string[] options = ["--data", "--port"];
+
+    const string Help = """
+        Usage: dev serve [--data DIR] [--port N]
+        Serves the game's web service on 127.0.0.1 until interrupted, and prints the two settings that point a save
+        folder at it: webservice.address and webservice.macKey.
+          --data DIR  where it keeps its players, saves, scores and key (a folder of the system's temporary files unless given)
+          --port N    the port to listen on (a free one unless given)
+        """;
+
     public static Outcome Run(CommandLine line)
     {
+        if (line.Has("--help") || line.Words.Count > 0 || line.Options.Any(option => !options.Contains(option)))
+        {
+            Console.WriteLine(Help);
+            return new Outcome(line.Has("--help"), new { help = true });
+        }
+
         string folder = line.Text("--data") ?? Path.Combine(Path.GetTempPath(), "warden-towers-service");
         using var host = new ServiceHost(folder, line.Number("--port", 0));
         Console.WriteLine($"webservice.address={host.Address}");
