@@ -40,4 +40,7 @@ public static class ServiceLimits
     public const double LeastBytesPerSecond = 8 << 10;
 
     public static readonly TimeSpan DataRateGrace = TimeSpan.FromSeconds(5);
+
+    /// <summary>What the service's process holds in memory at its most, however it is besieged (./dev siege).</summary>
+    public const int MostMegabytes = 256;
 }

@@ -142,15 +142,19 @@ public sealed class WebServiceStandIn : IDisposable
 
         lock (gate)
         {
-            var reply = path switch
-            {
-                SaveGameConfig.URL_LOGIN => Login(form),
-                SaveGameConfig.URL_GET_CONFIG => GetConfig(form),
-                SaveGameConfig.URL_SET_CONFIG => SetConfig(form),
-                SaveGameConfig.URL_POST_SCORE => PostScore(form),
-                SaveGameConfig.URL_GET_TOP_USER => TopUsers(form),
-                _ => Status(Refused),
-            };
+            // One commit for the request as a whole: the reference it used and what it changed land together.
+            Dictionary<string, object> reply = [];
+            database.RunInTransaction(() =>
+                reply = path switch
+                {
+                    SaveGameConfig.URL_LOGIN => Login(form),
+                    SaveGameConfig.URL_GET_CONFIG => GetConfig(form),
+                    SaveGameConfig.URL_SET_CONFIG => SetConfig(form),
+                    SaveGameConfig.URL_POST_SCORE => PostScore(form),
+                    SaveGameConfig.URL_GET_TOP_USER => TopUsers(form),
+                    _ => Status(Refused),
+                }
+            );
             return JsonSerializer.Serialize(reply);
         }
     }
