@@ -78,7 +78,7 @@ public sealed partial class EventCell
             EventPrizeType.coins => (coinsPrize, Lang.Text("event_box_coins")),
             EventPrizeType.gem => (gamePrize, Lang.Text("event_box_gems")),
             EventPrizeType.raidTicket => (raidTicket, Lang.Text("event_box_tickets")),
-            _ => (otherPrize, Lang.Format("event_box_of", prize.ShownName)),
+            _ => (otherPrize, prize.ShownName),
         };
         foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
             each.SetActive(each == icon);
