@@ -53,7 +53,7 @@ public sealed class BonusPackUI : Behaviour
     /// <summary>Granted the standard way, as the pack popup would, whether or not a popup shows the pack by then.</summary>
     public void BuyPackBonus()
     {
-        if (bonusModel is not { } pack)
+        if (bonusModel is not { } pack || StarterOffer.Refuses(pack))
             return;
 
         IAPMoneyController.Instance().BuyConsumable(pack.storePackName, PackGrants.StandardRule());

@@ -56,9 +56,10 @@ public static class PackGrants
         if (openedForPack > 0)
             PackCounters.Append(PackCounters.BonusPackHasBuy, openedForPack);
         PackCounters.CountPurchase(tariff);
-        PayCurrencies(tariff, factor: 1, bonusCoins: 0, bonusGems: 0);
-        foreach (var goods in pack?.listBonusItems ?? [])
-            GameItemManager.GetInstance().ClaimBonusItem(goods, false);
+        var goods = pack?.listBonusItems ?? [];
+        PayCurrencies(tariff, factor: 1, bonusCoins: 0, bonusGems: 0, goods);
+        foreach (var item in goods)
+            GameItemManager.GetInstance().ClaimBonusItem(item, false);
         ByKind(tariff.id);
         Record.removeAds = 1;
         PlayerManager.GetInstance().SavePlayerData();
@@ -133,7 +134,8 @@ public static class PackGrants
         GoldenSpins.Owe();
     }
 
-    static void PayCurrencies(Tariff tariff, int factor, int bonusCoins, int bonusGems)
+    /// <summary>Pays a pack's currencies, and shows the receipt of all that it pays: its goods too, when it has any.</summary>
+    static void PayCurrencies(Tariff tariff, int factor, int bonusCoins, int bonusGems, List<BonusItems>? goods = null)
     {
         int coins = bonusCoins + factor * tariff.gameMoney;
         int gems = bonusGems + factor * tariff.diamond;
@@ -141,7 +143,19 @@ public static class PackGrants
         Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
         Record.stamina += factor * tariff.stamina;
         RefreshWallet();
-        AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
+        if (goods is not { Count: > 0 })
+        {
+            AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
+            return;
+        }
+
+        List<BonusItems> receipt = [];
+        if (coins > 0)
+            receipt.Add(new BonusItems { bonusItemTypes = BonusItems.BonusItemType.Coins, numbItems = coins });
+        if (gems > 0)
+            receipt.Add(new BonusItems { bonusItemTypes = BonusItems.BonusItemType.Gem, numbItems = gems });
+        receipt.AddRange(goods);
+        FeatureShell.Current.ShowPopupClaimGranted(receipt);
     }
 
     static void RefreshWallet() => PlayerEvents.Instance.RaiseWalletChanged();
@@ -151,7 +165,7 @@ public static class PackGrants
         if (PackKind.SuccessEvent(packID) is { } success)
             Services.Analytics.Log(success, ("pack_id", packID.ToString(CultureInfo.InvariantCulture)));
         if (PackKind.IsStarter(packID))
-            Prefs.SetInt(PackCounters.BuyStarterPack, 1);
+            StarterOffer.End();
         else if (PackKind.IsBonus(packID))
         {
             PackCounters.Append(PackCounters.BuyBonusPack, packID);

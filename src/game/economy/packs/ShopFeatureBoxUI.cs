@@ -30,7 +30,15 @@ public sealed class ShopFeatureBoxUI : Behaviour
         startPackUI2.OnTimeCounterEnd -= OnTimeCounterEnd;
     }
 
-    protected override void OnEnabled() => ShowPacks(resetPlace: false);
+    protected override void OnEnabled()
+    {
+        StarterOffer.Ended += ShowBonusPacks;
+        ShowPacks(resetPlace: false);
+    }
+
+    protected override void OnDisabled() => StarterOffer.Ended -= ShowBonusPacks;
+
+    void ShowBonusPacks() => ShowPacks(resetPlace: false);
 
     public void OnTimeCounterEnd() => ShowPacks(resetPlace: true);
 
@@ -43,7 +51,7 @@ public sealed class ShopFeatureBoxUI : Behaviour
 
     void ShowPacks(bool resetPlace)
     {
-        if (Prefs.GetInt(PackCounters.BuyStarterPack) != 0)
+        if (StarterOffer.IsOver)
         {
             if (resetPlace)
                 BrowseBonusPacks();
