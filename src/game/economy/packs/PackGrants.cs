@@ -134,7 +134,7 @@ public static class PackGrants
         GoldenSpins.Owe();
     }
 
-    /// <summary>Pays a pack's currencies, and shows the receipt of all that it pays: its goods too, when it has any.</summary>
+    /// <summary>Pays a pack's currencies; the receipt names all that the pack pays, its goods in the words of its offer.</summary>
     static void PayCurrencies(Tariff tariff, int factor, int bonusCoins, int bonusGems, List<BonusItems>? goods = null)
     {
         int coins = bonusCoins + factor * tariff.gameMoney;
@@ -143,19 +143,8 @@ public static class PackGrants
         Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
         Record.stamina += factor * tariff.stamina;
         RefreshWallet();
-        if (goods is not { Count: > 0 })
-        {
-            AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
-            return;
-        }
-
-        List<BonusItems> receipt = [];
-        if (coins > 0)
-            receipt.Add(new BonusItems { bonusItemTypes = BonusItems.BonusItemType.Coins, numbItems = coins });
-        if (gems > 0)
-            receipt.Add(new BonusItems { bonusItemTypes = BonusItems.BonusItemType.Gem, numbItems = gems });
-        receipt.AddRange(goods);
-        FeatureShell.Current.ShowPopupClaimGranted(receipt);
+        string line = goods is { Count: > 0 } ? BonusPackUI.GoodsLine(goods.Count) : "";
+        AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "", line);
     }
 
     static void RefreshWallet() => PlayerEvents.Instance.RaiseWalletChanged();

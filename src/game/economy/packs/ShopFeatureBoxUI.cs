@@ -30,15 +30,7 @@ public sealed class ShopFeatureBoxUI : Behaviour
         startPackUI2.OnTimeCounterEnd -= OnTimeCounterEnd;
     }
 
-    protected override void OnEnabled()
-    {
-        StarterOffer.Ended += ShowBonusPacks;
-        ShowPacks(resetPlace: false);
-    }
-
-    protected override void OnDisabled() => StarterOffer.Ended -= ShowBonusPacks;
-
-    void ShowBonusPacks() => ShowPacks(resetPlace: false);
+    protected override void OnEnabled() => ShowPacks(resetPlace: false);
 
     public void OnTimeCounterEnd() => ShowPacks(resetPlace: true);
 

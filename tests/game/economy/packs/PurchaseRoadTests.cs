@@ -45,16 +45,8 @@ public sealed class PurchaseRoadTests : PurchaseTest
         Play("wait 0.5\ntap PurchaseSheet/Pay\nwait 0.5");
 
         Assert.Equal((coins + 10_000, gems + 200), (Wallet.money, Wallet.diamond));
-        var receipt = ClaimBonusItemUI.instance!._listBonusItem;
-        Assert.Equal(
-            [
-                BonusItems.BonusItemType.Coins,
-                BonusItems.BonusItemType.Gem,
-                BonusItems.BonusItemType.ItemWeapon,
-                BonusItems.BonusItemType.ItemArmor,
-            ],
-            receipt.Select(item => item.bonusItemTypes)
-        );
+        var receipt = MainController.GetInstance().popupAddMoney!.Need<PopupAddMoneyUI>();
+        Assert.Equal("+2 Gear", receipt.lblGoods!.PlainText);
         Game.Wait(0.6f);
         Assert.False(MainController.GetInstance().popupBonusStartPack!.IsActive);
         Assert.NotEqual(StartPackUI.Starter, badge.packType);
