@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quintar.Game.Quests.Tutorials;
 
 namespace Quintar.Game.Data.Player;
@@ -7,6 +8,7 @@ public sealed partial class PlayerModel
 {
     public const int FirstHeroID = 1;
     const int GuestNumbers = 9999999;
+    const string GuestPrefix = "Guest ";
 
     public PlayerDataModel _playerdata = new();
 
@@ -102,8 +104,8 @@ public sealed partial class PlayerModel
         GetPlayerSaveData();
     }
 
-    /// <summary>Written once, in the language of the moment, as a player would have written it.</summary>
-    static string GuestName() => Lang.Format("player_guest_name", Rng.Range(1, GuestNumbers));
+    /// <summary>Written once and kept whatever the language: the boards and the cloud copy show it as it stands.</summary>
+    static string GuestName() => GuestPrefix + Rng.Range(1, GuestNumbers).ToString(CultureInfo.InvariantCulture);
 
     void StartNewPlayer(GameConfiguration config)
     {

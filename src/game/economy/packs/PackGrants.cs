@@ -117,7 +117,7 @@ public static class PackGrants
     public static void RemoveAdsGrant(Tariff tariff)
     {
         var pack = PackOf(tariff);
-        PackCounters.CountPurchase(tariff);
+        PackCounters.Count();
         int factor = Prefs.GetInt(PackCounters.FirstPurchase) == 0 ? 2 : 1;
         PayCurrencies(tariff, factor, pack?.coinBonusPack ?? 0, pack?.gemBonusPack ?? 0);
         Prefs.SetInt(PackCounters.FirstPurchase, 1);

@@ -92,7 +92,7 @@ public sealed class PopupSellItem : Behaviour
 
         lblMaxAmount?.Text = Lang.Format("sell_max", curItem.numb);
         lblAmount?.Text = numbItem.ToString();
-        titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "reward_gems");
+        titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "sell_gem");
         imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];
         lblMoney?.Text = ZTHelper.FormatGameMoney((long)(IsCoinSale ? sellCoins : sellGems) * numbItem);
     }

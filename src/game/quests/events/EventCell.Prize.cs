@@ -78,7 +78,7 @@ public sealed partial class EventCell
             EventPrizeType.coins => (coinsPrize, Lang.Text("event_box_coins")),
             EventPrizeType.gem => (gamePrize, Lang.Text("event_box_gems")),
             EventPrizeType.raidTicket => (raidTicket, Lang.Text("event_box_tickets")),
-            _ => (otherPrize, Lang.Format("event_box_of", prize.ShownName)),
+            _ => (otherPrize, prize.ShownName),
         };
         foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
             each.SetActive(each == icon);
@@ -92,7 +92,7 @@ public sealed partial class EventCell
             );
             lblPrizeName.Text = Lang.Text("event_prize_random");
             lblPrizeValue.Text = range;
-            lblPrizeDes.Text = Lang.Format("event_prize_random_range", Yellow(box), range);
+            lblPrizeDes.Text = Lang.Format("event_prize_random_range", box, range);
             return;
         }
 
@@ -101,8 +101,6 @@ public sealed partial class EventCell
         lblPrizeValue.Text = Phrases.Times(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
-        lblPrizeDes.Text = Lang.Format("event_prize_random_box", Yellow(box));
+        lblPrizeDes.Text = Lang.Format("event_prize_random_box", box);
     }
-
-    static string Yellow(string words) => $"<color=\"yellow\">{words}</color>";
 }

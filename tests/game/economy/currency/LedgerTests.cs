@@ -28,8 +28,8 @@ public sealed class LedgerTests : SaveTest
     [InlineData(0, 0, 0, 0, false, "no gems")]
     [InlineData(0, 0, 0, 0, true, "no coins")]
     [InlineData(10, 0, 0, 0, true, "no gems")]
-    [InlineData(10, 5, 0, 0, false, "Not enough scrap to upgrade.")]
-    [InlineData(10, 5, 3, 0, false, "Not enough research points to upgrade.")]
+    [InlineData(10, 5, 0, 0, false, "Not enough Scrap to upgrade")]
+    [InlineData(10, 5, 3, 0, false, "Not enough research point to upgrade")]
     [InlineData(0, 5, 3, 2, false, "no coins")]
     public void AShortWalletIsToldItsFirstShortfallAndNothingChanges(
         int coins,
@@ -61,7 +61,7 @@ public sealed class LedgerTests : SaveTest
 
     [Theory]
     [InlineData("", "no coins")]
-    [InlineData("short_coins_upgrade", "Not enough coins to upgrade.")]
+    [InlineData("short_coins_upgrade", "Not enough coin to upgrade")]
     public void AScreenMayTellAShortfallInItsOwnWords(string words, string told)
     {
         OpenShell();

@@ -1,3 +1,4 @@
+using Quintar.Platform.Reporting;
 using Quintar.Platform.Store;
 
 namespace Quintar.Tests.Game.Economy.Packs;
@@ -134,7 +135,7 @@ public sealed class PurchaseRoadTests : PurchaseTest
     }
 
     [Fact]
-    public void TheRemoveAdsPackIsWorthDoubleTheFirstTime()
+    public void TheRemoveAdsPackIsWorthDoubleTheFirstTimeAndCountedWithoutAPurchaseEvent()
     {
         int gems = Wallet.diamond;
         foreach (int _ in new[] { 1, 2 })
@@ -144,6 +145,8 @@ public sealed class PurchaseRoadTests : PurchaseTest
         }
 
         Assert.Equal((gems + 300, 1, 1), (Wallet.diamond, Wallet.removeAds, Prefs.GetInt("FirstPurchase")));
+        Assert.Equal(2, Prefs.GetInt("numbInApp"));
+        Assert.DoesNotContain(Journal.Read(), entry => entry.Name == "InAppPurchase");
     }
 
     [Fact]
