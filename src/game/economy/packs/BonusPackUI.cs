@@ -88,6 +88,6 @@ public sealed class BonusPackUI : Behaviour
                     Lang.Text("equipments")
                 )
             );
-        return string.Join("\n", lines);
+        return Lang.Lines(lines);
     }
 }

@@ -62,9 +62,9 @@ public sealed class CastleController : Behaviour
         var current = Row(Level) ?? new CastleLevelupModel();
         lblCastleName?.Text = DataTexts.Name(DataTexts.Castle, curCastleModel.castleId);
         lblCastleLevel?.Text = Phrases.Level(Level);
-        lblHP?.Text = current.blood.ToString(CultureInfo.InvariantCulture);
-        lblArmor?.Text = current.armor.ToString(CultureInfo.InvariantCulture);
-        lblRegain?.Text = current.regain.ToString(CultureInfo.InvariantCulture);
+        lblHP?.Text = ZTHelper.FormatNumber(current.blood);
+        lblArmor?.Text = ZTHelper.FormatNumber(current.armor);
+        lblRegain?.Text = ZTHelper.FormatNumber(current.regain);
         lblInfo?.Text = DataTexts.Name(DataTexts.CastleStep, Level);
         imgCastle?.Sprite = current.sprite;
         castleSlotUI?.LoadHeroSlotOnCastle();
@@ -73,9 +73,9 @@ public sealed class CastleController : Behaviour
             lblUpgradeGem?.Text = ZTHelper.FormatMoney(next.gemUpgrade);
             lblUpgradeCoin?.Text = ZTHelper.FormatGameMoney(next.coinUpgrade);
             upgradeInfoObj?.SetActive(true);
-            lblUpgradeHP?.Text = $"+{ZTHelper.FormatGameMoney(next.blood - current.blood)}";
-            lblUpgradeArmor?.Text = $"+{ZTHelper.FormatGameMoney(next.armor - current.armor)}";
-            lblUpgradeRegain?.Text = $"+{ZTHelper.FormatGameMoney(next.regain - current.regain)}";
+            lblUpgradeHP?.Text = ZTHelper.Gain(next.blood - current.blood);
+            lblUpgradeArmor?.Text = ZTHelper.Gain(next.armor - current.armor);
+            lblUpgradeRegain?.Text = ZTHelper.Gain(next.regain - current.regain);
             lblUpgradeGem?.Node.Parent?.SetActive(next.gemUpgrade > 0);
             lblUpgradeCoin?.Node.Parent?.SetActive(next.coinUpgrade > 0);
             btnUpgrade?.Interactable = true;

@@ -104,7 +104,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         ShowGains(row);
         bool below = hero.level < row.maxLevel;
         lblCoinsUpgrade?.Text = below
-            ? "<sprite=0> " + ZTHelper.FormatGameMoney(HeroPrices.CardCoins(row, hero.level))
+            ? ZTHelper.Priced(0, HeroPrices.CardCoins(row, hero.level))
             : Lang.Text("max_level");
         btnUpgrade?.Interactable = below;
         if (updateAnim)
@@ -216,11 +216,11 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
     void ShowGains(EvolutionLevel row)
     {
         var gain = row._levelUpModel;
-        lblDamageUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.damage);
-        lblArmorUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.armor);
-        lblBloodUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.blood);
-        lblCritUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.crit);
-        lblFireRateUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.atkRate);
+        lblDamageUpgrade?.Text = ZTHelper.Gain(gain.damage);
+        lblArmorUpgrade?.Text = ZTHelper.Gain(gain.armor);
+        lblBloodUpgrade?.Text = ZTHelper.Gain(gain.blood);
+        lblCritUpgrade?.Text = ZTHelper.Gain(gain.crit);
+        lblFireRateUpgrade?.Text = ZTHelper.Gain(gain.atkRate);
     }
 
     /// <summary>The gun in hand is the worn weapon; with none, the slot is empty and its cell hidden.</summary>

@@ -86,7 +86,7 @@ public sealed class UpgradeHeroController : Behaviour
         bool worth = coinsLvUpMax >= 1 && numbMaxLevelCanUpgrade >= 2;
         btnUpgradeMax.SetActive(worth);
         if (worth)
-            lblUpgradeMaxPrice?.Text = $"<sprite=0> {ZTHelper.FormatGameMoney(coinsLvUpMax)}";
+            lblUpgradeMaxPrice?.Text = ZTHelper.Priced(0, coinsLvUpMax);
     }
 
     public void UpgradeHero()
@@ -129,5 +129,5 @@ public sealed class UpgradeHeroController : Behaviour
         HeroSaving.Burst(upgradeParticle);
     }
 
-    static void Gain(Label? label, float value) => label?.Text = "+" + ZTHelper.FormatGameMoney(value);
+    static void Gain(Label? label, float value) => label?.Text = ZTHelper.Gain(value);
 }

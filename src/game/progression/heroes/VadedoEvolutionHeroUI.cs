@@ -64,12 +64,12 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
                 next = stat(nextStats);
             if (next == 0)
                 (cur, next) = (1, 1);
-            lblCompare.ElementAtOrDefault(index)?.Text = "+" + ZTHelper.FormatGameMoney(next - cur);
+            lblCompare.ElementAtOrDefault(index)?.Text = ZTHelper.Gain(next - cur);
             imgProgress.ElementAtOrDefault(index)?.Value = cur / next;
         }
         int curMax = HeroPrices.Row(before).maxLevel,
             nextMax = HeroPrices.Row(nextEvolutionHero).maxLevel;
-        lblMaxLevelCompare?.Text = "+" + ZTHelper.FormatGameMoney(nextMax - curMax);
+        lblMaxLevelCompare?.Text = ZTHelper.Gain(nextMax - curMax);
         lblMaxLevel?.Text = ZTHelper.FormatGameMoney(curMax);
         imgMaxLevelProgress?.Value = nextMax > 0 ? (float)curMax / nextMax : 1;
         StopRoutines();

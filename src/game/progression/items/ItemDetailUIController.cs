@@ -42,7 +42,8 @@ public sealed class ItemDetailUIController : Behaviour
         if (material)
             mapCollect?.SetItemId(item);
         string colour = GameConstant.colorItemBoder[(int)item.gameItemType];
-        lblRare?.Text = $"<color={colour}>{Lang.Text(item.gameItemType.ToString())}</color>";
+        var rarity = item.gameItemType;
+        lblRare?.Text = Lang.Made(() => $"<color={colour}>{Lang.Text(rarity.ToString())}</color>");
         lblItemName?.Text = ItemNames.Of(item);
         lblItemDes?.Text = Lang.Text(item.name);
         lvlLevel?.Text = material ? Phrases.Times(item.numb) : Phrases.Level(ZTHelper.FormatGameMoney(item.level));

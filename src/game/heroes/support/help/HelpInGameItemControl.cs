@@ -22,7 +22,7 @@ public sealed class HelpInGameItemControl : Behaviour
         lblValue?.Text =
             itemID == HP
                 ? Lang.Format("help_hp_value", ZTHelper.FormatGameMoney(itemValue))
-                : "+" + ZTHelper.FormatGameMoney(itemValue);
+                : ZTHelper.Gain(itemValue);
     }
 
     public void UsedSkill() => video?.ShowVideo(CollectHelp);

@@ -100,7 +100,7 @@ public sealed class EvolutionHeroUI : Behaviour
         Gain(lblIncreaseRate, (next.atkRate - now.atkRate) * 100);
     }
 
-    static void Gain(Label? label, float by) => label?.Text = "+" + ZTHelper.FormatGameMoney(by);
+    static void Gain(Label? label, float by) => label?.Text = ZTHelper.Gain(by);
 
     static void Price(Node? shown, Label? label, int amount)
     {
