@@ -40,7 +40,7 @@ public static class WardenTowersGame
         Battle.Levelup.LevelUpCellsLayout.Add();
         PrefabsInGame.HeroTemplates = Heroes.Kinds.HeroKindTemplates.All;
         PrefabsInGame.AllyTemplates = Heroes.Allies.AllyTemplates.All;
-        Battle.Results.PopupWinController.StockBattleItem = (skill, count) =>
+        Battle.Results.WinLesson.StockBattleItem = (skill, count) =>
             Heroes.Support.InGameSkillManager.GetInstance()?.InCreaseItemSkill(skill, count);
         PackGrants.Install();
         PackGrants.PresentAllies = AlliesPackControl.BuyInOpenPopup;

@@ -5,8 +5,7 @@ namespace Quintar.Game.Battle.Results;
 
 /// <summary>
 /// What a campaign battle pays, worked out from its level, the stars it earned, the stars that its stage held before
-/// and the coins picked up in the fight. The end popups show it; <see cref="Pay"/> is the one step that grants and
-/// records it.
+/// and the coins picked up in the fight. <see cref="BattleOutcome"/> pays it as the battle ends; the end popups show it.
 /// </summary>
 /// <param name="Level">The level's number in the campaign.</param>
 /// <param name="ThreeStarBonus">The scrap of a stage's first three stars; 0 where they were held before.</param>
@@ -67,12 +66,11 @@ public sealed record BattlePayout(
         );
 
     /// <summary>
-    /// A win's one paying step: the stage's new stars, the wallet, the first clear's gifts and the player's place in the
-    /// campaign, all saved, and counted for the leaderboard and the events.
+    /// A win's paying step, inside the change that ends the battle (<see cref="BattleOutcome.Win"/>): the stage's new
+    /// stars, the wallet, the first clear's gifts and the player's place in the campaign, counted for the leaderboard
+    /// and the events.
     /// </summary>
-    public void Pay(GameStageDBModel stage) => Ledger.Grant(() => PayWin(stage));
-
-    void PayWin(GameStageDBModel stage)
+    public void Pay(GameStageDBModel stage)
     {
         if (RaisesStars)
         {
@@ -98,8 +96,8 @@ public sealed record BattlePayout(
             GameItemManager.GetInstance().ClaimBonusItem(reward, false);
     }
 
-    /// <summary>A defeat's one paying step: its coins and gems, saved.</summary>
-    public void PayDefeat() => Ledger.Grant(() => PayWallet(PlayerState.Record));
+    /// <summary>A defeat's paying step, inside the change that ends the battle: its coins and gems.</summary>
+    public void PayDefeat() => PayWallet(PlayerState.Record);
 
     void PayWallet(PlayerDataModel record)
     {
