@@ -30,8 +30,7 @@ public static class LanguageTour
     /// <summary>Through the settings on screen if a screen shows them, else through a copy of them that none shows.</summary>
     public static void Apply(string language)
     {
-        var setting =
-            Stage.FindAll<SettingController>().FirstOrDefault()
+        var setting = Stage.FindAll<SettingController>().FirstOrDefault()
             ?? SettingLayout.Build().Need<SettingController>();
         setting.OnChangeLanguage(language);
         setting.ApplyLanguage();

@@ -42,7 +42,6 @@ public sealed class TextDamage : Behaviour
 
     static readonly Dictionary<int, string> written = [];
     static NumberFormatInfo? writtenWith;
-    const string WholeNumber = "#,0";
 
     /// <summary>The room that each number in flight keeps, from where it pops to where it fades, so none lands on another.</summary>
     static readonly Dictionary<TextDamage, Rect> rooms = [];
@@ -137,7 +136,7 @@ public sealed class TextDamage : Behaviour
             return text;
         if (written.Count >= MostNumbersKept)
             written.Clear();
-        return written[damage] = damage.ToString(WholeNumber, Lang.Numbers);
+        return written[damage] = ZTHelper.FormatNumber(damage);
     }
 
     public void Show(string content, bool isCrit)

@@ -31,5 +31,6 @@ public sealed class PopupSubscribeUI : Behaviour
     static string Perk(string key, object value) =>
         Lang.Made(() => Lang.Format(key, $"<color=\"yellow\">{Shown(value)}</color>"));
 
-    static string Shown(object value) => value is int amount ? ZTHelper.FormatNumber(amount) : Lang.Reworded((string)value);
+    static string Shown(object value) =>
+        value is int amount ? ZTHelper.FormatNumber(amount) : Lang.Reworded((string)value);
 }

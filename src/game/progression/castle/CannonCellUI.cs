@@ -104,9 +104,7 @@ public sealed class CannonCellUI : Behaviour
         statDamage.Show(
             damage,
             step.damage,
-            teamShare
-                ? Lang.Format("cannon_team_share", damage)
-                : ZTHelper.FormatGameMoney(damage),
+            teamShare ? Lang.Format("cannon_team_share", damage) : ZTHelper.FormatGameMoney(damage),
             teamShare ? Phrases.PercentGain(step.damage) : ZTHelper.Gain(step.damage)
         );
         if (damage > 0)
@@ -122,7 +120,12 @@ public sealed class CannonCellUI : Behaviour
         float stun = cannon.GetStun();
         statStuns.Show(stun, step.stun, Seconds(stun), Lang.Made(() => "+" + Seconds(step.stun)));
         float lasting = cannon.GetEffectDuration();
-        statDuration.Show(lasting, step.effectDuration, Seconds(lasting), Lang.Made(() => "+" + Seconds(step.effectDuration)));
+        statDuration.Show(
+            lasting,
+            step.effectDuration,
+            Seconds(lasting),
+            Lang.Made(() => "+" + Seconds(step.effectDuration))
+        );
     }
 
     string Described(float value, string suffix) =>
@@ -136,6 +139,5 @@ public sealed class CannonCellUI : Behaviour
 
     static string Price(int points) => ZTHelper.Priced(2, points);
 
-    static string Seconds(float seconds) =>
-        Lang.Format("time_seconds", seconds);
+    static string Seconds(float seconds) => Lang.Format("time_seconds", seconds);
 }

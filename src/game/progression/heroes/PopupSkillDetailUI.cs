@@ -52,7 +52,8 @@ public sealed class PopupSkillDetailUI : Behaviour
         foreach (var (key, value) in buffs)
             if (value(skill) is > 0 and var amount)
                 lines.Append(
-                    Lang.Format("skill_buff_line", Lang.Text(key), $"{Highlight}{Phrases.Percent(amount)} </color>") + "\n"
+                    Lang.Format("skill_buff_line", Lang.Text(key), $"{Highlight}{Phrases.Percent(amount)} </color>")
+                        + "\n"
                 );
         return lines.ToString();
     }

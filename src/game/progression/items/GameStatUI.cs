@@ -40,7 +40,8 @@ public sealed class GameStatUI : Behaviour
 
         Fill(current, start, cap: isCrit);
         stat.Value.Text = ZTHelper.FormatGameMoney(value);
-        stat.Gain.Text = growth > 0 && itemModel.level < itemModel.CurrentRow().maxLevel ? ZTHelper.DecimalGain(growth) : "";
+        stat.Gain.Text =
+            growth > 0 && itemModel.level < itemModel.CurrentRow().maxLevel ? ZTHelper.DecimalGain(growth) : "";
     }
 
     /// <summary>What fusing the gun would make of this stat: the next evolution at the same level.</summary>

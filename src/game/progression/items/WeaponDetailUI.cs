@@ -85,7 +85,7 @@ public sealed class WeaponDetailUI : Behaviour
         btnBuy?.Price?.Text = ZTHelper.Priced(1, item.gemUnlock);
         btnUpgrade
             ?.Price
-            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : $"<sprite=3> {ScrapPrice(item)}";
+            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.Priced(3, ScrapPrice(item));
         lblCoinsUpgrade?.Text =
             item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.FormatGameMoney(ScrapPrice(item));
         ReloadCompareData();

@@ -75,10 +75,14 @@ public static partial class PseudoLanguage
     /// A number of thousands written without the pseudo-language's marks, or with a real language's: it was joined in
     /// code, or written by a rule that does not ask the language how.
     /// </summary>
-    public static bool HasUnmarkedNumber(string shown) => ForeignNumber.IsMatch(shown);
+    public static bool HasUnmarkedNumber(string shown) => ForeignNumber.IsMatch(Version.Replace(shown, ""));
 
     [GeneratedRegex(@"\d{4,}|\d[,.\u00A0\u202F]\d")]
     private static partial Regex ForeignNumber { get; }
+
+    // A version such as 1.0.3 is a name, not an amount.
+    [GeneratedRegex(@"\d+(\.\d+){2,}")]
+    private static partial Regex Version { get; }
 
     static void Lengthen(StringBuilder pseudo, ReadOnlySpan<char> words)
     {
