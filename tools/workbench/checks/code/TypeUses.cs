@@ -27,8 +27,25 @@ public sealed class TypeUses(Assembly assembly)
         .ToDictionary(code => code.Value);
 
     readonly Symbols symbols = new(assembly);
+    readonly Dictionary<Type, List<string>> files = [];
+
+    public Assembly Assembly => assembly;
 
     public IEnumerable<TypeUse> All() => assembly.GetTypes().SelectMany(Of);
+
+    /// <summary>Every file that holds some of a type's written code, or of its nested types'.</summary>
+    public List<string> FilesOf(Type type)
+    {
+        if (!files.TryGetValue(type, out var found))
+            files[type] = found =
+            [
+                .. symbols
+                    .FilesOf(type)
+                    .Concat(type.GetNestedTypes(Declared).SelectMany(FilesOf))
+                    .Distinct(),
+            ];
+        return found;
+    }
 
     IEnumerable<TypeUse> Of(Type type)
     {
