@@ -89,7 +89,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         stats.SetHeroModel(hero);
-        lblLevel?.Text = Phrases.Level(hero.level);
+        lblLevel?.Text = Phrases.DotLevel(hero.level);
         lblItemType?.Text = Lang.Text(hero.characterTypes.ToString());
         lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
         lblArmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
