@@ -111,15 +111,16 @@ public sealed partial class FolderOrder(string root, string source, params Layer
     (Layer Layer, string Folder)? LayerOf(TypeUses uses, Type type, string checkout)
     {
         var outer = Outermost(type);
-        var placed = outer.Assembly == uses.Assembly
-            ? uses.FilesOf(outer)
-                .Select(file => FolderOf(file, checkout))
-                .OfType<string>()
-                .Select(folder => (Layer: LayerOfFolder(folder), Folder: folder))
-                .Where(entry => entry.Layer != null)
-                .Select(entry => (Layer: entry.Layer!, entry.Folder))
-                .ToList()
-            : [];
+        var placed =
+            outer.Assembly == uses.Assembly
+                ? uses.FilesOf(outer)
+                    .Select(file => FolderOf(file, checkout))
+                    .OfType<string>()
+                    .Select(folder => (Layer: LayerOfFolder(folder), Folder: folder))
+                    .Where(entry => entry.Layer != null)
+                    .Select(entry => (Layer: entry.Layer!, entry.Folder))
+                    .ToList()
+                : [];
         if (placed.Count > 0)
             return placed.MaxBy(entry => Rank(entry.Layer));
         return NamespaceFolder(outer) is { } folder && LayerOfFolder(folder) is { } layer ? (layer, folder) : null;

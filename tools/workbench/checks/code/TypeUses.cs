@@ -37,12 +37,8 @@ public sealed class TypeUses(Assembly assembly)
     public List<string> FilesOf(Type type)
     {
         if (!files.TryGetValue(type, out var found))
-            files[type] = found =
-            [
-                .. symbols
-                    .FilesOf(type)
-                    .Concat(type.GetNestedTypes(Declared).SelectMany(FilesOf))
-                    .Distinct(),
+            files[type] = found = [
+                .. symbols.FilesOf(type).Concat(type.GetNestedTypes(Declared).SelectMany(FilesOf)).Distinct(),
             ];
         return found;
     }
