@@ -42,11 +42,7 @@ public sealed record BattleOutcome(
     public static BattleOutcome Defeat(BattleEnd end)
     {
         var payout = BattlePayout.ForDefeat(end.Level, end.Gathered);
-        Ledger.Grant(() =>
-        {
-            PlayerManager.GetInstance().SaveGameStats();
-            payout.PayDefeat();
-        });
+        Ledger.Grant(payout.Purse, CurrencyDestination.Ingame, PlayerManager.GetInstance().SaveGameStats);
         return new(end, 0, 0, payout, null, WinLesson.None);
     }
 
@@ -86,13 +82,12 @@ public sealed record BattleOutcome(
     /// </summary>
     static BattleOutcome EndTutorial(BattleEnd end)
     {
-        Ledger.Grant(() =>
+        Ledger.Grant(new Purse(Gems: TutorialDiamonds), CurrencyDestination.Others, () =>
         {
             var record = PlayerState.Record;
             GameItemManager.GetInstance().UnlockMainHero(TutorialHero);
             record.mainHero = TutorialHero;
             GameDataManager.GetInstance().curMainHero = TutorialHero;
-            record.IncreaseDiamond(TutorialDiamonds, CurrencyDestination.Others);
             record.Tutorial = 1;
             Prefs.SetInt(PopupWinController.ReadyTutorialKey, 1);
             Prefs.SetInt(GamePlayController.AutoSkillKey, 0);

@@ -86,7 +86,7 @@ public sealed record BattlePayout(
         }
 
         var record = PlayerState.Record;
-        PayWallet(record);
+        Ledger.Grant(Purse, CurrencyDestination.Ingame);
         AdvanceCampaign(record, stage);
         // The last stage of a zone opens the next and pays its stamina, in the same change as the win.
         GameStageManager.GetInstance().GetNextLevel(stage.stageID, stage.zoneID);
@@ -96,16 +96,8 @@ public sealed record BattlePayout(
             GameItemManager.GetInstance().ClaimBonusItem(reward, false);
     }
 
-    /// <summary>A defeat's paying step, inside the change that ends the battle: its coins and gems.</summary>
-    public void PayDefeat() => PayWallet(PlayerState.Record);
-
-    void PayWallet(PlayerDataModel record)
-    {
-        record.IncreaseScrap(ThreeStarBonus, CurrencyDestination.Ingame);
-        record.IncreaseMoney(Coins, CurrencyDestination.Ingame);
-        record.IncreaseDiamond(Gems, CurrencyDestination.Ingame);
-        record.IncreaseScrap(Scrap, CurrencyDestination.Ingame);
-    }
+    /// <summary>What the battle pays into the wallet.</summary>
+    public Purse Purse => new(Coins, Gems, Scrap + ThreeStarBonus);
 
     /// <summary>The player's place moves on with the furthest stage cleared; a new zone begins at its stage 0.</summary>
     static void AdvanceCampaign(PlayerDataModel record, GameStageDBModel stage)

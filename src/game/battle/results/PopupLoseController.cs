@@ -37,8 +37,6 @@ public sealed class PopupLoseController : Behaviour
 
     readonly CoinsDoubling doubling = new(X2CoinsOnLoseKey);
 
-    static PlayerDataModel Record => PlayerState.Record;
-
     protected override void OnStarted()
     {
         Time.Scale = 1;
@@ -117,7 +115,7 @@ public sealed class PopupLoseController : Behaviour
         if (!doubling.Take(btnX2Coins))
             return;
 
-        Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
+        Ledger.Grant(new Purse(Coins: coinBonus), CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         PlayerController.RefreshWallet();
     }

@@ -72,8 +72,6 @@ public sealed partial class PopupWinController : Behaviour
     /// <summary>What the battle's end decided and paid, which the popup shows.</summary>
     BattleOutcome? outcome;
 
-    static PlayerDataModel Record => PlayerState.Record;
-
     static GameStageManager Stages => GameStageManager.GetInstance();
 
     /// <summary>The battle's global level number.</summary>

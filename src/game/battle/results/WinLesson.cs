@@ -60,7 +60,7 @@ public sealed class WinLesson
                 Record.readyTutorial = 1;
                 Record.Tutorial = ResearchLessonStep;
                 PointsHome = true;
-                Record.IncreaseReSearchPoint(ResearchLessonPoints, CurrencyDestination.Ingame);
+                Ledger.Grant(new Purse(Research: ResearchLessonPoints), CurrencyDestination.Ingame);
                 break;
             case (1, 1):
                 if (Record.Tutorial == 1)

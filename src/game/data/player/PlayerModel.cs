@@ -110,9 +110,15 @@ public sealed partial class PlayerModel
     void StartNewPlayer(GameConfiguration config)
     {
         var record = _playerdata;
-        record.money = config.initialCoins;
-        record.diamond = config.initialDiamond;
-        record.stamina = config.initialEnergy;
+        PlayerState.Wallet.Begin(
+            record,
+            Purse.Of(record) with
+            {
+                Coins = config.initialCoins,
+                Gems = config.initialDiamond,
+                Stamina = config.initialEnergy,
+            }
+        );
         record.level = config.initialLevel;
         record.vipLevel = config.initialViplevel;
         record.id = record.loginDay = record.zoneID = record.fixBug = 1;

@@ -22,31 +22,13 @@ public sealed partial class EventCell
             case EventPrizeType.coins:
                 if (prize.fixValue <= 0)
                     amount = amount / 1000 * 1000 * Record.GetCoinsMultiply();
-                Paid(
-                    () => Record.IncreaseMoney(amount * factor, CurrencyDestination.Others),
-                    amount * factor,
-                    0,
-                    0,
-                    vipText
-                );
+                Paid(new Purse(Coins: amount * factor), vipText);
                 break;
             case EventPrizeType.gem:
-                Paid(
-                    () => Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others),
-                    0,
-                    amount * factor,
-                    0,
-                    vipText
-                );
+                Paid(new Purse(Gems: amount * factor), vipText);
                 break;
             case EventPrizeType.raidTicket:
-                Paid(
-                    () => Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor),
-                    0,
-                    0,
-                    amount * factor,
-                    vipText
-                );
+                Paid(new Purse(RaidTickets: amount * factor), vipText);
                 break;
             default:
                 var box = CreateTreasureBoxPrize(prize);
@@ -64,10 +46,10 @@ public sealed partial class EventCell
         DailyEventManager.GetInstance().totalNotifi -= 1;
     }
 
-    static void Paid(Action pay, int coins, int gems, int tickets, string vipText)
+    static void Paid(Purse prize, string vipText)
     {
-        Ledger.Grant(pay);
-        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
+        Ledger.Grant(prize, CurrencyDestination.Others);
+        AppShell.Current.ShowPopupAddMoney(prize.Coins, prize.Gems, 0, prize.RaidTickets, vipText);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
     }
 

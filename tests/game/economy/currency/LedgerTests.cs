@@ -93,18 +93,23 @@ public sealed class LedgerTests : SaveTest
     }
 
     [Fact]
-    public void AGrantIsSavedWithWhatMarksItTaken()
+    public void AGrantsPurseIsSavedWithWhatMarksItTakenAndEveryScreenHears()
     {
         Fill(0, 0, 0, 0);
-        Ledger.Grant(() =>
-        {
-            Wallet.IncreaseMoney(70, CurrencyDestination.Others);
-            Wallet.starBonus++;
-        });
+        var (stamina, tickets) = (Wallet.stamina, Wallet.raidTicket);
+        int heard = 0;
+        PlayerEvents.Instance.WalletChanged += () => heard++;
+        Ledger.Grant(new Purse(Coins: 70, Research: 9, Stamina: 5, RaidTickets: 2), CurrencyDestination.Others, () =>
+            Wallet.starBonus++
+        );
         int stars = Wallet.starBonus;
+        Assert.Equal(1, heard);
         Game.Step();
         Reopen();
 
-        Assert.Equal((70, stars), (Wallet.money, Wallet.starBonus));
+        Assert.Equal(
+            (70, 0, 9, stamina + 5, tickets + 2, stars),
+            (Wallet.money, Wallet.diamond, Wallet.reSearchPoint, Wallet.stamina, Wallet.raidTicket, Wallet.starBonus)
+        );
     }
 }
