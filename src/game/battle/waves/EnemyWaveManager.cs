@@ -127,10 +127,10 @@ public sealed partial class EnemyWaveManager : Behaviour
 
     public IEnumerator<Wait> GameStart()
     {
+        yield return Wait.Seconds(StartPause);
         // The level's file is read beside the frames: the lesson's battle is the first to ask for its own.
         var entry = LevelEntry();
         var reading = MapManager.GetInstance().ReadAhead(entry);
-        yield return Wait.Seconds(StartPause);
         yield return Wait.For(reading);
         currentLevel = MapManager.GetInstance().TakeIn(entry, reading);
         gameStageDBModel = GameStageManager.GetInstance().GetGameStage(currentLevel.zoneId, currentLevel.id);
