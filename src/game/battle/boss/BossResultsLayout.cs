@@ -20,9 +20,9 @@ public static class BossResultsLayout
 
             var popups = parts.popups;
             popups.winTemplate = Win;
-            popups.onWinBossShown = popup => popup.Need<PopupWinBossHunterUI>().ShowPopupWin();
+            popups.settleWinBoss = () => popup => popup.Need<PopupWinBossHunterUI>().ShowPopupWin();
             popups.loseTemplate = Lose;
-            popups.onLoseShown = popup => popup.Need<PopupLoseBossController>().ShowPopupLose();
+            popups.settleLose = () => popup => popup.Need<PopupLoseBossController>().ShowPopupLose();
             return null;
         });
 

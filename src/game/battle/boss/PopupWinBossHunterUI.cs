@@ -140,11 +140,7 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         itemGems?.Node.SetActive(gemBonus > 0);
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         itemGems?.Show(RewardLook.Gems(gemBonus));
-        Ledger.Grant(() =>
-        {
-            Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
-            Record.IncreaseDiamond(gemBonus, CurrencyDestination.Ingame);
-        });
+        Ledger.Grant(new Purse(coinBonus, gemBonus), CurrencyDestination.Ingame);
         Refresh();
     }
 
