@@ -87,6 +87,7 @@ check_folder() {
     done < <(find "$folder" -path "$folder/assets" -prune -o -type f -print0)
 
     [[ " ${found[*]} " == *" ${programs[$system]} "* ]] || fail "The $system folder has no program ${programs[$system]}."
+    [ -x "$folder/${programs[$system]}" ] || fail "The $system folder's ${programs[$system]} may not be run."
     for native in "${natives[@]}"; do
         [[ " ${found[*]}" == *"$native"* ]] || fail "The $system folder has no $native library for $system."
     done

@@ -56,7 +56,7 @@ public sealed partial class PopupWinBossHunterUI
 
     public void ClaimX2Coins()
     {
-        if (!refundPaid || !doubling.Take(btnX2Coins))
+        if (!recorded || !doubling.Take(btnX2Coins))
             return;
 
         btnX2Coins?.SetActive(false);
