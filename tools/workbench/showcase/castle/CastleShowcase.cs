@@ -23,6 +23,7 @@ sealed class CastleShowcase : IShowcase
             new("castle/cannons-locked", game => Cannons(game, () => { }, "start")),
             new("castle/castle-page", game => Page(game, Stocked)),
             new("castle/castle-page-empty", game => Page(game, () => { }, "start")),
+            new("castle/castle-first-step", game => Page(game, AtTheFirstStep, "late")),
             new("castle/castle-allies", game =>
             {
                 Page(game, Stocked);
@@ -58,6 +59,14 @@ sealed class CastleShowcase : IShowcase
         castle.UpdateCastle(castle.curCastleDBModel);
         allies[^1].equip = true;
         castle.GetListSupportHero()[1] = allies[^1];
+    }
+
+    /// <summary>A castle that the campaign has opened, still at level 1: its next step is the free one.</summary>
+    static void AtTheFirstStep()
+    {
+        var castle = CastleManager.GetInstance();
+        castle.curCastleModel.level = castle.curCastleDBModel.level = 1;
+        castle.UpdateCastle(castle.curCastleDBModel);
     }
 
     static void Begin(Driver game, Action stock, string save = "middle")
