@@ -89,7 +89,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         stats.SetHeroModel(hero);
-        lblLevel?.Text = Phrases.Level(hero.level);
+        lblLevel?.Text = Phrases.DotLevel(hero.level);
         lblItemType?.Text = Lang.Text(hero.characterTypes.ToString());
         foreach (var (stat, figure, gain) in Shown)
         {
