@@ -61,12 +61,16 @@ sealed class CastleShowcase : IShowcase
         castle.GetListSupportHero()[1] = allies[^1];
     }
 
-    /// <summary>A castle that the campaign has opened, still at level 1: its next step is the free one.</summary>
+    /// <summary>
+    /// A castle that the campaign has opened, still at level 1 with its side places empty: its next step is the free one.
+    /// </summary>
     static void AtTheFirstStep()
     {
         var castle = CastleManager.GetInstance();
-        castle.curCastleModel.level = castle.curCastleDBModel.level = 1;
-        castle.UpdateCastle(castle.curCastleDBModel);
+        var row = castle.curCastleDBModel;
+        castle.curCastleModel.level = row.level = 1;
+        (row.leftHero1, row.rightHero1, row.leftHero2, row.rightHero2) = (0, 0, 0, 0);
+        castle.UpdateCastle(row);
     }
 
     static void Begin(Driver game, Action stock, string save = "middle")
