@@ -20,6 +20,7 @@ public static class WardenTowersGame
             Prefs.Load();
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
+        Label.Reword = Lang.Reworded;
         SellScene.Define();
         HomeSceneLayout.Define();
         ShellScenes.Define();
