@@ -6,6 +6,9 @@ public enum SaveTrouble
     /// <summary>It could not be read as a save, so it was set aside and a new one started.</summary>
     Damaged,
 
+    /// <summary>It could not be read as a save, so it was set aside and its last good copy taken up.</summary>
+    Restored,
+
     /// <summary>The disk refused a write; the file holds what was saved before.</summary>
     NotSaved,
 }
@@ -18,6 +21,8 @@ public sealed record SaveNotice(SaveTrouble Trouble, string File, string Aside =
         {
             SaveTrouble.Damaged =>
                 $"The save file {File} was damaged. It is kept as {Aside}, and a new one was started.",
+            SaveTrouble.Restored =>
+                $"The save file {File} was damaged. It is kept as {Aside}, and its last good copy was taken up.",
             _ => $"{File} could not be saved: {Reason}",
         };
 

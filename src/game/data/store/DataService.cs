@@ -162,8 +162,6 @@ public sealed class DataService : IDisposable, ISaveChange
             savepoint.Run();
             changes(state);
             release.Run();
-            if (openWrites == 1)
-                SaveFolder.Saved(_connection.DatabasePath);
             grown = true;
             return true;
         }
@@ -452,6 +450,9 @@ public sealed class DataService : IDisposable, ISaveChange
         try
         {
             commit.Run();
+            // Only a change on the disk says that the database takes writes again: a write that went into the open
+            // transaction may still be refused with it, and the player is told once.
+            SaveFolder.Saved(_connection.DatabasePath);
             FoldNowAndThen();
             return true;
         }

@@ -20,8 +20,12 @@ public sealed partial class MainController
     /// <summary>Each damaged file on its own line; the files that could not be saved together, in one.</summary>
     static IEnumerable<string> Wording(List<SaveNotice> told)
     {
-        foreach (var damaged in told.Where(notice => notice.Trouble == SaveTrouble.Damaged))
-            yield return Lang.Format("save_damaged", damaged.File, damaged.Aside);
+        foreach (var damaged in told.Where(notice => notice.Trouble is SaveTrouble.Damaged or SaveTrouble.Restored))
+            yield return Lang.Format(
+                damaged.Trouble == SaveTrouble.Restored ? "save_restored" : "save_damaged",
+                damaged.File,
+                damaged.Aside
+            );
 
         string[] notSaved =
         [
