@@ -39,6 +39,7 @@ public static class AtomicFile
     /// </summary>
     public static void Stage(string path, Action<Stream> write)
     {
+        RefusingDisk.Check(path);
         using var stream = OpenStaged(path);
         try
         {
@@ -80,6 +81,7 @@ public static class AtomicFile
     /// </summary>
     public static void Land(string path)
     {
+        RefusingDisk.Check(path);
         if (File.Exists(path))
             File.Replace(StagedPath(path), path, LastGoodPath(path), ignoreMetadataErrors: true);
         else

@@ -171,10 +171,16 @@ public static class SaveFolder
     }
 
     /// <summary>Tells the player once, until the file is saved again; the game goes on with what it holds.</summary>
-    public static void ReportFailedWrite(string path, Exception cause)
+    public static void ReportFailedWrite(string path, Exception cause) =>
+        ReportFailure(path, cause, SaveTrouble.NotSaved);
+
+    /// <summary>Tells the player once, until the file is saved again, that the game went back to what it holds.</summary>
+    public static void ReportWentBack(string path, Exception cause) => ReportFailure(path, cause, SaveTrouble.WentBack);
+
+    static void ReportFailure(string path, Exception cause, SaveTrouble trouble)
     {
         if (failing.Add(Path.GetFullPath(path)))
-            Notify(new SaveNotice(SaveTrouble.NotSaved, Path.GetFileName(path), Reason: cause.Message));
+            Notify(new SaveNotice(trouble, Path.GetFileName(path), Reason: cause.Message));
     }
 
     /// <summary>A write of the file went through, so a later failure is news again.</summary>

@@ -11,6 +11,9 @@ public enum SaveTrouble
 
     /// <summary>The disk refused a write; the file holds what was saved before.</summary>
     NotSaved,
+
+    /// <summary>The disk refused a change, so the game went back to what the file holds, dropping the change whole.</summary>
+    WentBack,
 }
 
 /// <summary>Something to tell the player about one of their files. The game words it; <see cref="Text"/> is for the log.</summary>
@@ -23,6 +26,7 @@ public sealed record SaveNotice(SaveTrouble Trouble, string File, string Aside =
                 $"The save file {File} was damaged. It is kept as {Aside}, and a new one was started.",
             SaveTrouble.Restored =>
                 $"The save file {File} was damaged. It is kept as {Aside}, and its last good copy was taken up.",
+            SaveTrouble.WentBack => $"{File} would not take the last change ({Reason}); the game went back to what was saved.",
             _ => $"{File} could not be saved: {Reason}",
         };
 

@@ -52,6 +52,13 @@ public sealed class DataService : IDisposable, ISaveChange
 
     /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
     bool grown;
+
+    /// <summary>
+    /// The disk refused the change, which has been dropped whole: nothing is taken until start-up reads the save again.
+    /// A transaction may stay open meanwhile, to catch and drop what the writes under way still do.
+    /// </summary>
+    bool wentBack;
+    bool discarding;
     int openWrites;
     bool changeOpen;
     bool landingAsked;
@@ -160,6 +167,7 @@ public sealed class DataService : IDisposable, ISaveChange
         try
         {
             savepoint.Run();
+            RefuseIfTold();
             changes(state);
             release.Run();
             grown = true;
@@ -167,13 +175,24 @@ public sealed class DataService : IDisposable, ISaveChange
         }
         catch (Exception exception)
         {
-            Undo();
-            Report(exception);
+            // A write inside this one was refused, and the change has gone already.
+            if (wentBack)
+                return false;
+
+            if (IsRefusal(exception))
+                GoBack(exception);
+            else
+            {
+                Undo();
+                Report(exception);
+            }
             return false;
         }
         finally
         {
             openWrites--;
+            if (openWrites == 0 && discarding)
+                StopDiscarding();
         }
     }
 
@@ -262,11 +281,14 @@ public sealed class DataService : IDisposable, ISaveChange
         _connection.Dispose();
     }
 
-    internal void Unseal() => IsSealed = false;
+    internal void Unseal() => IsSealed = wentBack = false;
 
     /// <summary>A file joins the change, in place of what the change held for it; the writer writes it.</summary>
     public void Stage(string relativePath, Action<Stream> write)
     {
+        if (wentBack)
+            return;
+
         files[relativePath] = write;
         AskLanding();
     }
@@ -430,7 +452,8 @@ public sealed class DataService : IDisposable, ISaveChange
                 FileJournal.Record(_connection, kept);
             });
         }
-        if (!EndTransaction())
+        // A change that the disk refused takes its files with it: they stay beside their places until swept.
+        if (!EndTransaction() || wentBack)
             return;
 
         // A file that the disk refused is tried again with the next change, unless that brings a newer one.
@@ -449,6 +472,7 @@ public sealed class DataService : IDisposable, ISaveChange
         changeOpen = false;
         try
         {
+            RefuseIfTold();
             commit.Run();
             // Only a change on the disk says that the database takes writes again: a write that went into the open
             // transaction may still be refused with it, and the player is told once.
@@ -458,10 +482,82 @@ public sealed class DataService : IDisposable, ISaveChange
         }
         catch (SQLiteException exception)
         {
-            RollBack();
-            Report(exception);
+            GoBack(exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The disk refused the change: it is dropped whole, from the database and from what waits to join it, and the
+    /// save's files and prefs are read again as the disk holds them. No later change may land without it, so none is
+    /// taken until start-up has read the rows again; the shell takes the player there and says why.
+    /// </summary>
+    void GoBack(Exception why)
+    {
+        RollBack();
+        changeOpen = false;
+        (IsSealed, wentBack) = (true, true);
+        if (openWrites > 0)
+        {
+            // What the writes under way still do goes into a transaction that is never committed.
+            begin.Run();
+            (changeOpen, discarding) = (true, true);
+        }
+        queued.Clear();
+        files.Clear();
+        AwaitStaging();
+        staged.Clear();
+        files.Clear();
+        grown = false;
+        SaveFolder.ReportWentBack(_connection.DatabasePath, why);
+        Prefs.Load();
+        Shared<VediraDeriRuriVizuruz>.Value?.InitAllData();
+        TellThoseWaiting();
+    }
+
+    void StopDiscarding()
+    {
+        discarding = false;
+        changeOpen = false;
+        RollBack();
+    }
+
+    /// <summary>What waited for a change that will not land hears that it is over; each asks the save what it holds.</summary>
+    void TellThoseWaiting()
+    {
+        List<Action> waiting = [.. afterLanding];
+        afterLanding.Clear();
+        foreach (var then in waiting)
+            Log.Guard(then);
+    }
+
+    /// <summary>A full disk, a read-only one, a file locked or gone from under the connection.</summary>
+    static bool IsRefusal(Exception exception) =>
+        exception is SQLiteException
+        {
+            Result: SQLite3.Result.Full
+                or SQLite3.Result.IOError
+                or SQLite3.Result.ReadOnly
+                or SQLite3.Result.CannotOpen
+                or SQLite3.Result.Perm
+                or SQLite3.Result.Busy
+                or SQLite3.Result.Locked,
+        };
+
+    /// <summary>A save that broke off for another reason is undone alone, and told; the rest of the change lands.</summary>
+    void Report(Exception exception)
+    {
+        if (exception is SQLiteException { Result: not SQLite3.Result.Constraint })
+            SaveFolder.ReportFailedWrite(_connection.DatabasePath, exception);
+        else
+            Log.Error(exception);
+    }
+
+    /// <exception cref="SQLiteException">The disk is told to refuse this write of the database, as a full one does.</exception>
+    void RefuseIfTold()
+    {
+        if (RefusingDisk.Refused(_connection.DatabasePath))
+            throw SQLiteException.New(SQLite3.Result.Full, "database or disk is full");
     }
 
     int UpdateRow(object row) => KeptFor(row) is { } kept ? kept.Update(row) : _connection.Update(row);
@@ -515,7 +611,7 @@ public sealed class DataService : IDisposable, ISaveChange
         }
         catch (SQLiteException)
         {
-            // On a full disk SQLite has rolled the whole change back by itself, and there is nothing left to undo.
+            // SQLite may have rolled the whole change back by itself, and then there is nothing left to undo.
             changeOpen = false;
             RollBack();
         }
@@ -531,13 +627,5 @@ public sealed class DataService : IDisposable, ISaveChange
         {
             // The transaction was already gone.
         }
-    }
-
-    void Report(Exception exception)
-    {
-        if (exception is SQLiteException { Result: not SQLite3.Result.Constraint })
-            SaveFolder.ReportFailedWrite(_connection.DatabasePath, exception);
-        else
-            Log.Error(exception);
     }
 }

@@ -5,16 +5,33 @@ public sealed partial class MainController
     /// <summary>Nothing is left to tell, and the player has closed what was told.</summary>
     public bool HasToldNotices() => SaveFolder.Notices.Count == 0 && popupAlert.OrNull() is not { IsActive: true };
 
-    /// <summary>A damaged save set aside, or a write that failed, is told to the player as soon as an alert is free.</summary>
+    /// <summary>
+    /// A damaged save set aside, or a write that failed, is told to the player as soon as an alert is free. A change that
+    /// the disk refused whole takes the player back to the title first, which reads the save as the disk holds it; the
+    /// title tells why.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (SaveFolder.Notices.Count == 0 || popupAlert.OrNull() is { IsActive: true })
+            return;
+        if (IsGoingBack())
             return;
 
         var told = new List<SaveNotice>();
         while (SaveFolder.TakeNotice() is { } notice)
             told.Add(notice);
         ShowAlert(Lang.Text("save_notice_title"), string.Join("\n", Wording(told)));
+    }
+
+    /// <summary>Whether the game is on its way back to the title, where what was saved is read again.</summary>
+    bool IsGoingBack()
+    {
+        if (Stage.SceneName == "Splash" || !SaveFolder.Notices.Any(notice => notice.Trouble == SaveTrouble.WentBack))
+            return false;
+
+        // A change of scene under way is let finish; the next frame asks again.
+        goToScecen("Splash");
+        return true;
     }
 
     /// <summary>Each damaged file on its own line; the files that could not be saved together, in one.</summary>
@@ -33,5 +50,7 @@ public sealed partial class MainController
         ];
         if (notSaved.Length > 0)
             yield return Lang.Format("save_not_saved", string.Join(", ", notSaved));
+        foreach (var back in told.Where(notice => notice.Trouble == SaveTrouble.WentBack))
+            yield return Lang.Format("save_went_back", back.File);
     }
 }
