@@ -26,7 +26,8 @@ public sealed record SaveNotice(SaveTrouble Trouble, string File, string Aside =
                 $"The save file {File} was damaged. It is kept as {Aside}, and a new one was started.",
             SaveTrouble.Restored =>
                 $"The save file {File} was damaged. It is kept as {Aside}, and its last good copy was taken up.",
-            SaveTrouble.WentBack => $"{File} would not take the last change ({Reason}); the game went back to what was saved.",
+            SaveTrouble.WentBack =>
+                $"{File} would not take the last change ({Reason}); the game went back to what was saved.",
             _ => $"{File} could not be saved: {Reason}",
         };
 

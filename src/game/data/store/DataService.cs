@@ -124,6 +124,9 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>The tables were replaced under the rows in memory, so no save is accepted until they are read again.</summary>
     public bool IsSealed { get; private set; }
 
+    /// <summary>The disk refused a change, which was dropped whole, and the save has not been read again since.</summary>
+    public bool HasGoneBack => wentBack;
+
     /// <summary>Every row of a table, by rising key.</summary>
     public List<T> Rows<T>()
         where T : new() => [.. _connection.Table<T>()];
@@ -281,7 +284,19 @@ public sealed class DataService : IDisposable, ISaveChange
         _connection.Dispose();
     }
 
-    internal void Unseal() => IsSealed = wentBack = false;
+    /// <summary>
+    /// Start-up reads the save again. After a change that the disk refused, the prefs and the files are read again too:
+    /// what the code under way went on changing in them then was never kept.
+    /// </summary>
+    internal void Unseal()
+    {
+        if (wentBack)
+        {
+            Prefs.Load();
+            Shared<VediraDeriRuriVizuruz>.Value?.InitAllData();
+        }
+        IsSealed = wentBack = false;
+    }
 
     /// <summary>A file joins the change, in place of what the change held for it; the writer writes it.</summary>
     public void Stage(string relativePath, Action<Stream> write)
@@ -488,9 +503,9 @@ public sealed class DataService : IDisposable, ISaveChange
     }
 
     /// <summary>
-    /// The disk refused the change: it is dropped whole, from the database and from what waits to join it, and the
-    /// save's files and prefs are read again as the disk holds them. No later change may land without it, so none is
-    /// taken until start-up has read the rows again; the shell takes the player there and says why.
+    /// The disk refused the change: it is dropped whole, from the database and from what waits to join it. No later
+    /// change may land without it, so none is taken until start-up has read the save again, the prefs and the files as
+    /// well as the rows; the shell takes the player there and says why.
     /// </summary>
     void GoBack(Exception why)
     {
@@ -510,8 +525,6 @@ public sealed class DataService : IDisposable, ISaveChange
         files.Clear();
         grown = false;
         SaveFolder.ReportWentBack(_connection.DatabasePath, why);
-        Prefs.Load();
-        Shared<VediraDeriRuriVizuruz>.Value?.InitAllData();
         TellThoseWaiting();
     }
 
@@ -533,16 +546,17 @@ public sealed class DataService : IDisposable, ISaveChange
 
     /// <summary>A full disk, a read-only one, a file locked or gone from under the connection.</summary>
     static bool IsRefusal(Exception exception) =>
-        exception is SQLiteException
-        {
-            Result: SQLite3.Result.Full
-                or SQLite3.Result.IOError
-                or SQLite3.Result.ReadOnly
-                or SQLite3.Result.CannotOpen
-                or SQLite3.Result.Perm
-                or SQLite3.Result.Busy
-                or SQLite3.Result.Locked,
-        };
+        exception
+            is SQLiteException
+            {
+                Result: SQLite3.Result.Full
+                    or SQLite3.Result.IOError
+                    or SQLite3.Result.ReadOnly
+                    or SQLite3.Result.CannotOpen
+                    or SQLite3.Result.Perm
+                    or SQLite3.Result.Busy
+                    or SQLite3.Result.Locked,
+            };
 
     /// <summary>A save that broke off for another reason is undone alone, and told; the rest of the change lands.</summary>
     void Report(Exception exception)

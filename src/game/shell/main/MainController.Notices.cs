@@ -29,9 +29,17 @@ public sealed partial class MainController
         if (Stage.SceneName == "Splash" || !SaveFolder.Notices.Any(notice => notice.Trouble == SaveTrouble.WentBack))
             return false;
 
-        // A change of scene under way is let finish; the next frame asks again.
+        // What the shell's popups show, a prize revealed among them, went with the change; a change of scene under way
+        // is let finish, and the next frame asks again.
+        CloseShellPopups();
         goToScecen("Splash");
         return true;
+    }
+
+    void CloseShellPopups()
+    {
+        foreach (var popup in Node.Children.Where(child => child.ActiveSelf && child != coverScenePopup).ToList())
+            popup.SetActive(false);
     }
 
     /// <summary>Each damaged file on its own line; the files that could not be saved together, in one.</summary>

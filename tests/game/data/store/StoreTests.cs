@@ -55,14 +55,16 @@ public class StoreTests : SaveTest
         Game.Step();
 
         Assert.Equal(SaveTrouble.WentBack, Assert.Single(SaveFolder.Notices).Trouble);
-        Assert.Equal((cards, 0), (SaveFiles.GetHeroCard(1), Prefs.GetInt("boxes")));
         Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1000000");
         Rewards.GrantRaidTickets(3);
         Game.Step();
 
         int tickets = Store.GetSavePlayerDataModel().raidTicket;
         Reopen();
-        Assert.Equal((coins, 0, cards, tickets), (Wallet.money, Owned(604), SaveFiles.GetHeroCard(1), Wallet.raidTicket));
+        Assert.Equal(
+            (coins, 0, cards, tickets, 0),
+            (Wallet.money, Owned(604), SaveFiles.GetHeroCard(1), Wallet.raidTicket, Prefs.GetInt("boxes"))
+        );
         Rewards.GrantItem(604, 2);
         Game.Step();
         Reopen();
