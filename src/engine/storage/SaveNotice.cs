@@ -9,6 +9,12 @@ public enum SaveTrouble
     /// <summary>It could not be read as a save, so it was set aside and its last good copy taken up.</summary>
     Restored,
 
+    /// <summary>Part of it could not be read, so it was set aside and what could be read was kept; the rest is named.</summary>
+    Salvaged,
+
+    /// <summary>It held values that cannot be, so it was set aside and they were set back to their last good values.</summary>
+    Mended,
+
     /// <summary>The disk refused a write; the file holds what was saved before.</summary>
     NotSaved,
 
@@ -26,6 +32,10 @@ public sealed record SaveNotice(SaveTrouble Trouble, string File, string Aside =
                 $"The save file {File} was damaged. It is kept as {Aside}, and a new one was started.",
             SaveTrouble.Restored =>
                 $"The save file {File} was damaged. It is kept as {Aside}, and its last good copy was taken up.",
+            SaveTrouble.Salvaged =>
+                $"The save file {File} was damaged. It is kept as {Aside}, and all that could be read was kept. Lost: {Reason}.",
+            SaveTrouble.Mended =>
+                $"The save file {File} held values that cannot be ({Reason}). They were set back to their last good values.",
             SaveTrouble.WentBack =>
                 $"{File} would not take the last change ({Reason}); the game went back to what was saved.",
             _ => $"{File} could not be saved: {Reason}",

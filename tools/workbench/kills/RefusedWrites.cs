@@ -20,6 +20,7 @@ public sealed class RefusedWrites : IDisposable
     /// <summary>The copy of the folder as each span of the plain run began, and as it ended.</summary>
     readonly List<string> openings = [];
     readonly Dictionary<string, string> states = [];
+    readonly Dictionary<string, string> shownStates = [];
     string finished = "";
 
     RefusedWrites(string script, int seed) => (this.script, this.seed) = (script, seed);
@@ -134,23 +135,29 @@ public sealed class RefusedWrites : IDisposable
 
         // A start may finish what the kill left, so the game is shown the folder first, on a copy of its own.
         string restarted = ShownState.Of(killed, seed);
-        string state = StateOf(killed);
-        string before = StateOf(openings[refused.Span]);
-        string after = refused.Span + 1 < openings.Count ? StateOf(openings[refused.Span + 1]) : StateOf(finished);
-        bool played = !wentBack && !brokeOff;
-        string[] allowed = played ? [StateOf(finished)] : [before, after];
-        if (!allowed.Contains(state))
-            throw new DriveException(
-                $"With {refused} refused, a restart finds a save "
-                    + (played ? "other than the plain run's" : "neither before nor after its act")
-                    + ". From before:\n"
-                    + StartUpState.Difference(allowed[0], state)
-            );
-
         if (restarted != shown)
             throw new DriveException(
                 $"With {refused} refused, the game showed what a restart does not find:\n"
                     + StartUpState.Difference(shown, restarted)
+            );
+
+        // A game that played the script to its end holds what the plain run held. One that went back, or whose act
+        // broke off, holds the player's things as before the act or as after it; what its second pass of the title
+        // and the time it took noted of their own (an arrival's time, an hour's goal) is not the act's.
+        if (!wentBack && !brokeOff)
+            Expect(refused, StateOf(finished), StateOf(killed), "other than the plain run's");
+        else if (!ShownOf(openings[refused.Span]).Equals(restarted) && !ShownOf(After(refused)).Equals(restarted))
+            Expect(refused, ShownOf(openings[refused.Span]), restarted, "neither before nor after its act");
+    }
+
+    string After(Write refused) => refused.Span + 1 < openings.Count ? openings[refused.Span + 1] : finished;
+
+    static void Expect(Write refused, string expected, string found, string what)
+    {
+        if (found != expected)
+            throw new DriveException(
+                $"With {refused} refused, a restart finds a save {what}. From before:\n"
+                    + StartUpState.Difference(expected, found)
             );
     }
 
@@ -217,6 +224,13 @@ public sealed class RefusedWrites : IDisposable
     {
         if (!states.TryGetValue(copy, out string? state))
             states[copy] = state = StartUpState.Of(copy, seed);
+        return state;
+    }
+
+    string ShownOf(string copy)
+    {
+        if (!shownStates.TryGetValue(copy, out string? state))
+            shownStates[copy] = state = ShownState.Of(copy, seed);
         return state;
     }
 

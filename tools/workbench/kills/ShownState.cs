@@ -26,6 +26,8 @@ static class ShownState
             held.AppendLine($"ally {Json(ally)}");
         foreach (var item in PlayerState.Model.listAllItemsDB.Values.OrderBy(row => row.counterID))
             held.AppendLine($"item {item.counterID} {item.id} x{item.numb} level {item.level}");
+        foreach (var box in LootBoxManager.GetInstance().listLootBoxDBModel.Values.OrderBy(row => row.id))
+            held.AppendLine($"box {Json(box)}");
         var files = VediraDeriRuriVizuruz.instance;
         held.AppendLine($"cards and research {Json(files._userData)}");
         // A box that a screen has asked after holds a count of none in memory, which no file need hold.

@@ -268,7 +268,10 @@ public sealed class DataService : IDisposable, ISaveChange
         return true;
     }
 
-    /// <summary>Lands what is left; a landing asked for meanwhile, which the next run would hear of, does nothing.</summary>
+    /// <summary>
+    /// Lands what is left and keeps a last good copy of the database; a landing asked for meanwhile, which the next run
+    /// would hear of, does nothing.
+    /// </summary>
     public void Dispose()
     {
         Flush();
@@ -277,6 +280,8 @@ public sealed class DataService : IDisposable, ISaveChange
         writer.Dispose();
         // The game's own connection closes last, and folds what is left of the log as it does.
         folding?.Dispose();
+        if (!wentBack)
+            DatabaseFile.KeepLastGood(_connection);
         foreach (var kept in rowStatements.Values)
             kept?.Dispose();
         foreach (var statement in (KeptStatement[])[begin, commit, rollback, savepoint, release, rollbackToSavepoint])
@@ -607,6 +612,7 @@ public sealed class DataService : IDisposable, ISaveChange
         {
             folding ??= new SQLiteConnection(foldPath, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
             folding.ExecuteScalar<int>("pragma wal_checkpoint(passive)");
+            DatabaseFile.KeepLastGood(folding);
             return true;
         }
         catch (SQLiteException exception)

@@ -60,5 +60,9 @@ public sealed partial class MainController
             yield return Lang.Format("save_not_saved", string.Join(", ", notSaved));
         foreach (var back in told.Where(notice => notice.Trouble == SaveTrouble.WentBack))
             yield return Lang.Format("save_went_back", back.File);
+        foreach (var kept in told.Where(notice => notice.Trouble == SaveTrouble.Salvaged))
+            yield return Lang.Format("save_salvaged", kept.File, kept.Aside, kept.Reason);
+        foreach (var mended in told.Where(notice => notice.Trouble == SaveTrouble.Mended))
+            yield return Lang.Format("save_mended", mended.File, mended.Reason);
     }
 }

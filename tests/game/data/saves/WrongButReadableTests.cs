@@ -25,6 +25,9 @@ public sealed class WrongButReadableTests : SaveTest
         ["gems past 32 bits"] = (PlayerManager.DB_NAME, path =>
             Sql(path, "update PlayerDataModel set diamond = 4294967301")
         ),
+        ["coins below nothing"] = (PlayerManager.DB_NAME, path =>
+            Sql(path, "update PlayerDataModel set money = -5000")
+        ),
     };
 
     public static TheoryData<string> Spoils => [.. spoils.Keys];
@@ -38,6 +41,7 @@ public sealed class WrongButReadableTests : SaveTest
         SaveFiles.AddTreasureKey(2, null, 1);
         SaveFiles.SaveCityTaxSaveData();
         (Wallet.diamond, Wallet.Tutorial) = (1234, 20);
+        long coins = Wallet.money;
         Store.SavePlayerData();
         Game.Step();
         SaveFiles.AddHeroCard(3, heroID: 1);
@@ -52,14 +56,15 @@ public sealed class WrongButReadableTests : SaveTest
             spoiled = File.ReadAllBytes(path);
         });
 
-        bool isDatabase = file == PlayerManager.DB_NAME;
+        // A database's value that cannot be is mended, and a part that cannot be read is taken from its last good copy.
+        var told =
+            file != PlayerManager.DB_NAME ? SaveTrouble.Restored
+            : spoil.StartsWith("no ") ? SaveTrouble.Salvaged
+            : SaveTrouble.Mended;
         var notice = Assert.Single(SaveFolder.Notices);
-        Assert.Equal(
-            (isDatabase ? SaveTrouble.Damaged : SaveTrouble.Restored, Path.GetFileName(file)),
-            (notice.Trouble, notice.File)
-        );
+        Assert.Equal((told, Path.GetFileName(file)), (notice.Trouble, notice.File));
         Assert.Equal(spoiled, File.ReadAllBytes($"{path}.damaged"));
-        Assert.Equal(!isDatabase, Wallet.diamond == 1234);
+        Assert.Equal((1234, coins), (Wallet.diamond, Wallet.money));
         Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 4 : 7, SaveFiles.GetHeroCard(1));
         Assert.Equal(
             file == VediraDeriRuriVizuruz.TREASURE_DATA_PATH ? 3 : 7,

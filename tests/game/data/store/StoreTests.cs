@@ -277,7 +277,8 @@ public class StoreTests : SaveTest
 
         Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices).Text);
         Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
-        Assert.Equal(file == PlayerManager.DB_NAME ? 0 : 1, Player.listMainHeroesDB.Count);
+        // The database's rows come back from its last good copy, which the game kept as it closed.
+        Assert.Single(Player.listMainHeroesDB);
         Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 0 : 4, SaveFiles.GetHeroCard(1));
     }
 
