@@ -11,6 +11,7 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        PlayerState.Wallet = Ledger.Keeper;
         Background.Run(WarmUp.Run);
         MainController.Install();
         Online.OnlineServices.Install();
@@ -40,7 +41,7 @@ public static class WardenTowersGame
         Battle.Levelup.LevelUpCellsLayout.Add();
         PrefabsInGame.HeroTemplates = Heroes.Kinds.HeroKindTemplates.All;
         PrefabsInGame.AllyTemplates = Heroes.Allies.AllyTemplates.All;
-        Battle.Results.PopupWinController.StockBattleItem = (skill, count) =>
+        Battle.Results.WinLesson.StockBattleItem = (skill, count) =>
             Heroes.Support.InGameSkillManager.GetInstance()?.InCreaseItemSkill(skill, count);
         PackGrants.Install();
         PackGrants.PresentAllies = AlliesPackControl.BuyInOpenPopup;

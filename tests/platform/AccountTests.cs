@@ -1,4 +1,5 @@
 using Quintar.Platform.Backend;
+using Quintar.Platform.SignIn;
 
 namespace Quintar.Tests.Platform;
 
@@ -28,19 +29,36 @@ public sealed class AccountTests : ServiceTest
     }
 
     [Fact]
-    public void AnAccountHoldsOneIdentityOfEachProvider()
+    public void AnAccountHoldsOneIdentityOfEachProviderKnownAgainByEachNewTokenOfIt()
     {
-        Assert.Equal(ServiceError.NotSignedIn, Finished(Accounts.Link(Credential.Social("rowan"))).Error);
+        Assert.Equal(ServiceError.NotSignedIn, Finished(Accounts.Link(Social("rowan"))).Error);
         var account = Finished(Accounts.SignInAnonymously()).Value;
-        Assert.True(Finished(Accounts.Link(Credential.Social("rowan"))).Succeeded);
-        Assert.Equal(15, Finished(Accounts.Link(Credential.Social("ash"))).Error!.Code);
+        Assert.True(Finished(Accounts.Link(Social("rowan"))).Succeeded);
+        Assert.Equal(15, Finished(Accounts.Link(Social("ash"))).Error!.Code);
 
         Finished(Accounts.SignInAnonymously());
-        Assert.Equal(AccountErrors.CredentialInUse, Finished(Accounts.Link(Credential.Social("rowan"))).Error);
-        Assert.Same(account, Finished(Accounts.SignIn(Credential.Social("rowan"))).Value);
+        Assert.Equal(AccountErrors.CredentialInUse, Finished(Accounts.Link(Social("rowan"))).Error);
+        Assert.Same(account, Finished(Accounts.SignIn(Social("rowan"))).Value);
         Assert.True(Finished(Accounts.Unlink(Provider.Social)).Succeeded);
-        Assert.NotSame(account, Finished(Accounts.SignIn(Credential.Social("rowan"))).Value);
+        Assert.NotSame(account, Finished(Accounts.SignIn(Social("rowan"))).Value);
     }
+
+    /// <summary>What the network never handed out, or handed out for another provider, signs nobody in.</summary>
+    [Theory]
+    [InlineData("rowan")]
+    [InlineData("")]
+    [InlineData("rowan.29991231000000.0011223344556677.00")]
+    public void ATokenThatTheNetworkDidNotIssueSignsNobodyIn(string token)
+    {
+        Finished(Accounts.SignIn(Social("rowan")));
+        Accounts.SignOut();
+        Assert.Equal(AccountErrors.BadCredential, Finished(Accounts.SignIn(Credential.Social(token))).Error);
+        string google = SignInNetwork.Issue(Provider.Google, "rowan");
+        Assert.Equal(AccountErrors.BadCredential, Finished(Accounts.SignIn(Credential.Social(google))).Error);
+        Assert.Null(Accounts.User);
+    }
+
+    static Credential Social(string player) => Credential.Social(SignInNetwork.Issue(Provider.Social, player));
 
     [Fact]
     public void APhoneSignsInOnlyWithTheCodeThatWasSent()

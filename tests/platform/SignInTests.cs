@@ -8,11 +8,17 @@ public sealed class SignInTests : ServiceTest
     static readonly SignInOptions options = new("");
 
     [Fact]
-    public void OneNameIsOneAccountAndASignInLastsAcrossLaunches()
+    public void OneNameIsOneAccountAndASignInLastsAcrossLaunchesEachWithATokenOfItsOwn()
     {
         var rowan = Answered(Services.Social.SignIn(), "type Rowan Ash\ntap SignIn").Value!;
         Game.Prepare();
-        Assert.Equal(rowan, Services.Social.User);
+        var again = Services.Social.User!;
+        Assert.Equal((rowan.UserId, rowan.Name), (again.UserId, again.Name));
+        Assert.NotEqual(rowan.Token, again.Token);
+        Assert.All(new[] { rowan.Token, again.Token }, token =>
+            Assert.True(SignInNetwork.Vouches(Provider.Social, rowan.UserId, token))
+        );
+        Assert.False(SignInNetwork.Vouches(Provider.Google, rowan.UserId, again.Token));
         Assert.Equal(
             "Rowan",
             (string?)JsonNode.Parse(Finished(Services.Social.Query("/me?fields=first_name")).Value!)!["first_name"]

@@ -8,13 +8,10 @@ skill=(63 1861)
 skip=(971 230)
 home=(540 1347)
 
-# The win writes the lesson's mark, and the home screen the player's language, to the settings.
-has_pref() { grep -qs "\"$1\"" "$scratch/save/prefs.json"; }
-
 start_screen
 ALSOFT_DRIVERS=null start_game
 end=$((SECONDS + 90))
-# Off its targets a click is a tap on the field, which only shoots.
+# The win writes the lesson's mark to the settings. Off its targets a click is a tap on the field, which only shoots.
 until has_pref ReadyTutorial; do
     [ $SECONDS -lt $end ] || fail "The first battle was not won by clicking."
     click "${next[@]}"

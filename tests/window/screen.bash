@@ -38,6 +38,9 @@ point_at() {
 
 find_window() { window=$(xdotool search --name '^Warden Towers$'); }
 
+# Whether the game has written a setting: the home screen writes the player's language, for one.
+has_pref() { grep -qs "\"$1\"" "$scratch/save/prefs.json"; }
+
 game_is_gone() { ! kill -0 $game_process 2>/dev/null; }
 
 start_screen() {
@@ -47,8 +50,10 @@ start_screen() {
     export DISPLAY=":$(cat "$scratch/display")"
 }
 
+# Starts the game on the throw-away save: the one that the build made, or the program given.
 start_game() {
-    dotnet "$game" --data "$scratch/save" &
+    [ $# -gt 0 ] || set -- dotnet "$game"
+    "$@" --data "$scratch/save" &
     game_process=$!
     eventually 90 find_window
 }

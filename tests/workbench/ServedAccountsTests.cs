@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Quintar.Platform.SignIn;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Serving;
 
@@ -55,7 +56,7 @@ public sealed class ServedAccountsTests : GameTest
             { "read by the owner at a time long gone", 6 },
             { "read replayed", 6 },
             { "overwrite with the attacker's session", 99 },
-            { "overwrite replayed with other data", 6 },
+            { "overwrite replayed with other data", 99 },
             { "score with no session", 99 },
             { "score with the attacker's session", 99 },
             { "score replayed", 6 },
@@ -64,6 +65,20 @@ public sealed class ServedAccountsTests : GameTest
             { "login an hour ago", 6 },
             { "login an hour ahead", 6 },
             { "read with a session the owner was given before", 99 },
+            { "read for a user that does not exist", 99 },
+            { "login with the owner's id alone", 3 },
+            { "login with the owner's id and the attacker's token", 3 },
+            { "login with the owner's id and a token of the other network", 3 },
+            { "login with the owner's id and a token made up", 3 },
+            { "overwrite caught on the way and sent first with other data", 99 },
+            { "overwrite caught on the way and sent first under another key", 99 },
+            { "score as the owner with the id spelt +id", 99 },
+            { "score as the owner with the id spelt 0id", 99 },
+            { "score as the owner with the id spelt with a space", 99 },
+            { "score as the owner on a board spelt 02", 1 },
+            { "score below nothing", 7 },
+            { "score of the largest number there is", 7 },
+            { "stars beyond the campaign's", 7 },
         };
 
     [Theory]
@@ -110,6 +125,50 @@ public sealed class ServedAccountsTests : GameTest
         Assert.Equal(0, Status(GetConfig(again, again.UserId)));
     }
 
+    [Fact]
+    public void ANameOnTheBoardIsCutShortAtAWholeCharacter()
+    {
+        string longName = string.Concat(Enumerable.Repeat("Zoë 🏰", 2000));
+        var proud = LogIn("g5005", longName);
+        Assert.Equal(0, Status(SendScore(proud, proud.UserId, "40")));
+
+        string shown = Board(proud).First().GetProperty("userName").GetString()!;
+        Assert.True(shown.Length is > 0 and <= 32, $"The board shows a name {shown.Length} characters long.");
+        Assert.StartsWith(shown, longName);
+        Assert.False(char.IsHighSurrogate(shown[^1]), "The name is cut inside a character.");
+    }
+
+    /// <summary>A body said to be too large, and one sent in chunks that grows too large, are refused alike.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyLargerThanTheServiceTakesIsRefusedAndTheServiceAnswersOn(bool chunked)
+    {
+        HttpContent body = chunked
+            ? new StreamContent(new MemoryStream(new byte[ServiceLimits.MostBodyBytes * 3]))
+            : new ByteArrayContent(new byte[ServiceLimits.MostBodyBytes + 1]);
+        using var request = new HttpRequestMessage(HttpMethod.Post, host.Address + "/GameService/SetConfigServlet?")
+        {
+            Content = body,
+        };
+        request.Headers.TransferEncodingChunked = chunked;
+
+        int status;
+        try
+        {
+            using var reply = client.Send(request);
+            status = (int)reply.StatusCode;
+        }
+        catch (HttpRequestException)
+        {
+            status = 413; // the server may close the connection before the client has sent it all
+        }
+
+        Assert.Equal(413, status);
+        Assert.Equal(OwnersCopy, host.Service.Stored(owner.UserId, Key));
+        Assert.Equal(0, Status(GetConfig(owner, owner.UserId)));
+    }
+
     [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void TheServedFolderAndItsKeyAreTheOwnersAlone()
     {
@@ -139,7 +198,11 @@ public sealed class ServedAccountsTests : GameTest
             ),
             "read replayed" => Replayed(GetConfig(owner, owner.UserId)),
             "overwrite with the attacker's session" => SetConfig(wronged, owner.UserId, "the-attackers-zones"),
-            "overwrite replayed with other data" => Swapped(Replayed(SetConfig(owner, owner.UserId, OwnersCopy))),
+            "overwrite replayed with other data" => Swapped(
+                Replayed(SetConfig(owner, owner.UserId, OwnersCopy)),
+                "keyData",
+                "the-attackers-zones"
+            ),
             "score with no session" => SendScore(stolen, owner.UserId, "999999"),
             "score with the attacker's session" => SendScore(wronged, owner.UserId, "999999"),
             "score replayed" => Replayed(SendScore(owner, owner.UserId, OwnersScore)),
@@ -147,7 +210,37 @@ public sealed class ServedAccountsTests : GameTest
             "login replayed" => ReplayedLogin(),
             "login an hour ago" => Login(Owner, Reference(TimeSpan.FromHours(-1))),
             "login an hour ahead" => Login(Owner, Reference(TimeSpan.FromHours(1))),
-            _ => Superseded(),
+            "read with a session the owner was given before" => Superseded(),
+            "read for a user that does not exist" => GetConfig(attacker, "99999"),
+            "login with the owner's id alone" => Login(Owner, Reference(), token: ""),
+            "login with the owner's id and the attacker's token" => Login(Owner, Reference(), Token(Attacker)),
+            "login with the owner's id and a token of the other network" => Login(
+                Owner,
+                Reference(),
+                SignInNetwork.Issue(Provider.Social, Owner[1..])
+            ),
+            "login with the owner's id and a token made up" => Login(
+                Owner,
+                Reference(),
+                $"{Owner[1..]}.29991231000000.0011223344556677.{new string('0', 64)}"
+            ),
+            "overwrite caught on the way and sent first with other data" => Swapped(
+                SetConfig(owner, owner.UserId, OwnersCopy),
+                "keyData",
+                "the-attackers-zones"
+            ),
+            "overwrite caught on the way and sent first under another key" => Swapped(
+                SetConfig(owner, owner.UserId, "the-owners-castle", key: "CastleDBModel"),
+                "keyName",
+                Key
+            ),
+            "score as the owner with the id spelt +id" => SendScore(owner, "+" + owner.UserId, "999"),
+            "score as the owner with the id spelt 0id" => SendScore(owner, "0" + owner.UserId, "999"),
+            "score as the owner with the id spelt with a space" => SendScore(owner, " " + owner.UserId, "999"),
+            "score as the owner on a board spelt 02" => SendScore(owner, owner.UserId, "999", type: "02"),
+            "score below nothing" => SendScore(owner, owner.UserId, "-5"),
+            "score of the largest number there is" => SendScore(owner, owner.UserId, $"{long.MaxValue}"),
+            _ => SendScore(owner, owner.UserId, "301", type: "1"),
         };
     }
 
@@ -177,16 +270,20 @@ public sealed class ServedAccountsTests : GameTest
     }
 
     static (string, List<KeyValuePair<string, string>>) Swapped(
-        (string Path, List<KeyValuePair<string, string>> Form) request
-    ) =>
-        (
-            request.Path,
-            [.. request.Form.Select(field => field.Key == "keyData" ? new(field.Key, "the-attackers-zones") : field)]
-        );
+        (string Path, List<KeyValuePair<string, string>> Form) request,
+        string name,
+        string value
+    ) => (request.Path, [.. request.Form.Select(field => field.Key == name ? new(field.Key, value) : field)]);
 
     sealed record Player(string UserId, string Session);
 
-    Player LogIn(string identity) => Admitted(Answer(Login(identity, Reference())));
+    Player LogIn(string identity, string? name = null) => Admitted(Answer(Login(identity, Reference(), name: name)));
+
+    /// <summary>What the network hands a sign-in of the identity: "g" and a number is a Google one.</summary>
+    static string Token(string identity) =>
+        identity.StartsWith('g')
+            ? SignInNetwork.Issue(Provider.Google, identity[1..])
+            : SignInNetwork.Issue(Provider.Social, identity);
 
     static Player Admitted(JsonElement reply)
     {
@@ -194,12 +291,18 @@ public sealed class ServedAccountsTests : GameTest
         return new(reply.GetProperty("userId").GetString()!, reply.GetProperty("sessionKey").GetString()!);
     }
 
-    (string, List<KeyValuePair<string, string>>) Login(string identity, string reference) =>
+    (string, List<KeyValuePair<string, string>>) Login(
+        string identity,
+        string reference,
+        string? token = null,
+        string? name = null
+    ) =>
         (
             "/GameService/LoginServlet?",
             [
                 new("fbToken", identity),
-                new("deviceName", "Player " + identity.Length),
+                new("accessToken", token ?? Token(identity)),
+                new("deviceName", name ?? "Player " + identity.Length),
                 new("deviceType", "1"),
                 new("pushToken", ""),
                 new("sessionKey", reference),
@@ -222,22 +325,27 @@ public sealed class ServedAccountsTests : GameTest
         );
     }
 
-    (string, List<KeyValuePair<string, string>>) SetConfig(Player signer, string userId, string data)
+    (string, List<KeyValuePair<string, string>>) SetConfig(Player signer, string userId, string data, string key = Key)
     {
         string reference = Reference();
         return (
             "/GameService/SetConfigServlet?",
             [
                 new("userId", userId),
-                new("keyName", Key),
+                new("keyName", key),
                 new("keyData", data),
                 new("sessionKey", reference),
-                new("mac", Mac(host.Key + signer.Session + userId + reference)),
+                new("mac", Mac(host.Key + signer.Session + key + data + userId + reference)),
             ]
         );
     }
 
-    (string, List<KeyValuePair<string, string>>) SendScore(Player signer, string userId, string point)
+    (string, List<KeyValuePair<string, string>>) SendScore(
+        Player signer,
+        string userId,
+        string point,
+        string type = "2"
+    )
     {
         string reference = Reference();
         return (
@@ -245,9 +353,9 @@ public sealed class ServedAccountsTests : GameTest
             [
                 new("userId", userId),
                 new("sessionKey", reference),
-                new("type", "2"),
+                new("type", type),
                 new("point", point),
-                new("mac", Mac(host.Key + signer.Session + "2" + point + userId + reference)),
+                new("mac", Mac(host.Key + signer.Session + type + point + userId + reference)),
             ]
         );
     }

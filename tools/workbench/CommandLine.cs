@@ -5,7 +5,7 @@ namespace Quintar.Workbench;
 /// <summary>A verb's words and its --options.</summary>
 public sealed class CommandLine
 {
-    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--trace"];
+    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--trace", "--help"];
 
     readonly Dictionary<string, string> options = [];
 
@@ -26,6 +26,9 @@ public sealed class CommandLine
         Words.ElementAtOrDefault(index) ?? throw new DriveException($"Say which {what}.");
 
     public bool Has(string option) => options.ContainsKey(option);
+
+    /// <summary>Every --option given, known or not.</summary>
+    public IEnumerable<string> Options => options.Keys;
 
     public string? Text(string option) => options.GetValueOrDefault(option);
 

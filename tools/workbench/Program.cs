@@ -16,6 +16,7 @@ static class Program
         ["shots"] = ShowVerbs.Shots,
         ["check"] = CheckVerb.Run,
         ["serve"] = Serving.ServeVerb.Run,
+        ["siege"] = Serving.SiegeVerb.Run,
         ["bench"] = Bench.BenchVerb.Run,
         ["campaign"] = Campaign.CampaignVerb.Run,
         ["monkey"] = Monkey.MonkeyVerb.Run,

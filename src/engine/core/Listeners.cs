@@ -5,7 +5,7 @@ namespace Quintar.Engine.Core;
 /// and taking one off makes nothing, so a handler made once can come and go at every life. Each is told in the order
 /// in which it was added; one added while they are told waits for the next time, one taken off is not told.
 /// </summary>
-public sealed class Listeners<T>(int room = Listeners<T>.UsualRoom)
+public class Listeners<T>(int room = Listeners<T>.UsualRoom)
 {
     const int UsualRoom = 8;
 

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Quintar.Platform.Reporting;
+using Quintar.Platform.SignIn;
 
 namespace Quintar.Platform.Backend;
 
@@ -45,13 +46,23 @@ sealed partial class LocalAccounts
 
     Account? OwnerOf(string email) => book.OwnerOf(Credential.Email(email, ""));
 
-    /// <summary>The lasting identity behind a credential; absent if it is incomplete or its code was never sent.</summary>
+    /// <summary>
+    /// The lasting identity behind a credential; absent if it is incomplete, its code was never sent, or the network
+    /// does not vouch for its token.
+    /// </summary>
     Credential? Vetted(Credential credential) =>
         credential switch
         {
             { Subject: "" } or { Provider: Provider.Email, Secret: "" } => null,
             { Provider: Provider.Phone } => numbersByCode.TryGetValue(credential, out string? number)
                 ? new Credential(Provider.Phone, number)
+                : null,
+            { Provider: Provider.Social or Provider.Google } => SignInNetwork.Whose(
+                credential.Provider,
+                credential.Subject
+            )
+                is { } userId
+                ? new Credential(credential.Provider, userId)
                 : null,
             _ => credential,
         };

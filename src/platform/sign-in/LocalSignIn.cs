@@ -1,6 +1,9 @@
 namespace Quintar.Platform.SignIn;
 
-/// <summary>Takes the player's word for who they are. One name is one person, on any installation.</summary>
+/// <summary>
+/// Takes the player's word for who they are. One name is one person, on any installation. Each sign-in, and each launch
+/// that finds the player signed in, is handed a token of its own by the network (<see cref="SignInNetwork"/>).
+/// </summary>
 abstract class LocalSignIn : StandIn
 {
     const int HexDigitsInId = 12;
@@ -72,10 +75,7 @@ abstract class LocalSignIn : StandIn
             return null;
 
         string digest = Tokens.Digest(provider.ToString(), name.Trim().ToUpperInvariant());
-        return new Identity(
-            Convert.ToInt64(digest[..HexDigitsInId], 16).ToString(),
-            name.Trim(),
-            digest[HexDigitsInId..]
-        );
+        string userId = Convert.ToInt64(digest[..HexDigitsInId], 16).ToString();
+        return new Identity(userId, name.Trim(), SignInNetwork.Issue(provider, userId));
     }
 }

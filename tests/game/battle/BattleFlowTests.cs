@@ -39,7 +39,11 @@ public sealed class BattleFlowTests : GameTest
         int wins = 0;
         Open(Game);
         var popups = GamePopupInGameController.GetInstance()!;
-        (popups.winTemplate, popups.onWinShown) = (endScreen, _ => wins++);
+        (popups.winTemplate, popups.settleWin) = (endScreen, () =>
+        {
+            wins++;
+            return _ => { };
+        });
         PlayTo(Game, GameStatus.Win);
         Game.Wait(3);
 
@@ -66,7 +70,11 @@ public sealed class BattleFlowTests : GameTest
         int losses = 0;
         Open(Game, save: "start", zone: zone, stage: stage);
         var popups = GamePopupInGameController.GetInstance()!;
-        (popups.loseTemplate, popups.onLoseShown) = (endScreen, _ => losses++);
+        (popups.loseTemplate, popups.settleLose) = (endScreen, () =>
+        {
+            losses++;
+            return _ => { };
+        });
         PlayTo(Game, GameStatus.GameOver);
         var frozen = Waves.listEnemy.Select(enemy => enemy.Node.Point).ToList();
         Castle.EnemyAttack(1000, 0, null);

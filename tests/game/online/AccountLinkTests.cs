@@ -67,7 +67,10 @@ public sealed class AccountLinkTests : OnlineTest
     {
         var items = Payload(typeof(ItemsDBModel));
         var other = ServiceReply.Read(
-            Host.Service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("g2", "Bo", SaveGameConfig.deviceType))
+            Host.Service.Answer(
+                SaveGameConfig.URL_LOGIN,
+                Request.Login("g2", Google("2", "Bo").Token, "Bo", SaveGameConfig.deviceType)
+            )
         )!;
         Upload(
             nameof(MainHeroesDBModel),
@@ -77,7 +80,7 @@ public sealed class AccountLinkTests : OnlineTest
         );
         Assert.NotEmpty(Store.ds.Rows<MainHeroesDBModel>());
 
-        LoginSeverControler.Instance!.OnLoginGoogleListener(true, new Identity("2", "Bo", ""));
+        LoginSeverControler.Instance!.OnLoginGoogleListener(true, Google("2", "Bo"));
         Settle(() => SaveGameController.IsChoicePending, "the login");
         Schedule.GetNewDataAction();
         Settle(() => !SaveGameController.IsChoicePending, "the cloud copy");
@@ -128,8 +131,7 @@ public sealed class AccountLinkTests : OnlineTest
     /// <summary>Stores a payload under a key, as another installation would have.</summary>
     void Upload(string key, string payload, string? userId = null, string? session = null)
     {
-        var fields = Request.SetConfig(userId ?? UserId, "", "", session ?? LoginRow.sessionKey);
-        (fields[Key.KEY_NAME], fields[Key.KEY_DATA]) = (key, payload);
+        var fields = Request.SetConfig(userId ?? UserId, key, payload, session ?? LoginRow.sessionKey);
         Assert.Contains("\"status\":0", Host.Service.Answer(SaveGameConfig.URL_SET_CONFIG, fields));
     }
 }

@@ -63,6 +63,10 @@ public sealed class LeaderboardTests : OnlineTest
     public void LaterZonesWeighHalfAStageEachUpToJustAboveNinety(int zone, int stage, float weight) =>
         Assert.Equal(weight, TopUserManager.LevelWeight(new LevelModel { zoneId = zone, id = stage }));
 
+    // The board's colours are written with their values in double quotes.
+    const string Red = "<color=\"red\">";
+    const string Teal = "<color=\"#00FFD4\">";
+
     [Fact]
     public void TheRankMessagesCapAWinAt99_99AndJudgeALossByItsPace()
     {
@@ -75,15 +79,17 @@ public sealed class LeaderboardTests : OnlineTest
         float spawnTime = level.GetAllTimeTakeToSpawn();
         var bests = TopUserManager.GetInstance();
 
-        AssertMessage("win_rank_6", "99.99", bests.CheckTopOnWin(level, spawnTime / 10, 100));
+        AssertMessage("win_rank_6", "99.99", bests.CheckTopOnWin(level, spawnTime / 10, 100), Red, Teal);
         AssertMessage("win_rank_6", "99.99", bests.CheckTopOnWinBoss(new BossHunterDBModel { bossID = 24, star = 8 }));
-        AssertMessage("lose_rank_5", "75", bests.CheckTopOnLose(level, spawnTime * 2, enemiesAlive: 0));
+        AssertMessage("lose_rank_5", "75", bests.CheckTopOnLose(level, spawnTime * 2, enemiesAlive: 0), Red);
 
-        static void AssertMessage(string key, string score, string message)
+        static void AssertMessage(string key, string score, string message, params string[] tags)
         {
             foreach (string words in Regex.Split(Lang.Text(key), @"\{\d\}").Where(words => words.Length > 0))
                 Assert.Contains(words, message);
             Assert.Contains(score, message);
+            foreach (string tag in tags)
+                Assert.Contains(tag, message);
         }
     }
 

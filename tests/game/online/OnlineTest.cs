@@ -72,9 +72,12 @@ public abstract class OnlineTest : SaveTest
     protected void LogIn(Driver? game = null)
     {
         string? before = LoginRow.sessionKey;
-        LoginSeverControler.Instance!.OnLoginGoogleListener(true, new Identity(GoogleId, "Ann", ""));
+        LoginSeverControler.Instance!.OnLoginGoogleListener(true, Google(GoogleId, "Ann"));
         Settle(() => LoginRow.login > 0 && LoginRow.sessionKey != before, "the login", game);
     }
+
+    /// <summary>A player signed in with Google, with the token that the sign-in was handed.</summary>
+    protected static Identity Google(string id, string name) => new(id, name, SignInNetwork.Issue(Provider.Google, id));
 
     /// <summary>A new account: the login sends every table.</summary>
     protected void LinkNewAccount()

@@ -22,14 +22,14 @@ public sealed class RequestTests : GameTest
         {
             {
                 "login",
-                ["fbToken", "deviceName", "deviceType", "pushToken", "sessionKey", "version", "mac"],
+                ["fbToken", "accessToken", "deviceName", "deviceType", "pushToken", "sessionKey", "version", "mac"],
                 "E89EB67C355DB4047B53CECDFFBD115F76D400E3"
             },
             { "get", ["userId", "keyName", "sessionKey", "mac"], "0E43683152B7EDB92E5AA34A23968F3750D2DAC6" },
             {
                 "upload",
                 ["userId", "keyName", "keyData", "sessionKey", "mac"],
-                "842B25F69294537E63A93ACBD091558A1F5DA5ED"
+                "740C15E6D0F468963A1362B0EE5F70901CB4ADDD"
             },
             {
                 "board",
@@ -45,9 +45,9 @@ public sealed class RequestTests : GameTest
     {
         var fields = request switch
         {
-            "login" => Request.Login("1234", "Ann", SaveGameConfig.deviceType),
+            "login" => Request.Login("1234", "the-sign-ins-token", "Ann", SaveGameConfig.deviceType),
             "get" => Request.GetConfig("77", "ZoneDBModel", "session"),
-            "upload" => Upload(),
+            "upload" => Request.SetConfig("77", "ZoneDBModel", "payload", "session"),
             "board" => Request.GetTopUser("", "session", 2),
             _ => Request.SendTopUser("77", "session", 2, 1500),
         };
@@ -68,14 +68,5 @@ public sealed class RequestTests : GameTest
     {
         string[] references = [.. Enumerable.Range(0, 3).Select(_ => Request.GenReference())];
         Assert.Equal([Reference, "20271003100001", "20271003100002"], references);
-    }
-
-    /// <summary>An upload is signed before its key and payload are put in, as the service expects.</summary>
-    static OrderedDictionary<string, string> Upload()
-    {
-        var fields = Request.SetConfig("77", "", "", "session");
-        fields[Key.KEY_NAME] = "ZoneDBModel";
-        fields[Key.KEY_DATA] = "payload";
-        return fields;
     }
 }

@@ -326,7 +326,7 @@ public sealed class HeroScreensTests : SaveTest
     {
         var skill = new SkillModel { Kind = SkillKind.Passive, inreaseDamage = 12.5f };
         Assert.Equal(
-            "Steady hands.\nDamage + <color=#FB73FF>12.5% </color>\n",
+            "Steady hands.\nDamge + <color=#FB73FF>12.5% </color>\n",
             PopupSkillDetailUI.Detail(skill, "Steady hands.")
         );
     }

@@ -67,7 +67,7 @@ public sealed class LevelUpCellTests : SaveTest
 
         gunCell.UpgradeAction();
         Game.Wait(0.1f);
-        Assert.Contains("Not enough coins to upgrade.", Sight.Texts());
+        Assert.Contains("Not enough coin to upgrade", Sight.Texts());
         if (row.gemLvUp > 0)
         {
             heroCell.UpgradeHero();

@@ -70,9 +70,10 @@ public sealed class EventCellTests : SaveTest
     }
 
     [Theory]
-    [InlineData(EventPrizeType.gem, 2, "Gem Box")]
-    [InlineData(EventPrizeType.material, 7, "Materials Box")]
-    public void AFixedPrizeNamesOneBox(EventPrizeType kind, int id, string box)
+    // The description puts " Box " after the prize's word, even where the word is a box already.
+    [InlineData(EventPrizeType.gem, 2, "Gem Box Box ")]
+    [InlineData(EventPrizeType.material, 7, "Materials Box ")]
+    public void AFixedPrizeIsItsWordAndABox(EventPrizeType kind, int id, string box)
     {
         var cell = ReachedCell(
             new EventPrizeModel

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Quintar.Desktop;
 using Quintar.Game;
+using Quintar.Platform.SignIn;
 
 namespace Quintar.Workbench.Driving;
 
@@ -18,12 +19,23 @@ public sealed partial class Driver : IDisposable
     readonly List<string> faults = [];
     int launches;
 
+    /// <summary>The sign-in networks of the workbench's games, which vouch for no player of the real ones.</summary>
+    static readonly string network = ThrowAwayNetwork();
+
     /// <param name="folder">Absent: a throw-away save.</param>
     public Driver(string? folder = null, int seed = DefaultSeed)
     {
+        SignInNetwork.Folder = network;
         (Seed, isThrowAway) = (seed, folder == null);
         Folder = folder ?? Directory.CreateTempSubdirectory("warden-towers-").FullName;
         Log.Faulted += Note;
+    }
+
+    static string ThrowAwayNetwork()
+    {
+        string folder = Directory.CreateTempSubdirectory("warden-towers-network-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
     }
 
     /// <summary>The frames that took longest, and what they were doing.</summary>

@@ -1,6 +1,12 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
 using Quintar.Game.Online.Service.Standin;
 
 namespace Quintar.Workbench.Serving;
@@ -17,24 +23,37 @@ public enum HostTrouble
     Cut,
 }
 
-/// <summary>The web service's stand-in on a port of this machine, reachable from loopback alone.</summary>
+/// <summary>
+/// The web service's stand-in on a port of this machine, reachable from loopback alone, behind an HTTP server made to
+/// face anybody: its limits (<see cref="ServiceLimits"/>) keep any one party from holding it up or filling its memory.
+/// </summary>
 public sealed class ServiceHost : IDisposable
 {
     public const string KeyFile = "web-service-key.txt";
-    const int MostRequestBytes = 2 * WebServiceStandIn.MostKeyDataCharacters;
 
-    readonly HttpListener listener = new();
-    readonly CancellationTokenSource stopping = new();
+    /// <summary>How long a request under way may still take when the service stops.</summary>
+    static readonly TimeSpan StopTime = TimeSpan.FromSeconds(1);
+
+    readonly WebApplication server;
+    readonly BodyBudget budget = new(ServiceLimits.MostBodyBytesInHand);
+
+    /// <summary>One request is read into fields and answered at a time, as the service answers them in any case.</summary>
+    readonly SemaphoreSlim answering = new(1, 1);
 
     public ServiceHost(string folder, int port = 0)
     {
         OwnerOnly.MakeFolder(folder);
         Key = KeyIn(folder);
         Service = new WebServiceStandIn(Path.Combine(folder, "web-service.sqlite"), Key);
-        Port = port == 0 ? FreePort() : port;
-        listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        listener.Start();
-        _ = Task.Run(Serve);
+
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(options => Limit(options, port));
+        server = builder.Build();
+        server.Run(Answer);
+        server.StartAsync().GetAwaiter().GetResult();
+        Port = new Uri(
+            server.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First()
+        ).Port;
     }
 
     public int Port { get; }
@@ -49,9 +68,28 @@ public sealed class ServiceHost : IDisposable
 
     public void Dispose()
     {
-        stopping.Cancel();
-        listener.Close();
+        using (var hurry = new CancellationTokenSource(StopTime))
+            server.StopAsync(hurry.Token).GetAwaiter().GetResult();
+        server.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Service.Dispose();
+    }
+
+    static void Limit(KestrelServerOptions options, int port)
+    {
+        options.AddServerHeader = false;
+        options.Listen(IPAddress.Loopback, port, listen => listen.Protocols = HttpProtocols.Http1);
+        var limits = options.Limits;
+        limits.MaxConcurrentConnections = ServiceLimits.MostConnections;
+        limits.MaxConcurrentUpgradedConnections = 0;
+        limits.MaxRequestBodySize = ServiceLimits.MostBodyBytes;
+        limits.MaxRequestLineSize = ServiceLimits.MostRequestLineBytes;
+        limits.MaxRequestHeadersTotalSize = ServiceLimits.MostHeaderBytes;
+        limits.MaxRequestHeaderCount = ServiceLimits.MostHeaders;
+        limits.MaxRequestBufferSize = ServiceLimits.MostBufferedBytes;
+        limits.KeepAliveTimeout = ServiceLimits.IdleTime;
+        limits.RequestHeadersTimeout = ServiceLimits.HeadersTime;
+        limits.MinRequestBodyDataRate = new(ServiceLimits.LeastBytesPerSecond, ServiceLimits.DataRateGrace);
+        limits.MinResponseDataRate = new(ServiceLimits.LeastBytesPerSecond, ServiceLimits.DataRateGrace);
     }
 
     /// <summary>The key kept in the folder, or, at the first run, a new one.</summary>
@@ -70,75 +108,69 @@ public sealed class ServiceHost : IDisposable
         return made;
     }
 
-    static int FreePort()
+    async Task Answer(HttpContext context)
     {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
-    async Task Serve()
-    {
-        while (!stopping.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await listener.GetContextAsync().ConfigureAwait(false);
-            }
-            catch (Exception exception) when (exception is HttpListenerException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => Answer(context));
-        }
-    }
-
-    async Task Answer(HttpListenerContext context)
-    {
-        var response = context.Response;
+        using var time = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        time.CancelAfter(ServiceLimits.RequestTime);
         try
         {
-            if (context.Request.ContentLength64 > MostRequestBytes)
+            byte[]? reply = await Reply(context.Request, time.Token).ConfigureAwait(false);
+            if (reply == null)
             {
-                response.StatusCode = (int)HttpStatusCode.RequestEntityTooLarge;
-                response.Close();
+                context.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
                 return;
             }
 
-            using var reader = new StreamReader(context.Request.InputStream, Encoding.UTF8);
-            string body = await reader.ReadToEndAsync(stopping.Token).ConfigureAwait(false);
-            byte[] reply = Encoding.UTF8.GetBytes(
-                Service.Answer(context.Request.Url!.AbsolutePath + "?", FormFields.Parse(body))
-            );
-            response.ContentType = "application/json; charset=utf-8";
-            response.ContentLength64 = reply.Length;
-            switch (Trouble)
-            {
-                case HostTrouble.Slow:
-                    await Task.Delay(Slowness, stopping.Token).ConfigureAwait(false);
-                    break;
-                case HostTrouble.Cut:
-                    await response.OutputStream.WriteAsync(reply.AsMemory(0, reply.Length / 2)).ConfigureAwait(false);
-                    response.Abort();
-                    return;
-            }
-
-            await response.OutputStream.WriteAsync(reply, stopping.Token).ConfigureAwait(false);
-            response.Close();
+            await Send(context, reply, time.Token).ConfigureAwait(false);
         }
-        catch (Exception exception)
-            when (exception
-                    is HttpListenerException
-                        or IOException
-                        or OperationCanceledException
-                        or ObjectDisposedException
-            )
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException refused) when (!context.Response.HasStarted)
         {
-            response.Abort();
+            context.Response.StatusCode = refused.StatusCode;
         }
+        catch (Exception exception) when (exception is OperationCanceledException or IOException)
+        {
+            context.Abort();
+        }
+    }
+
+    /// <summary>Nothing when the body is larger than the service takes, chunked or not.</summary>
+    async Task<byte[]?> Reply(HttpRequest request, CancellationToken token)
+    {
+        using var body = await budget
+            .Read(request.Body, request.ContentLength, ServiceLimits.MostBodyBytes, token)
+            .ConfigureAwait(false);
+        if (body.Bytes is not { } bytes)
+            return null;
+
+        await answering.WaitAsync(token).ConfigureAwait(false);
+        try
+        {
+            var fields = FormFields.Parse(Encoding.UTF8.GetString(bytes));
+            return Encoding.UTF8.GetBytes(Service.Answer(request.Path.Value + "?", fields));
+        }
+        finally
+        {
+            answering.Release();
+        }
+    }
+
+    async Task Send(HttpContext context, byte[] reply, CancellationToken token)
+    {
+        var response = context.Response;
+        response.ContentType = "application/json; charset=utf-8";
+        response.ContentLength = reply.Length;
+        switch (Trouble)
+        {
+            case HostTrouble.Slow:
+                await Task.Delay(Slowness, token).ConfigureAwait(false);
+                break;
+            case HostTrouble.Cut:
+                await response.Body.WriteAsync(reply.AsMemory(0, reply.Length / 2), token).ConfigureAwait(false);
+                await response.Body.FlushAsync(token).ConfigureAwait(false);
+                context.Abort();
+                return;
+        }
+
+        await response.Body.WriteAsync(reply, token).ConfigureAwait(false);
     }
 }

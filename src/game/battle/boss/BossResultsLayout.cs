@@ -20,9 +20,17 @@ public static class BossResultsLayout
 
             var popups = parts.popups;
             popups.winTemplate = Win;
-            popups.onWinBossShown = popup => popup.Need<PopupWinBossHunterUI>().ShowPopupWin();
+            popups.settleWinBoss = () =>
+            {
+                var won = BossOutcome.Win();
+                return popup => popup.Need<PopupWinBossHunterUI>().ShowPopupWin(won);
+            };
             popups.loseTemplate = Lose;
-            popups.onLoseShown = popup => popup.Need<PopupLoseBossController>().ShowPopupLose();
+            popups.settleLose = () =>
+            {
+                var lost = BossOutcome.Defeat();
+                return popup => popup.Need<PopupLoseBossController>().ShowPopupLose(lost);
+            };
             return null;
         });
 

@@ -2,7 +2,10 @@ using Quintar.Game.Battle.Results;
 
 namespace Quintar.Game.Battle.Boss;
 
-/// <summary>The defeat of a boss hunt: the loss is recorded, nothing is paid, and the boss mocks the fallen wall.</summary>
+/// <summary>
+/// The defeat of a boss hunt, as it was recorded before the popup opened (<see cref="BossOutcome.Defeat"/>): nothing is
+/// paid, and the boss mocks the fallen wall.
+/// </summary>
 public sealed class PopupLoseBossController : Behaviour
 {
     public EndlessWaveManager? enemyWaveManager;
@@ -18,31 +21,19 @@ public sealed class PopupLoseBossController : Behaviour
 
     public readonly string[] bossChatStrong = BossChatControl.BossStrong;
 
-    static PlayerDataModel Record => PlayerState.Record;
-
     protected override void OnStarted() => Time.Scale = 1;
 
-    /// <summary>Called once by the popup host.</summary>
-    public void ShowPopupLose()
+    /// <summary>Called once by the popup host, with the defeat that it shows.</summary>
+    public void ShowPopupLose(BossOutcome lost)
     {
         enemyWaveManager = EndlessWaveManager.Instance;
-        var manager = BossHunterManager.GetInstance();
-        if ((curBossHunter = manager.curBossHunter) is { } boss)
-        {
-            _bossDBModel = manager.GetBossHunterDBModel(boss.bossID, boss.curLevel);
-            _bossDBModel.lose += 1;
-            _bossDBModel.numbPlay += 1;
-            manager.UpgradeBossDBModel(_bossDBModel);
-        }
-
+        (curBossHunter, _bossDBModel) = (lost.Boss, lost.Played);
         coinBonus = 0;
         itemGems?.Node.SetActive(false);
-        PlayerManager.GetInstance().SaveGameStats();
-        lblTimePlay?.Text = EndRewards.TimeText(GamePlayController.instance?.timePlay ?? 0);
+        lblTimePlay?.Text = EndRewards.TimeText(lost.Seconds);
         lblRank?.Text = bossChatStrong[Rng.Range(0, bossChatStrong.Length)];
         itemCoins?.Show(RewardLook.Coins(coinBonus));
-        iconVip?.SetActive(Record.vipLevel > 1);
-        PlayerManager.GetInstance().SavePlayerData();
+        iconVip?.SetActive(EndRewards.IsVip);
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
     }
 

@@ -14,13 +14,13 @@ public sealed partial class PopupWinBossHunterUI
         switch (prize.prizeType)
         {
             case EventPrizeType.coins:
-                PaidInMoney(() => Record.IncreaseMoney(amount, CurrencyDestination.Ingame), amount, 0, 0, times);
+                PaidInMoney(new Purse(Coins: amount), times);
                 break;
             case EventPrizeType.gem:
-                PaidInMoney(() => Record.IncreaseDiamond(amount, CurrencyDestination.Ingame), 0, amount, 0, times);
+                PaidInMoney(new Purse(Gems: amount), times);
                 break;
             case EventPrizeType.raidTicket:
-                PaidInMoney(() => Record.raidTicket += amount, 0, 0, amount, times);
+                PaidInMoney(new Purse(RaidTickets: amount), times);
                 break;
             case EventPrizeType.allies or EventPrizeType.items or EventPrizeType.material or EventPrizeType.allItem:
                 BossPrizes.OpenPrizeBox(BossPrizes.BoxOf(prize), amount);
@@ -32,11 +32,17 @@ public sealed partial class PopupWinBossHunterUI
         SettleBattle();
     }
 
-    void PaidInMoney(Action pay, int coins, int gems, int tickets, int times)
+    void PaidInMoney(Purse prize, int times)
     {
-        Ledger.Grant(pay);
+        Ledger.Grant(prize, CurrencyDestination.Ingame);
         Refresh();
-        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, times == 2 ? Lang.Text("reward_vip_double") : "");
+        AppShell.Current.ShowPopupAddMoney(
+            prize.Coins,
+            prize.Gems,
+            0,
+            prize.RaidTickets,
+            times == 2 ? Lang.Text("reward_vip_double") : ""
+        );
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward);
     }
 
@@ -50,11 +56,11 @@ public sealed partial class PopupWinBossHunterUI
 
     public void ClaimX2Coins()
     {
-        if (!refundPaid || !doubling.Take(btnX2Coins))
+        if (!recorded || !doubling.Take(btnX2Coins))
             return;
 
         btnX2Coins?.SetActive(false);
-        Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
+        Ledger.Grant(new Purse(Coins: coinBonus), CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         Refresh();
         AppShell.Current.ShowPopupAddMoney(coinBonus, 0, 0, 0, "");

@@ -4,8 +4,9 @@ using Quintar.Game.Online.Leaderboards;
 namespace Quintar.Game.Battle.Boss;
 
 /// <summary>
-/// The victory over a boss: it records the win, raises the boss's star, pays the level's refunds, offers the coins once
-/// more for a video, and may leave a prize to claim. Each of these happens once, whichever way the player leaves.
+/// The victory over a boss, as it was recorded and paid before the popup opened (<see cref="BossOutcome"/>): it shows the
+/// level's refunds, offers the coins once more for a video, and may leave a prize to claim. Each of these happens once,
+/// whichever way the player leaves.
 /// </summary>
 public sealed partial class PopupWinBossHunterUI : Behaviour
 {
@@ -40,8 +41,8 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
     public EventPrizeModel? eventPrize;
     public RewardedVideoOffer videoOffer = null!;
 
+    /// <summary>The win has been shown, and its refunds were paid before that.</summary>
     bool recorded;
-    bool refundPaid;
     bool prizeDrawn;
     bool prizeClaimed;
     readonly CoinsDoubling doubling = new(PopupWinController.X2CoinsOnWinKey);
@@ -59,33 +60,20 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
 
     protected override void OnAppQuit() => Settle();
 
-    /// <summary>Called once by the popup host.</summary>
-    public void ShowPopupWin()
+    /// <summary>Called once by the popup host, with the win that it shows.</summary>
+    public void ShowPopupWin(BossOutcome won)
     {
-        if (recorded || BossHunterManager.GetInstance().curBossHunter is not { } boss)
+        if (recorded || won is not { Boss: { } boss, Played: { } played })
             return;
 
         recorded = true;
-        var manager = BossHunterManager.GetInstance();
-        curBossHunter = boss;
-        _bossDetailModel = manager.GetBossDetailWithID(boss.bossID);
-        _bossDBModel = manager.GetBossHunterDBModel(boss.bossID, boss.curLevel);
-        _bossDBModel.win += 1;
-        _bossDBModel.numbPlay += 1;
-        if (_bossDetailModel != null && boss.curLevel >= _bossDetailModel.star)
-        {
-            _bossDetailModel.star += 1;
-            manager.UpgradeBossDetailModel(_bossDetailModel);
-        }
-
-        manager.UpgradeBossDBModel(_bossDBModel);
-        // The refund is paid in the step that records the win; the reward step only shows it.
-        PayRefund();
+        (curBossHunter, _bossDetailModel, _bossDBModel) = (boss, won.Stars, played);
+        ShowRefund(won);
         btnUpgradeHero?.SetActive(false);
         lblRank?.Node.SetActive(false);
         btnUnlockMode?.SetActive(false);
         curPopupStatus = PopupWinStatus.showStar;
-        lblTimePlay?.Text = EndRewards.TimeText(GamePlayController.instance?.timePlay ?? 0);
+        lblTimePlay?.Text = EndRewards.TimeText(won.Seconds);
         lblRank?.Text = TopUserManager.GetInstance().CheckTopOnWinBoss(_bossDBModel);
         numbStar = 3;
         rewardObj?.SetActive(false);
@@ -124,27 +112,16 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         DrawPrize();
     }
 
-    /// <summary>The level's coins and gems, once; a VIP gets half the coins again.</summary>
-    void PayRefund()
+    /// <summary>The level's coins and gems, paid with the win; a VIP got half the coins again.</summary>
+    void ShowRefund(BossOutcome won)
     {
-        if (refundPaid || curBossHunter == null)
-            return;
-
-        refundPaid = true;
         rewardObj?.SetActive(true);
         iconVip?.SetActive(EndRewards.IsVip);
-        var level = BossLevels.Row(curBossHunter, curBossHunter.curLevel);
-        coinBonus = EndRewards.WithVip(level?.coinRefund ?? 0);
-        gemBonus = level?.gemRefund ?? 0;
+        (coinBonus, gemBonus) = (won.Coins, won.Gems);
         itemCoins?.Node.SetActive(coinBonus > 0);
         itemGems?.Node.SetActive(gemBonus > 0);
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         itemGems?.Show(RewardLook.Gems(gemBonus));
-        Ledger.Grant(() =>
-        {
-            Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame);
-            Record.IncreaseDiamond(gemBonus, CurrencyDestination.Ingame);
-        });
         Refresh();
     }
 
@@ -175,13 +152,12 @@ public sealed partial class PopupWinBossHunterUI : Behaviour
         lblPrizeName?.Text = "Random";
     }
 
-    /// <summary>Everything still due, at once: the refund, the prize and the claim of it.</summary>
+    /// <summary>Everything still due, at once: the prize and the claim of it.</summary>
     public void Settle()
     {
         if (!recorded)
             return;
 
-        PayRefund();
         DrawPrize();
         if (eventPrize != null)
             claimPrize();

@@ -68,13 +68,16 @@ public partial class Enemy
             case Tags.Castle or Tags.Barrier or Tags.GasTank:
                 _moveObj?.Enabled = false;
                 if (Node.IsActive)
-                    Rerun(blows.Idle().On(other.Node));
+                    Rerun(EnemyAttach(other.Node));
                 break;
             case Tags.EnemyBuff:
                 TakeBuff(other.Node.Get<EnemyBuff>());
                 break;
         }
     }
+
+    /// <summary>The blows on what it has walked into, one of the kept loops, as it may beat on several at once.</summary>
+    protected virtual Steps EnemyAttach(Node castle) => blows.Idle().On(castle);
 
     /// <summary>Leaving an aura keeps its buff until the next life.</summary>
     protected override void OnContactEnd(Collider other) { }

@@ -13,7 +13,7 @@ public partial class Enemy : Behaviour
     public event OneEnemySpawn OneEnemySpawning = delegate { };
 
     /// <summary>Told once a life, as it falls; a pooled enemy keeps its list from life to life.</summary>
-    public readonly Listeners<Enemy> OnEnemyDieing = new();
+    public readonly OneEnemyDie OnEnemyDieing = new();
 
     /// <summary>Can be heard; nothing raises it.</summary>
     public event OneEnemyAttach OneEnemyAttacking = delegate { };

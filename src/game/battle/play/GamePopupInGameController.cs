@@ -13,10 +13,13 @@ public sealed class GamePopupInGameController : Behaviour
     public Node? popupDroneClaim;
     public Node? curPopup;
 
-    /// <summary>The end screens, once they are made: each takes over its popup when it opens.</summary>
-    public Action<Node>? onWinShown;
-    public Action<Node>? onWinBossShown;
-    public Action<Node>? onLoseShown;
+    /// <summary>
+    /// Each end's own step, handed in with its popup: it decides, records and pays the end before the popup opens, and
+    /// gives back what fills the popup once it is open, which only shows what the step decided.
+    /// </summary>
+    public Func<Action<Node>>? settleWin;
+    public Func<Action<Node>>? settleWinBoss;
+    public Func<Action<Node>>? settleLose;
 
     public static GamePopupInGameController? instance => Shared<GamePopupInGameController>.Value;
 
@@ -33,11 +36,7 @@ public sealed class GamePopupInGameController : Behaviour
         // The tutorial's kills count for no quest.
         if (GamePlayController.instance is not { isTutorial: true })
             GameStats.Instance?.SaveIngameStats();
-        popupWin ??= MakeFrom(winTemplate);
-
-        ShowOverFilter(popupWin, toFront: true);
-        if (popupWin != null)
-            TakeOver(onWinShown, popupWin, "error On win");
+        OpenEnd(ref popupWin, winTemplate, settleWin, "error On win");
     }
 
     public void ShowPopupWinBoss()
@@ -46,19 +45,13 @@ public sealed class GamePopupInGameController : Behaviour
             return;
 
         GameStats.Instance?.SaveIngameStats();
-        popupWin ??= MakeFrom(winTemplate);
-        ShowOverFilter(popupWin, toFront: true);
-        if (popupWin != null)
-            TakeOver(onWinBossShown, popupWin, "error On win");
+        OpenEnd(ref popupWin, winTemplate, settleWinBoss, "error On win");
     }
 
     public void ShowPopupLose()
     {
         GameStats.Instance?.SaveIngameStats();
-        popupLose ??= MakeFrom(loseTemplate);
-        ShowOverFilter(popupLose, toFront: true);
-        if (popupLose != null)
-            TakeOver(onLoseShown, popupLose, "error On lose");
+        OpenEnd(ref popupLose, loseTemplate, settleLose, "error On lose");
     }
 
     public void ShowPopupPause()
@@ -151,11 +144,22 @@ public sealed class GamePopupInGameController : Behaviour
         PopupMotions.Show(popup);
     }
 
-    static void TakeOver(Action<Node>? screen, Node popup, string failure)
+    /// <summary>The end is settled first; a fault in its step or its popup is logged, and the popup stays open.</summary>
+    void OpenEnd(ref Node? popup, Template? template, Func<Action<Node>>? settle, string failure)
+    {
+        Action<Node>? show = null;
+        Guarded(() => show = settle?.Invoke(), failure);
+        popup ??= MakeFrom(template);
+        ShowOverFilter(popup, toFront: true);
+        if (popup is { } open && show != null)
+            Guarded(() => show(open), failure);
+    }
+
+    static void Guarded(Action step, string failure)
     {
         try
         {
-            screen?.Invoke(popup);
+            step();
         }
         catch (Exception fault)
         {

@@ -5,8 +5,7 @@ namespace Quintar.Game.Battle.Results;
 
 /// <summary>
 /// What a campaign battle pays, worked out from its level, the stars it earned, the stars that its stage held before
-/// and the coins picked up in the fight. The end popups show it; <see cref="Pay"/> is the one step that grants and
-/// records it.
+/// and the coins picked up in the fight. <see cref="BattleOutcome"/> pays it as the battle ends; the end popups show it.
 /// </summary>
 /// <param name="Level">The level's number in the campaign.</param>
 /// <param name="ThreeStarBonus">The scrap of a stage's first three stars; 0 where they were held before.</param>
@@ -67,12 +66,11 @@ public sealed record BattlePayout(
         );
 
     /// <summary>
-    /// A win's one paying step: the stage's new stars, the wallet, the first clear's gifts and the player's place in the
-    /// campaign, all saved, and counted for the leaderboard and the events.
+    /// A win's paying step, inside the change that ends the battle (<see cref="BattleOutcome.Win"/>): the stage's new
+    /// stars, the wallet, the first clear's gifts and the player's place in the campaign, counted for the leaderboard
+    /// and the events.
     /// </summary>
-    public void Pay(GameStageDBModel stage) => Ledger.Grant(() => PayWin(stage));
-
-    void PayWin(GameStageDBModel stage)
+    public void Pay(GameStageDBModel stage)
     {
         if (RaisesStars)
         {
@@ -88,7 +86,7 @@ public sealed record BattlePayout(
         }
 
         var record = PlayerState.Record;
-        PayWallet(record);
+        Ledger.Grant(Purse, CurrencyDestination.Ingame);
         AdvanceCampaign(record, stage);
         // The last stage of a zone opens the next and pays its stamina, in the same change as the win.
         GameStageManager.GetInstance().GetNextLevel(stage.stageID, stage.zoneID);
@@ -98,16 +96,8 @@ public sealed record BattlePayout(
             GameItemManager.GetInstance().ClaimBonusItem(reward, false);
     }
 
-    /// <summary>A defeat's one paying step: its coins and gems, saved.</summary>
-    public void PayDefeat() => Ledger.Grant(() => PayWallet(PlayerState.Record));
-
-    void PayWallet(PlayerDataModel record)
-    {
-        record.IncreaseScrap(ThreeStarBonus, CurrencyDestination.Ingame);
-        record.IncreaseMoney(Coins, CurrencyDestination.Ingame);
-        record.IncreaseDiamond(Gems, CurrencyDestination.Ingame);
-        record.IncreaseScrap(Scrap, CurrencyDestination.Ingame);
-    }
+    /// <summary>What the battle pays into the wallet.</summary>
+    public Purse Purse => new(Coins, Gems, Scrap + ThreeStarBonus);
 
     /// <summary>The player's place moves on with the furthest stage cleared; a new zone begins at its stage 0.</summary>
     static void AdvanceCampaign(PlayerDataModel record, GameStageDBModel stage)

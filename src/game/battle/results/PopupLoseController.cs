@@ -4,8 +4,9 @@ using Quintar.Game.Online.Rating;
 namespace Quintar.Game.Battle.Results;
 
 /// <summary>
-/// The defeat of a campaign battle: it pays the coins gathered before the wall fell, with the VIP and research bonuses,
-/// and offers them once more for a video, on a schedule that spaces the offer out in the later zones.
+/// The defeat of a campaign battle: it shows the coins gathered before the wall fell, with the VIP and research bonuses,
+/// paid as the wall fell (<see cref="BattleOutcome.Defeat"/>), and offers them once more for a video, on a schedule that
+/// spaces the offer out in the later zones.
 /// </summary>
 public sealed class PopupLoseController : Behaviour
 {
@@ -36,8 +37,6 @@ public sealed class PopupLoseController : Behaviour
 
     readonly CoinsDoubling doubling = new(X2CoinsOnLoseKey);
 
-    static PlayerDataModel Record => PlayerState.Record;
-
     protected override void OnStarted()
     {
         Time.Scale = 1;
@@ -53,24 +52,19 @@ public sealed class PopupLoseController : Behaviour
         langTips?.Text = Lang.Text("lose_tip");
     }
 
-    /// <summary>Called once by the popup host: everything of a defeat is paid and saved here.</summary>
-    public void ShowPopupLose()
+    /// <summary>Called once by the popup host, with the defeat that it shows, already paid and saved.</summary>
+    public void ShowPopupLose(BattleOutcome lost)
     {
         enemyWaveManager = EnemyWaveManager.Instance;
-        var level = enemyWaveManager?.currentLevel;
-        var payout = BattlePayout.ForDefeat(level, enemyWaveManager?.SettleMoney() ?? 0);
-        (coinBonus, int gems) = (payout.Coins, payout.Gems);
+        var level = lost.End.Level;
+        (coinBonus, int gems) = (lost.Payout?.Coins ?? 0, lost.Payout?.Gems ?? 0);
         itemGems?.Node.SetActive(gems > 0);
-        PlayerManager.GetInstance().SaveGameStats();
-        lblTimePlay?.Text = EndRewards.TimeText(EndRewards.TimePlay);
+        lblTimePlay?.Text = EndRewards.TimeText(lost.End.Seconds);
         if (level != null)
-            lblRank?.Text = TopUserManager
-                .GetInstance()
-                .CheckTopOnLose(level, EndRewards.TimePlay, EndRewards.CastleHealth);
+            lblRank?.Text = TopUserManager.GetInstance().CheckTopOnLose(level, lost.End.Seconds, lost.End.Health);
 
         itemCoins?.Show(RewardLook.Coins(coinBonus));
         itemGems?.Show(RewardLook.Gems(gems));
-        payout.PayDefeat();
         iconVip?.SetActive(EndRewards.IsVip);
         SoundManager.GetInstance().PlaySound(SoundManager.YouLose, 1);
         CoinsDoubling.Ready(btnX2Coins);
@@ -121,7 +115,7 @@ public sealed class PopupLoseController : Behaviour
         if (!doubling.Take(btnX2Coins))
             return;
 
-        Ledger.Grant(() => Record.IncreaseMoney(coinBonus, CurrencyDestination.Ingame));
+        Ledger.Grant(new Purse(Coins: coinBonus), CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(2 * coinBonus));
         PlayerController.RefreshWallet();
     }

@@ -5,13 +5,13 @@ using static Quintar.Game.Data.Rewards.BonusItems;
 
 namespace Quintar.Game.Battle.Results;
 
-// The reward step, then the button step. Each runs once: a campaign win is paid as the popup opens, with its grading,
-// and the routine shows the rewards, then the buttons; a window closed early runs what is left of them at once.
+// The reward step, then the button step. Each runs once: a campaign win was paid before the popup opened, and the routine
+// shows the rewards, then the buttons; a window closed early runs what is left of them at once.
 public sealed partial class PopupWinController
 {
     const float RankBeat = 0.3f;
 
-    bool rewardsPaid;
+    bool rewardsShown;
     bool buttonStepDone;
 
     /// <summary>The level chosen on the map, kept from the reward step to the button step.</summary>
@@ -27,7 +27,7 @@ public sealed partial class PopupWinController
             yield return Wait.EndOfFrame;
 
         rewardObj?.SetActive(true);
-        PayRewards();
+        ShowRewards();
         if (IsLesson)
             yield break;
 
@@ -37,7 +37,7 @@ public sealed partial class PopupWinController
         ButtonStep(leaving: false);
     }
 
-    /// <summary>Whatever is still unpaid is paid now, as the window closes.</summary>
+    /// <summary>Whatever is still to be done is done now, as the window closes: the upload of the win above all.</summary>
     void Settle()
     {
         if (curPopupStatus < PopupWinStatus.showStar)
@@ -45,37 +45,33 @@ public sealed partial class PopupWinController
 
         if (curPopupStatus == PopupWinStatus.showStar)
             curPopupStatus = PopupWinStatus.showReward;
-        PayRewards();
+        ShowRewards();
         if (!IsLesson)
             ButtonStep(leaving: true);
     }
 
-    void PayRewards()
+    void ShowRewards()
     {
-        if (rewardsPaid)
+        if (rewardsShown)
             return;
 
-        rewardsPaid = true;
+        rewardsShown = true;
         rewardObj?.SetActive(true);
         iconVip?.SetActive(EndRewards.IsVip);
-        if (IsLesson || currentLevel == null || gameStageDBModel == null)
+        if (IsLesson || outcome is not { Payout: { } payout })
         {
             // A lesson pays nothing here; its way home shows with the rewards.
             MarkSettled();
             return;
         }
 
-        var stage = gameStageDBModel;
-        var payout = BattlePayout.ForWin(currentLevel, numbStar, oldStars, enemyWaveManager?.SettleMoney() ?? 0);
         coinBonus = payout.Coins;
-        payout.Pay(stage);
         Show(payout);
-
         CoinsDoubling.Ready(btnX2Coins);
         btnClaim1St?.Interactable = ZTHelper.checkInternetAvail();
 
-        curLevelSelect = GameDataManager.GetInstance().curLevelSelect;
-        GrantLessonRewards();
+        curLevelSelect = outcome.End.Selected;
+        ShowLesson(outcome.Lesson);
         foreach (var (cell, reward) in payout.FirstClear)
             ShowInCell(cell, reward);
     }
@@ -101,13 +97,6 @@ public sealed partial class PopupWinController
             }
         );
         EndRewards.ShowGoldResearch(reSearchSKillObj, lblSkillName, lblSkillDes, imgSkill);
-    }
-
-    /// <summary>Shows a reward in special cell k and grants it.</summary>
-    void Place(int cell, BonusItems reward)
-    {
-        ShowInCell(cell, reward);
-        GameItemManager.GetInstance().ClaimBonusItem(reward, false);
     }
 
     void ShowInCell(int cell, BonusItems reward)

@@ -24,7 +24,7 @@ public sealed partial class PopupWinController
 
         btnX2Coins?.SetActive(false);
         int extra = coinBonus * x2Rewared;
-        Ledger.Grant(() => Record.IncreaseMoney(extra, CurrencyDestination.Ingame));
+        Ledger.Grant(new Purse(Coins: extra), CurrencyDestination.Ingame);
         itemCoins?.Show(RewardLook.Coins(coinBonus * (x2Rewared + 1)));
         PlayerController.RefreshWallet();
         Shell.ShowPopupAddMoney(extra, 0, 0, 0, "");
@@ -39,6 +39,6 @@ public sealed partial class PopupWinController
         btnClaim1St?.Node.SetActive(false);
         int scrap = BattlePayout.ThreeStarScrap(LevelNumber);
         lblBonus1St?.Text = ZTHelper.FormatGameMoney(2 * scrap);
-        Ledger.Grant(() => Record.IncreaseScrap(scrap, CurrencyDestination.Ingame));
+        Ledger.Grant(new Purse(Scrap: scrap), CurrencyDestination.Ingame);
     }
 }

@@ -1,12 +1,13 @@
 using System.Globalization;
+using Quintar.Game.Battle.Scene;
 using Quintar.Game.Online.Leaderboards;
 
 namespace Quintar.Game.Battle.Results;
 
 /// <summary>
-/// The victory of a campaign, tutorial or trial battle: it grades the battle by the wall's health, shows the stars one by
-/// one, pays the rewards, saves the stage and opens the footer. The back key waits until all of it is paid, and a window
-/// closed before then pays the rest first.
+/// The victory of a campaign, tutorial or trial battle, as it was decided and paid before the popup opened
+/// (<see cref="BattleOutcome"/>): it shows the stars one by one, then the rewards, then the footer. The back key waits
+/// until all of it is shown.
 /// </summary>
 public sealed partial class PopupWinController : Behaviour
 {
@@ -22,8 +23,6 @@ public sealed partial class PopupWinController : Behaviour
     const float StarBeat = 0.5f;
     const float StarDrop = 2;
     const float StarLanding = 0.35f;
-    const int TutorialDiamonds = 100;
-    const int TutorialHero = 1;
 
     public List<Node> listStar = [];
     public List<Node> listStarParticle = [];
@@ -70,10 +69,8 @@ public sealed partial class PopupWinController : Behaviour
     /// <summary>Plays the video of each doubling, and pays only the doubling that asked for it.</summary>
     public RewardedVideoOffer videoOffer = null!;
 
-    /// <summary>The stars stored for the stage before this win.</summary>
-    int oldStars;
-
-    static PlayerDataModel Record => PlayerState.Record;
+    /// <summary>What the battle's end decided and paid, which the popup shows.</summary>
+    BattleOutcome? outcome;
 
     static GameStageManager Stages => GameStageManager.GetInstance();
 
@@ -86,30 +83,25 @@ public sealed partial class PopupWinController : Behaviour
         LoadLanguage();
     }
 
-    /// <summary>Called once by the popup host, right after the popup is shown.</summary>
-    public void ShowPopupWin()
+    /// <summary>Called once by the popup host, right after the popup is shown, with the win that it shows.</summary>
+    public void ShowPopupWin(BattleOutcome won)
     {
         foreach (var hidden in new[] { handTutorialHome, btnUpgradeHero, lblRank?.Node, btnUnlockMode })
             hidden?.SetActive(false);
 
+        outcome = won;
         curPopupStatus = PopupWinStatus.showStar;
-        var battle = GamePlayController.instance;
-        (istutorial, isTrail) = (battle?.isTutorial ?? false, battle?.isTrial ?? false);
+        (istutorial, isTrail) = (won.End.Kind == BattleKind.Tutorial, won.End.Kind == BattleKind.Trial);
         enemyWaveManager = EnemyWaveManager.Instance;
+        numbStar = won.Stars;
         lblNumX2?.Text = RemainText(Prefs.GetInt(X2RemainKey, DailyDoublings));
-        lblTimePlay?.Text = EndRewards.TimeText(EndRewards.TimePlay);
-        lblRank?.Text = RankText();
+        lblTimePlay?.Text = EndRewards.TimeText(won.End.Seconds);
+        lblRank?.Text = RankText(won.End);
+        if (won.Stage != null)
+            ShowGrade(won);
 
-        if (isTrail)
-            (numbStar, istutorial) = (3, false);
-        else if (istutorial)
-            EndTutorial();
-        else
-            GradeCampaignBattle();
-
-        // The win is paid in the step that grades it; the popup's steps only show what is saved.
         if (!IsLesson)
-            PayRewards();
+            ShowRewards();
         Run(ShowStars(numbStar));
         Run(RewardSteps());
         Run(ShowFooter());
@@ -132,57 +124,21 @@ public sealed partial class PopupWinController : Behaviour
         langHome?.Text = Lang.Text("home");
     }
 
-    string RankText()
+    string RankText(BattleEnd end)
     {
         if (istutorial || isTrail)
             return Lang.Text("start_win");
-        return EnemyWaveManager.Instance?.currentLevel is { } level
-            ? TopUserManager.GetInstance().CheckTopOnWin(level, EndRewards.TimePlay, EndRewards.CastleHealth)
-            : "";
+        return end.Level is { } level ? TopUserManager.GetInstance().CheckTopOnWin(level, end.Seconds, end.Health) : "";
     }
 
-    /// <summary>
-    /// The lesson's end gives the first hero for good. The lent hero was a copy, so nothing of it is put back: the
-    /// player simply starts on hero 1.
-    /// </summary>
-    void EndTutorial()
+    void ShowGrade(BattleOutcome won)
     {
-        numbStar = 3;
-        GameItemManager.GetInstance().UnlockMainHero(TutorialHero);
-        Record.mainHero = TutorialHero;
-        GameDataManager.GetInstance().curMainHero = TutorialHero;
-        Record.IncreaseDiamond(TutorialDiamonds, CurrencyDestination.Others);
-        Record.Tutorial = 1;
-        PlayerManager.GetInstance().SavePlayerData();
-        Prefs.SetInt(ReadyTutorialKey, 1);
-        Prefs.SetInt(GamePlayController.AutoSkillKey, 0);
-        Prefs.Save();
-    }
-
-    void GradeCampaignBattle()
-    {
-        currentLevel = enemyWaveManager?.currentLevel;
-        if (currentLevel == null)
-            return;
-
-        var stage = gameStageDBModel = Stages.GetGameStage(currentLevel.zoneId, currentLevel.id);
-        oldStars = stage.numbStar;
-        stage.dailyPlay++;
-        float health = EndRewards.CastleHealth;
-        numbStar = BattlePayout.StarsFor(health);
+        (currentLevel, gameStageDBModel) = (won.End.Level, won.Stage);
         lblSurvivalRate?.Text = Lang.Format(
             "win_survival_rate",
             StarColour(numbStar),
-            health.ToString("#.00", CultureInfo.InvariantCulture)
+            won.End.Health.ToString("#.00", CultureInfo.InvariantCulture)
         );
-        stage.easyMode = 1;
-        if (numbStar >= 2)
-            stage.normalMode = 1;
-        if (numbStar >= 3)
-            stage.hardMode = 1;
-        TopUserManager.GetInstance().CheckTopLevel(currentLevel.id, currentLevel.zoneId);
-        PlayerManager.GetInstance().SaveGameStats();
-        Stages.SaveGameStage(stage);
     }
 
     static string StarColour(int stars) =>

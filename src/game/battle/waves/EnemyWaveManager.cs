@@ -86,8 +86,7 @@ public sealed partial class EnemyWaveManager : Behaviour
         if (curMoney <= 0)
             return;
 
-        int coins = curMoney;
-        Ledger.Grant(() => PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.Ingame));
+        Ledger.Grant(new Purse(Coins: curMoney), CurrencyDestination.Ingame);
         PlayerController.RefreshWallet();
         curMoney = 0;
         _coinGroup?.SetText(curMoney);

@@ -153,9 +153,9 @@ public sealed class GameStageManager
         if (next == null || record.zoneID >= next.zoneID)
             return next;
 
-        (record.zoneID, record.stageID) = (next.zoneID, 0);
-        record.stamina = Counts.Add(record.stamina, StaminaForNewZone);
-        PlayerManager.GetInstance().SavePlayerData();
+        PlayerState.Wallet.Grant(new Purse(Stamina: StaminaForNewZone), CurrencyDestination.Others, () =>
+            (record.zoneID, record.stageID) = (next.zoneID, 0)
+        );
         return next;
     }
 

@@ -112,7 +112,7 @@ public sealed partial class PlayerModel
         );
         if (owed > 0)
         {
-            _playerdata.IncreaseDiamond(owed + RefundApology, CurrencyDestination.Others);
+            PlayerState.Wallet.PayIn(_playerdata, new Purse(Gems: owed + RefundApology), CurrencyDestination.Others);
             Prefs.SetInt("gemFixBugUpgrade", owed + RefundApology);
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quintar.Game.Quests.Tutorials;
 
 namespace Quintar.Game.Data.Player;
@@ -7,6 +8,7 @@ public sealed partial class PlayerModel
 {
     public const int FirstHeroID = 1;
     const int GuestNumbers = 9999999;
+    const string GuestPrefix = "Guest ";
 
     public PlayerDataModel _playerdata = new();
 
@@ -102,15 +104,21 @@ public sealed partial class PlayerModel
         GetPlayerSaveData();
     }
 
-    /// <summary>Written once, in the language of the moment, as a player would have written it.</summary>
-    static string GuestName() => Lang.Format("player_guest_name", Rng.Range(1, GuestNumbers));
+    /// <summary>Written once and kept whatever the language: the boards and the cloud copy show it as it stands.</summary>
+    static string GuestName() => GuestPrefix + Rng.Range(1, GuestNumbers).ToString(CultureInfo.InvariantCulture);
 
     void StartNewPlayer(GameConfiguration config)
     {
         var record = _playerdata;
-        record.money = config.initialCoins;
-        record.diamond = config.initialDiamond;
-        record.stamina = config.initialEnergy;
+        PlayerState.Wallet.Begin(
+            record,
+            Purse.Of(record) with
+            {
+                Coins = config.initialCoins,
+                Gems = config.initialDiamond,
+                Stamina = config.initialEnergy,
+            }
+        );
         record.level = config.initialLevel;
         record.vipLevel = config.initialViplevel;
         record.id = record.loginDay = record.zoneID = record.fixBug = 1;

@@ -6,9 +6,12 @@ public static class PlayerState
     public static PlayerModel Model => GameDataManager.GetInstance().playerData;
     public static PlayerDataModel Record => Model._playerdata;
 
+    /// <summary>The wallet's keeper, handed in as the game is prepared: the data folder changes the wallet through it.</summary>
+    public static IWalletKeeper Wallet { get; set; } = null!;
+
     /// <summary>
     /// A change to the record, the wallet's or the campaign's, and its save in one step; every screen hears of the wallet.
-    /// Screens pay and grant through the ledger, which comes here.
+    /// The wallet's figures change through the ledger only, which comes here.
     /// </summary>
     public static void Change(Action change)
     {

@@ -110,16 +110,13 @@ public sealed partial class GameItemManager
     }
 
     public void GrantRaidTickets(int count) =>
-        PlayerState.Change(() => PlayerState.Record.raidTicket = Counts.Add(PlayerState.Record.raidTicket, count));
+        PlayerState.Wallet.Grant(new Purse(RaidTickets: count), CurrencyDestination.Others);
 
     static void GrantMoney(BonusItemType kind, int amount) =>
-        PlayerState.Change(() =>
-        {
-            if (kind == BonusItemType.Coins)
-                PlayerState.Record.IncreaseMoney(amount, CurrencyDestination.Ingame);
-            else
-                PlayerState.Record.IncreaseDiamond(amount, CurrencyDestination.Ingame);
-        });
+        PlayerState.Wallet.Grant(
+            kind == BonusItemType.Coins ? new Purse(Coins: amount) : new Purse(Gems: amount),
+            CurrencyDestination.Ingame
+        );
 
     static T? Known<T>(T? definition, string kind, int id)
         where T : class

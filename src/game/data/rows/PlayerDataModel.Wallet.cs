@@ -2,8 +2,8 @@ using static Quintar.Game.Data.Quests.QuestModel;
 
 namespace Quintar.Game.Data.Rows;
 
-// The wallet ignores an amount's sign and never refuses: a price is paid through Ledger, which checks the balance
-// first and saves the record after.
+// The wallet ignores an amount's sign and never refuses: only the ledger calls these, which checks a price against the
+// balance first and saves the record after.
 public sealed partial class PlayerDataModel
 {
     const int OfflineCoinsPerZone = 75;
@@ -46,6 +46,12 @@ public sealed partial class PlayerDataModel
     public void IncreaseScrap(int value, CurrencyDestination destination) => scrap = Raised(scrap, value);
 
     public void DecreaseScrap(int value, CurrencyDestination destination) => scrap = Lowered(scrap, value);
+
+    public void IncreaseStamina(int value) => stamina = Raised(stamina, value);
+
+    public void DecreaseStamina(int value) => stamina = Lowered(stamina, value);
+
+    public void IncreaseRaidTicket(int value) => raidTicket = Raised(raidTicket, value);
 
     /// <summary>The number of the furthest level reached, across the whole campaign.</summary>
     public int GetLevelNumber() => LevelModel.NumberOf(zoneID, stageID);

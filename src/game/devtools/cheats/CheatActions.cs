@@ -1,8 +1,8 @@
 namespace Quintar.Game.Devtools.Cheats;
 
 /// <summary>
-/// What the cheat panel's buttons do to the player: each goes through the wallet's own operations or the hero rows,
-/// then saves as the game does, so that the change is in the save like any other.
+/// What the cheat panel's buttons do to the player: each goes through the ledger or the hero rows, then saves as the
+/// game does, so that the change is in the save like any other. A cheat takes no more than the wallet holds.
 /// </summary>
 public static class CheatActions
 {
@@ -11,27 +11,25 @@ public static class CheatActions
 
     static PlayerDataModel Wallet => PlayerState.Record;
 
-    public static void Coins(int amount) =>
-        Pay(() =>
-        {
-            if (amount >= 0)
-                Wallet.IncreaseMoney(amount, Tester);
-            else
-                Wallet.DecreaseMoney(amount, Tester);
-        });
+    public static void Coins(int amount)
+    {
+        if (amount >= 0)
+            Ledger.Grant(new Purse(Coins: amount), Tester);
+        else
+            Ledger.Spend(new Cost(Coins: Math.Min(Counts.Magnitude(amount), Wallet.money)), Tester);
+    }
 
-    public static void Gems(int amount) =>
-        Pay(() =>
-        {
-            if (amount >= 0)
-                Wallet.IncreaseDiamond(amount, Tester);
-            else
-                Wallet.DecreaseDiamond(amount, Tester);
-        });
+    public static void Gems(int amount)
+    {
+        if (amount >= 0)
+            Ledger.Grant(new Purse(Gems: amount), Tester);
+        else
+            Ledger.Spend(new Cost(Gems: Math.Min(Counts.Magnitude(amount), Wallet.diamond)), Tester);
+    }
 
-    public static void Research(int amount) => Pay(() => Wallet.IncreaseReSearchPoint(amount, Tester));
+    public static void Research(int amount) => Ledger.Grant(new Purse(Research: amount), Tester);
 
-    public static void Scrap(int amount) => Pay(() => Wallet.IncreaseScrap(amount, Tester));
+    public static void Scrap(int amount) => Ledger.Grant(new Purse(Scrap: amount), Tester);
 
     /// <summary>The leading hero gains levels, up to the last of its present evolution stage.</summary>
     public static void LevelUpLeader()
@@ -46,6 +44,4 @@ public static class CheatActions
         row.level = hero.level = Math.Min(hero.level + HeroLevels, Math.Max(cap, hero.level));
         PlayerManager.GetInstance().SaveMainHeroes(row);
     }
-
-    static void Pay(Action change) => Ledger.Grant(change);
 }

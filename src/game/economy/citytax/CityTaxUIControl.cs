@@ -81,7 +81,7 @@ public sealed partial class CityTaxUIControl : Behaviour
         x10TaxModel = ProductOf(catalogue.GetInAppModelWithPackID(CityTaxGrant.TaxPack));
         x10Daily = ProductOf(catalogue.GetInAppModelWithPackID(CityTaxGrant.DailyPack));
         lblPriceX10?.Text = Lang.Format("city_tax_fivefold", PriceOf(x10TaxModel));
-        lblPriceX10Daily?.Text = Lang.Format("city_tax_fivefold", PriceOf(x10Daily));
+        lblPriceX10Daily?.Text = Lang.Format("city_tax_fivefold_daily", PriceOf(x10Daily));
         ReloadCityData();
     }
 

@@ -1,7 +1,7 @@
 namespace Quintar.Game.Economy.Currency;
 
-/// <summary>What something costs, in any of the wallet's four currencies at once.</summary>
-public readonly record struct Cost(int Coins = 0, int Gems = 0, int Scrap = 0, int Research = 0)
+/// <summary>What something costs, in any of the wallet's four currencies and its stamina at once.</summary>
+public readonly record struct Cost(int Coins = 0, int Gems = 0, int Scrap = 0, int Research = 0, int Stamina = 0)
 {
     public static Cost Free => default;
 
@@ -10,7 +10,7 @@ public readonly record struct Cost(int Coins = 0, int Gems = 0, int Scrap = 0, i
     {
         Money first = coinsFirst ? Money.Coins : Money.Gems;
         Money second = coinsFirst ? Money.Gems : Money.Coins;
-        foreach (var money in (Money[])[first, second, Money.Scrap, Money.Research])
+        foreach (var money in (Money[])[first, second, Money.Scrap, Money.Research, Money.Stamina])
             if (Balance(wallet, money) < Amount(money))
                 return money;
         return null;
@@ -27,6 +27,8 @@ public readonly record struct Cost(int Coins = 0, int Gems = 0, int Scrap = 0, i
             wallet.DecreaseScrap(Scrap, spentOn);
         if (Research > 0)
             wallet.DecreaseReSearchPoint(Research, spentOn);
+        if (Stamina > 0)
+            wallet.DecreaseStamina(Stamina);
     }
 
     int Amount(Money money) =>
@@ -35,7 +37,8 @@ public readonly record struct Cost(int Coins = 0, int Gems = 0, int Scrap = 0, i
             Money.Coins => Coins,
             Money.Gems => Gems,
             Money.Scrap => Scrap,
-            _ => Research,
+            Money.Research => Research,
+            _ => Stamina,
         };
 
     static int Balance(PlayerDataModel wallet, Money money) =>
@@ -44,7 +47,8 @@ public readonly record struct Cost(int Coins = 0, int Gems = 0, int Scrap = 0, i
             Money.Coins => wallet.money,
             Money.Gems => wallet.diamond,
             Money.Scrap => wallet.scrap,
-            _ => wallet.reSearchPoint,
+            Money.Research => wallet.reSearchPoint,
+            _ => wallet.stamina,
         };
 }
 
@@ -54,4 +58,5 @@ public enum Money
     Gems,
     Scrap,
     Research,
+    Stamina,
 }

@@ -2,8 +2,8 @@ namespace Quintar.Game.Economy.Currency;
 
 /// <summary>
 /// What a screen says when the wallet falls short. Coins and gems have the shell's own alerts, which count themselves;
-/// scrap and research points are told in the screen's own words, and coins and gems too where a screen has words of its
-/// own. A screen that checks coins before gems says so. Its words are language keys, looked up as they are told, so a
+/// scrap, research points and stamina are told in the screen's own words, and coins and gems too where a screen has words
+/// of its own. A screen that checks coins before gems says so. Its words are language keys, looked up as they are told, so a
 /// shortfall kept from the start speaks the language of the moment.
 /// </summary>
 public sealed record Shortfall(
@@ -11,7 +11,8 @@ public sealed record Shortfall(
     string Research = "",
     bool CoinsFirst = false,
     string Coins = "",
-    string Gems = ""
+    string Gems = "",
+    string Stamina = ""
 )
 {
     public static readonly Shortfall Usual = new();
@@ -37,6 +38,9 @@ public sealed record Shortfall(
                 break;
             case Money.Scrap:
                 shell.ShowAlert("", Lang.Text(Scrap));
+                break;
+            case Money.Stamina:
+                shell.ShowAlert("", Lang.Text(Stamina));
                 break;
             default:
                 shell.ShowAlert("", Lang.Text(Research));

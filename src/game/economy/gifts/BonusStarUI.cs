@@ -91,12 +91,7 @@ public sealed class BonusStarUI : Behaviour
             return;
 
         var (coins, gems) = RewardOf(Record.starBonus);
-        Ledger.Grant(() =>
-        {
-            Record.starBonus += 1;
-            Record.IncreaseMoney(coins, CurrencyDestination.Lootbox);
-            Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
-        });
+        Ledger.Grant(new Purse(coins, gems), CurrencyDestination.Lootbox, () => Record.starBonus += 1);
         AppShell.Current.ShowPopupAddMoney(coins, gems, 0, 0, "");
         canBonus = false;
         After(ReloadDelay, ReloadStar);

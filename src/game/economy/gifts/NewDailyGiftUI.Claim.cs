@@ -60,13 +60,13 @@ public sealed partial class NewDailyGiftUI
 
     void PayCoins(long coins)
     {
-        Ledger.Grant(() => myPlayer.IncreaseMoney((int)coins, CurrencyDestination.Others));
+        Ledger.Grant(new Purse(Coins: (int)coins), CurrencyDestination.Others);
         Paid(coins, 0);
     }
 
     void PayGems(int gems)
     {
-        Ledger.Grant(() => myPlayer.IncreaseDiamond(gems, CurrencyDestination.Others));
+        Ledger.Grant(new Purse(Gems: gems), CurrencyDestination.Others);
         Paid(0, gems);
     }
 

@@ -82,12 +82,8 @@ public sealed class NotificationMoneyControl : Behaviour
 
         isClaim = true;
         int coins = curCoinsBonus * coinsTimes;
-        Ledger.Grant(() =>
+        Ledger.Grant(new Purse(coins, curGemsBonus, Stamina: curStaminasBonus), CurrencyDestination.SellItem, () =>
         {
-            var record = PlayerState.Record;
-            record.IncreaseDiamond(curGemsBonus, CurrencyDestination.SellItem);
-            record.IncreaseMoney(coins, CurrencyDestination.SellItem);
-            record.stamina += curStaminasBonus;
             Clear(CoinsKey, curCoinsBonus);
             Clear(GemsKey, curGemsBonus);
             Clear(StaminaKey, curStaminasBonus);

@@ -50,9 +50,8 @@ public sealed class OfflineCoinsClaim : Behaviour
 
         isClaim = true;
         int coins = Amount * times;
-        Ledger.Grant(() =>
+        Ledger.Grant(new Purse(Coins: coins), CurrencyDestination.SellItem, () =>
         {
-            PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.SellItem);
             Prefs.SetInt(OfflineCoinManager.MinutesKey, 0);
             Prefs.Save();
         });

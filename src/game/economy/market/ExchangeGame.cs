@@ -53,8 +53,7 @@ public sealed class ExchangeGame : Behaviour
             staminaGem,
             "Buy " + amount + " stamina with price " + staminaGem + " gem?",
             "Buy",
-            () => Record.stamina += amount,
-            staminaGained: amount
+            new Purse(Stamina: amount)
         );
     }
 
@@ -65,8 +64,7 @@ public sealed class ExchangeGame : Behaviour
             raidTicketGem,
             Lang.Format("buy_raid_ticket_msg", amount, raidTicketGem),
             Lang.Text("buy"),
-            () => Record.raidTicket += amount,
-            ticketsGained: amount
+            new Purse(RaidTickets: amount)
         );
     }
 
@@ -87,39 +85,31 @@ public sealed class ExchangeGame : Behaviour
             price,
             Lang.Format("buy_coins_msg", amount, price),
             Lang.Text("buy"),
-            () => Record.IncreaseMoney(amount, CurrencyDestination.Others),
-            coinsGained: amount,
+            new Purse(Coins: amount),
             analytics: () => Services.Analytics.Log("exchange_coin", ("gem", price), ("coins", amount))
         );
     }
 
-    void Offer(
-        int price,
-        string question,
-        string yes,
-        Action grant,
-        int coinsGained = 0,
-        int staminaGained = 0,
-        int ticketsGained = 0,
-        Action? analytics = null
-    )
+    void Offer(int price, string question, string yes, Purse gained, Action? analytics = null)
     {
-        new MarketPrice(MarketCurrency.Gems, price).Offer(question, yes, CurrencyDestination.Others, grant, () =>
-        {
-            SoundManager.instance.PlaySound(SoundManager.OpenBox);
-            AppShell.Current.ShowPopupAddMoney(coinsGained, 0, staminaGained, ticketsGained, "");
-            analytics?.Invoke();
-        });
+        new MarketPrice(MarketCurrency.Gems, price).Offer(
+            question,
+            yes,
+            CurrencyDestination.Others,
+            () => Ledger.Grant(gained, CurrencyDestination.Others),
+            () =>
+            {
+                SoundManager.instance.PlaySound(SoundManager.OpenBox);
+                AppShell.Current.ShowPopupAddMoney(gained.Coins, 0, gained.Stamina, gained.RaidTickets, "");
+                analytics?.Invoke();
+            }
+        );
     }
 
     void DeveloperGrant()
     {
-        Ledger.Grant(() =>
-        {
-            Record.IncreaseDiamond(1000, CurrencyDestination.Others);
-            Record.IncreaseMoney(100000, CurrencyDestination.Others);
-            Record.stamina += 20000;
-        });
-        AppShell.Current.ShowPopupAddMoney(100000, 1000, 20000, 0, "");
+        var gift = new Purse(Coins: 100000, Gems: 1000, Stamina: 20000);
+        Ledger.Grant(gift, CurrencyDestination.Others);
+        AppShell.Current.ShowPopupAddMoney(gift.Coins, gift.Gems, gift.Stamina, 0, "");
     }
 }

@@ -26,11 +26,8 @@ public static class GemShopGrant
         int coins = (pack?.coinBonusPack ?? 0) + factor * tariff._gameMoney;
         int gems = (pack?.gemBonusPack ?? 0) + factor * tariff._diamond;
         int stamina = factor * tariff._stamina;
-        Ledger.Grant(() =>
+        Ledger.Grant(new Purse(coins, gems, Stamina: stamina), CurrencyDestination.IAP, () =>
         {
-            Record.IncreaseMoney(coins, CurrencyDestination.IAP);
-            Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
-            Record.stamina += stamina;
             Prefs.SetInt(FirstPurchase, 1);
             Record.removeAds = 1;
         });

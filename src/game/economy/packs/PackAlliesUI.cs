@@ -92,7 +92,7 @@ public sealed class PackAlliesUI : Behaviour
         if (pack.gem >= 1)
             lines.Add(Lang.Format("pack_line_gems", Gain(ZTHelper.FormatGameMoney(pack.gem))));
         if (pack.coins >= 1)
-            lines.Add(Lang.Format("pack_line_coins", Gain(ZTHelper.FormatGameMoney(pack.coins))));
+            lines.Add(Lang.Format("pack_line_gold", Gain(ZTHelper.FormatGameMoney(pack.coins))));
         if (PackKind.IsAlly(pack.packID))
             lines.Add(Lang.Format("pack_line_allies", Gain("3"), Lang.Text(AllyNames[pack.packID - AllyPackBase - 1])));
 

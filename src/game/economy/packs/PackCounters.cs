@@ -16,9 +16,7 @@ public static class PackCounters
     /// <summary>One more purchase, with its analytics line.</summary>
     public static void CountPurchase(Tariff tariff)
     {
-        int count = Prefs.Add(NumbInApp);
-        Prefs.SetInt("PurchasePlayer", 1);
-        Prefs.Save();
+        int count = Count();
         var record = PlayerState.Record;
         Services.Analytics.Log(
             "InAppPurchase",
@@ -27,6 +25,15 @@ public static class PackCounters
             ("stage", record.stageID),
             ("zone", record.zoneID)
         );
+    }
+
+    /// <summary>One more purchase, told to no one: the remove-ads pack counts itself so.</summary>
+    public static int Count()
+    {
+        int count = Prefs.Add(NumbInApp);
+        Prefs.SetInt("PurchasePlayer", 1);
+        Prefs.Save();
+        return count;
     }
 
     public static void AddSpend(float dollars)

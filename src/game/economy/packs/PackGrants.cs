@@ -71,13 +71,10 @@ public static class PackGrants
     public static void StoreGrant(Tariff tariff)
     {
         var pack = PackOf(tariff);
-        Ledger.Grant(() =>
-        {
-            Record.IncreaseMoney(tariff.gameMoney, CurrencyDestination.IAP);
-            Record.IncreaseDiamond(tariff.diamond, CurrencyDestination.IAP);
-            Record.IncreaseReSearchPoint(pack?.reSearchPoint ?? 0, CurrencyDestination.IAP);
-            Record.stamina += tariff.stamina;
-        });
+        Ledger.Grant(
+            new Purse(tariff.gameMoney, tariff.diamond, Research: pack?.reSearchPoint ?? 0, Stamina: tariff.stamina),
+            CurrencyDestination.IAP
+        );
         if (pack != null)
             FeatureShell.Current.ShowPopupClaimItem(pack);
     }
@@ -116,7 +113,7 @@ public static class PackGrants
     public static void RemoveAdsGrant(Tariff tariff)
     {
         var pack = PackOf(tariff);
-        PackCounters.CountPurchase(tariff);
+        PackCounters.Count();
         int factor = Prefs.GetInt(PackCounters.FirstPurchase) == 0 ? 2 : 1;
         PayCurrencies(tariff, factor, pack?.coinBonusPack ?? 0, pack?.gemBonusPack ?? 0);
         Prefs.SetInt(PackCounters.FirstPurchase, 1);
@@ -137,14 +134,9 @@ public static class PackGrants
     {
         int coins = bonusCoins + factor * tariff.gameMoney;
         int gems = bonusGems + factor * tariff.diamond;
-        Record.IncreaseMoney(coins, CurrencyDestination.IAP);
-        Record.IncreaseDiamond(gems, CurrencyDestination.IAP);
-        Record.stamina += factor * tariff.stamina;
-        RefreshWallet();
+        Ledger.Grant(new Purse(coins, gems, Stamina: factor * tariff.stamina), CurrencyDestination.IAP);
         AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
     }
-
-    static void RefreshWallet() => PlayerEvents.Instance.RaiseWalletChanged();
 
     static void ByKind(int packID)
     {

@@ -73,7 +73,7 @@ public sealed class StartPackUI : Behaviour
         {
             remainingTime--;
             lblTime?.Text = Lang.Format(
-                "time_ends_in",
+                "starter_pack_ends",
                 GameDataManager.GetInstance().ForMatTimeCounter((int)remainingTime)
             );
             if (remainingTime <= 1 && curBonusPack is { } row)

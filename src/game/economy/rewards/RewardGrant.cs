@@ -9,7 +9,6 @@ namespace Quintar.Game.Economy.Rewards;
 public static class RewardGrant
 {
     static GameItemManager Items => GameItemManager.GetInstance();
-    static PlayerDataModel Wallet => PlayerState.Record;
     static PlayerManager Store => PlayerManager.GetInstance();
 
     public static void Grant(BonusItems reward)
@@ -71,17 +70,16 @@ public static class RewardGrant
     /// <summary>Pays a currency into the wallet, saves it, and lets the currency bar know.</summary>
     public static void GrantMoney(BonusItemType kind, int amount)
     {
-        const CurrencyDestination From = CurrencyDestination.Others;
-        Action? pay = kind switch
+        Purse? gain = kind switch
         {
-            BonusItemType.Coins => () => Wallet.IncreaseMoney(amount, From),
-            BonusItemType.Gem => () => Wallet.IncreaseDiamond(amount, From),
-            BonusItemType.ResearchPoint => () => Wallet.IncreaseReSearchPoint(amount, From),
-            BonusItemType.Scrap => () => Wallet.IncreaseScrap(amount, From),
+            BonusItemType.Coins => new(Coins: amount),
+            BonusItemType.Gem => new(Gems: amount),
+            BonusItemType.ResearchPoint => new(Research: amount),
+            BonusItemType.Scrap => new(Scrap: amount),
             _ => null,
         };
-        if (pay != null)
-            Ledger.Grant(pay);
+        if (gain is { } paid)
+            Ledger.Grant(paid, CurrencyDestination.Others);
     }
 
     /// <summary>One owned piece for each unit, at the level and rank that the reward names.</summary>

@@ -136,14 +136,7 @@ public sealed partial class LuckySpinWheel
 
     static void Pay(int coins, int gems)
     {
-        var wallet = PlayerState.Record;
-        Ledger.Grant(() =>
-        {
-            if (coins > 0)
-                wallet.IncreaseMoney(coins, CurrencyDestination.Ingame);
-            if (gems > 0)
-                wallet.IncreaseDiamond(gems, CurrencyDestination.Ingame);
-        });
+        Ledger.Grant(new Purse(Math.Max(coins, 0), Math.Max(gems, 0)), CurrencyDestination.Ingame);
         PlayerController.RefreshWallet();
     }
 

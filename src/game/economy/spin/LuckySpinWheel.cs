@@ -199,7 +199,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
         SpinLuckySpin();
         Prefs.SetInt(FreeSpinKey, free - 1);
         Prefs.Save();
-        lblFreeSpin?.Text = Lang.Format("spin_free_left", free - 1);
+        lblFreeSpin?.Text = Lang.Format("spin_free_after", free - 1);
         HomeScreen.Current?.ShowNotifiLuckySpin(free - 1 > 0);
         RefreshFreeButton();
     }

@@ -61,9 +61,8 @@ public sealed class DetailSubscribeControl : Behaviour
         canClaim = false;
         checkBoxClaim?.SetActive(true);
         btnClaim?.Interactable = false;
-        Ledger.Grant(() =>
+        Ledger.Grant(new Purse(Gems: DailyGems), CurrencyDestination.Others, () =>
         {
-            Record.IncreaseDiamond(DailyGems, CurrencyDestination.Others);
             Prefs.SetInt(PackCounters.VipUserDailyGift, 0);
             Prefs.Save();
             Record.lastTimePlay = Stamps.Time(Clock.Now);

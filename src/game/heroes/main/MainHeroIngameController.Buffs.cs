@@ -16,7 +16,7 @@ public partial class MainHeroIngameController
                 TakeBuff(skill, hero);
                 AddBuff(skill);
                 if (skill.Kind == SkillKind.Active)
-                    Rerun(endingBuffs.Idle().Of(skill.duaration, skill));
+                    Rerun(RemoveBulfActive(skill));
                 break;
         }
 
@@ -37,9 +37,12 @@ public partial class MainHeroIngameController
         AddBuff(skill);
         CastleIngameController.GetInstance()?.SetBuffForAllies(skill);
         if (skill.Kind == SkillKind.Active)
-            Rerun(endingBuffs.Idle().Of(skill.duaration, skill));
+            Rerun(RemoveBulfActive(skill));
         GetDPSHero();
     }
+
+    /// <summary>An active buff wears off after its time: one of the kept endings, as several run at once.</summary>
+    Steps RemoveBulfActive(SkillModel skill) => endingBuffs.Idle().Of(skill.duaration, skill);
 
     // Kept, as buffs come and end again and again in a battle, several at a time.
     readonly KeptSteps<Later<SkillModel>> endingBuffs;

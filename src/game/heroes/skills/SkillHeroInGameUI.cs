@@ -82,7 +82,7 @@ public sealed class SkillHeroInGameUI : Behaviour
         }
 
         readyToUsed = isUsedSkill = true;
-        Rerun(sweep.Of(OpeningLock));
+        Rerun(CounterMandSkillStart());
     }
 
     bool IsReady => readyToUsed && !isUsedSkill && !_isPassive && curHero != null;
@@ -155,8 +155,14 @@ public sealed class SkillHeroInGameUI : Behaviour
     {
         isUsedSkill = true;
         counterTimeReset?.Stop();
-        counterTimeReset = Rerun(sweep.Of(CooldownSeconds));
+        counterTimeReset = Rerun(CounterMandSkill());
     }
+
+    /// <summary>The lock of a battle's first seconds, which the shade sweeps off.</summary>
+    Steps CounterMandSkillStart() => sweep.Of(OpeningLock);
+
+    /// <summary>The skill's cooldown, swept off the button.</summary>
+    Steps CounterMandSkill() => sweep.Of(CooldownSeconds);
 
     public void OneUsedSkill1(Vector2 direction) => CoundownSkill();
 

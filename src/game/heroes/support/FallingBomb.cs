@@ -36,7 +36,7 @@ public abstract class FallingBomb : Behaviour
         projectile?.SetActive(true);
         Node.LocalScale = new Vector2(StartScale);
         Node.LocalRotation = 0;
-        (shrink ??= Node.TweenScale(EndScale, FallSeconds).Then(() => Rerun(burst ??= new(this)))).Replay();
+        (shrink ??= Node.TweenScale(EndScale, FallSeconds).Then(() => Rerun(BombExplore()))).Replay();
         var driftTo = Node.LocalPosition + new Vector3(0, Drift, 0);
         (drift ??= Node.TweenLocalMove(driftTo, DriftSeconds)).Replay(driftTo);
         // A tilt away from the viewer shows as the bomb's picture growing shorter.
@@ -46,6 +46,9 @@ public abstract class FallingBomb : Behaviour
                 .Delayed(TiltDelay)
         ).Replay();
     }
+
+    /// <summary>The bomb's blast where it lands, kept for its next fall.</summary>
+    public Steps BombExplore() => burst ??= new(this);
 
     /// <summary>Bursts where it lands, and goes back to the pool a while later.</summary>
     sealed class Burst(FallingBomb bomb) : Steps

@@ -89,9 +89,12 @@ public sealed class GasTankControl : Behaviour, IObstacle
         isExploded = true;
         Pool.Despawn(Node, LastSeconds);
         _exploreEffect?.SetActive(true);
-        Rerun(blasts);
+        Rerun(BombExplore());
         _collider2D?.Enabled = false;
     }
+
+    /// <summary>The tank's explosion: three blasts, kept, as tanks are thrown again and again.</summary>
+    public Steps BombExplore() => blasts;
 
     /// <summary>Three blasts a second apart where it lies, sharing a fifth of the heroes' damage a second.</summary>
     sealed class Blasts(GasTankControl tank) : Steps

@@ -171,8 +171,18 @@ public sealed partial class FireBaseHandler
 
     static void StartRecordOver(PlayerDataModel record)
     {
-        (record.stageID, record.raidTicket, record.zoneID, record.mainHero, record.loginDay) = (0, 100, 1, 1, 1);
-        (record.money, record.diamond, record.stamina, record.level, record.gemLootBox) = (0, 0, 500, 1, 1);
+        PlayerState.Wallet.Begin(
+            record,
+            Purse.Of(record) with
+            {
+                Coins = 0,
+                Gems = 0,
+                Stamina = 500,
+                RaidTickets = 100,
+            }
+        );
+        (record.stageID, record.zoneID, record.mainHero, record.loginDay) = (0, 1, 1, 1);
+        (record.level, record.gemLootBox) = (1, 1);
         (record.starBonus, record.fixBug, record.lastTimePlay, record.DailyQuest, record.Tutorial) = (0, 1, "", "", 0);
         (record.coinLootBox, record.gift7day, record.removeAds) = (5, 0, GameDataManager.GetInstance().proVersion);
     }

@@ -14,6 +14,10 @@ public sealed class LoginSeverControler : Behaviour
     const float LoadingAfterReply = 0.25f;
 
     public string FBId = "";
+
+    /// <summary>The token of the sign-in behind <see cref="FBId"/>; it is kept nowhere.</summary>
+    public string AccessToken = "";
+
     public string UserName = "";
     public bool loginOnce;
     GoogleSigninController? googleSigninController;
@@ -35,7 +39,7 @@ public sealed class LoginSeverControler : Behaviour
 
         AppShell.Current.ShowPopupLoading(true);
         Services.Social.ReportActivation();
-        FBId = user.UserId;
+        (FBId, AccessToken) = (user.UserId, user.Token);
         Services.Social.Query(NameQuery).Then(DisplayUsername);
     }
 
@@ -57,7 +61,7 @@ public sealed class LoginSeverControler : Behaviour
         if (result.Value is not { } user)
             return;
 
-        FBId = user.UserId;
+        (FBId, AccessToken) = (user.UserId, user.Token);
         LoginRow.fbId = FBId;
         Services.Social.Query(NameQuery).Then(DisplayUsername);
     }
@@ -91,15 +95,25 @@ public sealed class LoginSeverControler : Behaviour
         if (googleSignInUser == null)
             return;
 
-        (FBId, UserName) = (GooglePrefix + googleSignInUser.UserId, googleSignInUser.Name);
+        (FBId, AccessToken, UserName) = (
+            GooglePrefix + googleSignInUser.UserId,
+            googleSignInUser.Token,
+            googleSignInUser.Name
+        );
         (LoginRow.fbId, LoginRow.userName) = (FBId, UserName);
         LoginServer();
     }
 
     public void LoginServer() => LoginServerWithID(FBId, UserName);
 
+    /// <summary>Carries the token of the last sign-in, which must be that identity's.</summary>
     public void LoginServerWithID(string userID, string userName) =>
-        Run(PostRequest(SaveGameConfig.URL_LOGIN, Request.Login(userID, userName, SaveGameConfig.deviceType)));
+        Run(
+            PostRequest(
+                SaveGameConfig.URL_LOGIN,
+                Request.Login(userID, AccessToken, userName, SaveGameConfig.deviceType)
+            )
+        );
 
     public IEnumerator<Wait> PostRequest(string url, OrderedDictionary<string, string> fields)
     {

@@ -125,13 +125,30 @@ public sealed class SaveGameController : Behaviour
 
         WebService.Post(
             SaveGameConfig.URL_LOGIN,
-            Request.Login(identity, ReLoginDeviceName, SaveGameConfig.deviceType),
+            Request.Login(identity, TokenOf(identity), ReLoginDeviceName, SaveGameConfig.deviceType),
             reply =>
             {
                 if (reply.Error == null)
                     ProgressDataLogin(reply.Text);
             }
         );
+    }
+
+    /// <summary>
+    /// The token of the identity's sign-in: the network's player, when that is who it is, or else the last login's.
+    /// Without one the service lets nobody in.
+    /// </summary>
+    static string TokenOf(string identity)
+    {
+        bool google = identity.StartsWith(LoginSeverControler.GooglePrefix);
+        if ((google ? Services.Google.User : Services.Social.User) is { } user)
+        {
+            string signedIn = google ? LoginSeverControler.GooglePrefix + user.UserId : user.UserId;
+            if (signedIn == identity)
+                return user.Token;
+        }
+
+        return LoginSeverControler.Instance is { } login && login.FBId == identity ? login.AccessToken : "";
     }
 
     /// <summary>A re-login only restores the session.</summary>

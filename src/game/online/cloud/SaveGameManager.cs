@@ -27,9 +27,8 @@ public sealed class SaveGameManager : Behaviour, ISaveGame
     {
         foreach (var (key, payload) in payloads)
         {
-            var fields = Request.SetConfig(Session.UserId, "", "", Session.SessionKey);
-            fields[Key.KEY_NAME] = key;
-            fields[Key.KEY_DATA] = payload;
+            // The key and its payload are signed with the rest, so that nobody can send this upload with other data.
+            var fields = Request.SetConfig(Session.UserId, key, payload, Session.SessionKey);
             yield return Wait.For(SendDataGameToServer(fields, ended));
         }
     }

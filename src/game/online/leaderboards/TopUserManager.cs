@@ -157,11 +157,12 @@ public sealed class TopUserManager
             };
 
         return key == "win_rank_6"
-            ? Lang.Format(key, Colour("red"), "</color>", Colour($"\"{Highlight}\""), "</color>", Decimals(score))
-            : Lang.Format(key, Colour($"\"{Highlight}\""), "</color>", Decimals(score));
+            ? Lang.Format(key, Colour("red"), "</color>", Colour(Highlight), "</color>", Decimals(score))
+            : Lang.Format(key, Colour(Highlight), "</color>", Decimals(score));
     }
 
-    static string Colour(string value) => $"<color={value}>";
+    /// <summary>An opening colour tag, its value in double quotes as the board writes it.</summary>
+    static string Colour(string value) => $"<color=\"{value}\">";
 
     static string Decimals(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 

@@ -24,6 +24,9 @@ public static class Key
     public const string KEY_YOUR_RANK = "yourRank";
     public const string VERSION = "version";
 
+    /// <summary>What the social network handed the login's sign-in: the service checks it with the network.</summary>
+    public const string KEY_ACCESS_TOKEN = "accessToken";
+
     /// <summary>The picture of a leaderboard entry.</summary>
     public const string KEY_PICTURE_ID = "pictureId";
 }

@@ -38,12 +38,19 @@ public static class Request
     public static string GenMacSignature(string macData) =>
         Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(macData)));
 
-    public static OrderedDictionary<string, string> Login(string fbToken, string deviceName, int deviceType)
+    /// <param name="accessToken">The sign-in's token from the social network, without which nobody is let in.</param>
+    public static OrderedDictionary<string, string> Login(
+        string fbToken,
+        string accessToken,
+        string deviceName,
+        int deviceType
+    )
     {
         string reference = GenReference();
         return new()
         {
             [Key.FB_TOKEN] = fbToken,
+            [Key.KEY_ACCESS_TOKEN] = accessToken,
             [Key.DEVICE_NAME] = deviceName,
             [Key.DEVICE_TYPE] = Decimal(deviceType),
             [Key.KEY_PUSH_TOKEN] = Prefs.GetString("PushToken"),

@@ -68,7 +68,7 @@ public sealed class PopupSellItem : Behaviour
             return;
         }
 
-        Ledger.Grant(() => Sell(item, Math.Min(numbItem, item.numb)));
+        Sell(item, Math.Min(numbItem, item.numb));
         SoundManager.instance.PlaySound(SoundManager.Sell);
         GamePopupController.GetInstance()?.ClosePopup();
         popup.ClosePopup();
@@ -77,12 +77,12 @@ public sealed class PopupSellItem : Behaviour
     /// <summary>The stack goes and its price comes in the same step.</summary>
     void Sell(ItemModel item, int amount)
     {
-        if (IsCoinSale)
-            PlayerState.Record.IncreaseMoney(sellCoins * amount, CurrencyDestination.SellItem);
-        else
-            PlayerState.Record.IncreaseDiamond(sellGems * amount, CurrencyDestination.SellItem);
-        GameItemManager.GetInstance().SellItem(item, amount);
-        GameNotifiManager.GetInstance().changeItem = true;
+        var price = IsCoinSale ? new Purse(Coins: sellCoins * amount) : new Purse(Gems: sellGems * amount);
+        Ledger.Grant(price, CurrencyDestination.SellItem, () =>
+        {
+            GameItemManager.GetInstance().SellItem(item, amount);
+            GameNotifiManager.GetInstance().changeItem = true;
+        });
     }
 
     void ShowAmount()
@@ -92,7 +92,7 @@ public sealed class PopupSellItem : Behaviour
 
         lblMaxAmount?.Text = Lang.Format("sell_max", curItem.numb);
         lblAmount?.Text = numbItem.ToString();
-        titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "reward_gems");
+        titleMoney?.Text = Lang.Text(IsCoinSale ? "reward_coins" : "sell_gem");
         imgCoinsGems?.Sprite = sprCoinsGem[IsCoinSale ? 0 : 1];
         lblMoney?.Text = ZTHelper.FormatGameMoney((long)(IsCoinSale ? sellCoins : sellGems) * numbItem);
     }

@@ -52,7 +52,7 @@ public sealed class SellItemController : Behaviour
         Ledger.Grant(() =>
         {
             long paid = listCellItemUI.ToList().Sum(SellItem);
-            PlayerState.Record.IncreaseMoney((int)Math.Min(paid, int.MaxValue), CurrencyDestination.SellItem);
+            Ledger.Grant(new Purse(Coins: (int)Math.Min(paid, int.MaxValue)), CurrencyDestination.SellItem);
         });
         SoundManager.instance.PlaySound(SoundManager.Sell);
         listCellItemUI.Clear();

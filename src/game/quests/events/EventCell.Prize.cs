@@ -22,31 +22,13 @@ public sealed partial class EventCell
             case EventPrizeType.coins:
                 if (prize.fixValue <= 0)
                     amount = amount / 1000 * 1000 * Record.GetCoinsMultiply();
-                Paid(
-                    () => Record.IncreaseMoney(amount * factor, CurrencyDestination.Others),
-                    amount * factor,
-                    0,
-                    0,
-                    vipText
-                );
+                Paid(new Purse(Coins: amount * factor), vipText);
                 break;
             case EventPrizeType.gem:
-                Paid(
-                    () => Record.IncreaseDiamond(amount * factor, CurrencyDestination.Others),
-                    0,
-                    amount * factor,
-                    0,
-                    vipText
-                );
+                Paid(new Purse(Gems: amount * factor), vipText);
                 break;
             case EventPrizeType.raidTicket:
-                Paid(
-                    () => Record.raidTicket = Counts.Add(Record.raidTicket, amount * factor),
-                    0,
-                    0,
-                    amount * factor,
-                    vipText
-                );
+                Paid(new Purse(RaidTickets: amount * factor), vipText);
                 break;
             default:
                 var box = CreateTreasureBoxPrize(prize);
@@ -64,10 +46,10 @@ public sealed partial class EventCell
         DailyEventManager.GetInstance().totalNotifi -= 1;
     }
 
-    static void Paid(Action pay, int coins, int gems, int tickets, string vipText)
+    static void Paid(Purse prize, string vipText)
     {
-        Ledger.Grant(pay);
-        AppShell.Current.ShowPopupAddMoney(coins, gems, 0, tickets, vipText);
+        Ledger.Grant(prize, CurrencyDestination.Others);
+        AppShell.Current.ShowPopupAddMoney(prize.Coins, prize.Gems, 0, prize.RaidTickets, vipText);
         SoundManager.GetInstance().PlaySound(SoundManager.CollectReward, 1);
     }
 
@@ -78,7 +60,7 @@ public sealed partial class EventCell
             EventPrizeType.coins => (coinsPrize, Lang.Text("event_box_coins")),
             EventPrizeType.gem => (gamePrize, Lang.Text("event_box_gems")),
             EventPrizeType.raidTicket => (raidTicket, Lang.Text("event_box_tickets")),
-            _ => (otherPrize, Lang.Format("event_box_of", prize.ShownName)),
+            _ => (otherPrize, prize.ShownName),
         };
         foreach (var each in (Node[])[coinsPrize, gamePrize, raidTicket, otherPrize])
             each.SetActive(each == icon);
@@ -92,7 +74,7 @@ public sealed partial class EventCell
             );
             lblPrizeName.Text = Lang.Text("event_prize_random");
             lblPrizeValue.Text = range;
-            lblPrizeDes.Text = Lang.Format("event_prize_random_range", Yellow(box), range);
+            lblPrizeDes.Text = Lang.Format("event_prize_random_range", box, range);
             return;
         }
 
@@ -101,8 +83,6 @@ public sealed partial class EventCell
         lblPrizeValue.Text = Phrases.Times(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
-        lblPrizeDes.Text = Lang.Format("event_prize_random_box", Yellow(box));
+        lblPrizeDes.Text = Lang.Format("event_prize_random_box", box);
     }
-
-    static string Yellow(string words) => $"<color=\"yellow\">{words}</color>";
 }

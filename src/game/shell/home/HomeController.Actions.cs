@@ -45,7 +45,7 @@ public sealed partial class HomeController
         if (GlobalLevel >= EventLevel)
             MainController.GetInstance().ShowPopupEvent();
         else
-            MainController.GetInstance().ShowAlert("", Lang.Format("alert_unlocks_at_level", EventLevel));
+            MainController.GetInstance().ShowAlert("", Lang.Format("event_locked_level", EventLevel));
     }
 
     public void BossHunterAction()

@@ -53,11 +53,10 @@ public sealed partial class HomeController
 
     static void ResetRecord(PlayerDataModel record)
     {
-        record.raidTicket = 100;
+        Ledger.Keeper.Begin(record, Purse.Of(record) with { Coins = 0, Gems = 0, Stamina = 500, RaidTickets = 100 });
         (record.zoneID, record.stageID) = (1, 0);
         record.mainHero = 1;
         record.loginDay = 1;
-        (record.money, record.diamond, record.stamina) = (0, 0, 500);
         record.level = 1;
         (record.gemLootBox, record.coinLootBox) = (1, 5);
         record.starBonus = 0;

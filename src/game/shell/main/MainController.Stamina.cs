@@ -34,8 +34,6 @@ public sealed partial class MainController
         if (GameDataManager.instance?.playerData?._playerdata is not { } record || record.stamina >= StaminaCap(record))
             return;
 
-        record.stamina++;
-        PlayerEvents.Instance.RaiseWalletChanged();
-        PlayerManager.GetInstance().SavePlayerData();
+        Ledger.Grant(new Purse(Stamina: 1), CurrencyDestination.Others);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class SplashController
 
         int cap = MainController.StaminaCap(Record);
         if (Record.stamina < cap)
-            Record.stamina = cap;
+            Ledger.Grant(new Purse(Stamina: cap - Record.stamina), CurrencyDestination.Others);
     }
 
     /// <returns>Whether it is a new day.</returns>

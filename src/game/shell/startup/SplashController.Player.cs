@@ -43,7 +43,7 @@ public sealed partial class SplashController
             Prefs.Save();
         }
         if (Record.diamond < 0)
-            Record.diamond = GemsInPlaceOfDebt;
+            Ledger.Begin(Purse.Of(Record) with { Gems = GemsInPlaceOfDebt });
     }
 
     void WelcomeNewPlayer()

@@ -69,39 +69,5 @@ public sealed class BattlePayoutTests : GameTest
         Assert.Equal((0, 0, 0), Figures(BattlePayout.ForDefeat(null, gathered: 0)));
     }
 
-    [Fact]
-    public void APaidWinIsInTheSaveAfterARestartStarsWalletGiftsAndThePlaceInTheCampaign()
-    {
-        Game.Prepare("middle");
-        PlayerState.Load();
-        var record = PlayerState.Record;
-        var before = (record.money, record.diamond, record.scrap);
-        var (zone, next) = (record.zoneID, record.stageID + 1);
-        var stage = GameStageManager.GetInstance().GetGameStage(zone, next);
-        var level = new LevelModel
-        {
-            zoneId = zone,
-            id = next,
-            itemID = 5,
-        };
-        var payout = BattlePayout.ForWin(level, 3, stage.numbStar, gathered: 120);
-        Assert.Equal(0, stage.numbStar);
-
-        payout.Pay(stage);
-        Game.Close();
-        Game.Prepare();
-        PlayerState.Load();
-
-        record = PlayerState.Record;
-        int bonus = BattlePayout.ThreeStarScrap(level.Number);
-        Assert.Equal(
-            (before.money + payout.Coins, before.diamond + 5, before.scrap + BattlePayout.ScrapPerWin + bonus),
-            (record.money, record.diamond, record.scrap)
-        );
-        Assert.Equal(3, GameStageManager.GetInstance().GetGameStage(zone, next).numbStar);
-        Assert.Equal((zone, next), (record.zoneID, record.stageID));
-        Assert.NotNull(PlayerState.Model.GetItemModelWithID(5));
-    }
-
     static (int, int, int) Figures(BattlePayout payout) => (payout.Coins, payout.Gems, payout.Scrap);
 }

@@ -13,9 +13,11 @@ public class NewPlayerTests : GameTest
     [Fact]
     public void ANewPlayerGrantedEveryKindOfRewardComesBackTheSameAfterARestart()
     {
+        Lang.getInstance().setLanguage("German");
         PlayerState.Load();
         var config = GameDataManager.GetInstance().gameConfig;
         Assert.Equal((0, config.initialCoins, 1), (Wallet.Tutorial, Wallet.money, Wallet.vipLevel));
+        Assert.Matches("^Guest [1-9][0-9]{0,6}$", Wallet.name);
         Assert.Empty(Player.listMainHeroesDB);
         Assert.Equal(
             (1, 1),

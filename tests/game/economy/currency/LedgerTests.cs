@@ -28,8 +28,8 @@ public sealed class LedgerTests : SaveTest
     [InlineData(0, 0, 0, 0, false, "no gems")]
     [InlineData(0, 0, 0, 0, true, "no coins")]
     [InlineData(10, 0, 0, 0, true, "no gems")]
-    [InlineData(10, 5, 0, 0, false, "Not enough scrap to upgrade.")]
-    [InlineData(10, 5, 3, 0, false, "Not enough research points to upgrade.")]
+    [InlineData(10, 5, 0, 0, false, "Not enough Scrap to upgrade")]
+    [InlineData(10, 5, 3, 0, false, "Not enough research point to upgrade")]
     [InlineData(0, 5, 3, 2, false, "no coins")]
     public void AShortWalletIsToldItsFirstShortfallAndNothingChanges(
         int coins,
@@ -61,7 +61,7 @@ public sealed class LedgerTests : SaveTest
 
     [Theory]
     [InlineData("", "no coins")]
-    [InlineData("short_coins_upgrade", "Not enough coins to upgrade.")]
+    [InlineData("short_coins_upgrade", "Not enough coin to upgrade")]
     public void AScreenMayTellAShortfallInItsOwnWords(string words, string told)
     {
         OpenShell();
@@ -93,18 +93,23 @@ public sealed class LedgerTests : SaveTest
     }
 
     [Fact]
-    public void AGrantIsSavedWithWhatMarksItTaken()
+    public void AGrantsPurseIsSavedWithWhatMarksItTakenAndEveryScreenHears()
     {
         Fill(0, 0, 0, 0);
-        Ledger.Grant(() =>
-        {
-            Wallet.IncreaseMoney(70, CurrencyDestination.Others);
-            Wallet.starBonus++;
-        });
+        var (stamina, tickets) = (Wallet.stamina, Wallet.raidTicket);
+        int heard = 0;
+        PlayerEvents.Instance.WalletChanged += () => heard++;
+        Ledger.Grant(new Purse(Coins: 70, Research: 9, Stamina: 5, RaidTickets: 2), CurrencyDestination.Others, () =>
+            Wallet.starBonus++
+        );
         int stars = Wallet.starBonus;
+        Assert.Equal(1, heard);
         Game.Step();
         Reopen();
 
-        Assert.Equal((70, stars), (Wallet.money, Wallet.starBonus));
+        Assert.Equal(
+            (70, 0, 9, stamina + 5, tickets + 2, stars),
+            (Wallet.money, Wallet.diamond, Wallet.reSearchPoint, Wallet.stamina, Wallet.raidTicket, Wallet.starBonus)
+        );
     }
 }

@@ -1,3 +1,4 @@
+using Quintar.Platform.Reporting;
 using Quintar.Platform.Store;
 
 namespace Quintar.Tests.Game.Economy.Packs;
@@ -103,7 +104,7 @@ public sealed class PurchaseRoadTests : PurchaseTest
     }
 
     [Fact]
-    public void TheRemoveAdsPackIsWorthDoubleTheFirstTime()
+    public void TheRemoveAdsPackIsWorthDoubleTheFirstTimeAndCountedWithoutAPurchaseEvent()
     {
         int gems = Wallet.diamond;
         foreach (int _ in new[] { 1, 2 })
@@ -113,6 +114,8 @@ public sealed class PurchaseRoadTests : PurchaseTest
         }
 
         Assert.Equal((gems + 300, 1, 1), (Wallet.diamond, Wallet.removeAds, Prefs.GetInt("FirstPurchase")));
+        Assert.Equal(2, Prefs.GetInt("numbInApp"));
+        Assert.DoesNotContain(Journal.Read(), entry => entry.Name == "InAppPurchase");
     }
 
     [Fact]

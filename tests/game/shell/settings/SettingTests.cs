@@ -89,7 +89,7 @@ public sealed class SettingTests : GameTest
     }
 
     [Theory]
-    [InlineData("", false, "Please check your internet connection.")]
+    [InlineData("", false, "Please check your internet connection")]
     [InlineData("", true, null)]
     [InlineData("f3c1-9a7e", true, "f3c1-9a7e")]
     public void TheTokenIsShownWhenThereIsOne(string token, bool online, string? shown)

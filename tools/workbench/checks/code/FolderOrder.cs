@@ -100,9 +100,9 @@ public sealed class FolderOrder(string root, params Layer[] layers)
     static bool Within(string folder, string place) =>
         folder == place || place != "" && folder.StartsWith(place + "/", StringComparison.Ordinal);
 
-    static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+    internal static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
 
-    static string Relative(string file, string checkout) =>
+    internal static string Relative(string file, string checkout) =>
         Path.IsPathRooted(file) ? Path.GetRelativePath(checkout, file) : file;
 }
 

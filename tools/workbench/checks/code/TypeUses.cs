@@ -8,6 +8,9 @@ namespace Quintar.Workbench.Checks.Code;
 /// <summary>One type's use of another: in a signature (a base, a field, a parameter) or in a method's body.</summary>
 public readonly record struct TypeUse(Type User, Type Used, string File, int Line);
 
+/// <summary>A method's use of a member (a method, a field, a type), where its body names it.</summary>
+public readonly record struct MemberUse(Type User, MethodBase Method, MemberInfo Used, string File, int Line);
+
 /// <summary>
 /// Every use that the types of a compiled assembly make of its own types, read from the code the compiler wrote and
 /// placed by its debug symbols, so that neither an alias nor a global using hides one.
@@ -30,6 +33,9 @@ public sealed class TypeUses(Assembly assembly)
 
     public IEnumerable<TypeUse> All() => assembly.GetTypes().SelectMany(Of);
 
+    /// <summary>Every member that the types' method bodies name, each where it is named.</summary>
+    public IEnumerable<MemberUse> Members() => assembly.GetTypes().SelectMany(MembersOf);
+
     IEnumerable<TypeUse> Of(Type type)
     {
         var (file, line) = symbols.PlaceOf(type);
@@ -43,11 +49,19 @@ public sealed class TypeUses(Assembly assembly)
                 ? new TypeUse(type, used, named.File, found)
                 : new TypeUse(type, used, file, line);
         }
+        foreach (var use in MembersOf(type))
+        foreach (var used in TypesOf(use.Used))
+            yield return new TypeUse(type, used, use.File, use.Line);
+    }
+
+    IEnumerable<MemberUse> MembersOf(Type type)
+    {
+        var (file, line) = symbols.PlaceOf(type);
         foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
         foreach (var (used, offset) in BodyOf(method))
         {
             var (at, atLine) = symbols.PlaceOf(method, offset);
-            yield return new TypeUse(type, used, at ?? file, atLine ?? line);
+            yield return new MemberUse(type, method, used, at ?? file, atLine ?? line);
         }
     }
 
@@ -68,7 +82,7 @@ public sealed class TypeUses(Assembly assembly)
             .SelectMany(entry => Parts(entry.Item1!).Select(part => (part, entry.Item2)));
     }
 
-    IEnumerable<(Type Used, int Offset)> BodyOf(MethodBase method)
+    static IEnumerable<(MemberInfo Used, int Offset)> BodyOf(MethodBase method)
     {
         byte[]? code;
         try
@@ -95,18 +109,17 @@ public sealed class TypeUses(Assembly assembly)
                     or OperandType.InlineType
                     or OperandType.InlineTok
             )
-                foreach (var used in Resolve(method, BitConverter.ToInt32(code, at)))
+                if (Resolve(method, BitConverter.ToInt32(code, at)) is { } used)
                     yield return (used, start);
             at += OperandSize(op, code, at);
         }
     }
 
-    IEnumerable<Type> Resolve(MethodBase method, int token)
+    static MemberInfo? Resolve(MethodBase method, int token)
     {
-        MemberInfo? member;
         try
         {
-            member = method.Module.ResolveMember(
+            return method.Module.ResolveMember(
                 token,
                 method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null,
                 method.IsGenericMethod ? method.GetGenericArguments() : null
@@ -114,16 +127,20 @@ public sealed class TypeUses(Assembly assembly)
         }
         catch (ArgumentException)
         {
-            yield break;
+            return null;
         }
+    }
+
+    /// <summary>The types that naming a member uses: its own, or its owner and a generic method's arguments.</summary>
+    static IEnumerable<Type> TypesOf(MemberInfo member)
+    {
         var named = member switch
         {
             Type type => [type],
             MethodInfo { IsGenericMethod: true } generic => [generic.DeclaringType, .. generic.GetGenericArguments()],
-            _ => new[] { member?.DeclaringType },
+            _ => new[] { member.DeclaringType },
         };
-        foreach (var type in named.OfType<Type>().SelectMany(Parts))
-            yield return type;
+        return named.OfType<Type>().SelectMany(Parts);
     }
 
     /// <summary>A type and every type that it is made of: an element, a generic argument.</summary>

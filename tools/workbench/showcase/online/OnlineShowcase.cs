@@ -5,6 +5,7 @@ using Quintar.Game.Online.Profile;
 using Quintar.Game.Online.Rating;
 using Quintar.Game.Online.Service;
 using Quintar.Game.Online.Service.Standin;
+using Quintar.Platform.SignIn;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 
@@ -38,12 +39,14 @@ sealed class OnlineShowcase : IShowcase
     static void ShowChoice()
     {
         const string identity = "g1057";
+        string token() => SignInNetwork.Issue(Provider.Google, "1057");
         WebServiceStandIn.Local.Answer(
             SaveGameConfig.URL_LOGIN,
-            Request.Login(identity, "Rowan Ash", SaveGameConfig.deviceType)
+            Request.Login(identity, token(), "Rowan Ash", SaveGameConfig.deviceType)
         );
         MainController.GetInstance().ShowPopupProfile();
-        LoginSeverControler.Instance!.LoginServerWithID(identity, "Rowan Ash");
+        LoginSeverControler.Instance!.AccessToken = token();
+        LoginSeverControler.Instance.LoginServerWithID(identity, "Rowan Ash");
     }
 
     static void ShowLeaderboards()
@@ -70,7 +73,15 @@ sealed class OnlineShowcase : IShowcase
         foreach (var (name, stars, level, power) in rivals)
         {
             var login = ServiceReply.Read(
-                service.Answer(SaveGameConfig.URL_LOGIN, Request.Login("r" + name, name, SaveGameConfig.deviceType))
+                service.Answer(
+                    SaveGameConfig.URL_LOGIN,
+                    Request.Login(
+                        "r" + name,
+                        SignInNetwork.Issue(Provider.Social, "r" + name),
+                        name,
+                        SaveGameConfig.deviceType
+                    )
+                )
             )!;
             string userId = login.Text(Quintar.Game.Online.Service.Key.USER_ID)!;
             string session = login.Text(Quintar.Game.Online.Service.Key.SESSION_KEY)!;

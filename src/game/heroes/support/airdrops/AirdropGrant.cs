@@ -18,17 +18,16 @@ public static class AirdropGrant
 
     static void GrantOne(AirdropItemModel prize)
     {
-        var record = PlayerState.Record;
         switch (prize.airDropType)
         {
             case AirDropType.Coins:
-                record.IncreaseMoney(prize.value1, CurrencyDestination.Ingame);
+                Ledger.Grant(new Purse(Coins: prize.value1), CurrencyDestination.Ingame);
                 break;
             case AirDropType.Cash:
-                record.IncreaseDiamond(prize.value1, CurrencyDestination.Ingame);
+                Ledger.Grant(new Purse(Gems: prize.value1), CurrencyDestination.Ingame);
                 break;
             case AirDropType.ReseachPoint:
-                record.IncreaseReSearchPoint(prize.value1, CurrencyDestination.Ingame);
+                Ledger.Grant(new Purse(Research: prize.value1), CurrencyDestination.Ingame);
                 break;
             case AirDropType.Skill:
                 ZTHelper.DebugLog($"InCreaseItemSkill: {prize.value1} - {prize.value2}");

@@ -71,14 +71,10 @@ public sealed class BirdSupplyUI : Behaviour
             claims
         );
         // The supply is paid with the count that marks it taken; the words that follow only show it.
-        Ledger.Grant(() =>
+        Ledger.Grant(new Purse(coins, gems, scrap), CurrencyDestination.Ingame, () =>
         {
             Prefs.SetInt(ClaimsKey, claims + 1);
             Prefs.Save();
-            var record = PlayerState.Record;
-            record.IncreaseMoney(coins, CurrencyDestination.Ingame);
-            record.IncreaseDiamond(gems, CurrencyDestination.Ingame);
-            record.IncreaseScrap(scrap, CurrencyDestination.Ingame);
         });
 
         if (coins > 0)

@@ -40,12 +40,9 @@ public sealed class HelpInGameItemControl : Behaviour
         }
         else
         {
-            int coins = _itemValue;
-            Ledger.Grant(() =>
-            {
-                PlayerState.Record.IncreaseMoney(coins, CurrencyDestination.Ingame);
-                TimeOfDayMarks.Store(HelpInGameControl.CoinsKey);
-            });
+            Ledger.Grant(new Purse(Coins: _itemValue), CurrencyDestination.Ingame, () =>
+                TimeOfDayMarks.Store(HelpInGameControl.CoinsKey)
+            );
             helpInGameControl?.UsedHelpCoins();
         }
 

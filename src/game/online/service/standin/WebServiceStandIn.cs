@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
+using Quintar.Platform.SignIn;
 using SQLite;
 using Key = Quintar.Game.Online.Service.Key;
 
@@ -22,10 +23,16 @@ public sealed class WebServiceStandIn : IDisposable
 
     const int Refused = 1;
     const int BadSignature = 2;
-    const int UnknownUser = 4;
+    const int NotVouched = 3;
     const int TooLarge = 5;
     const int StaleReference = 6;
+    const int OutOfRange = 7;
+
+    /// <summary>Also the answer about a user that does not exist, so that nobody can list the users by asking.</summary>
     const int Stale = ServiceReply.StaleStatus;
+
+    /// <summary>A name on the boards, in characters; a longer one is cut short.</summary>
+    public const int MostNameCharacters = 32;
 
     /// <summary>How far a reference time may be from the service's clock.</summary>
     public static readonly TimeSpan Leeway = TimeSpan.FromMinutes(5);
@@ -135,15 +142,19 @@ public sealed class WebServiceStandIn : IDisposable
 
         lock (gate)
         {
-            var reply = path switch
-            {
-                SaveGameConfig.URL_LOGIN => Login(form),
-                SaveGameConfig.URL_GET_CONFIG => GetConfig(form),
-                SaveGameConfig.URL_SET_CONFIG => SetConfig(form),
-                SaveGameConfig.URL_POST_SCORE => PostScore(form),
-                SaveGameConfig.URL_GET_TOP_USER => TopUsers(form),
-                _ => Status(Refused),
-            };
+            // One commit for the request as a whole: the reference it used and what it changed land together.
+            Dictionary<string, object> reply = [];
+            database.RunInTransaction(() =>
+                reply = path switch
+                {
+                    SaveGameConfig.URL_LOGIN => Login(form),
+                    SaveGameConfig.URL_GET_CONFIG => GetConfig(form),
+                    SaveGameConfig.URL_SET_CONFIG => SetConfig(form),
+                    SaveGameConfig.URL_POST_SCORE => PostScore(form),
+                    SaveGameConfig.URL_GET_TOP_USER => TopUsers(form),
+                    _ => Status(Refused),
+                }
+            );
             return JsonSerializer.Serialize(reply);
         }
     }
@@ -181,13 +192,15 @@ public sealed class WebServiceStandIn : IDisposable
             return Status(BadSignature);
         if (token.Length == 0)
             return Status(Refused);
+        if (!Vouched(token, Field(form, Key.KEY_ACCESS_TOKEN)))
+            return Status(NotVouched);
         if (!Takes(form, LoginParty + token))
             return Status(StaleReference);
 
         var user = database.Table<ServiceUser>().FirstOrDefault(row => row.fbToken == token);
         bool isNew = user == null;
         user ??= new ServiceUser { fbToken = token };
-        (user.name, user.sessionKey, user.stale) = (Field(form, Key.DEVICE_NAME), Unguessable(), false);
+        (user.name, user.sessionKey, user.stale) = (BoardName(Field(form, Key.DEVICE_NAME)), Unguessable(), false);
         if (user.pictureId.Length == 0)
             user.pictureId = Unguessable();
         if (isNew)
@@ -207,43 +220,41 @@ public sealed class WebServiceStandIn : IDisposable
     Dictionary<string, object> GetConfig(IReadOnlyDictionary<string, string> form)
     {
         string keyName = Field(form, Key.KEY_NAME);
-        if (Verdict(form, keyName) is { } refusal)
+        if (Verdict(form, keyName, out var user) is { } refusal)
             return refusal;
 
         var reply = Status(0);
-        if (database.Find<ServiceKey>(ServiceKey.IdOf(Field(form, Key.USER_ID), keyName)) is { } stored)
+        if (database.Find<ServiceKey>(ServiceKey.IdOf(Decimal(user.id), keyName)) is { } stored)
             reply[Key.KEY_DATA] = stored.data;
         return reply;
     }
 
-    // The game signs an upload without its key name and data, so that is what is checked here.
+    /// <summary>The key's name and data are signed with the rest, so that a copy caught on the way carries no other.</summary>
     Dictionary<string, object> SetConfig(IReadOnlyDictionary<string, string> form)
     {
-        string userId = Field(form, Key.USER_ID);
-        if (Verdict(form, userId) is { } refusal)
+        var (keyName, data) = (Field(form, Key.KEY_NAME), Field(form, Key.KEY_DATA));
+        if (Verdict(form, keyName + data + Field(form, Key.USER_ID), out var user) is { } refusal)
             return refusal;
-
-        string data = Field(form, Key.KEY_DATA);
         if (data.Length > MostKeyDataCharacters)
             return Status(TooLarge);
 
-        database.InsertOrReplace(
-            new ServiceKey { id = ServiceKey.IdOf(userId, Field(form, Key.KEY_NAME)), data = data }
-        );
+        database.InsertOrReplace(new ServiceKey { id = ServiceKey.IdOf(Decimal(user.id), keyName), data = data });
         return Status(0);
     }
 
     Dictionary<string, object> PostScore(IReadOnlyDictionary<string, string> form)
     {
-        string userId = Field(form, Key.USER_ID);
         string type = Field(form, Key.KEY_TYPE);
         string point = Field(form, Key.KEY_POINT);
-        if (Verdict(form, type + point + userId) is { } refusal)
+        if (Verdict(form, type + point + Field(form, Key.USER_ID), out var user) is { } refusal)
             return refusal;
-        if (!int.TryParse(type, CultureInfo.InvariantCulture, out int kind) || !long.TryParse(point, out long score))
+        if (BoardOf(type) is not { } kind || Canonical(point) is not { } score)
             return Status(Refused);
+        if (!Boards.Holds(kind, score))
+            return Status(OutOfRange);
 
-        string id = ServiceKey.IdOf(userId, type);
+        string userId = Decimal(user.id);
+        string id = ServiceKey.IdOf(userId, Decimal(kind));
         if (database.Find<ServiceScore>(id) is not { } best || best.point <= score)
         {
             database.InsertOrReplace(
@@ -264,9 +275,10 @@ public sealed class WebServiceStandIn : IDisposable
     Dictionary<string, object> TopUsers(IReadOnlyDictionary<string, string> form)
     {
         string type = Field(form, Key.KEY_TYPE);
-        if ((AsksAsNobody(form) ? Anonymous(form, type) : Verdict(form, type)) is { } refusal)
+        ServiceUser? asker = null;
+        if ((AsksAsNobody(form) ? Anonymous(form, type) : Verdict(form, type, out asker)) is { } refusal)
             return refusal;
-        if (!int.TryParse(type, CultureInfo.InvariantCulture, out int kind))
+        if (BoardOf(type) is not { } kind)
             return Status(Refused);
 
         var board = database
@@ -275,7 +287,7 @@ public sealed class WebServiceStandIn : IDisposable
             .OrderByDescending(row => row.point)
             .ToList();
         var users = database.Table<ServiceUser>().ToDictionary(user => Decimal(user.id));
-        int yours = board.FindIndex(row => row.userId == Field(form, Key.USER_ID));
+        int yours = asker == null ? -1 : board.FindIndex(row => row.userId == Decimal(asker.id));
 
         var reply = Status(0);
         reply[Key.KEY_LIST] = board
@@ -302,20 +314,27 @@ public sealed class WebServiceStandIn : IDisposable
 
     /// <summary>
     /// A refusal, for a request about somebody unknown, one not signed with that user's session, one whose session is
-    /// stale, or one whose reference time is old or used already.
+    /// stale, or one whose reference time is old or used already. Somebody unknown is answered as a stale session is,
+    /// after as much work, so that neither the answer nor its time tells who has an account.
     /// </summary>
-    Dictionary<string, object>? Verdict(IReadOnlyDictionary<string, string> form, string signedFields)
+    Dictionary<string, object>? Verdict(
+        IReadOnlyDictionary<string, string> form,
+        string signedFields,
+        out ServiceUser user
+    )
     {
-        string userId = Field(form, Key.USER_ID);
-        if (
-            !int.TryParse(userId, CultureInfo.InvariantCulture, out int id)
-            || database.Find<ServiceUser>(id) is not { } user
-        )
-            return Status(UnknownUser);
-        if (user.stale || user.sessionKey.Length == 0 || !Signed(form, user.sessionKey, signedFields))
+        var found = Canonical(Field(form, Key.USER_ID)) is { } id and <= int.MaxValue
+            ? database.Find<ServiceUser>((int)id)
+            : null;
+        user = found ?? Nobody;
+        bool signed = Signed(form, user.sessionKey, signedFields);
+        if (found == null || found.stale || found.sessionKey.Length == 0 || !signed)
             return Status(Stale);
-        return Takes(form, UserParty + userId) ? null : Status(StaleReference);
+        return Takes(form, UserParty + Decimal(found.id)) ? null : Status(StaleReference);
     }
+
+    /// <summary>Stands in for somebody unknown while a request about them is weighed: no session signs for it.</summary>
+    static readonly ServiceUser Nobody = new() { sessionKey = Unguessable() };
 
     /// <summary>A leaderboard read by somebody not logged in: signed without a session, at a time near the clock's.</summary>
     Dictionary<string, object>? Anonymous(IReadOnlyDictionary<string, string> form, string signedFields) =>
@@ -369,6 +388,42 @@ public sealed class WebServiceStandIn : IDisposable
     }
 
     static string Field(IReadOnlyDictionary<string, string> form, string name) => form.GetValueOrDefault(name) ?? "";
+
+    /// <summary>
+    /// A number written one way only: digits, with no plus, space or leading zero, and a minus only below nothing. So
+    /// one user, one board and one score each have a single spelling, and no other can make a second entry for them.
+    /// </summary>
+    static long? Canonical(string text) =>
+        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long number)
+        && Decimal(number) == text
+            ? number
+            : null;
+
+    static int? BoardOf(string type) =>
+        Canonical(type) is { } kind && Boards.Kinds.Contains((int)Math.Min(kind, int.MaxValue)) ? (int)kind : null;
+
+    /// <summary>The social network that vouches for the identity must know the token as that player's sign-in.</summary>
+    static bool Vouched(string identity, string accessToken) =>
+        identity.StartsWith(Cloud.LoginSeverControler.GooglePrefix)
+            ? SignInNetwork.Vouches(
+                Provider.Google,
+                identity[Cloud.LoginSeverControler.GooglePrefix.Length..],
+                accessToken
+            )
+            : SignInNetwork.Vouches(Provider.Social, identity, accessToken);
+
+    /// <summary>Cut short at a whole character, so that no board grows with one player's name.</summary>
+    static string BoardName(string name)
+    {
+        if (name.Length <= MostNameCharacters)
+            return name;
+
+        int length = 0,
+            next;
+        while (length + (next = StringInfo.GetNextTextElementLength(name.AsSpan(length))) <= MostNameCharacters)
+            length += next;
+        return name[..length];
+    }
 
     static Dictionary<string, object> Status(int status) => new() { [Key.STATUS] = status };
 

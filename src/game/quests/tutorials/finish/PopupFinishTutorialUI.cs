@@ -27,7 +27,7 @@ public sealed class PopupFinishTutorialUI : Behaviour
             return;
 
         claimed = true;
-        Ledger.Grant(() => PlayerState.Record.IncreaseMoney(Coins, CurrencyDestination.Others));
+        Ledger.Grant(new Purse(Coins: Coins), CurrencyDestination.Others);
         AppShell.Current.ShowPopupAddMoney(Coins, 0, 0, 0, "");
         popup.ClosePopup();
     }

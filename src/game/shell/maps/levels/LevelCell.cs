@@ -6,7 +6,10 @@ public sealed class LevelCell : Behaviour
     public const float CollapsedHeight = 210;
     public const float ExpandedHeight = 400;
     const float ResizeSeconds = 0.3f;
-    public static string NoStaminaText => Lang.Text("short_stamina_play");
+    public static string NoStaminaText => Lang.Text(NoStaminaKey);
+
+    const string NoStaminaKey = "short_stamina_play";
+    static readonly Shortfall StaminaShortfall = new(Stamina: NoStaminaKey);
 
     public Label lblLevel = null!;
     public Label lblStamina = null!;
@@ -78,9 +81,12 @@ public sealed class LevelCell : Behaviour
         if (_levelModel == null || !LevelStart.Go(level, _levelModel))
             return;
 
-        record.stamina -= level.stamina;
-        PlayerManager.GetInstance().SavePlayerData();
-        GameStageManager.GetInstance().SaveGameStage(row);
+        Ledger.Spend(
+            new Cost(Stamina: level.stamina),
+            CurrencyDestination.Others,
+            () => GameStageManager.GetInstance().SaveGameStage(row),
+            StaminaShortfall
+        );
     }
 
     public void ShowLevelDetail(bool show)
