@@ -39,15 +39,15 @@ public static class SaveFolder
 
     /// <summary>Moves a damaged file out of the way, never over an earlier one, and leaves a notice.</summary>
     /// <param name="trouble">What the game did in its place: started anew, or took up what was kept of it.</param>
-    /// <param name="reason">What was lost or mended, for a file that was salvaged.</param>
-    public static void SetAside(string path, SaveTrouble trouble = SaveTrouble.Damaged, string reason = "")
+    /// <param name="parts">What was lost, taken from the last good copy or mended, for a file that was salvaged.</param>
+    public static void SetAside(string path, SaveTrouble trouble = SaveTrouble.Damaged, SalvagedParts? parts = null)
     {
         string aside = $"{path}.damaged";
         for (int n = 2; File.Exists(aside); n++)
             aside = $"{path}.damaged-{n}";
 
         File.Move(path, aside);
-        Notify(new SaveNotice(trouble, Path.GetFileName(path), Path.GetFileName(aside), reason));
+        Notify(new SaveNotice(trouble, Path.GetFileName(path), Path.GetFileName(aside), Parts: parts));
     }
 
     /// <summary>

@@ -22,6 +22,7 @@ static class StartUpState
         "FirstPlay",
         "player_happy",
         "Show_later",
+        "save_language",
         "ShowMapTutorial",
         "Facebook_Logged",
         "firebase_login_type",

@@ -48,11 +48,15 @@ public static class DatabaseFile
     static DatabaseRescue SetAside(string path)
     {
         var rescue = DatabaseRescue.From(path);
-        var (lost, mended) = (rescue.Lost, rescue.Mended.Distinct().ToList());
-        if (lost.Count == 0 && mended.Count > 0)
-            SaveFolder.SetAside(path, SaveTrouble.Mended, string.Join(", ", mended));
+        var parts = new SalvagedParts(
+            SaveParts.Of(rescue.Lost),
+            SaveParts.Of(rescue.AsLastKept),
+            SaveParts.Of(rescue.Mended)
+        );
+        if (rescue.Lost.Count == 0 && rescue.AsLastKept.Count == 0 && rescue.Mended.Count > 0)
+            SaveFolder.SetAside(path, SaveTrouble.Mended, parts);
         else if (rescue.KeptAnything)
-            SaveFolder.SetAside(path, SaveTrouble.Salvaged, string.Join(", ", lost.Concat(mended)));
+            SaveFolder.SetAside(path, SaveTrouble.Salvaged, parts);
         else
             SaveFolder.SetAside(path);
         return rescue;

@@ -14,12 +14,16 @@ sealed class DatabaseRescue
     /// <summary>The rows read from each table that could be read, even in part.</summary>
     readonly Dictionary<Type, List<object>> tables = [];
     readonly List<string> lost = [];
+    readonly List<string> asLastKept = [];
     readonly List<string> mended = [];
 
-    /// <summary>What the player is told was not kept, table by table; empty when all was kept.</summary>
+    /// <summary>The tables that were not kept whole, or at all; empty when all was kept.</summary>
     public IReadOnlyList<string> Lost => lost;
 
-    /// <summary>The values set back, as "table.column".</summary>
+    /// <summary>The tables that came back from the last good copy, as it was when the game last kept it.</summary>
+    public IReadOnlyList<string> AsLastKept => asLastKept;
+
+    /// <summary>The tables of which a value was set back.</summary>
     public IReadOnlyList<string> Mended => mended;
 
     /// <summary>Whether any table gave a row, from the damaged file or from its last good copy.</summary>
@@ -119,10 +123,10 @@ sealed class DatabaseRescue
         if (table == typeof(PlayerDataModel) && rows is { Rows.Count: 0 })
             rows = null;
 
-        if (rows is { Complete: false })
+        if (rows is { Complete: false } || rows == null && fromLastGood == null)
             lost.Add(table.Name);
         else if (rows == null)
-            lost.Add(fromLastGood != null ? $"{table.Name} (as last kept)" : table.Name);
+            asLastKept.Add(table.Name);
         if ((rows ?? fromLastGood) is { } found)
             tables[table] = [.. found.Rows.Select(row => row.Made!)];
     }
@@ -204,8 +208,8 @@ sealed class DatabaseRescue
             object? value = row.Values.GetValueOrDefault(column.Name);
             if (!Fits(mapping.MappedType, column, value))
             {
-                if (tell)
-                    mended.Add($"{mapping.TableName}.{column.Name}");
+                if (tell && !mended.Contains(mapping.TableName))
+                    mended.Add(mapping.TableName);
                 object? kept = lastGood?.GetValueOrDefault(column.Name);
                 value = Fits(mapping.MappedType, column, kept) ? kept : null;
             }

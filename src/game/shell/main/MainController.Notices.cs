@@ -61,8 +61,30 @@ public sealed partial class MainController
         foreach (var back in told.Where(notice => notice.Trouble == SaveTrouble.WentBack))
             yield return Lang.Format("save_went_back", back.File);
         foreach (var kept in told.Where(notice => notice.Trouble == SaveTrouble.Salvaged))
-            yield return Lang.Format("save_salvaged", kept.File, kept.Aside, kept.Reason);
+            yield return Lang.Format("save_salvaged", kept.File, kept.Aside) + Parts(kept.Parts);
         foreach (var mended in told.Where(notice => notice.Trouble == SaveTrouble.Mended))
-            yield return Lang.Format("save_mended", mended.File, mended.Reason);
+            yield return Lang.Format("save_mended", mended.File, Named(mended.Parts?.Mended ?? []));
     }
+
+    /// <summary>What was lost, what came back as the game last kept it, and what was set back, a sentence each.</summary>
+    static string Parts(SalvagedParts? parts)
+    {
+        if (parts == null)
+            return "";
+
+        (string Key, IReadOnlyList<string> Named)[] sentences =
+        [
+            ("save_parts_lost", parts.Lost),
+            ("save_parts_last_kept", parts.AsLastKept),
+            ("save_parts_mended", parts.Mended),
+        ];
+        return string.Concat(
+            sentences
+                .Where(sentence => sentence.Named.Count > 0)
+                .Select(sentence => " " + Lang.Format(sentence.Key, Named(sentence.Named)))
+        );
+    }
+
+    static string Named(IEnumerable<string> parts) =>
+        string.Join(", ", parts.Select(part => Lang.Text($"save_part_{part}")));
 }

@@ -32,12 +32,15 @@ sealed class ShellShowcase : IShowcase
             Entry.Of("shell/video-offer", () => Screen(0, Backdrop(), VideoOfferSample.Build())),
         ];
 
-    /// <summary>A database that lost a table but kept the rest, and a file taken up from its last good copy.</summary>
+    /// <summary>
+    /// A database that lost its quests, took its items from its last good copy and set a coin count back, and a file
+    /// taken up from its last good copy.
+    /// </summary>
     static readonly SaveNotice SalvagedSave = new(
         SaveTrouble.Salvaged,
         PlayerManager.DB_NAME,
         $"{PlayerManager.DB_NAME}.damaged",
-        "ItemsDBModel (as last kept), PlayerDataModel.money"
+        Parts: new SalvagedParts(Lost: ["quests"], AsLastKept: ["items"], Mended: ["wallet"])
     );
 
     static readonly SaveNotice RestoredFile = new(SaveTrouble.Restored, "user.dat", "user.dat.damaged");
