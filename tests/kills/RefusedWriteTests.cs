@@ -12,15 +12,15 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
 {
     static readonly string journeys = Checkout.PathOf("tests/journeys");
 
+    /// <summary>
+    /// A claim, a box, a purchase, a wheel and a market's spend; `./dev kill --refusing` takes any other journey, such
+    /// as a battle's win, the workshop or the star steps, which would make this suite too long to run at every change.
+    /// </summary>
     [Theory]
     [InlineData("boxes-open")] // the shop's chests, free and paid
     [InlineData("shop-buy")] // a pack bought
-    [InlineData("craft")] // a gun upgraded, fused and sold
     [InlineData("quests")] // a story quest, a daily quest and an event goal
-    [InlineData("star-step")] // a star step from its own popup
-    [InlineData("exchange")] // gems exchanged for coins
     [InlineData("market-buy")] // the black market
-    [InlineData("results-three-stars")] // a win with a new best star count
     [InlineData("lucky-spin")] // the lucky spin, for a video and bought
     public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey)
     {
