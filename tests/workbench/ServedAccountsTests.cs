@@ -1,17 +1,17 @@
-using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using Quintar.Platform.SignIn;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Serving;
+using Form = Quintar.Workbench.Serving.ServiceForms.Form;
+using Player = Quintar.Workbench.Serving.ServiceForms.Player;
 
 namespace Quintar.Tests.Workbench;
 
 /// <summary>
 /// Somebody who holds the installation's signing key speaks to the served web service with a client of their own, and
 /// tries to get at another player's account, cloud copy and scores. Nothing here uses the game's request code: the
-/// forms and their signatures are made by hand, as the wire carries them.
+/// forms and their signatures are made by hand (<see cref="ServiceForms"/>), as the wire carries them.
 /// </summary>
 public sealed class ServedAccountsTests : GameTest
 {
@@ -24,11 +24,13 @@ public sealed class ServedAccountsTests : GameTest
     readonly string folder = Directory.CreateTempSubdirectory("warden-towers-served-").FullName;
     readonly ServiceHost host;
     readonly HttpClient client = new();
+    readonly ServiceForms forms;
     int secondsOn;
 
     public ServedAccountsTests()
     {
         host = new ServiceHost(folder);
+        forms = new ServiceForms(host.Key);
         owner = LogIn(Owner);
         attacker = LogIn(Attacker);
         Assert.Equal(0, Status(SetConfig(owner, owner.UserId, OwnersCopy)));
@@ -98,7 +100,7 @@ public sealed class ServedAccountsTests : GameTest
     [Fact]
     public void TheBoardNamesNobodysLoginIdentityOrSessionAndTheOwnerStillComesIn()
     {
-        string board = Post(TopUsers(null, Nobody));
+        string board = Post(TopUsers(null, ServiceForms.Nobody));
         foreach (var secret in new[] { Owner, Attacker, owner.Session, attacker.Session })
             Assert.DoesNotContain(secret, board);
 
@@ -179,9 +181,8 @@ public sealed class ServedAccountsTests : GameTest
 
     const UnixFileMode OwnerOnlyFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     const UnixFileMode OwnerOnlyFolder = OwnerOnlyFile | UnixFileMode.UserExecute;
-    const string Nobody = "-1";
 
-    (string Path, List<KeyValuePair<string, string>> Form) Attempt(string attempt)
+    Form Attempt(string attempt)
     {
         var stolen = owner with { Session = "" };
         var made = owner with { Session = RandomNumberGenerator.GetHexString(32, lowercase: true) };
@@ -245,7 +246,7 @@ public sealed class ServedAccountsTests : GameTest
     }
 
     /// <summary>The owner logs in, and the copy of that login that was caught on the way is sent again.</summary>
-    (string, List<KeyValuePair<string, string>>) ReplayedLogin()
+    Form ReplayedLogin()
     {
         var login = Login(Owner, Reference());
         owner = Admitted(Answer(login));
@@ -253,7 +254,7 @@ public sealed class ServedAccountsTests : GameTest
     }
 
     /// <summary>The owner logs in again, and the session of the login before is tried.</summary>
-    (string, List<KeyValuePair<string, string>>) Superseded()
+    Form Superseded()
     {
         var before = owner;
         owner = LogIn(Owner);
@@ -261,21 +262,13 @@ public sealed class ServedAccountsTests : GameTest
     }
 
     /// <summary>Sends the request as its owner did, and hands back the copy that was caught on the way.</summary>
-    (string, List<KeyValuePair<string, string>>) Replayed(
-        (string Path, List<KeyValuePair<string, string>> Form) request
-    )
+    Form Replayed(Form request)
     {
         Assert.Equal(0, Status(request));
         return request;
     }
 
-    static (string, List<KeyValuePair<string, string>>) Swapped(
-        (string Path, List<KeyValuePair<string, string>> Form) request,
-        string name,
-        string value
-    ) => (request.Path, [.. request.Form.Select(field => field.Key == name ? new(field.Key, value) : field)]);
-
-    sealed record Player(string UserId, string Session);
+    static Form Swapped(Form request, string name, string value) => request.With(name, value);
 
     Player LogIn(string identity, string? name = null) => Admitted(Answer(Login(identity, Reference(), name: name)));
 
@@ -291,116 +284,37 @@ public sealed class ServedAccountsTests : GameTest
         return new(reply.GetProperty("userId").GetString()!, reply.GetProperty("sessionKey").GetString()!);
     }
 
-    (string, List<KeyValuePair<string, string>>) Login(
-        string identity,
-        string reference,
-        string? token = null,
-        string? name = null
-    ) =>
-        (
-            "/GameService/LoginServlet?",
-            [
-                new("fbToken", identity),
-                new("accessToken", token ?? Token(identity)),
-                new("deviceName", name ?? "Player " + identity.Length),
-                new("deviceType", "1"),
-                new("pushToken", ""),
-                new("sessionKey", reference),
-                new("version", "1.0.0"),
-                new("mac", Mac(host.Key + identity + reference)),
-            ]
-        );
+    Form Login(string identity, string reference, string? token = null, string? name = null) =>
+        forms.Login(identity, token ?? Token(identity), name ?? "Player " + identity.Length, reference);
 
-    (string, List<KeyValuePair<string, string>>) GetConfig(Player signer, string userId, string? reference = null)
-    {
-        reference ??= Reference();
-        return (
-            "/GameService/GetConfigServlet?",
-            [
-                new("userId", userId),
-                new("keyName", Key),
-                new("sessionKey", reference),
-                new("mac", Mac(host.Key + signer.Session + Key + reference)),
-            ]
-        );
-    }
+    Form GetConfig(Player signer, string userId, string? reference = null) =>
+        forms.GetConfig(signer, userId, Key, reference ?? Reference());
 
-    (string, List<KeyValuePair<string, string>>) SetConfig(Player signer, string userId, string data, string key = Key)
-    {
-        string reference = Reference();
-        return (
-            "/GameService/SetConfigServlet?",
-            [
-                new("userId", userId),
-                new("keyName", key),
-                new("keyData", data),
-                new("sessionKey", reference),
-                new("mac", Mac(host.Key + signer.Session + key + data + userId + reference)),
-            ]
-        );
-    }
+    Form SetConfig(Player signer, string userId, string data, string key = Key) =>
+        forms.SetConfig(signer, userId, key, data, Reference());
 
-    (string, List<KeyValuePair<string, string>>) SendScore(
-        Player signer,
-        string userId,
-        string point,
-        string type = "2"
-    )
-    {
-        string reference = Reference();
-        return (
-            "/GameService/UpUserPointServlet?",
-            [
-                new("userId", userId),
-                new("sessionKey", reference),
-                new("type", type),
-                new("point", point),
-                new("mac", Mac(host.Key + signer.Session + type + point + userId + reference)),
-            ]
-        );
-    }
+    Form SendScore(Player signer, string userId, string point, string type = "2") =>
+        forms.SendScore(signer, userId, type, point, Reference());
 
-    (string, List<KeyValuePair<string, string>>) TopUsers(string? session, string userId)
-    {
-        string reference = Reference();
-        return (
-            "/GameService/GetTopUserServlet?",
-            [
-                new("userId", userId),
-                new("deviceType", "1"),
-                new("type", "2"),
-                new("sessionKey", reference),
-                new("mac", Mac(host.Key + session + "2" + reference)),
-            ]
-        );
-    }
+    Form TopUsers(string? session, string userId) => forms.TopUsers(session ?? "", userId, "2", Reference());
 
     List<JsonElement> Board(Player asker) =>
         [.. Answer(TopUsers(asker.Session, asker.UserId)).GetProperty("list").EnumerateArray()];
 
     /// <summary>The service's clock, a second further on for each request, so that no two share a reference.</summary>
     string Reference(TimeSpan off = default) =>
-        (Clock.UtcNow + off + TimeSpan.FromSeconds(secondsOn++)).ToString(
-            "yyyyddMMHHmmss",
-            CultureInfo.InvariantCulture
-        );
+        ServiceForms.Reference(Clock.UtcNow + off + TimeSpan.FromSeconds(secondsOn++));
 
-    static string Mac(string text) => Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
+    int Status(Form request) => Answer(request).GetProperty("status").GetInt32();
 
-    int Status((string Path, List<KeyValuePair<string, string>> Form) request) =>
-        Answer(request).GetProperty("status").GetInt32();
+    JsonElement Answer(Form request) => JsonDocument.Parse(Post(request)).RootElement.Clone();
 
-    JsonElement Answer((string Path, List<KeyValuePair<string, string>> Form) request) =>
-        JsonDocument.Parse(Post(request.Path, request.Form)).RootElement.Clone();
-
-    string Post(string path, List<KeyValuePair<string, string>> form)
+    string Post(Form request)
     {
         using var reply = client
-            .PostAsync(host.Address + path, new FormUrlEncodedContent(form))
+            .PostAsync(host.Address + request.Path, new FormUrlEncodedContent(request.Fields))
             .GetAwaiter()
             .GetResult();
         return reply.Content.ReadAsStringAsync().GetAwaiter().GetResult();
     }
-
-    string Post((string Path, List<KeyValuePair<string, string>> Form) request) => Post(request.Path, request.Form);
 }

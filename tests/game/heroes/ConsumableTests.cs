@@ -54,6 +54,22 @@ public sealed class ConsumableTests : SaveTest
         Assert.Equal((5, 0), (Wallet.diamond, Stock(2).numb));
     }
 
+    /// <summary>"Lv 6" under the padlock: the item works while level 6 is played, and not on level 5, stock or not.</summary>
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void AnItemWorksFromTheLevelItsLockNames(int cleared, bool locked)
+    {
+        (PlayerState.Record.zoneID, PlayerState.Record.stageID) = (1, cleared);
+        var button = Button(InGameSkillManager.Heal, stock: 2, gems: 40);
+        button.lockObj = new Node("Lock");
+        button.Node.Holding(button.lockObj);
+        button.levelUnlock = 6;
+        button.UpgradeSkillData();
+        button.UsedSkill();
+        Assert.Equal((locked, locked ? 2 : 1, 40), (button.lockObj.ActiveSelf, Stock(2).numb, Wallet.diamond));
+    }
+
     [Fact]
     public void AHiddenCooldownRunsOnByTheDeviceClock()
     {

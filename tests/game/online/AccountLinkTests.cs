@@ -98,10 +98,11 @@ public sealed class AccountLinkTests : OnlineTest
     }
 
     [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    public void NoSessionOrKeyReachesTheLogTheAnalyticsOrTheScreenAndTheFilesThatHoldThemAreThePlayersAlone()
+    public void NoSessionKeyOrTokenReachesTheLogTheAnalyticsOrTheScreenAndTheFilesThatHoldThemAreThePlayersAlone()
     {
         LinkNewAccount();
-        var secrets = new List<string> { LoginRow.sessionKey!, Host.Key, OnlineSettings.CachePassword };
+        string token = LoginSeverControler.Instance!.AccessToken;
+        var secrets = new List<string> { LoginRow.sessionKey!, Host.Key, OnlineSettings.CachePassword, token };
         var seen = new List<string>();
         MainController.GetInstance().ShowPopupProfile();
         Game.Wait(1);
@@ -122,6 +123,11 @@ public sealed class AccountLinkTests : OnlineTest
             seen.Add(File.ReadAllText(file));
         foreach (string secret in secrets)
             Assert.DoesNotContain(seen, text => text.Contains(secret));
+
+        // The sign-in's token is kept in no file of the save folder.
+        Game.Close();
+        foreach (string file in Directory.EnumerateFiles(SaveFolder.Root, "*", SearchOption.AllDirectories))
+            Assert.DoesNotContain(token, File.ReadAllText(file));
 
         Assert.Equal(OwnerOnly.ForFolders, File.GetUnixFileMode(SaveFolder.Root));
         foreach (string file in new[] { Settings.FileName, PlayerManager.DB_NAME })

@@ -17,14 +17,36 @@ public sealed class CastleAndAlliesTests : SaveTest
         return Stage.Find<T>()!;
     }
 
+    /// <summary>Past the stage that opens the castle, as the Castle tab is.</summary>
+    static void OpenTheCastle() => (PlayerState.Record.zoneID, PlayerState.Record.stageID) = (CastleGate.Zone + 1, 0);
+
     [Fact]
     public void TheFirstStepIsFreeAndBringsTheFirstAllyToAPlayerWithout()
     {
+        OpenTheCastle();
         Wallet.money = Wallet.diamond = 0;
-        Show<CastleController>(CastlePageLayout.Build()).UpgradeCastle();
+        var castle = Show<CastleController>(CastlePageLayout.Build());
+        Assert.Equal("Free", castle.lblUpgradeNote!.Text);
+        Assert.False(castle.lblUpgradeCoin!.Node.Parent!.ActiveSelf);
+        castle.UpgradeCastle();
         var ally = Assert.Single(Player.listSupportCharacter.listCharacters);
         Assert.Equal((2, 2, 1), (Castle.level, CastleManager.GetInstance().curCastleDBModel.level, ally.charID));
         Assert.Contains(ally.index, GameDataManager.GetInstance().listNewAlliesID);
+    }
+
+    /// <summary>The castle waits for the stage that opens the Castle tab, and its page says so in the tab's words.</summary>
+    [Fact]
+    public void ALockedCastleNamesItsLevelAndTakesNoStep()
+    {
+        PreparedSaves.Middle();
+        PlayerState.Load();
+        Wallet.money = Wallet.diamond = 1_000_000;
+        var castle = Show<CastleController>(CastlePageLayout.Build());
+        Assert.Equal("Unlocks at level 30", castle.lblUpgradeNote!.Text);
+        Assert.False(castle.btnUpgrade!.Interactable);
+        castle.UpgradeCastle();
+        Assert.Equal((3, 1_000_000, 1_000_000), (Castle.level, Wallet.money, Wallet.diamond));
+        Assert.True(MainController.GetInstance().popupAlert!.IsActive);
     }
 
     [Theory]
@@ -34,6 +56,7 @@ public sealed class CastleAndAlliesTests : SaveTest
     {
         PreparedSaves.Middle();
         PlayerState.Load();
+        OpenTheCastle();
         (Wallet.diamond, Wallet.money) = (gems, coins);
         Castle.listLevelUp[3].gemUpgrade = 10;
         Show<CastleController>(CastlePageLayout.Build()).UpgradeCastle();

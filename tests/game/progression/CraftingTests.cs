@@ -87,7 +87,7 @@ public sealed class CraftingTests : SaveTest
 
         cell.ClaimRecipe(new BonusRecipe { recipeID = Ranger, numbRecipe = 2 });
         Assert.Equal(2, Player.GetCraftDBModel(Ranger)!.craftNumb);
-        Assert.Equal(("x2", Recipe(Ranger).name), (cell.cell.Footer.Text, cell.lblName!.Text));
+        Assert.Equal(("X2", Recipe(Ranger).name), (cell.cell.Footer.Text, cell.lblName!.Text));
         cell.ShowItemsDetail();
         Game.Wait(0.5f);
         var popup = Main.popupItemDetail!.Need<DetailGameItemController>();

@@ -44,20 +44,65 @@ public sealed class HeroScreensTests : SaveTest
         };
 
     [Theory]
-    [InlineData(9, 100, 0, 900, 0)]
-    [InlineData(10, 100, 0, 2000, 0)]
-    [InlineData(10, 100, 2, 2000, 25)]
-    public void TheHeroScreensLevelPriceStepsUpAtEveryTenthLevel(int level, int gold, int gem, int coins, int gems)
+    [InlineData(1, 200, 0, 200, 0)]
+    [InlineData(9, 100, 0, 171, 0)]
+    [InlineData(10, 100, 2, 183, 25)]
+    [InlineData(11, 200, 2, 393, 27)]
+    public void ALevelCostsSevenPercentMoreCoinsThanTheOneBefore(int level, int gold, int gem, int coins, int gems)
     {
         var row = Step(level, gold, gem);
         Assert.Equal((coins, gems), (HeroPrices.Coins(row, level), HeroPrices.Gems(row, level)));
     }
 
-    [Theory]
-    [InlineData(1, 200, 200)]
-    [InlineData(11, 200, 393)]
-    public void TheCardScreensLevelPriceGrowsSevenPercentALevel(int level, int gold, int coins) =>
-        Assert.Equal(coins, HeroPrices.CardCoins(Step(level, gold), level));
+    /// <summary>
+    /// The Heroes tab and the upgrade popup sell the same level of the same hero: each shows the one price and takes
+    /// it, and both write his stats and their gains alike.
+    /// </summary>
+    [Fact]
+    public void TheHeroesTabAndTheUpgradePopupShowAndChargeOnePriceAndOneFigure()
+    {
+        var hero = HeroOf(Hero);
+        hero.level = 12;
+        var tab = Panel(hero);
+        var screen = Popup().Node.GetBelow<HeroUIController>()!;
+        screen.SetHeroData(hero);
+        var popup = screen.upgradeHeroController!;
+        int price = HeroPrices.Coins(HeroPrices.Row(hero), hero.level);
+
+        Assert.Equal($"<sprite=0> {ZTHelper.FormatGameMoney(price)}", tab.lblCoinsUpgrade!.Text);
+        Assert.Equal(ZTHelper.FormatGameMoney(price), popup.lblGoldUpgrade!.Text);
+        Assert.Equal(tab.lblFireRate!.Text, screen.lblAttachSpeed!.Text);
+        Assert.Equal(tab.lblCrit!.Text, screen.lblCrit!.Text);
+        Assert.Equal(tab.lblFireRateUpgrade!.Text, popup.lblIncreaseRate!.Text);
+        Assert.Equal(tab.lblCritUpgrade!.Text, popup.lblIncreaseCrit!.Text);
+
+        foreach (var buy in (Action[])[tab.UpgradeHero, popup.UpgradeHero])
+        {
+            int level = hero.level;
+            int due = HeroPrices.Coins(HeroPrices.Row(hero), level);
+            Wallet.money = due + 7;
+            buy();
+            Assert.Equal((level + 1, 7), (hero.level, Wallet.money));
+        }
+    }
+
+    /// <summary>Each gain is what a level adds to the figure beside it: the headshot chance, not the headshot's damage.</summary>
+    [Fact]
+    public void AGainIsTheStepOfTheFigureItStandsBy()
+    {
+        var hero = HeroOf(Hero);
+        var stats = new HeroData();
+        stats.SetHeroModel(hero);
+        foreach (var stat in Enum.GetValues<HeroFigures.Stat>())
+        {
+            float now = HeroFigures.Value(stats, stat);
+            hero.level++;
+            float next = HeroFigures.Value(stats, stat);
+            hero.level--;
+            Assert.Equal("+" + ZTHelper.FormatStat(next - now), HeroFigures.LevelGain(stats, stat).Replace("%", ""));
+        }
+        Assert.Equal("+0%", HeroFigures.LevelGain(stats, HeroFigures.Stat.Headshot));
+    }
 
     [Fact]
     public void UpToMaxKeepsTheCoinsAboveTheTotalAndNeedsTwoLevels()
@@ -125,7 +170,7 @@ public sealed class HeroScreensTests : SaveTest
     {
         var panel = Panel(HeroOf(Hero));
         var hero = HeroOf(Hero);
-        int price = HeroPrices.CardCoins(HeroPrices.Row(hero), hero.level);
+        int price = HeroPrices.Coins(HeroPrices.Row(hero), hero.level);
         Wallet.money = price;
         int level = hero.level;
         panel.UpgradeHero();

@@ -3,10 +3,8 @@ namespace Quintar.Game.Battle.Levelup;
 /// <summary>What the level-up cells share: the prices, and what follows a level bought mid-fight.</summary>
 public static class BattleLevelUp
 {
-    const float Growth = 1.07f;
-
-    /// <summary>7 % more for each level, truncated.</summary>
-    public static int Coins(int priceFactor, int level) => (int)(MathF.Pow(Growth, level - 1) * priceFactor);
+    /// <summary>The price of a level, grown as the home screens grow it.</summary>
+    public static int Coins(int priceFactor, int level) => HeroPrices.Grown(priceFactor, level);
 
     public static string Dps(double dps) => Lang.Format("damage_per_second", ZTHelper.FormatGameMoney((long)dps));
 

@@ -136,6 +136,23 @@ public sealed class HeroData
         }
     }
 
+    /// <summary>Levels above the hero's own at which the stats are read, while a screen asks what a level would add.</summary>
+    int levelsAhead;
+
+    /// <summary>A stat as it would be one level up, the hero's items and research as they are.</summary>
+    public float AtNextLevel(Func<HeroData, float> stat)
+    {
+        levelsAhead = 1;
+        try
+        {
+            return stat(this);
+        }
+        finally
+        {
+            levelsAhead = 0;
+        }
+    }
+
     /// <summary>The hero's own share of a stat, at its level in its evolution step.</summary>
     float Own(Func<EvolutionLevel, (float, float)> stat)
     {
@@ -145,7 +162,7 @@ public sealed class HeroData
         curHero.evolutionLevel = Math.Max(curHero.evolutionLevel, 1);
         var step = curHero.evolutionList[Math.Min(curHero.evolutionLevel, curHero.evolutionList.Count) - 1];
         step.level = curHero.level;
-        return AtLevel(stat(step), curHero.level);
+        return AtLevel(stat(step), curHero.level + levelsAhead);
     }
 
     float Worn(Func<ItemModel, (float, float)> stat)

@@ -14,7 +14,8 @@ public static class PopupAddMoneyLayout
                     Row("icons/coin", out view.lblCoins).Named("AddedCoins").Ref(out view.coins),
                     Row("icons/gem", out view.lblGems).Named("AddedGems").Ref(out view.gems),
                     Row("icons/stamina", out view.lblStamina).Named("AddedStamina").Ref(out view.stamina),
-                    Row("icons/raid-ticket", out view.lblRaidTicket).Named("AddedTickets").Ref(out view.raidTicket)
+                    Row("icons/raid-ticket", out view.lblRaidTicket).Named("AddedTickets").Ref(out view.raidTicket),
+                    Well(Heading("", 44).Ref<Label>(out view.lblGoods)).Width(460).Named("AddedGoods").Hidden()
                 ),
                 onClose: popup.ClosePopup,
                 width: 720,

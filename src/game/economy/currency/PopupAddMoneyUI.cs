@@ -18,10 +18,15 @@ public sealed class PopupAddMoneyUI : Behaviour
     public Label? lblRaidTicket;
     public Label[]? lblVips;
 
+    /// <summary>What else came with the amounts, in a line of its own.</summary>
+    public Label? lblGoods;
+
     Routine? counting;
 
-    public void SetAddMoney(long coins, long gems, long stamina, long raidTicket, string vipText)
+    public void SetAddMoney(long coins, long gems, long stamina, long raidTicket, string vipText, string goods = "")
     {
+        lblGoods?.Text = goods;
+        lblGoods?.Node.Parent?.SetActive(goods.Length > 0);
         this.coins?.SetActive(coins > 0);
         this.gems?.SetActive(gems > 0);
         this.stamina?.SetActive(stamina > 0);

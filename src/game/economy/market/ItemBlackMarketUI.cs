@@ -35,7 +35,7 @@ public sealed class ItemBlackMarketUI : Behaviour
         infoObj?.SetActive(true);
         exPandObj?.SetActive(false);
         curItem = offer;
-        lblNumb?.Text = Phrases.Times(offer.items.numbItems);
+        lblNumb?.Text = Phrases.Count(offer.items.numbItems);
         lblName?.Text = RewardLook.Of(offer.items).Name;
         var look = RewardLook.Of(offer.items);
         imgItem?.Show(

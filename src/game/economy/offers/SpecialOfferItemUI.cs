@@ -33,7 +33,7 @@ public sealed class SpecialOfferItemUI : Behaviour
             return;
         }
 
-        lblNumb?.Text = Phrases.Times(goods.numbItems);
+        lblNumb?.Text = Phrases.Count(goods.numbItems);
         lblName?.Text = RewardLook.Of(goods).Name;
         saleObj?.SetActive(goods.sale > 0);
         lblSale?.Text = goods.sale + "%";

@@ -53,7 +53,7 @@ public sealed class BonusPackUI : Behaviour
     /// <summary>Granted the standard way, as the pack popup would, whether or not a popup shows the pack by then.</summary>
     public void BuyPackBonus()
     {
-        if (bonusModel is not { } pack)
+        if (bonusModel is not { } pack || StarterOffer.Refuses(pack))
             return;
 
         IAPMoneyController.Instance().BuyConsumable(pack.storePackName, PackGrants.StandardRule());
@@ -81,13 +81,11 @@ public sealed class BonusPackUI : Behaviour
         if (model.coins > 0)
             lines.Add(Lang.Format("pack_line_coins", PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.coins))));
         if (model.listBonusItems.Count > 0)
-            lines.Add(
-                Lang.Format(
-                    "pack_line_allies",
-                    PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.listBonusItems.Count)),
-                    Lang.Text("equipments")
-                )
-            );
+            lines.Add(GoodsLine(model.listBonusItems.Count));
         return string.Join("\n", lines);
     }
+
+    /// <summary>"+2 Gear": the goods of a pack, as its offer and its receipt both name them.</summary>
+    public static string GoodsLine(int count) =>
+        Lang.Format("pack_line_allies", PackAlliesUI.Gain(ZTHelper.FormatGameMoney(count)), Lang.Text("equipments"));
 }

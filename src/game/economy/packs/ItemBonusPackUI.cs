@@ -18,7 +18,7 @@ public sealed class ItemBonusPackUI : Behaviour
         var look = RewardLook.Of(entry);
         cell.Show(look.Grade, look.Picture);
         lblName?.Text = look.Name;
-        lblNumb.Text = level > 1 ? Phrases.Level(level) : Phrases.Times(entry.numbItems);
+        lblNumb.Text = level > 1 ? Phrases.Level(level) : Phrases.Count(entry.numbItems);
     }
 
     public void ShowItemInfo()

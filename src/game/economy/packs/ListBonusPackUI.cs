@@ -54,13 +54,25 @@ public sealed class ListBonusPackUI : Behaviour
 
     protected override void OnEnabled()
     {
+        StarterOffer.Ended += CloseEndedOffer;
         if (curBonusPack != null)
             CounterTimeReset();
         langEndIn?.Text = Lang.Text("end_in");
         langNoteStarterPack?.Text = Lang.Text("notes_starter_pack");
     }
 
-    protected override void OnDisabled() => ticking?.Stop();
+    protected override void OnDisabled()
+    {
+        StarterOffer.Ended -= CloseEndedOffer;
+        ticking?.Stop();
+    }
+
+    /// <summary>The starter list closes as the offer is bought: it has nothing left to sell.</summary>
+    void CloseEndedOffer()
+    {
+        if (bonusType == BonusPackType.StartPack)
+            ClosePopup();
+    }
 
     public void FinishBuyItem() => remainingTime = 1;
 

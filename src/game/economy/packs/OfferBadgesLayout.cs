@@ -5,10 +5,7 @@ public static class OfferBadgesLayout
 {
     public static Node Build()
     {
-        var starter = new StartPackUI
-        {
-            packType = Prefs.GetInt(PackCounters.BuyStarterPack) == 0 ? StartPackUI.Starter : 1,
-        };
+        var starter = new StartPackUI { packType = StarterOffer.IsOver ? 1 : StartPackUI.Starter };
         var sale = new SaleOffUI();
         return Column(
                 24,

@@ -56,9 +56,10 @@ public static class PackGrants
         if (openedForPack > 0)
             PackCounters.Append(PackCounters.BonusPackHasBuy, openedForPack);
         PackCounters.CountPurchase(tariff);
-        PayCurrencies(tariff, factor: 1, bonusCoins: 0, bonusGems: 0);
-        foreach (var goods in pack?.listBonusItems ?? [])
-            GameItemManager.GetInstance().ClaimBonusItem(goods, false);
+        var goods = pack?.listBonusItems ?? [];
+        PayCurrencies(tariff, factor: 1, bonusCoins: 0, bonusGems: 0, goods);
+        foreach (var item in goods)
+            GameItemManager.GetInstance().ClaimBonusItem(item, false);
         ByKind(tariff.id);
         Record.removeAds = 1;
         PlayerManager.GetInstance().SavePlayerData();
@@ -130,12 +131,14 @@ public static class PackGrants
         GoldenSpins.Owe();
     }
 
-    static void PayCurrencies(Tariff tariff, int factor, int bonusCoins, int bonusGems)
+    /// <summary>Pays a pack's currencies; the receipt names all that the pack pays, its goods in the words of its offer.</summary>
+    static void PayCurrencies(Tariff tariff, int factor, int bonusCoins, int bonusGems, List<BonusItems>? goods = null)
     {
         int coins = bonusCoins + factor * tariff.gameMoney;
         int gems = bonusGems + factor * tariff.diamond;
         Ledger.Grant(new Purse(coins, gems, Stamina: factor * tariff.stamina), CurrencyDestination.IAP);
-        AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "");
+        string line = goods is { Count: > 0 } ? BonusPackUI.GoodsLine(goods.Count) : "";
+        AppShell.Current.ShowPopupAddMoney(coins, gems, factor * tariff.stamina, 0, "", line);
     }
 
     static void ByKind(int packID)
@@ -143,7 +146,7 @@ public static class PackGrants
         if (PackKind.SuccessEvent(packID) is { } success)
             Services.Analytics.Log(success, ("pack_id", packID.ToString(CultureInfo.InvariantCulture)));
         if (PackKind.IsStarter(packID))
-            Prefs.SetInt(PackCounters.BuyStarterPack, 1);
+            StarterOffer.End();
         else if (PackKind.IsBonus(packID))
         {
             PackCounters.Append(PackCounters.BuyBonusPack, packID);

@@ -148,7 +148,7 @@ public sealed class PopupBonusPackUI : Behaviour
 
     public void BuyPackBonus()
     {
-        if (bonusModel is not { } pack)
+        if (bonusModel is not { } pack || StarterOffer.Refuses(pack))
             return;
 
         awaitingPurchase = true;

@@ -43,7 +43,7 @@ public sealed class ShopFeatureBoxUI : Behaviour
 
     void ShowPacks(bool resetPlace)
     {
-        if (Prefs.GetInt(PackCounters.BuyStarterPack) != 0)
+        if (StarterOffer.IsOver)
         {
             if (resetPlace)
                 BrowseBonusPacks();

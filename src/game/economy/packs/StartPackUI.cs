@@ -19,11 +19,23 @@ public sealed class StartPackUI : Behaviour
 
     protected override void OnEnabled()
     {
-        if (curBonusPack != null)
+        StarterOffer.Ended += TurnToBonus;
+        if (packType == Starter && StarterOffer.IsOver)
+            TurnToBonus();
+        else if (curBonusPack != null)
             CounterTimeReset();
     }
 
-    protected override void OnDisabled() => ticking?.Stop();
+    protected override void OnDisabled()
+    {
+        StarterOffer.Ended -= TurnToBonus;
+        ticking?.Stop();
+    }
+
+    /// <summary>A bought starter offer counts down no more: the badge offers the bonus packs from then on.</summary>
+    void TurnToBonus() => SetPackType(BonusType);
+
+    const int BonusType = 1;
 
     public void SetPackType(int type)
     {
@@ -38,6 +50,8 @@ public sealed class StartPackUI : Behaviour
 
     public void ShowStartPack()
     {
+        if (packType == Starter && StarterOffer.IsOver)
+            TurnToBonus();
         if (packType != Starter)
         {
             Services.Analytics.Log("bonus_pack_acvite");

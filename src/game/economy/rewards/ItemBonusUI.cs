@@ -33,7 +33,7 @@ public sealed class ItemBonusUI : Behaviour
         }
 
         lblName.Text = RewardLook.Of(item.items).Name;
-        lblNumb?.Text = Phrases.Times(item.numb);
+        lblNumb?.Text = Phrases.Count(item.numb);
     }
 
     public void SelectItemInfo()

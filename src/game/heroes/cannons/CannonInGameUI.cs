@@ -77,7 +77,7 @@ public sealed class CannonInGameUI : Behaviour
         if (_cannonModel is not { isUnlock: false } cannon || _cannonManager == null)
             return;
 
-        if (PlayerState.Record.GetLevelNumber() < cannon.levelUnLock)
+        if (LevelGate.Cleared < cannon.levelUnLock)
         {
             Alert($"Need pass Level {cannon.levelUnLock} to used");
             return;

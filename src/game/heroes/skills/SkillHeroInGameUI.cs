@@ -59,7 +59,7 @@ public sealed class SkillHeroInGameUI : Behaviour
             imgSkill?.Sprite = learnedIcon = icon;
         learnedIcon ??= imgSkill?.Sprite;
         _isPassive = skill.Kind == SkillKind.Passive;
-        lblLevel?.Text = Phrases.Level(skill.level);
+        lblLevel?.Text = Phrases.LowLevel(skill.level);
 
         if (!IsLearned(skill, hero))
         {

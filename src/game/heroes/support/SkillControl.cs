@@ -43,8 +43,8 @@ public class SkillControl : Behaviour
 
     public bool usedADS => video.usedADS;
 
-    /// <summary>The campaign levels that the player has cleared.</summary>
-    public static int LevelIndex => PlayerState.Record.GetLevelNumber();
+    /// <summary>"Lv N" under the padlock: the item works from level N on.</summary>
+    protected bool Locked => !LevelGate.Reaches(levelUnlock);
 
     protected InGameSkillManager? Manager => inGameSkillManager ??= InGameSkillManager.GetInstance();
 
@@ -52,7 +52,7 @@ public class SkillControl : Behaviour
 
     public virtual void UsedSkill()
     {
-        if (!canUsedSkill)
+        if (!canUsedSkill || Locked)
             return;
 
         // A press no longer drops a video that is still on its way: the reward it was paid for stays due.
@@ -75,7 +75,7 @@ public class SkillControl : Behaviour
 
     public void UsedSkillAds()
     {
-        if (canUsedSkill && !usedADS)
+        if (canUsedSkill && !Locked && !usedADS)
             video.ShowVideo(EndVideoAds);
     }
 
@@ -100,7 +100,7 @@ public class SkillControl : Behaviour
 
     public void UpgradeSkillData()
     {
-        bool locked = LevelIndex < levelUnlock;
+        bool locked = Locked;
         if (locked)
             canUsedSkill = false;
         lockObj?.SetActive(locked);

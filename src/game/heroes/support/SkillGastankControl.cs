@@ -13,14 +13,14 @@ public sealed class SkillGastankControl : SkillControl
     protected override void OnCreated()
     {
         base.OnCreated();
-        if (LevelIndex >= levelUnlock)
+        if (!Locked)
             GamePlayController.ReadyAhead(Pools.Items, SupportTemplates.GasTank, TanksAhead);
     }
 
     /// <summary>A tank bought with gems goes into the stock at once, so that a cancelled placement keeps it.</summary>
     public override void UsedSkill()
     {
-        if (!canUsedSkill)
+        if (!canUsedSkill || Locked)
             return;
 
         if (!HasStock)

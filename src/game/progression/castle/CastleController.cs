@@ -37,6 +37,9 @@ public sealed class CastleController : Behaviour
     public Node? skillPos2;
     public Image? imgCastle;
     public ButtonView? btnUpgrade;
+
+    /// <summary>What stands in place of the price: the step from level 1 that costs nothing, or the castle's lock.</summary>
+    public Label? lblUpgradeNote;
     Routine? _hideSkill;
 
     protected override void OnCreated()
@@ -69,26 +72,48 @@ public sealed class CastleController : Behaviour
         imgCastle?.Sprite = current.sprite;
         castleSlotUI?.LoadHeroSlotOnCastle();
         if (Row(Level + 1) is { } next)
-        {
-            lblUpgradeGem?.Text = ZTHelper.FormatMoney(next.gemUpgrade);
-            lblUpgradeCoin?.Text = ZTHelper.FormatGameMoney(next.coinUpgrade);
-            upgradeInfoObj?.SetActive(true);
-            lblUpgradeHP?.Text = $"+{ZTHelper.FormatGameMoney(next.blood - current.blood)}";
-            lblUpgradeArmor?.Text = $"+{ZTHelper.FormatGameMoney(next.armor - current.armor)}";
-            lblUpgradeRegain?.Text = $"+{ZTHelper.FormatGameMoney(next.regain - current.regain)}";
-            lblUpgradeGem?.Node.Parent?.SetActive(next.gemUpgrade > 0);
-            lblUpgradeCoin?.Node.Parent?.SetActive(next.coinUpgrade > 0);
-            btnUpgrade?.Interactable = true;
-        }
+            ShowNextStep(current, next);
         else
         {
             lblUpgradeGem?.Text = "Max level";
             lblUpgradeCoin?.Text = "Max level";
             upgradeInfoObj?.SetActive(false);
+            ShowNote(null);
             btnUpgrade?.Interactable = false;
         }
         CheckSkillCastle();
     }
+
+    /// <summary>What the next step adds, and what it costs: the price that a press takes, nothing more and nothing less.</summary>
+    void ShowNextStep(CastleLevelupModel current, CastleLevelupModel next)
+    {
+        var price = PriceOf(next);
+        lblUpgradeGem?.Text = ZTHelper.FormatMoney(price.Gems);
+        lblUpgradeCoin?.Text = ZTHelper.FormatGameMoney(price.Coins);
+        upgradeInfoObj?.SetActive(true);
+        lblUpgradeHP?.Text = $"+{ZTHelper.FormatGameMoney(next.blood - current.blood)}";
+        lblUpgradeArmor?.Text = $"+{ZTHelper.FormatGameMoney(next.armor - current.armor)}";
+        lblUpgradeRegain?.Text = $"+{ZTHelper.FormatGameMoney(next.regain - current.regain)}";
+        bool open = CastleGate.IsOpen;
+        lblUpgradeGem?.Node.Parent?.SetActive(open && price.Gems > 0);
+        lblUpgradeCoin?.Node.Parent?.SetActive(open && price.Coins > 0);
+        ShowNote(
+            !open ? CastleGate.Message
+            : price == Cost.Free ? Lang.Text("box_free")
+            : null
+        );
+        btnUpgrade?.Interactable = open;
+    }
+
+    void ShowNote(string? note)
+    {
+        lblUpgradeNote?.Node.SetActive(note != null);
+        lblUpgradeNote?.Text = note ?? "";
+    }
+
+    /// <summary>The step from level 1 is the castle's gift; every later one costs its row's coins and gems.</summary>
+    Cost PriceOf(CastleLevelupModel next) =>
+        Level > 1 ? new Cost(Coins: next.coinUpgrade, Gems: next.gemUpgrade) : Cost.Free;
 
     public void CheckSkillCastle()
     {
@@ -108,10 +133,15 @@ public sealed class CastleController : Behaviour
         if (Row(Level + 1) is not { } next)
             return;
 
+        if (!CastleGate.IsOpen)
+        {
+            AppShell.Current.ShowAlert("", CastleGate.Message);
+            return;
+        }
+
         if (Level > 1)
         {
-            var cost = new Cost(Coins: next.coinUpgrade, Gems: next.gemUpgrade);
-            if (Ledger.Spend(cost, CurrencyDestination.Castle, () => RaiseTo(next)))
+            if (Ledger.Spend(PriceOf(next), CurrencyDestination.Castle, () => RaiseTo(next)))
                 Finish();
             return;
         }

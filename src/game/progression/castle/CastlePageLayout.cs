@@ -65,7 +65,8 @@ public static class CastlePageLayout
         var prices = Column(
             4,
             Amount("icons/coin", "").Ref<Label>(out c.lblUpgradeCoin),
-            Amount("icons/gem", "").Ref<Label>(out c.lblUpgradeGem)
+            Amount("icons/gem", "").Ref<Label>(out c.lblUpgradeGem),
+            Heading("", 28).Tinted(Palette.Gold).Ref<Label>(out c.lblUpgradeNote).Named("UpgradeNote").Hidden()
         );
         var upgrade = Row(
             14,

@@ -50,11 +50,11 @@ public sealed class HeroInCastleUI : Behaviour
             LinedUp[slotID] = heroModel;
         }
         lblHeroName?.Text = HeroNames.Of(heroModel);
-        lvlLevel?.Text = Phrases.Level(heroModel.level);
+        lvlLevel?.Text = Phrases.LowLevel(heroModel.level);
         imgHero?.Show(
             ItemGrades.GradeOf(heroModel.gameItemType),
             HeroNames.PortraitOf(heroModel),
-            Phrases.Level(heroModel.level)
+            Phrases.LowLevel(heroModel.level)
         );
         imgCheckMark?.SetActive(!isLock);
         tutorialEquipHero?.EquipHero();
@@ -63,7 +63,7 @@ public sealed class HeroInCastleUI : Behaviour
     protected override void OnUpdate()
     {
         if (curHero != null)
-            lvlLevel?.Text = Phrases.Level(curHero.level);
+            lvlLevel?.Text = Phrases.LowLevel(curHero.level);
     }
 
     /// <summary>Puts the hero in this place; whoever stood here is no longer placed.</summary>

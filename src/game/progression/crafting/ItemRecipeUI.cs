@@ -37,7 +37,7 @@ public sealed class ItemRecipeUI : Behaviour
                     imgRecipeType.Sprite = icon;
             }
         }
-        cell.Footer.Text = Phrases.Times(recipe.numbCraft);
+        cell.Footer.Text = Phrases.Count(recipe.numbCraft);
         lblName?.Text = ItemNames.Of(recipe);
         canCraftObj?.SetActive(recipe.canCraft);
     }

@@ -89,22 +89,21 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
 
         stats.SetHeroModel(hero);
-        lblLevel?.Text = Phrases.Level(hero.level);
+        lblLevel?.Text = Phrases.DotLevel(hero.level);
         lblItemType?.Text = Lang.Text(hero.characterTypes.ToString());
-        lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
-        lblArmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
-        lblFireRate?.Text = ZTHelper.FormatGameMoney(stats.GetHeroAtkRate());
-        lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
-        lblCrit?.Text = $"{ZTHelper.FormatGameMoney(stats.GetHeroCritRate())}%";
+        foreach (var (stat, figure, gain) in Shown)
+        {
+            figure?.Text = HeroFigures.Figure(stats, stat);
+            gain?.Text = HeroFigures.LevelGain(stats, stat);
+        }
         var row = HeroPrices.Row(hero);
         imgRank?.Color = HeroLooks.RankColour(row.itemRank);
         lblRank?.Text = Lang.Format("rank_grade", row.itemRank);
         itemStarUI?.SetStar(hero.evolutionLevel);
         ShowCards(hero);
-        ShowGains(row);
         bool below = hero.level < row.maxLevel;
         lblCoinsUpgrade?.Text = below
-            ? "<sprite=0> " + ZTHelper.FormatGameMoney(HeroPrices.CardCoins(row, hero.level))
+            ? "<sprite=0> " + ZTHelper.FormatGameMoney(HeroPrices.Coins(row, hero.level))
             : Lang.Text("max_level");
         btnUpgrade?.Interactable = below;
         if (updateAnim)
@@ -133,7 +132,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
             return;
         }
 
-        var cost = new Cost(Coins: HeroPrices.CardCoins(row, level), Gems: HeroPrices.Gems(row, level));
+        var cost = new Cost(Coins: HeroPrices.Coins(row, level), Gems: HeroPrices.Gems(row, level));
         if (!Ledger.Spend(cost, CurrencyDestination.UpgradingHero, () => HeroSaving.RaiseLevels(hero, 1)))
             return;
 
@@ -213,15 +212,14 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         }
     }
 
-    void ShowGains(EvolutionLevel row)
-    {
-        var gain = row._levelUpModel;
-        lblDamageUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.damage);
-        lblArmorUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.armor);
-        lblBloodUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.blood);
-        lblCritUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.crit);
-        lblFireRateUpgrade?.Text = "+" + ZTHelper.FormatGameMoney(gain.atkRate);
-    }
+    (HeroFigures.Stat stat, Label? figure, Label? gain)[] Shown =>
+        [
+            (HeroFigures.Stat.Health, lblBlood, lblBloodUpgrade),
+            (HeroFigures.Stat.Armour, lblArmor, lblArmorUpgrade),
+            (HeroFigures.Stat.Damage, lblDamage, lblDamageUpgrade),
+            (HeroFigures.Stat.Rate, lblFireRate, lblFireRateUpgrade),
+            (HeroFigures.Stat.Headshot, lblCrit, lblCritUpgrade),
+        ];
 
     /// <summary>The gun in hand is the worn weapon; with none, the slot is empty and its cell hidden.</summary>
     void ShowWeapon(CharacterModel hero)

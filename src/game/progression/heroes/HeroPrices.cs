@@ -1,9 +1,12 @@
 namespace Quintar.Game.Progression.Heroes;
 
-/// <summary>What a hero's next level, evolution or skill costs, and how far the coins in hand reach.</summary>
+/// <summary>
+/// What a hero's next level, evolution or skill costs, and how far the coins in hand reach. A level has one price on
+/// every screen that sells it: the Heroes tab, the upgrade popup and the level-up cells of a fight.
+/// </summary>
 public static class HeroPrices
 {
-    /// <summary>The card screens' level price grows by this much a level.</summary>
+    /// <summary>A level costs this much more than the one before.</summary>
     const float Growth = 1.07f;
 
     /// <summary>The step the hero is in now; a missing or zero step counts as the first.</summary>
@@ -16,13 +19,16 @@ public static class HeroPrices
 
     public static bool AtCap(CharacterModel hero) => hero.level >= Row(hero).maxLevel;
 
-    /// <summary>The hero screen's coins for level L: a thousand more at every tenth level.</summary>
-    public static int Coins(EvolutionLevel row, int level) => level * row.goldLvUp + level / 10 * 1000;
+    /// <summary>
+    /// The coins for level L: 7 % more at each level, from the step's own price at level 1. The stages' coins grow
+    /// about as fast, which is what keeps a level of each hero of the squad within a battle's pay.
+    /// </summary>
+    public static int Coins(EvolutionLevel row, int level) => Grown(row.goldLvUp, level);
+
+    /// <summary>A price factor grown 7 % a level and truncated, as every level bought with coins is priced.</summary>
+    public static int Grown(int priceFactor, int level) => (int)(MathF.Pow(Growth, level - 1) * priceFactor);
 
     public static int Gems(EvolutionLevel row, int level) => row.gemLvUp > 0 ? level / 10 * 5 + level * row.gemLvUp : 0;
-
-    /// <summary>The card screens' coins for level L: 7 % more at each level.</summary>
-    public static int CardCoins(EvolutionLevel row, int level) => (int)(MathF.Pow(Growth, level - 1) * row.goldLvUp);
 
     /// <summary>
     /// How many levels the coins buy at once, and their total; the coins must stay above the total. Fewer than two

@@ -17,7 +17,7 @@ public sealed class HeroSkillUI : Behaviour
         bool locked = hero.evolutionLevel < skill.characterEvolution;
         imgSkill.Sprite = locked ? icon?.Grey : icon;
         lockObj?.SetActive(locked);
-        lblLevel?.Text = locked ? "" : Phrases.Level(skill.level);
+        lblLevel?.Text = locked ? "" : Phrases.LowLevel(skill.level);
     }
 
     public void ShowSkillDetail()

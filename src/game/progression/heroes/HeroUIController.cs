@@ -166,11 +166,11 @@ public sealed class HeroUIController : Behaviour
         _txtHeroName2?.Text = HeroNames.Own(hero);
         _txtCP?.Text = Lang.Format("combat_power_of", ZTHelper.FormatNumber(HeroPrices.CombatPower(stats)));
         lblHeroDes?.Text = HeroNames.Description(hero);
-        lblDamage?.Text = ZTHelper.FormatGameMoney(stats.GetHeroDamage());
-        lblAmor?.Text = ZTHelper.FormatGameMoney(stats.GetHeroArmor());
-        lblBlood?.Text = ZTHelper.FormatGameMoney(stats.GetHeroBlood());
-        lblAttachSpeed?.Text = ZTHelper.FormatGameMoney(stats.GetHeroAtkRate() * 100);
-        lblCrit?.Text = $"{ZTHelper.FormatGameMoney(stats.GetHeroCritRate())}%";
+        lblDamage?.Text = HeroFigures.Figure(stats, HeroFigures.Stat.Damage);
+        lblAmor?.Text = HeroFigures.Figure(stats, HeroFigures.Stat.Armour);
+        lblBlood?.Text = HeroFigures.Figure(stats, HeroFigures.Stat.Health);
+        lblAttachSpeed?.Text = HeroFigures.Figure(stats, HeroFigures.Stat.Rate);
+        lblCrit?.Text = HeroFigures.Figure(stats, HeroFigures.Stat.Headshot);
         _txtLevel?.Text = Phrases.LongLevel(hero.level);
         _txtLevel2?.Text = $"{hero.level}";
     }

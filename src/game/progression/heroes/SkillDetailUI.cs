@@ -55,7 +55,7 @@ public sealed class SkillDetailUI : Behaviour
         }
         lblName?.Text = Name(skill, hero);
         lblDes?.Text = Description(skill, hero);
-        lblLevel?.Text = Phrases.Level(skill.level);
+        lblLevel?.Text = Phrases.LowLevel(skill.level);
         ShowUpgrade(skill, hero, icon);
     }
 

@@ -22,7 +22,7 @@ public sealed class SkillUIController : Behaviour
 
         var icon = SkillIcons.Of(skill, hero);
         lblLevel?.Node.SetActive(!hero.isSupport);
-        lblLevel?.Text = Phrases.Level(skill.level);
+        lblLevel?.Text = Phrases.LowLevel(skill.level);
         bool open = SkillIcons.Unlocked(skill, hero);
         imgSkill.Sprite = open ? icon : icon?.Grey;
         lockObj?.SetActive(!open);

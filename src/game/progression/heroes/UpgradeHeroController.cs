@@ -37,12 +37,8 @@ public sealed class UpgradeHeroController : Behaviour
         _heroData.SetHeroModel(hero);
         heroUIController?.SetHeroData(hero);
         var row = HeroPrices.Row(hero);
-        var gain = row._levelUpModel;
-        Gain(lblIncreaseDamage, gain.damage);
-        Gain(lblIncreaseArmor, gain.armor);
-        Gain(lblIncreaseBlood, gain.blood);
-        Gain(lblIncreaseCrit, gain.crit);
-        Gain(lblIncreaseRate, gain.atkRate * 100);
+        foreach (var (stat, gain) in Gains)
+            gain?.Text = HeroFigures.LevelGain(_heroData, stat);
         CaculatorUpgradeLevel();
         bool open = hero.level < row.maxLevel;
         if (btnUpgrade != null)
@@ -64,18 +60,18 @@ public sealed class UpgradeHeroController : Behaviour
     /// <summary>A hero on show but not owned has no next level to speak of.</summary>
     public void ClearGains()
     {
-        foreach (
-            var label in new[]
-            {
-                lblIncreaseDamage,
-                lblIncreaseRate,
-                lblIncreaseCrit,
-                lblIncreaseArmor,
-                lblIncreaseBlood,
-            }
-        )
-            label?.Text = "";
+        foreach (var (_, gain) in Gains)
+            gain?.Text = "";
     }
+
+    (HeroFigures.Stat stat, Label? gain)[] Gains =>
+        [
+            (HeroFigures.Stat.Damage, lblIncreaseDamage),
+            (HeroFigures.Stat.Rate, lblIncreaseRate),
+            (HeroFigures.Stat.Headshot, lblIncreaseCrit),
+            (HeroFigures.Stat.Armour, lblIncreaseArmor),
+            (HeroFigures.Stat.Health, lblIncreaseBlood),
+        ];
 
     public void CaculatorUpgradeLevel()
     {
@@ -128,6 +124,4 @@ public sealed class UpgradeHeroController : Behaviour
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
         HeroSaving.Burst(upgradeParticle);
     }
-
-    static void Gain(Label? label, float value) => label?.Text = "+" + ZTHelper.FormatGameMoney(value);
 }

@@ -28,13 +28,14 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
     public Node? effectRank;
     public Node? btnClose;
 
-    static readonly Func<HeroData, float>[] statsShown =
+    /// <summary>In the order of the popup's bars, each the stat that the Heroes tab shows under that name.</summary>
+    static readonly HeroFigures.Stat[] statsShown =
     [
-        stats => stats.GetHeroBlood(),
-        stats => stats.GetHeroArmor(),
-        stats => stats.GetHeroDamage(),
-        stats => stats.GetHeroAtkRate(),
-        stats => stats.GetHeroCrit(),
+        HeroFigures.Stat.Health,
+        HeroFigures.Stat.Armour,
+        HeroFigures.Stat.Damage,
+        HeroFigures.Stat.Rate,
+        HeroFigures.Stat.Headshot,
     ];
 
     /// <summary>However the popup goes, by its button or the back key, the panel behind it shows the truth.</summary>
@@ -60,12 +61,10 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         nextStats.SetHeroModel(nextEvolutionHero);
         foreach (var (index, stat) in statsShown.Index())
         {
-            float cur = stat(curStats),
-                next = stat(nextStats);
-            if (next == 0)
-                (cur, next) = (1, 1);
-            lblCompare.ElementAtOrDefault(index)?.Text = "+" + ZTHelper.FormatGameMoney(next - cur);
-            imgProgress.ElementAtOrDefault(index)?.Value = cur / next;
+            float cur = HeroFigures.Value(curStats, stat),
+                next = HeroFigures.Value(nextStats, stat);
+            lblCompare.ElementAtOrDefault(index)?.Text = HeroFigures.Difference(curStats, nextStats, stat);
+            imgProgress.ElementAtOrDefault(index)?.Value = next == 0 ? 1 : cur / next;
         }
         int curMax = HeroPrices.Row(before).maxLevel,
             nextMax = HeroPrices.Row(nextEvolutionHero).maxLevel;

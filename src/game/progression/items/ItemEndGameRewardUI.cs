@@ -23,7 +23,7 @@ public sealed class ItemEndGameRewardUI : Behaviour
 
     public void ShowItemBonus(BonusItems bonusMaterial)
     {
-        string count = Phrases.Times(bonusMaterial.numbItems);
+        string count = Phrases.Count(bonusMaterial.numbItems);
         switch (bonusMaterial.bonusItemTypes)
         {
             case BonusItemType.ItemWeapon
@@ -78,13 +78,13 @@ public sealed class ItemEndGameRewardUI : Behaviour
         cell.Show(
             ItemGrades.GradeOf(recipe.gameItemType),
             GamePrefabsManager.GetInstance().GetItemRecipeSprite(made),
-            Phrases.Times(recipeBonus.numbRecipe)
+            Phrases.Count(recipeBonus.numbRecipe)
         );
         lblName?.Text = ItemNames.Of(recipe);
     }
 
     public void ShowItemBonusDetail(BonusMaterial bonusMaterial) =>
-        ShowItem(bonusMaterial.materialId, Phrases.Times(bonusMaterial.numbMaterial));
+        ShowItem(bonusMaterial.materialId, Phrases.Count(bonusMaterial.numbMaterial));
 
     /// <summary>Gives the recipes, by the same rule as any other road that gives recipes, and shows them.</summary>
     public void ClaimRecipe(BonusRecipe recipeBonus)

@@ -27,7 +27,7 @@ public sealed class ItemEquipController : Behaviour
             return;
         }
 
-        cell.Show(ItemGrades.GradeOf(item.gameItemType), item.sprItem, Phrases.Level(item.level));
+        cell.Show(ItemGrades.GradeOf(item.gameItemType), item.sprItem, Phrases.LowLevel(item.level));
         cell.Stars.ShowOnly(item.evolutionLevel);
     }
 

@@ -28,9 +28,9 @@ public sealed class ItemUI : Behaviour
         imgNews?.SetActive(GameDataManager.GetInstance().listNewItemID.Contains(item.counterID));
         bool material = item.itemType == ItemType.Material;
         cell.Show(ItemGrades.GradeOf(item.gameItemType), GamePrefabsManager._instance.GetItemSprite(item));
-        cell.Footer.Text = material ? Phrases.Times(item.numb) : Phrases.Level(item.level);
+        cell.Footer.Text = material ? Phrases.Count(item.numb) : Phrases.LowLevel(item.level);
         cell.Stars.ShowOnly(material ? 0 : item.evolutionLevel);
-        lblNumb?.Text = material ? Phrases.Times(item.numb) : ItemNames.Of(item);
+        lblNumb?.Text = material ? Phrases.Count(item.numb) : ItemNames.Of(item);
         lblCP?.Text = material ? "" : Lang.Format("combat_power_of", ZTHelper.FormatNumber(item.GetItemCP()));
         _sellItemUI?.SetItemData(item, 0, null);
     }

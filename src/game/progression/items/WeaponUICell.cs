@@ -35,7 +35,7 @@ public sealed class WeaponUICell : Behaviour
     public void ReloadData()
     {
         if (curItems != null)
-            cell.Footer.Text = Phrases.Level(curItems.level);
+            cell.Footer.Text = Phrases.LowLevel(curItems.level);
     }
 
     public ItemModel? GetCurrentItem() => curItems;

@@ -80,7 +80,7 @@ public sealed partial class EventCell
 
         var pictures = GamePrefabsManager.GetInstance();
         lblPrizeName.Text = prize.ShownName;
-        lblPrizeValue.Text = Phrases.Times(prize.fixValue);
+        lblPrizeValue.Text = Phrases.Count(prize.fixValue);
         imgBgRare.Sprite = pictures.listImgRareBg[(int)prize.PrizeRare];
         imgCenterBox.Sprite = pictures.listImgLootBox[(int)prize.PrizeRare];
         lblPrizeDes.Text = Lang.Format("event_prize_random_box", box);

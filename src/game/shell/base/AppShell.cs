@@ -41,7 +41,8 @@ public interface IAppShell
     /// <summary>Closes the question, if one is open.</summary>
     void ClosePopupConfirm();
 
-    void ShowPopupAddMoney(long coins, long gem, long stamina, long raidticket, string vipText);
+    /// <param name="goods">A line for what else was received, such as "+2 Gear"; empty when there is nothing else.</param>
+    void ShowPopupAddMoney(long coins, long gem, long stamina, long raidticket, string vipText, string goods = "");
 
     void ShowPopupMoney();
 

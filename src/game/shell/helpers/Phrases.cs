@@ -8,11 +8,20 @@ public static class Phrases
     /// <summary>A level on a cell or a badge: "Lv 5".</summary>
     public static string Level(object level) => Lang.Format("phrase_level", level);
 
+    /// <summary>A level on an item's, a skill's or a castle place's cell: "lv 5".</summary>
+    public static string LowLevel(object level) => Lang.Format("phrase_level_low", level);
+
+    /// <summary>A level on the hero's own panel: "Lv. 5".</summary>
+    public static string DotLevel(object level) => Lang.Format("phrase_level_dot", level);
+
     /// <summary>A level spelled out, where there is room: "Level 5".</summary>
     public static string LongLevel(object level) => Lang.Format("phrase_level_long", level);
 
     /// <summary>How many of a thing: "x5".</summary>
     public static string Times(object count) => Lang.Format("phrase_times", count);
+
+    /// <summary>How many of a thing on an item's, a pack's, a market's or a raid's cell: "X5".</summary>
+    public static string Count(object count) => Lang.Format("phrase_count", count);
 
     /// <summary>A span of seconds: "8 s".</summary>
     public static string Seconds(object seconds) => Lang.Format("phrase_seconds", seconds);

@@ -28,6 +28,14 @@ public static class ZTHelper
 
     public static string FormatGameMoney(double amount) => InThousandsFrom(50_000, amount);
 
+    /// <summary>A stat, which below ten keeps a tenth so that a small step still shows: "0.5", "4.3", "379".</summary>
+    public static string FormatStat(double amount) =>
+        Math.Abs(amount) < StatTenthsBelow
+            ? Math.Round(amount, 1, MidpointRounding.AwayFromZero).ToString("0.#", CultureInfo.InvariantCulture)
+            : FormatGameMoney(amount);
+
+    const double StatTenthsBelow = 10;
+
     /// <summary>Writes the price into the room given, for a button that shows a new one at every use.</summary>
     public static ReadOnlySpan<char> FormatGameMoney(double amount, Span<char> room) =>
         amount >= 50_000 && amount < Million ? FormatGameMoney(amount) : FormatNumber(amount, room);

@@ -38,10 +38,9 @@ public sealed class FeatureLock : Behaviour
     /// <summary>The rule shared by every lock of the home screen and the squad slots.</summary>
     public static bool IsLocked(LockType type, int zoneID, int stageID, int starUnlock)
     {
-        var record = PlayerState.Record;
         return type == LockType.Star
             ? GameStageManager.GetInstance().GetTotalStar() < starUnlock
-            : record.zoneID < zoneID || (record.zoneID == zoneID && record.stageID < stageID);
+            : !LevelGate.HasCleared(zoneID, stageID);
     }
 
     /// <summary>A press handler for a guarded button: while locked, the press shows what is needed instead.</summary>

@@ -5,11 +5,9 @@ public static class HomeSceneLayout
 {
     public const string Scene = "HomeScene";
 
-    /// <summary>Shop opens at 15 stars, heroes at 8, the castle with the tenth stage of zone 3.</summary>
+    /// <summary>Shop opens at 15 stars, heroes at 8, the castle when its gate says.</summary>
     const int ShopStars = 15;
     const int HeroesStars = 8;
-    const int CastleZone = 3;
-    const int CastleStage = 10;
 
     public static void Define() => Stage.Define(Scene, Build);
 
@@ -161,8 +159,8 @@ public static class HomeSceneLayout
                 new FeatureLock
                 {
                     lockType = FeatureLock.LockType.Level,
-                    zoneID = CastleZone,
-                    stageID = CastleStage,
+                    zoneID = CastleGate.Zone,
+                    stageID = CastleGate.Stage,
                 }
             ),
         ];

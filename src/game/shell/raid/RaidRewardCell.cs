@@ -20,7 +20,7 @@ public sealed class RaidRewardCell : Behaviour
 
     public void SetData(bool isGem, int value)
     {
-        _txtAmount.Text = Phrases.Times(value);
+        _txtAmount.Text = Phrases.Count(value);
         _imgItemIcon.Sprite = isGem ? _gemSprite : _coinSprite;
         (_imgBg.Sprite, _imgBorder.Sprite) = (_defaultBGSprite, _defaultBorderSprite);
     }
@@ -32,7 +32,7 @@ public sealed class RaidRewardCell : Behaviour
         if (CraftManager.GetInstance().GetCraftModelByID(recipe.recipeID) is not { } known)
             return;
 
-        _txtAmount.Text = Phrases.Times(recipe.numbRecipe);
+        _txtAmount.Text = Phrases.Count(recipe.numbRecipe);
         _imgItemIcon.Sprite = Pictures.GetImageRecipe(known);
         Frame(GameDataManager.GetInstance().GetItemWithId(known.itemID)?.gameItemType ?? known.gameItemType);
     }
@@ -43,7 +43,7 @@ public sealed class RaidRewardCell : Behaviour
         if (GameDataManager.GetInstance().GetItemWithId(material.materialId) is not { } item)
             return;
 
-        _txtAmount.Text = Phrases.Times(material.numbMaterial);
+        _txtAmount.Text = Phrases.Count(material.numbMaterial);
         _imgItemIcon.Sprite = Pictures.GetItemSprite(item);
         Frame(item.gameItemType);
     }

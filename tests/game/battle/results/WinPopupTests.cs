@@ -45,6 +45,27 @@ public sealed class WinPopupTests : GameTest
     }
 
     [Fact]
+    public void TheWinIsPaidAndSavedBeforeItsPopupOpensEvenWithNoPopupToShowIt()
+    {
+        // Stage 1-7 is stored with one star in the middle save.
+        Open(Game, "middle", zone: 1, stage: 7);
+        var popups = GamePopupInGameController.GetInstance()!;
+        popups.winTemplate = null;
+        int coins = PlayerState.Record.money;
+        PlayTo(Game, GameStatus.Win);
+        Game.Step(2);
+        Assert.Null(popups.popupWin);
+        int paid = PlayerState.Record.money;
+        Game.Close();
+
+        Game.Prepare();
+        PlayerState.Load();
+        Assert.True(paid > coins);
+        Assert.Equal(paid, PlayerState.Record.money);
+        Assert.True(GameStageManager.GetInstance().GetGameStage(1, 7).numbStar > 1);
+    }
+
+    [Fact]
     public void AWindowClosedWhileTheStarsLandPaysAndSavesTheWinFirst()
     {
         // Stage 1-7 is stored with one star in the middle save, so this win raises it and pays gems and the bonus.

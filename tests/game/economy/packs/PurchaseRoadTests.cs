@@ -29,6 +29,37 @@ public sealed class PurchaseRoadTests : PurchaseTest
         Assert.NotNull(Store.GetMainHeroWithID(2));
     }
 
+    /// <summary>
+    /// The starter offer is bought once: its receipt names all that it paid, its list closes, its badge turns to the
+    /// bonus packs, and no screen sells a starter pack again.
+    /// </summary>
+    [Fact]
+    public void TheStarterOfferIsBoughtOnceAndItsReceiptNamesAllItPays()
+    {
+        var (coins, gems) = (Wallet.money, Wallet.diamond);
+        var badge = new StartPackUI { packType = StartPackUI.Starter };
+        Stage.Add(new Node("Badge").With(badge));
+        MainController.GetInstance().ShowPopupBonusStartPack();
+        Game.Wait(0.6f);
+        var list = MainController.GetInstance().popupBonusStartPack!.Need<ListBonusPackUI>();
+        list.listItemBonus[0].BuyPackBonus();
+        Play("wait 0.5\ntap PurchaseSheet/Pay\nwait 0.5");
+
+        Assert.Equal((coins + 10_000, gems + 200), (Wallet.money, Wallet.diamond));
+        var receipt = MainController.GetInstance().popupAddMoney!.Need<PopupAddMoneyUI>();
+        Assert.Equal("+2 Gear", receipt.lblGoods!.PlainText);
+        Game.Wait(0.6f);
+        Assert.False(MainController.GetInstance().popupBonusStartPack!.IsActive);
+        Assert.NotEqual(StartPackUI.Starter, badge.packType);
+
+        foreach (int starter in (int[])[20, 21])
+        {
+            BuyFromPopup(starter, answer: "");
+            Assert.Equal((coins + 10_000, gems + 200, 1), (Wallet.money, Wallet.diamond, Prefs.GetInt("numbInApp")));
+        }
+        Assert.True(MainController.GetInstance().popupAlert!.IsActive);
+    }
+
     [Theory]
     [InlineData("tap PurchaseSheet/Cancel")]
     [InlineData("back")]

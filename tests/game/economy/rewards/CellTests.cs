@@ -93,14 +93,17 @@ public sealed class CellTests : SaveTest
     }
 
     [Fact]
-    public void AlliesMaterialsAndTicketsReachThePlayerToo()
+    public void AlliesMaterialsRecipesAndTicketsReachThePlayerToo()
     {
         var tickets = Wallet.raidTicket;
+        int recipes = CraftManager.GetInstance().GetCraftModelByID(10)!.numbCraft;
         Claim(Reward(AllyHero, 2));
         Claim(Reward(Material, 604, 3));
+        Claim(Reward(Recipe, 10, 2));
         Claim(Reward(RaidTicket, BonusItems.RaidTicketID, 2));
         Assert.Single(Player.listSupportCharacter.listCharacters, ally => ally.charID == 2);
         Assert.Equal((3, tickets + 2), (Owned(604), Wallet.raidTicket));
+        Assert.Equal(recipes + 2, CraftManager.GetInstance().GetCraftModelByID(10)!.numbCraft);
     }
 
     [Fact]
@@ -138,6 +141,6 @@ public sealed class CellTests : SaveTest
             new TreasureItemModel { numb = 5, items = Reward(ItemWeapon, BonusItems.RaidTicketID, 5) },
             rare: 0
         );
-        Assert.Equal((Grade.Epic, "x5", tickets), (prize.cell.Grade, prize.lblNumb!.Text, Wallet.raidTicket));
+        Assert.Equal((Grade.Epic, "X5", tickets), (prize.cell.Grade, prize.lblNumb!.Text, Wallet.raidTicket));
     }
 }

@@ -37,6 +37,28 @@ public sealed class BarrierTests : GameTest
         Assert.Equal((Record.money, Record.diamond), (saved.money, saved.diamond));
     }
 
+    /// <summary>"Lv 2" and "Lv 8" under the padlocks: each barrier is built from that level on, and before it not at all.</summary>
+    [Theory]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, true)]
+    [InlineData(6, false, true)]
+    [InlineData(7, false, false)]
+    public void ABarrierWorksFromTheLevelItsLockNames(int cleared, bool woodLocked, bool steelLocked)
+    {
+        (Record.zoneID, Record.stageID, Record.money) = (1, cleared, 10_000);
+        foreach (var (button, locked) in Buttons.Zip([woodLocked, steelLocked]))
+        {
+            button.InCreaseBarrier(1);
+            Assert.Equal(locked, button.lockObj!.ActiveSelf);
+            button.FinishBuyBarrier();
+            button.FinishBuyBarrier();
+            // Open, the first comes from the stock and the second is paid for; locked, neither is built.
+            var expected = locked ? (1, 10_000) : (0, 10_000 - button.coinsPrice);
+            Assert.Equal(expected, (button._skillItemDBModel!.numb, Record.money));
+            Record.money = 10_000;
+        }
+    }
+
     [Fact]
     public void TheStockIsUsedFirstWithoutMovingTheTurn()
     {

@@ -30,8 +30,21 @@ public sealed class TypeUses(Assembly assembly)
         .ToDictionary(code => code.Value);
 
     readonly Symbols symbols = new(assembly);
+    readonly Dictionary<Type, List<string>> files = [];
+
+    public Assembly Assembly => assembly;
 
     public IEnumerable<TypeUse> All() => assembly.GetTypes().SelectMany(Of);
+
+    /// <summary>Every file that holds some of a type's written code, or of its nested types'.</summary>
+    public List<string> FilesOf(Type type)
+    {
+        if (!files.TryGetValue(type, out var found))
+            files[type] = found = [
+                .. symbols.FilesOf(type).Concat(type.GetNestedTypes(Declared).SelectMany(FilesOf)).Distinct(),
+            ];
+        return found;
+    }
 
     /// <summary>Every member that the types' method bodies name, each where it is named.</summary>
     public IEnumerable<MemberUse> Members() => assembly.GetTypes().SelectMany(MembersOf);

@@ -33,12 +33,15 @@ public sealed class BarrierInGameUI : Behaviour
 
     int Stock => _skillItemDBModel?.numb ?? 0;
 
+    /// <summary>"Lv N" under the padlock: the barrier can be built from level N on, and not before, stock or no stock.</summary>
+    bool Locked => !LevelGate.Reaches(levelUnlock);
+
     int CoinPrice => coinsPrice * (numbUsed + 1);
 
     /// <summary>Opens the marker if the barrier can be had; nothing is charged until it is built.</summary>
     public void ShowBarrier()
     {
-        if (Stock <= 0 && !CanPay())
+        if (Locked || (Stock <= 0 && !CanPay()))
             return;
 
         inGameSupportManager?.ShowBarrier(barrierID);
@@ -47,6 +50,9 @@ public sealed class BarrierInGameUI : Behaviour
     /// <summary>The barrier just built is taken from the stock, or paid for and saved with the wallet.</summary>
     public void FinishBuyBarrier()
     {
+        if (Locked)
+            return;
+
         if (_skillItemDBModel is { numb: >= 1 } stock)
         {
             stock.numb--;
@@ -72,7 +78,7 @@ public sealed class BarrierInGameUI : Behaviour
 
     public void UpgradeSkillData()
     {
-        bool locked = PlayerState.Record.GetLevelNumber() < levelUnlock;
+        bool locked = Locked;
         // A locked barrier shows the level that opens it, and no price or stock under the padlock.
         if (_skillItemDBModel != null)
         {

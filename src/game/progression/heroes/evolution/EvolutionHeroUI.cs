@@ -44,7 +44,7 @@ public sealed class EvolutionHeroUI : Behaviour
         imgNextHero?.Sprite = HeroLooks.Face(hero.charID);
         lblNow?.Text = Phrases.LevelAndStars(1, now.evolutionLevel);
         lblNext?.Text = Phrases.LevelAndStars(1, next.evolutionLevel);
-        ShowGains(HeroPrices.Row(hero), HeroPrices.Next(hero));
+        ShowGains(now, next);
         bool more = hero.evolutionLevel < hero.evolutionList.Count;
         if (btnEvolution != null)
         {
@@ -90,17 +90,25 @@ public sealed class EvolutionHeroUI : Behaviour
         return copy;
     }
 
-    void ShowGains(EvolutionLevel now, EvolutionLevel? next)
+    /// <summary>What the step adds, read off the two heroes that the previews show, items and all.</summary>
+    void ShowGains(CharacterModel now, CharacterModel next)
     {
-        next ??= now;
-        Gain(lblIncreaseDamage, next.damage - now.damage);
-        Gain(lblIncreaseArmor, next.armor - now.armor);
-        Gain(lblIncreaseBlood, next.blood - now.blood);
-        Gain(lblIncreaseCrit, next.crit - now.crit);
-        Gain(lblIncreaseRate, (next.atkRate - now.atkRate) * 100);
+        HeroData before = new(),
+            after = new();
+        before.SetHeroModel(now);
+        after.SetHeroModel(next);
+        foreach (var (stat, gain) in Gains)
+            gain?.Text = HeroFigures.Difference(before, after, stat);
     }
 
-    static void Gain(Label? label, float by) => label?.Text = "+" + ZTHelper.FormatGameMoney(by);
+    (HeroFigures.Stat stat, Label? gain)[] Gains =>
+        [
+            (HeroFigures.Stat.Damage, lblIncreaseDamage),
+            (HeroFigures.Stat.Rate, lblIncreaseRate),
+            (HeroFigures.Stat.Headshot, lblIncreaseCrit),
+            (HeroFigures.Stat.Armour, lblIncreaseArmor),
+            (HeroFigures.Stat.Health, lblIncreaseBlood),
+        ];
 
     static void Price(Node? shown, Label? label, int amount)
     {

@@ -1,7 +1,7 @@
 using Up = Quintar.Tests.Workbench.Layered.Upper.Roof;
 
-// Two floors of a small building for the folder order's tests: the ground floor must not reach the roof. Each use
-// against the order is marked "against", at the end of its line.
+// The ground floor of a small building for the folder order's tests: it must not reach the roof. Each use against the
+// order is marked "against", at the end of its line.
 namespace Quintar.Tests.Workbench.Layered.Ground
 {
     static class Hall
@@ -14,6 +14,8 @@ namespace Quintar.Tests.Workbench.Layered.Ground
 
         public static Action Later() => () => Up.Shine(); // against
 
+        public static void Drop() => Trapdoor.Open(); // against
+
         public static int Stays() => Cellar.Depth + Depth;
     }
 
@@ -22,23 +24,5 @@ namespace Quintar.Tests.Workbench.Layered.Ground
         public static int Depth => 2;
 
         public static List<Upper.Roof> roofs = []; // against
-    }
-}
-
-namespace Quintar.Tests.Workbench.Layered.Upper
-{
-    sealed class Roof
-    {
-        public static void Shine() { }
-
-        public int Height => Ground.Hall.Depth + Ground.Cellar.Depth;
-    }
-}
-
-namespace Quintar.Tests.Workbench.Layered.Shed
-{
-    static class Tool
-    {
-        public static void Reach() => Ground.Hall.Climb();
     }
 }

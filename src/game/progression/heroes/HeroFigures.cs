@@ -1,0 +1,46 @@
+namespace Quintar.Game.Progression.Heroes;
+
+/// <summary>
+/// The five stats that a hero's screens show, each written one way wherever it is shown, and the gain beside it worked
+/// out from the very figure that it stands by, so that a figure and its gain always speak of the same stat.
+/// </summary>
+public static class HeroFigures
+{
+    public enum Stat
+    {
+        Damage,
+        Rate,
+        Headshot,
+        Armour,
+        Health,
+    }
+
+    /// <summary>Fire rate is shown as shots in a hundred seconds, so that a level's share of it reads as a whole step.</summary>
+    const float RateScale = 100;
+
+    public static float Value(HeroData stats, Stat stat) =>
+        stat switch
+        {
+            Stat.Damage => stats.GetHeroDamage(),
+            Stat.Rate => stats.GetHeroAtkRate() * RateScale,
+            Stat.Headshot => stats.GetHeroCritRate(),
+            Stat.Armour => stats.GetHeroArmor(),
+            _ => stats.GetHeroBlood(),
+        };
+
+    public static string Figure(HeroData stats, Stat stat) => Write(stat, Value(stats, stat));
+
+    /// <summary>What one more level adds to the figure; a hero at its cap gains nothing.</summary>
+    public static string LevelGain(HeroData stats, Stat stat) =>
+        Gain(stat, stats.AtNextLevel(next => Value(next, stat)) - Value(stats, stat));
+
+    /// <summary>What the figure becomes from one hero's numbers to another's, as two panels side by side show them.</summary>
+    public static string Difference(HeroData before, HeroData after, Stat stat) =>
+        Gain(stat, Value(after, stat) - Value(before, stat));
+
+    static string Gain(Stat stat, float by) => Write(stat, "+" + ZTHelper.FormatStat(Math.Max(by, 0)));
+
+    static string Write(Stat stat, float value) => Write(stat, ZTHelper.FormatStat(value));
+
+    static string Write(Stat stat, string number) => stat == Stat.Headshot ? Phrases.Percent(number) : number;
+}
