@@ -17,6 +17,7 @@ public sealed class GameWindow : Xna.Game
     const int FramesUntilFreed = 2;
 
     readonly Xna.GraphicsDeviceManager graphics;
+    readonly FrameRecord? frames = FrameRecord.FromEnvironment();
     Controls controls = null!;
     Speaker? speaker;
     Letterbox lastFrame;
@@ -103,6 +104,7 @@ public sealed class GameWindow : Xna.Game
         if (!isPlaying || Rests())
             return;
 
+        frames?.Updating();
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FrameRate);
         controls.Poll();
         Runtime.Step();
@@ -122,6 +124,13 @@ public sealed class GameWindow : Xna.Game
         Renderer.DrawStage(Frame);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (isPlaying)
+            frames?.Presented();
+    }
+
     protected override void Dispose(bool disposing)
     {
         if (disposing)
@@ -130,6 +139,7 @@ public sealed class GameWindow : Xna.Game
                 Opened = null;
             speaker?.Dispose();
             Renderer?.Dispose();
+            frames?.Write();
         }
 
         base.Dispose(disposing);

@@ -21,6 +21,7 @@ public static class WardenTowersGame
         SaveFolder.SweepStaged();
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
+        Label.Reword = Lang.Reworded;
         SellScene.Define();
         HomeSceneLayout.Define();
         ShellScenes.Define();

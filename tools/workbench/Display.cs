@@ -64,7 +64,10 @@ public static class Display
         }
 
         AppDomain.CurrentDomain.ProcessExit += (_, _) => virtualScreen.Kill();
-        SetNativeVariable("DISPLAY", $":{virtualScreen.StandardOutput.ReadLine()}", overwrite: 1);
+        string screen = $":{virtualScreen.StandardOutput.ReadLine()}";
+        SetNativeVariable("DISPLAY", screen, overwrite: 1);
+        // And for the programs that a verb starts, such as the player's build that the bench measures.
+        Environment.SetEnvironmentVariable("DISPLAY", screen);
         SetNativeVariable("ALSOFT_DRIVERS", "null", overwrite: 0);
     }
 

@@ -18,6 +18,8 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
     bool showsFigures;
     float figuresReadyAt;
 
+    static Label() => Statics.OnReset(() => Reword = null);
+
     /// <summary>A code such as "ja", which picks among the forms that Chinese characters have.</summary>
     public static string Language
     {
@@ -25,13 +27,19 @@ public sealed partial class Label(string text = "", float size = 32) : Visual, I
         set => Font.Language = value;
     }
 
+    /// <summary>
+    /// Says a text again in the language of the moment, if it was written in one that has since been left; a label
+    /// handed such a text, by a screen that kept it from before, shows the new language's. Absent, a text stands.
+    /// </summary>
+    public static Func<string, string>? Reword { get; set; }
+
     /// <summary>What it shows. After <see cref="SetText"/> the string is made only when it is read.</summary>
     public string Text
     {
         get => shown ??= new string(written, 0, writtenLength);
         set
         {
-            value ??= "";
+            value = value is { Length: > 0 } && Reword is { } reword ? reword(value) : value ?? "";
             if (!Letters.SequenceEqual(value))
                 Invalidate();
             shown = value;

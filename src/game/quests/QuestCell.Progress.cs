@@ -21,10 +21,8 @@ public sealed partial class QuestCell
                 int kills = Counted(Store.GetCurrentKillQuest(type, target), step);
                 if (type == QuestSequenceType.Complete && target == 0)
                     KeepLifetimeKills(kills);
-                string kill = Lang.Text("quest_des_kill");
-                if (target > 0)
-                    kill += $" {Orange}{Enemy(target)}{EndColor}";
-                return Fill(kill, Orange, kills, step.RequestValue1, EndColor);
+                int killsWanted = step.RequestValue1;
+                return Lang.Made(() => Fill(KillWords(target), Orange, kills, killsWanted, EndColor));
             case QuestType.CompleteStage when step.RequestValue1 > 1:
                 int times = Store.GetCurrentCompleteStage(target, true);
                 _canClaim = Store.GetCurrentStageId() >= target && times >= step.RequestValue1;
@@ -123,7 +121,12 @@ public sealed partial class QuestCell
         return value;
     }
 
-    static string Fill(string format, params object?[] values) => string.Format(format, values);
+    /// <summary>A quest's words with its counts in, each count written as the player's language writes numbers.</summary>
+    static string Fill(string format, params object?[] values) =>
+        string.Format(format, [.. values.Select(value => value is int count ? ZTHelper.FormatNumber(count) : value)]);
+
+    static string KillWords(int enemy) =>
+        enemy > 0 ? $"{Lang.Text("quest_des_kill")} {Orange}{Enemy(enemy)}{EndColor}" : Lang.Text("quest_des_kill");
 
     static void KeepLifetimeKills(int kills)
     {

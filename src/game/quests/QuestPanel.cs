@@ -250,9 +250,9 @@ public sealed class QuestPanel : Behaviour
 
     public void LoadLanguage()
     {
-        langQuest?.Text = Lang.Text("quest").ToUpperInvariant();
-        langDaily?.Text = Lang.Text("daily").ToUpperInvariant();
-        langStory?.Text = Lang.Text("story").ToUpperInvariant();
+        langQuest?.Text = Lang.Capitals("quest");
+        langDaily?.Text = Lang.Capitals("daily");
+        langStory?.Text = Lang.Capitals("story");
     }
 
     /// <summary>The order is the cells' own: claimable first, finished last.</summary>

@@ -15,7 +15,7 @@ static class PurchaseSheetLayout
                     Heading(product.Title, 46).FromOutside().Wrapped().LeftAligned(),
                     DimText(Key(product.IsSubscription ? "standin_store_subscription" : "standin_store_once"))
                         .LeftAligned(),
-                    Number(product.Price.Text, 60).Tinted(Palette.Gold).LeftAligned()
+                    Number(product.Price.Text, 60).Tinted(Palette.Gold).LeftAligned().FromOutside()
                 )
                 .Grow()
         );

@@ -68,12 +68,15 @@ public static partial class Kit
     /// <summary>How far a round button's caption hangs below its disc, for each pixel of the disc.</summary>
     const float RoundCaptionOverhang = 0.1f;
 
+    /// <summary>A round button's disc, across.</summary>
+    public const float RoundSize = 136;
+
     public static Node RoundButton(
         Sprite icon,
         Wording caption = default,
         Action? onClick = null,
         Tone tone = Tone.Info,
-        float size = 136
+        float size = RoundSize
     )
     {
         // The caption hangs below the disc; the button keeps room for it, so that nothing under it lies on its words.

@@ -21,7 +21,7 @@ public static partial class Kit
         Node? crest = null
     ) => Popup(Ribbon(title, tone, MathF.Min(RibbonWidth, width - 190)), content, onClose, width, footer, crest);
 
-    /// <summary>A popup whose behaviour writes the title.</summary>
+    /// <summary>A popup whose behaviour writes the title; without one, it shows no ribbon.</summary>
     public static Node Popup(
         out Label title,
         Node content,
@@ -30,15 +30,11 @@ public static partial class Kit
         Tone tone = Tone.Danger,
         Node? footer = null,
         Node? crest = null
-    ) =>
-        Popup(
-            Ribbon("", tone, MathF.Min(RibbonWidth, width - 190)).Ref(out title),
-            content,
-            onClose,
-            width,
-            footer,
-            crest
-        );
+    )
+    {
+        var ribbon = Ribbon("", tone, MathF.Min(RibbonWidth, width - 190)).Ref(out title);
+        return Popup(ribbon, content, onClose, width, footer, crest).With(new TitleRibbon(ribbon, title));
+    }
 
     /// <summary>A popup with no panel: whatever it is given pops open over a dimmer.</summary>
     public static Node Overlay(Node body, float dim = DimmerOpacity)

@@ -70,7 +70,6 @@ public static partial class Kit
     static Node Lettering(Wording text, float size, Color color)
     {
         var label = new Label(text.Text, size) { Color = color, OutlineColor = Palette.Ink };
-        var node = Stack().With(label);
-        return text.IsKey ? node.With(new Translation(text, () => label.Text, words => label.Text = words)) : node;
+        return Stack().With(label);
     }
 }

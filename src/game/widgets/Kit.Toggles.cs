@@ -87,9 +87,7 @@ public static partial class Kit
     {
         // What the player types is theirs, not a text of the tables.
         var well = Well(BodyText(size: 40).Wrapped(false).LeftAligned().FromOutside().Ref(out Label label));
-        var input = well.Attach(new TextField(label) { Hint = hint.Text, MaxLength = maxLength });
-        if (hint.IsKey)
-            well.Attach(new Translation(hint, () => input.Hint, words => input.Hint = words));
+        well.Attach(new TextField(label) { Hint = hint.Text, MaxLength = maxLength });
         return well.Named("TextInput").Pad(28, 0).Height(100).FillWidth();
     }
 

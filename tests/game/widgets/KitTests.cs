@@ -7,7 +7,7 @@ public sealed class KitTests : GameTest
     [Fact]
     public void A_key_follows_the_language_unless_code_wrote_over_it()
     {
-        Lang.getInstance().languageData = new() { ["greeting"] = "Hello" };
+        Lang.getInstance().Apply("English", new() { ["greeting"] = "Hello" });
         string key = "greeting";
         Show(
             Column(
@@ -19,7 +19,7 @@ public sealed class KitTests : GameTest
         );
         overwritten.Text = "Bram";
 
-        Lang.getInstance().languageData = new() { ["greeting"] = "Hallo" };
+        Lang.getInstance().Apply("German", new() { ["greeting"] = "Hallo" });
         Game.Step();
         hidden.Node.SetActive(true);
 

@@ -36,6 +36,7 @@ static class BenchVerb
         long peak = Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024);
         double smallStoreStall = SettingsStall.SlowestFrameMs(line, storeBytes: 0);
         double largeStoreStall = SettingsStall.SlowestFrameMs(line, SettingsStall.LargeBytes);
+        var window = PlayerWindow.Measure(line);
         var figures = new
         {
             frame_vs_bare = Math.Round(frameVsBare, 3),
@@ -51,6 +52,11 @@ static class BenchVerb
             settings_frame_ms = Math.Round(smallStoreStall, 1),
             settings_50mb_frame_ms = Math.Round(largeStoreStall, 1),
             warm_start_s = Math.Round(warmStart, 2),
+            window_peak_mb = window.PeakMegabytes,
+            window_slowest_frame_ms = window.SlowestMilliseconds,
+            window_slowest_frames = window.Slowest,
+            window_presses = window.Acts,
+            window_starts = window.Starts,
         };
         return new Outcome(true, figures);
     }

@@ -52,7 +52,8 @@ static class ScreenTour
         }
     }
 
-    static void Start(string folder, string script)
+    /// <summary>Plays a drive script in a workbench process of its own, on that folder.</summary>
+    internal static void Start(string folder, string script)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {

@@ -9,7 +9,15 @@ public static class Untranslated
     public static bool IsWatching => Lang.instance?.curLanguage == PseudoLanguage.Name;
 
     /// <summary>The visible texts that never passed through the tables, as a player reads them.</summary>
-    public static IEnumerable<string> OnScreen()
+    public static IEnumerable<string> OnScreen() => Shown(PseudoLanguage.HasUnmarkedWords);
+
+    /// <summary>
+    /// The visible texts with a number that was not written in the language's marks: in the pseudo-language, whose
+    /// marks no real language uses, a number of thousands without them, or with another language's.
+    /// </summary>
+    public static IEnumerable<string> NumbersOnScreen() => Shown(PseudoLanguage.HasUnmarkedNumber);
+
+    static IEnumerable<string> Shown(Func<string, bool> escaped)
     {
         if (!IsWatching)
             return [];
@@ -19,9 +27,7 @@ public static class Untranslated
             .Labels()
             .Where(label => !label.IsFromOutside)
             .Select(label => label.PlainText)
-            .Where(text =>
-                PseudoLanguage.HasUnmarkedWords(prices.Aggregate(text, (left, price) => left.Replace(price, "")))
-            )
+            .Where(text => escaped(prices.Aggregate(text, (left, price) => left.Replace(price, ""))))
             .Distinct();
     }
 

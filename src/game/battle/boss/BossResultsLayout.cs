@@ -115,6 +115,8 @@ public static class BossResultsLayout
                 .Ref(out lose.btnUpgradeHero)
                 .Hidden()
         );
+        // The taunt is one of the boss's own lines, in no language's table.
+        lose.lblRank.IsFromOutside = true;
         var footer = Row(
             24,
             Button(Key("home"), Tone.Info, lose.HomeAction, ButtonSize.Large, "icons/home").Named("Home")

@@ -82,6 +82,8 @@ public static class BossSceneLayout
         chat.heroChatObj = heroBubble;
         chat.lblBossChat = bossBubble.GetBelow<Label>(includeInactive: true)!;
         chat.lblHeroChat = heroBubble.GetBelow<Label>(includeInactive: true)!;
+        // The lines are the program's own, in no language's table.
+        (chat.lblBossChat.IsFromOutside, chat.lblHeroChat.IsFromOutside) = (true, true);
         ui._bossChatControl = chat;
         ui.starsObj = stars;
         var figure = FigureOf(boss);

@@ -18,7 +18,7 @@ public sealed class ListBossSkillUI : Behaviour
         if (contentList != null && skillCell != null)
             foreach (var skill in skillList)
                 skillCell(contentList).SetSkillData(skill);
-        langTitle?.Text = Lang.Text("boss_skill").ToUpperInvariant();
+        langTitle?.Text = Lang.Capitals("boss_skill");
         langBossSkillInfo?.Text = Lang.Text("boss_select_skill");
         langClose?.Text = Lang.Text("close");
     }

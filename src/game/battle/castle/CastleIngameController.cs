@@ -116,6 +116,7 @@ public sealed partial class CastleIngameController : Behaviour
         }
 
         Shared<CastleIngameController>.Value = this;
+        Node.Attach(new FollowsLanguage(RefreshBlood));
     }
 
     protected override void OnStarted()

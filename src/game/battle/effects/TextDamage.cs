@@ -41,6 +41,7 @@ public sealed class TextDamage : Behaviour
     ];
 
     static readonly Dictionary<int, string> written = [];
+    static NumberFormatInfo? writtenWith;
 
     /// <summary>The room that each number in flight keeps, from where it pops to where it fades, so none lands on another.</summary>
     static readonly Dictionary<TextDamage, Rect> rooms = [];
@@ -118,17 +119,24 @@ public sealed class TextDamage : Behaviour
         Statics.OnReset(() =>
         {
             written.Clear();
+            writtenWith = null;
             rooms.Clear();
             inFlight = 0;
         });
 
     static string Written(int damage)
     {
+        // A language applied in the middle of a fight writes its numbers its own way from the next hit on.
+        if (writtenWith != Lang.Numbers)
+        {
+            written.Clear();
+            writtenWith = Lang.Numbers;
+        }
         if (written.TryGetValue(damage, out var text))
             return text;
         if (written.Count >= MostNumbersKept)
             written.Clear();
-        return written[damage] = damage.ToString(CultureInfo.InvariantCulture);
+        return written[damage] = ZTHelper.FormatNumber(damage);
     }
 
     public void Show(string content, bool isCrit)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Battle.Hud;
 
 /// <summary>The battle's coin counter: it pops and counts up to each new total.</summary>
@@ -20,6 +18,8 @@ public sealed class CoinGroup : Behaviour
 
     Tween? pop,
         popBack;
+
+    protected override void OnCreated() => Node.Attach(new FollowsLanguage(() => Show(_score)));
 
     public void SetText(int target)
     {
@@ -62,8 +62,6 @@ public sealed class CoinGroup : Behaviour
     void Show(int score)
     {
         _score = score;
-        Span<char> room = stackalloc char[ZTHelper.NumberRoom];
-        score.TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
-        _textContent.SetText(room[..written]);
+        _textContent.SetText(ZTHelper.FormatCount(score, stackalloc char[ZTHelper.NumberRoom]));
     }
 }

@@ -45,7 +45,7 @@ public sealed class PopupLoseController : Behaviour
 
     public void LoadLanguage()
     {
-        langRewared?.Text = Lang.Text("rewared").ToUpperInvariant();
+        langRewared?.Text = Lang.Capitals("rewared");
         langUpgrade?.Text = Lang.Text("upgrade");
         langReplay?.Text = Lang.Text("replay");
         langHome?.Text = Lang.Text("home");

@@ -118,7 +118,7 @@ public sealed partial class PopupWinController : Behaviour
 
     public void LoadLanguage()
     {
-        langRewared?.Text = Lang.Text("rewared").ToUpperInvariant();
+        langRewared?.Text = Lang.Capitals("rewared");
         langUpgrade?.Text = Lang.Text("upgrade");
         langNextLevel?.Text = Lang.Text("next_level");
         langHome?.Text = Lang.Text("home");
@@ -137,7 +137,7 @@ public sealed partial class PopupWinController : Behaviour
         lblSurvivalRate?.Text = Lang.Format(
             "win_survival_rate",
             StarColour(numbStar),
-            won.End.Health.ToString("#.00", CultureInfo.InvariantCulture)
+            Lang.Made(() => won.End.Health.ToString("#.00", Lang.Numbers))
         );
     }
 

@@ -111,7 +111,11 @@ public sealed partial class EnemyWaveManager : Behaviour
 
     public EnemyWaveManager() => onEnemyDieing = OnEnemyDieing;
 
-    protected override void OnCreated() => Shared<EnemyWaveManager>.Value = this;
+    protected override void OnCreated()
+    {
+        Shared<EnemyWaveManager>.Value = this;
+        Node.Attach(new FollowsLanguage(ShowWaveTotal));
+    }
 
     protected override void OnDestroyed()
     {

@@ -74,9 +74,7 @@ public sealed class TreasurePackUI : Behaviour
         if (tariff == null)
             return "";
 
-        return tariff.realPrice.Length > 0
-            ? tariff.realPrice
-            : "$" + tariff._money.ToString("0.##", CultureInfo.InvariantCulture);
+        return PackPrices.Price(tariff);
     }
 
     public void ReloadTreasure()

@@ -110,12 +110,15 @@ public sealed partial class CityTaxUIControl
     void ShowCityFacts(CityTaxModel city, CityTaxSaveModel saved)
     {
         saved.bonusPercent = Math.Max(saved.bonusPercent, MinPercent);
-        lblCoinsPerMinutes?.Text =
-            "<sprite=0> " + Lang.Format("city_per_minute", PerMinute(city.bonusCoinsPerMinutes, saved));
-        lblScrapPerMinutes?.Text =
-            "<sprite=3> " + Lang.Format("city_per_minute", PerMinute(city.bonusScrapPerMinutes, saved));
-        lblPointsPerMinutes?.Text =
-            "<sprite=2> " + Lang.Format("city_per_minute", PerMinute(city.bonusResearchPoinPerMinutes, saved));
+        lblCoinsPerMinutes?.Text = Lang.Made(() =>
+            "<sprite=0> " + Lang.Format("city_per_minute", PerMinute(city.bonusCoinsPerMinutes, saved))
+        );
+        lblScrapPerMinutes?.Text = Lang.Made(() =>
+            "<sprite=3> " + Lang.Format("city_per_minute", PerMinute(city.bonusScrapPerMinutes, saved))
+        );
+        lblPointsPerMinutes?.Text = Lang.Made(() =>
+            "<sprite=2> " + Lang.Format("city_per_minute", PerMinute(city.bonusResearchPoinPerMinutes, saved))
+        );
         StarLabel(lblBonus2Star, 2, city._2starBonus, saved.bonus2Star);
         StarLabel(lblBonus3Star, 3, city._3starBonus, saved.bonus3Star);
         ShowGift(city);

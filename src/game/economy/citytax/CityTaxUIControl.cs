@@ -204,9 +204,9 @@ public sealed partial class CityTaxUIControl : Behaviour
         numbCoinsTax = Taxed(saved.bonusPercent, city.bonusCoinsPerMinutes);
         numbScrapTax = Taxed(saved.bonusPercent, city.bonusScrapPerMinutes);
         numbResearchTax = Taxed(saved.bonusPercent, city.bonusResearchPoinPerMinutes);
-        lblCoins?.Text = "<sprite=0> " + ZTHelper.FormatGameMoney(numbCoinsTax);
-        lblScrap?.Text = "<sprite=3> " + ZTHelper.FormatGameMoney(numbScrapTax);
-        lblPoints?.Text = "<sprite=2> " + ZTHelper.FormatGameMoney(numbResearchTax);
+        lblCoins?.Text = ZTHelper.Priced(0, numbCoinsTax);
+        lblScrap?.Text = ZTHelper.Priced(3, numbScrapTax);
+        lblPoints?.Text = ZTHelper.Priced(2, numbResearchTax);
     }
 
     long Taxed(float percent, int perMinute) => (long)(percent * (numbMinus * (float)perMinute) / 100f);

@@ -58,7 +58,7 @@ public sealed class PopupAddMoneyUI : Behaviour
             while (shown < amount)
             {
                 shown = Math.Min(amount, shown + amount / 10 + 1);
-                label?.Text = $"+{ZTHelper.FormatGameMoney(shown)}";
+                label?.Text = ZTHelper.Gain(shown);
                 yield return Wait.PhysicsStep;
             }
         }

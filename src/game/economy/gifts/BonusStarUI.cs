@@ -33,7 +33,7 @@ public sealed class BonusStarUI : Behaviour
 
     protected override void OnEnabled()
     {
-        langPrize?.Text = Lang.Text("prize").ToUpperInvariant();
+        langPrize?.Text = Lang.Capitals("prize");
         langClaim?.Text = Lang.Text("claim");
     }
 

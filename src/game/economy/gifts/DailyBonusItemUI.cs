@@ -36,7 +36,7 @@ public sealed class DailyBonusItemUI : Behaviour
     {
         (_items, _itemBonusItem) = (items, items);
         todayGift = Prefs.GetInt(DailyGiftController.PendingKey) == 1 && day == Record.loginDay;
-        lblNumbItem?.Text = items.numbItems.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        lblNumbItem?.Text = ZTHelper.FormatNumber(items.numbItems);
         lblDay?.Text = Lang.Format("day_number", day);
         bool claimed = day < Record.loginDay;
         hasCollectObj?.SetActive(claimed);
@@ -79,7 +79,7 @@ public sealed class DailyBonusItemUI : Behaviour
         lblDay?.Text = Lang.Format("day", dailyBonusModel.day);
         if (first != null)
         {
-            lblNumbItem?.Text = "+" + ZTHelper.FormatGameMoney(first.numbItems);
+            lblNumbItem?.Text = ZTHelper.Gain(first.numbItems);
             if (day <= PicturedDays)
             {
                 SetImageBonusItem(first);

@@ -57,6 +57,9 @@ public static class NewDailyGiftLayout
             .Hidden();
     }
 
+    const int DayFourCoins = 250_000;
+    const int DaySixGems = 500;
+
     /// <summary>Each day's picture; the fourth and sixth days' amounts never change, so the layout writes them.</summary>
     static void Dress(NewDailyGiftUI ui, DailyBonusItemUI day, int number)
     {
@@ -74,9 +77,9 @@ public static class NewDailyGiftLayout
         if (number == 5)
             ui.imgRandomItem = day.imgItem;
         if (number == 4)
-            day.SetItemPrize("250,000");
+            day.SetItemPrize(ZTHelper.FormatNumber(DayFourCoins));
         if (number == 6)
-            day.SetItemPrize("500");
+            day.SetItemPrize(ZTHelper.FormatNumber(DaySixGems));
     }
 
     /// <summary>What was claimed, over the calendar.</summary>

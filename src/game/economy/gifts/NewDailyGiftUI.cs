@@ -141,13 +141,13 @@ public sealed partial class NewDailyGiftUI : Behaviour
     }
 
     /// <summary>The named ally of each week's seventh day.</summary>
-    public static (int ID, string Worth) WeekAlly(int week) =>
+    public static (int ID, double Worth) WeekAlly(int week) =>
         week switch
         {
-            1 => (8, "19.99"),
-            2 => (9, "19.99"),
-            4 => (6, "9.99"),
-            _ => (7, "9.99"),
+            1 => (8, 19.99),
+            2 => (9, 19.99),
+            4 => (6, 9.99),
+            _ => (7, 9.99),
         };
 
     public void ClosePopup() => GamePopupController.GetInstance()?.ClosePopup();

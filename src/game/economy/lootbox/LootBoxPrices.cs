@@ -13,8 +13,7 @@ public readonly record struct LootBoxPrices(int Gems, int Coins)
 
     public bool IsForSale => Gems > 0 || Coins > 0;
 
-    public string Text =>
-        InGems ? $"<sprite=1> {ZTHelper.FormatGameMoney(Gems)}" : $"<sprite=0> {ZTHelper.FormatGameMoney(Coins)}";
+    public string Text => InGems ? ZTHelper.Priced(1, Gems) : ZTHelper.Priced(0, Coins);
 
     /// <summary>The one currency that is asked: gems when the box has a gem price, else coins.</summary>
     public Cost Cost => InGems ? new(Gems: Gems) : new(Coins: Coins);

@@ -43,7 +43,8 @@ public static class PopupLootBoxInfoLayout
             .Ref(out pane.btnClose)
             .Hidden();
         var stage = Stack(
-                Plate(Sprite.White).Tinted(Palette.Night with { A = 0.96f }).Fill().Blocking(),
+                // Wholly covers what the box may hold: the prizes that came are all there is to see.
+                Plate(Sprite.White).Tinted(Palette.Night).Fill().Blocking(),
                 Column(
                         20,
                         Stack(

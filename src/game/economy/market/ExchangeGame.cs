@@ -33,10 +33,10 @@ public sealed class ExchangeGame : Behaviour
     protected override void OnEnabled()
     {
         stamina = Record.zoneID * 100;
-        lblStamina?.Text = "+" + ZTHelper.FormatGameMoney(stamina);
+        lblStamina?.Text = ZTHelper.Gain(stamina);
         if (Record.zoneID > 1)
             for (int i = 0; i < lblCoins.Length && i < coins.Length; i++)
-                lblCoins[i].Text = "+" + ZTHelper.FormatGameMoney(CoinsAt(i));
+                lblCoins[i].Text = ZTHelper.Gain(CoinsAt(i));
         langRaidTicket?.Text = Lang.Text("raid_ticket");
         langSmallCoins?.Text = Lang.Text("small_coins");
         langMediumCoins?.Text = Lang.Text("medium_coins");

@@ -7,7 +7,7 @@ public sealed class ExchangeItemUI : Behaviour
 
     public void SetExchangeData(long amount, long gem)
     {
-        lblAmount?.Text = "+" + ZTHelper.FormatGameMoney(amount);
+        lblAmount?.Text = ZTHelper.Gain(amount);
         lblGem?.Text = ZTHelper.FormatGameMoney(gem);
     }
 }

@@ -54,7 +54,7 @@ public sealed class MoneyController : Behaviour
         int bonus = pack?.gemBonusPack ?? 0;
         cell.lblAmount?.Text =
             bonus <= 0 ? Lang.Format("market_gems", gems) : Lang.Format("market_gems_bonus", gems, bonus);
-        cell.lblMoney?.Text = tariff.realPrice.Length > 0 ? tariff.realPrice : "$" + tariff._money.ToString("0.##");
+        cell.lblMoney?.Text = PackPrices.Price(tariff);
         string sale =
             tariff._id == RemoveAdsPack ? Lang.Text("market_remove_ads")
             : index == 0 ? Lang.Text("market_best_sale")

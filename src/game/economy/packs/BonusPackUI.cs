@@ -36,10 +36,7 @@ public sealed class BonusPackUI : Behaviour
         if (PackPrices.TariffOf(model) is { } tariff)
         {
             lblPriceSale?.Text = PackPrices.Price(tariff);
-            lblSales?.Text = Lang.Format(
-                "pack_sale_off",
-                model.salePecent.ToString("0.##", CultureInfo.InvariantCulture)
-            );
+            lblSales?.Text = Lang.Format("pack_sale_off", model.salePecent);
             lblPrice?.Text = PackPrices.Undiscounted(model, tariff);
         }
 
@@ -82,7 +79,7 @@ public sealed class BonusPackUI : Behaviour
             lines.Add(Lang.Format("pack_line_coins", PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.coins))));
         if (model.listBonusItems.Count > 0)
             lines.Add(GoodsLine(model.listBonusItems.Count));
-        return string.Join("\n", lines);
+        return Lang.Lines(lines);
     }
 
     /// <summary>"+2 Gear": the goods of a pack, as its offer and its receipt both name them.</summary>

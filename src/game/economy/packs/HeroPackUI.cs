@@ -31,7 +31,7 @@ public sealed class HeroPackUI : Behaviour
         controller = IAPMoneyController.Instance();
         controller.OnIapSuccess -= OnIapSuccess;
         controller.OnIapSuccess += OnIapSuccess;
-        langBuy?.Text = Lang.Text("buy").ToUpperInvariant();
+        langBuy?.Text = Lang.Capitals("buy");
         if (bonusModel != null)
             SetHeroPack(bonusModel);
     }

@@ -42,7 +42,7 @@ public sealed class IAPPackUI : Behaviour
         lblReserchPoint?.Node.Parent?.SetActive(model.reSearchPoint > 0);
         lblName?.Text = DataTexts.Name(DataTexts.Pack, model.packID);
         lblDes?.Text = model.description;
-        lblSale?.Text = "-" + PackPrices.Percent(model.salePecent);
+        lblSale?.Text = Lang.Made(() => "-" + PackPrices.Percent(model.salePecent));
         saleObj?.SetActive(model.salePecent > 0);
         if (controller == null)
             Subscribe();

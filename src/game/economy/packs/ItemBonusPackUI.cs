@@ -40,6 +40,6 @@ public sealed class ItemBonusPackUI : Behaviour
         bonusItems = null;
         cell.Show(look.Grade, look.Picture);
         lblName?.Text = look.Name;
-        lblNumb.Text = "+" + ZTHelper.FormatGameMoney(amount);
+        lblNumb.Text = ZTHelper.Gain(amount);
     }
 }

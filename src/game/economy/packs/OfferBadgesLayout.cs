@@ -12,7 +12,8 @@ public static class OfferBadgesLayout
                 Column(
                         2,
                         RoundButton("packs/starter", "", starter.ShowStartPack, Tone.Gold).Named("PackBadge"),
-                        Slab(Palette.Night, Number("", 26).Ref<Label>(out starter.lblTime))
+                        // No wider than the badge, so that the countdown keeps to the column beside the map.
+                        Slab(Palette.Night, Number("", 26).Wrapped().Ref<Label>(out starter.lblTime)).Width(RoundSize)
                     )
                     .With(starter),
                 Stack(

@@ -84,7 +84,7 @@ public sealed class PackAlliesUI : Behaviour
     }
 
     /// <summary>An amount a pack gives, picked out in yellow.</summary>
-    public static string Gain(string amount) => $"<color=yellow>+{amount}</color>";
+    public static string Gain(string amount) => Lang.Made(() => $"<color=yellow>+{Lang.Reworded(amount)}</color>");
 
     public static string Describe(InAppModel pack)
     {
@@ -96,6 +96,6 @@ public sealed class PackAlliesUI : Behaviour
         if (PackKind.IsAlly(pack.packID))
             lines.Add(Lang.Format("pack_line_allies", Gain("3"), Lang.Text(AllyNames[pack.packID - AllyPackBase - 1])));
 
-        return string.Join("\n", lines);
+        return Lang.Lines(lines);
     }
 }

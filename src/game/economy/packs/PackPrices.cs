@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Economy.Packs;
 
 /// <summary>The price labels of the pack screens.</summary>
@@ -21,7 +19,8 @@ public static class PackPrices
 
     public static string Monthly(string price) => Lang.Format("price_monthly", price);
 
-    public static string Dollars(double amount) => "$" + amount.ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>A list price, with the marks of the player's language, as a store writes its own.</summary>
+    public static string Dollars(double amount) => Lang.Made(() => "$" + ZTHelper.FormatDecimal(amount));
 
-    public static string Percent(float discount) => discount.ToString(CultureInfo.InvariantCulture) + "%";
+    public static string Percent(float discount) => Phrases.Percent(discount);
 }

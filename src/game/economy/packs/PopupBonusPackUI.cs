@@ -62,8 +62,8 @@ public sealed class PopupBonusPackUI : Behaviour
     protected override void OnEnabled()
     {
         Subscribe();
-        langBuy?.Text = Lang.Text("buy").ToUpperInvariant();
-        langBuyNow?.Text = Lang.Text("buy_now").ToUpperInvariant();
+        langBuy?.Text = Lang.Capitals("buy");
+        langBuyNow?.Text = Lang.Capitals("buy_now");
     }
 
     protected override void OnDisabled() => Unsubscribe();
@@ -76,7 +76,7 @@ public sealed class PopupBonusPackUI : Behaviour
         lblName?.Text = DataTexts.Name(DataTexts.Pack, model.packID);
         imgPack?.Sprite = PackArt.Of(model);
         lblDes?.Text = model.description;
-        string sale = "-" + PackPrices.Percent(model.salePecent);
+        string sale = Lang.Made(() => "-" + PackPrices.Percent(model.salePecent));
         lblSale?.Text = sale;
         lblSale2?.Text = sale;
         saleObj?.SetActive(model.salePecent > 0);

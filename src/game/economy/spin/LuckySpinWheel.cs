@@ -128,7 +128,7 @@ public sealed partial class LuckySpinWheel : Behaviour, IGoldenWheel
             : 0;
         RefreshFreeButton();
         CheckCounterLuckySpin();
-        langSpin?.Text = Lang.Text("spin").ToUpperInvariant();
+        langSpin?.Text = Lang.Capitals("spin");
     }
 
     /// <summary>Hidden mid-turn: the wheel stops where it was headed and pays out.</summary>

@@ -20,7 +20,7 @@ public static class DetailSubscribeLayout
                             Icon("icons/gem", 90),
                             Column(
                                     4,
-                                    Heading($"+{DetailSubscribeControl.DailyGems}", 44).LeftAligned(),
+                                    Heading(ZTHelper.Gain(DetailSubscribeControl.DailyGems), 44).LeftAligned(),
                                     DimText(Key("vip_daily_gems"), 26).LeftAligned()
                                 )
                                 .Grow(),

@@ -21,17 +21,16 @@ public sealed class PopupSubscribeUI : Behaviour
         langGift3?.Text = Perk("sub_gift3", 3500);
         langGift4?.Text = Perk("sub_gift4", Phrases.Percent(50));
         langGift5?.Text = Perk("sub_gift5", Phrases.Percent(20));
-        langGift6?.Text = "<color=\"yellow\"> " + Lang.Text("sub_gift6") + "</color>";
-        langTerm?.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            Lang.Text("sub_term"),
-            "<b><color=\"orange\">",
-            "</color></b>",
-            "<b><color=\"orange\">",
-            "</color></b>"
-        );
+        langGift6?.Text = Lang.Made(() => "<color=\"yellow\"> " + Lang.Text("sub_gift6") + "</color>");
+        langTerm?.Text = Lang.Format("sub_term", Orange, "</color></b>", Orange, "</color></b>");
         langAppleBuyInfo?.Text = Lang.Text("sub_google_info");
     }
 
-    static string Perk(string key, object value) => Lang.Format(key, $"<color=\"yellow\">{value}</color>");
+    const string Orange = "<b><color=\"orange\">";
+
+    static string Perk(string key, object value) =>
+        Lang.Made(() => Lang.Format(key, $"<color=\"yellow\">{Shown(value)}</color>"));
+
+    static string Shown(object value) =>
+        value is int amount ? ZTHelper.FormatNumber(amount) : Lang.Reworded((string)value);
 }

@@ -54,12 +54,12 @@ public sealed class CannonInGameUI : Behaviour
         btnUpgrade?.SetActive(IsUnlocked);
         btnUnlockCoins?.SetActive(!IsUnlocked && cannon.unlockCoins > 0);
         btnUnlockGems?.SetActive(!IsUnlocked && cannon.unlockGem > 0);
-        lblCoinsUnlock?.Text = Priced(0, cannon.unlockCoins);
-        lblGemUnlock?.Text = Priced(1, cannon.unlockGem);
+        lblCoinsUnlock?.Text = ZTHelper.Priced(0, cannon.unlockCoins);
+        lblGemUnlock?.Text = ZTHelper.Priced(1, cannon.unlockGem);
         if (!IsUnlocked)
             return;
 
-        lblCoinsUpgrade?.Text = Priced(0, UpgradePrice(cannon));
+        lblCoinsUpgrade?.Text = ZTHelper.Priced(0, UpgradePrice(cannon));
         ReloadWeapon();
     }
 
@@ -121,8 +121,6 @@ public sealed class CannonInGameUI : Behaviour
         _cannonModel = _cannonManager.FindCannon(cannonID);
         ReloadCannon();
     }
-
-    static string Priced(int sprite, int amount) => $"<sprite={sprite}> {ZTHelper.FormatGameMoney(amount)}";
 
     static void Alert(string text) => AppShell.Current.ShowAlert("", text);
 

@@ -155,6 +155,7 @@ public class SkillControl : Behaviour
         _skillItemDBModel = SkillManager.GetInstance().GetSkillItemDBModel(skillID);
         UpgradeSkillData();
         Node.Attach(video);
+        Node.Attach(new FollowsLanguage(UpgradeSkillData));
     }
 
     /// <summary>The cooldown goes on by the device's clock while the button is hidden.</summary>

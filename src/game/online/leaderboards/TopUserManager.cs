@@ -164,7 +164,7 @@ public sealed class TopUserManager
     /// <summary>An opening colour tag, its value in double quotes as the board writes it.</summary>
     static string Colour(string value) => $"<color=\"{value}\">";
 
-    static string Decimals(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+    static string Decimals(float value) => ZTHelper.FormatDecimal(value);
 
     /// <summary>While logged out the bests count as nothing, so nothing is compared or sent.</summary>
     bool StaysLoggedIn()

@@ -21,8 +21,8 @@ public sealed class UserStatisticUI : Behaviour
 
     protected override void OnEnabled()
     {
-        langProfile?.Text = Lang.Text("profile").ToUpperInvariant();
-        langStatics?.Text = Lang.Text("statistics").ToUpperInvariant();
+        langProfile?.Text = Lang.Capitals("profile");
+        langStatics?.Text = Lang.Capitals("statistics");
         langWarning?.Text = Lang.Text("account_warning");
         langLevelPass?.Text = Lang.Text("level_pass");
         langStarCollect?.Text = Lang.Text("star_collect");

@@ -20,7 +20,7 @@ public sealed partial class AlliesEvolutionControl
             return;
         }
 
-        lblAlertEvolution?.Text = Lang.Format("allies_evo_alert", $"{totalPecent:0.##}");
+        lblAlertEvolution?.Text = Lang.Format("allies_evo_alert", ZTHelper.FormatDecimal(totalPecent));
         alertPercent?.Get<PopupController>()?.ShowPopup();
         if (alertPercent?.Get<PopupController>() == null)
             alertPercent?.SetActive(true);

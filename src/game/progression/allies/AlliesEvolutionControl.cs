@@ -268,7 +268,7 @@ public sealed partial class AlliesEvolutionControl : BaseGameController
         totalPecent = EvolutionChance.Rate(GetPecentEvo(mat1HeroModel), GetPecentEvo(mat2HeroModel), pecentAdd);
         if (lblSuccessRate != null)
         {
-            lblSuccessRate.Text = $"{totalPecent:0.##}%";
+            lblSuccessRate.Text = Phrases.Percent(totalPecent);
             lblSuccessRate.Color = EvolutionChance.ColourOf(totalPecent);
         }
         imgProgress?.Value = totalPecent / 100;

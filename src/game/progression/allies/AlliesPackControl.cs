@@ -20,7 +20,7 @@ public sealed class AlliesPackControl : Behaviour
         popupAlliesClaim?.Show(false);
     }
 
-    protected override void OnEnabled() => langTitle?.Text = Lang.Text("allies_pack").ToUpperInvariant();
+    protected override void OnEnabled() => langTitle?.Text = Lang.Capitals("allies_pack");
 
     protected override void OnDestroyed()
     {

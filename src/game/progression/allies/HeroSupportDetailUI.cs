@@ -97,10 +97,10 @@ public sealed class HeroSupportDetailUI : Behaviour
             lblUpgrade?.Text = "MAx";
         else
         {
-            lblLvUpDamage?.Text = $"+{step.damage}";
-            lblLvUpRate?.Text = $"+{step.atkRate * RatePercent}";
-            lblLvUpCrit?.Text = $"+{step.crit}";
-            lblLvUpBlood?.Text = $"+{step.blood}";
+            lblLvUpDamage?.Text = ZTHelper.DecimalGain(step.damage);
+            lblLvUpRate?.Text = ZTHelper.DecimalGain(step.atkRate * RatePercent);
+            lblLvUpCrit?.Text = ZTHelper.DecimalGain(step.crit);
+            lblLvUpBlood?.Text = ZTHelper.DecimalGain(step.blood);
         }
 
         if (gemUpgrade == null)

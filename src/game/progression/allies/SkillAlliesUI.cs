@@ -38,8 +38,7 @@ public sealed class SkillAlliesUI : Behaviour
 
     static string Price(SkillModel skill)
     {
-        string coins =
-            skill.goldUpgrade > 0 ? $"<sprite=0> {ZTHelper.FormatGameMoney(skill.level * skill.goldUpgrade)}" : "";
+        string coins = skill.goldUpgrade > 0 ? ZTHelper.Priced(0, skill.level * skill.goldUpgrade) : "";
         string gems =
             skill.gemUpgrade > 0 ? $" <sprite=1> {ZTHelper.FormatGameMoney(skill.level * skill.gemUpgrade)}" : "";
         return (coins + gems).Trim();

@@ -104,34 +104,40 @@ public sealed class CannonCellUI : Behaviour
         statDamage.Show(
             damage,
             step.damage,
-            teamShare
-                ? Lang.Format("cannon_team_share", damage.ToString("0.##", CultureInfo.InvariantCulture))
-                : ZTHelper.FormatGameMoney(damage),
-            teamShare ? $"+{step.damage:0.##}%" : $"+{ZTHelper.FormatGameMoney(step.damage)}"
+            teamShare ? Lang.Format("cannon_team_share", damage) : ZTHelper.FormatGameMoney(damage),
+            teamShare ? Phrases.PercentGain(step.damage) : ZTHelper.Gain(step.damage)
         );
         if (damage > 0)
             lblDes.Text = Described(damage, teamShare ? "%</color>" : "</color>");
 
         float rate = cannon.GetGunRatePerSecond();
-        statFireRate.Show(rate, step.atkRate, $"{rate:0.##}", $"+{step.atkRate:0.##}");
+        statFireRate.Show(rate, step.atkRate, ZTHelper.FormatDecimal(rate), ZTHelper.DecimalGain(step.atkRate));
         float slow = cannon.GetSlow();
-        statSlow.Show(slow, step.slow, $"{slow:0.##}", $"+{step.slow:0.##}");
+        statSlow.Show(slow, step.slow, ZTHelper.FormatDecimal(slow), ZTHelper.DecimalGain(step.slow));
         if (slow > 0)
             lblDes.Text = Described(slow, "%</color>");
 
         float stun = cannon.GetStun();
-        statStuns.Show(stun, step.stun, Seconds(stun), "+" + Seconds(step.stun));
+        statStuns.Show(stun, step.stun, Seconds(stun), Lang.Made(() => "+" + Seconds(step.stun)));
         float lasting = cannon.GetEffectDuration();
-        statDuration.Show(lasting, step.effectDuration, Seconds(lasting), "+" + Seconds(step.effectDuration));
+        statDuration.Show(
+            lasting,
+            step.effectDuration,
+            Seconds(lasting),
+            Lang.Made(() => "+" + Seconds(step.effectDuration))
+        );
     }
 
     string Described(float value, string suffix) =>
-        DataTexts.Description(DataTexts.Cannon, cannon!.id).Replace("{0}", $"{Highlight}{value:0.##}{suffix}");
+        Lang.Made(() =>
+            DataTexts
+                .Description(DataTexts.Cannon, cannon!.id)
+                .Replace("{0}", $"{Highlight}{ZTHelper.FormatDecimal(value)}{suffix}")
+        );
 
     EvolutionLevel? CurrentRow() => cannon?.evolutionList.ElementAtOrDefault(Math.Max(cannon.evolutionLevel, 1) - 1);
 
-    static string Price(int points) => $"<sprite=2> {ZTHelper.FormatGameMoney(points)}";
+    static string Price(int points) => ZTHelper.Priced(2, points);
 
-    static string Seconds(float seconds) =>
-        Lang.Format("time_seconds", seconds.ToString("0.##", CultureInfo.InvariantCulture));
+    static string Seconds(float seconds) => Lang.Format("time_seconds", seconds);
 }

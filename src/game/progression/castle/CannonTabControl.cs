@@ -69,9 +69,9 @@ public sealed class CannonTabControl : Behaviour
 
         curCannonDBModel = cannonManager.FindRow(target.id);
         string? price =
-            target.unlockCoins > 0 ? $"<sprite=0> {ZTHelper.FormatGameMoney(target.unlockCoins)}"
-            : target.unlockGem > 0 ? $"<sprite=1> {ZTHelper.FormatGameMoney(target.unlockGem)}"
-            : target.unlockResearchPoint > 0 ? $"<sprite=2> {ZTHelper.FormatGameMoney(target.unlockResearchPoint)}"
+            target.unlockCoins > 0 ? ZTHelper.Priced(0, target.unlockCoins)
+            : target.unlockGem > 0 ? ZTHelper.Priced(1, target.unlockGem)
+            : target.unlockResearchPoint > 0 ? ZTHelper.Priced(2, target.unlockResearchPoint)
             : null;
         if (price != null)
             lblPriceUnlock.Text = price;

@@ -65,9 +65,9 @@ public sealed class CastleController : Behaviour
         var current = Row(Level) ?? new CastleLevelupModel();
         lblCastleName?.Text = DataTexts.Name(DataTexts.Castle, curCastleModel.castleId);
         lblCastleLevel?.Text = Phrases.Level(Level);
-        lblHP?.Text = current.blood.ToString(CultureInfo.InvariantCulture);
-        lblArmor?.Text = current.armor.ToString(CultureInfo.InvariantCulture);
-        lblRegain?.Text = current.regain.ToString(CultureInfo.InvariantCulture);
+        lblHP?.Text = ZTHelper.FormatNumber(current.blood);
+        lblArmor?.Text = ZTHelper.FormatNumber(current.armor);
+        lblRegain?.Text = ZTHelper.FormatNumber(current.regain);
         lblInfo?.Text = DataTexts.Name(DataTexts.CastleStep, Level);
         imgCastle?.Sprite = current.sprite;
         castleSlotUI?.LoadHeroSlotOnCastle();
@@ -91,9 +91,9 @@ public sealed class CastleController : Behaviour
         lblUpgradeGem?.Text = ZTHelper.FormatMoney(price.Gems);
         lblUpgradeCoin?.Text = ZTHelper.FormatGameMoney(price.Coins);
         upgradeInfoObj?.SetActive(true);
-        lblUpgradeHP?.Text = $"+{ZTHelper.FormatGameMoney(next.blood - current.blood)}";
-        lblUpgradeArmor?.Text = $"+{ZTHelper.FormatGameMoney(next.armor - current.armor)}";
-        lblUpgradeRegain?.Text = $"+{ZTHelper.FormatGameMoney(next.regain - current.regain)}";
+        lblUpgradeHP?.Text = ZTHelper.Gain(next.blood - current.blood);
+        lblUpgradeArmor?.Text = ZTHelper.Gain(next.armor - current.armor);
+        lblUpgradeRegain?.Text = ZTHelper.Gain(next.regain - current.regain);
         bool open = CastleGate.IsOpen;
         lblUpgradeGem?.Node.Parent?.SetActive(open && price.Gems > 0);
         lblUpgradeCoin?.Node.Parent?.SetActive(open && price.Coins > 0);

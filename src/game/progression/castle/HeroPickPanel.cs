@@ -14,7 +14,8 @@ public sealed class HeroPickPanel : Behaviour, IHeroPanel
         curHero = hero;
         imgHero.Sprite = HeroNames.PortraitOf(hero);
         lblName.Text = HeroNames.Of(hero);
-        lblInfo.Text =
-            $"{Phrases.Level(hero.level)}  ·  {Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(TeamPower.Of(hero)))}";
+        lblInfo.Text = Lang.Made(() =>
+            $"{Phrases.Level(hero.level)}  ·  {Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(TeamPower.Of(hero)))}"
+        );
     }
 }

@@ -68,7 +68,7 @@ public sealed class DetailCraftUI : Behaviour
             lblType?.Text = ItemNames.KindOf(item.itemType);
         }
         materialCraftUI.SetRecipeData(recipe, itemCreate);
-        lblPrice?.Text = "<sprite=0> " + ZTHelper.FormatGameMoney(recipe.coinCraft);
+        lblPrice?.Text = ZTHelper.Priced(0, recipe.coinCraft);
     }
 
     public void ShowDetailItem()

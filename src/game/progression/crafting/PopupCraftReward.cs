@@ -62,7 +62,7 @@ public sealed class PopupCraftReward : Behaviour
         var color = Palette.Of(ItemGrades.GradeOf(rarity));
         _imgGlow?.Color = color;
         if (_txtRarity != null)
-            (_txtRarity.Text, _txtRarity.Color) = (Lang.Text(ItemGrades.GradeName(rarity)).ToUpperInvariant(), color);
+            (_txtRarity.Text, _txtRarity.Color) = (Lang.Capitals(ItemGrades.GradeName(rarity)), color);
     }
 
     /// <summary>The one stat that says most about the item, or none for materials.</summary>
@@ -101,6 +101,6 @@ public sealed class PopupCraftReward : Behaviour
 
         _imgStatIcon?.Sprite = Sprite.Get(_statIcons[shown.icon]);
         _txtStatName?.Text = Lang.Text(shown.key);
-        _txtStatValue?.Text = shown.value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _txtStatValue?.Text = ZTHelper.FormatDecimal(shown.value);
     }
 }

@@ -21,8 +21,10 @@ public sealed class RecipeDetailUI : Behaviour
         if (_txtRarity == null)
             return;
 
-        _txtRarity.Text = Lang.Format("rarity_item", Lang.Text(ItemGrades.GradeName(curRecipe.gameItemType)))
-            .ToUpperInvariant();
+        var rarity = curRecipe.gameItemType;
+        _txtRarity.Text = Lang.Made(() =>
+            Lang.Format("rarity_item", Lang.Text(ItemGrades.GradeName(rarity))).ToUpperInvariant()
+        );
         _txtRarity.Color = Palette.Of(grade);
     }
 }

@@ -102,9 +102,7 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
         itemStarUI?.SetStar(hero.evolutionLevel);
         ShowCards(hero);
         bool below = hero.level < row.maxLevel;
-        lblCoinsUpgrade?.Text = below
-            ? "<sprite=0> " + ZTHelper.FormatGameMoney(HeroPrices.Coins(row, hero.level))
-            : Lang.Text("max_level");
+        lblCoinsUpgrade?.Text = below ? ZTHelper.Priced(0, HeroPrices.Coins(row, hero.level)) : Lang.Text("max_level");
         btnUpgrade?.Interactable = below;
         if (updateAnim)
             ShowWeapon(hero);

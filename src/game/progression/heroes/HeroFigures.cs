@@ -38,7 +38,7 @@ public static class HeroFigures
     public static string Difference(HeroData before, HeroData after, Stat stat) =>
         Gain(stat, Value(after, stat) - Value(before, stat));
 
-    static string Gain(Stat stat, float by) => Write(stat, "+" + ZTHelper.FormatStat(Math.Max(by, 0)));
+    static string Gain(Stat stat, float by) => Lang.Made(() => Write(stat, "+" + ZTHelper.FormatStat(Math.Max(by, 0))));
 
     static string Write(Stat stat, float value) => Write(stat, ZTHelper.FormatStat(value));
 

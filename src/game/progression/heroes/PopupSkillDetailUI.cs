@@ -33,7 +33,7 @@ public sealed class PopupSkillDetailUI : Behaviour
         lblName?.Text = SkillDetailUI.Name(skill, hero);
         lblSkillType?.Text = Lang.Text($"skill_kind_{skill.Kind}");
         lblCoolDowns?.Text = Lang.Format("skill_cooldown_seconds", skill.coolDown);
-        lblDetail?.Text = Detail(skill, SkillDetailUI.Description(skill, hero));
+        lblDetail?.Text = Lang.Made(() => Detail(skill, SkillDetailUI.Description(skill, hero)));
         bool locked = hero.evolutionLevel < skill.characterEvolution;
         lockObj?.SetActive(locked);
         if (locked)
@@ -52,7 +52,8 @@ public sealed class PopupSkillDetailUI : Behaviour
         foreach (var (key, value) in buffs)
             if (value(skill) is > 0 and var amount)
                 lines.Append(
-                    Lang.Format("skill_buff_line", Lang.Text(key), $"{Highlight}{amount:0.##}% </color>") + "\n"
+                    Lang.Format("skill_buff_line", Lang.Text(key), $"{Highlight}{Phrases.Percent(amount)} </color>")
+                        + "\n"
                 );
         return lines.ToString();
     }
@@ -62,7 +63,7 @@ public sealed class PopupSkillDetailUI : Behaviour
     {
         try
         {
-            return string.Format(format, damage);
+            return string.Format(format, ZTHelper.FormatDecimal(damage));
         }
         catch (FormatException)
         {

@@ -82,7 +82,7 @@ public sealed class UpgradeHeroController : Behaviour
         bool worth = coinsLvUpMax >= 1 && numbMaxLevelCanUpgrade >= 2;
         btnUpgradeMax.SetActive(worth);
         if (worth)
-            lblUpgradeMaxPrice?.Text = $"<sprite=0> {ZTHelper.FormatGameMoney(coinsLvUpMax)}";
+            lblUpgradeMaxPrice?.Text = ZTHelper.Priced(0, coinsLvUpMax);
     }
 
     public void UpgradeHero()

@@ -68,7 +68,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         }
         int curMax = HeroPrices.Row(before).maxLevel,
             nextMax = HeroPrices.Row(nextEvolutionHero).maxLevel;
-        lblMaxLevelCompare?.Text = "+" + ZTHelper.FormatGameMoney(nextMax - curMax);
+        lblMaxLevelCompare?.Text = ZTHelper.Gain(nextMax - curMax);
         lblMaxLevel?.Text = ZTHelper.FormatGameMoney(curMax);
         imgMaxLevelProgress?.Value = nextMax > 0 ? (float)curMax / nextMax : 1;
         StopRoutines();

@@ -40,7 +40,8 @@ public sealed class GameStatUI : Behaviour
 
         Fill(current, start, cap: isCrit);
         stat.Value.Text = ZTHelper.FormatGameMoney(value);
-        stat.Gain.Text = growth > 0 && itemModel.level < itemModel.CurrentRow().maxLevel ? $"+{growth:0.##}" : "";
+        stat.Gain.Text =
+            growth > 0 && itemModel.level < itemModel.CurrentRow().maxLevel ? ZTHelper.DecimalGain(growth) : "";
     }
 
     /// <summary>What fusing the gun would make of this stat: the next evolution at the same level.</summary>
@@ -55,7 +56,7 @@ public sealed class GameStatUI : Behaviour
         float cur = RowAt(row, type, itemModel.level);
         float after = RowAt(next, type, itemModel.level);
         stat.Value.Text = ZTHelper.FormatGameMoney(after);
-        string gain = hasNext && cur != 0 ? $"+{(after - cur) * 100 / cur:0.##}%" : Lang.Text("max");
+        string gain = hasNext && cur != 0 ? Phrases.PercentGain((after - cur) * 100 / cur) : Lang.Text("max");
         stat.Gain.Text = gain;
         lblCompare?.Text = gain;
         Fill(1, after != 0 ? cur / after : 1, cap: true);

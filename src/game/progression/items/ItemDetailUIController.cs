@@ -41,8 +41,7 @@ public sealed class ItemDetailUIController : Behaviour
         mapCollectOBj?.SetActive(material);
         if (material)
             mapCollect?.SetItemId(item);
-        string colour = GameConstant.colorItemBoder[(int)item.gameItemType];
-        lblRare?.Text = $"<color={colour}>{Lang.Text(item.gameItemType.ToString())}</color>";
+        lblRare?.Text = ItemGrades.Coloured(item.gameItemType);
         lblItemName?.Text = ItemNames.Of(item);
         lblItemDes?.Text = Lang.Text(item.name);
         lvlLevel?.Text = material ? Phrases.Times(item.numb) : Phrases.Level(ZTHelper.FormatGameMoney(item.level));
@@ -96,7 +95,7 @@ public sealed class ItemDetailUIController : Behaviour
     void ShowPrice(ItemModel item)
     {
         (sellCoins, sellGems) = SellPrices.Unit(item);
-        lblSellMoney?.Text = sellCoins > 0 ? $"<sprite=0> {sellCoins}" : $"<sprite=1> {sellGems}";
+        lblSellMoney?.Text = sellCoins > 0 ? ZTHelper.Priced(0, sellCoins) : ZTHelper.Priced(1, sellGems);
         btnSell?.SetActive(item is { equip: 0, counterID: > 0 });
     }
 

@@ -9,6 +9,6 @@ public sealed class ItemLineUI : Behaviour
     {
         line.Name.Text = name;
         line.Value.Text = ZTHelper.FormatGameMoney(value);
-        line.Gain.Text = lvUp > 0 ? $"+{lvUp:0.##}" : "";
+        line.Gain.Text = lvUp > 0 ? ZTHelper.DecimalGain(lvUp) : "";
     }
 }

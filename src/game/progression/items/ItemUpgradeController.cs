@@ -60,7 +60,7 @@ public sealed class ItemUpgradeController : Behaviour
             item.level + 1 < item.maxLevelUpgrade ? MostAffordable(item, Wallet.money) : (0, 0);
         bool offered = numbMaxLevelCanUpgrade >= 2 && coinsLvUpMax > 0;
         btnUpgradeMax.SetActive(offered);
-        lblUpgradeMaxPrice?.Text = $"<sprite=0> {ZTHelper.FormatGameMoney(coinsLvUpMax)}";
+        lblUpgradeMaxPrice?.Text = ZTHelper.Priced(0, coinsLvUpMax);
     }
 
     public void UpgradeAction()

@@ -82,10 +82,10 @@ public sealed class WeaponDetailUI : Behaviour
         var row = item.CurrentRow();
         lblLevel?.Text = Phrases.Level($"{item.level}<color=#a9a3d6>/{row.maxLevel}</color>");
         lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
-        btnBuy?.Price?.Text = $"<sprite=1> {ZTHelper.FormatGameMoney(item.gemUnlock)}";
+        btnBuy?.Price?.Text = ZTHelper.Priced(1, item.gemUnlock);
         btnUpgrade
             ?.Price
-            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : $"<sprite=3> {ScrapPrice(item)}";
+            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.Priced(3, ScrapPrice(item));
         lblCoinsUpgrade?.Text =
             item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.FormatGameMoney(ScrapPrice(item));
         ReloadCompareData();

@@ -15,7 +15,7 @@ public sealed class ReSearchTabUI : Behaviour
     public UserData? _userData;
     public VediraDeriRuriVizuruz? _vediraDeriRuriVizuruz;
 
-    protected override void OnStarted() => lblSkillPrice?.Text = $"<sprite=2>{ZTHelper.FormatGameMoney(Price)}";
+    protected override void OnStarted() => lblSkillPrice?.Text = ZTHelper.Priced(2, Price);
 
     protected override void OnEnabled()
     {

@@ -33,8 +33,7 @@ public sealed class PopupSellItem : Behaviour
         langAmount?.Text = Lang.Text("amount");
         (numbItem, curItem, this.sellGems, this.sellCoins) = (1, items, sellGems, sellCoins);
         imgItems?.Show(ItemGrades.GradeOf(items.gameItemType), GamePrefabsManager._instance.GetItemSprite(items));
-        string rarity = items.gameItemType.ToString();
-        lblRare?.Text = $"<color={GameConstant.colorItemBoder[(int)items.gameItemType]}>{Lang.Text(rarity)}</color>";
+        lblRare?.Text = ItemGrades.Coloured(items.gameItemType);
         lblName?.Text = ItemNames.Of(items);
         lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(items.level));
         lblHeroType?.Text =

@@ -19,7 +19,7 @@ public sealed class SellItemUI : Behaviour
         int amount = numbItem != 0 ? numbItem : items.numb;
         unitCoins = SellPrices.UnitCoins(items, offer);
         sellCoins = (long)unitCoins * amount;
-        lblMoneySell?.Text = $"<sprite=0>{ZTHelper.FormatRandomNumber(sellCoins)}";
+        lblMoneySell?.Text = Lang.Made(() => $"<sprite=0>{ZTHelper.FormatRandomNumber(sellCoins)}");
         imgSelect?.SetActive(isSelect);
     }
 

@@ -66,12 +66,14 @@ public sealed class TutorialChat : Behaviour
 
         for (int count = 0; count < text.Length; count += pace.Step)
         {
-            lblChat.Text = text[..count];
+            // A language applied while it types goes on in the new words.
+            text = Lang.Reworded(text);
+            lblChat.Text = text[..Math.Min(count, text.Length)];
             SoundManager.GetInstance().PlaySound(SoundManager.Typing, 1);
             yield return Wait.Seconds(pace.Interval);
         }
 
-        lblChat.Text = text;
+        lblChat.Text = Lang.Reworded(text);
         if (hand != null)
         {
             yield return Wait.Seconds(HandAfter);

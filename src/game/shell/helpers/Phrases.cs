@@ -35,6 +35,9 @@ public static class Phrases
     /// <summary>A share: "8%".</summary>
     public static string Percent(object percent) => Lang.Format("phrase_percent", percent);
 
+    /// <summary>A share that a step adds: "+8%".</summary>
+    public static string PercentGain(double percent) => Lang.Made(() => "+" + Percent(percent));
+
     /// <summary>What a research raises, and by how much: "Pistol damage  8%", the share in the perks' colour.</summary>
     public static string Perk(string what, object percent) =>
         Lang.Format("phrase_perk", what, $"<color={PerkColour}>{Percent(percent)}</color>");

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quintar.Game.Shell.Helpers;
 
 /// <summary>How numbers, money and time are shown, and a few small services.</summary>
@@ -12,8 +10,13 @@ public static class ZTHelper
     public const int NumberRoom = 64;
 
     const string NumberHole = "{0}";
+    const string WholePattern = "#,0";
+    const string FractionPattern = "0.##";
+    const string DecimalPattern = "#,0.##";
 
-    public static string FormatNumber(double amount) => new(FormatNumber(amount, stackalloc char[NumberRoom]));
+    /// <summary>The number as the player's language writes it: "1,500" in English, "1.500" in German.</summary>
+    public static string FormatNumber(double amount) =>
+        Lang.Remember(new(FormatNumber(amount, stackalloc char[NumberRoom])), () => FormatNumber(amount));
 
     /// <summary>Writes the number into the room given, for a label that shows one at every hit.</summary>
     public static ReadOnlySpan<char> FormatNumber(double amount, Span<char> room) =>
@@ -21,17 +24,33 @@ public static class ZTHelper
         {
             >= Billion => InUnits(amount / Billion, "number_billions", room),
             >= Million => InUnits(amount / Million, "number_millions", room),
-            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, "#,0", room),
+            _ => Rounded(Math.Round(amount, MidpointRounding.AwayFromZero) + 0.0, room),
         };
 
     public static string FormatMoney(double amount) => FormatNumber(amount);
+
+    /// <summary>A figure with a fraction, to two places at most: "2.5" in English, "2,5" in German.</summary>
+    public static string FormatDecimal(double amount) =>
+        Lang.Remember(amount.ToString(DecimalPattern, Lang.Numbers), () => FormatDecimal(amount));
+
+    /// <summary>What a step adds: "+1,500", "+80K".</summary>
+    public static string Gain(double amount) => Lang.Made(() => "+" + FormatGameMoney(amount));
+
+    /// <summary>What a step adds, with its fraction: "+0.25".</summary>
+    public static string DecimalGain(double amount) => Lang.Made(() => "+" + FormatDecimal(amount));
+
+    /// <summary>A price after its currency's sign in the font's sheet (0 coins, 1 gems, 2 research points, 3 scrap).</summary>
+    public static string Priced(int sign, double amount) =>
+        Lang.Made(() => $"<sprite={sign}> " + FormatGameMoney(amount));
 
     public static string FormatGameMoney(double amount) => InThousandsFrom(50_000, amount);
 
     /// <summary>A stat, which below ten keeps a tenth so that a small step still shows: "0.5", "4.3", "379".</summary>
     public static string FormatStat(double amount) =>
         Math.Abs(amount) < StatTenthsBelow
-            ? Math.Round(amount, 1, MidpointRounding.AwayFromZero).ToString("0.#", CultureInfo.InvariantCulture)
+            ? Lang.Remember(Math.Round(amount, 1, MidpointRounding.AwayFromZero).ToString("0.#", Lang.Numbers), () =>
+                FormatStat(amount)
+            )
             : FormatGameMoney(amount);
 
     const double StatTenthsBelow = 10;
@@ -52,7 +71,7 @@ public static class ZTHelper
     /// <summary>A count, such as a stock, written into the room given.</summary>
     public static ReadOnlySpan<char> FormatCount(int count, Span<char> room)
     {
-        count.TryFormat(room, out int written, provider: CultureInfo.InvariantCulture);
+        count.TryFormat(room, out int written, WholePattern, Lang.Numbers);
         return room[..written];
     }
 
@@ -94,9 +113,9 @@ public static class ZTHelper
             ? Lang.Format("number_thousands", FormatNumber(amount / 1000))
             : FormatNumber(amount);
 
-    static ReadOnlySpan<char> Rounded(double amount, string pattern, Span<char> room)
+    static ReadOnlySpan<char> Rounded(double amount, Span<char> room)
     {
-        amount.TryFormat(room, out int written, pattern, CultureInfo.InvariantCulture);
+        amount.TryFormat(room, out int written, WholePattern, Lang.Numbers);
         return room[..written];
     }
 
@@ -108,10 +127,10 @@ public static class ZTHelper
         var (before, after) = hole < 0 ? (words, "") : (words[..hole], words[(hole + NumberHole.Length)..]);
         if (
             !before.TryCopyTo(room)
-            || !amount.TryFormat(room[before.Length..], out int written, "0.##", CultureInfo.InvariantCulture)
+            || !amount.TryFormat(room[before.Length..], out int written, FractionPattern, Lang.Numbers)
             || !after.TryCopyTo(room[(before.Length + written)..])
         )
-            return Lang.Format(key, amount.ToString("0.##", CultureInfo.InvariantCulture));
+            return Lang.Format(key, amount);
         return room[..(before.Length + written + after.Length)];
     }
 }

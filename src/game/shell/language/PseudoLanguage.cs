@@ -71,6 +71,19 @@ public static partial class PseudoLanguage
         return outside.Any(char.IsLetter) || (shown.Contains(Open) && outside.Any(char.IsDigit));
     }
 
+    /// <summary>
+    /// A number of thousands written without the pseudo-language's marks, or with a real language's: it was joined in
+    /// code, or written by a rule that does not ask the language how.
+    /// </summary>
+    public static bool HasUnmarkedNumber(string shown) => ForeignNumber.IsMatch(Version.Replace(shown, ""));
+
+    [GeneratedRegex(@"\d{4,}|\d[,.\u00A0\u202F]\d")]
+    private static partial Regex ForeignNumber { get; }
+
+    // A version such as 1.0.3 is a name, not an amount.
+    [GeneratedRegex(@"\d+(\.\d+){2,}")]
+    private static partial Regex Version { get; }
+
     static void Lengthen(StringBuilder pseudo, ReadOnlySpan<char> words)
     {
         foreach (char letter in words)

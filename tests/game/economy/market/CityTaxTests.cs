@@ -4,10 +4,10 @@ namespace Quintar.Tests.Game.Economy.Market;
 
 public sealed class CityTaxTests : PurchaseTest
 {
-    static CityTaxSaveModel Ashford => CityTaxManager.GetInstance().GetCityTaxSaveModel(1);
-    static CityTaxModel AshfordRates => CityTaxAssetData.Shipped.GetCityWithID(1)!;
+    static CityTaxSaveModel NewYork => CityTaxManager.GetInstance().GetCityTaxSaveModel(1);
+    static CityTaxModel NewYorkRates => CityTaxAssetData.Shipped.GetCityWithID(1)!;
 
-    /// <summary>Ashford's last stage passed, and its tax last claimed some minutes ago.</summary>
+    /// <summary>New York's last stage passed, and its tax last claimed some minutes ago.</summary>
     CityTaxUIControl Open(int minutesAgo = 20, bool threeStars = false)
     {
         if (!Stages.CheckLevelPass(3, 10))
@@ -19,7 +19,7 @@ public sealed class CityTaxTests : PurchaseTest
                 row.numbStar = threeStars ? 3 : 1;
                 Stages.SaveGameStage(row);
             }
-        var saved = Ashford;
+        var saved = NewYork;
         (saved.isUnlock, saved.dailyBonus) = (true, true);
         saved.lastTimeClaimBonus = Stamps.Time(Clock.Now.AddMinutes(-minutesAgo));
         CityTaxManager.GetInstance().SaveData();
@@ -56,17 +56,17 @@ public sealed class CityTaxTests : PurchaseTest
             Clock.Shift(TimeSpan.FromMinutes(150));
             tax.CaculatorTax();
         }
-        Assert.Equal(CityTaxUIControl.MaxMinutesPerDay, Ashford.todayBonusTime);
+        Assert.Equal(CityTaxUIControl.MaxMinutesPerDay, NewYork.todayBonusTime);
         Assert.False(tax.btnClaim!.ActiveSelf);
         tax.ClaimTaxAction();
 
         Reopen();
-        long paid = CityTaxUIControl.MaxMinutesPerDay * AshfordRates.bonusCoinsPerMinutes;
+        long paid = CityTaxUIControl.MaxMinutesPerDay * NewYorkRates.bonusCoinsPerMinutes;
         Assert.Equal(coins + paid, Wallet.money);
 
         Prefs.SetInt(CityTaxManager.NewDayKey, 1);
         CityTaxManager.GetInstance().CheckDataNewDay();
-        Assert.Equal((0, true), (Ashford.todayBonusTime, Ashford.dailyBonus));
+        Assert.Equal((0, true), (NewYork.todayBonusTime, NewYork.dailyBonus));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class CityTaxTests : PurchaseTest
         Game.Wait(6);
         Reopen();
         Assert.Equal(coins + 5 * offered, Wallet.money);
-        Assert.Equal(30, Ashford.todayBonusTime);
+        Assert.Equal(30, NewYork.todayBonusTime);
 
         Relaunch();
         Game.Wait(6);

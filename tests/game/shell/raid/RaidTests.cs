@@ -20,7 +20,7 @@ public sealed class RaidTests : GameTest
     public void CellsComeInOrderAndTheNextSweepReusesThem()
     {
         raid.Show([new BonusRecipe { recipeID = 10, numbRecipe = 1 }], Materials(604, 602), coin: 1200, gem: 0);
-        Assert.Equal(["X1200", "X1", "X2", "X2"], raid._rewardGridChilds.Select(cell => cell.GetCurrentAmountText()));
+        Assert.Equal(["X1,200", "X1", "X2", "X2"], raid._rewardGridChilds.Select(cell => cell.GetCurrentAmountText()));
         var first = raid._rewardGridChilds.ToList();
 
         Game.Wait(10);

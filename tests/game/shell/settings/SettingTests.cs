@@ -60,20 +60,46 @@ public sealed class SettingTests : GameTest
     public void ANewLanguageRewritesTheTextsOnScreen()
     {
         var setting = Open();
-        setting._txtSkillArea.Text = "stale";
-        Lang.getInstance().languageData = new(Lang.getInstance().languageData)
-        {
-            ["settings_title"] = "stale",
-            ["right"] = "stale",
-        };
-        Game.Step();
-        Assert.DoesNotContain("Settings", Sight.Texts());
+        Game.Tap("Setting/settings_damage");
+        Assert.Contains("Settings", Sight.Texts());
 
         Game.Tap("Setting/Korean");
         Game.Tap("Setting/ApplyLanguage");
         Game.Step();
         Assert.Equal(("오른쪽", "Korean"), (setting._txtSkillArea.Text, Lang.getInstance().curLanguage));
         Assert.Contains("설정", Sight.Texts());
+        Assert.Equal(Lang.Text("settings_off"), setting._lblShowTextDamage!.Text);
+        Assert.DoesNotContain("Settings", Sight.Texts());
+    }
+
+    /// <summary>A number reads as the player's language writes it, and a figure on screen follows a new language.</summary>
+    [Theory]
+    [InlineData("English", "1,500", "2.5", "-1,500,000", "1,000K")]
+    [InlineData("German", "1.500", "2,5", "-1.500.000", "1.000K")]
+    [InlineData("Russian", "1\u00A0500", "2,5", "-1\u00A0500\u00A0000", "1\u00A0000К")]
+    [InlineData("Japanese", "1,500", "2.5", "-1,500,000", "1,000K")]
+    public void NumbersAreWrittenInTheMarksOfTheLanguage(
+        string language,
+        string thousands,
+        string fraction,
+        string negative,
+        string shortened
+    )
+    {
+        var figure = Stage.Add(Screen(10, Title(ZTHelper.FormatNumber(1500)))).GetBelow<Label>()!;
+        var setting = Open();
+        setting.OnChangeLanguage(language);
+        setting.ApplyLanguage();
+        Assert.Equal(
+            (thousands, fraction, negative, shortened, thousands),
+            (
+                ZTHelper.FormatNumber(1500),
+                ZTHelper.FormatDecimal(2.5),
+                ZTHelper.FormatNumber(-1_500_000),
+                ZTHelper.FormatGameMoney(999_600),
+                figure.Text
+            )
+        );
     }
 
     [Fact]

@@ -17,6 +17,6 @@ static class CityPagesSample
     static Node Content(int number) =>
         Stack(
             Picture($"scenery/city-{number}").Size(1000, 1300),
-            Ribbon(RaidLevelController.TitleOf(number * 30)!.Split(" - ")[0], Tone.Gold).Pinned(Anchor.Top, 0, 20)
+            Ribbon(Key(DataTexts.NameKey(DataTexts.City, number)), Tone.Gold).Pinned(Anchor.Top, 0, 20)
         );
 }

@@ -75,7 +75,7 @@ public static class AirdropClaimLayout
     {
         var row = Row(14);
         row.Add(Currency(out cells.itemCoins, "icons/coin", Key("airdrop_coins")));
-        row.Add(Currency(out cells.itemCash, "icons/gem", Key("airdrop_cash")));
+        row.Add(Currency(out cells.itemCash, "icons/gem", Key("reward_gems")));
         row.Add(Currency(out cells.itemResearchPoint, "icons/research", Key("airdrop_points")));
         cells.listItem =
         [

@@ -109,6 +109,7 @@ public sealed class BarrierInGameUI : Behaviour
     {
         _skillItemDBModel = SkillManager.GetInstance().GetSkillItemDBModel(skillID);
         UpgradeSkillData();
+        Node.Attach(new FollowsLanguage(UpgradeSkillData));
     }
 
     static readonly Shortfall Shortage = new(Coins: "short_coins_unlock");

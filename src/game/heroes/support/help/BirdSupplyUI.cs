@@ -78,7 +78,7 @@ public sealed class BirdSupplyUI : Behaviour
         });
 
         if (coins > 0)
-            Say(_txtCoins, $"<sprite=0>  <color=yellow>+{coins}</color>");
+            Say(_txtCoins, Lang.Made(() => $"<sprite=0>  <color=yellow>+{ZTHelper.FormatNumber(coins)}</color>"));
         yield return Wait.For(Reveal(_txtCash, gems, "<sprite=1>  <color=#87BD2E>+{0}</color>"));
         yield return Wait.For(Reveal(_txtScrap, scrap, "<sprite=3>  <color=white>+{0}</color>"));
 
@@ -95,7 +95,7 @@ public sealed class BirdSupplyUI : Behaviour
         }
 
         yield return Wait.Seconds(TextPause);
-        Say(text, string.Format(format, amount));
+        Say(text, Lang.Made(() => string.Format(format, ZTHelper.FormatNumber(amount))));
     }
 
     /// <summary>The texts stand upright whatever way the bird is turned.</summary>

@@ -20,9 +20,7 @@ public sealed class HelpInGameItemControl : Behaviour
     {
         _itemValue = itemValue;
         lblValue?.Text =
-            itemID == HP
-                ? Lang.Format("help_hp_value", ZTHelper.FormatGameMoney(itemValue))
-                : "+" + ZTHelper.FormatGameMoney(itemValue);
+            itemID == HP ? Lang.Format("help_hp_value", ZTHelper.FormatGameMoney(itemValue)) : ZTHelper.Gain(itemValue);
     }
 
     public void UsedSkill() => video?.ShowVideo(CollectHelp);

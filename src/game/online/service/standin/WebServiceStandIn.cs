@@ -400,7 +400,7 @@ public sealed class WebServiceStandIn : IDisposable
             : null;
 
     static int? BoardOf(string type) =>
-        Canonical(type) is { } kind && Boards.Kinds.Contains((int)Math.Min(kind, int.MaxValue)) ? (int)kind : null;
+        Canonical(type) is { } kind && Boards.Kinds.Any(known => known == kind) ? (int)kind : null;
 
     /// <summary>The social network that vouches for the identity must know the token as that player's sign-in.</summary>
     static bool Vouched(string identity, string accessToken) =>

@@ -14,6 +14,9 @@ public static class HomeLessonLayout
     const float ChatHigh = 1380;
     const float UnderPopup = 300;
 
+    /// <summary>Just over the tab bar, where the armoury's heading and its upgrade button stay in sight.</summary>
+    const float OverTabBar = 340;
+
     /// <summary>A lesson's own button, under its chat box, or at the foot of the screen under the win popup.</summary>
     const float ButtonAtFoot = 90;
 
@@ -24,7 +27,7 @@ public static class HomeLessonLayout
     const int OverAppPopups = MainControllerLayout.Order + 1;
 
     public static readonly Template UpgradeWeapon = new("TutorialUpgradeWeapon", () =>
-        Lesson(new TutorialUpgradeWeapon(), ChatLow).With(new TutorialUpgradeWeaponControl())
+        Lesson(new TutorialUpgradeWeapon(), OverTabBar).With(new TutorialUpgradeWeaponControl())
     );
 
     public static readonly Template EquipNewWeapon = new("TutorialEquipNewWeapon", () =>

@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Quintar.Workbench.Bench;
+
+/// <summary>
+/// A hand on the real pointer and keyboard of a window, pressing at random a few times a second: mostly taps, some
+/// held drags, now and then the back key.
+/// </summary>
+sealed class RandomHand(int seed)
+{
+    const int DragMoves = 8;
+    const int DragMoveMilliseconds = 25;
+    const int LongestDrag = 700;
+    const double DragShare = 0.12;
+    const double BackShare = 0.06;
+    const int LeastRestMilliseconds = 150;
+    const int MostRestMilliseconds = 450;
+
+    readonly Random chance = new(seed);
+    string window = "";
+    (int X, int Y, double Scale) frame;
+
+    public int Acts { get; private set; }
+
+    /// <summary>From now on, presses that window, whose canvas is fitted to it and centred.</summary>
+    public void Take(string newWindow)
+    {
+        window = newWindow;
+        var size = Xdo.Ask("getwindowgeometry", "--shell", window)
+            .Split('\n')
+            .Select(pair => pair.Split('='))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        double scale = Math.Min(size["WIDTH"] / Canvas.Width, size["HEIGHT"] / Canvas.Height);
+        frame = (
+            (int)((size["WIDTH"] - Canvas.Width * scale) / 2),
+            (int)((size["HEIGHT"] - Canvas.Height * scale) / 2),
+            scale
+        );
+    }
+
+    public void Act()
+    {
+        Acts++;
+        double roll = chance.NextDouble();
+        var at = RandomPoint();
+        if (roll < BackShare)
+            Xdo.Tell("key", "Escape");
+        else if (roll < BackShare + DragShare)
+            Drag(at);
+        else
+            Xdo.Tell(["mousemove", "--window", window, .. Point(at), "click", "1"]);
+        Thread.Sleep(chance.Next(LeastRestMilliseconds, MostRestMilliseconds));
+    }
+
+    void Drag(Vector2 from)
+    {
+        var to = from + new Vector2(chance.Next(-LongestDrag, LongestDrag), chance.Next(-LongestDrag, LongestDrag));
+        Xdo.Tell(["mousemove", "--window", window, .. Point(from), "mousedown", "1"]);
+        for (int i = 1; i <= DragMoves; i++)
+        {
+            Thread.Sleep(DragMoveMilliseconds);
+            Xdo.Tell(["mousemove", "--window", window, .. Point(Vector2.Lerp(from, to, i / (float)DragMoves))]);
+        }
+
+        Xdo.Tell("mouseup", "1");
+    }
+
+    Vector2 RandomPoint() => new(chance.Next((int)Canvas.Width), chance.Next((int)Canvas.Height));
+
+    /// <summary>The window's own pixel of a canvas pixel, kept inside the canvas.</summary>
+    string[] Point(Vector2 canvas)
+    {
+        var inside = Vector2.Clamp(canvas, Vector2.Zero, new Vector2(Canvas.Width - 1, Canvas.Height - 1));
+        return
+        [
+            ((int)(frame.X + inside.X * frame.Scale)).ToString(CultureInfo.InvariantCulture),
+            ((int)(frame.Y + inside.Y * frame.Scale)).ToString(CultureInfo.InvariantCulture),
+        ];
+    }
+}
