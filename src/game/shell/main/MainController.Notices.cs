@@ -20,7 +20,7 @@ public sealed partial class MainController
         var told = new List<SaveNotice>();
         while (SaveFolder.TakeNotice() is { } notice)
             told.Add(notice);
-        ShowAlert(Lang.Text("save_notice_title"), string.Join("\n", Wording(told)));
+        ShowAlert(Lang.Text("save_notice_title"), Lang.Lines([.. Wording(told)]));
     }
 
     /// <summary>Whether the game is on its way back to the title, where what was saved is read again.</summary>
@@ -58,12 +58,13 @@ public sealed partial class MainController
         ];
         if (notSaved.Length > 0)
             yield return Lang.Format("save_not_saved", string.Join(", ", notSaved));
+
         foreach (var back in told.Where(notice => notice.Trouble == SaveTrouble.WentBack))
             yield return Lang.Format("save_went_back", back.File);
         foreach (var kept in told.Where(notice => notice.Trouble == SaveTrouble.Salvaged))
-            yield return Lang.Format("save_salvaged", kept.File, kept.Aside) + Parts(kept.Parts);
+            yield return Lang.Made(() => Lang.Format("save_salvaged", kept.File, kept.Aside) + Parts(kept.Parts));
         foreach (var mended in told.Where(notice => notice.Trouble == SaveTrouble.Mended))
-            yield return Lang.Format("save_mended", mended.File, Named(mended.Parts?.Mended ?? []));
+            yield return Lang.Made(() => Lang.Format("save_mended", mended.File, Named(mended.Parts?.Mended ?? [])));
     }
 
     /// <summary>What was lost, what came back as the game last kept it, and what was set back, a sentence each.</summary>
