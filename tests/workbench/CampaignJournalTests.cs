@@ -39,4 +39,20 @@ public sealed class CampaignJournalTests
         Assert.Equal(8, journal.StoppedAt);
         Assert.Equal(7, journal.Rows().Last().Level);
     }
+
+    [Fact]
+    public void EachZoneKeepsTheMedianOfTheCastleHealthThatItsWinsLeft()
+    {
+        var journal = new CampaignJournal();
+        journal.Note(1, won: true, seconds: 30, stars: 3, squadLevel: 1, castleLeft: 100);
+        journal.Note(2, won: true, seconds: 30, stars: 2, squadLevel: 1, castleLeft: 70);
+        journal.Note(11, won: false, seconds: 30, stars: 0, squadLevel: 1, castleLeft: 40);
+        journal.Note(11, won: true, seconds: 30, stars: 1, squadLevel: 1, castleLeft: 20);
+        journal.Note(12, won: true, seconds: 30, stars: 1, squadLevel: 1, castleLeft: 50);
+        journal.Note(13, won: true, seconds: 30, stars: 2, squadLevel: 1, castleLeft: 61);
+
+        Assert.Equal([85, 50], journal.CastleLeftByZone);
+        Assert.Equal(1, journal.Retried);
+        Assert.Equal(0, journal.Battles[2].CastleLeft);
+    }
 }

@@ -6,7 +6,8 @@ namespace Quintar.Workbench.Campaign;
 /// <summary>
 /// Plays the campaign from a new save as a patient player would, by pointer alone: the lessons, then each level until
 /// it falls, spending what it earns between battles. It buys nothing, watches no video, and only reads the game. As a
-/// newcomer it never aims a skill and spends only where the lessons point, then on the squad's first hero and gun.
+/// newcomer it never aims a skill, follows the lessons and what glows, and spends on the squad's first hero and gun;
+/// a badge-blind newcomer leaves every badge alone.
 /// </summary>
 public sealed class CampaignBot
 {
@@ -27,12 +28,20 @@ public sealed class CampaignBot
     readonly BossTrial boss;
     readonly bool upgrading;
     readonly bool newcomer;
+    readonly bool badgeBlind;
 
-    public CampaignBot(Driver game, bool upgrading, bool tracing = false, bool newcomer = false)
+    public CampaignBot(
+        Driver game,
+        bool upgrading,
+        bool tracing = false,
+        bool newcomer = false,
+        bool badgeBlind = false
+    )
     {
         this.game = game;
         this.upgrading = upgrading;
-        this.newcomer = newcomer;
+        this.newcomer = newcomer || badgeBlind;
+        this.badgeBlind = badgeBlind;
         hands = new Hands(game) { Tracing = tracing };
         lessons = new LessonFollower(hands);
         interruptions = new Interruptions(hands, lessons);
@@ -54,13 +63,22 @@ public sealed class CampaignBot
         while (CampaignProgress.Cleared < through && !Journal.IsStopped)
         {
             int level = CampaignProgress.Cleared + 1;
-            var (won, seconds) = Attempt(level);
-            Journal.Note(level, won, seconds, CampaignProgress.StarsAt(level), CampaignProgress.SquadLevel);
+            var (won, reading) = Attempt(level);
+            Journal.Note(
+                level,
+                won,
+                reading.Seconds,
+                CampaignProgress.StarsAt(level),
+                CampaignProgress.SquadLevel,
+                reading.CastleLeft,
+                reading.Power,
+                reading.Demand
+            );
         }
     }
 
     /// <summary>From wherever the game is, through the home screen into the level's battle and out again.</summary>
-    (bool won, float seconds) Attempt(int level)
+    (bool won, BattleReading reading) Attempt(int level)
     {
         ReachHome();
         if (boss.IsDue(CampaignProgress.Cleared))
@@ -69,7 +87,7 @@ public sealed class CampaignBot
             ReachHome();
         }
         if (upgrading && newcomer)
-            upgrades.SpendAsNewcomer();
+            upgrades.SpendAsNewcomer(followingBadges: !badgeBlind);
         else if (upgrading)
             upgrades.Spend();
         StartLevel(level);
@@ -185,7 +203,7 @@ public sealed class CampaignBot
         return true;
     }
 
-    (bool won, float seconds) FightBattle()
+    (bool won, BattleReading reading) FightBattle()
     {
         hands.WaitFor(() => GamePlayController.instance?.gameStatus == GameStatus.Play, Patience);
         while (true)
@@ -193,10 +211,10 @@ public sealed class CampaignBot
             if (Hands.Shows("PopupWin"))
             {
                 hands.WaitFor(() => GamePlayController.instance is not { isWinSettled: false }, Patience);
-                return (true, PlayTime());
+                return (true, BattleReading.Now());
             }
             if (Hands.Shows("PopupLose"))
-                return (false, PlayTime());
+                return (false, BattleReading.Now());
             if (GamePlayController.instance is { timePlay: > LongestBattle })
                 throw Stuck("the end of the battle");
 
@@ -204,8 +222,6 @@ public sealed class CampaignBot
                 game.Step(6);
         }
     }
-
-    static float PlayTime() => GamePlayController.instance?.GetTimePlay() ?? 0;
 
     /// <summary>A daily limit: the player comes back tomorrow.</summary>
     void NextDay()

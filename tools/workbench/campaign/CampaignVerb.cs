@@ -9,9 +9,9 @@ static class CampaignVerb
 {
     const int WholeCampaign = 100;
 
-    // Options: --through LEVEL (or --levels N), --no-upgrades, --newcomer (no aiming, and spending only where the
-    // lessons point and on the first hero and gun), --curve FILE, --trace (every press, to the error stream), and the
-    // workbench's own --seed N.
+    // Options: --through LEVEL (or --levels N), --no-upgrades, --newcomer (no aiming; the lessons, what glows, and
+    // spending on the first hero and gun), --badge-blind (a newcomer who leaves every badge alone), --curve FILE,
+    // --trace (every press, to the error stream), and the workbench's own --seed N.
 
     public static Outcome Run(CommandLine line)
     {
@@ -20,7 +20,13 @@ static class CampaignVerb
         string curve = line.Text("--curve")
             ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
         using var game = line.NewDriver();
-        var bot = new CampaignBot(game, upgrading, line.Has("--trace"), line.Has("--newcomer"));
+        var bot = new CampaignBot(
+            game,
+            upgrading,
+            line.Has("--trace"),
+            line.Has("--newcomer"),
+            line.Has("--badge-blind")
+        );
         int errors = 0;
         try
         {
@@ -34,7 +40,7 @@ static class CampaignVerb
 
         var journal = bot.Journal;
         PrintRows(journal);
-        CurveChart.Draw(journal, curve);
+        CurveChart.Draw(journal, curve, Title(line));
         Console.Error.WriteLine($"The curve: {curve}");
         // Without upgrades the bot is meant to be stopped; with them, falling short is a failure.
         return new Outcome(
@@ -46,7 +52,9 @@ static class CampaignVerb
                 most_tries = journal.MostTries,
                 median_seconds = MathF.Round(journal.MedianSeconds, 1),
                 first_retry = journal.FirstRetry,
+                retried = journal.Retried,
                 stars = journal.StarCounts,
+                castle_left_by_zone = journal.CastleLeftByZone,
                 stopped_at = journal.StoppedAt,
                 days_moved = journal.DaysMoved,
                 first_boss_won = bot.FirstBossWon,
@@ -57,14 +65,25 @@ static class CampaignVerb
         );
     }
 
+    /// <summary>Who played, on which seed: the chart's title.</summary>
+    static string Title(CommandLine line)
+    {
+        string player =
+            line.Has("--badge-blind") ? "a badge-blind newcomer"
+            : line.Has("--newcomer") ? "a newcomer"
+            : line.Has("--no-upgrades") ? "a player who grows nothing"
+            : "an expert";
+        return $"The campaign as {player} plays it, seed {line.Number("--seed", Driver.DefaultSeed)}";
+    }
+
     static void PrintRows(CampaignJournal journal)
     {
-        Console.WriteLine("level  tries  seconds  stars  squad");
+        Console.WriteLine("level  tries  seconds  stars  squad  castle%     power     demand");
         foreach (var row in journal.Rows())
             Console.WriteLine(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:F0}  {row.Stars, 5}  {row.SquadLevel, 5:F1}"
+                    $"{row.Level, 5}  {row.Tries, 5}  {row.Seconds, 7:F0}  {row.Stars, 5}  {row.SquadLevel, 5:F1}  {row.CastleLeft, 7:F0}  {row.Power, 8:F0}  {row.Demand, 9:F0}"
                 )
             );
     }

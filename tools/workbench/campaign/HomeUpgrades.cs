@@ -16,15 +16,18 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>Seconds after the home screen starts by which a lesson that is due has opened.</summary>
     const float LessonDelay = 1.5f;
 
+    /// <summary>Seconds that Auto equip takes over a hero's gun, armour and artifact.</summary>
+    const float AutoEquipTime = 1.2f;
+
     /// <summary>How many heroes were owned when the squad was last filled.</summary>
     int heroesSeen = 1;
 
     /// <summary>The home screen's free gifts: each opens a popup whose claim buttons the bot presses, then closes it.</summary>
-    static readonly (string button, string popup, string claim)[] gifts =
+    static readonly (string button, string badge, string popup, string claim)[] gifts =
     [
-        ("StarReward", "PopupStarReward", "Step/Claim"),
-        ("Quests", "QuestPopup", "QuestCell/Claim"),
-        ("SevenDayGift", "Popup7DayGift", "Claim"),
+        ("StarReward", "StarBadge", "PopupStarReward", "Step/Claim"),
+        ("Quests", "Badge", "QuestPopup", "QuestCell/Claim"),
+        ("SevenDayGift", "Badge", "Popup7DayGift", "Claim"),
     ];
 
     /// <summary>What the game opens instead of doing what was pressed.</summary>
@@ -49,20 +52,28 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
 
     /// <summary>
     /// What a newcomer spends once the lessons are done with it: coins on the first hero of the list until it rises no
-    /// more, then on the next, and scrap on the gun that the first hero wears. No gifts, no evolutions, no castle.
+    /// more, then on the next, and scrap on the gun that the first hero wears; no castle. One who follows the badges
+    /// also takes what glows on the home screen (the star steps, the quests), evolves a hero whose Evolve lights, and
+    /// presses the heroes page's golden Auto equip for each of the squad.
     /// </summary>
-    public void SpendAsNewcomer()
+    public void SpendAsNewcomer(bool followingBadges)
     {
         // A home lesson opens a moment after the home screen does, and comes first.
         hands.Pause(LessonDelay);
         interruptions.SettleAll();
+        if (followingBadges)
+            CollectWhatGlows();
         if (!OpenTab("Heroes"))
             return;
 
         for (int cell = 1; cell <= SquadSize && hands.TryTap($"HeroesPage/Hero#{cell}"); cell++)
         {
             hands.Pause(0.3f);
+            if (followingBadges)
+                Evolve();
             PressWhilePaying("HeroDetail/HeroLevelUp");
+            if (followingBadges && hands.TryTap("HeroesPage/AutoEquip"))
+                hands.Pause(AutoEquipTime);
         }
         if (hands.TryTap("HeroesPage/Hero#1"))
         {
@@ -70,6 +81,14 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             UpgradeGun();
         }
         OpenTab("Battle");
+    }
+
+    /// <summary>The home screen's gifts whose badge shows.</summary>
+    void CollectWhatGlows()
+    {
+        OpenTab("Battle");
+        foreach (var gift in gifts.Where(gift => Hands.Shows($"{gift.button}/{gift.badge}")))
+            Collect(gift.button, gift.popup, gift.claim);
     }
 
     void UpgradeGun()
