@@ -20,14 +20,14 @@ public sealed class AlliesItemUI : Behaviour
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
         lblHeroName?.Text = HeroNames.Of(hero);
-        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
+        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.BareLevel(hero.level));
         cell.Stars.ShowOnly(hero.evolutionLevel);
     }
 
     protected override void OnUpdate()
     {
         if (curHero != null)
-            cell.Footer.Text = Phrases.Level(curHero.level);
+            cell.Footer.Text = Phrases.BareLevel(curHero.level);
     }
 
     public void OnSelectHero()
