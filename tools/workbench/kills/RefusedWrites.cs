@@ -280,6 +280,10 @@ public sealed class RefusedWrites : IDisposable
         {
             string word = step.Split(' ')[0];
             startingUp |= !Runtime.IsRunning && !FrameKills.Opening.Contains(word);
+            // A showcase's entry or a prepared save opened while the game runs starts it again: what that start
+            // writes is no act's.
+            if (FrameKills.Opening.Contains(word) && Runtime.IsRunning)
+                ByAct = false;
             bool restarts = FrameKills.Restarts.Contains(word);
             if (!FrameKills.Acts.Contains(word) && !restarts || !Runtime.IsRunning)
                 return;
