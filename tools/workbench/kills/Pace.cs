@@ -31,7 +31,7 @@ sealed class Pace
     public void AsideAtEnd(Action aside) => AtEnd += Counted(aside);
 
     /// <summary>Moves on to the next step.</summary>
-    public void Stepped() => steps++;
+    public void Next() => steps++;
 
     /// <summary>Spends, in another run of the same script, the frames that this one spent before its step.</summary>
     public void Follow(Driver other, int step) => other.Step(before.GetValueOrDefault(step));

@@ -110,7 +110,7 @@ public sealed class RefusedWrites : IDisposable
                     if (hit)
                         pace.Aside(() => CloseAnyAlert(game));
                     spans.Begin(step);
-                    pace.Stepped();
+                    pace.Next();
                 });
                 pace.AsideAtEnd(() => CloseAnyAlert(game));
             }
@@ -166,15 +166,11 @@ public sealed class RefusedWrites : IDisposable
         using var game = new Driver(seed: seed);
         var spans = new Spans(game, opened: () => { });
         int step = 0;
-        Script.Play(
-            game,
-            script,
-            word =>
-            {
-                pace.Follow(game, step++);
-                spans.Begin(word);
-            }
-        );
+        Script.Play(game, script, word =>
+        {
+            pace.Follow(game, step++);
+            spans.Begin(word);
+        });
         game.Step(pace.AtEnd);
         game.Wait(1);
         SaveFolderCopy.Take(game.Folder, copy);
