@@ -19,6 +19,8 @@ public sealed class ItemUpgradeController : Behaviour
     public Label? lblUpgradeMaxPrice;
     public Node? btnUpgradeMax;
     public int numbMaxLevelCanUpgrade;
+
+    /// <summary>What the up-to-max purchase would cost, in coins, or in scrap for a gun.</summary>
     public long coinsLvUpMax;
 
     static PlayerDataModel Wallet => PlayerState.Record;
