@@ -1,3 +1,4 @@
+using Quintar.Game.Online.Service.Standin;
 using Quintar.Tests.Support;
 using Quintar.Workbench.Driving;
 
@@ -20,5 +21,10 @@ public sealed class JourneyTests
     {
         using var game = new Driver();
         Script.Play(game, File.ReadAllText(Path.Combine(folder, journey)));
+        bool talked = File.Exists(Path.Combine(game.Folder, WebServiceStandIn.FileName));
+        Assert.True(
+            !talked || ServedJourneyTests.TalkingToTheService.Contains(journey),
+            $"{journey} talks to the web service: play it against the served one too."
+        );
     }
 }

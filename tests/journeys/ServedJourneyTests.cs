@@ -8,15 +8,25 @@ using Quintar.Workbench.Serving;
 namespace Quintar.Tests.Journeys;
 
 /// <summary>
-/// The journeys whose game reaches the web service by itself, played with the save's settings pointing at the service
-/// as ./dev serve serves it, behind its limits, on a port of this machine.
+/// The journeys that talk to the web service, played with the save's settings pointing at the service as ./dev serve
+/// serves it, behind its limits, on a port of this machine. What they need on the service they ask of it there.
 /// </summary>
 public sealed class ServedJourneyTests
 {
     static readonly string folder = Checkout.PathOf("tests/journeys");
 
-    [Theory]
-    [InlineData("online-profile-link.drive")]
+    /// <summary>Every journey whose game talks to the web service: the others leave it alone, as their own play checks.</summary>
+    public static readonly string[] TalkingToTheService =
+    [
+        "home-buttons.drive",
+        "online-leaderboards.drive",
+        "online-profile-link.drive",
+        "online-profile-take.drive",
+    ];
+
+    public static TheoryData<string> Journeys => [.. TalkingToTheService];
+
+    [Theory, MemberData(nameof(Journeys))]
     public void PlaysAgainstTheServedService(string journey)
     {
         string serviceFolder = Directory.CreateTempSubdirectory("warden-towers-service-").FullName;

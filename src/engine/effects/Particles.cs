@@ -34,9 +34,6 @@ public sealed class Particles(ParticleStyle style) : Visual
         seed = (int)(Time.Frame * 7919 + Node.Point.X * 104729 + Node.Index * 31);
     }
 
-    /// <summary>No more are born; the living fade in their own time.</summary>
-    public void Stop() => stoppedAfter = MathF.Min(stoppedAfter, Age);
-
     public override void Warm()
     {
         foreach (var picture in Style.Pictures)

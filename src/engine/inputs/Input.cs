@@ -27,9 +27,6 @@ public static class Input
     public static float Wheel { get; private set; }
     public static IReadOnlyList<char> Typed => typed;
 
-    /// <summary>The pointer is over something of a canvas that takes presses.</summary>
-    public static bool IsOverUi => UiPointer.HitTest(Pixel) != null;
-
     /// <summary>The current or last press went to a canvas and not to the world.</summary>
     public static bool PressBeganOnUi { get; internal set; }
 

@@ -31,16 +31,6 @@ public static class Curves
         return points[^1];
     }
 
-    /// <summary>Resamples a polyline as a smooth curve with segments of about the given length.</summary>
-    public static Vector3[] Smooth(IReadOnlyList<Vector3> points, float segmentLength)
-    {
-        if (points.Count < 2 || segmentLength <= 0)
-            return [.. points];
-
-        int segments = Math.Max(1, (int)MathF.Ceiling(Length(points) / segmentLength));
-        return [.. Enumerable.Range(0, segments + 1).Select(i => Through(points, i / (float)segments))];
-    }
-
     static float Length(IReadOnlyList<Vector3> points)
     {
         float length = 0;

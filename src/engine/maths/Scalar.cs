@@ -9,8 +9,6 @@ public static class Scalar
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float from, float to, float most) => from + Math.Clamp(to - from, -most, most);
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int Round(float value) => (int)MathF.Round(value);
 

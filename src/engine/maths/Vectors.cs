@@ -11,8 +11,6 @@ public static class Vectors
     /// <summary>Of length 1; a zero vector stays zero.</summary>
     public static Vector2 Unit(this Vector2 v) => v.LengthSquared() > Tiny ? Vector2.Normalize(v) : default;
 
-    public static Vector3 Unit(this Vector3 v) => v.LengthSquared() > Tiny ? Vector3.Normalize(v) : default;
-
     /// <summary>Of length 1; a zero vector points straight up.</summary>
     public static Vector2 UnitOrUp(this Vector2 v) => v.LengthSquared() > Tiny ? Vector2.Normalize(v) : Vector2.UnitY;
 
@@ -21,7 +19,4 @@ public static class Vectors
 
     /// <summary>A quarter turn anticlockwise.</summary>
     public static Vector2 Left(this Vector2 v) => new(-v.Y, v.X);
-
-    public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float most) =>
-        Vector3.Distance(from, to) <= most ? to : from + (to - from).Unit() * most;
 }

@@ -21,9 +21,6 @@ public sealed class Body : Behaviour
 
     public float GravityScale { get; set; }
 
-    /// <summary>A force on a mass of 1, for one physics step.</summary>
-    public void AddForce(Vector2 force) => Velocity += force * Time.PhysicsStep;
-
     /// <summary>A twist, anticlockwise, for one physics step.</summary>
     public void AddTorque(float torque) => AngularVelocity += torque * Time.PhysicsStep / Inertia;
 

@@ -101,8 +101,6 @@ public sealed partial class Node
         }
     }
 
-    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, World);
-
     public Vector2 ToLocal(Vector2 point) =>
         Matrix3x2.Invert(World, out var inverse) ? Vector2.Transform(point, inverse) : default;
 

@@ -28,8 +28,6 @@ public sealed class Pool
         return pool;
     }
 
-    public static bool IsSpawned(Node node) => homeOfSpawned.ContainsKey(node);
-
     /// <summary>Deactivates an object and, if it is out of a pool, gives it back. Any node will do, any number of times.</summary>
     public static void Despawn(Node node)
     {

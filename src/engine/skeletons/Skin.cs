@@ -11,7 +11,6 @@ public sealed class Skin(string name)
 
     /// <summary>Rises with every change, so that a figure wearing it knows to look again.</summary>
     internal int Version { get; private set; }
-    public IEnumerable<Attachment> Attachments => attachments.Values;
 
     public Attachment? Get(string slot, string attachment) => attachments.GetValueOrDefault((slot, attachment));
 

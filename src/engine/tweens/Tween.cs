@@ -61,9 +61,6 @@ public sealed class Tween
     public static Tween Value(Entity owner, float from, float to, float seconds, Action<float> report) =>
         new(owner, new TweenChannel(_ => new Vector4(from), (_, value) => report(value.X)), new Vector4(to), seconds);
 
-    public static Tween Delay(Entity owner, float seconds, Action action) =>
-        new Tween(owner, TweenChannel.Nothing, default, seconds).Then(action);
-
     public Tween Eased(Ease by)
     {
         ease = by;

@@ -33,9 +33,6 @@ public static class Tweening
     public static Tween TweenFade(this AlphaGroup group, float to, float seconds) =>
         new(group, TweenChannel.GroupOpacity, new(to), seconds);
 
-    public static Tween TweenFill(this Image image, float to, float seconds) =>
-        new(image, TweenChannel.Fill, new(to), seconds);
-
     /// <summary>From where the node is, through the world points.</summary>
     public static Tween TweenPath(this Node node, IEnumerable<Vector3> points, float seconds, bool curved = true)
     {
@@ -43,17 +40,6 @@ public static class Tweening
         return Tween.Value(node, 0, 1, seconds, t =>
             node.Position = curved ? Curves.Through(path, t) : Curves.Along(path, t)
         );
-    }
-
-    /// <summary>In an arc that rises by the height above the straight line.</summary>
-    public static Tween TweenJump(this Node node, Vector3 to, float height, float seconds)
-    {
-        var from = node.Position;
-        return Tween
-            .Value(node, 0, 1, seconds, t =>
-                node.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * height * 4 * t * (1 - t)
-            )
-            .Eased(Ease.Linear);
     }
 
     /// <summary>A wobble in size that starts and ends at the given scale.</summary>

@@ -42,9 +42,6 @@ public static class Containers
     public static Node Plate(Sprite? sprite, params IEnumerable<Node?> children) =>
         Stack(children).With(new Image(sprite) { Stretches = true });
 
-    /// <summary>Shows something built for the world (a figure, an effect) in a canvas, at the size that it has there.</summary>
-    public static Node Embedded(Node worldNode) => Stack(new Node().Scaled(Camera.PixelsPerUnit).Holding(worldNode));
-
     static Node LaidOut(Layout layout, IEnumerable<Node?> children)
     {
         var node = new Node();

@@ -9,7 +9,6 @@ public sealed class ToggleGroup
     public bool AllowsNone { get; init; }
 
     public IReadOnlyList<Toggle> Members => members;
-    public Toggle? Current => members.Find(member => member.IsOn);
 
     public Toggle Add(Toggle toggle)
     {

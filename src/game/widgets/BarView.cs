@@ -20,10 +20,4 @@ public sealed class BarView : Behaviour
 
     public void Show(float value, float gained = 0) =>
         (Fill.Fill, gain.Fill) = (value, gained > 0 ? value + gained : 0);
-
-    /// <summary>Fills it and writes "3/10" on it.</summary>
-    public void ShowCount(long count, long of) =>
-        (Value, Caption.Text) = (of > 0 ? (float)count / of : 0, $"{count}/{of}");
-
-    public void Paint(Tone tone) => Fill.Sprite = KitArt.Bar(tone);
 }

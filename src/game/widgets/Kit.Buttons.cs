@@ -68,6 +68,9 @@ public static partial class Kit
     /// <summary>How far a round button's caption hangs below its disc, for each pixel of the disc.</summary>
     const float RoundCaptionOverhang = 0.1f;
 
+    // A little wider than the disc, and no wider than a button at the screen's edge has room for: a long word shrinks.
+    const float RoundCaptionWidth = 1.15f;
+
     /// <summary>A round button's disc, across.</summary>
     public const float RoundSize = 136;
 
@@ -85,7 +88,7 @@ public static partial class Kit
                 null,
                 Icon(icon, size * 0.66f).Nudged(0, -size * 0.05f).Ref(out Image iconImage),
                 Title(caption, MathF.Max(SmallestText, size * 0.235f))
-                    .Width(size * 1.25f)
+                    .Width(size * RoundCaptionWidth)
                     .Pinned(Anchor.Bottom, 0, overhang)
                     .Ref(out Label label)
             )

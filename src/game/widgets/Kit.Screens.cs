@@ -54,14 +54,6 @@ public static partial class Kit
         Sprite? backdrop = null
     ) => Page(Title(title), content, onBack, corner, backdrop);
 
-    public static Node Page(
-        out Label title,
-        Node content,
-        Action? onBack = null,
-        Node? corner = null,
-        Sprite? backdrop = null
-    ) => Page(Title().Ref(out title), content, onBack, corner, backdrop);
-
     /// <summary>Covers its parent with a picture, by default the night sky of the menus, and stops presses.</summary>
     public static Node Backdrop(Sprite? picture = null) =>
         Plate(picture ?? "scenery/home").Pinned(Anchor.Fill).Blocking();

@@ -10,12 +10,6 @@ public static partial class Vfx
 
     public static Node Burning(float width) => InAir(Flames(width, 0.7f)).Named("Burning");
 
-    public static Node Poisoned(float width) => InAir(Rising("effects/poison", 4, width, 0.6f)).Named("Poisoned");
-
-    /// <summary>A block of ice around a figure of that height, in units.</summary>
-    public static Node Frozen(float height) =>
-        new Node("Frozen").With(new SpriteView("effects/ice-block") { Size = height * 0.55f });
-
     public static Node FootDust(float width) =>
         OnGround(
                 Puffs(Hues.Earth.WithAlpha(0.45f), 0, 0.8f, 0.45f) with

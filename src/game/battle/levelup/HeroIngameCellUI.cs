@@ -13,8 +13,6 @@ public sealed class HeroIngameCellUI : Behaviour
     public CharacterModel? curHero;
     readonly HeroData heroData = new();
 
-    static PlayerDataModel Wallet => PlayerState.Record;
-
     public void SetHero(CharacterModel characterModel)
     {
         curHero = characterModel;

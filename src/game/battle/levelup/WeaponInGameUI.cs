@@ -15,8 +15,6 @@ public sealed class WeaponInGameUI : Behaviour
     public CharacterModel? curHero;
     public ItemModel? curItem;
 
-    static PlayerDataModel Wallet => PlayerState.Record;
-
     /// <summary>Shows the gun in the hero's weapon slot; with none, the slot is emptied and the cell hidden.</summary>
     public void SetHero(CharacterModel characterModel)
     {

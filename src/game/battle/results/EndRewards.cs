@@ -38,6 +38,4 @@ public static class EndRewards
         description?.Text = Phrases.Perk(DataTexts.Description(DataTexts.Research, skill.skillID), percent);
         picture?.Sprite = skill.sprItem;
     }
-
-    public static void ShowAmount(BonusItemUI? cell, RewardLook look) => cell?.Show(look);
 }

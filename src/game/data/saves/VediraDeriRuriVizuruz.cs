@@ -43,14 +43,6 @@ public sealed class VediraDeriRuriVizuruz
         return () => reads.All(done => done());
     }
 
-    /// <summary>As <see cref="StartReading"/>, for a routine that waits for the reads.</summary>
-    public static IEnumerator<Wait> ReadAhead()
-    {
-        var done = StartReading();
-        if (!done())
-            yield return Wait.Until(done);
-    }
-
     public bool CheckExistData(string path) => File.Exists(SaveFolder.PathOf(path));
 
     public void InitAllData()

@@ -22,8 +22,6 @@ public sealed class TreasurePackUI : Behaviour
 
     static TreasureSaveData Saved => VediraDeriRuriVizuruz.instance._treasureSaveData;
 
-    static PlayerDataModel Record => PlayerState.Record;
-
     protected override void OnEnabled()
     {
         iapController = IAPMoneyController.Instance();

@@ -27,8 +27,6 @@ public sealed class ItemBlackMarketUI : Behaviour
     public BlackMarketDBModel? blackmarketDBModel;
     public BlackMarketModel? blackMarketModel;
 
-    static BlackMarketManager Manager => BlackMarketManager.GetInstance();
-
     public void SetBlackMarketItem(BlackMarketItemModel offer)
     {
         vipSale?.SetActive(BlackMarketManager.VipDiscount > 0);

@@ -42,9 +42,6 @@ public sealed partial class ClaimBonusItemUI : Behaviour
 
     public static ClaimBonusItemUI? GetInstance() => instance;
 
-    /// <summary>Whether rewards are still being shown.</summary>
-    public bool IsRevealing => pending.Count > 0 || flying != null;
-
     protected override void OnCreated() => Shared<ClaimBonusItemUI>.Value = this;
 
     protected override void OnDisabled()

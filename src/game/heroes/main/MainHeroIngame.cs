@@ -60,8 +60,6 @@ public sealed class MainHeroIngame : Behaviour, IWallHero
 
     public void OneUsedSkill3(Vector2 direction) { }
 
-    public Routine DelayedCall(float seconds, Action action) => After(seconds, action);
-
     MainHeroIngameController? Controller() =>
         _mainHeroController ??= mainHero.OrNull()?.Get<MainHeroIngameController>();
 }

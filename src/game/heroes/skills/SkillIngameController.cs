@@ -102,8 +102,6 @@ public sealed class SkillIngameController : Behaviour
         new Later<SkillIngameController>(static skills => skills.aoeSkillControll?.ShowAoeSkillData())
     );
 
-    public void DelayedCall(float seconds, Action action) => After(seconds, action);
-
     static HeroDataModel? ThirdSkillOf(CharacterModel hero) =>
         hero.skillList.ElementAtOrDefault(2) is { } skill ? SkillHits.FromSkill(skill, hero) : null;
 

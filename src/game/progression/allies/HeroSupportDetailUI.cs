@@ -4,7 +4,6 @@ namespace Quintar.Game.Progression.Allies;
 public sealed class HeroSupportDetailUI : Behaviour
 {
     const int RatePercent = 100;
-    public static string ShortOfCoins => Lang.Text("short_coins_upgrade");
 
     public Label? lblHeroName;
     public Label? lblDes;

@@ -7,7 +7,6 @@ public sealed class CannonCellUI : Behaviour
 {
     const float PriceGrowth = 1.07f;
     const string Highlight = "<color=#FB73FF>";
-    public static string ShortMessage => Lang.Text("short_research_upgrade");
 
     public Label lblName = null!;
     public Label lblDes = null!;

@@ -3,8 +3,6 @@ namespace Quintar.Game.Progression.Castle;
 /// <summary>The cannons page: a cell for each cannon, and one button that unlocks the first still locked.</summary>
 public sealed class CannonTabControl : Behaviour
 {
-    public static string TooFewPoints => Lang.Text("short_research_unlock");
-
     public Node btnUnlock = null!;
     public Label lblPriceUnlock = null!;
     public CannonCellUI[] listCannonCellUI = [];

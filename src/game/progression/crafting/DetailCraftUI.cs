@@ -24,8 +24,6 @@ public sealed class DetailCraftUI : Behaviour
 
     public static DetailCraftUI? instance => Shared<DetailCraftUI>.Value;
 
-    static PlayerDataModel Wallet => PlayerState.Record;
-
     protected override void OnCreated() => Shared<DetailCraftUI>.Value = this;
 
     protected override void OnStarted()

@@ -53,8 +53,6 @@ public sealed class ListMaterialCraftUI : Behaviour
     /// <summary>Told when the craft has played out, six seconds after the press.</summary>
     public event Action? Finished;
 
-    static PlayerDataModel Wallet => PlayerState.Record;
-
     /// <summary>A craft is playing out.</summary>
     public bool isCrafting;
 

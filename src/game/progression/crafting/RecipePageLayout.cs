@@ -8,6 +8,7 @@ public static class RecipePageLayout
     const float BenchHeight = 900;
     const float SlotSize = 150;
     const float ItemSize = 220;
+    const float NameGap = 40;
 
     /// <summary>The class tabs, all first, as the list starts with every recipe.</summary>
     static readonly CharacterType[] classTabs =
@@ -93,10 +94,15 @@ public static class RecipePageLayout
         );
         slots.lblNumbFillgems = price.GetBelow<Label>(includeInactive: true);
         d.btnFillMaterial = slots.btnFillMaterial;
+        // The name and its kind keep left of the top material, which stands in the middle: a long name shrinks.
         var words = Row(
             20,
-            Heading("", 42).Ref<Label>(out d.lblName),
-            DimText("").Ref<Label>(out d.lblType),
+            Row(
+                    20,
+                    Heading("", 42).LeftAligned().Grow().Ref<Label>(out d.lblName),
+                    DimText("").Wrapped(false).Ref<Label>(out d.lblType)
+                )
+                .AtMostWide((BenchWidth - SlotSize) / 2 - NameGap),
             hint,
             Spacer(),
             Number("", 36).Ref<Label>(out d.lblPrice)

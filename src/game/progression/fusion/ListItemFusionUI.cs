@@ -37,8 +37,6 @@ public sealed class ListItemFusionUI : Behaviour
     public WeaponDetailUI _newItemFusion = null!;
     public ListItemUIController? listItemUIController;
 
-    public static ListItemFusionUI? Instance => SingletonClass<ListItemFusionUI>.Instance;
-
     FusionSlot[] Slots => [itemFusion, itemMaterial1, itemMaterial2];
 
     protected override void OnEnabled()

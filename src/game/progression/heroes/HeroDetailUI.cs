@@ -52,8 +52,6 @@ public sealed class HeroDetailUI : Behaviour, IHeroDetailPanel
     /// <summary>A copy on show, in the evolution popup: its numbers only, no controls.</summary>
     public bool isPreview;
 
-    static PlayerDataModel Wallet => HeroSaving.Wallet;
-
     static VediraDeriRuriVizuruz Cards => VediraDeriRuriVizuruz.instance;
 
     protected override void OnEnabled()

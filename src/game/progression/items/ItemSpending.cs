@@ -3,8 +3,6 @@ namespace Quintar.Game.Progression.Items;
 /// <summary>What the item screens share: a bought level, a row written, the sparkle.</summary>
 public static class ItemSpending
 {
-    public static PlayerDataModel Wallet => PlayerState.Record;
-
     /// <summary>What a bought level grants: the item's levels, written to its row and counted for the quests.</summary>
     public static void RaiseLevels(ItemModel item, int levels)
     {

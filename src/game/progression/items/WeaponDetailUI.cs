@@ -49,8 +49,6 @@ public sealed class WeaponDetailUI : Behaviour
     /// <summary>Asked when the panel has fitted a gun, to put away the screen around it.</summary>
     public Action? onEquipped;
 
-    static PlayerDataModel Wallet => PlayerState.Record;
-
     public CharacterModel? Hero => heroDetailUI?.curHero ?? equipFor;
 
     public void SetItemDetail(ItemModel? itemModel, WeaponUICell? weaponUICell)

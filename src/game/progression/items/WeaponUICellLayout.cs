@@ -4,8 +4,10 @@ public static class WeaponUICellLayout
 {
     public const float Size = 208;
 
-    // Each corner's badge takes at most this share of the cell's width, so that the two never meet.
-    const float BadgeShare = 0.5f;
+    // The two corners' badges share the cell's width, so that they never meet; the worn one has the longer word.
+    const float WornShare = 0.58f;
+    const float NewShare = 1 - WornShare;
+    const float BadgeText = 22;
 
     public static readonly Template<WeaponUICell> Template = new("WeaponCell", () => Build());
 
@@ -16,13 +18,13 @@ public static class WeaponUICellLayout
         weapon.itemStarUI = node.Attach(new ItemStarUI(weapon.cell.Stars));
         return node.Holding(
                 // Worn at the right and new at the left, so that a new gun that is worn shows both.
-                Tag(Key("worn"), Tone.Go, 26)
-                    .AtMostWide(size * BadgeShare)
+                Tag(Key("worn"), Tone.Go, BadgeText)
+                    .AtMostWide(size * WornShare)
                     .Pinned(Anchor.TopRight, -4, -6)
                     .Hidden()
                     .Ref(out weapon.equipObj),
-                Tag(Key("new"), size: 26)
-                    .AtMostWide(size * BadgeShare)
+                Tag(Key("new"), size: BadgeText)
+                    .AtMostWide(size * NewShare)
                     .Turned(8)
                     .Pinned(Anchor.TopLeft, -4, -4)
                     .Hidden()

@@ -46,12 +46,6 @@ public static class TutorialSteps
 
     static PlayerDataModel Record => PlayerState.Record;
 
-    public static int Step => Record.Tutorial;
-
-    /// <summary>A home lesson waits for the next start of the home screen.</summary>
-    public static bool IsHomeLessonPending(PlayerDataModel record) =>
-        record.readyTutorial == 1 && homeLessonSteps.Contains(record.Tutorial);
-
     /// <summary>
     /// A lesson is done: the step that follows it, with nothing pending, saved at once, so that leaving during the
     /// lesson's closing motion keeps it.

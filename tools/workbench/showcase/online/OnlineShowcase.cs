@@ -11,7 +11,7 @@ using Quintar.Workbench.Saves;
 
 namespace Quintar.Workbench.Showcase.Online;
 
-/// <summary>The profile, the leaderboards and the rating popup, against the web service's stand-in in the game.</summary>
+/// <summary>The profile, the leaderboards and the rating popup, against the web service that the settings name.</summary>
 sealed class OnlineShowcase : IShowcase
 {
     static readonly (string Name, int Stars, int Level, long Power)[] rivals =
@@ -40,10 +40,7 @@ sealed class OnlineShowcase : IShowcase
     {
         const string identity = "g1057";
         string token() => SignInNetwork.Issue(Provider.Google, "1057");
-        WebServiceStandIn.Local.Answer(
-            SaveGameConfig.URL_LOGIN,
-            Request.Login(identity, token(), "Rowan Ash", SaveGameConfig.deviceType)
-        );
+        Ask(SaveGameConfig.URL_LOGIN, Request.Login(identity, token(), "Rowan Ash", SaveGameConfig.deviceType));
         MainController.GetInstance().ShowPopupProfile();
         LoginSeverControler.Instance!.AccessToken = token();
         LoginSeverControler.Instance.LoginServerWithID(identity, "Rowan Ash");
@@ -66,14 +63,13 @@ sealed class OnlineShowcase : IShowcase
             game.Wait(seconds);
         });
 
-    /// <summary>Other players on the boards, as the stand-in keeps them.</summary>
+    /// <summary>Other players on the boards, each logged in and scored as their own game would.</summary>
     static void Seed()
     {
-        var service = WebServiceStandIn.Local;
         foreach (var (name, stars, level, power) in rivals)
         {
             var login = ServiceReply.Read(
-                service.Answer(
+                Ask(
                     SaveGameConfig.URL_LOGIN,
                     Request.Login(
                         "r" + name,
@@ -86,7 +82,26 @@ sealed class OnlineShowcase : IShowcase
             string userId = login.Text(Quintar.Game.Online.Service.Key.USER_ID)!;
             string session = login.Text(Quintar.Game.Online.Service.Key.SESSION_KEY)!;
             foreach (var (type, point) in new[] { (1, (long)stars), (2, level), (3, power) })
-                service.Answer(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(userId, session, type, point));
+                Ask(SaveGameConfig.URL_POST_SCORE, Request.SendTopUser(userId, session, type, point));
         }
+    }
+
+    /// <summary>
+    /// The answer of the service that the save's settings point at, to a form sent there at once: the served one over its
+    /// port, as any client reaches it, or else the stand-in inside the game.
+    /// </summary>
+    static string Ask(string path, IReadOnlyDictionary<string, string> form)
+    {
+        if (WebService.IsStandIn)
+            return WebServiceStandIn.Local.Answer(path, form);
+
+        using var client = new HttpClient { Timeout = OnlineSettings.Patience };
+        using var request = new HttpRequestMessage(HttpMethod.Post, OnlineSettings.Address + path)
+        {
+            Content = new FormUrlEncodedContent(form),
+        };
+        using var reply = client.Send(request).EnsureSuccessStatusCode();
+        using var body = new StreamReader(reply.Content.ReadAsStream());
+        return body.ReadToEnd();
     }
 }

@@ -28,8 +28,6 @@ public sealed class EvolutionHeroUI : Behaviour
     public HeroUIController? _heroUI;
     readonly HeroData _heroData = new();
 
-    static PlayerDataModel Wallet => PlayerState.Record;
-
     public void SetHeroData(CharacterModel hero, HeroUIController? heroUI)
     {
         langNotes?.Text = Lang.Text("evo_notes");
