@@ -52,6 +52,7 @@ public sealed class GameWindow : Xna.Game
     /// <exception cref="NoScreenException" />
     public static GameWindow Open(int? height = null)
     {
+        NativeHeap.KeepLargeBlocksApart();
         try
         {
             Sdl.InsistOnADisplay();

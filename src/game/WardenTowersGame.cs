@@ -18,6 +18,7 @@ public static class WardenTowersGame
         // A change that a kill cut short is finished before anything reads the save.
         if (FileJournal.Replay(PlayerManager.DB_NAME))
             Prefs.Load();
+        SaveFolder.SweepStaged();
         StandInSheets.Install();
         SpriteSheet.Default = SpriteSheets.Currencies;
         Label.Reword = Lang.Reworded;

@@ -16,20 +16,29 @@ static class JsonFile
         RespectRequiredConstructorParameters = true,
     };
 
-    public static T? Read<T>(string name)
+    /// <param name="isSound">Tells a record that cannot be from one the game wrote; the file is then damage.</param>
+    public static T? Read<T>(string name, Func<T, bool>? isSound = null)
         where T : class
     {
         string path = SaveFolder.PathOf(name);
         return FilesAside.Owed(path) is { } handed
             ? JsonSerializer.Deserialize<T>(handed, format)
-            : SaveFolder.ReadJson<T>(path, format);
+            : SaveFolder.ReadJson(path, format, isSound);
     }
 
     public static List<T> ReadList<T>(string name) => [.. (Read<List<T?>>(name) ?? []).OfType<T>()];
 
     /// <summary>An object's values as text, whether they were written as text, numbers or flags.</summary>
-    public static Dictionary<string, string> ReadFlat(string name) =>
-        AsText(Read<Dictionary<string, JsonElement>>(name));
+    /// <param name="isKey">Whether a key can be one of the file's: one that cannot makes the file damage.</param>
+    public static Dictionary<string, string> ReadFlat(string name, Func<string, bool>? isKey = null) =>
+        AsText(Read<Dictionary<string, JsonElement>>(name, values => IsFlat(values, isKey)));
+
+    /// <summary>Every value is text, a number or a flag, and every key one that the file can hold.</summary>
+    static bool IsFlat(Dictionary<string, JsonElement> values, Func<string, bool>? isKey) =>
+        values.All(pair =>
+            pair.Value.ValueKind is not (JsonValueKind.Object or JsonValueKind.Array)
+            && (isKey?.Invoke(pair.Key) ?? true)
+        );
 
     public static Dictionary<string, string> AsText(Dictionary<string, JsonElement>? values) =>
         values?.ToDictionary(pair => pair.Key, pair => pair.Value.ToString()) ?? [];

@@ -8,7 +8,17 @@ public sealed class Settings
 {
     public const string FileName = "settings.json";
 
-    readonly Dictionary<string, string> values = JsonFile.ReadFlat(FileName);
+    readonly Dictionary<string, string> values = JsonFile.ReadFlat(FileName, IsSettingName);
+
+    /// <summary>
+    /// A setting is named by its area and its name, "device.id" or "webservice.address": a file with another kind of key
+    /// holds something else, and is damage.
+    /// </summary>
+    static bool IsSettingName(string key) => settingName.IsMatch(key);
+
+    static readonly System.Text.RegularExpressions.Regex settingName = new(
+        @"^[a-z][A-Za-z0-9]*(\.[A-Za-z][A-Za-z0-9]*)+$"
+    );
 
     public string Get(string key, string fallback = "") =>
         values.GetValueOrDefault(key) is { Length: > 0 } value ? value : fallback;

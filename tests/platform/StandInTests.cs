@@ -75,17 +75,43 @@ public sealed class StandInTests : ServiceTest
         Assert.DoesNotContain("secret", File.ReadAllText(SaveFolder.PathOf(Journal.FileName)));
     }
 
-    [Fact]
-    public void SettingsOutliveAWipeAndADamagedFileIsSetAside()
+    /// <summary>The log, the journal of events and the lock are the player's alone, like the rest, made so or taken back.</summary>
+    [Fact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void TheLogTheJournalAndTheLockAreThePlayersAlone()
+    {
+        const UnixFileMode open = (UnixFileMode)0b110_100_100;
+        string[] files = [Log.FileName, Journal.FileName, ".lock"];
+        Services.Analytics.Log("first");
+        Log.Warn("first");
+        FilesAside.Settle();
+        Game.Close();
+        foreach (string file in files)
+            File.SetUnixFileMode(SaveFolder.PathOf(file), open);
+
+        Game.Prepare();
+        Services.Analytics.Log("second");
+        Log.Warn("second");
+        FilesAside.Settle();
+        Assert.All(files, file => Assert.Equal(OwnerOnly.ForFiles, File.GetUnixFileMode(SaveFolder.PathOf(file))));
+    }
+
+    /// <summary>A file cut short, or one that holds something other than settings, costs at most its last change.</summary>
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("{\"coins\": \"48500\"}")]
+    [InlineData("{\"device.id\": {\"listHeroCardModel\": []}}")]
+    public void SettingsOutliveAWipeAndADamagedFileFallsBackToItsLastGoodCopy(string damage)
     {
         string device = Services.DeviceId;
+        Services.Settings.Set("social.installLink", "a link");
         Prefs.DeleteAll();
         Game.Prepare();
         Assert.Equal(device, Services.DeviceId);
 
-        File.WriteAllText(SaveFolder.PathOf(Settings.FileName), "{ broken");
+        File.WriteAllText(SaveFolder.PathOf(Settings.FileName), damage);
         Game.Prepare();
-        Assert.NotEqual(device, Services.DeviceId);
-        Assert.Equal("{ broken", File.ReadAllText(SaveFolder.PathOf($"{Settings.FileName}.damaged")));
+        Assert.Equal(device, Services.DeviceId);
+        Assert.Equal(damage, File.ReadAllText(SaveFolder.PathOf($"{Settings.FileName}.damaged")));
+        Assert.Contains("last good copy", SaveFolder.TakeNotice()?.Text);
     }
 }

@@ -80,7 +80,7 @@ public static class Log
 
             try
             {
-                File.AppendAllText(path, $"{Clock.Now:s} {level}: {message}\n");
+                OwnerOnly.Append(path, $"{Clock.Now:s} {level}: {message}\n");
             }
             catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
             {

@@ -29,7 +29,9 @@ public static class AtomicFile
     }
 
     /// <summary>Where the new contents of a file wait, whole and on the disk, until they take its place.</summary>
-    public static string StagedPath(string path) => $"{path}.tmp";
+    public static string StagedPath(string path) => path + StagedEnding;
+
+    public const string StagedEnding = ".tmp";
 
     /// <summary>
     /// Puts the new contents beside the file, whole and on the disk, and leaves the file as it was. A stage that fails
@@ -37,6 +39,7 @@ public static class AtomicFile
     /// </summary>
     public static void Stage(string path, Action<Stream> write)
     {
+        RefusingDisk.Check(path);
         using var stream = OpenStaged(path);
         try
         {
@@ -72,8 +75,23 @@ public static class AtomicFile
         Remove(stream.Name);
     }
 
-    /// <summary>The staged contents take the file's place in one step; when that fails they are still beside it.</summary>
-    public static void Land(string path) => File.Move(StagedPath(path), path, overwrite: true);
+    /// <summary>
+    /// The staged contents take the file's place in one step, and what the file held is kept as its last good copy;
+    /// when that fails they are still beside it.
+    /// </summary>
+    public static void Land(string path)
+    {
+        RefusingDisk.Check(path);
+        if (File.Exists(path))
+            File.Replace(StagedPath(path), path, LastGoodPath(path), ignoreMetadataErrors: true);
+        else
+            File.Move(StagedPath(path), path, overwrite: true);
+    }
+
+    /// <summary>What the file held before its last write: a file found damaged is taken up from here, at most one change behind.</summary>
+    public static string LastGoodPath(string path) => path + LastGoodEnding;
+
+    public const string LastGoodEnding = ".last";
 
     /// <summary>A full disk, a read-only folder and their like.</summary>
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;

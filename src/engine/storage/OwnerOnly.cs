@@ -29,6 +29,36 @@ public static class OwnerOnly
         return options;
     }
 
+    /// <summary>Options that open a file for reading and writing, making it if it is missing, readable by its owner alone.</summary>
+    public static FileStreamOptions OpenOrNew(FileShare share = FileShare.Read)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = share,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = ForFiles;
+        return options;
+    }
+
+    /// <summary>Adds the text at the end of the file, which is made for its owner alone, or taken back if others could read it.</summary>
+    public static void Append(string path, string text)
+    {
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Append,
+            Access = FileAccess.Write,
+            Share = FileShare.Read,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = ForFiles;
+        using var stream = new FileStream(path, options);
+        Restrict(stream.SafeFileHandle);
+        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
     /// <summary>Takes an open file from everybody else, also one that was there before it was opened.</summary>
     public static void Restrict(Microsoft.Win32.SafeHandles.SafeFileHandle file)
     {

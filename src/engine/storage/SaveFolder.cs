@@ -38,31 +38,38 @@ public static class SaveFolder
     public static SaveNotice? TakeNotice() => notices.TryDequeue(out var notice) ? notice : null;
 
     /// <summary>Moves a damaged file out of the way, never over an earlier one, and leaves a notice.</summary>
-    public static void SetAside(string path)
+    /// <param name="trouble">What the game did in its place: started anew, or took up what was kept of it.</param>
+    /// <param name="parts">What was lost, taken from the last good copy or mended, for a file that was salvaged.</param>
+    public static void SetAside(string path, SaveTrouble trouble = SaveTrouble.Damaged, SalvagedParts? parts = null)
     {
         string aside = $"{path}.damaged";
         for (int n = 2; File.Exists(aside); n++)
             aside = $"{path}.damaged-{n}";
 
         File.Move(path, aside);
-        Notify(new SaveNotice(SaveTrouble.Damaged, Path.GetFileName(path), Path.GetFileName(aside)));
+        Notify(new SaveNotice(trouble, Path.GetFileName(path), Path.GetFileName(aside), Parts: parts));
     }
 
     /// <summary>
     /// A record kept as JSON: nothing when the file is missing. One that is not what was written (cut short, noise,
-    /// <c>null</c>, another shape) is set aside and reads as missing.
+    /// <c>null</c>, another shape, or a value that <paramref name="isSound"/> refuses) is set aside, and reads as its
+    /// last good copy, or as missing when that is no better.
     /// </summary>
     /// <exception cref="SaveFolderException">The disk would not give the file up.</exception>
-    public static T? ReadJson<T>(string path, JsonSerializerOptions format)
-        where T : class => TakeJson(path, Parse<T>(path, format));
+    public static T? ReadJson<T>(string path, JsonSerializerOptions format, Func<T, bool>? isSound = null)
+        where T : class => TakeJson(path, Parse(path, format, isSound));
 
     /// <summary>
     /// Reads and parses the record on another thread, so that however large it is no frame waits for it; the frame's
     /// thread takes it with <see cref="TakeJson"/>, which sets aside or reports what went wrong, as a read would.
     /// </summary>
     /// <remarks>It is the process's own work, which a hand-driven clock settles before each frame.</remarks>
-    public static Task<JsonRead<T>> ReadJsonAhead<T>(string path, JsonSerializerOptions format)
-        where T : class => Background.Run(() => Parse<T>(path, format));
+    public static Task<JsonRead<T>> ReadJsonAhead<T>(
+        string path,
+        JsonSerializerOptions format,
+        Func<T, bool>? isSound = null
+    )
+        where T : class => Background.Run(() => Parse(path, format, isSound));
 
     /// <summary>What <see cref="ReadJson"/> would give for the read.</summary>
     /// <exception cref="SaveFolderException">The disk would not give the file up.</exception>
@@ -72,22 +79,39 @@ public static class SaveFolder
         if (read.DiskTrouble is { } trouble)
             throw new SaveFolderException(FolderTrouble.Unopenable, path, trouble.Message);
         if (read.IsDamaged)
-            SetAside(path);
+            SetAside(path, read.IsFromLastGood ? SaveTrouble.Restored : SaveTrouble.Damaged);
         return read.Record;
     }
 
     /// <summary>Safe on any thread: it only reads.</summary>
-    static JsonRead<T> Parse<T>(string path, JsonSerializerOptions format)
+    static JsonRead<T> Parse<T>(string path, JsonSerializerOptions format, Func<T, bool>? isSound)
         where T : class
     {
         if (!File.Exists(path))
             return new(null);
 
+        var read = ParseOne(path, format, isSound);
+        if (!read.IsDamaged)
+            return read;
+
+        // A missing last copy, or one no better, leaves the file damaged and the record missing.
+        string last = AtomicFile.LastGoodPath(path);
+        return File.Exists(last) && ParseOne(last, format, isSound) is { IsDamaged: false, Record: { } kept }
+            ? read with
+            {
+                Record = kept,
+            }
+            : read;
+    }
+
+    static JsonRead<T> ParseOne<T>(string path, JsonSerializerOptions format, Func<T, bool>? isSound)
+        where T : class
+    {
         try
         {
-            return new(
-                JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format) ?? throw new JsonException("null")
-            );
+            var record = JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format)
+                ?? throw new JsonException("null");
+            return isSound == null || isSound(record) ? new(record) : new(null, IsDamaged: true);
         }
         catch (JsonException)
         {
@@ -96,6 +120,31 @@ public static class SaveFolder
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {
             return new(null, DiskTrouble: exception);
+        }
+    }
+
+    /// <summary>
+    /// Removes what a kill left beside the files, half written or never taken up. Start-up calls it once whatever was
+    /// owed has landed, and before anything writes again, so that no write under way loses its staged contents.
+    /// </summary>
+    public static void SweepStaged()
+    {
+        FilesAside.Settle();
+        if (!Directory.Exists(Root))
+            return;
+
+        foreach (
+            string left in Directory.EnumerateFiles(Root, "*" + AtomicFile.StagedEnding, SearchOption.AllDirectories)
+        )
+        {
+            try
+            {
+                File.Delete(left);
+            }
+            catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
+            {
+                // A folder that cannot be written keeps it; a later save of the file writes over it.
+            }
         }
     }
 
@@ -123,10 +172,16 @@ public static class SaveFolder
     }
 
     /// <summary>Tells the player once, until the file is saved again; the game goes on with what it holds.</summary>
-    public static void ReportFailedWrite(string path, Exception cause)
+    public static void ReportFailedWrite(string path, Exception cause) =>
+        ReportFailure(path, cause, SaveTrouble.NotSaved);
+
+    /// <summary>Tells the player once, until the file is saved again, that the game went back to what it holds.</summary>
+    public static void ReportWentBack(string path, Exception cause) => ReportFailure(path, cause, SaveTrouble.WentBack);
+
+    static void ReportFailure(string path, Exception cause, SaveTrouble trouble)
     {
         if (failing.Add(Path.GetFullPath(path)))
-            Notify(new SaveNotice(SaveTrouble.NotSaved, Path.GetFileName(path), Reason: cause.Message));
+            Notify(new SaveNotice(trouble, Path.GetFileName(path), Reason: cause.Message));
     }
 
     /// <summary>A write of the file went through, so a later failure is news again.</summary>
@@ -176,7 +231,9 @@ public static class SaveFolder
     {
         try
         {
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held = new FileStream(lockFile, OwnerOnly.OpenOrNew(FileShare.None));
+            OwnerOnly.Restrict(held.SafeFileHandle);
+            return held;
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {

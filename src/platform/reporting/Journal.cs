@@ -42,7 +42,7 @@ public static class Journal
             file.Directory!.Create();
             if (file is { Exists: true, Length: > MostBytesInFile })
                 file.MoveTo($"{path}.old", overwrite: true);
-            File.AppendAllText(path, JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
+            OwnerOnly.Append(path, JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {

@@ -65,7 +65,8 @@ abstract class LocalSignIn : StandIn
     void Become(string? name)
     {
         User = Identify(name);
-        JsonFile.Write(fileName, User?.Name);
+        // Signed out is an empty name: a file holding nothing at all would read as damage.
+        JsonFile.Write(fileName, User?.Name ?? "");
     }
 
     Identity? Identify(string? name)

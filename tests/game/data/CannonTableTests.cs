@@ -8,7 +8,7 @@ public sealed class CannonTableTests : SaveTest
     static CannonManager Cannons => CannonManager.GetInstance();
 
     [Fact]
-    public void ASavedRowUnlocksItsCannonAtItsLevelAndAnotherUnlockKeepsTheRow()
+    public void ASavedRowUnlocksItsCannonAtItsLevelAndAnotherUnlockKeepsItsLevel()
     {
         Assert.All(Cannons.listCannonModel, cannon =>
             Assert.Equal((false, 1, 1), (cannon.isUnlock, cannon.level, cannon.evolutionLevel))
@@ -26,7 +26,7 @@ public sealed class CannonTableTests : SaveTest
         Assert.Equal(step.damage + 6 * step._levelUpModel.damage, cannon.GetDamage(), 0.001f);
 
         Cannons.UnlockCannon(cannon);
-        Assert.Equal((1, 7), (cannon.level, Cannons.FindRow(first.id)!.level));
+        Assert.Equal((7, 7), (cannon.level, Cannons.FindRow(first.id)!.level));
         Reopen();
         Assert.Equal(7, Cannons.FindCannon(first.id)!.level);
         Assert.Single(Store.ds.Rows<CannonDBModel>(), saved => saved.id == first.id);

@@ -39,6 +39,29 @@ public sealed class DefinitionTests : GameTest
     }
 
     [Fact]
+    public async Task ALevelReadAheadIsKeptWhenTakenInAndOneReadMeanwhileStaysAsItIs()
+    {
+        var maps = MapManager.GetInstance();
+        var zone = Data._listLevelSave.listLevelSaveModel.Where(entry => entry.zoneID == 3).ToList();
+        var reading = maps.ReadAhead(zone[0]);
+        var taken = maps.TakeIn(zone[0], Settled(reading));
+        Assert.Same(await reading, taken);
+        Assert.Same(taken, maps.GetLevel(zone[0]));
+        Assert.Same(taken, await maps.ReadAhead(zone[0]));
+
+        var late = maps.ReadAhead(zone[1]);
+        var readSooner = maps.GetLevel(zone[1]);
+        Assert.Same(readSooner, maps.TakeIn(zone[1], Settled(late)));
+    }
+
+    Task<LevelModel> Settled(Task<LevelModel> reading)
+    {
+        Game.Step();
+        Assert.True(reading.IsCompletedSuccessfully);
+        return reading;
+    }
+
+    [Fact]
     public void ARecordReadAheadGoesToTheNextLoadAloneAndTheOneAfterReadsAfresh()
     {
         DataFiles.BlackMarket.ReadAhead<BlackMarketModel>();

@@ -39,35 +39,35 @@ public sealed class LevelUpCellTests : SaveTest
     }
 
     [Fact]
-    public void AGunLevelIsPaidAtSevenPercentALevelAndKeptAfterARestart()
+    public void AGunLevelCostsTheArmourysScrapAndIsKeptAfterARestart()
     {
         var gun = Rewards.GrantItem(5, 1, level: 3)!._itemModel!;
         Wardrobe.PutOn(Row(Hero), gun);
         var (_, cell) = Cells(HeroOf(Hero));
-        int price = BattleLevelUp.Coins(gun.lvUpGold, 3);
+        int price = WeaponDetailUI.ScrapPrice(gun);
         Assert.Equal((int)(MathF.Pow(1.07f, 2) * gun.lvUpGold), price);
-        (Wallet.money, Wallet.diamond) = (price, gun.lvUpGem * 3);
+        (Wallet.scrap, Wallet.money, Wallet.diamond) = (price, 1_000, 100);
         cell.UpgradeAction();
 
         Reopen();
         Assert.Equal(4, Player.GetItemModelWithCounter(gun.counterID)!.level);
-        Assert.Equal((0, 0), (Wallet.money, Wallet.diamond));
+        Assert.Equal((0, 1_000, 100), (Wallet.scrap, Wallet.money, Wallet.diamond));
     }
 
     [Fact]
-    public void WithTooFewOfBothTheHeroNamesTheGemsAndTheGunTheCoins()
+    public void WithTooFewOfEachTheHeroNamesTheGemsAndTheGunTheScrap()
     {
         var hero = HeroOf(Hero);
         var row = HeroPrices.Row(hero);
         var gun = Rewards.GrantItem(5, 1)!._itemModel!;
         Wardrobe.PutOn(Row(Hero), gun);
         var (heroCell, gunCell) = Cells(hero);
-        (Wallet.money, Wallet.diamond) = (0, 0);
+        (Wallet.money, Wallet.diamond, Wallet.scrap) = (0, 0, 0);
         int level = hero.level;
 
         gunCell.UpgradeAction();
         Game.Wait(0.1f);
-        Assert.Contains("Not enough coin to upgrade", Sight.Texts());
+        Assert.Contains("Not enough Scrap to upgrade", Sight.Texts());
         if (row.gemLvUp > 0)
         {
             heroCell.UpgradeHero();

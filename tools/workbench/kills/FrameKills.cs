@@ -16,16 +16,16 @@ public sealed partial class FrameKills : IDisposable
     /// The steps by which the player acts, each of which may claim or spend, and those that wait for what the game
     /// does by itself, such as a battle that starts, then ends and pays.
     /// </summary>
-    static readonly string[] acts = ["tap", "press", "release", "drag", "back", "type", "until", "gone"];
+    internal static readonly string[] Acts = ["tap", "press", "release", "drag", "back", "type", "until", "gone"];
 
     /// <summary>The steps that set the game up without its title: a prepared save, a showcase's entry, the tools.</summary>
-    static readonly string[] opening = ["save", "show", "dev"];
+    internal static readonly string[] Opening = ["save", "show", "dev"];
 
     /// <summary>
     /// These begin a span too, whose copies need only start up whole: a start, a change of day, and what the world
     /// outside brings.
     /// </summary>
-    static readonly string[] restarts = ["restart", "days", "push"];
+    internal static readonly string[] Restarts = ["restart", "days", "push"];
 
     readonly string root = Directory.CreateTempSubdirectory("warden-towers-frames-").FullName;
     readonly List<Copy> copies = [];
@@ -74,16 +74,16 @@ public sealed partial class FrameKills : IDisposable
         if (word == "push")
             arrival ??= span + 1;
         // The script launches the game with this step, unless it is one that sets the game up otherwise.
-        startingUp |= !Runtime.IsRunning && !opening.Contains(word);
-        if (!acts.Contains(word) && !restarts.Contains(word) || !Runtime.IsRunning)
+        startingUp |= !Runtime.IsRunning && !Opening.Contains(word);
+        if (!Acts.Contains(word) && !Restarts.Contains(word) || !Runtime.IsRunning)
             return;
 
         // What the last act changed lands at the start of the next frame, and belongs to the span that it ends.
         game.Step();
         span++;
         openedBy.Add(step);
-        startingUp = restarts.Contains(word) || startingUp && Stage.SceneName is "Splash" or "";
-        byAct = acts.Contains(word) && !startingUp;
+        startingUp = Restarts.Contains(word) || startingUp && Stage.SceneName is "Splash" or "";
+        byAct = Acts.Contains(word) && !startingUp;
         lastSeen = "";
         Keep(game.Folder, opens: true);
     }

@@ -7,7 +7,9 @@ namespace Quintar.Workbench.Kills;
 
 /// <summary>
 /// ./dev kill [--times N]: kills the game at random moments while it saves, and after each kill starts it again to see
-/// that every file of the save is whole and holds exactly what the game said it had saved.
+/// that every file of the save is whole and holds exactly what the game said it had saved. With --refusing and drive
+/// scripts' files, it plays each on a disk that refuses each of their acts' writes in turn instead
+/// (<see cref="RefusedWrites"/>).
 /// </summary>
 public static class KillVerb
 {
@@ -21,6 +23,9 @@ public static class KillVerb
 
     public static Outcome Run(CommandLine line)
     {
+        if (line.Text("--refusing") is { } first)
+            return Refusing([first, .. line.Words], line.Number("--seed", Driver.DefaultSeed));
+
         int times = line.Number("--times", DefaultTimes);
         int seed = line.Number("--seed", Driver.DefaultSeed);
         string? given = line.Text("--data");
@@ -48,6 +53,43 @@ public static class KillVerb
             if (given == null)
                 Directory.Delete(folder, recursive: true);
         }
+    }
+
+    static Outcome Refusing(List<string> scripts, int seed)
+    {
+        int refused = 0;
+        foreach (string script in scripts)
+        {
+            try
+            {
+                int writes = RefusedWrites.Check(File.ReadAllText(script), seed);
+                Console.Error.WriteLine($"{Path.GetFileName(script)}: {writes} writes refused in turn");
+                refused += writes;
+            }
+            catch (DriveException failure)
+            {
+                Console.Error.WriteLine($"{script}: {failure.Message}");
+                return new Outcome(
+                    false,
+                    new
+                    {
+                        scripts = scripts.Count,
+                        refused,
+                        errors = 1,
+                    }
+                );
+            }
+        }
+
+        return new Outcome(
+            true,
+            new
+            {
+                scripts = scripts.Count,
+                refused,
+                errors = 0,
+            }
+        );
     }
 
     /// <summary>Kills the game on a save past the tutorial, which the folder holds or is given.</summary>

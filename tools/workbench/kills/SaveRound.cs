@@ -9,7 +9,7 @@ namespace Quintar.Workbench.Kills;
 static class SaveRound
 {
     const string PrefsKey = "kill_round";
-    const string SettingsKey = "kill-round";
+    const string SettingsKey = "kill.round";
     const int Hero = PlayerModel.FirstHeroID;
     const int Box = 1;
 

@@ -11,10 +11,18 @@ static class StartUpState
 {
     static readonly JsonSerializerOptions format = new() { IncludeFields = true };
 
-    /// <summary>What the game notes for itself: how long it was played, which hint was shown, how it signed in.</summary>
+    /// <summary>
+    /// What the game notes for itself: how long it was played, which hint was shown, how it signed in, the token that
+    /// the push service hands each start, and the flags that each pass of the title sets afresh.
+    /// </summary>
     static readonly string[] bookkeeping =
     [
         "TimeOnline",
+        "PushToken",
+        "FirstPlay",
+        "player_happy",
+        "Show_later",
+        "save_language",
         "ShowMapTutorial",
         "Facebook_Logged",
         "firebase_login_type",

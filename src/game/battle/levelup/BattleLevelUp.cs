@@ -11,7 +11,7 @@ public static class BattleLevelUp
     /// <summary>Mid-fight, a shortfall is told in words rather than by the shop's alerts.</summary>
     public static readonly Shortfall HeroShortfall = new(Coins: "short_coins_upgrade", Gems: "short_gems_upgrade");
 
-    public static readonly Shortfall GunShortfall = HeroShortfall with { CoinsFirst = true };
+    public static readonly Shortfall GunShortfall = new(Scrap: "short_scrap_upgrade");
 
     /// <summary>Pays for a level and grants it in one step; the level-up rings out.</summary>
     public static bool Buy(Cost cost, CurrencyDestination spentOn, Action grant, Shortfall shortfall)

@@ -60,7 +60,14 @@ public static class LevelUpCellsLayout
                 10,
                 Cell(size: Portrait).Ref<CellView>(out gun.imgItems),
                 Words(out gun.lblName, out gun.lblLevel, out gun.lblCP).Width(150),
-                Button("", Tone.Gold, out Label gunPrice, gun.UpgradeAction, ButtonSize.Small, Sprite.Get("icons/coin"))
+                Button(
+                        "",
+                        Tone.Gold,
+                        out Label gunPrice,
+                        gun.UpgradeAction,
+                        ButtonSize.Small,
+                        Sprite.Get("icons/scrap")
+                    )
                     .Named("UpgradeWeapon")
                     .Ref(out ButtonView gunButton)
             )

@@ -37,12 +37,12 @@ public sealed class WeaponInGameUI : Behaviour
         lblName?.Text = ItemNames.Of(item);
         lblLevel?.Text = Phrases.Level(item.level);
         lblCP?.Text = BattleLevelUp.Dps(item.GetItemCP());
-        lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(BattleLevelUp.Coins(item.lvUpGold, item.level));
+        lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(WeaponDetailUI.ScrapPrice(item));
         if (item.level >= item.CurrentRow().maxLevel)
             btnUpgrade?.Caption.Text = MaxLevel;
     }
 
-    /// <summary>Coins are asked before gems; at the cap the player is told.</summary>
+    /// <summary>At the cap the player is told.</summary>
     public void UpgradeAction()
     {
         if (curItem is not { } item)
@@ -55,7 +55,8 @@ public sealed class WeaponInGameUI : Behaviour
             return;
         }
 
-        var cost = new Cost(Coins: BattleLevelUp.Coins(item.lvUpGold, level), Gems: item.lvUpGem * level);
+        // The gun's level costs what the armoury asks for it, in scrap, so that a fight is no cheaper way to the same level.
+        var cost = WeaponDetailUI.LevelCost(item);
         void Raise() => ItemSpending.RaiseLevels(item, 1);
         if (!BattleLevelUp.Buy(cost, CurrencyDestination.UpgradingItem, Raise, BattleLevelUp.GunShortfall))
             return;

@@ -128,13 +128,17 @@ public sealed partial class EnemyWaveManager : Behaviour
     public IEnumerator<Wait> GameStart()
     {
         yield return Wait.Seconds(StartPause);
-        currentLevel = MapManager.GetInstance().GetLevel(LevelEntry());
+        // The level's file is read beside the frames: the lesson's battle is the first to ask for its own.
+        var entry = LevelEntry();
+        var reading = MapManager.GetInstance().ReadAhead(entry);
+        yield return Wait.For(reading);
+        currentLevel = MapManager.GetInstance().TakeIn(entry, reading);
         gameStageDBModel = GameStageManager.GetInstance().GetGameStage(currentLevel.zoneId, currentLevel.id);
         replayValue = RemoteSettingSaveGame.GetInstance().replayValue * gameStageDBModel.dailyPlay;
         _panelWaveStep?.ShowStage(currentLevel.id, currentLevel.LevelDescription);
         _levelWaveControl?.SetupWave(currentLevel);
         yield return Wait.Seconds(WarmUpPause);
-        WarmPool();
+        yield return Wait.For(WarmPool());
         yield return Wait.Seconds(StartPause);
         if (currentLevel.listWaveLevel.Count > 0)
         {
@@ -167,8 +171,11 @@ public sealed partial class EnemyWaveManager : Behaviour
         return GameDataManager.GetInstance().curLevelSelect ?? throw new InvalidOperationException("No level chosen.");
     }
 
-    /// <summary>One of each kind of the level, made and put back, so the first wave does not stall.</summary>
-    void WarmPool()
+    /// <summary>
+    /// One of each kind of the level, made and put back, so the first wave does not stall; a kind a frame, since each
+    /// readies its pictures and what its skills throw.
+    /// </summary>
+    IEnumerator<Wait> WarmPool()
     {
         foreach (var goal in currentLevel!.listEnemyGoal)
         {
@@ -186,6 +193,7 @@ public sealed partial class EnemyWaveManager : Behaviour
             }
 
             Pool.Despawn(enemy);
+            yield return Wait.Frame;
         }
     }
 

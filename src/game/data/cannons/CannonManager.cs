@@ -42,12 +42,14 @@ public sealed class CannonManager
 
     public CannonDBModel? FindRow(int cannonID) => listCannonDBModel.Find(row => row.id == cannonID);
 
-    /// <summary>The caller takes the price.</summary>
+    /// <summary>The caller takes the price. A cannon owned already keeps its level, in its row and on its card alike.</summary>
     public void UnlockCannon(CannonModel cannonModel)
     {
-        (cannonModel.level, cannonModel.evolutionLevel, cannonModel.isUnlock) = (1, 1, true);
+        cannonModel.isUnlock = true;
         if (FindRow(cannonModel.id) != null)
             return;
+
+        (cannonModel.level, cannonModel.evolutionLevel) = (1, 1);
 
         var row = new CannonDBModel
         {

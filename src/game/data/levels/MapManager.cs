@@ -20,6 +20,23 @@ public partial class MapManager
         return level;
     }
 
+    /// <summary>A level's file read on another thread; done at once if it has been read.</summary>
+    public Task<LevelModel> ReadAhead(LevelSaveModel entry) =>
+        dictAllLevel.TryGetValue(entry.levelJsonPath, out var level)
+            ? Task.FromResult(level)
+            : Background.Run(() => DataFiles.Level(entry.levelJsonPath).LoadEncoded<LevelModel>());
+
+    /// <summary>
+    /// The level that <see cref="ReadAhead(LevelSaveModel)"/> read, kept as <see cref="GetLevel"/> keeps it; a file that
+    /// would not read is read again here, which throws why.
+    /// </summary>
+    public LevelModel TakeIn(LevelSaveModel entry, Task<LevelModel> reading)
+    {
+        if (reading.IsCompletedSuccessfully)
+            dictAllLevel.TryAdd(entry.levelJsonPath, reading.Result);
+        return GetLevel(entry);
+    }
+
     /// <summary>
     /// Reads a zone's level files on another thread, so that the list of its levels opens at once; they are taken in at
     /// the start of a frame, and a level asked for sooner is read when asked, which the one taken in then leaves be.

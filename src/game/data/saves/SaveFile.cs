@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quintar.Game.Data.Saves;
 
@@ -12,23 +13,26 @@ static class SaveFile
 
     static SaveFile() => Statics.OnReset(ahead.Clear);
 
-    /// <summary>Nothing when the file is missing, or was damaged and has been set aside.</summary>
+    /// <summary>
+    /// Nothing when the file is missing, or was damaged and has been set aside with no sound copy of it kept; a
+    /// damaged file with one reads as that copy.
+    /// </summary>
     public static T? Read<T>(string relativePath)
-        where T : class
+        where T : class, ISoundRecord
     {
         string path = SaveFolder.PathOf(relativePath);
         if (ahead.Remove(relativePath, out object? begun) && begun is Task<JsonRead<T>> reading)
             return SaveFolder.TakeJson(path, reading.GetAwaiter().GetResult());
 
-        return SaveFolder.ReadJson<T>(path, saveSettings);
+        return SaveFolder.ReadJson<T>(path, saveSettings, IsSound);
     }
 
     /// <summary>Begins to read the record on another thread; a later <see cref="Read"/> takes what it found.</summary>
     /// <returns>Whether the read is done.</returns>
     public static Func<bool> ReadAhead<T>(string relativePath)
-        where T : class
+        where T : class, ISoundRecord
     {
-        var reading = SaveFolder.ReadJsonAhead<T>(SaveFolder.PathOf(relativePath), saveSettings);
+        var reading = SaveFolder.ReadJsonAhead<T>(SaveFolder.PathOf(relativePath), saveSettings, IsSound);
         ahead[relativePath] = reading;
         return () => reading.IsCompleted;
     }
@@ -37,5 +41,10 @@ static class SaveFile
     public static void Write<T>(string relativePath, T record) =>
         SaveFiles.Write(relativePath, JsonSerializer.SerializeToUtf8Bytes(record, saveSettings));
 
-    static JsonSerializerOptions SetUpGameSaverSettings() => new() { IncludeFields = true };
+    static bool IsSound<T>(T record)
+        where T : ISoundRecord => record.IsSound();
+
+    /// <summary>A member that the record lacks means the file holds something else, which is damage.</summary>
+    static JsonSerializerOptions SetUpGameSaverSettings() =>
+        new() { IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
 }

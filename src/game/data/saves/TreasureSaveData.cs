@@ -1,7 +1,7 @@
 namespace Quintar.Game.Data.Saves;
 
 /// <summary>Keys held and boxes opened on the treasure page. The maps go by box id.</summary>
-public sealed class TreasureSaveData
+public sealed class TreasureSaveData : ISoundRecord
 {
     public const int FullProgress = 20;
 
@@ -15,6 +15,14 @@ public sealed class TreasureSaveData
 
     /// <summary>The last mark on that bar whose crate was claimed.</summary>
     public int freeTreasureOpen;
+
+    /// <summary>No box holds fewer than no keys or openings, and the bar stands within its marks.</summary>
+    public bool IsSound() =>
+        (treasureKey?.Values.All(keys => keys >= 0) ?? true)
+        && (numbOpenTreaSure?.Values.All(opened => opened >= 0) ?? true)
+        && totalOpen >= 0
+        && progressOpen is >= 0 and <= FullProgress
+        && freeTreasureOpen is >= 0 and <= FullProgress;
 
     public int GetTreasureKey(int treasureID) => treasureKey.GetValueOrDefault(treasureID);
 

@@ -52,6 +52,13 @@ public sealed class DataService : IDisposable, ISaveChange
 
     /// <summary>Whether rows were saved since the writer was handed the change's files.</summary>
     bool grown;
+
+    /// <summary>
+    /// The disk refused the change, which has been dropped whole: nothing is taken until start-up reads the save again.
+    /// A transaction may stay open meanwhile, to catch and drop what the writes under way still do.
+    /// </summary>
+    bool wentBack;
+    bool discarding;
     int openWrites;
     bool changeOpen;
     bool landingAsked;
@@ -117,6 +124,9 @@ public sealed class DataService : IDisposable, ISaveChange
     /// <summary>The tables were replaced under the rows in memory, so no save is accepted until they are read again.</summary>
     public bool IsSealed { get; private set; }
 
+    /// <summary>The disk refused a change, which was dropped whole, and the save has not been read again since.</summary>
+    public bool HasGoneBack => wentBack;
+
     /// <summary>Every row of a table, by rising key.</summary>
     public List<T> Rows<T>()
         where T : new() => [.. _connection.Table<T>()];
@@ -160,22 +170,32 @@ public sealed class DataService : IDisposable, ISaveChange
         try
         {
             savepoint.Run();
+            RefuseIfTold();
             changes(state);
             release.Run();
-            if (openWrites == 1)
-                SaveFolder.Saved(_connection.DatabasePath);
             grown = true;
             return true;
         }
         catch (Exception exception)
         {
-            Undo();
-            Report(exception);
+            // A write inside this one was refused, and the change has gone already.
+            if (wentBack)
+                return false;
+
+            if (IsRefusal(exception))
+                GoBack(exception);
+            else
+            {
+                Undo();
+                Report(exception);
+            }
             return false;
         }
         finally
         {
             openWrites--;
+            if (openWrites == 0 && discarding)
+                StopDiscarding();
         }
     }
 
@@ -248,7 +268,10 @@ public sealed class DataService : IDisposable, ISaveChange
         return true;
     }
 
-    /// <summary>Lands what is left; a landing asked for meanwhile, which the next run would hear of, does nothing.</summary>
+    /// <summary>
+    /// Lands what is left and keeps a last good copy of the database; a landing asked for meanwhile, which the next run
+    /// would hear of, does nothing.
+    /// </summary>
     public void Dispose()
     {
         Flush();
@@ -257,6 +280,8 @@ public sealed class DataService : IDisposable, ISaveChange
         writer.Dispose();
         // The game's own connection closes last, and folds what is left of the log as it does.
         folding?.Dispose();
+        if (!wentBack)
+            DatabaseFile.KeepLastGood(_connection);
         foreach (var kept in rowStatements.Values)
             kept?.Dispose();
         foreach (var statement in (KeptStatement[])[begin, commit, rollback, savepoint, release, rollbackToSavepoint])
@@ -264,11 +289,26 @@ public sealed class DataService : IDisposable, ISaveChange
         _connection.Dispose();
     }
 
-    internal void Unseal() => IsSealed = false;
+    /// <summary>
+    /// Start-up reads the save again. After a change that the disk refused, the prefs and the files are read again too:
+    /// what the code under way went on changing in them then was never kept.
+    /// </summary>
+    internal void Unseal()
+    {
+        if (wentBack)
+        {
+            Prefs.Load();
+            Shared<VediraDeriRuriVizuruz>.Value?.InitAllData();
+        }
+        IsSealed = wentBack = false;
+    }
 
     /// <summary>A file joins the change, in place of what the change held for it; the writer writes it.</summary>
     public void Stage(string relativePath, Action<Stream> write)
     {
+        if (wentBack)
+            return;
+
         files[relativePath] = write;
         AskLanding();
     }
@@ -432,7 +472,8 @@ public sealed class DataService : IDisposable, ISaveChange
                 FileJournal.Record(_connection, kept);
             });
         }
-        if (!EndTransaction())
+        // A change that the disk refused takes its files with it: they stay beside their places until swept.
+        if (!EndTransaction() || wentBack)
             return;
 
         // A file that the disk refused is tried again with the next change, unless that brings a newer one.
@@ -451,16 +492,91 @@ public sealed class DataService : IDisposable, ISaveChange
         changeOpen = false;
         try
         {
+            RefuseIfTold();
             commit.Run();
+            // Only a change on the disk says that the database takes writes again: a write that went into the open
+            // transaction may still be refused with it, and the player is told once.
+            SaveFolder.Saved(_connection.DatabasePath);
             FoldNowAndThen();
             return true;
         }
         catch (SQLiteException exception)
         {
-            RollBack();
-            Report(exception);
+            GoBack(exception);
             return false;
         }
+    }
+
+    /// <summary>
+    /// The disk refused the change: it is dropped whole, from the database and from what waits to join it. No later
+    /// change may land without it, so none is taken until start-up has read the save again, the prefs and the files as
+    /// well as the rows; the shell takes the player there and says why.
+    /// </summary>
+    void GoBack(Exception why)
+    {
+        RollBack();
+        changeOpen = false;
+        (IsSealed, wentBack) = (true, true);
+        if (openWrites > 0)
+        {
+            // What the writes under way still do goes into a transaction that is never committed.
+            begin.Run();
+            (changeOpen, discarding) = (true, true);
+        }
+        queued.Clear();
+        files.Clear();
+        AwaitStaging();
+        staged.Clear();
+        files.Clear();
+        grown = false;
+        SaveFolder.ReportWentBack(_connection.DatabasePath, why);
+        TellThoseWaiting();
+    }
+
+    void StopDiscarding()
+    {
+        discarding = false;
+        changeOpen = false;
+        RollBack();
+    }
+
+    /// <summary>What waited for a change that will not land hears that it is over; each asks the save what it holds.</summary>
+    void TellThoseWaiting()
+    {
+        List<Action> waiting = [.. afterLanding];
+        afterLanding.Clear();
+        foreach (var then in waiting)
+            Log.Guard(then);
+    }
+
+    /// <summary>A full disk, a read-only one, a file locked or gone from under the connection.</summary>
+    static bool IsRefusal(Exception exception) =>
+        exception
+            is SQLiteException
+            {
+                Result: SQLite3.Result.Full
+                    or SQLite3.Result.IOError
+                    or SQLite3.Result.ReadOnly
+                    or SQLite3.Result.CannotOpen
+                    or SQLite3.Result.Perm
+                    or SQLite3.Result.Busy
+                    or SQLite3.Result.Locked,
+            };
+
+    /// <summary>A save that broke off for another reason is undone alone, and told; the rest of the change lands.</summary>
+    void Report(Exception exception)
+    {
+        if (exception is SQLiteException { Result: not SQLite3.Result.Constraint })
+            SaveFolder.ReportFailedWrite(_connection.DatabasePath, exception);
+        else
+            Log.Error(exception);
+    }
+
+    /// <exception cref="SQLiteException">The disk is told to refuse this write of the database, as a full one does.</exception>
+    void RefuseIfTold()
+    {
+        if (RefusingDisk.Refused(_connection.DatabasePath))
+            throw SQLiteException.New(SQLite3.Result.Full, "database or disk is full");
     }
 
     int UpdateRow(object row) => KeptFor(row) is { } kept ? kept.Update(row) : _connection.Update(row);
@@ -496,6 +612,7 @@ public sealed class DataService : IDisposable, ISaveChange
         {
             folding ??= new SQLiteConnection(foldPath, SQLiteOpenFlags.ReadWrite, storeDateTimeAsTicks: false);
             folding.ExecuteScalar<int>("pragma wal_checkpoint(passive)");
+            DatabaseFile.KeepLastGood(folding);
             return true;
         }
         catch (SQLiteException exception)
@@ -514,7 +631,7 @@ public sealed class DataService : IDisposable, ISaveChange
         }
         catch (SQLiteException)
         {
-            // On a full disk SQLite has rolled the whole change back by itself, and there is nothing left to undo.
+            // SQLite may have rolled the whole change back by itself, and then there is nothing left to undo.
             changeOpen = false;
             RollBack();
         }
@@ -530,13 +647,5 @@ public sealed class DataService : IDisposable, ISaveChange
         {
             // The transaction was already gone.
         }
-    }
-
-    void Report(Exception exception)
-    {
-        if (exception is SQLiteException { Result: not SQLite3.Result.Constraint })
-            SaveFolder.ReportFailedWrite(_connection.DatabasePath, exception);
-        else
-            Log.Error(exception);
     }
 }

@@ -16,17 +16,21 @@ public static class DatabaseFile
         string path = SaveFolder.PathOf(name);
         try
         {
+            DatabaseRescue? rescue = null;
             if (File.Exists(path))
             {
                 if (OpenIfSound(path) is { } saved)
                     return saved;
 
-                SaveFolder.SetAside(path);
+                rescue = SetAside(path);
             }
 
             CopySeed(name, path);
             if (OpenIfSound(path) is { } fresh)
+            {
+                rescue?.WriteInto(fresh);
                 return fresh;
+            }
 
             File.Delete(path);
             throw new SaveFolderException(FolderTrouble.SeedDamaged, SeedPath(name));
@@ -34,6 +38,48 @@ public static class DatabaseFile
         catch (Exception exception) when (exception is SQLiteException || AtomicFile.IsDiskTrouble(exception))
         {
             throw new SaveFolderException(FolderTrouble.Unopenable, path, exception.Message);
+        }
+    }
+
+    /// <summary>
+    /// Reads what can still be read of a damaged database before it is set aside, and names what was lost; a file of
+    /// which nothing could be read is damaged whole.
+    /// </summary>
+    static DatabaseRescue SetAside(string path)
+    {
+        var rescue = DatabaseRescue.From(path);
+        var parts = new SalvagedParts(
+            SaveParts.Of(rescue.Lost),
+            SaveParts.Of(rescue.AsLastKept),
+            SaveParts.Of(rescue.Mended)
+        );
+        if (rescue.Lost.Count == 0 && rescue.AsLastKept.Count == 0 && rescue.Mended.Count > 0)
+            SaveFolder.SetAside(path, SaveTrouble.Mended, parts);
+        else if (rescue.KeptAnything)
+            SaveFolder.SetAside(path, SaveTrouble.Salvaged, parts);
+        else
+            SaveFolder.SetAside(path);
+        return rescue;
+    }
+
+    /// <summary>
+    /// Copies the database as it stands, whole, beside it, on whichever thread holds the connection: a later damage is
+    /// mended from here. A copy that cannot be made now is made at the next chance.
+    /// </summary>
+    internal static void KeepLastGood(SQLiteConnection connection)
+    {
+        string last = AtomicFile.LastGoodPath(connection.DatabasePath);
+        string staged = AtomicFile.StagedPath(last);
+        try
+        {
+            File.Delete(staged);
+            connection.Execute("vacuum into ?", staged);
+            OwnerOnly.Restrict(staged);
+            File.Move(staged, last, overwrite: true);
+        }
+        catch (Exception exception) when (exception is SQLiteException || AtomicFile.IsDiskTrouble(exception))
+        {
+            Log.Warn($"The last good copy of the save could not be kept now: {exception.Message}");
         }
     }
 
@@ -92,7 +138,10 @@ public static class DatabaseFile
     static bool HasRows(SQLiteConnection connection, Type table) =>
         connection.ExecuteScalar<int>($"select exists (select 1 from \"{table.Name}\")") == 1;
 
-    /// <summary>Whether every whole number stored in a 32-bit column fits it, as SQLite would hand it back wrapped.</summary>
+    /// <summary>
+    /// Whether every whole number stored in a 32-bit column fits it, as SQLite would hand it back wrapped, and no count
+    /// or wallet figure is below nothing.
+    /// </summary>
     static bool FitsItsColumns(SQLiteConnection connection, Type table)
     {
         var stored = connection.GetTableInfo(table.Name).Select(column => column.Name).ToHashSet();
@@ -101,7 +150,9 @@ public static class DatabaseFile
             .. connection
                 .GetMapping(table)
                 .Columns.Where(column => stored.Contains(column.Name) && IsThirtyTwoBit(column.ColumnType))
-                .Select(column => $"\"{column.Name}\" not between {int.MinValue} and {int.MaxValue}"),
+                .Select(column =>
+                    $"\"{column.Name}\" not between {(ValueRanges.IsCount(table, column.Name) ? 0 : int.MinValue)} and {int.MaxValue}"
+                ),
         ];
         return outOfRange.Length == 0
             || connection.ExecuteScalar<int>(

@@ -4,7 +4,8 @@ namespace Quintar.Game.Economy.Stars;
 public sealed class PopupStarRewardNew : Behaviour
 {
     const float SnapDelay = 0.25f;
-    const int CellsMadeInAFrame = 10;
+    const int CellsMadeInAFrame = 4;
+    const int CellsFilledInAFrame = 20;
 
     /// <summary>A cell and the gap under it.</summary>
     public const float CellHeight = 236;
@@ -35,25 +36,32 @@ public sealed class PopupStarRewardNew : Behaviour
 
     void SetHeader() => lblHeader?.Text = StarSteps.Header;
 
-    /// <summary>The first time, the cells are made a few a frame: all of them at once would hold the frame that opens it.</summary>
+    /// <summary>
+    /// The cells are made a few a frame the first time, and filled some at a frame each time: all of them at once would
+    /// hold the frame that opens it past its turn.
+    /// </summary>
     IEnumerator<Wait> Fill()
     {
         var steps = StarSteps.All;
+        int made = 0;
         for (int i = 0; i < steps.Count; i++)
         {
-            if (i >= listCells.Count && makeCell?.Invoke() is { } made)
+            if (i >= listCells.Count && makeCell?.Invoke() is { } cell)
             {
-                listCells.Add(made);
-                if (listCells.Count % CellsMadeInAFrame == 0)
-                    yield return Wait.Frame;
+                listCells.Add(cell);
+                made++;
             }
             if (i >= listCells.Count)
                 break;
 
-            var cell = listCells[i];
-            cell.popupStarReward = this;
-            cell.SetStarRewardData(steps[i]);
-            cell.Node.Index = 0;
+            listCells[i].popupStarReward = this;
+            listCells[i].SetStarRewardData(steps[i]);
+            listCells[i].Node.Index = 0;
+            if (made == CellsMadeInAFrame || (i + 1) % CellsFilledInAFrame == 0)
+            {
+                made = 0;
+                yield return Wait.Frame;
+            }
         }
     }
 

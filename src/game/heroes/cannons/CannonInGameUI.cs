@@ -6,8 +6,6 @@ namespace Quintar.Game.Heroes.Cannons;
 /// </summary>
 public sealed class CannonInGameUI : Behaviour
 {
-    const float UpgradeGrowth = 1.07f;
-
     public Image imgItems = null!;
     public Label lblName = null!;
     public Label lblLevel = null!;
@@ -36,9 +34,9 @@ public sealed class CannonInGameUI : Behaviour
 
     bool IsUnlocked => _cannonModel is { isUnlock: true };
 
-    /// <summary>The price of the next level: 7 % more for each level.</summary>
+    /// <summary>The price of the next level, in research points, as the Castle tab's cannon card asks it.</summary>
     public static int UpgradePrice(CannonModel cannon) =>
-        (int)(MathF.Pow(UpgradeGrowth, cannon.level - 1) * cannon.evolutionList[cannon.evolutionLevel - 1].goldLvUp);
+        CannonCellUI.PriceAt(cannon.level, cannon.evolutionList[cannon.evolutionLevel - 1]);
 
     public void ReloadCannon()
     {
@@ -59,7 +57,7 @@ public sealed class CannonInGameUI : Behaviour
         if (!IsUnlocked)
             return;
 
-        lblCoinsUpgrade?.Text = ZTHelper.Priced(0, UpgradePrice(cannon));
+        lblCoinsUpgrade?.Text = ZTHelper.Priced(ResearchSign, UpgradePrice(cannon));
         ReloadWeapon();
     }
 
@@ -99,7 +97,7 @@ public sealed class CannonInGameUI : Behaviour
         if (_cannonModel is not { isUnlock: true } cannon || _cannonManager == null)
             return;
 
-        if (Buy(new Cost(Coins: UpgradePrice(cannon)), () => RaiseLevel(cannon, _cannonManager), UpgradeShortfall))
+        if (Buy(new Cost(Research: UpgradePrice(cannon)), () => RaiseLevel(cannon, _cannonManager), UpgradeShortfall))
             ReloadCannon();
     }
 
@@ -126,7 +124,10 @@ public sealed class CannonInGameUI : Behaviour
 
     static readonly Shortfall UnlockShortfall = new(CoinsFirst: true, Coins: "short_coins_unlock");
 
-    static readonly Shortfall UpgradeShortfall = new(Coins: "short_coins_upgrade");
+    static readonly Shortfall UpgradeShortfall = new(Research: "short_research_upgrade");
+
+    /// <summary>The research point's picture among the signs a price can carry.</summary>
+    const int ResearchSign = 2;
 
     /// <summary>The wallet is paid and the goods granted in one step, so that a restart finds both or neither.</summary>
     static bool Buy(Cost cost, Action grant, Shortfall shortfall)

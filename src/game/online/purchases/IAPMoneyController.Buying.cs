@@ -83,7 +83,8 @@ public sealed partial class IAPMoneyController
         }
         catch (Exception exception)
         {
-            // Left unconfirmed, so that it comes again at the next launch rather than being lost.
+            // A receipt that cannot be read is left unconfirmed, so that it comes again at the next launch rather than
+            // being lost; a grant that broke off is confirmed once what it gave has landed.
             Log.Warn($"error iap {exception}");
         }
     }
@@ -126,11 +127,19 @@ public sealed partial class IAPMoneyController
     {
         string productId = tariff._productID;
         var rule = PurchaseLedger.RuleOf(productId) ?? PurchaseGrants.DefaultRule(tariff._id);
-        if (!PurchaseGrants.Run(tariff, rule))
-            Log.Warn($"error iap: no grant \"{rule.Kind}\" for {productId}");
-        Prefs.Save();
-        PurchaseLedger.QueueGranted(purchase.TransactionId, productId, rule);
-        PlayerManager.GetInstance().ds.AfterLanding(() => ConfirmOnceWritten(purchase.TransactionId));
+        try
+        {
+            if (!PurchaseGrants.Run(tariff, rule))
+                Log.Warn($"error iap: no grant \"{rule.Kind}\" for {productId}");
+        }
+        finally
+        {
+            // Whatever the grant gave before it broke off lands with the purchase marked as granted, so that the store's
+            // next delivery of it grants nothing more.
+            Prefs.Save();
+            PurchaseLedger.QueueGranted(purchase.TransactionId, productId, rule);
+            PlayerManager.GetInstance().ds.AfterLanding(() => ConfirmOnceWritten(purchase.TransactionId));
+        }
 
         OnIapSuccess(tariff);
         Services.Analytics.Log("buy_iap_success", ("pack_id", tariff._id), ("value", tariff._money));

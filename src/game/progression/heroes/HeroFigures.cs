@@ -30,6 +30,22 @@ public static class HeroFigures
 
     public static string Figure(HeroData stats, Stat stat) => Write(stat, Value(stats, stat));
 
+    /// <summary>A panel's gain labels, each with the stat that it speaks of, in the order that the hero screen lists them.</summary>
+    public static (Stat stat, Label? gain)[] Beside(
+        Label? damage,
+        Label? rate,
+        Label? headshot,
+        Label? armour,
+        Label? health
+    ) =>
+        [
+            (Stat.Damage, damage),
+            (Stat.Rate, rate),
+            (Stat.Headshot, headshot),
+            (Stat.Armour, armour),
+            (Stat.Health, health),
+        ];
+
     /// <summary>What one more level adds to the figure; a hero at its cap gains nothing.</summary>
     public static string LevelGain(HeroData stats, Stat stat) =>
         Gain(stat, stats.AtNextLevel(next => Value(next, stat)) - Value(stats, stat));

@@ -65,13 +65,7 @@ public sealed class UpgradeHeroController : Behaviour
     }
 
     (HeroFigures.Stat stat, Label? gain)[] Gains =>
-        [
-            (HeroFigures.Stat.Damage, lblIncreaseDamage),
-            (HeroFigures.Stat.Rate, lblIncreaseRate),
-            (HeroFigures.Stat.Headshot, lblIncreaseCrit),
-            (HeroFigures.Stat.Armour, lblIncreaseArmor),
-            (HeroFigures.Stat.Health, lblIncreaseBlood),
-        ];
+        HeroFigures.Beside(lblIncreaseDamage, lblIncreaseRate, lblIncreaseCrit, lblIncreaseArmor, lblIncreaseBlood);
 
     public void CaculatorUpgradeLevel()
     {

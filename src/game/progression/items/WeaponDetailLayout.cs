@@ -5,6 +5,8 @@ public static class WeaponDetailLayout
 {
     const float StageHeight = 480;
 
+    const float KindWidth = 250;
+
     public static Node Build(out WeaponDetailUI panel, bool compact = false)
     {
         panel = new WeaponDetailUI();
@@ -15,7 +17,8 @@ public static class WeaponDetailLayout
                 ItemIcon(null, compact ? 260 : 440).Ref(out p.imgWeapon).Nudged(0, -10).Bobbing(),
                 Tag("", Tone.Gold).At(Anchor.TopLeft, 20, compact ? 70 : 80).Ref<Label>(out p.lblRarity),
                 Number("", compact ? 38 : 46).At(Anchor.BottomLeft, 24, -10).Ref<Label>(out p.lblLevel),
-                Heading("", 29).At(Anchor.BottomRight, -24, -16).Ref<Label>(out p.lblItemType),
+                // Right of the stars, in the narrow panel of the fusion too: a long kind shrinks.
+                Heading("", 29).AtMostWide(KindWidth).At(Anchor.BottomRight, -24, -16).Ref<Label>(out p.lblItemType),
                 Slab(Palette.Well, Stars(0, 5).Ref(out StarsView stars)).At(Anchor.Bottom, 0, 10),
                 Gap(1).At(Anchor.Center).Ref(out p.upgradeParticle),
                 Wearer(p).At(Anchor.TopRight, -20, compact ? 64 : 76)

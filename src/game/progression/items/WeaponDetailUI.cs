@@ -104,7 +104,10 @@ public sealed class WeaponDetailUI : Behaviour
     }
 
     /// <summary>Scrap for the next level: 7 % more at each level.</summary>
+    /// <summary>A gun's next level, in scrap, wherever it is bought: here, or in a fight's level-up cells.</summary>
     public static int ScrapPrice(ItemModel item) => (int)(MathF.Pow(1.07f, item.level - 1) * item.lvUpGold);
+
+    public static Cost LevelCost(ItemModel item) => new(Scrap: ScrapPrice(item));
 
     public void UpgradeAction()
     {
@@ -117,7 +120,7 @@ public sealed class WeaponDetailUI : Behaviour
             return;
         }
 
-        var cost = new Cost(Scrap: ScrapPrice(item));
+        var cost = LevelCost(item);
         if (
             !Ledger.Spend(
                 cost,

@@ -56,7 +56,9 @@ public class Lang
     public static string Made(Func<string> make) => Remember(make(), make);
 
     /// <summary>Texts of the language, one a line.</summary>
-    public static string Lines(IReadOnlyList<string> lines) => Made(() => string.Join("\n", lines.Select(Reworded)));
+    /// <remarks>One line is its own text: remembered as made from itself, it would be made again without end.</remarks>
+    public static string Lines(IReadOnlyList<string> lines) =>
+        lines is [var only] ? only : Made(() => string.Join("\n", lines.Select(Reworded)));
 
     /// <summary>A key's text in capitals, as a heading shows it.</summary>
     public static string Capitals(string key) => Made(() => Text(key).ToUpperInvariant());

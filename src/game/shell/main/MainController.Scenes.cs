@@ -93,22 +93,27 @@ public sealed partial class MainController
     /// What the last scene alone held is collected beside the frames that the cover hides, and the memory emptied goes
     /// back to the system: a blocking collection would hold one of those frames for as long as it takes to go through
     /// the whole heap. The next scene is built only once it is over, since a scene built meanwhile would pay for both.
+    /// A heap as small as the title's is not worth a collection beside the frames, and the runtime makes a blocking one
+    /// of it at once: that is over too, and nothing is waited for.
     /// </summary>
     /// <returns>Done once the collection is over.</returns>
     static Task<bool> ReleaseLastScene()
     {
-        long last = GC.GetGCMemoryInfo(GCKind.Background).Index;
+        var before = LastFullCollections();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
-        return Background.Run(() => AwaitBackgroundCollection(last));
+        return Background.Run(() => AwaitFullCollection(before));
     }
 
-    static bool AwaitBackgroundCollection(long last)
+    static bool AwaitFullCollection((long Background, long Blocking) before)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (GC.GetGCMemoryInfo(GCKind.Background).Index == last && waited.Elapsed < LongestCollection)
+        while (LastFullCollections() == before && waited.Elapsed < LongestCollection)
             Thread.Sleep(1);
         return true;
     }
+
+    static (long Background, long Blocking) LastFullCollections() =>
+        (GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
 
     /// <summary>
     /// What a scene is made of lives as long as the scene: it is carried up to the oldest generation at once, one young

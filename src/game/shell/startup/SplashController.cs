@@ -131,11 +131,28 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Seconds(1);
 
         Economy.Offers.SaleOffManager.GetInstance();
+        yield return Wait.For(StopIfStartRefused());
+        if (stoppedBy != null)
+            yield break;
 
         // A new player is led on at once, and the change of scene would close the alert of a damaged save unread.
         yield return Wait.Until(MainController.GetInstance().HasToldNotices);
         LeadPlayerOn();
         Services.Progress.Start();
+    }
+
+    /// <summary>
+    /// Once what start-up wrote has landed: a disk that refused it would refuse what is played, which could then not be
+    /// kept, so the title stays, saying so.
+    /// </summary>
+    IEnumerator<Wait> StopIfStartRefused()
+    {
+        var data = PlayerManager.GetInstance().ds;
+        bool landed = false;
+        data.AfterLanding(() => landed = true);
+        yield return Wait.Until(() => landed);
+        if (data.IsSealed)
+            Stop(new SaveFolderException(FolderTrouble.NotWritable, SaveFolder.Root, "the disk refused the save"));
     }
 
     static IEnumerator<Wait> OpenStore()

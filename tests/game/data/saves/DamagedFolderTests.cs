@@ -51,7 +51,7 @@ public sealed class DamagedFolderTests : GameTest
             Damage(file, damage, noise);
 
         Game.Launch();
-        string told = ReadAlertsUntilTheLesson();
+        string told = ReadAlertsUntilPlay();
         Assert.All(files, file =>
         {
             Assert.Contains($"{Path.GetFileName(file)} was damaged", told);
@@ -91,17 +91,20 @@ public sealed class DamagedFolderTests : GameTest
     }
 
     /// <summary>
-    /// Notices come as the start-up finds them, each alert with those found while the last was open. The database was
-    /// started afresh, so the game goes on to the first lesson once all is told.
+    /// Notices come as the start-up finds them, each alert with those found while the last was open. The database's
+    /// rows came back from the copy that the game kept as it closed, so the title lets the player on once all is told.
     /// </summary>
-    string ReadAlertsUntilTheLesson()
+    string ReadAlertsUntilPlay()
     {
         var told = new List<string>();
         Game.Until(
             () =>
             {
                 if (MainController.instance?.popupAlert.OrNull() is not { IsActive: true } alert)
-                    return SaveFolder.Notices.Count == 0 && Stage.SceneName == "TutorialScene";
+                    return SaveFolder.Notices.Count == 0
+                        && Sight
+                            .FindAll("Splash/Start")
+                            .Any(start => start.Get<ButtonView>() is { Interactable: true });
 
                 told.Add(alert.Get<AlertController>()!.lblContent!.Text);
                 Game.Wait(1);
@@ -109,7 +112,7 @@ public sealed class DamagedFolderTests : GameTest
                 Game.Until(() => !alert.IsActive, "the alert to close");
                 return false;
             },
-            "the first lesson, with every alert read"
+            "the title to let the player on, with every alert read"
         );
         return string.Join("\n", told);
     }

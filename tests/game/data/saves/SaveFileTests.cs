@@ -52,7 +52,7 @@ public class SaveFileTests : SaveTest
     }
 
     [Fact]
-    public void AFileStagedByACommittedChangeLandsAtTheStartAndOneStagedByAChangeCutShortDoesNot()
+    public void AFileStagedByACommittedChangeLandsAtTheStartAndOneStagedByAChangeCutShortIsRemoved()
     {
         SaveFiles.AddHeroCard(2, heroID: 1);
         SaveFiles.AddTreasureKey(5, null, 1);
@@ -67,6 +67,7 @@ public class SaveFileTests : SaveTest
             byte[] staged = """{"listHeroCardModel":[{"heroID":1,"numbCard":9}]}"""u8.ToArray();
             File.WriteAllBytes(AtomicFile.StagedPath(cards), staged);
             File.WriteAllBytes(AtomicFile.StagedPath(keys), """{"treasureKey":{"1":99}}"""u8.ToArray());
+            File.WriteAllText(AtomicFile.StagedPath(SaveFolder.PathOf(Prefs.FileName)), "{\"half\": ");
             using var connection = new SQLite.SQLiteConnection(SaveFolder.PathOf(PlayerManager.DB_NAME));
             connection.Execute(
                 "insert into FileLanding (path, digest) values (?, ?), (?, ?)",
@@ -79,6 +80,7 @@ public class SaveFileTests : SaveTest
 
         Assert.Equal(9, SaveFiles.GetHeroCard(1));
         Assert.Equal(keysBefore, File.ReadAllBytes(keys));
+        Assert.Empty(Directory.EnumerateFiles(SaveFolder.Root, "*.tmp", SearchOption.AllDirectories));
     }
 
     [Fact]

@@ -9,6 +9,15 @@ public sealed class WrongButReadableTests : SaveTest
     {
         ["cards held as null"] = (VediraDeriRuriVizuruz.USER_DATA_PATH, path => File.WriteAllText(path, "null")),
         ["cards held as a list"] = (VediraDeriRuriVizuruz.USER_DATA_PATH, path => File.WriteAllText(path, "[1, 2]")),
+        ["cards below nothing"] = (VediraDeriRuriVizuruz.USER_DATA_PATH, path =>
+            File.WriteAllText(path, """{"listHeroCardModel":[{"heroID":1,"numbCard":-5}]}""")
+        ),
+        ["cards file holding keys"] = (VediraDeriRuriVizuruz.USER_DATA_PATH, path =>
+            File.WriteAllText(path, """{"treasureKey":{"1":3}}""")
+        ),
+        ["keys below nothing"] = (VediraDeriRuriVizuruz.TREASURE_DATA_PATH, path =>
+            File.WriteAllText(path, """{"treasureKey":{"1":-3}}""")
+        ),
         ["keys held as a number"] = (VediraDeriRuriVizuruz.TREASURE_DATA_PATH, path => File.WriteAllText(path, "7")),
         ["city tax held as null"] = (VediraDeriRuriVizuruz.CITY_TAX_DATA_PATH, path => File.WriteAllText(path, "null")),
         ["no player's record"] = (PlayerManager.DB_NAME, path => Sql(path, "delete from PlayerDataModel")),
@@ -16,17 +25,27 @@ public sealed class WrongButReadableTests : SaveTest
         ["gems past 32 bits"] = (PlayerManager.DB_NAME, path =>
             Sql(path, "update PlayerDataModel set diamond = 4294967301")
         ),
+        ["coins below nothing"] = (PlayerManager.DB_NAME, path =>
+            Sql(path, "update PlayerDataModel set money = -5000")
+        ),
     };
 
     public static TheoryData<string> Spoils => [.. spoils.Keys];
 
+    /// <summary>A damaged file of the three is taken up from its last good copy, which lacks only its last change.</summary>
     [Theory, MemberData(nameof(Spoils))]
     public void ItIsSetAsideAndToldAndTheOtherFilesAreKept(string spoil)
     {
         var (file, spoilIt) = spoils[spoil];
         SaveFiles.AddHeroCard(4, heroID: 1);
+        SaveFiles.AddTreasureKey(2, null, 1);
+        SaveFiles.SaveCityTaxSaveData();
         (Wallet.diamond, Wallet.Tutorial) = (1234, 20);
+        long coins = Wallet.money;
         Store.SavePlayerData();
+        Game.Step();
+        SaveFiles.AddHeroCard(3, heroID: 1);
+        SaveFiles.AddTreasureKey(4, null, 1);
         Game.Step();
 
         string path = SaveFolder.PathOf(file);
@@ -37,11 +56,20 @@ public sealed class WrongButReadableTests : SaveTest
             spoiled = File.ReadAllBytes(path);
         });
 
+        // A database's value that cannot be is mended, and a part that cannot be read is taken from its last good copy.
+        var told =
+            file != PlayerManager.DB_NAME ? SaveTrouble.Restored
+            : spoil.StartsWith("no ") ? SaveTrouble.Salvaged
+            : SaveTrouble.Mended;
         var notice = Assert.Single(SaveFolder.Notices);
-        Assert.Equal((SaveTrouble.Damaged, Path.GetFileName(file)), (notice.Trouble, notice.File));
+        Assert.Equal((told, Path.GetFileName(file)), (notice.Trouble, notice.File));
         Assert.Equal(spoiled, File.ReadAllBytes($"{path}.damaged"));
-        Assert.Equal(file != PlayerManager.DB_NAME, Wallet.diamond == 1234);
-        Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 0 : 4, SaveFiles.GetHeroCard(1));
+        Assert.Equal((1234, coins), (Wallet.diamond, Wallet.money));
+        Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 4 : 7, SaveFiles.GetHeroCard(1));
+        Assert.Equal(
+            file == VediraDeriRuriVizuruz.TREASURE_DATA_PATH ? 3 : 7,
+            SaveFiles._treasureSaveData.GetTreasureKey(1)
+        );
     }
 
     [Fact]

@@ -38,19 +38,37 @@ public class StoreTests : SaveTest
         Assert.Equal((3, 1), (Wallet.raidTicket, Player.listMainHeroesDB.Count));
     }
 
+    /// <summary>
+    /// A change that the disk refuses is dropped whole, its rows, files and prefs alike, and the game goes back to what
+    /// the disk holds: a later change is not taken until the save has been read again, so none lands without it.
+    /// </summary>
     [Fact]
-    public void AFullDiskIsReportedAndLeavesTheOldSaveWhole()
+    public void AChangeThatTheDiskRefusesIsDroppedWholeAndNoLaterChangeLandsWithoutIt()
     {
+        var (coins, cards) = (Wallet.money, SaveFiles.GetHeroCard(1));
         Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1");
-        string? name = Wallet.name;
+        PlayerState.Change(() => Wallet.DecreaseMoney(100, CurrencyDestination.Shop));
         Wallet.name = new string('x', 100_000);
-        Store.SavePlayerData();
-        Game.Step();
-        Assert.Contains("could not be saved", SaveFolder.TakeNotice()?.Text);
-
         Rewards.GrantItem(604, 2);
+        SaveFiles.AddHeroCard(3, heroID: 1);
+        Prefs.SetInt("boxes", 1);
+        Game.Step();
+
+        Assert.Equal(SaveTrouble.WentBack, Assert.Single(SaveFolder.Notices).Trouble);
+        Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1000000");
+        Rewards.GrantRaidTickets(3);
+        Game.Step();
+
+        int tickets = Store.GetSavePlayerDataModel().raidTicket;
         Reopen();
-        Assert.Equal((name, 2), (Wallet.name, Owned(604)));
+        Assert.Equal(
+            (coins, 0, cards, tickets, 0),
+            (Wallet.money, Owned(604), SaveFiles.GetHeroCard(1), Wallet.raidTicket, Prefs.GetInt("boxes"))
+        );
+        Rewards.GrantItem(604, 2);
+        Game.Step();
+        Reopen();
+        Assert.Equal(2, Owned(604));
     }
 
     [Fact]
@@ -64,10 +82,12 @@ public class StoreTests : SaveTest
             Store.SavePlayerData();
             Game.Step();
             if (frame == 0)
-                Assert.Equal(SaveTrouble.NotSaved, SaveFolder.TakeNotice()?.Trouble);
+                Assert.Equal(SaveTrouble.WentBack, SaveFolder.TakeNotice()?.Trouble);
         }
         Assert.Empty(SaveFolder.Notices);
 
+        // The title reads the save again, and the next change goes through.
+        PlayerState.Load();
         Store.ds._connection.ExecuteScalar<int>("pragma max_page_count = 1000000");
         Rewards.GrantRaidTickets(1);
         Game.Step();
@@ -257,7 +277,8 @@ public class StoreTests : SaveTest
 
         Assert.Contains(Path.GetFileName(file), Assert.Single(SaveFolder.Notices).Text);
         Assert.Equal(damaged, File.ReadAllBytes($"{path}.damaged"));
-        Assert.Equal(file == PlayerManager.DB_NAME ? 0 : 1, Player.listMainHeroesDB.Count);
+        // The database's rows come back from its last good copy, which the game kept as it closed.
+        Assert.Single(Player.listMainHeroesDB);
         Assert.Equal(file == VediraDeriRuriVizuruz.USER_DATA_PATH ? 0 : 4, SaveFiles.GetHeroCard(1));
     }
 

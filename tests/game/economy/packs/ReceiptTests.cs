@@ -33,6 +33,32 @@ public sealed class ReceiptTests : SaveTest
         Assert.Equal([purchase.TransactionId, purchase.TransactionId], store.confirmed);
     }
 
+    /// <summary>What a grant gave before it broke off lands with the purchase marked, so the store's next delivery gives no more.</summary>
+    [Fact]
+    public void AGrantThatBreaksOffHalfwayGrantsOnceAcrossARelaunch()
+    {
+        const string broken = "broken-halfway";
+        PurchaseGrants.Register(broken, (_, _) =>
+        {
+            PlayerState.Change(() => Wallet.IncreaseMoney(500, CurrencyDestination.IAP));
+            throw new InvalidOperationException("The grant fell over.");
+        });
+        long coins = Wallet.money;
+        var purchase = Purchase.Of(ProductOf(46));
+        Assert.True(PurchaseLedger.SaveRule(purchase.ProductId, new PurchaseRule(broken)));
+        store.Deliver(purchase);
+        Game.Step(2);
+        Assert.Equal([purchase.TransactionId], store.confirmed);
+
+        Reopen();
+        Shared<IStore>.Value = store;
+        MainControllerLayout.Template.Create(Stage.Persistent);
+        IAPMoneyController.Instance().InitializePurchasing();
+        store.Deliver(purchase);
+        Game.Step(2);
+        Assert.Equal(coins + 500, Wallet.money);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("{\"Payload\":\"[]\"}")]

@@ -40,7 +40,7 @@ public sealed class CannonPanelTests : GameTest
     }
 
     [Fact]
-    public void AnUpgradeCostsSevenPercentMoreEachLevelAndIsSavedWithTheWallet()
+    public void AnUpgradeCostsWhatTheCastleTabAsksInResearchAndIsSavedWithTheWallet()
     {
         var gatling = CannonManager.instance.FindCannon(CannonsLayout.Gatling)!;
         gatling.level = 1;
@@ -50,10 +50,12 @@ public sealed class CannonPanelTests : GameTest
         gatling.level = 3;
         Assert.Equal(114, CannonInGameUI.UpgradePrice(gatling));
 
-        Record.money = 114;
+        Assert.Equal(CannonCellUI.PriceAt(3, gatling.evolutionList[0]), CannonInGameUI.UpgradePrice(gatling));
+
+        (Record.reSearchPoint, Record.money) = (114, 500);
         Panel(CannonsLayout.Gatling).UpgradeAction();
-        Assert.Equal((0, 4), (Record.money, gatling.level));
-        Assert.Equal(0, SavedCoins());
+        Assert.Equal((0, 500, 4), (Record.reSearchPoint, Record.money, gatling.level));
+        Assert.Equal(500, SavedCoins());
         Assert.Equal(4, CannonManager.instance.FindRow(CannonsLayout.Gatling)!.level);
     }
 

@@ -23,6 +23,7 @@ sealed class CastleShowcase : IShowcase
             new("castle/cannons-locked", game => Cannons(game, () => { }, "start")),
             new("castle/castle-page", game => Page(game, Stocked)),
             new("castle/castle-page-empty", game => Page(game, () => { }, "start")),
+            new("castle/castle-first-step", game => Page(game, AtTheFirstStep, "late")),
             new("castle/castle-allies", game =>
             {
                 Page(game, Stocked);
@@ -58,6 +59,18 @@ sealed class CastleShowcase : IShowcase
         castle.UpdateCastle(castle.curCastleDBModel);
         allies[^1].equip = true;
         castle.GetListSupportHero()[1] = allies[^1];
+    }
+
+    /// <summary>
+    /// A castle that the campaign has opened, still at level 1 with its side places empty: its next step is the free one.
+    /// </summary>
+    static void AtTheFirstStep()
+    {
+        var castle = CastleManager.GetInstance();
+        var row = castle.curCastleDBModel;
+        castle.curCastleModel.level = row.level = 1;
+        (row.leftHero1, row.rightHero1, row.leftHero2, row.rightHero2) = (0, 0, 0, 0);
+        castle.UpdateCastle(row);
     }
 
     static void Begin(Driver game, Action stock, string save = "middle")

@@ -15,6 +15,11 @@ sealed class ShellShowcase : IShowcase
             Shell("shell/alert", main =>
                 main.ShowAlert(Lang.Text("alert_offline_title"), Lang.Text("alert_check_internet"))
             ),
+            Shell("shell/save-salvaged", _ => SaveFolder.Notify(SalvagedSave), seconds: 1),
+            Shell("shell/save-restored", _ => SaveFolder.Notify(RestoredFile), seconds: 1),
+            Shell("shell/save-went-back", main =>
+                main.ShowAlert(Lang.Text("save_notice_title"), Lang.Format("save_went_back", PlayerManager.DB_NAME))
+            ),
             Shell("shell/no-coins", main => main.ShowAlertNoCoins(Lang.Text("short_coins_upgrade"), "")),
             Shell("shell/no-gems", main => main.ShowAlertNoGem(Lang.Text("short_gems_buy"), "")),
             Shell("shell/confirm", main =>
@@ -26,6 +31,19 @@ sealed class ShellShowcase : IShowcase
             new("shell/home-popups", HomePopups),
             Entry.Of("shell/video-offer", () => Screen(0, Backdrop(), VideoOfferSample.Build())),
         ];
+
+    /// <summary>
+    /// A database that lost its quests, took its items from its last good copy and set a coin count back, and a file
+    /// taken up from its last good copy.
+    /// </summary>
+    static readonly SaveNotice SalvagedSave = new(
+        SaveTrouble.Salvaged,
+        PlayerManager.DB_NAME,
+        $"{PlayerManager.DB_NAME}.damaged",
+        Parts: new SalvagedParts(Lost: ["quests"], AsLastKept: ["items"], Mended: ["wallet"])
+    );
+
+    static readonly SaveNotice RestoredFile = new(SaveTrouble.Restored, "user.dat", "user.dat.damaged");
 
     static void Titled(Driver game, float seconds)
     {

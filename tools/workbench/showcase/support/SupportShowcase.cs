@@ -20,6 +20,7 @@ sealed class SupportShowcase : IShowcase
             new("support/cannon-tray", CannonTray),
             new("support/barrier-placing", BarrierPlacing),
             new("support/barriers", Barriers),
+            new("support/locks-on-level-6", LocksOnLevelSix),
             new("support/launcher", Launcher),
             new("support/plain-cannon", PlainCannon),
             new("support/bird", Bird),
@@ -49,6 +50,21 @@ sealed class SupportShowcase : IShowcase
         data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect);
         Stage.Load(BattleScenes.GamePlay);
         game.Wait(20);
+    }
+
+    /// <summary>
+    /// Level 6, played for the first time: the battle item that says "Lv 6" works on it, and so does every barrier and
+    /// item of an earlier level, while steel and the items of later levels stand padlocked under the level that opens each.
+    /// </summary>
+    static void LocksOnLevelSix(Driver game)
+    {
+        game.Prepare();
+        new SaveBuilder().PastTheTutorial().Cleared(5, _ => 3).Save();
+        var data = GameDataManager.GetInstance();
+        data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry => entry.zoneID == 1 && entry.id == 6);
+        data.levelSelect = MapManager.GetInstance().GetLevel(data.curLevelSelect);
+        Stage.Load(BattleScenes.GamePlay);
+        game.Wait(4);
     }
 
     static void CannonTray(Driver game)

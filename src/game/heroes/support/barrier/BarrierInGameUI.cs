@@ -88,6 +88,8 @@ public sealed class BarrierInGameUI : Behaviour
         }
 
         lockObj?.SetActive(locked);
+        // No video adds to a barrier that cannot be built yet.
+        btnVideos?.SetActive(!locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
             lockText.Text = Phrases.Level(levelUnlock);
         isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
@@ -100,7 +102,11 @@ public sealed class BarrierInGameUI : Behaviour
     const string CoinSign = "<sprite=0> ";
     const string GemSign = "<sprite=1> ";
 
-    public void UsedSkillAds() => video?.ShowVideo(EndVideoAds);
+    public void UsedSkillAds()
+    {
+        if (!Locked)
+            video?.ShowVideo(EndVideoAds);
+    }
 
     /// <summary>The reward of a finished video; a press in the meantime does not cancel it.</summary>
     public void EndVideoAds() => InCreaseBarrier(1);

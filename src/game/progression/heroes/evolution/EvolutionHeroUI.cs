@@ -100,13 +100,7 @@ public sealed class EvolutionHeroUI : Behaviour
     }
 
     (HeroFigures.Stat stat, Label? gain)[] Gains =>
-        [
-            (HeroFigures.Stat.Damage, lblIncreaseDamage),
-            (HeroFigures.Stat.Rate, lblIncreaseRate),
-            (HeroFigures.Stat.Headshot, lblIncreaseCrit),
-            (HeroFigures.Stat.Armour, lblIncreaseArmor),
-            (HeroFigures.Stat.Health, lblIncreaseBlood),
-        ];
+        HeroFigures.Beside(lblIncreaseDamage, lblIncreaseRate, lblIncreaseCrit, lblIncreaseArmor, lblIncreaseBlood);
 
     static void Price(Node? shown, Label? label, int amount)
     {

@@ -11,6 +11,10 @@ public abstract class HomeLesson : Behaviour
 
     const float HandAfter = 0.5f;
     const float TabAfter = 1;
+
+    // A last line stays up for as long as a player takes to read it: two letters a tenth of a second.
+    const float ReadPerLetter = 0.05f;
+    const float ShortestRead = 1;
     const float FadeAfterTab = 0.5f;
 
     public TutorialChat chat = null!;
@@ -105,8 +109,16 @@ public abstract class HomeLesson : Behaviour
         then?.Invoke();
     }
 
+    /// <summary>The lesson's last line, typed out whole and left long enough to read before the battle tab opens.</summary>
+    protected IEnumerator<Wait> SayThenGoFight(string line)
+    {
+        yield return Wait.For(chat.Type(line));
+        yield return Wait.Seconds(MathF.Max(ShortestRead, line.Length * ReadPerLetter));
+        yield return Wait.For(GoFightTab());
+    }
+
     /// <summary>A second after the lesson's last words the battle tab opens, and the overlay fades half a second later.</summary>
-    protected IEnumerator<Wait> GoFightTab()
+    IEnumerator<Wait> GoFightTab()
     {
         yield return Wait.Seconds(TabAfter);
         ShowTab(GameTabbar.Tabbar.Fight);

@@ -56,13 +56,7 @@ public sealed class TutorialEquipNewWeaponControl : HomeLesson
         StopFollowing();
         Node.SetActive(true);
         chat.chatBox.SetActive(true);
-        Run(TypeThenGoFight());
+        Run(SayThenGoFight(chatText3));
         TutorialSteps.Complete(TutorialSteps.HeroInfo);
-    }
-
-    IEnumerator<Wait> TypeThenGoFight()
-    {
-        yield return Wait.For(chat.Type(chatText3));
-        yield return Wait.For(GoFightTab());
     }
 }

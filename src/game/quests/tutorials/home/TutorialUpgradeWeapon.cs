@@ -45,8 +45,7 @@ public sealed class TutorialUpgradeWeapon : HomeLesson
     public void FinishUpgradeWeapon()
     {
         StopPointing();
-        chat.Type(chatText3);
-        Run(GoFightTab());
+        Run(SayThenGoFight(chatText3));
         Complete();
     }
 

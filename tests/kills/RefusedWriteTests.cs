@@ -1,0 +1,31 @@
+using Quintar.Tests.Support;
+using Quintar.Workbench.Kills;
+using Xunit.Abstractions;
+
+namespace Quintar.Tests.Kills;
+
+/// <summary>
+/// A disk that refuses each write of a claim or a spend in turn: whatever the game does then, a kill after it starts
+/// wholly before or wholly after the act, and as the game showed it. A refused change takes the game back to its title.
+/// </summary>
+public sealed class RefusedWriteTests(ITestOutputHelper output)
+{
+    static readonly string journeys = Checkout.PathOf("tests/journeys");
+
+    /// <summary>
+    /// A claim, a box, a purchase, a wheel and a market's spend; `./dev kill --refusing` takes any other journey, such
+    /// as a battle's win, the workshop or the star steps, which would make this suite too long to run at every change.
+    /// </summary>
+    [Theory]
+    [InlineData("boxes-open")] // the shop's chests, free and paid
+    [InlineData("shop-buy")] // a pack bought
+    [InlineData("quests")] // a story quest, a daily quest and an event goal
+    [InlineData("market-buy")] // the black market
+    [InlineData("lucky-spin")] // the lucky spin, for a video and bought
+    public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey)
+    {
+        int refused = RefusedWrites.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
+        output.WriteLine($"{journey}: {refused} writes refused in turn");
+        Assert.True(refused > 0, "No act of the journey wrote to the save.");
+    }
+}
