@@ -9,7 +9,7 @@ namespace Quintar.Desktop;
 /// <see cref="Variable"/> names, so that the bench can measure the player's build as it runs. A frame is the work from
 /// its first update to its picture presented; the wait for the next frame's turn is not in it. Each is told with where
 /// its time went: the logic's parts (of its last update, when the window caught up on several), the drawing, the
-/// presenting, the pictures put into the atlas and the collections. Without the variable nothing is kept.
+/// presenting, the pictures put into the atlas, the collections, and the memory that it and the other threads took. Without the variable nothing is kept.
 /// </summary>
 public sealed class FrameRecord
 {
@@ -22,6 +22,8 @@ public sealed class FrameRecord
     long updatedAt;
     long drawnAt;
     int additionsBefore;
+    long madeBefore;
+    long madeHereBefore;
     bool changing;
 
     FrameRecord(string path)
@@ -41,6 +43,7 @@ public sealed class FrameRecord
 
         begunAt = Stopwatch.GetTimestamp();
         additionsBefore = Atlas.Additions;
+        (madeBefore, madeHereBefore) = (GC.GetTotalAllocatedBytes(), GC.GetAllocatedBytesForCurrentThread());
         changing = IsChangingScene;
     }
 
@@ -71,12 +74,15 @@ public sealed class FrameRecord
 
     string Parts(long begun, long now)
     {
+        long madeHere = GC.GetAllocatedBytesForCurrentThread() - madeHereBefore;
+        long madeBeside = Math.Max(GC.GetTotalAllocatedBytes() - madeBefore - madeHere, 0);
         long updated = Math.Max(updatedAt, begun);
         long drawn = Math.Max(drawnAt, updated);
         return string.Create(
             CultureInfo.InvariantCulture,
             $"logic {Milliseconds(begun, updated):F1} [{FrameCosts.Describe()}], drawing {Milliseconds(updated, drawn):F1}, "
-                + $"presenting {Milliseconds(drawn, now):F1}, pictures {Atlas.Additions - additionsBefore}"
+                + $"presenting {Milliseconds(drawn, now):F1}, pictures {Atlas.Additions - additionsBefore}, "
+                + $"made {Megabytes(madeHere):F1} MB here and {Megabytes(madeBeside):F1} MB on other threads"
         );
     }
 
@@ -97,6 +103,8 @@ public sealed class FrameRecord
 
     /// <summary>Between a frame's place and where its time went.</summary>
     public const string Separator = " | ";
+
+    static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
     static double Milliseconds(long from, long to) => (to - from) * 1000.0 / Stopwatch.Frequency;
 
