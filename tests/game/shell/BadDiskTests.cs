@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quintar.Tests.Support;
+using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 
 namespace Quintar.Tests.Game.Shell;
@@ -58,6 +59,32 @@ public sealed class BadDiskTests : GameTest
         Play("until Alert\nexpect user.dat could not be saved\ntap Alert/CloseAlert");
         Play("wait 5\ngone Alert\ntap Splash/Start\nuntil WorldMap\nwait 3\ngone Alert");
         Assert.Equal(6, VediraDeriRuriVizuruz.instance.GetHeroCard(1));
+    }
+
+    /// <summary>
+    /// A screen tells its success as it pays; when the disk then refuses the change, the game goes back to the title at
+    /// once rather than wait for the player to close a success that was never kept.
+    /// </summary>
+    [Fact]
+    public void ARefusedChangeTakesThePlayerToTheTitleOverTheAlertOfItsSuccess()
+    {
+        new SaveBuilder().PastTheTutorial().Save();
+        Game.Launch();
+        Play("until Splash/Start\nwait 5\ntap Splash/Start\nuntil WorldMap");
+        long coins = PlayerState.Record.money;
+        var connection = PlayerManager.GetInstance().ds._connection;
+        connection.ExecuteScalar<int>("pragma max_page_count = 1");
+        Ledger.Grant(new Purse(Coins: 500), CurrencyDestination.Shop, () =>
+            PlayerState.Record.name = new string('x', 100_000)
+        );
+        AppShell.Current.ShowAlert("", "Evolution succeeded!");
+        Game.Step();
+        connection.ExecuteScalar<int>("pragma max_page_count = 1000000");
+
+        Play("until Splash\nuntil Alert\nexpect would not take your last change");
+        Assert.DoesNotContain("Evolution succeeded!", Sight.Texts());
+        Play("wait 2\ntap Alert/CloseAlert\nwait 5\ntap Splash/Start\nuntil WorldMap");
+        Assert.Equal(coins, PlayerState.Record.money);
     }
 
     [Fact]

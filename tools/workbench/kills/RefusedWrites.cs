@@ -161,11 +161,14 @@ public sealed class RefusedWrites : IDisposable
             );
     }
 
-    /// <summary>A file that the disk refused is told, and play goes on once the player has read it.</summary>
+    /// <summary>
+    /// A file that the disk refused is told, and play goes on once the player has read it. The game's own alerts, such
+    /// as a success that the script expects next, are the script's to read.
+    /// </summary>
     static void CloseAnyAlert(Driver game)
     {
         game.Step(2);
-        if (MainController.instance?.popupAlert.OrNull() is not { IsActive: true })
+        if (MainController.instance?.popupAlert.OrNull() is not { IsActive: true } alert || !TellsOfTheSave(alert))
             return;
 
         game.Wait(1);
@@ -179,6 +182,9 @@ public sealed class RefusedWrites : IDisposable
             );
         }
     }
+
+    static bool TellsOfTheSave(Node alert) =>
+        alert.Get<AlertController>()?.lblTitle?.Text == Lang.Text(MainController.SaveNoticeTitle);
 
     /// <summary>The player reads what the title says, and goes on from it.</summary>
     static void ComeBackIn(Driver game)
@@ -248,6 +254,13 @@ public sealed class RefusedWrites : IDisposable
         {
             string word = step.Split(' ')[0];
             startingUp |= !Runtime.IsRunning && !FrameKills.Opening.Contains(word);
+            if (FrameKills.Opening.Contains(word) && Runtime.IsRunning)
+            {
+                // What the last act changed lands first; what the step then writes sets the game up anew.
+                game.Step();
+                ByAct = false;
+                return;
+            }
             bool restarts = FrameKills.Restarts.Contains(word);
             if (!FrameKills.Acts.Contains(word) && !restarts || !Runtime.IsRunning)
                 return;

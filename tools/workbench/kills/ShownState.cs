@@ -22,7 +22,7 @@ static class ShownState
         held.AppendLine($"record {Json(PlayerState.Record)}");
         foreach (var hero in PlayerState.Model.listMainHeroesDB.Values.OrderBy(row => row.charID))
             held.AppendLine($"hero {Json(hero)}");
-        foreach (var ally in PlayerManager.GetInstance().listAlliesHeroes.Values.OrderBy(row => row.indexHero))
+        foreach (var ally in PlayerState.Model.listAllyHeroesDB.Values.OrderBy(row => row.indexHero))
             held.AppendLine($"ally {Json(ally)}");
         foreach (var item in PlayerState.Model.listAllItemsDB.Values.OrderBy(row => row.counterID))
             held.AppendLine($"item {item.counterID} {item.id} x{item.numb} level {item.level}");

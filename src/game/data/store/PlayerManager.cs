@@ -81,7 +81,9 @@ public sealed partial class PlayerManager
 
     public void UpdateAllyData() => listAlliesHeroes = GetListAllyHeroes();
 
-    public int GetNumbAlliesEpic() => listAlliesHeroes.Values.Count(row => row.charID > LastCommonAlly);
+    /// <summary>Counted from the allies that the player holds now; the wearers' list is read only with the items.</summary>
+    public int GetNumbAlliesEpic() =>
+        PlayerState.Model.listAllyHeroesDB.Values.Count(row => row.charID > LastCommonAlly);
 
     /// <summary>Writes saved levels into the ally definitions, for saves that kept one ally under each definition's id.</summary>
     public void CheckAlliesHero()

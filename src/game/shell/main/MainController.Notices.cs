@@ -2,25 +2,27 @@ namespace Quintar.Game.Shell.Main;
 
 public sealed partial class MainController
 {
+    /// <summary>The title of the alert that tells what the save could not keep.</summary>
+    public const string SaveNoticeTitle = "save_notice_title";
+
     /// <summary>Nothing is left to tell, and the player has closed what was told.</summary>
     public bool HasToldNotices() => SaveFolder.Notices.Count == 0 && popupAlert.OrNull() is not { IsActive: true };
 
     /// <summary>
     /// A damaged save set aside, or a write that failed, is told to the player as soon as an alert is free. A change that
-    /// the disk refused whole takes the player back to the title first, which reads the save as the disk holds it; the
-    /// title tells why.
+    /// the disk refused whole takes the player back to the title first, at once, which reads the save as the disk holds
+    /// it; the title tells why. An alert open then is not waited for: what it says, a success among them, went with the
+    /// change.
     /// </summary>
     protected override void OnUpdate()
     {
-        if (SaveFolder.Notices.Count == 0 || popupAlert.OrNull() is { IsActive: true })
-            return;
-        if (IsGoingBack())
+        if (SaveFolder.Notices.Count == 0 || IsGoingBack() || popupAlert.OrNull() is { IsActive: true })
             return;
 
         var told = new List<SaveNotice>();
         while (SaveFolder.TakeNotice() is { } notice)
             told.Add(notice);
-        ShowAlert(Lang.Text("save_notice_title"), Lang.Lines([.. Wording(told)]));
+        ShowAlert(Lang.Text(SaveNoticeTitle), Lang.Lines([.. Wording(told)]));
     }
 
     /// <summary>Whether the game is on its way back to the title, where what was saved is read again.</summary>

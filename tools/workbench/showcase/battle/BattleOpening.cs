@@ -10,6 +10,8 @@ public static class BattleOpening
     public static void Open(Driver game, string save, int zone, int stage, Action<LevelModel>? shape = null)
     {
         game.Prepare(save);
+        // The level start popup opens it from the shell that the title made, which lasts the whole run.
+        MainControllerLayout.Template.Create(Stage.Persistent);
         var data = GameDataManager.GetInstance();
         data.curLevelSelect = data._listLevelSave.listLevelSaveModel.Find(entry =>
             entry.zoneID == zone && entry.id == stage

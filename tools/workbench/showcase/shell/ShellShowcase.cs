@@ -18,7 +18,10 @@ sealed class ShellShowcase : IShowcase
             Shell("shell/save-salvaged", _ => SaveFolder.Notify(SalvagedSave), seconds: 1),
             Shell("shell/save-restored", _ => SaveFolder.Notify(RestoredFile), seconds: 1),
             Shell("shell/save-went-back", main =>
-                main.ShowAlert(Lang.Text("save_notice_title"), Lang.Format("save_went_back", PlayerManager.DB_NAME))
+                main.ShowAlert(
+                    Lang.Text(MainController.SaveNoticeTitle),
+                    Lang.Format("save_went_back", PlayerManager.DB_NAME)
+                )
             ),
             Shell("shell/no-coins", main => main.ShowAlertNoCoins(Lang.Text("short_coins_upgrade"), "")),
             Shell("shell/no-gems", main => main.ShowAlertNoGem(Lang.Text("short_gems_buy"), "")),
