@@ -195,6 +195,23 @@ public sealed class LifecycleTests : GameTest
         static Task<int> Later(int value) => Task.Run(() => Thread.Sleep(50)).ContinueWith(_ => value);
     }
 
+    /// <summary>
+    /// Work begun on a frame answers on the next even when its thread is done before the frame is: a task already
+    /// over answers at once, as a quick thread on a quiet machine does.
+    /// </summary>
+    [Fact]
+    public void AnAnswerThatComesAsTheFrameDrainsWaitsForTheNextFrame()
+    {
+        var heard = new List<string>();
+        MainThread.Enqueue(() => MainThread.WhenOwnDone(Task.FromResult("answer"), done => heard.Add(done.Result)));
+        MainThread.Enqueue(() => heard.Add("asked"));
+        Game.Step();
+        Assert.Equal(["asked"], heard);
+
+        Game.Step();
+        Assert.Equal(["asked", "answer"], heard);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

@@ -6,9 +6,12 @@ namespace Quintar.Engine.Core;
 public static class MainThread
 {
     static ConcurrentQueue<Action> queue = new();
+
+    /// <summary>What the process's own threads have answered, which joins the queue as the next frame begins.</summary>
+    static ConcurrentQueue<Action> answers = new();
     static int ownOut;
 
-    static MainThread() => Statics.OnReset(() => queue = new());
+    static MainThread() => Statics.OnReset(() => (queue, answers) = (new(), new()));
 
     /// <summary>
     /// Work that the process itself does on other threads (a service that it plays inside), handed over by
@@ -31,6 +34,18 @@ public static class MainThread
         }
     }
 
+    /// <summary>
+    /// Queues what the process's own work has answered so far. Only a frame's start and the quit take answers, each
+    /// after the work has had its time: one that comes later waits for the next frame, however fast its thread was, so
+    /// that a hand-driven clock, which settles that work before each frame, lands every answer on the same frame in
+    /// every run, and a drain inside a frame (a scene's change) takes none.
+    /// </summary>
+    internal static void TakeAnswers()
+    {
+        for (int arrived = answers.Count; arrived > 0 && answers.TryDequeue(out var answer); arrived--)
+            queue.Enqueue(answer);
+    }
+
     /// <summary>Hands a task to the main thread when it ends, however it ends; not if the game has shut down since.</summary>
     public static void WhenDone<T>(Task<T> task, Action<Task<T>> then)
     {
@@ -41,7 +56,7 @@ public static class MainThread
     /// <summary>As <see cref="WhenDone"/>, for work of the process's own, which <see cref="Settle"/> waits for.</summary>
     public static void WhenOwnDone<T>(Task<T> task, Action<Task<T>> then)
     {
-        var thisRun = queue;
+        var thisRun = answers;
         Interlocked.Increment(ref ownOut);
         task.ContinueWith(
             done =>
