@@ -195,6 +195,19 @@ public sealed class LifecycleTests : GameTest
         static Task<int> Later(int value) => Task.Run(() => Thread.Sleep(50)).ContinueWith(_ => value);
     }
 
+    /// <summary>An answer that comes while the frame runs its queue, however soon, waits for the next frame.</summary>
+    [Fact]
+    public void AnAnswerThatComesWhileTheQueueRunsLandsOnTheNextFrame()
+    {
+        var heard = new List<string>();
+        MainThread.Enqueue(() => MainThread.WhenOwnDone(Task.FromResult(1), _ => heard.Add("answer")));
+        MainThread.Enqueue(() => heard.Add("queued"));
+        Game.Step();
+        Assert.Equal(["queued"], heard);
+        Game.Step();
+        Assert.Equal(["queued", "answer"], heard);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

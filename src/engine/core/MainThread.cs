@@ -6,9 +6,20 @@ namespace Quintar.Engine.Core;
 public static class MainThread
 {
     static ConcurrentQueue<Action> queue = new();
+
+    /// <summary>
+    /// The answers of other threads, which join the queue as a frame begins and never a drain under way: one that came
+    /// a moment sooner would land a frame sooner, and the same start would not take the same frames.
+    /// </summary>
+    static ConcurrentQueue<Action> answers = new();
     static int ownOut;
 
-    static MainThread() => Statics.OnReset(() => queue = new());
+    static MainThread() =>
+        Statics.OnReset(() =>
+        {
+            queue = new();
+            answers = new();
+        });
 
     /// <summary>
     /// Work that the process itself does on other threads (a service that it plays inside), handed over by
@@ -20,8 +31,19 @@ public static class MainThread
     /// <summary>Safe on any thread.</summary>
     public static void Enqueue(Action work) => queue.Enqueue(work);
 
-    /// <summary>Runs everything queued, including what is added meanwhile.</summary>
+    /// <summary>
+    /// As a frame begins, or the game pauses or stops: the answers that have come join the queue, and everything queued
+    /// runs, including what the work queues meanwhile.
+    /// </summary>
     public static void Drain()
+    {
+        while (answers.TryDequeue(out var answer))
+            queue.Enqueue(answer);
+        DrainQueued();
+    }
+
+    /// <summary>Inside a frame: runs what the main thread has queued, and leaves the answers for the next frame.</summary>
+    public static void DrainQueued()
     {
         while (queue.TryDequeue(out var work))
         {
@@ -34,14 +56,14 @@ public static class MainThread
     /// <summary>Hands a task to the main thread when it ends, however it ends; not if the game has shut down since.</summary>
     public static void WhenDone<T>(Task<T> task, Action<Task<T>> then)
     {
-        var thisRun = queue;
+        var thisRun = answers;
         task.ContinueWith(done => thisRun.Enqueue(() => then(done)), TaskContinuationOptions.ExecuteSynchronously);
     }
 
     /// <summary>As <see cref="WhenDone"/>, for work of the process's own, which <see cref="Settle"/> waits for.</summary>
     public static void WhenOwnDone<T>(Task<T> task, Action<Task<T>> then)
     {
-        var thisRun = queue;
+        var thisRun = answers;
         Interlocked.Increment(ref ownOut);
         task.ContinueWith(
             done =>

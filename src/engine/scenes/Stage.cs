@@ -100,11 +100,11 @@ public static class Stage
 
     static void Replace(string scene)
     {
-        MainThread.Drain();
+        MainThread.DrainQueued();
         Scene.Destroy();
         Pool.ForgetAll();
         Camera.Reset();
-        MainThread.Drain();
+        MainThread.DrainQueued();
         Scene = Node.NewStageRoot(scene);
     }
 
