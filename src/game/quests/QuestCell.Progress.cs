@@ -18,9 +18,10 @@ public sealed partial class QuestCell
         switch (step.questType)
         {
             case QuestType.Kill:
-                int kills = Counted(Store.GetCurrentKillQuest(type, target), step);
+                int killed = Store.GetCurrentKillQuest(type, target);
                 if (type == QuestSequenceType.Complete && target == 0)
-                    KeepLifetimeKills(kills);
+                    KeepLifetimeKills(killed);
+                int kills = Counted(killed, step);
                 int killsWanted = step.RequestValue1;
                 return Lang.Made(() => Fill(KillWords(target), Orange, kills, killsWanted, EndColor));
             case QuestType.CompleteStage when step.RequestValue1 > 1:
@@ -32,7 +33,7 @@ public sealed partial class QuestCell
                     Orange,
                     target,
                     EndColor,
-                    times,
+                    ZTHelper.UpTo(times, step.RequestValue1),
                     step.RequestValue1
                 );
             case QuestType.CompleteStage:
@@ -114,11 +115,12 @@ public sealed partial class QuestCell
         }
     }
 
+    /// <summary>Sets whether the step can be claimed and its progress, and returns the count to show beside its target.</summary>
     int Counted(int value, QuestTypeModel step)
     {
         _canClaim = value >= step.RequestValue1;
         _currentProgression = step.RequestValue1 == 0 ? 1 : (float)value / step.RequestValue1;
-        return value;
+        return ZTHelper.UpTo(value, step.RequestValue1);
     }
 
     /// <summary>A quest's words with its counts in, each count written as the player's language writes numbers.</summary>

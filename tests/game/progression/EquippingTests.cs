@@ -81,7 +81,7 @@ public sealed class EquippingTests : SaveTest
         var gun = Granted(5);
         var panel = Panel(Player.GetMainHeroWithId(1)!);
         panel.SetItemDetail(gun, null);
-        Wallet.scrap = WeaponDetailUI.ScrapPrice(gun) - 1;
+        Wallet.scrap = ItemPrices.Scrap(gun) - 1;
         panel.UpgradeAction();
         Assert.Equal(1, gun.level);
 

@@ -44,7 +44,7 @@ public sealed class LevelUpCellTests : SaveTest
         var gun = Rewards.GrantItem(5, 1, level: 3)!._itemModel!;
         Wardrobe.PutOn(Row(Hero), gun);
         var (_, cell) = Cells(HeroOf(Hero));
-        int price = WeaponDetailUI.ScrapPrice(gun);
+        int price = ItemPrices.Scrap(gun);
         Assert.Equal((int)(MathF.Pow(1.07f, 2) * gun.lvUpGold), price);
         (Wallet.scrap, Wallet.money, Wallet.diamond) = (price, 1_000, 100);
         cell.UpgradeAction();

@@ -40,6 +40,16 @@ public sealed class QuestCellTests : SaveTest
         Assert.Equal("Evolve Heroes: <color=orange>0/3</color>", cell._txtContent!.Text);
     }
 
+    /// <summary>A story quest counts for life, so its count runs past its target: it reads as the target, claimable.</summary>
+    [Fact]
+    public void ACountPastItsTargetReadsAsTheTarget()
+    {
+        Store.SaveCurrentUpgradeQuest(QuestModel.UpgradeQuestTarget.Heroes, 5);
+        var cell = Cell(Step(1, QuestType.Upgrade, 1));
+        Assert.Contains("<color=orange>1/1</color>", cell._txtContent!.Text);
+        Assert.True(cell._canClaim);
+    }
+
     [Fact]
     public void TheDotsShowDoneStepsTheOneUnderWayAndNoMore()
     {

@@ -37,7 +37,7 @@ public sealed class WeaponInGameUI : Behaviour
         lblName?.Text = ItemNames.Of(item);
         lblLevel?.Text = Phrases.Level(item.level);
         lblCP?.Text = BattleLevelUp.Dps(item.GetItemCP());
-        lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(WeaponDetailUI.ScrapPrice(item));
+        lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(ItemPrices.Scrap(item));
         if (item.level >= item.CurrentRow().maxLevel)
             btnUpgrade?.Caption.Text = MaxLevel;
     }
@@ -56,7 +56,7 @@ public sealed class WeaponInGameUI : Behaviour
         }
 
         // The gun's level costs what the armoury asks for it, in scrap, so that a fight is no cheaper way to the same level.
-        var cost = WeaponDetailUI.LevelCost(item);
+        var cost = ItemPrices.Level(item);
         void Raise() => ItemSpending.RaiseLevels(item, 1);
         if (!BattleLevelUp.Buy(cost, CurrencyDestination.UpgradingItem, Raise, BattleLevelUp.GunShortfall))
             return;

@@ -55,7 +55,7 @@ public sealed class BonusStarUI : Behaviour
         btnHand?.SetActive(hand);
         if (hand)
             btnHand?.TweenScale(HandScale, HandSeconds).Looped(backAndForth: true);
-        lblNumbStar.Text = stars + "/" + need;
+        lblNumbStar.Text = ZTHelper.Toward(stars, need);
         canBonus = stars >= need;
         if (imgLooBox != null && sprLootBox.Length > 0)
         {

@@ -44,7 +44,7 @@ public sealed class PopupStarRewardUI : Behaviour
             cell?.SetBonusLevelData(line);
         }
 
-        lblStars?.Text = $"{StarSteps.TotalStars}/{step.star}";
+        lblStars?.Text = ZTHelper.Toward(StarSteps.TotalStars, step.star);
         btnClaim?.Interactable = index == Record.starBonus && step.star > 0 && StarSteps.TotalStars >= step.star;
     }
 

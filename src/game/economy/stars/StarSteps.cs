@@ -14,5 +14,6 @@ public static class StarSteps
 
     public static StarRewardModel? Current => All.Count > 0 ? All[CurrentIndex] : null;
 
-    public static string Header => $"{TotalStars}/{Current?.star ?? 0}";
+    /// <summary>The stars toward the next step to claim: "4/6", and "6/6" once it can be claimed, however many more there are.</summary>
+    public static string Header => ZTHelper.Toward(TotalStars, Current?.star ?? 0);
 }

@@ -3,6 +3,9 @@ namespace Quintar.Game.Progression.Items;
 /// <summary>What the item screens share: a bought level, a row written, the sparkle.</summary>
 public static class ItemSpending
 {
+    /// <summary>What a gun's level-up for scrap says when the scrap falls short.</summary>
+    public static readonly Shortfall ShortOfScrap = new(Scrap: "short_scrap_upgrade");
+
     /// <summary>What a bought level grants: the item's levels, written to its row and counted for the quests.</summary>
     public static void RaiseLevels(ItemModel item, int levels)
     {

@@ -1,22 +1,26 @@
 namespace Quintar.Game.Progression.Items;
 
 /// <summary>
-/// An item's level-up for coins (and gems, for some): one level, or as many as the coins allow, always leaving the
-/// player at least one coin.
+/// An item's level-up: one level, or as many as the wallet allows, always leaving the player at least one of what pays.
+/// A gun's level costs the armoury's scrap up to the armoury's cap; armour and artifacts cost coins, and gems for some.
 /// </summary>
 public sealed class ItemUpgradeController : Behaviour
 {
     public ButtonView? btnUpgrade;
     public Node? goldUpgrade;
     public Node? gemUpgrade;
+    public Node? scrapUpgrade;
     public Label? lblGoldUpgrade;
     public Label? lblGemUpgrade;
+    public Label? lblScrapUpgrade;
     public Node? upgradeParticle;
     public ItemModel? curItem;
     public ItemDetailUIController? _itemDetail;
     public Label? lblUpgradeMaxPrice;
     public Node? btnUpgradeMax;
     public int numbMaxLevelCanUpgrade;
+
+    /// <summary>What the up-to-max purchase would cost, in coins, or in scrap for a gun.</summary>
     public long coinsLvUpMax;
 
     static PlayerDataModel Wallet => PlayerState.Record;
@@ -24,43 +28,32 @@ public sealed class ItemUpgradeController : Behaviour
     public void SetItemDetail(ItemModel items, ItemDetailUIController? itemDetail)
     {
         (curItem, _itemDetail) = (items, itemDetail);
-        goldUpgrade?.SetActive(items.lvUpGold > 0);
+        var price = ItemPrices.Level(items);
+        bool scrap = ItemPrices.PaysScrap(items);
+        goldUpgrade?.SetActive(!scrap && items.lvUpGold > 0);
+        scrapUpgrade?.SetActive(scrap);
         CaculatorUpgradeLevel();
-        lblGoldUpgrade?.Text = ZTHelper.FormatGameMoney(CoinPrice(items));
-        gemUpgrade?.SetActive(items.lvUpGem > 0);
-        lblGemUpgrade?.Text = ZTHelper.FormatGameMoney(GemPrice(items));
-        btnUpgrade?.Caption.Text = Lang.Text(items.level < items.maxLevelUpgrade ? "upgrade" : "max_level");
+        lblGoldUpgrade?.Text = ZTHelper.FormatGameMoney(price.Coins);
+        lblScrapUpgrade?.Text = ZTHelper.FormatGameMoney(price.Scrap);
+        gemUpgrade?.SetActive(!scrap && items.lvUpGem > 0);
+        lblGemUpgrade?.Text = ZTHelper.FormatGameMoney(price.Gems);
+        btnUpgrade?.Caption.Text = Lang.Text(ItemPrices.AtCap(items) ? "max_level" : "upgrade");
     }
 
-    public static int CoinPrice(ItemModel item) => item.lvUpGold * item.level;
-
-    public static int GemPrice(ItemModel item) => item.lvUpGem * item.level;
-
-    /// <summary>How many levels the coins buy, for how much: each level costs more, and the last coin is kept.</summary>
-    public static (int levels, long coins) MostAffordable(ItemModel item, long coins)
-    {
-        (int levels, long price, long sum) = (0, 0, 0);
-        for (int level = item.level; level < item.maxLevelUpgrade; level++)
-        {
-            sum += (long)item.lvUpGold * level;
-            if (sum >= coins)
-                break;
-
-            (levels, price) = (levels + 1, sum);
-        }
-        return (levels, price);
-    }
+    /// <summary>The price of the levels that the up-to-max button would buy.</summary>
+    Cost maxCost;
 
     public void CaculatorUpgradeLevel()
     {
         if (btnUpgradeMax == null || curItem is not { } item)
             return;
 
-        (numbMaxLevelCanUpgrade, coinsLvUpMax) =
-            item.level + 1 < item.maxLevelUpgrade ? MostAffordable(item, Wallet.money) : (0, 0);
+        (numbMaxLevelCanUpgrade, maxCost) =
+            item.level + 1 < ItemPrices.Cap(item) ? ItemPrices.MostAffordable(item, Wallet) : (0, Cost.Free);
+        coinsLvUpMax = maxCost.Coins + maxCost.Scrap;
         bool offered = numbMaxLevelCanUpgrade >= 2 && coinsLvUpMax > 0;
         btnUpgradeMax.SetActive(offered);
-        lblUpgradeMaxPrice?.Text = ZTHelper.Priced(0, coinsLvUpMax);
+        lblUpgradeMaxPrice?.Text = ZTHelper.Priced(ItemPrices.Sign(item), coinsLvUpMax);
     }
 
     public void UpgradeAction()
@@ -68,13 +61,16 @@ public sealed class ItemUpgradeController : Behaviour
         if (curItem is not { } item)
             return;
 
-        if (item.level >= item.maxLevelUpgrade)
+        if (ItemPrices.AtCap(item))
         {
-            AppShell.Current.ShowAlert("", Lang.Text("alert_top_level"));
+            AppShell.Current.ShowAlert(
+                "",
+                Lang.Text(ItemPrices.PaysScrap(item) ? "alert_gun_top_level" : "alert_top_level")
+            );
             return;
         }
 
-        Raise(item, new Cost(Coins: CoinPrice(item), Gems: GemPrice(item)), 1);
+        Raise(item, ItemPrices.Level(item), 1);
     }
 
     public void UpgradeMaxLevel()
@@ -82,16 +78,16 @@ public sealed class ItemUpgradeController : Behaviour
         if (curItem is not { } item)
             return;
 
-        if (coinsLvUpMax > Wallet.money)
+        if (maxCost.Missing(Wallet) != null)
             CaculatorUpgradeLevel();
         // Nothing affordable any more: nothing is paid, counted or logged.
-        if (numbMaxLevelCanUpgrade <= 0 || coinsLvUpMax > Wallet.money)
+        if (numbMaxLevelCanUpgrade <= 0)
         {
-            AppShell.Current.ShowAlertNoCoins("");
+            ShortfallOf(item).Tell(ItemPrices.PaysScrap(item) ? Money.Scrap : Money.Coins);
             return;
         }
 
-        if (!Raise(item, new Cost(Coins: (int)coinsLvUpMax), numbMaxLevelCanUpgrade))
+        if (!Raise(item, maxCost, numbMaxLevelCanUpgrade))
             return;
 
         Services.Analytics.Log(
@@ -109,7 +105,7 @@ public sealed class ItemUpgradeController : Behaviour
             cost,
             CurrencyDestination.UpgradingItem,
             () => ItemSpending.RaiseLevels(item, levels),
-            Shortfall.CoinsBeforeGems
+            ShortfallOf(item)
         );
         if (!paid)
             return false;
@@ -122,4 +118,7 @@ public sealed class ItemUpgradeController : Behaviour
         ItemSpending.Sparkle(upgradeParticle);
         return true;
     }
+
+    static Shortfall ShortfallOf(ItemModel item) =>
+        ItemPrices.PaysScrap(item) ? ItemSpending.ShortOfScrap : Shortfall.CoinsBeforeGems;
 }

@@ -6,11 +6,20 @@ public static class ItemUpgradeLayout
     {
         var u = new ItemUpgradeController();
         upgrade = u;
-        var row = Row(
+        // The price of one level stands over the button that buys it; the up-to-max button carries its own.
+        var one = Column(
+            6,
+            Row(
                 12,
                 Amount("icons/coin", "").Ref(out u.goldUpgrade).Ref<Label>(out u.lblGoldUpgrade),
                 Amount("icons/gem", "").Ref(out u.gemUpgrade).Ref<Label>(out u.lblGemUpgrade),
-                Button(Key("upgrade"), Tone.Go, u.UpgradeAction).Named("LevelUp").Ref<ButtonView>(out u.btnUpgrade),
+                Amount("icons/scrap", "").Ref(out u.scrapUpgrade).Ref<Label>(out u.lblScrapUpgrade)
+            ),
+            Button(Key("upgrade"), Tone.Go, u.UpgradeAction).Named("LevelUp").Ref<ButtonView>(out u.btnUpgrade)
+        );
+        var row = Row(
+                12,
+                one,
                 Button(Key("upgrade_max"), Tone.Info, u.UpgradeMaxLevel, price: "")
                     .Named("LevelUpMax")
                     .Ref(out u.btnUpgradeMax)

@@ -81,11 +81,11 @@ public sealed class WeaponDetailUI : Behaviour
         lblLevel?.Text = Phrases.Level($"{item.level}<color=#a9a3d6>/{row.maxLevel}</color>");
         lblCashBuy?.Text = ZTHelper.FormatGameMoney(item.gemUnlock);
         btnBuy?.Price?.Text = ZTHelper.Priced(1, item.gemUnlock);
+        bool top = ItemPrices.AtCap(item);
         btnUpgrade
             ?.Price
-            ?.Text = item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.Priced(3, ScrapPrice(item));
-        lblCoinsUpgrade?.Text =
-            item.level >= row.maxLevel ? Lang.Text("max_level") : ZTHelper.FormatGameMoney(ScrapPrice(item));
+            ?.Text = top ? Lang.Text("max_level") : ZTHelper.Priced(ItemPrices.ScrapSign, ItemPrices.Scrap(item));
+        lblCoinsUpgrade?.Text = top ? Lang.Text("max_level") : ZTHelper.FormatGameMoney(ItemPrices.Scrap(item));
         ReloadCompareData();
         ShowResearch(item);
         weaponUICell?.ReloadData();
@@ -103,32 +103,19 @@ public sealed class WeaponDetailUI : Behaviour
         gameStatCrit.SetItemStat(item, GameStatType.Crit, itemCompare);
     }
 
-    /// <summary>Scrap for the next level: 7 % more at each level.</summary>
-    /// <summary>A gun's next level, in scrap, wherever it is bought: here, or in a fight's level-up cells.</summary>
-    public static int ScrapPrice(ItemModel item) => (int)(MathF.Pow(1.07f, item.level - 1) * item.lvUpGold);
-
-    public static Cost LevelCost(ItemModel item) => new(Scrap: ScrapPrice(item));
-
     public void UpgradeAction()
     {
         if (curItem is not { } item || !IsOwned(item))
             return;
 
-        if (item.level >= item.CurrentRow().maxLevel)
+        if (ItemPrices.AtCap(item))
         {
             AppShell.Current.ShowAlert("", Lang.Text("alert_gun_top_level"));
             return;
         }
 
-        var cost = LevelCost(item);
-        if (
-            !Ledger.Spend(
-                cost,
-                CurrencyDestination.UpgradingItem,
-                () => ItemSpending.RaiseLevels(item, 1),
-                ShortOfScrap
-            )
-        )
+        void Raise() => ItemSpending.RaiseLevels(item, 1);
+        if (!Ledger.Spend(ItemPrices.Level(item), CurrencyDestination.UpgradingItem, Raise, ItemSpending.ShortOfScrap))
             return;
 
         SoundManager.instance.PlaySound(SoundManager.LevelUpItem);
@@ -175,8 +162,6 @@ public sealed class WeaponDetailUI : Behaviour
         PlayerEvents.Instance.RaiseItemsChanged();
         SoundManager.instance.PlaySound(SoundManager.Buy);
     }
-
-    static readonly Shortfall ShortOfScrap = new(Scrap: "short_scrap_upgrade");
 
     static void Add(ItemModel item)
     {

@@ -39,6 +39,13 @@ public static class ZTHelper
     /// <summary>What a step adds, with its fraction: "+0.25".</summary>
     public static string DecimalGain(double amount) => Lang.Made(() => "+" + FormatDecimal(amount));
 
+    /// <summary>A count toward its target, "4/5", which reads no further than its target once it is reached: "5/5".</summary>
+    public static string Toward(int count, int target) =>
+        Lang.Made(() => FormatNumber(UpTo(count, target)) + "/" + FormatNumber(target));
+
+    /// <summary>A count shown beside its target: past the target it shows the target, as no more is asked for.</summary>
+    public static int UpTo(int count, int target) => target > 0 ? Math.Min(count, target) : count;
+
     /// <summary>A price after its currency's sign in the font's sheet (0 coins, 1 gems, 2 research points, 3 scrap).</summary>
     public static string Priced(int sign, double amount) =>
         Lang.Made(() => $"<sprite={sign}> " + FormatGameMoney(amount));

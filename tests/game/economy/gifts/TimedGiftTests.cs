@@ -109,8 +109,25 @@ public sealed class TimedGiftTests : GiftTest
         var (coins, gems) = (Wallet.money, Wallet.diamond);
         var panel = Shown<BonusStarUI>(BonusStarLayout.Panel());
         Assert.True(panel.canBonus);
+        // Six stars toward a step of five read as the step reached, not as more than it asks.
+        Assert.Equal("5/5", panel.lblNumbStar.PlainText);
         panel.ClaimBonus();
         panel.ClaimBonus();
         Assert.Equal((1, coins + 2000, gems + 20), (Wallet.starBonus, Wallet.money, Wallet.diamond));
+    }
+
+    /// <summary>The star rewards' counter reads the stars toward the next step to claim, up to that step's stars.</summary>
+    [Fact]
+    public void TheStarRewardsCountStopsAtTheStepToClaim()
+    {
+        foreach (int stage in Enumerable.Range(1, 9))
+        {
+            var row = Stages.GetGameStage(1, stage);
+            row.numbStar = 3;
+            Stages.SaveGameStage(row);
+        }
+        int first = StarSteps.All[0].star;
+        Assert.True(StarSteps.TotalStars > first);
+        Assert.Equal($"{first}/{first}", StarSteps.Header);
     }
 }

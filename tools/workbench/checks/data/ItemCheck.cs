@@ -1,3 +1,5 @@
+using Quintar.Game.Battle.Results;
+
 namespace Quintar.Workbench.Checks.Data;
 
 /// <summary>Guns, armours, artifacts, materials and their recipes.</summary>
@@ -52,8 +54,9 @@ sealed class ItemCheck : DataCheck
                 $"gunSkinID and gunSlotID run from 1 to {GunSkins}"
             );
             Require(
-                gun is not { itemID: 1, lvUpGold: > 50 },
-                "the tutorial pays for the starter's level-up, so lvUpGold is at most 50"
+                gun.itemID != 1 || ItemPrices.Scrap(gun) <= BattlePayout.ScrapPerWin,
+                $"the first lesson buys the starter's second level with a win's {BattlePayout.ScrapPerWin} scrap, "
+                    + "so its first level may cost no more"
             );
             Require(gun is not { itemID: 5, name: not "Uzi" }, "the tutorial calls this gun \"Uzi\"");
         }

@@ -14,6 +14,7 @@ sealed class CraftShowcase : IShowcase
             new("craft/armoury", game => Armoury(game, Stocked)),
             new("craft/armoury-empty", game => Armoury(game, Emptied)),
             new("craft/armoury-kept", Kept),
+            new("craft/armoury-new-worn", game => Armoury(game, NewAndWorn)),
             new("craft/fusion", Fusion),
             new("craft/fusion-reveal", game =>
             {
@@ -31,6 +32,7 @@ sealed class CraftShowcase : IShowcase
             new("craft/change-weapon", game => Change(game, heroID: 1)),
             new("craft/change-weapon-bare", game => Change(game, heroID: 1, bare: true)),
             new("craft/item-detail", game => Detail(game, 201)),
+            new("craft/gun-detail", GunDetail),
             new("craft/material-detail", game => Detail(game, 604)),
             new("craft/reward-preview", game => RewardPreview(game, BonusItems.BonusItemType.ItemArmor, 202, level: 5)),
             new("craft/reward-preview-hero", game => RewardPreview(game, BonusItems.BonusItemType.MainHero, 5)),
@@ -49,6 +51,15 @@ sealed class CraftShowcase : IShowcase
         rewards.GrantItem(604, 6);
         rewards.GrantItem(201, 1);
         PlayerState.Record.scrap = 5000;
+    }
+
+    /// <summary>A gun just come to the armoury that a hero already wears: its cell is both new and worn.</summary>
+    static void NewAndWorn()
+    {
+        Stocked();
+        var worn = Wardrobe.WornBy(Player.listMainHeroesDB[1], ItemType.Weapon)
+            ?? throw new DriveException("No worn gun.");
+        GameDataManager.GetInstance().listNewItemID.Add(worn.counterID);
     }
 
     static void Emptied()
@@ -120,6 +131,15 @@ sealed class CraftShowcase : IShowcase
         var row = GameItemManager.GetInstance().GrantItem(itemID, 3)!;
         Stage.Add(Screen(0, Backdrop()));
         MainController.GetInstance().ShowItemDetail(row._itemModel!);
+        game.Wait(0.8f);
+    }
+
+    /// <summary>The item page of the gun that the armoury shows, over the armoury: one level, sold on both.</summary>
+    static void GunDetail(Driver game)
+    {
+        Armoury(game, Stocked);
+        var gun = CraftTabController.instance?.weaponDetailUI?.curItem ?? throw new DriveException("No gun on show.");
+        MainController.GetInstance().ShowItemDetail(gun);
         game.Wait(0.8f);
     }
 
