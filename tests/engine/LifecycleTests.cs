@@ -195,17 +195,21 @@ public sealed class LifecycleTests : GameTest
         static Task<int> Later(int value) => Task.Run(() => Thread.Sleep(50)).ContinueWith(_ => value);
     }
 
-    /// <summary>An answer that comes while the frame runs its queue, however soon, waits for the next frame.</summary>
+    /// <summary>
+    /// Work begun on a frame answers on the next even when its thread is done before the frame is: a task already
+    /// over answers at once, as a quick thread on a quiet machine does.
+    /// </summary>
     [Fact]
-    public void AnAnswerThatComesWhileTheQueueRunsLandsOnTheNextFrame()
+    public void AnAnswerThatComesAsTheFrameDrainsWaitsForTheNextFrame()
     {
         var heard = new List<string>();
-        MainThread.Enqueue(() => MainThread.WhenOwnDone(Task.FromResult(1), _ => heard.Add("answer")));
-        MainThread.Enqueue(() => heard.Add("queued"));
+        MainThread.Enqueue(() => MainThread.WhenOwnDone(Task.FromResult("answer"), done => heard.Add(done.Result)));
+        MainThread.Enqueue(() => heard.Add("asked"));
         Game.Step();
-        Assert.Equal(["queued"], heard);
+        Assert.Equal(["asked"], heard);
+
         Game.Step();
-        Assert.Equal(["queued", "answer"], heard);
+        Assert.Equal(["asked", "answer"], heard);
     }
 
     [Theory]

@@ -13,8 +13,10 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     static readonly string journeys = Checkout.PathOf("tests/journeys");
 
     /// <summary>
-    /// A claim, a box, a purchase, a wheel and a market's spend; `./dev kill --refusing` takes any other journey, such
-    /// as a battle's win, the workshop or the star steps, which would make this suite too long to run at every change.
+    /// A claim, a box, a purchase, a wheel and a market's spend; a spend played on past the notice, whose later stamps
+    /// come as late as the player took; a new player's first lesson, whose record each start begins anew; and a claim
+    /// followed by a showcase's start. `./dev kill --refusing` takes any other journey, such as a battle's win, the
+    /// workshop or the star steps, which would make this suite too long to run at every change.
     /// </summary>
     [Theory]
     [InlineData("boxes-open")] // the shop's chests, free and paid
@@ -22,6 +24,9 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     [InlineData("quests")] // a story quest, a daily quest and an event goal
     [InlineData("market-buy")] // the black market
     [InlineData("lucky-spin")] // the lucky spin, for a video and bought
+    [InlineData("market-gems")] // gem packs
+    [InlineData("first-battle-skip")] // the first lesson skipped
+    [InlineData("finish-tutorial")] // the lessons' closing coins
     public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey)
     {
         int refused = RefusedWrites.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));

@@ -7,19 +7,11 @@ public static class MainThread
 {
     static ConcurrentQueue<Action> queue = new();
 
-    /// <summary>
-    /// The answers of other threads, which join the queue as a frame begins and never a drain under way: one that came
-    /// a moment sooner would land a frame sooner, and the same start would not take the same frames.
-    /// </summary>
+    /// <summary>What the process's own threads have answered, which joins the queue as the next frame begins.</summary>
     static ConcurrentQueue<Action> answers = new();
     static int ownOut;
 
-    static MainThread() =>
-        Statics.OnReset(() =>
-        {
-            queue = new();
-            answers = new();
-        });
+    static MainThread() => Statics.OnReset(() => (queue, answers) = (new(), new()));
 
     /// <summary>
     /// Work that the process itself does on other threads (a service that it plays inside), handed over by
@@ -31,19 +23,8 @@ public static class MainThread
     /// <summary>Safe on any thread.</summary>
     public static void Enqueue(Action work) => queue.Enqueue(work);
 
-    /// <summary>
-    /// As a frame begins, or the game pauses or stops: the answers that have come join the queue, and everything queued
-    /// runs, including what the work queues meanwhile.
-    /// </summary>
+    /// <summary>Runs everything queued, including what is added meanwhile.</summary>
     public static void Drain()
-    {
-        while (answers.TryDequeue(out var answer))
-            queue.Enqueue(answer);
-        DrainQueued();
-    }
-
-    /// <summary>Inside a frame: runs what the main thread has queued, and leaves the answers for the next frame.</summary>
-    public static void DrainQueued()
     {
         while (queue.TryDequeue(out var work))
         {
@@ -53,10 +34,22 @@ public static class MainThread
         }
     }
 
+    /// <summary>
+    /// Queues what the process's own work has answered so far. Only a frame's start and the quit take answers, each
+    /// after the work has had its time: one that comes later waits for the next frame, however fast its thread was, so
+    /// that a hand-driven clock, which settles that work before each frame, lands every answer on the same frame in
+    /// every run, and a drain inside a frame (a scene's change) takes none.
+    /// </summary>
+    internal static void TakeAnswers()
+    {
+        for (int arrived = answers.Count; arrived > 0 && answers.TryDequeue(out var answer); arrived--)
+            queue.Enqueue(answer);
+    }
+
     /// <summary>Hands a task to the main thread when it ends, however it ends; not if the game has shut down since.</summary>
     public static void WhenDone<T>(Task<T> task, Action<Task<T>> then)
     {
-        var thisRun = answers;
+        var thisRun = queue;
         task.ContinueWith(done => thisRun.Enqueue(() => then(done)), TaskContinuationOptions.ExecuteSynchronously);
     }
 

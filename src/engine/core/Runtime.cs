@@ -28,6 +28,7 @@ public static class Runtime
         FrameCosts.Begin();
         Time.Advance();
         Input.BeginFrame();
+        MainThread.TakeAnswers();
         MainThread.Drain();
         FrameCosts.Done(FramePart.Queued);
         if (Stage.FinishLoading())
@@ -95,6 +96,7 @@ public static class Runtime
     static void SettleAndDrain()
     {
         MainThread.Settle(Web.Patience);
+        MainThread.TakeAnswers();
         MainThread.Drain();
     }
 

@@ -100,11 +100,11 @@ public static class Stage
 
     static void Replace(string scene)
     {
-        MainThread.DrainQueued();
+        MainThread.Drain();
         Scene.Destroy();
         Pool.ForgetAll();
         Camera.Reset();
-        MainThread.DrainQueued();
+        MainThread.Drain();
         Scene = Node.NewStageRoot(scene);
     }
 

@@ -22,6 +22,7 @@ public sealed class RefusedWrites : IDisposable
     readonly Dictionary<string, string> states = [];
     readonly Dictionary<string, string> shownStates = [];
     string finished = "";
+    int paced;
 
     RefusedWrites(string script, int seed) => (this.script, this.seed) = (script, seed);
 
@@ -85,9 +86,11 @@ public sealed class RefusedWrites : IDisposable
         string killed = Path.Combine(root, $"killed-{refused.File.GetHashCode():x}-{refused.Ordinal}");
         bool wentBack;
         bool brokeOff = false;
+        Pace pace;
         using (var game = new Driver(seed: seed))
         {
             var spans = new Spans(game, opened: () => { });
+            pace = new Pace(game);
             bool hit = false;
             wentBack = false;
             game.Stepped += () => wentBack |= hit && Shared<DataService>.Value is { HasGoneBack: true };
@@ -105,10 +108,11 @@ public sealed class RefusedWrites : IDisposable
                     if (wentBack)
                         throw new Refused();
                     if (hit)
-                        CloseAnyAlert(game);
+                        pace.Aside(() => CloseAnyAlert(game));
                     spans.Begin(step);
+                    pace.Next();
                 });
-                CloseAnyAlert(game);
+                pace.AsideAtEnd(() => CloseAnyAlert(game));
             }
             catch (Refused) { }
             // A step that waited for what the refused change would have shown finds the title instead, or the act
@@ -141,13 +145,37 @@ public sealed class RefusedWrites : IDisposable
                     + StartUpState.Difference(shown, restarted)
             );
 
-        // A game that played the script to its end holds what the plain run held. One that went back, or whose act
-        // broke off, holds the player's things as before the act or as after it; what its second pass of the title
-        // and the time it took noted of their own (an arrival's time, an hour's goal) is not the act's.
+        // A game that played the script to its end holds what the plain run held, or, as the notice took the player
+        // time, what a run that took the same time at the same steps holds. One that went back, or whose act broke
+        // off, holds the player's things as before the act or as after it; what its second pass of the title and the
+        // time it took noted of their own (an arrival's time, an hour's goal) is not the act's.
         if (!wentBack && !brokeOff)
-            Expect(refused, StateOf(finished), StateOf(killed), "other than the plain run's");
+        {
+            if (StateOf(killed) != StateOf(finished))
+                Expect(refused, StateOf(Paced(pace)), StateOf(killed), "other than a plain run's at the same pace");
+        }
         else if (!ShownOf(openings[refused.Span]).Equals(restarted) && !ShownOf(After(refused)).Equals(restarted))
             Expect(refused, ShownOf(openings[refused.Span]), restarted, "neither before nor after its act");
+    }
+
+    /// <summary>Plays the script on a disk that refuses nothing, spending the frames that the refused run spent aside.</summary>
+    /// <returns>The folder as it then stood.</returns>
+    string Paced(Pace pace)
+    {
+        string copy = Path.Combine(root, $"paced-{paced++}");
+        using var game = new Driver(seed: seed);
+        var spans = new Spans(game, opened: () => { });
+        int step = 0;
+        Script.Play(game, script, word =>
+        {
+            pace.Follow(game, step++);
+            spans.Begin(word);
+        });
+        game.Step(pace.AtEnd);
+        game.Wait(1);
+        SaveFolderCopy.Take(game.Folder, copy);
+        game.Close();
+        return copy;
     }
 
     string After(Write refused) => refused.Span + 1 < openings.Count ? openings[refused.Span + 1] : finished;

@@ -16,10 +16,16 @@ static class ShownState
     /// <summary>The time of the last play is noted at every start.</summary>
     static readonly Regex lastPlay = new("\"lastTimePlay\":\"[^\"]*\",?");
 
+    /// <summary>
+    /// A start that finds a new player, one who has taken no step of the lessons and owns no hero, begins their record
+    /// anew, with a guest name drawn afresh: what name such a record holds, no start keeps.
+    /// </summary>
+    static readonly Regex guestName = new("\"name\":\"[^\"]*\",?");
+
     public static string Now()
     {
         var held = new StringBuilder();
-        held.AppendLine($"record {Json(PlayerState.Record)}");
+        held.AppendLine($"record {Record()}");
         foreach (var hero in PlayerState.Model.listMainHeroesDB.Values.OrderBy(row => row.charID))
             held.AppendLine($"hero {Json(hero)}");
         foreach (var ally in PlayerState.Model.listAllyHeroesDB.Values.OrderBy(row => row.indexHero))
@@ -56,6 +62,14 @@ static class ShownState
         {
             Directory.Delete(started, recursive: true);
         }
+    }
+
+    static string Record()
+    {
+        string record = Json(PlayerState.Record);
+        bool startsAnew =
+            PlayerState.Record.Tutorial == TutorialSteps.FirstBattle && PlayerState.Model.listMainHeroesDB.Count == 0;
+        return startsAnew ? guestName.Replace(record, "") : record;
     }
 
     static string Json<T>(T value) => JsonSerializer.Serialize(value, format);
