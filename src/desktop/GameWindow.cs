@@ -110,6 +110,7 @@ public sealed class GameWindow : Xna.Game
         controls.Poll();
         Runtime.Step();
         speaker?.Feed();
+        frames?.Updated();
     }
 
     protected override void Draw(Xna.GameTime time)
@@ -127,6 +128,8 @@ public sealed class GameWindow : Xna.Game
 
     protected override void EndDraw()
     {
+        if (isPlaying)
+            frames?.Drawn();
         base.EndDraw();
         if (isPlaying)
             frames?.Presented();

@@ -20,16 +20,19 @@ public sealed class AtlasTests : GameTest
             Atlas.DrawsAside = true;
             int before = Atlas.Additions;
 
+            // Those left aside together are drawn one after another, and none is forgotten.
             Atlas.Warm(Sprite.Get("kit/well"));
+            Atlas.Warm(Sprite.Get("kit/glow"));
             Assert.Equal(before, Atlas.Additions);
             Assert.True(MainThread.Settle(Patience));
-            Assert.Single(folder.GetFiles());
+            Assert.Equal(2, folder.GetFiles().Length);
             Atlas.Warm(Sprite.Get("kit/well"));
-            Assert.Equal(before + 1, Atlas.Additions);
+            Atlas.Warm(Sprite.Get("kit/glow"));
+            Assert.Equal(before + 2, Atlas.Additions);
 
             Atlas.DrawsAside = false;
             Atlas.Warm(Sprite.Get("kit/close"));
-            Assert.Equal(before + 2, Atlas.Additions);
+            Assert.Equal(before + 3, Atlas.Additions);
         }
         finally
         {

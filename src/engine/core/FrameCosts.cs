@@ -37,7 +37,7 @@ public static class FrameCosts
     static FramePart part;
     static long markedAt;
     static TimeSpan pausedBefore;
-    static int fullBefore;
+    static int collectionsBefore;
 
     public static bool Enabled { get; set; }
 
@@ -54,7 +54,7 @@ public static class FrameCosts
         Array.Clear(heaviest);
         part = 0;
         pausedBefore = GC.GetTotalPauseDuration();
-        fullBefore = GC.CollectionCount(GC.MaxGeneration);
+        collectionsBefore = GC.CollectionCount(0);
         markedAt = Stopwatch.GetTimestamp();
     }
 
@@ -92,10 +92,25 @@ public static class FrameCosts
             .Select(Told)
             .ToList();
         double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
-        int full = GC.CollectionCount(GC.MaxGeneration) - fullBefore;
         if (paused >= NamedFrom)
-            told.Add($"collections {paused:F1}{(full > 0 ? $" ({full} full)" : "")}");
+            told.Add($"collections {paused:F1} ({Collections()})");
         return string.Join(", ", told);
+    }
+
+    /// <summary>How many collections the frame saw, and the last of each kind among them.</summary>
+    static string Collections()
+    {
+        // Every collection counts as one of the youngest generation too.
+        int count = GC.CollectionCount(0) - collectionsBefore;
+        var kinds = new[] { GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background }
+            .Select(GC.GetGCMemoryInfo)
+            .OrderByDescending(info => info.Index)
+            .Take(Math.Min(count, 3))
+            .Select(info =>
+                $"{(info.Concurrent ? "beside" : "blocking")} gen{info.Generation}"
+                + $"{(info.Compacted ? " compacting" : "")} {info.PauseDurations[0].TotalMilliseconds:F1}"
+            );
+        return string.Join("; ", [$"{count} in all", .. kinds]);
     }
 
     static string Told(int at)

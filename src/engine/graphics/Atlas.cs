@@ -18,6 +18,8 @@ public static class Atlas
     static readonly HashSet<Sprite> residents = [];
     static readonly HashSet<(Sprite Sprite, int Level)> wishes = [];
     static readonly ConcurrentDictionary<(Sprite Sprite, int Level), bool> drawingAside = [];
+    static readonly ConcurrentQueue<((Sprite Sprite, int Level) Wish, float Density)> toDrawAside = [];
+    static int isDrawingAside;
     static Node? sceneLastDrawn;
     static float lastDetail = 1;
     static int lastLevel;
@@ -134,17 +136,36 @@ public static class Atlas
         if (wish.Sprite.IsQuickAt(density))
             return false;
 
+        // One that cannot be drawn stays noted, and so is not tried again at every frame.
         if (drawingAside.TryAdd(wish, true))
-            // One that cannot be drawn stays noted, and so is not tried again at every frame.
-            Background.Run(() =>
-            {
+        {
+            toDrawAside.Enqueue((wish, density));
+            if (Interlocked.CompareExchange(ref isDrawingAside, 1, 0) == 0)
+                Background.Run(DrawQueued);
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The pictures left aside are drawn one at a time, on one thread. Reading a drawing makes tens of megabytes that
+    /// live until it is painted, and the collections that they bring stop the frames too: drawn side by side, they
+    /// would all be alive at each of those collections, which would take the longer and come the more often.
+    /// </summary>
+    static bool DrawQueued()
+    {
+        do
+        {
+            while (toDrawAside.TryDequeue(out var queued))
                 Log.Guard(() =>
                 {
-                    wish.Sprite.Rasterise(density);
-                    drawingAside.TryRemove(wish, out _);
+                    queued.Wish.Sprite.Rasterise(queued.Density);
+                    drawingAside.TryRemove(queued.Wish, out _);
                 });
-                return true;
-            });
+            Volatile.Write(ref isDrawingAside, 0);
+            // A wish that came after the queue was found empty, but before the drawer stood down, is drawn too.
+        } while (!toDrawAside.IsEmpty && Interlocked.CompareExchange(ref isDrawingAside, 1, 0) == 0);
+
         return true;
     }
 

@@ -44,7 +44,7 @@ static class PlayerWindow
     static Figures Tour(CommandLine line, string save, string framesFile)
     {
         var hand = new RandomHand(line.Number("--seed", Driver.DefaultSeed));
-        var slowest = new Dictionary<string, double>();
+        var slowest = new Dictionary<string, (double Milliseconds, string Parts)>();
         long peak = 0;
         int starts = 0;
         var clock = Stopwatch.StartNew();
@@ -60,15 +60,18 @@ static class PlayerWindow
             }
 
             Close(game);
-            foreach (var (place, milliseconds) in ReadFrames(framesFile))
-                slowest[place] = Math.Max(slowest.GetValueOrDefault(place), milliseconds);
+            foreach (var (place, frame) in ReadFrames(framesFile))
+            {
+                if (frame.Milliseconds > slowest.GetValueOrDefault(place).Milliseconds)
+                    slowest[place] = frame;
+            }
         }
 
-        var told = slowest.OrderByDescending(place => place.Value).Take(5).ToList();
+        var told = slowest.OrderByDescending(place => place.Value.Milliseconds).Take(5).ToList();
         return new Figures(
             peak / (1024 * 1024),
-            told.Count == 0 ? 0 : Math.Round(told[0].Value, 1),
-            told.Select(place => $"{place.Value:F1} ms: {place.Key}").ToList(),
+            told.Count == 0 ? 0 : Math.Round(told[0].Value.Milliseconds, 1),
+            told.Select(place => $"{place.Value.Milliseconds:F1} ms: {place.Key} ({place.Value.Parts})").ToList(),
             starts,
             hand.Acts
         );
@@ -144,14 +147,17 @@ static class PlayerWindow
             throw new DriveException($"The player's build ended with {game.ExitCode}.");
     }
 
-    static IEnumerable<(string Place, double Milliseconds)> ReadFrames(string path)
+    /// <summary>Each place's slowest frame: its milliseconds, then where its time went.</summary>
+    static IEnumerable<(string Place, (double Milliseconds, string Parts) Frame)> ReadFrames(string path)
     {
         if (!File.Exists(path))
             throw new DriveException("The player's build closed without writing its frames.");
         foreach (string line in File.ReadAllLines(path))
         {
             int gap = line.IndexOf(' ');
-            yield return (line[(gap + 1)..], double.Parse(line[..gap], CultureInfo.InvariantCulture));
+            string[] placeAndParts = line[(gap + 1)..].Split(FrameRecord.Separator, 2);
+            double milliseconds = double.Parse(line[..gap], CultureInfo.InvariantCulture);
+            yield return (placeAndParts[0], (milliseconds, placeAndParts.ElementAtOrDefault(1) ?? ""));
         }
     }
 

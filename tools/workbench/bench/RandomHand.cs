@@ -22,26 +22,32 @@ sealed class RandomHand(int seed)
 
     public int Acts { get; private set; }
 
-    /// <summary>From now on, presses that window, whose canvas is fitted to it and centred.</summary>
-    public void Take(string newWindow)
+    /// <summary>From now on, presses that window.</summary>
+    public void Take(string newWindow) => window = newWindow;
+
+    /// <summary>
+    /// The canvas as it lies in the window now. Read before every press: a window opens at one size and takes its
+    /// own a few frames later, and a press placed by the first would miss the canvas.
+    /// </summary>
+    void Measure()
     {
-        window = newWindow;
         var size = Xdo.Ask("getwindowgeometry", "--shell", window)
             .Split('\n')
             .Select(pair => pair.Split('='))
             .Where(pair => pair.Length == 2)
             .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        double scale = Math.Min(size["WIDTH"] / Canvas.Width, size["HEIGHT"] / Canvas.Height);
-        frame = (
-            (int)((size["WIDTH"] - Canvas.Width * scale) / 2),
-            (int)((size["HEIGHT"] - Canvas.Height * scale) / 2),
-            scale
-        );
+        // A window just closed tells nothing; the press that follows goes nowhere either.
+        if (!size.TryGetValue("WIDTH", out int width) || !size.TryGetValue("HEIGHT", out int height))
+            return;
+
+        double scale = Math.Min(width / Canvas.Width, height / Canvas.Height);
+        frame = ((int)((width - Canvas.Width * scale) / 2), (int)((height - Canvas.Height * scale) / 2), scale);
     }
 
     public void Act()
     {
         Acts++;
+        Measure();
         double roll = chance.NextDouble();
         var at = RandomPoint();
         if (roll < BackShare)
