@@ -79,10 +79,10 @@ public sealed class HeroSupportDetailUI : Behaviour
     {
         var step = row._levelUpModel;
         int gained = level - 1;
-        lblDamage?.Text = ZTHelper.FormatGameMoney(row.damage + step.damage * gained);
-        lblAttachSpeed?.Text = ZTHelper.FormatGameMoney((row.atkRate + step.atkRate * gained) * RatePercent);
-        lblCrit?.Text = ZTHelper.FormatGameMoney(row.crit + step.crit * gained);
-        lblBlood?.Text = ZTHelper.FormatGameMoney(row.blood + step.blood * gained);
+        lblDamage?.Text = ZTHelper.FormatFigure(row.damage + step.damage * gained);
+        lblAttachSpeed?.Text = ZTHelper.FormatFigure((row.atkRate + step.atkRate * gained) * RatePercent);
+        lblCrit?.Text = ZTHelper.FormatFigure(row.crit + step.crit * gained);
+        lblBlood?.Text = ZTHelper.FormatFigure(row.blood + step.blood * gained);
     }
 
     void ShowPrice(EvolutionLevel own, int level)

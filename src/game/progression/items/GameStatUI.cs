@@ -39,9 +39,11 @@ public sealed class GameStatUI : Behaviour
         }
 
         Fill(current, start, cap: isCrit);
-        stat.Value.Text = ZTHelper.FormatGameMoney(value);
+        stat.Value.Text = ZTHelper.FormatFigure(value);
         stat.Gain.Text =
-            growth > 0 && itemModel.level < itemModel.CurrentRow().maxLevel ? ZTHelper.DecimalGain(growth) : "";
+            growth > 0 && itemModel.level < itemModel.CurrentRow().maxLevel
+                ? ZTHelper.FigureGain(value, RowAt(itemModel.CurrentRow(), type, itemModel.level + 1))
+                : "";
     }
 
     /// <summary>What fusing the gun would make of this stat: the next evolution at the same level.</summary>

@@ -8,7 +8,7 @@ public sealed class ItemLineUI : Behaviour
     public void SetItemLineData(string name, float value, float lvUp)
     {
         line.Name.Text = name;
-        line.Value.Text = ZTHelper.FormatGameMoney(value);
-        line.Gain.Text = lvUp > 0 ? ZTHelper.DecimalGain(lvUp) : "";
+        line.Value.Text = ZTHelper.FormatFigure(value);
+        line.Gain.Text = lvUp > 0 ? ZTHelper.FigureGain(value, value + lvUp) : "";
     }
 }

@@ -50,7 +50,27 @@ public static class ZTHelper
     public static string Priced(int sign, double amount) =>
         Lang.Made(() => $"<sprite={sign}> " + FormatGameMoney(amount));
 
-    public static string FormatGameMoney(double amount) => InThousandsFrom(50_000, amount);
+    public static string FormatGameMoney(double amount) => InThousandsFrom(ThousandsFrom, amount);
+
+    const double ThousandsFrom = 50_000;
+
+    /// <summary>
+    /// A stat shown beside a <see cref="DecimalGain"/>: it keeps its fraction as the gain does, so that the figure and
+    /// its gain add up to the next level's figure ("11.5 +1.5", then "13"); a large one reads as money does.
+    /// </summary>
+    public static string FormatFigure(double amount) =>
+        amount >= ThousandsFrom ? FormatGameMoney(amount) : FormatDecimal(Shown(amount));
+
+    /// <summary>
+    /// The gain from one figure to the next, worked out from the two as <see cref="FormatFigure"/> shows them, so that
+    /// a step too small to show reads as none rather than as one that the next figure does not show.
+    /// </summary>
+    public static string FigureGain(double from, double to) =>
+        Shown(to) > Shown(from) ? DecimalGain(Shown(to) - Shown(from)) : "";
+
+    const int FigurePlaces = 2;
+
+    static double Shown(double amount) => Math.Round(amount, FigurePlaces, MidpointRounding.AwayFromZero);
 
     /// <summary>A stat, which below ten keeps a tenth so that a small step still shows: "0.5", "4.3", "379".</summary>
     public static string FormatStat(double amount) =>
@@ -64,7 +84,7 @@ public static class ZTHelper
 
     /// <summary>Writes the price into the room given, for a button that shows a new one at every use.</summary>
     public static ReadOnlySpan<char> FormatGameMoney(double amount, Span<char> room) =>
-        amount >= 50_000 && amount < Million ? FormatGameMoney(amount) : FormatNumber(amount, room);
+        amount >= ThousandsFrom && amount < Million ? FormatGameMoney(amount) : FormatNumber(amount, room);
 
     /// <summary>A price after a sign of the font's own, such as a coin.</summary>
     public static ReadOnlySpan<char> FormatGameMoney(string sign, double amount, Span<char> room)
