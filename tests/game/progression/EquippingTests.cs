@@ -121,10 +121,7 @@ public sealed class EquippingTests : SaveTest
             .gameItemDetail.listItemLineUI.Where(line => line.Node.ActiveSelf && line.line.Name.Text == "Power")
             .Select(line => line.line.Value.Text);
         Assert.Equal(
-            [
-                ZTHelper.FormatGameMoney(gun.GetItemDamage(gun.level)),
-                ZTHelper.FormatGameMoney(gun.GetItemAtkRate(gun.level)),
-            ],
+            [ZTHelper.FormatFigure(gun.GetItemDamage(gun.level)), ZTHelper.FormatFigure(gun.GetItemAtkRate(gun.level))],
             power
         );
     }

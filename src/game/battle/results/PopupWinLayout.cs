@@ -128,14 +128,16 @@ public static class PopupWinLayout
                 .Ref(out win.btnHome)
         );
 
+    /// <summary>The castle's health left beside the trophy, and the battle's time; a lesson grades nothing, so it shows the time alone.</summary>
     static Node BattleNumbers(PopupWinController win, bool lesson) =>
         Well(
                 Row(
                     24,
-                    Icon("icons/trophy", 70),
-                    lesson ? Spacer() : BodyText(size: 34).LeftAligned().Ref(out win.lblSurvivalRate).Grow(),
+                    lesson ? Spacer() : Icon("icons/trophy", 70),
+                    lesson ? null : BodyText(size: 34).LeftAligned().Ref(out win.lblSurvivalRate).Grow(),
                     Icon("icons/clock", 48),
-                    Number(size: 36).Verbatim().Ref(out win.lblTimePlay)
+                    Number(size: 36).Verbatim().Ref(out win.lblTimePlay),
+                    lesson ? Spacer() : null
                 )
             )
             .FillWidth();
