@@ -4,7 +4,7 @@ namespace Quintar.Workbench.Campaign;
 
 /// <summary>
 /// What the bot does while its heroes shoot by themselves: it fires each skill as its button fills, dragging an area
-/// skill onto the thick of the enemies nearest the wall.
+/// skill onto the thick of the enemies nearest the wall; a newcomer only taps those that need no aim.
 /// </summary>
 public sealed class BattleTactics(Hands hands)
 {
@@ -13,21 +13,46 @@ public sealed class BattleTactics(Hands hands)
     /// <summary>The enemies this far above the nearest one count as the thick of the fight.</summary>
     const float ThickDepth = 3;
 
+    /// <summary>The skills that ask where they should land.</summary>
+    static readonly SkillType[] aimed = [SkillType.Line, SkillType.CycleAoe];
+
     /// <summary>Fires the skills that are ready; says whether it fired one.</summary>
     public bool UseSkills()
     {
-        if (EnemyWaveManager.Instance is not { listEnemy.Count: > 0 } waves)
+        if (
+            EnemyWaveManager.Instance is not { listEnemy.Count: > 0 } waves
+            || ReadyButton(aiming: true) is not { } button
+        )
             return false;
 
+        Cast(Sight.Middle(button), Thick(waves));
+        return true;
+    }
+
+    /// <summary>
+    /// What a newcomer does with the skill bar: taps a skill whose button has filled, if it needs no aim (a buff, a
+    /// strike called in); one that asks where to land is left alone. Says whether it tapped one.
+    /// </summary>
+    public bool TapSkills()
+    {
+        if (EnemyWaveManager.Instance is not { listEnemy.Count: > 0 } || ReadyButton(aiming: false) is not { } button)
+            return false;
+
+        hands.Press(button);
+        hands.Game.Step(2);
+        return true;
+    }
+
+    /// <summary>The button of the first skill that is ready, among the aimed ones too or only those that need no aim.</summary>
+    static Node? ReadyButton(bool aiming)
+    {
         var ready = Sight
             .FindAll("SkillBar")
             .SelectMany(bar => bar.GetAllBelow<SkillInGameControl>())
-            .FirstOrDefault(IsReady);
-        if (ready?.Node.GetBelow<Pressable>() is not { IsUsable: true } button || !Sight.IsReachable(button.Node))
-            return false;
-
-        Cast(Sight.Middle(button.Node), Thick(waves));
-        return true;
+            .FirstOrDefault(skill => IsReady(skill) && (aiming || !aimed.Contains(skill.curSkill!.skillTypes)));
+        return ready?.Node.GetBelow<Pressable>() is { IsUsable: true } button && Sight.IsReachable(button.Node)
+            ? button.Node
+            : null;
     }
 
     static bool IsReady(SkillInGameControl skill) =>

@@ -134,8 +134,7 @@ public sealed class CampaignBot
             return true;
         if (hands.TryTap("PopupWin/Home") || hands.TryTap("PopupLose/Home") || hands.TryTap("PopupWinBoss/Home"))
             return true;
-        if (!newcomer)
-            tactics.UseSkills();
+        UseSkills();
         game.Step(6);
         return GamePlayController.instance is { gameStatus: GameStatus.Play or GameStatus.Win };
     }
@@ -218,10 +217,13 @@ public sealed class CampaignBot
             if (GamePlayController.instance is { timePlay: > LongestBattle })
                 throw Stuck("the end of the battle");
 
-            if (!interruptions.TrySettle() && (newcomer || !tactics.UseSkills()))
+            if (!interruptions.TrySettle() && !UseSkills())
                 game.Step(6);
         }
     }
+
+    /// <summary>An expert aims each skill that is ready; a newcomer taps those that need no aim, unless badge-blind.</summary>
+    bool UseSkills() => !newcomer ? tactics.UseSkills() : !badgeBlind && tactics.TapSkills();
 
     /// <summary>A daily limit: the player comes back tomorrow.</summary>
     void NextDay()

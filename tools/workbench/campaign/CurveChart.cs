@@ -65,9 +65,12 @@ public static class CurveChart
         foreach (int percent in (int[])[0, 25, 50, 60, 75, 90, 100])
             chart.LeftTick(Y(percent), $"{percent} %");
         chart.LevelRules(top, bottom);
-        chart.Caption(
+        chart.Key(
             top - 24,
-            "castle health left by the winning battle (1, 2, 3 stars); a red mark for each battle lost"
+            (starColours[0], "won with 1 star"),
+            (starColours[1], "2 stars"),
+            (starColours[2], "3 stars, at the castle health left"),
+            (loss, "a battle lost")
         );
 
         foreach (var tries in journal.Battles.GroupBy(battle => battle.Level))
@@ -151,12 +154,6 @@ public static class CurveChart
             paint.Color = text;
             using var big = new SKFont(SKTypeface.Default, 26);
             canvas.DrawText(title, Left, 40, SKTextAlign.Left, big, paint);
-        }
-
-        public void Caption(float y, string caption)
-        {
-            paint.Color = text;
-            canvas.DrawText(caption, Left, y, SKTextAlign.Left, font, paint);
         }
 
         public void Key(float y, params (SKColor colour, string label)[] entries)

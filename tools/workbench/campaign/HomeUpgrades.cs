@@ -16,9 +16,6 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>Seconds after the home screen starts by which a lesson that is due has opened.</summary>
     const float LessonDelay = 1.5f;
 
-    /// <summary>Seconds that Auto equip takes over a hero's gun, armour and artifact.</summary>
-    const float AutoEquipTime = 1.2f;
-
     /// <summary>How many heroes were owned when the squad was last filled.</summary>
     int heroesSeen = 1;
 
@@ -53,8 +50,7 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>
     /// What a newcomer spends once the lessons are done with it: coins on the first hero of the list until it rises no
     /// more, then on the next, and scrap on the gun that the first hero wears; no castle. One who follows the badges
-    /// also takes what glows on the home screen (the star steps, the quests), evolves a hero whose Evolve lights, and
-    /// presses the heroes page's golden Auto equip for each of the squad.
+    /// also takes what glows on the home screen (the star steps, the quests) and evolves a hero whose Evolve lights.
     /// </summary>
     public void SpendAsNewcomer(bool followingBadges)
     {
@@ -72,8 +68,6 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             if (followingBadges)
                 Evolve();
             PressWhilePaying("HeroDetail/HeroLevelUp");
-            if (followingBadges && hands.TryTap("HeroesPage/AutoEquip"))
-                hands.Pause(AutoEquipTime);
         }
         if (hands.TryTap("HeroesPage/Hero#1"))
         {

@@ -1,3 +1,4 @@
+using Quintar.Game.Heroes.Support.Help;
 using Quintar.Workbench.Driving;
 using Quintar.Workbench.Saves;
 using Quintar.Workbench.Showcase.Battle;
@@ -19,7 +20,10 @@ sealed class ItemsShowcase : IShowcase
             new("skills/gas-tank", GasTank),
         ];
 
-    /// <summary>A young player with no items left: the early ones show their gem price, the later ones their lock.</summary>
+    /// <summary>
+    /// A young player with no items left: the early ones show their gem price, the later ones their lock. The coins
+    /// drone came a moment ago, so that nothing but the items is at work while they are pressed.
+    /// </summary>
     static void OutOfStock(Driver game)
     {
         BattleOpening.Open(game, "middle", zone: 2, stage: 10, shape: _ => Empty());
@@ -36,6 +40,7 @@ sealed class ItemsShowcase : IShowcase
         }
 
         (PlayerState.Record.zoneID, PlayerState.Record.stageID, PlayerState.Record.diamond) = (1, 5, 25);
+        TimeOfDayMarks.Store(HelpInGameControl.CoinsKey);
     }
 
     static void Used(Driver game, int skillID, float seconds)
