@@ -93,14 +93,21 @@ public sealed class HeroScreensTests : SaveTest
         var hero = HeroOf(Hero);
         var stats = new HeroData();
         stats.SetHeroModel(hero);
-        foreach (var stat in Enum.GetValues<HeroFigures.Stat>())
-        {
-            float now = HeroFigures.Value(stats, stat);
-            hero.level++;
-            float next = HeroFigures.Value(stats, stat);
-            hero.level--;
-            Assert.Equal("+" + ZTHelper.FormatStat(next - now), HeroFigures.LevelGain(stats, stat).Replace("%", ""));
-        }
+        static double Read(string text) =>
+            double.Parse(
+                text.Trim('+', '%'),
+                System.Globalization.NumberStyles.Number,
+                System.Globalization.CultureInfo.InvariantCulture
+            );
+        for (int level = 1; level <= 12; level++)
+            foreach (var stat in Enum.GetValues<HeroFigures.Stat>())
+            {
+                hero.level = level;
+                var (figure, gain) = (HeroFigures.Figure(stats, stat), HeroFigures.LevelGain(stats, stat));
+                hero.level++;
+                Assert.Equal(Read(HeroFigures.Figure(stats, stat)), Read(figure) + Read(gain), precision: 1);
+            }
+        hero.level = 1;
         Assert.Equal("+0%", HeroFigures.LevelGain(stats, HeroFigures.Stat.Headshot));
     }
 

@@ -16,7 +16,7 @@ public static class CityTaxLayout
         tax.listSprBox = ["boxes/wooden", "boxes/silver", "boxes/golden", "boxes/royal"];
         var city = Row(
             18,
-            IconButton("icons/back", Tone.Info, tax.PreviewCityAction, 84).Named("Prev").Ref(out tax.btnPrev),
+            IconButton("icons/arrow-left", Tone.Info, tax.PreviewCityAction, 84).Named("Prev").Ref(out tax.btnPrev),
             Column(
                     4,
                     Title("", 48).Ref<Label>(out tax.lblCityName),

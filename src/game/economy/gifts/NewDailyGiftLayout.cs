@@ -29,7 +29,9 @@ public static class NewDailyGiftLayout
                         20,
                         Row(
                             20,
-                            IconButton("icons/back", Tone.Info, ui.PrevWeek).Named("PrevWeek").Bind(out ui.btnPrevWeek),
+                            IconButton("icons/arrow-left", Tone.Info, ui.PrevWeek)
+                                .Named("PrevWeek")
+                                .Bind(out ui.btnPrevWeek),
                             Heading("", 40).Verbatim().Bind(out ui.lblWeek).Grow(),
                             IconButton("icons/arrow-right", Tone.Info, ui.NextWeek)
                                 .Named("NextWeek")

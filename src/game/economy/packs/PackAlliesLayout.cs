@@ -12,7 +12,7 @@ public static class PackAlliesLayout
                 22,
                 Row(
                         20,
-                        IconButton("icons/back", Tone.Info, () => o.ShowAlly(-1)).Named("Prev"),
+                        IconButton("icons/arrow-left", Tone.Info, () => o.ShowAlly(-1)).Named("Prev"),
                         Stack(
                             Halo(Palette.Gold, 360),
                             Icon("allies/elf-archer", 300).Ref<Image>(out o.imgAlly).Bobbing(8),

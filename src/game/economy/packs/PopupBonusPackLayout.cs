@@ -35,7 +35,7 @@ public static class PopupBonusPackLayout
             Row(12, [.. pack.listItemBonus.Select(cell => cell.Node)]).Packed(Align.Center).Ref(out pack.listItem),
             Row(
                     20,
-                    Browse("Prev", "icons/back", pack.PrevPackAction).Ref(out pack.btnPrev),
+                    Browse("Prev", "icons/arrow-left", pack.PrevPackAction).Ref(out pack.btnPrev),
                     Column(
                         6,
                         Row(

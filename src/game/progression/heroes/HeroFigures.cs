@@ -48,11 +48,15 @@ public static class HeroFigures
 
     /// <summary>What one more level adds to the figure; a hero at its cap gains nothing.</summary>
     public static string LevelGain(HeroData stats, Stat stat) =>
-        Gain(stat, stats.AtNextLevel(next => Value(next, stat)) - Value(stats, stat));
+        Gain(stat, Value(stats, stat), stats.AtNextLevel(next => Value(next, stat)));
 
     /// <summary>What the figure becomes from one hero's numbers to another's, as two panels side by side show them.</summary>
     public static string Difference(HeroData before, HeroData after, Stat stat) =>
-        Gain(stat, Value(after, stat) - Value(before, stat));
+        Gain(stat, Value(before, stat), Value(after, stat));
+
+    /// <summary>The step between the two figures as they are written, so that the figure and its gain add up to the next.</summary>
+    static string Gain(Stat stat, float from, float to) =>
+        Gain(stat, (float)(ZTHelper.StatShown(to) - ZTHelper.StatShown(from)));
 
     static string Gain(Stat stat, float by) => Lang.Made(() => Write(stat, "+" + ZTHelper.FormatStat(Math.Max(by, 0))));
 

@@ -75,10 +75,12 @@ public static class ZTHelper
     /// <summary>A stat, which below ten keeps a tenth so that a small step still shows: "0.5", "4.3", "379".</summary>
     public static string FormatStat(double amount) =>
         Math.Abs(amount) < StatTenthsBelow
-            ? Lang.Remember(Math.Round(amount, 1, MidpointRounding.AwayFromZero).ToString("0.#", Lang.Numbers), () =>
-                FormatStat(amount)
-            )
+            ? Lang.Remember(StatShown(amount).ToString("0.#", Lang.Numbers), () => FormatStat(amount))
             : FormatGameMoney(amount);
+
+    /// <summary>The stat as <see cref="FormatStat"/> rounds it, below the thousands that it writes as "K".</summary>
+    public static double StatShown(double amount) =>
+        Math.Round(amount, Math.Abs(amount) < StatTenthsBelow ? 1 : 0, MidpointRounding.AwayFromZero);
 
     const double StatTenthsBelow = 10;
 
