@@ -11,6 +11,7 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
+        DataJson.Know(DataRecords.Default);
         PlayerState.Wallet = Ledger.Keeper;
         Background.Run(WarmUp.Run);
         MainController.Install();

@@ -15,8 +15,10 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     /// <summary>
     /// A claim, a box, a purchase, a wheel and a market's spend; a spend played on past the notice, whose later stamps
     /// come as late as the player took; a new player's first lesson, whose record each start begins anew; and a claim
-    /// followed by a showcase's start. `./dev kill --refusing` takes any other journey, such as a battle's win, the
-    /// workshop or the star steps, which would make this suite too long to run at every change.
+    /// followed by a showcase's start. A spend inside a battle, which goes back to the title from there; the workshop,
+    /// whose success is told over a change that the disk may refuse; a lesson's step; and the boss hunt's reset for gems.
+    /// `./dev kill --refusing` takes any other journey, such as a battle's win or the star steps, which would make this
+    /// suite too long to run at every change.
     /// </summary>
     [Theory]
     [InlineData("boxes-open")] // the shop's chests, free and paid
@@ -27,6 +29,10 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     [InlineData("market-gems")] // gem packs
     [InlineData("first-battle-skip")] // the first lesson skipped
     [InlineData("finish-tutorial")] // the lessons' closing coins
+    [InlineData("battle-items-paid")] // battle items bought with gems
+    [InlineData("castle")] // a perk, a cannon, the castle and an ally's evolution
+    [InlineData("lesson-research")] // the research lesson's perk
+    [InlineData("boss-daily")] // the boss hunt's fights reset for gems
     public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey)
     {
         int refused = RefusedWrites.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));

@@ -1,7 +1,11 @@
 namespace Quintar.Game.Widgets;
 
-/// <summary>An item's cell. Its pieces may be set one by one: it keeps the footer's band and the picture's place in step.</summary>
-public sealed class CellView(Image band, Node padlock, Node selection) : Behaviour
+/// <summary>
+/// An item's cell. Its pieces may be set one by one: it keeps the footer's band and the picture's place in step, and
+/// with stars beside a text, the text at the band's left and the stars at its right, so that a bare level never reads as
+/// a count of stars.
+/// </summary>
+public sealed class CellView(Image band, Node padlock, Node selection, Node spread) : Behaviour
 {
     const float LiftOverFooter = 0.1f;
 
@@ -49,8 +53,10 @@ public sealed class CellView(Image band, Node padlock, Node selection) : Behavio
 
     protected override void OnLateUpdate()
     {
-        bool hasFooter = Stars.Node.ActiveSelf || (Footer.Node.ActiveSelf && Footer.Text.Length > 0);
+        bool hasText = Footer.Node.ActiveSelf && Footer.Text.Length > 0;
+        bool hasFooter = Stars.Node.ActiveSelf || hasText;
         band.Node.SetActive(hasFooter);
+        spread.SetActive(hasText && Stars.Node.ActiveSelf);
         Picture.Node.Box.Offset = new Vector2(0, hasFooter ? -LiftOverFooter * (Node.Box.Width ?? 0) : -2);
     }
 }

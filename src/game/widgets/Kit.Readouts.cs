@@ -126,6 +126,7 @@ public static partial class Kit
         var footerLine = Row(
             4,
             Number(footer, MathF.Max(SmallestText, size * 0.16f)).Ref(out Label label),
+            Spacer().Ref(out Node spread).Hidden(),
             Stars(0, 5, size * 0.135f).Ref(out StarsView stars).Hidden()
         );
         var cell = Stack(
@@ -140,7 +141,7 @@ public static partial class Kit
             .Named("Cell")
             .Size(size, size * 1.05f)
             .With(
-                new CellView(band, padlock, selection)
+                new CellView(band, padlock, selection, spread)
                 {
                     Background = background,
                     Border = border,

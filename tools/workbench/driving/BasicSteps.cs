@@ -23,6 +23,7 @@ sealed class BasicSteps : IDriveSteps
             ["until"] = (game, name) => game.Until(name, Patience),
             ["gone"] = (game, name) => game.UntilGone(name),
             ["expect"] = (game, text) => game.Expect(text),
+            ["reads"] = (game, pathAndText) => game.ExpectIn(pathAndText),
             ["tree"] = (_, _) => Console.WriteLine(string.Join('\n', Sight.Tree())),
             ["shot"] = Shoot,
             ["restart"] = (game, _) => game.Launch(),

@@ -103,6 +103,18 @@ public sealed partial class Driver
             );
     }
 
+    /// <summary>A label inside each visible object of that path reads the text whole, as a bare figure must.</summary>
+    public void ExpectIn(string pathAndText)
+    {
+        if (pathAndText.Split(' ', 2) is not [var path, var text])
+            throw new DriveException("reads wants a path and a text.");
+
+        var inside = Sight.FindAll(path).ToArray();
+        string[] said = [.. inside.Select(node => string.Join(" | ", Sight.TextsIn(node)))];
+        if (inside.Length == 0 || inside.Any(node => !Sight.TextsIn(node).Contains(text)))
+            throw new DriveException($"Not every \"{path}\" reads \"{text}\": {string.Join(" / ", said)}");
+    }
+
     void Send(InputEvent happened)
     {
         Input.Feed(happened);

@@ -30,6 +30,20 @@ public static class Sight
 
     public static IEnumerable<string> Texts() => Labels().Select(label => label.PlainText);
 
+    /// <summary>The texts that a visible object and what is inside it show.</summary>
+    public static IEnumerable<string> TextsIn(Node node) =>
+        Labels().Where(label => Within(label.Node, node)).Select(label => label.PlainText);
+
+    static bool Within(Node? node, Node outer)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            if (node == outer)
+                return true;
+        }
+        return false;
+    }
+
     public static Vector2 Middle(Node node) => Camera.ToCanvas(node.Point);
 
     /// <summary>A press on its middle would go to it, or for an object of the world would not go to a canvas.</summary>

@@ -25,7 +25,7 @@ public sealed class HeroIngameCellUI : Behaviour
         if (curHero is not { } hero)
             return;
 
-        lblLevel?.Text = Phrases.Level(hero.level);
+        lblLevel?.Text = Phrases.BareLevel(hero.level);
         if (hero.evolutionList.Count > 0 && hero.evolutionLevel > 0)
         {
             var row = HeroPrices.Row(hero);

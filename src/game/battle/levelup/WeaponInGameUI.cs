@@ -35,7 +35,7 @@ public sealed class WeaponInGameUI : Behaviour
             return;
 
         lblName?.Text = ItemNames.Of(item);
-        lblLevel?.Text = Phrases.Level(item.level);
+        lblLevel?.Text = Phrases.BareLevel(item.level);
         lblCP?.Text = BattleLevelUp.Dps(item.GetItemCP());
         lblCoinsUpgrade?.Text = ZTHelper.FormatGameMoney(ItemPrices.Scrap(item));
         if (item.level >= item.CurrentRow().maxLevel)

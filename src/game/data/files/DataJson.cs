@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quintar.Game.Data.Files;
 
@@ -26,6 +27,19 @@ public static class DataJson
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
+
+    /// <summary>
+    /// Reads the kinds of record that it knows through it, and every other by reflection. Only before the first record
+    /// is read: from then on the forms are fixed, and a start after the first keeps what that one was given.
+    /// </summary>
+    public static void Know(IJsonTypeInfoResolver known)
+    {
+        foreach (var options in (JsonSerializerOptions[])[Options, Strict])
+        {
+            if (!options.IsReadOnly && options.TypeInfoResolver == null)
+                options.TypeInfoResolver = JsonTypeInfoResolver.Combine(known, new DefaultJsonTypeInfoResolver());
+        }
+    }
 
     public static T? Read<T>(string json, JsonSerializerOptions? options = null) =>
         JsonSerializer.Deserialize<T>(json, options ?? Options);

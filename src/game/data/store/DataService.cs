@@ -27,6 +27,12 @@ public sealed class DataService : IDisposable, ISaveChange
 
     Task<List<StagedFile>>? staging;
 
+    /// <summary>
+    /// The writer's answer for the files under way has reached the frames. They are taken only then, never as soon as
+    /// the writer happens to be done, so that the same frames land the same changes however fast the disk is.
+    /// </summary>
+    bool stagingAnswered;
+
     /// <summary>What waits for the change under way to land, whether or not it could.</summary>
     readonly List<Action> afterLanding = [];
 
@@ -329,7 +335,7 @@ public sealed class DataService : IDisposable, ISaveChange
     void Advance()
     {
         landingAsked = false;
-        if (closed || staging is { IsCompleted: false })
+        if (closed || staging != null && !stagingAnswered)
             return;
 
         bool handedOver = staging != null;
@@ -363,11 +369,14 @@ public sealed class DataService : IDisposable, ISaveChange
         List<KeyValuePair<string, Action<Stream>>> batch = [.. files];
         files.Clear();
         var handed = writer.Run(() => batch.Select(file => StageOne(file.Key, file.Value)).ToList());
-        staging = handed;
+        (staging, stagingAnswered) = (handed, false);
         MainThread.WhenOwnDone(handed, _ =>
         {
-            if (staging == handed)
-                Advance();
+            if (staging != handed)
+                return;
+
+            stagingAnswered = true;
+            Advance();
         });
     }
 

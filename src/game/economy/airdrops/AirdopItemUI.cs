@@ -61,7 +61,7 @@ public sealed class AirdopItemUI : Behaviour
                 Fill(amount, Lang.Text("airdrop_coins"), prefabs.GetMoneySprite(MoneyType.Coin));
                 break;
             case BonusItemType.Gem:
-                Fill(amount, Lang.Text("reward_gems"), prefabs.GetMoneySprite(MoneyType.Gem));
+                Fill(amount, Lang.Text("airdrop_cash"), prefabs.GetMoneySprite(MoneyType.Gem));
                 break;
             case BonusItemType.ResearchPoint:
                 Fill(amount, Lang.Text("airdrop_points"), prefabs.GetMoneySprite(MoneyType.ResearchPoint));

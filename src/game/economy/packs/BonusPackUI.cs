@@ -79,7 +79,7 @@ public sealed class BonusPackUI : Behaviour
             lines.Add(Lang.Format("pack_line_coins", PackAlliesUI.Gain(ZTHelper.FormatGameMoney(model.coins))));
         if (model.listBonusItems.Count > 0)
             lines.Add(GoodsLine(model.listBonusItems.Count));
-        return Lang.Lines(lines);
+        return Lang.Joined(lines);
     }
 
     /// <summary>"+2 Gear": the goods of a pack, as its offer and its receipt both name them.</summary>

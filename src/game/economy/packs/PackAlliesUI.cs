@@ -7,6 +7,7 @@ namespace Quintar.Game.Economy.Packs;
 public sealed class PackAlliesUI : Behaviour
 {
     const int AllyPackBase = 200;
+    const int LastAllyPack = 209;
 
     static readonly string[] AllyNames =
     [
@@ -86,6 +87,10 @@ public sealed class PackAlliesUI : Behaviour
     /// <summary>An amount a pack gives, picked out in yellow.</summary>
     public static string Gain(string amount) => Lang.Made(() => $"<color=yellow>+{Lang.Reworded(amount)}</color>");
 
+    /// <summary>The last ally's pack has always set its name two blanks from its count.</summary>
+    static string AllyLine(int packID) => packID == LastAllyPack ? "pack_line_allies_wide" : "pack_line_allies";
+
+    /// <summary>Each line but the last ends its own line, as its table writes it.</summary>
     public static string Describe(InAppModel pack)
     {
         var lines = new List<string>();
@@ -94,8 +99,10 @@ public sealed class PackAlliesUI : Behaviour
         if (pack.coins >= 1)
             lines.Add(Lang.Format("pack_line_gold", Gain(ZTHelper.FormatGameMoney(pack.coins))));
         if (PackKind.IsAlly(pack.packID))
-            lines.Add(Lang.Format("pack_line_allies", Gain("3"), Lang.Text(AllyNames[pack.packID - AllyPackBase - 1])));
+            lines.Add(
+                Lang.Format(AllyLine(pack.packID), Gain("3"), Lang.Text(AllyNames[pack.packID - AllyPackBase - 1]))
+            );
 
-        return Lang.Lines(lines);
+        return Lang.Joined(lines);
     }
 }

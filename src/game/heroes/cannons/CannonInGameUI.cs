@@ -45,7 +45,7 @@ public sealed class CannonInGameUI : Behaviour
 
         imgItems.Sprite = cannon.sprItem;
         lblName.Text = DataTexts.Name(DataTexts.Cannon, cannon.id);
-        lblLevel.Text = Phrases.Level(cannon.level);
+        lblLevel.Text = Phrases.BareLevel(cannon.level);
         lblCP.Text = Lang.Format("combat_power_of", ZTHelper.FormatGameMoney(cannon.GetCannomCP()));
         starUI.Count = cannon.evolutionLevel;
         lockObj?.SetActive(!IsUnlocked);

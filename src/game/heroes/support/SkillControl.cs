@@ -105,7 +105,7 @@ public class SkillControl : Behaviour
             canUsedSkill = false;
         lockObj?.SetActive(locked);
         if (locked && lockObj?.GetBelow<Label>() is { } unlockAt)
-            unlockAt.Text = Phrases.Level(levelUnlock);
+            unlockAt.Text = Phrases.OpensAt(levelUnlock);
         lblNumbSkill?.Node.Parent?.SetActive(!locked);
 
         // After the lock, so that a badge that holds the count shows only while there is stock.

@@ -8,6 +8,7 @@ public sealed class AlliesItemUI : Behaviour
     public Node? imgNews;
     public HeroSupportDetailUI? heroUIDetail;
     public CharacterModel? curHero;
+    int shownLevel;
 
     public event Action<AlliesItemUI>? Selected;
 
@@ -20,14 +21,19 @@ public sealed class AlliesItemUI : Behaviour
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
         lblHeroName?.Text = HeroNames.Of(hero);
-        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.Level(hero.level));
+        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.BareLevel(hero.level));
+        shownLevel = hero.level;
         cell.Stars.ShowOnly(hero.evolutionLevel);
     }
 
+    /// <summary>The level follows the ally's, written again only when it changes.</summary>
     protected override void OnUpdate()
     {
-        if (curHero != null)
-            cell.Footer.Text = Phrases.Level(curHero.level);
+        if (curHero == null || curHero.level == shownLevel)
+            return;
+
+        shownLevel = curHero.level;
+        cell.Footer.Text = Phrases.BareLevel(shownLevel);
     }
 
     public void OnSelectHero()

@@ -56,7 +56,7 @@ public sealed class CannonCellUI : Behaviour
         {
             cannon.level = 1;
             lblLevel.Text = Phrases.LongLevel(1);
-            lblLevelRequest?.Text = Phrases.LongLevel(cannon.levelUnLock);
+            lblLevelRequest?.Text = Phrases.OpensAtLong(cannon.levelUnLock);
             levelRequestObj?.SetActive(CannonTabControl.GlobalLevel() < cannon.levelUnLock);
             lblUpgradeCost.Text = Price(row.goldLvUp);
         }

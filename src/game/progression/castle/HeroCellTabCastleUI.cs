@@ -27,7 +27,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
         curHero = hero;
         if (hero.evolutionLevel <= 0)
             hero.evolutionLevel = 1;
-        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.LowLevel(hero.level));
+        cell.Show(ItemGrades.GradeOf(hero.gameItemType), HeroNames.PortraitOf(hero), Phrases.BareLevel(hero.level));
         cell.Stars.ShowOnly(hero.evolutionLevel);
         lblName?.Text = HeroNames.Of(hero);
         checkMarkObj?.SetActive(hero.equip);
@@ -51,7 +51,7 @@ public sealed class HeroCellTabCastleUI : Behaviour
         if (curHero == null || curHero.level == curHeroLevel)
             return;
 
-        cell.Footer.Text = Phrases.LowLevel(curHero.level);
+        cell.Footer.Text = Phrases.BareLevel(curHero.level);
         ShowPower();
         curHeroLevel = curHero.level;
     }

@@ -33,7 +33,7 @@ public sealed class HeroUICell : Behaviour
         if (hero == null)
             return;
 
-        cell.Show(Grade.Plain, HeroLooks.Face(hero.charID), Phrases.Level(hero.level));
+        cell.Show(Grade.Plain, HeroLooks.Face(hero.charID), Phrases.BareLevel(hero.level));
         lblName?.Text = HeroNames.Own(hero);
         ReloadData();
     }
@@ -47,8 +47,8 @@ public sealed class HeroUICell : Behaviour
         if (curHero is not { } hero)
             return;
 
-        lblLevel?.Text = $"{hero.level}";
-        cell.Footer.Text = Phrases.Level(hero.level);
+        lblLevel?.Text = Phrases.BareLevel(hero.level);
+        cell.Footer.Text = Phrases.BareLevel(hero.level);
         var rank = HeroLooks.RankOf(hero);
         imgBg1.Color = HeroLooks.RankBackground(rank);
         imgBg2.Color = HeroLooks.RankColour(rank);

@@ -44,7 +44,7 @@ public sealed class ItemDetailUIController : Behaviour
         lblRare?.Text = ItemGrades.Coloured(item.gameItemType);
         lblItemName?.Text = ItemNames.Of(item);
         lblItemDes?.Text = Lang.Text(item.name);
-        lvlLevel?.Text = material ? Phrases.Times(item.numb) : Phrases.Level(ZTHelper.FormatGameMoney(item.level));
+        lvlLevel?.Text = Phrases.Level(ZTHelper.FormatGameMoney(item.level));
         lblHeroType?.Text = Lang.Text(item.characterType.ToString());
         ShowPrice(item);
         ShowPermission(item);

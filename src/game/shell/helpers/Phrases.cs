@@ -8,11 +8,23 @@ public static class Phrases
     /// <summary>A level on a cell or a badge: "Lv 5".</summary>
     public static string Level(object level) => Lang.Format("phrase_level", level);
 
+    /// <summary>A level where its cell shows nothing else: "5", written as the language writes numbers.</summary>
+    public static string BareLevel(int level) => ZTHelper.FormatNumber(level);
+
     /// <summary>A level on an item's, a skill's or a castle place's cell: "lv 5".</summary>
     public static string LowLevel(object level) => Lang.Format("phrase_level_low", level);
 
     /// <summary>A level on the hero's own panel: "Lv. 5".</summary>
     public static string DotLevel(object level) => Lang.Format("phrase_level_dot", level);
+
+    /// <summary>
+    /// The level that a padlock waits for: "Lv 8". English says it as it says a level, beside the padlock; the other
+    /// languages say "from level 8", so that it never reads as the level of what it locks.
+    /// </summary>
+    public static string OpensAt(object level) => Lang.Format("phrase_opens_at", level);
+
+    /// <summary>The level that a padlock waits for, spelled out: "Level 8".</summary>
+    public static string OpensAtLong(object level) => Lang.Format("phrase_opens_at_long", level);
 
     /// <summary>A level spelled out, where there is room: "Level 5".</summary>
     public static string LongLevel(object level) => Lang.Format("phrase_level_long", level);

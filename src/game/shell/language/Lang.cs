@@ -21,11 +21,15 @@ public class Lang
 
     readonly ConditionalWeakTable<string, Origin> origins = [];
 
+    /// <summary>The texts read by the texts being made, while any is, and how deep the making goes.</summary>
+    readonly List<string> read = [];
+    int making;
+
     /// <summary>After a language is applied and every label has said its text again.</summary>
     public event Action? Changed;
 
-    /// <summary>How a text was made, and under which table.</summary>
-    sealed record Origin(object Table, Func<string> Again);
+    /// <summary>How a text was made, and under which table; a table's own text is its key's.</summary>
+    sealed record Origin(object Table, Func<string> Again, bool OfTable = false);
 
     public static Lang? instance => Shared<Lang>.Value;
 
@@ -41,33 +45,78 @@ public class Lang
     public static NumberFormatInfo Numbers => getInstance().numbers;
 
     /// <summary>A text made in code from the language of the moment, which it can make again in another.</summary>
-    public static string Remember(string text, Func<string> again)
-    {
-        var lang = getInstance();
-        if (text.Length > 0)
-            lang.origins.AddOrUpdate(text, new Origin(lang.languageData, again));
-        return text;
-    }
+    public static string Remember(string text, Func<string> again) => getInstance().Keep(text, again);
 
     /// <summary>
     /// A text joined in code from texts and numbers of the language, such as a sign before a price: made now, and made
     /// again if a label still shows it when the language changes.
     /// </summary>
-    public static string Made(Func<string> make) => Remember(make(), make);
+    public static string Made(Func<string> make) => getInstance().Make(make);
 
     /// <summary>Texts of the language, one a line.</summary>
-    /// <remarks>One line is its own text: remembered as made from itself, it would be made again without end.</remarks>
-    public static string Lines(IReadOnlyList<string> lines) =>
-        lines is [var only] ? only : Made(() => string.Join("\n", lines.Select(Reworded)));
+    public static string Lines(IReadOnlyList<string> lines) => Made(() => string.Join("\n", lines.Select(Reworded)));
+
+    /// <summary>Texts of the language one after another, each ending as its table ends it.</summary>
+    public static string Joined(IReadOnlyList<string> texts) => Made(() => string.Concat(texts.Select(Reworded)));
 
     /// <summary>A key's text in capitals, as a heading shows it.</summary>
     public static string Capitals(string key) => Made(() => Text(key).ToUpperInvariant());
 
     /// <summary>The text in the current language, if the tables made it in another; any other text as it stands.</summary>
-    public static string Reworded(string text) =>
-        instance is { } lang && lang.origins.TryGetValue(text, out var origin) && origin.Table != lang.languageData
-            ? Remember(origin.Again(), origin.Again)
+    public static string Reworded(string text)
+    {
+        if (instance is not { } lang)
+            return text;
+
+        if (lang.making > 0)
+            lang.read.Add(text);
+        return lang.origins.TryGetValue(text, out var origin) && origin.Table != lang.languageData
+            ? lang.Make(origin.Again)
             : text;
+    }
+
+    /// <summary>Makes a text, noting the texts that it reads on the way, and remembers how it was made.</summary>
+    string Make(Func<string> make)
+    {
+        int first = read.Count;
+        making++;
+        try
+        {
+            string text = make();
+            return Keep(text, make, ownPiece: Read(text, first));
+        }
+        finally
+        {
+            if (--making == 0)
+                read.Clear();
+        }
+    }
+
+    bool Read(string text, int first)
+    {
+        for (int i = first; i < read.Count; i++)
+        {
+            if (ReferenceEquals(read[i], text))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Remembers how a text was made. A text made of one piece can come out as that very piece (a line joined to
+    /// nothing, capitals of a word already in capitals). Remembered in the piece's place, the piece would be made from
+    /// itself without end, or a table's text would take a way of being made that is not its own; so such a text is a
+    /// string of its own.
+    /// </summary>
+    string Keep(string text, Func<string> again, bool ownPiece = false)
+    {
+        if (text.Length == 0)
+            return text;
+        if (ownPiece || origins.TryGetValue(text, out var had) && had.OfTable)
+            text = new string(text);
+        origins.AddOrUpdate(text, new Origin(languageData, again));
+        return text;
+    }
 
     public void setLanguage(string name) => Apply(name, ReadTable(name));
 
@@ -107,7 +156,7 @@ public class Lang
         foreach (var (key, text) in table)
         {
             if (text.Length > 0)
-                origins.AddOrUpdate(text, new Origin(table, () => Text(key)));
+                origins.AddOrUpdate(text, new Origin(table, () => Text(key), OfTable: true));
         }
     }
 

@@ -217,6 +217,30 @@ public class StoreTests : SaveTest
         Assert.Contains("filler10239", File.ReadAllText(SaveFolder.PathOf(Prefs.FileName)));
     }
 
+    /// <summary>
+    /// A writer done before the frame asks again is not taken then: the change lands on the frame after its answer, as
+    /// it would on a slower disk, so that the same frames make the same changes.
+    /// </summary>
+    [Fact]
+    public void AChangeLandsOnTheFrameAfterTheWriterAnswersHoweverFastItWas()
+    {
+        Prefs.SetString("filler", "x");
+        Wallet.scrap = 55;
+        Store.SavePlayerData();
+        MainThread.Enqueue(() =>
+        {
+            // The writer has the prefs on the disk by now, and the next save asks for the change to land.
+            Thread.Sleep(300);
+            Wallet.scrap = 56;
+            Store.SavePlayerData();
+        });
+
+        Runtime.Step();
+        Assert.NotEqual(56, CommittedScrap());
+        Runtime.Step();
+        Assert.Equal(56, CommittedScrap());
+    }
+
     /// <summary>No frame's commit folds the log into the database, as that waits for the disk: the save writer does.</summary>
     [Fact]
     public void TheLogIsFoldedIntoTheDatabaseBesideTheFrames()

@@ -91,7 +91,7 @@ public sealed class BarrierInGameUI : Behaviour
         // No video adds to a barrier that cannot be built yet.
         btnVideos?.SetActive(!locked);
         if (locked && lockObj?.GetBelow<Label>() is { } lockText)
-            lockText.Text = Phrases.Level(levelUnlock);
+            lockText.Text = Phrases.OpensAt(levelUnlock);
         isGemPrice = numbUsed > 0 && numbUsed % 2 == 0;
         btnUsedCoins?.SetActive(!isGemPrice);
         btnUsedGem?.SetActive(isGemPrice);
