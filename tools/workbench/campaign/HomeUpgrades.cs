@@ -270,7 +270,12 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>The level that a hero's cell shows as the bare number at its foot; 0 for a locked cell.</summary>
     static int LevelShown(Node cell) =>
         cell.Get<HeroUICell>() is { curHero: not null } hero
-        && int.TryParse(hero.cell.Footer.PlainText, NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out int level)
+        && int.TryParse(
+            hero.cell.Footer.PlainText,
+            NumberStyles.AllowThousands,
+            CultureInfo.InvariantCulture,
+            out int level
+        )
             ? level
             : 0;
 
