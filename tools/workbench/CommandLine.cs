@@ -5,7 +5,7 @@ namespace Quintar.Workbench;
 /// <summary>A verb's words and its --options.</summary>
 public sealed class CommandLine
 {
-    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--trace", "--help"];
+    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--trace", "--help", "--window"];
 
     readonly Dictionary<string, string> options = [];
 

@@ -109,6 +109,7 @@ public static class FrameCosts
             .Select(info =>
                 $"{(info.Concurrent ? "beside" : "blocking")} gen{info.Generation}"
                 + $"{(info.Compacted ? " compacting" : "")} {info.PauseDurations[0].TotalMilliseconds:F1}"
+                + $" (kept {Megabytes(info.PromotedBytes):F1} of {Megabytes(YoungBefore(info)):F1} MB young, pinned {info.PinnedObjectsCount})"
             );
         return string.Join("; ", [$"{count} in all", .. kinds]);
     }
@@ -131,6 +132,10 @@ public static class FrameCosts
     // An iterator or a lambda's class is named inside the class that wrote it.
     static string Named(Type? type) =>
         type?.DeclaringType is { } outer ? $"{Named(outer)}.{type.Name}" : type?.Name ?? "?";
+
+    static long YoungBefore(GCMemoryInfo info) => info.GenerationInfo[0].SizeBeforeBytes + info.GenerationInfo[1].SizeBeforeBytes;
+
+    static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
     static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 }
