@@ -140,7 +140,8 @@ public static class FrameCosts
     static string Named(Type? type) =>
         type?.DeclaringType is { } outer ? $"{Named(outer)}.{type.Name}" : type?.Name ?? "?";
 
-    static long YoungBefore(GCMemoryInfo info) => info.GenerationInfo[0].SizeBeforeBytes + info.GenerationInfo[1].SizeBeforeBytes;
+    static long YoungBefore(GCMemoryInfo info) =>
+        info.GenerationInfo[0].SizeBeforeBytes + info.GenerationInfo[1].SizeBeforeBytes;
 
     static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quintar.Game.Progression.Heroes;
 using Quintar.Game.Shell.Maps.Squad;
 using Quintar.Workbench.Driving;
 
@@ -266,12 +267,17 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             : 0;
     }
 
+    /// <summary>The level that a hero's cell shows as the bare number at its foot; 0 for a locked cell.</summary>
     static int LevelShown(Node cell) =>
-        cell.GetAllBelow<Label>()
-            .Select(label => label.PlainText)
-            .Where(text => text.StartsWith("Lv "))
-            .Select(text => int.TryParse(text[3..], out int level) ? level : 0)
-            .FirstOrDefault();
+        cell.Get<HeroUICell>() is { curHero: not null } hero
+        && int.TryParse(
+            hero.cell.Footer.PlainText,
+            NumberStyles.AllowThousands,
+            CultureInfo.InvariantCulture,
+            out int level
+        )
+            ? level
+            : 0;
 
     void PressWhilePaying(string path)
     {
