@@ -40,16 +40,29 @@ make_program() {
     said=$(dotnet "$@" -v quiet </dev/null 2>&1) || { sort -u <<<"$said" >&2; return 1; }
 }
 
-# Builds a project unless nothing has changed since the last time, and prints the path of its program.
-built() {
-    local project=$1 name stamp
-    name=$(basename "$project" .csproj)
-    stamp=$root/artifacts/$name.stamp
+# Makes a program (the dotnet command's arguments follow the stamp) unless nothing has changed since its stamp. The
+# commands started in one checkout take turns, or their bakeries would write the same files at once and leave a damaged
+# seed database behind; the one that waited finds the build done. The dotnet command does not hold the lock, as its
+# build server outlives it.
+build_in_turn() {
+    local stamp=$1 lock
+    shift
+    mkdir -p "$root/artifacts/" "$root/assets/built"
+    exec {lock}>"$root/artifacts/build.lock"
+    flock "$lock"
     if stale "$stamp"; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
-        make_program build "$root/$project"
+        touch "$stamp.$$"
+        make_program "$@" {lock}>&-
         mv "$stamp.$$" "$stamp"
     fi
+    exec {lock}>&-
+}
+
+# Builds a project unless nothing has changed since the last time, and prints the path of its program.
+built() {
+    local project=$1 name
+    name=$(basename "$project" .csproj)
+    build_in_turn "$root/artifacts/$name.stamp" build "$root/$project"
     ls -t "$root/artifacts/bin/$name"/debug*/"$name.dll" | head -n 1
 }
 
@@ -60,11 +73,7 @@ published() {
     local project=$1 name stamp folder
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.published.stamp folder=$root/artifacts/published/$name
-    if stale "$stamp"; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
-        make_program publish "$root/$project" -c Debug --no-self-contained -p:PublishReadyToRun=true \
-            -p:ShipAssets=false -p:ArtifactsPivots=ahead-of-time -o "$folder"
-        mv "$stamp.$$" "$stamp"
-    fi
+    build_in_turn "$stamp" publish "$root/$project" -c Debug --no-self-contained -p:PublishReadyToRun=true \
+        -p:ShipAssets=false -p:ArtifactsPivots=ahead-of-time -o "$folder"
     echo "$folder/$name.dll"
 }
