@@ -50,7 +50,20 @@ public static class DataJson
     public static T? Read<T>(string json, JsonSerializerOptions? options = null) =>
         JsonSerializer.Deserialize(json, Ready(options ?? Options).FormOf<T>());
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Ready(Options).FormOf<T>());
+    public static string Write<T>(T record, JsonSerializerOptions? options = null) =>
+        JsonSerializer.Serialize(record, Ready(options ?? Options).FormOf<T>());
+
+    /// <summary>
+    /// A copy of the settings that reads every kind by reflection, enums by name as the forms read them: for the tools
+    /// that make and check the data files, whose own kinds the game has no form for.
+    /// </summary>
+    [RequiresDynamicCode("Reflection makes code for each kind.")]
+    public static JsonSerializerOptions ForAnyKind(JsonSerializerOptions options) =>
+        new(options)
+        {
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+            Converters = { new JsonStringEnumConverter() },
+        };
 
     /// <summary>
     /// Settings that were given no forms, which only the tools that make and check the data files read with, read every
