@@ -5,7 +5,17 @@ namespace Quintar.Workbench;
 /// <summary>A verb's words and its --options.</summary>
 public sealed class CommandLine
 {
-    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--trace", "--help"];
+    /// <summary>The options that take no value: any other option takes the word after it.</summary>
+    static readonly string[] switches =
+    [
+        "--dev",
+        "--no-upgrades",
+        "--newcomer",
+        "--badge-blind",
+        "--trace",
+        "--help",
+        "--window",
+    ];
 
     readonly Dictionary<string, string> options = [];
 

@@ -25,12 +25,12 @@ static class BenchVerb
 
     public static Outcome Run(CommandLine line)
     {
-        // `bench window` tours the player's build alone: the longest part of the bench, and the one that it measures.
-        if (line.Words is ["window"])
+        // The player's build alone, to look into its memory and its frames without waiting for the rest.
+        if (line.Has("--window"))
         {
-            // Its screen is the one that the whole bench has opened by then.
+            // On the screen that the whole bench draws on.
             _ = Display.Window;
-            return new Outcome(true, WindowFigures(PlayerWindow.Measure(line)));
+            return new Outcome(true, PlayerWindow.Measure(line));
         }
 
         // As in the player's game, a picture not yet in the disk cache is drawn beside the frames.
@@ -45,36 +45,29 @@ static class BenchVerb
         double smallStoreStall = SettingsStall.SlowestFrameMs(line, storeBytes: 0);
         double largeStoreStall = SettingsStall.SlowestFrameMs(line, SettingsStall.LargeBytes);
         var window = PlayerWindow.Measure(line);
-        var figures = new Dictionary<string, object>
+        var figures = new
         {
-            ["frame_vs_bare"] = Math.Round(frameVsBare, 3),
-            ["times_real_time"] = Math.Round(timesRealTime, 1),
-            ["cost_1000_vs_100"] = Math.Round(costRatio, 2),
-            ["bytes_per_frame"] = bytesPerFrame,
-            ["draw_calls"] = drawCalls,
-            ["peak_mb"] = peak,
-            ["slowest_screen_ms"] = screens.SlowestMilliseconds,
-            ["slowest_screens"] = screens.Slowest,
-            ["slowest_change_ms"] = screens.SlowestChangingMilliseconds,
-            ["slowest_changes"] = screens.SlowestChanging,
-            ["settings_frame_ms"] = Math.Round(smallStoreStall, 1),
-            ["settings_50mb_frame_ms"] = Math.Round(largeStoreStall, 1),
-            ["warm_start_s"] = Math.Round(warmStart, 2),
+            frame_vs_bare = Math.Round(frameVsBare, 3),
+            times_real_time = Math.Round(timesRealTime, 1),
+            cost_1000_vs_100 = Math.Round(costRatio, 2),
+            bytes_per_frame = bytesPerFrame,
+            draw_calls = drawCalls,
+            peak_mb = peak,
+            slowest_screen_ms = screens.SlowestMilliseconds,
+            slowest_screens = screens.Slowest,
+            slowest_change_ms = screens.SlowestChangingMilliseconds,
+            slowest_changes = screens.SlowestChanging,
+            settings_frame_ms = Math.Round(smallStoreStall, 1),
+            settings_50mb_frame_ms = Math.Round(largeStoreStall, 1),
+            warm_start_s = Math.Round(warmStart, 2),
+            window_peak_mb = window.PeakMegabytes,
+            window_slowest_frame_ms = window.SlowestMilliseconds,
+            window_slowest_frames = window.Slowest,
+            window_presses = window.Acts,
+            window_starts = window.Starts,
         };
-        foreach (var (name, figure) in WindowFigures(window))
-            figures[name] = figure;
         return new Outcome(true, figures);
     }
-
-    static Dictionary<string, object> WindowFigures(PlayerWindow.Figures window) =>
-        new()
-        {
-            ["window_peak_mb"] = window.PeakMegabytes,
-            ["window_slowest_frame_ms"] = window.SlowestMilliseconds,
-            ["window_slowest_frames"] = window.Slowest,
-            ["window_presses"] = window.Acts,
-            ["window_starts"] = window.Starts,
-        };
 
     /// <summary>Whole frames (logic, painting, sending) against the last frame's triangles sent again and again.</summary>
     static (double Ratio, long BytesPerFrame, int DrawCalls) MeasureDrawnFrames(CommandLine line)

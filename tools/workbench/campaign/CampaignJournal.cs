@@ -73,6 +73,9 @@ public sealed class CampaignJournal
 
     public int Cleared => Rows().Count();
 
+    /// <summary>Whether any battle began with the squad above the first level.</summary>
+    public bool SquadRose => Battles.Any(battle => battle.SquadLevel > 1);
+
     public int MostTries => Rows().Select(row => row.Tries).DefaultIfEmpty(0).Max();
 
     public float MedianSeconds => Median(Battles.Select(battle => battle.Seconds));

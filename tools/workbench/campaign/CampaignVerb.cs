@@ -9,6 +9,9 @@ static class CampaignVerb
 {
     const int WholeCampaign = 100;
 
+    /// <summary>A player who grows its squad has raised a hero by the time it has won this many levels.</summary>
+    const int LevelsBeforeGrowth = 6;
+
     // Options: --through LEVEL (or --levels N), --no-upgrades, --newcomer (no aiming; the lessons, what glows, and
     // spending on the first hero and gun), --badge-blind (a newcomer who leaves every badge alone), --curve FILE,
     // --trace (every press, to the error stream), and the workbench's own --seed N.
@@ -42,9 +45,12 @@ static class CampaignVerb
         PrintRows(journal);
         CurveChart.Draw(journal, curve, Title(line));
         Console.Error.WriteLine($"The curve: {curve}");
-        // Without upgrades the bot is meant to be stopped; with them, falling short is a failure.
+        bool stayedSmall = upgrading && journal.Cleared >= LevelsBeforeGrowth && !journal.SquadRose;
+        if (stayedSmall)
+            Console.Error.WriteLine($"The squad never rose above level 1 in {journal.Cleared} levels won.");
+        // Without upgrades the bot is meant to be stopped; with them, falling short or never growing is a failure.
         return new Outcome(
-            errors == 0 && (!upgrading || journal.Cleared >= through),
+            errors == 0 && (!upgrading || journal.Cleared >= through) && !stayedSmall,
             new
             {
                 cleared = journal.Cleared,

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quintar.Game.Progression.Heroes;
 using Quintar.Game.Shell.Maps.Squad;
 using Quintar.Workbench.Driving;
 
@@ -254,24 +254,21 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>Damage times fire rate, as the gun's panel shows them.</summary>
     static float Strength(Node detail) => Stat(detail, "Damage") * Math.Max(1, Stat(detail, "Fire rate"));
 
+    /// <summary>The figure beside its name on the gun's panel; a gun that shows no such figure has none.</summary>
     static float Stat(Node detail, string name)
     {
         var labels = detail.GetAllBelow<Label>().Where(label => label.Node.IsActive).ToList();
         int at = labels.FindIndex(label => label.PlainText == name);
-        return
-            at >= 0
-            && at + 1 < labels.Count
-            && float.TryParse(labels[at + 1].PlainText.Replace(",", ""), CultureInfo.InvariantCulture, out float value)
-            ? value
-            : 0;
+        // The figure is the first text after its name: a label between them may be blank.
+        var figure = labels.Skip(at + 1).FirstOrDefault(label => label.PlainText.Trim().Length > 0);
+        return at >= 0 && figure != null ? ShownFigure.Read(figure.PlainText, $"a gun's {name}") : 0;
     }
 
+    /// <summary>The level that a hero's cell shows as the bare number at its foot; 0 for a locked cell.</summary>
     static int LevelShown(Node cell) =>
-        cell.GetAllBelow<Label>()
-            .Select(label => label.PlainText)
-            .Where(text => text.StartsWith("Lv "))
-            .Select(text => int.TryParse(text[3..], out int level) ? level : 0)
-            .FirstOrDefault();
+        cell.Get<HeroUICell>() is { curHero: not null } hero
+            ? (int)ShownFigure.Read(hero.cell.Footer.PlainText, "a hero's level")
+            : 0;
 
     void PressWhilePaying(string path)
     {
