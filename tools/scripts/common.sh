@@ -84,11 +84,7 @@ native() {
     local project=$1 name stamp folder
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.native.stamp folder=$root/artifacts/native/$name
-    if stale "$stamp"; then
-        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
-        make_program publish "$root/$project" -c Debug -p:PublishAot=true -p:ShipAssets=false -p:ArtifactsPivots=native \
-            -o "$folder"
-        mv "$stamp.$$" "$stamp"
-    fi
+    build_in_turn "$stamp" publish "$root/$project" -c Debug -p:PublishAot=true -p:ShipAssets=false \
+        -p:ArtifactsPivots=native -o "$folder"
     echo "$folder/$name"
 }
