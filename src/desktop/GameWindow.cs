@@ -86,7 +86,24 @@ public sealed class GameWindow : Xna.Game
         isPlaying = true;
         speaker = Speaker.Open();
         Atlas.SetScale(Frame.Scale);
+        MakeFirstFrame();
         Run();
+    }
+
+    /// <summary>
+    /// The title's first frame, made while the window opens and before it shows: the title's tree built and its
+    /// pictures put into the atlas, the driver's first shader and texture uploads done, and the garbage of the start
+    /// collected. A player waits for the window either way; this way the first frame that shows is as quick as the rest.
+    /// </summary>
+    void MakeFirstFrame()
+    {
+        Step();
+        Draw(new Xna.GameTime());
+        // Read back, so that the driver has done the drawing rather than queued it.
+        GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new Xna.Color[1], 0, 1);
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The time this took is no game time: the loop would otherwise catch up on it with frames of updates.
+        ResetElapsedTime();
     }
 
     protected override void Initialize()
@@ -107,10 +124,15 @@ public sealed class GameWindow : Xna.Game
 
         frames?.Updating();
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.FrameRate);
+        Step();
+        frames?.Updated();
+    }
+
+    void Step()
+    {
         controls.Poll();
         Runtime.Step();
         speaker?.Feed();
-        frames?.Updated();
     }
 
     protected override void Draw(Xna.GameTime time)

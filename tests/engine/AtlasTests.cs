@@ -84,4 +84,45 @@ public sealed class AtlasTests : GameTest
             Atlas.SetScale(0);
         }
     }
+
+    /// <summary>
+    /// A screen that shows many pictures at once places them over a few frames while pictures are drawn aside, a
+    /// frame's share of pixels at a time and none forgotten; a painting that must have them all has them at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, new[] { 2, 4, 6, 6 })]
+    [InlineData(false, new[] { 6, 6, 6, 6 })]
+    public void ManyPicturesAtOnceArePlacedAFramesShareAtATimeWhileDrawingAside(bool aside, int[] placedAfter)
+    {
+        // Each the size of half of a frame's share at this scale, whatever its own few pixels.
+        const float Side = 1024;
+        var wasAside = Atlas.DrawsAside;
+        var painter = new Painter();
+        Atlas.SetScale(0.5f);
+        try
+        {
+            // Whatever an earlier painting left wished for is placed first, so that only these pictures count.
+            Atlas.Warm(new Node());
+            int before = Atlas.Additions;
+            Atlas.DrawsAside = aside;
+            for (int i = 0; i < placedAfter[^1]; i++)
+            {
+                var raster = new Raster(1, 1, [9, 9, 9, 255], new Rect(default, new(Side, Side)));
+                Stage.Add(new Node($"picture{i}").With(new SpriteView(new BitmapSprite($"many{i}", raster))));
+            }
+
+            var placed = new List<int>();
+            for (int frame = 0; frame < placedAfter.Length; frame++)
+            {
+                painter.Paint();
+                placed.Add(Atlas.Additions - before);
+            }
+            Assert.Equal(placedAfter, placed);
+        }
+        finally
+        {
+            Atlas.DrawsAside = wasAside;
+            Atlas.SetScale(0);
+        }
+    }
 }

@@ -276,4 +276,37 @@ public sealed class TimingTests : GameTest
         for (ticks++; ; ticks++)
             yield return wait;
     }
+
+    /// <summary>
+    /// What a press made is collected on a quiet frame after it, rather than left for the runtime to collect on
+    /// whatever frame fills the youngest generation; a frame that makes little leaves the collector alone.
+    /// </summary>
+    [Fact]
+    public void WhatAFrameMadeIsCollectedOnAQuietFrameAfterIt()
+    {
+        const int Megabytes = 3;
+        const int Tries = 5;
+        const int QuietFrames = 20;
+        Game.Step();
+        for (int attempt = 0; attempt < Tries; attempt++)
+        {
+            int before = GC.CollectionCount(0);
+            for (int i = 0; i < Megabytes * 1024; i++)
+                GC.KeepAlive(new byte[1024]);
+            // Collected by the runtime as it was made: the next try is the test.
+            if (GC.CollectionCount(0) != before)
+                continue;
+
+            // The first frames of a test compile their code, and have no time to spare.
+            for (int frame = 0; frame < QuietFrames && GC.CollectionCount(0) == before; frame++)
+                Game.Step();
+            Assert.True(GC.CollectionCount(0) > before);
+            int after = GC.CollectionCount(0);
+            Game.Step();
+            Assert.Equal(after, GC.CollectionCount(0));
+            return;
+        }
+
+        Assert.Fail("Every try was collected as it was made.");
+    }
 }

@@ -6,7 +6,16 @@ namespace Quintar.Workbench;
 public sealed class CommandLine
 {
     /// <summary>The options that take no value: any other option takes the word after it.</summary>
-    static readonly string[] switches = ["--dev", "--no-upgrades", "--newcomer", "--badge-blind", "--trace", "--help"];
+    static readonly string[] switches =
+    [
+        "--dev",
+        "--no-upgrades",
+        "--newcomer",
+        "--badge-blind",
+        "--trace",
+        "--help",
+        "--window",
+    ];
 
     readonly Dictionary<string, string> options = [];
 

@@ -19,6 +19,7 @@ public enum FramePart
     Visibility,
     EndRoutines,
     Prefs,
+    Tidying,
 }
 
 /// <summary>
@@ -28,8 +29,9 @@ public enum FramePart
 /// </summary>
 public static class FrameCosts
 {
-    const int Parts = (int)FramePart.Prefs + 1;
+    const int Parts = (int)FramePart.Tidying + 1;
     const double NamedFrom = 1;
+    const double MadeFrom = 0.1;
 
     static readonly long[] spent = new long[Parts];
     static readonly long[] heaviestSpent = new long[Parts];
@@ -38,6 +40,7 @@ public static class FrameCosts
     static long markedAt;
     static TimeSpan pausedBefore;
     static int collectionsBefore;
+    static long madeBefore;
 
     public static bool Enabled { get; set; }
 
@@ -55,6 +58,7 @@ public static class FrameCosts
         part = 0;
         pausedBefore = GC.GetTotalPauseDuration();
         collectionsBefore = GC.CollectionCount(0);
+        madeBefore = GC.GetAllocatedBytesForCurrentThread();
         markedAt = Stopwatch.GetTimestamp();
     }
 
@@ -91,6 +95,9 @@ public static class FrameCosts
             .OrderByDescending(at => spent[at])
             .Select(Told)
             .ToList();
+        double made = Megabytes(GC.GetAllocatedBytesForCurrentThread() - madeBefore);
+        if (made >= MadeFrom)
+            told.Add($"made {made:F1} MB");
         double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
         if (paused >= NamedFrom)
             told.Add($"collections {paused:F1} ({Collections()})");
@@ -109,6 +116,7 @@ public static class FrameCosts
             .Select(info =>
                 $"{(info.Concurrent ? "beside" : "blocking")} gen{info.Generation}"
                 + $"{(info.Compacted ? " compacting" : "")} {info.PauseDurations[0].TotalMilliseconds:F1}"
+                + $" (kept {Megabytes(info.PromotedBytes):F1} of {Megabytes(YoungBefore(info)):F1} MB young, pinned {info.PinnedObjectsCount})"
             );
         return string.Join("; ", [$"{count} in all", .. kinds]);
     }
@@ -131,6 +139,11 @@ public static class FrameCosts
     // An iterator or a lambda's class is named inside the class that wrote it.
     static string Named(Type? type) =>
         type?.DeclaringType is { } outer ? $"{Named(outer)}.{type.Name}" : type?.Name ?? "?";
+
+    static long YoungBefore(GCMemoryInfo info) =>
+        info.GenerationInfo[0].SizeBeforeBytes + info.GenerationInfo[1].SizeBeforeBytes;
+
+    static double Megabytes(long bytes) => bytes / (1024.0 * 1024);
 
     static double Milliseconds(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 }

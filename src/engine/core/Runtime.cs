@@ -25,6 +25,7 @@ public static class Runtime
 
     public static void Step()
     {
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
         FrameCosts.Begin();
         Time.Advance();
         Input.BeginFrame();
@@ -58,6 +59,8 @@ public static class Runtime
         FrameCosts.Done(FramePart.EndRoutines);
         Prefs.SaveIfDue();
         FrameCosts.Done(FramePart.Prefs);
+        QuietCollections.AfterFrame(began);
+        FrameCosts.Done(FramePart.Tidying);
     }
 
     /// <summary>Tells every behaviour that the window was minimised or restored.</summary>

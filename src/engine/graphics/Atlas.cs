@@ -13,6 +13,9 @@ public static class Atlas
     const int MostSharedPages = 2;
     const int MostLonePages = 24;
 
+    /// <summary>Pixels of pictures from the disk cache that one frame places, read and sent to the screen.</summary>
+    const float PixelsAFrame = 512 * 1024;
+
     static readonly List<AtlasPage> shared = [];
     static readonly List<AtlasPage> lone = [];
     static readonly HashSet<Sprite> residents = [];
@@ -72,7 +75,11 @@ public static class Atlas
     }
 
     /// <summary>Notes every picture that the action misses, then rasterises them side by side. True if there were any.</summary>
-    internal static bool Gather(Action action)
+    /// <param name="spread">
+    /// As a frame paints: while pictures are drawn aside, those that the disk cache holds are placed up to a frame's
+    /// share of pixels, and the rest on the frames after, so that a screen that shows many at once holds no frame.
+    /// </param>
+    internal static bool Gather(Action action, bool spread = false)
     {
         if (isGathering)
         {
@@ -87,8 +94,9 @@ public static class Atlas
         if (wishes.Count == 0)
             return false;
 
-        Add([.. wishes]);
+        var wanted = wishes.ToArray();
         wishes.Clear();
+        Add(wanted, spread && DrawsAside);
         return true;
     }
 
@@ -120,13 +128,30 @@ public static class Atlas
         return lastLevel;
     }
 
-    static void Add((Sprite Sprite, int Level)[] wanted)
+    static void Add((Sprite Sprite, int Level)[] wanted, bool spread)
     {
         var missing = DrawsAside && RasterCache.Folder != null ? [.. wanted.Where(wish => !DrawAside(wish))] : wanted;
+        if (spread)
+            missing = AFramesShare(missing);
         var rasters = new Raster[missing.Length];
         Parallel.For(0, missing.Length, i => rasters[i] = Rasterise(missing[i].Sprite, missing[i].Level));
         foreach (int i in Enumerable.Range(0, missing.Length).OrderByDescending(i => rasters[i].Height))
             Place(missing[i].Sprite, missing[i].Level, rasters[i]);
+    }
+
+    /// <summary>The first of the pictures, as many as a frame places; always one, however large.</summary>
+    static (Sprite Sprite, int Level)[] AFramesShare((Sprite Sprite, int Level)[] missing)
+    {
+        float pixels = 0;
+        int taken = 0;
+        while (taken < missing.Length && (taken == 0 || pixels < PixelsAFrame))
+        {
+            var (sprite, level) = missing[taken++];
+            var size = sprite.Size * (Scale * MathF.Pow(2, level / 2f));
+            pixels += size.X * size.Y;
+        }
+
+        return taken == missing.Length ? missing : missing[..taken];
     }
 
     /// <summary>True if the picture is left to another thread, which puts it into the disk cache for a later frame.</summary>

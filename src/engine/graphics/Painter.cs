@@ -20,8 +20,9 @@ public sealed class Painter
 
     public DrawList Paint()
     {
-        // The first pass learns which pictures are missing; if any were, a second has them.
-        if (Atlas.Gather(paint))
+        // The first pass learns which pictures are missing; if any were, a second has them (or, while pictures are
+        // drawn aside, as many of them as a frame places).
+        if (Atlas.Gather(paint, spread: true))
             PaintStage();
         return List;
     }

@@ -30,6 +30,7 @@ public partial class GameDataManager
         // same. The player's rows are read on the frames after, with nothing left for those frames to wait for.
         var files = GameTextAssets._instance;
         var reading = Background.Run(() => manager.ReadDefinitions(files));
+        ReadAheadForSteps(files);
         if (Shared<GameAssetDataManager>.Value == null)
             GameAssetDataManager.ReadAhead();
         var opening = DataService.OpenAhead(PlayerManager.DB_NAME);
@@ -91,6 +92,14 @@ public partial class GameDataManager
         {
             gameConfig = GameTextAssets._instance.GetGameConfig().Load<GameConfiguration>(),
         };
+    }
+
+    /// <summary>The files that the steps after the definitions read, each too large to decode within a frame.</summary>
+    static void ReadAheadForSteps(GameTextAssets files)
+    {
+        files.GetTreasureBox().ReadAhead<ListTreaSureModelSave>();
+        foreach (var recipes in files.CraftRecipes)
+            recipes.ReadAhead<ListCraftRecipeModel>();
     }
 
     /// <summary>What follows the definitions, each step a frame apart at start-up.</summary>

@@ -25,6 +25,14 @@ static class BenchVerb
 
     public static Outcome Run(CommandLine line)
     {
+        // The player's build alone, to look into its memory and its frames without waiting for the rest.
+        if (line.Has("--window"))
+        {
+            // On the screen that the whole bench draws on.
+            _ = Display.Window;
+            return new Outcome(true, PlayerWindow.Measure(line));
+        }
+
         // As in the player's game, a picture not yet in the disk cache is drawn beside the frames.
         Atlas.DrawsAside = true;
         var (frameVsBare, bytesPerFrame, drawCalls) = MeasureDrawnFrames(line);

@@ -15,7 +15,7 @@ namespace Quintar.Workbench.Bench;
 static class PlayerWindow
 {
     const string Program = "WardenTowers.dll";
-    static readonly TimeSpan tour = TimeSpan.FromMinutes(5);
+    const int TourMinutes = 5;
     static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
 
     public sealed record Figures(
@@ -47,6 +47,7 @@ static class PlayerWindow
         var slowest = new Dictionary<string, (double Milliseconds, string Parts)>();
         long peak = 0;
         int starts = 0;
+        var tour = TimeSpan.FromMinutes(line.Number("--minutes", TourMinutes));
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < tour)
         {

@@ -18,6 +18,7 @@ public sealed partial class Driver : IDisposable
     readonly bool isThrowAway;
     readonly List<string> faults = [];
     int launches;
+    bool opening;
 
     /// <summary>The sign-in networks of the workbench's games, which vouch for no player of the real ones.</summary>
     static readonly string network = ThrowAwayNetwork();
@@ -66,7 +67,11 @@ public sealed partial class Driver : IDisposable
     public void Launch()
     {
         WardenTowersGame.Launch(NextOptions());
+        // The player's window makes the title's first frame as it opens, before it shows (as the cover hides a
+        // scene change), so that frame is kept with those of the changes.
+        opening = true;
         Step();
+        opening = false;
     }
 
     /// <summary>Closes the game as a player does, keeping its saves and its date.</summary>
@@ -91,7 +96,7 @@ public sealed partial class Driver : IDisposable
             bool changing = IsChangingScene;
             long start = Stopwatch.GetTimestamp();
             Runtime.Step();
-            Frames.Note(Stopwatch.GetElapsedTime(start), launches, changing || IsChangingScene);
+            Frames.Note(Stopwatch.GetElapsedTime(start), launches, opening || changing || IsChangingScene);
             // What the frame saved is on the disk before anything looks at the folder, and the time is no frame's.
             SaveFiles.Settle();
             ThrowIfFaulted();

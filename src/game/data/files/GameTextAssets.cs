@@ -22,6 +22,10 @@ public class GameTextAssets : Behaviour
     public TextAsset game_craft_armor_recipe = DataFiles.ArmourRecipes;
     public TextAsset game_craft_artifact_recipe = DataFiles.ArtifactRecipes;
     public TextAsset game_craft_material_recipe = DataFiles.MaterialRecipes;
+
+    /// <summary>Every kind of recipe, as the crafting reads them.</summary>
+    public TextAsset[] CraftRecipes =>
+        [game_craft_weapon_recipe, game_craft_armor_recipe, game_craft_artifact_recipe, game_craft_material_recipe];
     public TextAsset TreasureBox = DataFiles.LootBoxes;
     public TextAsset gameCastle = DataFiles.Castle;
     public TextAsset dailyEvent = DataFiles.DailyEvents;
