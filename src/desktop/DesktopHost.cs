@@ -13,6 +13,8 @@ sealed class DesktopHost : Host
         set => Sdl.Clipboard = value;
     }
 
+    public override void GiveBackFreedMemory() => NativeHeap.GiveBackFreed();
+
     public override Raster? Capture(int width, int height) => GameWindow.Opened?.Capture(new Letterbox(width, height));
 
     protected override void Launch(Uri address)

@@ -31,6 +31,28 @@ static class NativeHeap
         }
     }
 
+    /// <summary>
+    /// The pictures, textures and buffers of a scene are freed in the allocator's heaps, which keep the pages that they
+    /// held; this hands back every whole page that is free, wherever it lies in them.
+    /// </summary>
+    public static void GiveBackFreed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another allocator, which gives memory back as it will.
+        }
+    }
+
     [DllImport("libc")]
     static extern int mallopt(int option, int value);
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint keptBytes);
 }

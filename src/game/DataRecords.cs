@@ -5,10 +5,10 @@ namespace Quintar.Game;
 /// <summary>
 /// How the records of the shipped data files are read, worked out when the game is built. Found by reflection instead,
 /// the first record of each kind costs the start some hundreds of milliseconds of code made and compiled on the spot.
-/// A kind that is not named here is still read, by reflection. (A file's record is named apart from the list of its
-/// entries, whose generated name would otherwise be the same.)
+/// The game reads no kind that is not named here or in <see cref="StoredRecords"/>. (A file's record is named apart from
+/// the list of its entries, whose generated name would otherwise be the same.)
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, UseStringEnumConverter = true)]
 [JsonSerializable(typeof(Data.Bosses.ListBossModel), TypeInfoPropertyName = "ListBossModelFile")]
 [JsonSerializable(typeof(Data.Cannons.CannonAssetData))]
 [JsonSerializable(typeof(Data.Castles.ListCastle))]

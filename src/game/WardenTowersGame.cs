@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Quintar.Game.Standins;
 
 namespace Quintar.Game;
@@ -11,7 +12,7 @@ public static class WardenTowersGame
     public static void Prepare(RuntimeOptions options)
     {
         Runtime.Start(options);
-        DataJson.Know(DataRecords.Default);
+        DataJson.Know(JsonTypeInfoResolver.Combine(DataRecords.Default, StoredRecords.Default));
         PlayerState.Wallet = Ledger.Keeper;
         Background.Run(WarmUp.Run);
         MainController.Install();

@@ -10,6 +10,7 @@ static class JsonFile
 {
     static readonly JsonSerializerOptions format = new(JsonSerializerDefaults.Web)
     {
+        TypeInfoResolver = PlatformJson.Default,
         WriteIndented = true,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
@@ -22,7 +23,7 @@ static class JsonFile
     {
         string path = SaveFolder.PathOf(name);
         return FilesAside.Owed(path) is { } handed
-            ? JsonSerializer.Deserialize<T>(handed, format)
+            ? JsonSerializer.Deserialize(handed, format.FormOf<T>())
             : SaveFolder.ReadJson(path, format, isSound);
     }
 
@@ -48,9 +49,13 @@ static class JsonFile
     /// the disk, or whether the disk refused it, and the old file is then still whole.
     /// </summary>
     public static void Write<T>(string name, T content, Action<bool>? landed = null) =>
-        FilesAside.Write(SaveFolder.PathOf(name), JsonSerializer.SerializeToUtf8Bytes(content, format), landed);
+        FilesAside.Write(
+            SaveFolder.PathOf(name),
+            JsonSerializer.SerializeToUtf8Bytes(content, format.FormOf<T>()),
+            landed
+        );
 
     /// <summary>Writes and reads the kind once, in memory, so that its first write in play costs what any other does.</summary>
     public static void Warm<T>(T sample) =>
-        JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(sample, format), format);
+        JsonSerializer.Deserialize(JsonSerializer.SerializeToUtf8Bytes(sample, format.FormOf<T>()), format.FormOf<T>());
 }

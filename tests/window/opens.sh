@@ -7,12 +7,12 @@ refused() {
     ! said=$(timeout -s KILL 60 "$@" 2>&1) && [[ $said == *"$words"* ]] && [ "$(wc -l <<<"$said")" = 1 ] || fail "Expected one line with \"$words\", got: $said"
 }
 
-refused "needs a display" env -u DISPLAY dotnet "$game" --data "$scratch/save"
+refused "needs a display" env -u DISPLAY "$game" --data "$scratch/save"
 start_screen -extension GLX
-refused "OpenGL" dotnet "$game" --data "$scratch/save"
+refused "OpenGL" "$game" --data "$scratch/save"
 start_screen
 ALSOFT_DRIVERS=none start_game
-refused "Another copy" dotnet "$game" --data "$scratch/save"
+refused "Another copy" "$game" --data "$scratch/save"
 sleep 2
 xdotool windowsize "$window" 1100 600
 sleep 2

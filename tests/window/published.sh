@@ -3,9 +3,12 @@
 # another; the Linux one, moved out of the checkout, starts from another folder to its title, and Start leads home.
 source "$(dirname "$0")/screen.bash"
 
-# What the game loads besides the .NET runtime, by a part of the file's name on every system.
-natives=(SDL2 SkiaSharp HarfBuzzSharp e_sqlite3 openal coreclr)
+# What the game loads, by a part of the file's name on every system.
+natives=(SDL2 SkiaSharp HarfBuzzSharp e_sqlite3 openal)
 declare -A programs=([linux-x64]=WardenTowers [win-x64]=WardenTowers.exe [osx-arm64]=WardenTowers)
+# The system that builds gets a native program, which holds the game and its runtime; the others carry the .NET runtime
+# beside the game's assemblies.
+declare -A runtimes=([linux-x64]="" [win-x64]=coreclr [osx-arm64]=coreclr)
 start=(540 1542)
 
 # The first bytes of a file, one number each, in `bytes`.
@@ -76,7 +79,11 @@ built_for() {
 # each library that the game loads among them.
 check_folder() {
     local folder=$1 system=$2 file name systems found=() native
-    [ -f "$folder/WardenTowers.dll" ] || fail "The $system folder has no WardenTowers.dll."
+    if [ -z "${runtimes[$system]}" ]; then
+        [ ! -f "$folder/WardenTowers.dll" ] || fail "The $system folder carries the game's assemblies beside its program."
+    else
+        [ -f "$folder/WardenTowers.dll" ] || fail "The $system folder has no WardenTowers.dll."
+    fi
     diff -rq "$copy/assets" "$folder/assets" >&2 || fail "The $system folder's assets are not the game's."
     while IFS= read -r -d '' file; do
         systems=$(built_for "$file" | tr '\n' ' ')
@@ -88,7 +95,7 @@ check_folder() {
 
     [[ " ${found[*]} " == *" ${programs[$system]} "* ]] || fail "The $system folder has no program ${programs[$system]}."
     [ -x "$folder/${programs[$system]}" ] || fail "The $system folder's ${programs[$system]} may not be run."
-    for native in "${natives[@]}"; do
+    for native in "${natives[@]}" ${runtimes[$system]}; do
         [[ " ${found[*]}" == *"$native"* ]] || fail "The $system folder has no $native library for $system."
     done
 }

@@ -1,7 +1,8 @@
 # For the scripts beside this one: a virtual screen, a throw-away save, and the real game on them.
 source "$(dirname "${BASH_SOURCE[0]}")/../../tools/scripts/common.sh"
 scratch=$(mktemp -d)
-game=$(ls -t "$root"/artifacts/bin/WardenTowers/debug*/WardenTowers.dll | head -n 1)
+# The player's build, as ./play runs it; ./test has made it before the window's tests begin.
+game=$(native src/desktop/WardenTowers.csproj)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 unset WAYLAND_DISPLAY
 
@@ -52,7 +53,7 @@ start_screen() {
 
 # Starts the game on the throw-away save: the one that the build made, or the program given.
 start_game() {
-    [ $# -gt 0 ] || set -- dotnet "$game"
+    [ $# -gt 0 ] || set -- "$game"
     "$@" --data "$scratch/save" &
     game_process=$!
     eventually 90 find_window

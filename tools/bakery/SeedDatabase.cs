@@ -12,7 +12,7 @@ static class SeedDatabase
 
     public static void Bake()
     {
-        var seed = source.Load<SeedRows>(DataJson.Strict);
+        var seed = source.Load<SeedRows>(BakeryJson.Strict);
         string path = DatabaseFile.SeedPath(PlayerManager.DB_NAME);
         string unfinished = $"{path}.tmp";
         File.Delete(unfinished);

@@ -5,7 +5,7 @@ public static class Sources
 {
     /// <summary>Reads a file written by hand; a misspelt key is an error.</summary>
     public static T Read<T>(TextAsset file)
-        where T : class => file.Load<T>(DataJson.Strict);
+        where T : class => file.Load<T>(BakeryJson.Strict);
 
     public static void WriteLine(string path, string text)
     {

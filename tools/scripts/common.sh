@@ -68,3 +68,18 @@ published() {
     fi
     echo "$folder/$name.dll"
 }
+
+# The player's build as a player has it: compiled to a native program for this system, which needs no .NET runtime.
+# The shipped files are found in the checkout. Prints the path of the program.
+native() {
+    local project=$1 name stamp folder
+    name=$(basename "$project" .csproj)
+    stamp=$root/artifacts/$name.native.stamp folder=$root/artifacts/native/$name
+    if stale "$stamp"; then
+        mkdir -p "$root/artifacts/" "$root/assets/built" && touch "$stamp.$$"
+        make_program publish "$root/$project" -c Debug -p:PublishAot=true -p:ShipAssets=false -p:ArtifactsPivots=native \
+            -o "$folder"
+        mv "$stamp.$$" "$stamp"
+    fi
+    echo "$folder/$name"
+}

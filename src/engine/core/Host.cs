@@ -18,6 +18,12 @@ public class Host
 
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Gives back to the system what the native libraries have freed but their allocator still holds. It may hold up
+    /// their other threads for a few milliseconds: only where no player waits for a frame, as behind the cover.
+    /// </summary>
+    public virtual void GiveBackFreedMemory() { }
+
     /// <summary>The stage drawn off screen at a size; nothing without a window.</summary>
     public virtual Raster? Capture(int width, int height) => null;
 

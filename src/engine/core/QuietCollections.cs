@@ -6,7 +6,8 @@ namespace Quintar.Engine.Core;
 /// What presses build is collected on the quiet frames after them, a little at a time, rather than all at once by
 /// the collection that the runtime makes when the youngest generation fills, which falls on whatever frame is
 /// building then: usually another press, whose frame it would hold for as long as it takes to copy all that was built
-/// since the last. A collection of what a press or two left takes a few milliseconds, on a frame that has time for it.
+/// since the last. A collection of what a press or two left takes a few milliseconds, on a frame that has time for it
+/// and while the hand is still.
 /// </summary>
 public static class QuietCollections
 {
@@ -30,10 +31,15 @@ public static class QuietCollections
             (collectionsSeen, madeAtLastCollection) = (collections, made);
         if (made - madeAtLastCollection < YoungBytes || Stopwatch.GetTimestamp() - frameBegan > busyTicks)
             return;
+        // A press, a drag or a scroll is where a held frame shows most.
+        if (Input.Pressed || Input.Held || Input.Released || Input.BackPressed || Input.Wheel != 0)
+            return;
         if (IsFullCollectionUnderWay())
             return;
 
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        // The two young generations together, so that the survivors of each go to the oldest at once, a little at a
+        // time, rather than gathering in the middle one for a collection that copies them all.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>

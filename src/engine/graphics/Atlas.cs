@@ -10,7 +10,13 @@ namespace Quintar.Engine.Graphics;
 public static class Atlas
 {
     public const int LargestSide = 4096;
-    const int MostSharedPages = 2;
+
+    /// <summary>
+    /// A shared page is half as high as it is wide: a texture's memory is taken whole however little of it is used, so
+    /// a scene's last page, seldom full, wastes at most half as much. A scene may fill as many pages' worth as before.
+    /// </summary>
+    const int SharedPageRows = 2;
+    const int MostSharedPages = 3 * SharedPageRows - 1;
     const int MostLonePages = 24;
 
     /// <summary>Pixels of pictures from the disk cache that one frame places, read and sent to the screen.</summary>
@@ -233,7 +239,7 @@ public static class Atlas
                 return (page, corner);
         }
 
-        return OnNewPage(shared, new AtlasPage(PageSide, PageSide, bordered: true), raster);
+        return OnNewPage(shared, new AtlasPage(PageSide, PageSide / SharedPageRows, bordered: true), raster);
     }
 
     static (AtlasPage, Vector2) OnNewPage(List<AtlasPage> pages, AtlasPage page, Raster raster)

@@ -30,7 +30,10 @@ public sealed class SoundBank
     {
         try
         {
-            return JsonSerializer.Deserialize<SoundInfo[]>(File.ReadAllBytes(Path.Combine(folder, IndexFile))) ?? [];
+            return JsonSerializer.Deserialize(
+                File.ReadAllBytes(Path.Combine(folder, IndexFile)),
+                EngineJson.Default.SoundInfoArray
+            ) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskTrouble(exception))
         {

@@ -13,7 +13,11 @@ public static class Prefs
     public const string FileName = "prefs.json";
     const double SecondsBetweenSaves = 1;
 
-    static readonly JsonSerializerOptions format = new() { WriteIndented = true };
+    static readonly JsonSerializerOptions format = new()
+    {
+        WriteIndented = true,
+        TypeInfoResolver = EngineJson.Default,
+    };
     static ImmutableSortedDictionary<string, string> values = ImmutableSortedDictionary.Create<string, string>(
         StringComparer.Ordinal
     );
@@ -74,14 +78,18 @@ public static class Prefs
 
     /// <summary>Writes the store as it stands now, whenever and on whichever thread it is called.</summary>
     static Action<Stream> Writing(ImmutableSortedDictionary<string, string> snapshot) =>
-        stream => JsonSerializer.Serialize(stream, snapshot, format);
+        stream =>
+            JsonSerializer.Serialize(stream, snapshot, format.FormOf<ImmutableSortedDictionary<string, string>>());
 
     /// <summary>The value as the file on the disk holds it, which is what a kill now would leave; null when it has none.</summary>
     public static string? OnDisk(string key)
     {
         try
         {
-            var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath), format);
+            var saved = JsonSerializer.Deserialize(
+                File.ReadAllBytes(FilePath),
+                format.FormOf<Dictionary<string, string>>()
+            );
             return saved?.GetValueOrDefault(key);
         }
         catch (Exception exception) when (exception is IOException or JsonException or UnauthorizedAccessException)

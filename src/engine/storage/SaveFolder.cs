@@ -109,7 +109,7 @@ public static class SaveFolder
     {
         try
         {
-            var record = JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), format)
+            var record = JsonSerializer.Deserialize(File.ReadAllBytes(path), format.FormOf<T>())
                 ?? throw new JsonException("null");
             return isSound == null || isSound(record) ? new(record) : new(null, IsDamaged: true);
         }

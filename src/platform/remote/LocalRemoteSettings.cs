@@ -36,7 +36,9 @@ public sealed class LocalRemoteSettings() : StandIn("remote"), IRemoteSettings
     {
         string path = Assets.PathOf($"data/{FileName}");
         return File.Exists(path)
-            ? JsonFile.AsText(JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)))
+            ? JsonFile.AsText(
+                JsonSerializer.Deserialize(File.ReadAllText(path), PlatformJson.Default.DictionaryStringJsonElement)
+            )
             : [];
     }
 

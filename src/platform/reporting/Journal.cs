@@ -18,7 +18,7 @@ public static class Journal
             ?
             [
                 .. File.ReadLines(FilePath)
-                    .Select(line => JsonSerializer.Deserialize<JournalEntry>(line, JsonSerializerOptions.Web)!),
+                    .Select(line => JsonSerializer.Deserialize(line, PlatformJson.Web.JournalEntry)!),
             ]
             : [];
     }
@@ -42,7 +42,7 @@ public static class Journal
             file.Directory!.Create();
             if (file is { Exists: true, Length: > MostBytesInFile })
                 file.MoveTo($"{path}.old", overwrite: true);
-            OwnerOnly.Append(path, JsonSerializer.Serialize(entry, JsonSerializerOptions.Web) + "\n");
+            OwnerOnly.Append(path, JsonSerializer.Serialize(entry, PlatformJson.Web.JournalEntry) + "\n");
         }
         catch (Exception exception) when (AtomicFile.IsDiskTrouble(exception))
         {

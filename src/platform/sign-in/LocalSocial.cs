@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Quintar.Platform.Reporting;
 
 namespace Quintar.Platform.SignIn;
@@ -29,7 +29,7 @@ sealed class LocalSocial() : LocalSignIn("social", Provider.Social), ISocial
             if (User == null)
                 call.Fail(ServiceError.NotSignedIn);
             else if (Describe(User, path.Split('?')[0].Trim('/').Split('/')) is { } answer)
-                call.Succeed(JsonSerializer.Serialize(answer));
+                call.Succeed(answer.ToJsonString());
             else
                 call.Fail(ServiceError.NotFound);
         });
@@ -44,19 +44,19 @@ sealed class LocalSocial() : LocalSignIn("social", Provider.Social), ISocial
 
     protected override void OnCovering(bool covered) => GameShown.Raise(!covered);
 
-    static object? Describe(Identity user, string[] path) =>
+    static JsonObject? Describe(Identity user, string[] path) =>
         path switch
         {
-            ["me"] => new
+            ["me"] => new()
             {
-                id = user.UserId,
-                name = user.Name,
-                first_name = user.Name.Split(' ')[0],
+                ["id"] = user.UserId,
+                ["name"] = user.Name,
+                ["first_name"] = user.Name.Split(' ')[0],
             },
-            ["me", "friends"] => new { data = Array.Empty<object>() },
-            [_, "picture"] when Services.Settings.Get("social.picture") is { Length: > 0 } url => new
+            ["me", "friends"] => new() { ["data"] = new JsonArray() },
+            [_, "picture"] when Services.Settings.Get("social.picture") is { Length: > 0 } url => new()
             {
-                data = new { url },
+                ["data"] = new JsonObject { ["url"] = url },
             },
             _ => null,
         };

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Quintar.Platform.Store;
 
@@ -9,8 +9,8 @@ public sealed record Purchase(string TransactionId, string ProductId, string Rec
     public static Purchase Of(string productId)
     {
         string transactionId = Tokens.New();
-        string order = JsonSerializer.Serialize(new { productId, transactionId });
-        string payload = JsonSerializer.Serialize(new { json = order });
-        return new Purchase(transactionId, productId, JsonSerializer.Serialize(new { Payload = payload }));
+        string order = new JsonObject { ["productId"] = productId, ["transactionId"] = transactionId }.ToJsonString();
+        string payload = new JsonObject { ["json"] = order }.ToJsonString();
+        return new Purchase(transactionId, productId, new JsonObject { ["Payload"] = payload }.ToJsonString());
     }
 }

@@ -53,7 +53,9 @@ public sealed class CodecTests
         string text = ZipDataToolbox.GetZipJsonData(new CannonDBModel { id = 3, level = 7 });
         Assert.Equal(7, Assert.IsType<CannonDBModel>(ZipDataToolbox.LoadZipJsonData("CannonDBModel", text)).level);
         Assert.All(["PlayerDataModel", "PlayerQuestData", "BossHunterDetailModel"], name =>
-            Assert.NotNull(ZipDataToolbox.LoadZipJsonData(name, ZipDataToolbox.GetZipJsonData(new { })))
+            Assert.NotNull(
+                ZipDataToolbox.LoadZipJsonData(name, ZipDataToolbox.GetZipJsonData(new Dictionary<string, string>()))
+            )
         );
         Assert.All(["System.Object", "Object", "LevelModel", "Person", "ServiceUser"], name =>
             Assert.Null(ZipDataToolbox.LoadZipJsonData(name, text))

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Quintar.Game;
 using Quintar.Game.Data.Files;
@@ -11,12 +12,10 @@ public sealed class DataRecordsTests
     static readonly JsonSerializerOptions byReflection = new(DataJson.Options)
     {
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        Converters = { new JsonStringEnumConverter() },
     };
 
-    static readonly JsonSerializerOptions built = new(DataJson.Options)
-    {
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(DataRecords.Default, new DefaultJsonTypeInfoResolver()),
-    };
+    static readonly JsonSerializerOptions built = new(DataJson.Options) { TypeInfoResolver = DataRecords.Default };
 
     public static TheoryData<string, Type> Files =>
         new()

@@ -26,11 +26,11 @@ public sealed class CloudPayloadTests
     [Fact]
     public void ATableWithARowThatCannotBeWrittenIsNotSentAtAll()
     {
-        Assert.NotNull(CloudPayload.Encode([new Reading(1)]));
+        Assert.NotNull(CloudPayload.Encode([new PlayerDataModel { name = "Ann" }]));
         Assert.Null(CloudPayload.Encode([new PlayerDataModel { name = "Ann" }, new Reading(float.NaN)]));
     }
 
-    /// <summary>JSON has no way to write a number that is not one.</summary>
+    /// <summary>JSON has no way to write a number that is not one, and the game has no form for this kind at all.</summary>
     sealed record Reading(float Ratio);
 
     [Theory]

@@ -12,7 +12,7 @@ public class CreateLanguage
 
     public void Start()
     {
-        allLanguage = TextAsset.Resource("all_language").Load<AllLanguage>();
+        allLanguage = TextAsset.Resource("all_language").Load<AllLanguage>(BakeryJson.Options);
         foreach (string language in LanguageModel.Names)
         {
             foreach (var row in allLanguage.listLanguageModels)
@@ -34,8 +34,9 @@ public class CreateLanguage
         return table.GetValueOrDefault("loading_tip1", "");
     }
 
-    public static void SaveJsonFile<T>(string path, T data) => Sources.WriteLine(path, DataJson.Write(data));
+    public static void SaveJsonFile<T>(string path, T data) =>
+        Sources.WriteLine(path, DataJson.Write(data, BakeryJson.Options));
 
     public static void SaveZipJsonFile<T>(string path, T data) =>
-        Sources.WriteLine(path, StringToolbox.Base64ZipEncodeString(DataJson.Write(data)));
+        Sources.WriteLine(path, StringToolbox.Base64ZipEncodeString(DataJson.Write(data, BakeryJson.Options)));
 }

@@ -17,7 +17,7 @@ public class LevelBaker
 
         Encode(DataFiles.Bosses, Sources.Read<ListBossModel>(new("data/boss-hunt/bosses.json")));
         Encode(DataFiles.BossSkills, Sources.Read<List<SkillModel>>(new("data/boss-hunt/skills.json")));
-        File.WriteAllText(DataFiles.LevelList.FullPath, DataJson.Write(list));
+        File.WriteAllText(DataFiles.LevelList.FullPath, DataJson.Write(list, BakeryJson.Options));
     }
 
     public static readonly TextAsset CampaignFile = new("data/levels/campaign.json");
@@ -115,7 +115,7 @@ public class LevelBaker
     void Encode<T>(TextAsset target, T record)
     {
         string plain = Path.Combine(converter.plainFolder, Path.GetFileName(target.Name));
-        File.WriteAllText(plain, DataJson.Write(record));
+        File.WriteAllText(plain, DataJson.Write(record, BakeryJson.Options));
         Example.Finish(converter.ReadString(plain));
     }
 }

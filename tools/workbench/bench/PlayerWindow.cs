@@ -85,6 +85,12 @@ static class PlayerWindow
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in new[] { program, "--data", save })
             start.ArgumentList.Add(argument);
+        // A native build is its own program.
+        if (!program.EndsWith(".dll", StringComparison.Ordinal))
+        {
+            start.FileName = program;
+            start.ArgumentList.RemoveAt(0);
+        }
         start.Environment[FrameRecord.Variable] = framesFile;
         // The mixer plays as it does for a player; the device it feeds is a silent one.
         start.Environment["ALSOFT_DRIVERS"] = Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") ?? "null";

@@ -39,12 +39,17 @@ static class SaveFile
 
     /// <summary>Writes the record as it is now, with the rest of the change that it belongs to.</summary>
     public static void Write<T>(string relativePath, T record) =>
-        SaveFiles.Write(relativePath, JsonSerializer.SerializeToUtf8Bytes(record, saveSettings));
+        SaveFiles.Write(relativePath, JsonSerializer.SerializeToUtf8Bytes(record, saveSettings.FormOf<T>()));
 
     static bool IsSound<T>(T record)
         where T : ISoundRecord => record.IsSound();
 
     /// <summary>A member that the record lacks means the file holds something else, which is damage.</summary>
     static JsonSerializerOptions SetUpGameSaverSettings() =>
-        new() { IncludeFields = true, UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow };
+        new()
+        {
+            IncludeFields = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            TypeInfoResolver = SaveRecords.Default,
+        };
 }

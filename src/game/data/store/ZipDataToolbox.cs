@@ -44,7 +44,7 @@ public static class ZipDataToolbox
             : null;
 
     static object? Decode(Type type, string text) =>
-        JsonSerializer.Deserialize(StringToolbox.Base64ZipDecodeString(text), type, DataJson.Options);
+        JsonSerializer.Deserialize(StringToolbox.Base64ZipDecodeString(text), DataJson.Options.GetTypeInfo(type));
 
     static object? TryDecode(Type type, string text)
     {

@@ -13,11 +13,13 @@ public sealed class SealedFile(string password)
     const int KeyBytes = 32;
     const int Rounds = 100_000;
 
+    static readonly JsonSerializerOptions form = new() { TypeInfoResolver = OnlineJson.Default };
+
     public byte[] Seal<T>(T record)
     {
         byte[] salt = RandomNumberGenerator.GetBytes(SaltBytes);
         byte[] nonce = RandomNumberGenerator.GetBytes(NonceBytes);
-        byte[] plain = JsonSerializer.SerializeToUtf8Bytes(record);
+        byte[] plain = JsonSerializer.SerializeToUtf8Bytes(record, form.FormOf<T>());
         byte[] cipher = new byte[plain.Length];
         byte[] tag = new byte[TagBytes];
         using (var aes = new AesGcm(KeyOf(salt), TagBytes))
@@ -43,7 +45,7 @@ public sealed class SealedFile(string password)
                 bytes.Slice(SaltBytes + NonceBytes, TagBytes),
                 plain
             );
-            return JsonSerializer.Deserialize<T>(plain);
+            return JsonSerializer.Deserialize(plain, form.FormOf<T>());
         }
         catch (Exception exception) when (exception is CryptographicException or JsonException)
         {

@@ -39,7 +39,8 @@ public static class CloudPayload
             var rows = new List<object>();
             foreach (string piece in Unpack(payload).Split(RowEnd).Where(piece => piece.Length > 0))
                 rows.Add(
-                    JsonSerializer.Deserialize(Unpack(piece), table, DataJson.Options) ?? throw new JsonException()
+                    JsonSerializer.Deserialize(Unpack(piece), DataJson.Options.GetTypeInfo(table))
+                        ?? throw new JsonException()
                 );
             return rows;
         }
@@ -54,7 +55,9 @@ public static class CloudPayload
     {
         try
         {
-            return StringToolbox.Base64ZipEncodeString(JsonSerializer.Serialize(row, row.GetType(), pretty));
+            return StringToolbox.Base64ZipEncodeString(
+                JsonSerializer.Serialize(row, pretty.GetTypeInfo(row.GetType()))
+            );
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException or ArgumentException)
         {

@@ -12,7 +12,7 @@ public sealed record PurchaseRule(string Kind, Dictionary<string, int>? Values =
 {
     public int Value(string name) => Values?.GetValueOrDefault(name) ?? 0;
 
-    public string ToJson() => JsonSerializer.Serialize(this);
+    public string ToJson() => JsonSerializer.Serialize(this, OnlineJson.Default.PurchaseRule);
 
     public static PurchaseRule? FromJson(string? text)
     {
@@ -21,7 +21,7 @@ public sealed record PurchaseRule(string Kind, Dictionary<string, int>? Values =
 
         try
         {
-            return JsonSerializer.Deserialize<PurchaseRule>(text);
+            return JsonSerializer.Deserialize(text, OnlineJson.Default.PurchaseRule);
         }
         catch (JsonException)
         {

@@ -24,7 +24,9 @@ public sealed class ServiceReply
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text) is { } read ? new(read) : null;
+            return JsonSerializer.Deserialize(text, OnlineJson.Default.DictionaryStringJsonElement) is { } read
+                ? new(read)
+                : null;
         }
         catch (JsonException)
         {
@@ -42,7 +44,7 @@ public sealed class ServiceReply
         fields.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Array } list
             ? list.EnumerateArray()
                 .Where(entry => entry.ValueKind == JsonValueKind.Object)
-                .Select(entry => new ServiceReply(entry.Deserialize<Dictionary<string, JsonElement>>()!))
+                .Select(entry => new ServiceReply(entry.Deserialize(OnlineJson.Default.DictionaryStringJsonElement)!))
             : [];
 
     static string? TextOf(JsonElement value) =>

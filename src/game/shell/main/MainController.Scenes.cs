@@ -91,8 +91,9 @@ public sealed partial class MainController
 
     /// <summary>
     /// What the last scene alone held is collected beside the frames that the cover hides, and the memory emptied goes
-    /// back to the system: a blocking collection would hold one of those frames for as long as it takes to go through
-    /// the whole heap. The next scene is built only once it is over, since a scene built meanwhile would pay for both.
+    /// back to the system, the native libraries' as well: a blocking collection would hold one of those frames for as
+    /// long as it takes to go through the whole heap. The next scene is built only once it is over, since a scene built
+    /// meanwhile would pay for both.
     /// A heap as small as the title's is not worth a collection beside the frames, and the runtime makes a blocking one
     /// of it at once: that is over too, and nothing is waited for.
     /// </summary>
@@ -109,6 +110,8 @@ public sealed partial class MainController
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (LastFullCollections() == before && waited.Elapsed < LongestCollection)
             Thread.Sleep(1);
+        // What the collection let go of in the native libraries (decoded pictures, buffers) is free in their heaps now.
+        Host.Current.GiveBackFreedMemory();
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quintar.Tests.Support;
 using static Quintar.Game.Data.Rewards.BonusItems.BonusItemType;
 
@@ -124,7 +125,12 @@ public class NewPlayerTests : GameTest
             .Concat(store._dailyQuestClaimedData);
         return string.Join(
             "\n",
-            [.. columns, .. owned, DataJson.Write(files._userData), DataJson.Write(files._treasureSaveData)]
+            [
+                .. columns,
+                .. owned,
+                JsonSerializer.Serialize(files._userData, SaveRecords.Default.UserData),
+                JsonSerializer.Serialize(files._treasureSaveData, SaveRecords.Default.TreasureSaveData),
+            ]
         );
     }
 }

@@ -1,11 +1,12 @@
 using System.Reflection;
+using System.Text.Json.Serialization;
 
 namespace Quintar.Workbench.Checks.Code;
 
 /// <summary>
 /// The wallet changes in one folder only: a write of one of its figures, by the figure's setter or by one of the record's
 /// own operations that sets it, is named by file and line anywhere else. The record itself may write them, since its
-/// operations are what that folder calls.
+/// operations are what that folder calls, and so may the JSON forms that the build works out for it, which read it.
 /// </summary>
 /// <param name="root">The namespace that the folders lie below.</param>
 /// <param name="keeper">The folder that keeps the wallet, as a path below the root.</param>
@@ -55,7 +56,10 @@ public sealed class WalletWrites(string root, string keeper, Type record, params
         var outer = FolderOrder.Outermost(user);
         string place = (root + "." + keeper.Replace('/', '.')).ToLowerInvariant();
         string space = (outer.Namespace ?? "").ToLowerInvariant();
-        return outer == record || space == place || space.StartsWith(place + ".", StringComparison.Ordinal);
+        return outer == record
+            || outer.IsSubclassOf(typeof(JsonSerializerContext))
+            || space == place
+            || space.StartsWith(place + ".", StringComparison.Ordinal);
     }
 }
 

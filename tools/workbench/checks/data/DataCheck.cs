@@ -32,7 +32,7 @@ abstract class DataCheck : IContentCheck
         where T : class
     {
         LookAt(source);
-        return source.Load<T>(DataJson.Strict);
+        return source.Load<T>(CheckJson.Strict);
     }
 
     protected void LookAt(TextAsset source, string name = "") => (file, entry) = (source, name);

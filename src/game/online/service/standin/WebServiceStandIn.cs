@@ -155,7 +155,7 @@ public sealed class WebServiceStandIn : IDisposable
                     _ => Status(Refused),
                 }
             );
-            return JsonSerializer.Serialize(reply);
+            return JsonSerializer.Serialize(reply, OnlineJson.Default.DictionaryStringObject);
         }
     }
 
