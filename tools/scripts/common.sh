@@ -40,17 +40,19 @@ make_program() {
     said=$(dotnet "$@" -v quiet </dev/null 2>&1) || { sort -u <<<"$said" >&2; return 1; }
 }
 
-# Makes a program (the dotnet command's arguments follow the stamp) unless nothing has changed since its stamp. The
+# Makes a program (the dotnet command's arguments follow the stamp) unless nothing has changed since its stamp, or
+# always after --always. The
 # commands started in one checkout take turns, or their bakeries would write the same files at once and leave a damaged
 # seed database behind; the one that waited finds the build done. The dotnet command does not hold the lock, as its
 # build server outlives it.
 build_in_turn() {
-    local stamp=$1 lock
+    local stamp=$1 lock always=
     shift
+    [ "$1" != --always ] || { always=yes && shift; }
     mkdir -p "$root/artifacts/" "$root/assets/built"
     exec {lock}>"$root/artifacts/build.lock"
     flock "$lock"
-    if stale "$stamp"; then
+    if [ -n "$always" ] || stale "$stamp"; then
         touch "$stamp.$$"
         make_program "$@" {lock}>&-
         mv "$stamp.$$" "$stamp"
