@@ -32,10 +32,20 @@ sweep() {
 
 # The window's pixels are coarser than the canvas's, so a canvas pixel comes back within a few of itself.
 near() { [ $(($1 - $2)) -le 4 ] && [ $(($2 - $1)) -le 4 ]; }
-held_at() {
+# Whether the window's last report has the pointer near that canvas pixel, held or up.
+pointer_is() {
     local x y
-    read -r x y < <(sed -nE 's/^pointer \[([0-9-]+) ([0-9-]+)\] held$/\1 \2/p' "$tree")
+    read -r x y < <(sed -nE "s/^pointer \[([0-9-]+) ([0-9-]+)\] $3\$/\1 \2/p" "$tree")
     [ -n "$x" ] && near "$x" "$1" && near "$y" "$2"
+}
+held_at() { pointer_is "$1" "$2" held; }
+# Presses the button on a canvas pixel once the window has seen the pointer come there, so that a window still
+# settling after it opened cannot lose the press.
+press_at() {
+    point_at "$1" "$2"
+    eventually 20 pointer_is "$1" "$2" up
+    xdotool mousedown 1
+    eventually 10 held_at "$1" "$2"
 }
 first_cell_top() { sed -nE 's/^ *LevelCell .*\[[0-9]+ ([0-9]+) .*/\1/p' "$tree" | head -n 1; }
 moved_up() { [ "$(first_cell_top)" -le $(($1 - $2)) ]; }
@@ -58,8 +68,7 @@ start_screen
 
 show home/level-list
 before=$(first_cell_top)
-point_at 540 1300
-xdotool mousedown 1
+press_at 540 1300
 sweep 540 1300 540 900
 eventually 10 held_at 540 900
 moved_up "$before" 200 || fail "The level list stayed at $(first_cell_top) while dragged up from $before; the pointer was held."
@@ -67,15 +76,13 @@ xdotool mouseup 1
 unshow
 
 show battle/start
-point_at 150 700
-xdotool mousedown 1
+press_at 150 700
 eventually 10 all_aim_at 150
 sweep 150 700 930 700
 eventually 10 held_at 930 700
 eventually 10 all_aim_at 930
 xdotool mouseup 1
-point_at 85 620
-xdotool mousedown 1
+press_at 85 620
 sweep 85 620 640 900
 eventually 10 placed_near BarrierMarker 640 900
 xdotool mouseup 1
