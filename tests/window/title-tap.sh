@@ -7,11 +7,7 @@ printf 'save start\nuntil Splash/Start\n' | "$root/dev" drive - --data "$scratch
     fail "The returning player's save could not be made."
 start_screen
 ALSOFT_DRIVERS=null start_game
-end=$((SECONDS + 90))
+tap_the_title() { click "${away_from_start[@]}"; }
 # The home screen writes the player's language as it opens; before the title has loaded a click is not yet taken.
-until has_pref curLanguage; do
-    [ $SECONDS -lt $end ] || fail "A click on the title away from Start did not lead home."
-    click "${away_from_start[@]}"
-    sleep 1
-done
+repeat_until "A click on the title away from Start did not lead home." "has_pref curLanguage" tap_the_title
 close_game
