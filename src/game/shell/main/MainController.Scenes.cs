@@ -11,6 +11,12 @@ public sealed partial class MainController
     const float AfterActivation = 1.5f;
     const int SettlingCollections = 2;
 
+    /// <summary>
+    /// Gaps in the heap worth closing behind the cover: the collections beside the frames never move what they keep,
+    /// so over a long session the oldest generation fills with gaps that hold memory the game no longer uses.
+    /// </summary>
+    const long GapsWorthCompacting = 24L * 1024 * 1024;
+
     /// <summary>A collection beside the frames that the runtime chose to make otherwise is not waited for longer.</summary>
     static readonly TimeSpan LongestCollection = TimeSpan.FromSeconds(2);
 
@@ -95,11 +101,18 @@ public sealed partial class MainController
     /// long as it takes to go through the whole heap. The next scene is built only once it is over, since a scene built
     /// meanwhile would pay for both.
     /// A heap as small as the title's is not worth a collection beside the frames, and the runtime makes a blocking one
-    /// of it at once: that is over too, and nothing is waited for.
+    /// of it at once: that is over too, and nothing is waited for. Once the gaps that such collections leave have grown,
+    /// the heap is compacted instead, on one of the frames that the cover hides.
     /// </summary>
     /// <returns>Done once the collection is over.</returns>
     static Task<bool> ReleaseLastScene()
     {
+        if (GC.GetGCMemoryInfo().FragmentedBytes >= GapsWorthCompacting)
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            return Background.Run(GiveBackFreedMemory);
+        }
+
         var before = LastFullCollections();
         GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
         return Background.Run(() => AwaitFullCollection(before));
@@ -110,7 +123,12 @@ public sealed partial class MainController
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (LastFullCollections() == before && waited.Elapsed < LongestCollection)
             Thread.Sleep(1);
-        // What the collection let go of in the native libraries (decoded pictures, buffers) is free in their heaps now.
+        return GiveBackFreedMemory();
+    }
+
+    /// <summary>What the collection let go of in the native libraries (decoded pictures, buffers) is free in their heaps now.</summary>
+    static bool GiveBackFreedMemory()
+    {
         Host.Current.GiveBackFreedMemory();
         return true;
     }
