@@ -15,7 +15,7 @@ public sealed partial class MainController
     /// Gaps in the heap worth closing behind the cover: the collections beside the frames never move what they keep,
     /// so over a long session the oldest generation fills with gaps that hold memory the game no longer uses.
     /// </summary>
-    const long GapsWorthCompacting = 24L * 1024 * 1024;
+    const long GapsWorthCompacting = 16L * 1024 * 1024;
 
     /// <summary>A collection beside the frames that the runtime chose to make otherwise is not waited for longer.</summary>
     static readonly TimeSpan LongestCollection = TimeSpan.FromSeconds(2);
