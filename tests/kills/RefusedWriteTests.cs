@@ -23,7 +23,6 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     [Theory]
     [InlineData("boxes-open")] // the shop's chests, free and paid
     [InlineData("shop-buy")] // a pack bought
-    [InlineData("quests")] // a story quest, a daily quest and an event goal
     [InlineData("market-buy")] // the black market
     [InlineData("lucky-spin")] // the lucky spin, for a video and bought
     [InlineData("market-gems")] // gem packs
@@ -33,9 +32,29 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     [InlineData("castle")] // a perk, a cannon, the castle and an ally's evolution
     [InlineData("lesson-research")] // the research lesson's perk
     [InlineData("boss-daily")] // the boss hunt's fights reset for gems
-    public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey)
+    public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey) =>
+        Refuses(journey, part: 1, parts: 1);
+
+    /// <summary>
+    /// A story quest, a daily quest and an event goal. The event's half hour online saves the settings every second,
+    /// so the journey has many times the writes of any other: they are refused in quarters, each a test of its own,
+    /// which the test run spreads over processes of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryRefusedWriteOfTheQuestsLeavesTheSaveWhollyBeforeOrAfterAndAsShown(int quarter) =>
+        Refuses("quests", part: quarter, parts: 4);
+
+    void Refuses(string journey, int part, int parts)
     {
-        int refused = RefusedWrites.Check(File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")));
+        int refused = RefusedWrites.Check(
+            File.ReadAllText(Path.Combine(journeys, $"{journey}.drive")),
+            part: part,
+            parts: parts
+        );
         output.WriteLine($"{journey}: {refused} writes refused in turn");
         Assert.True(refused > 0, "No act of the journey wrote to the save.");
     }

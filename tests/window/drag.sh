@@ -10,15 +10,14 @@ show() {
     rm -f "$tree"
     (cd "$scratch" && ALSOFT_DRIVERS=null exec dotnet "$workbench" show "$1" --tree "$tree" >/dev/null 2>&1) &
     shown=$!
-    eventually 120 find_window
-    eventually 60 test -s "$tree"
-    sleep 1
+    eventually find_window
+    eventually test -s "$tree"
 }
 
 unshow() {
     kill "$shown"
     wait "$shown" || true
-    eventually 30 sh -c '! xdotool search --name "^Warden Towers$" >/dev/null'
+    eventually sh -c '! xdotool search --name "^Warden Towers$" >/dev/null'
 }
 
 # Moves the held pointer from one canvas pixel to another in small steps, as a hand does.
@@ -32,12 +31,29 @@ sweep() {
 
 # The window's pixels are coarser than the canvas's, so a canvas pixel comes back within a few of itself.
 near() { [ $(($1 - $2)) -le 4 ] && [ $(($2 - $1)) -le 4 ]; }
-held_at() {
+# Whether the window's last report has the pointer near that canvas pixel, held or up.
+pointer_is() {
     local x y
-    read -r x y < <(sed -nE 's/^pointer \[([0-9-]+) ([0-9-]+)\] held$/\1 \2/p' "$tree")
+    read -r x y < <(sed -nE "s/^pointer \[([0-9-]+) ([0-9-]+)\] $3\$/\1 \2/p" "$tree")
     [ -n "$x" ] && near "$x" "$1" && near "$y" "$2"
 }
+held_at() { pointer_is "$1" "$2" held; }
+# Presses the button on a canvas pixel once the window has seen the pointer come there, so that a window still
+# settling after it opened cannot lose the press.
+press_at() {
+    point_at "$1" "$2"
+    eventually pointer_is "$1" "$2" up
+    xdotool mousedown 1
+    eventually held_at "$1" "$2"
+}
 first_cell_top() { sed -nE 's/^ *LevelCell .*\[[0-9]+ ([0-9]+) .*/\1/p' "$tree" | head -n 1; }
+# Whether the list is shown and has come to rest: its first cell is where it was a moment ago.
+list_at_rest() {
+    local top
+    top=$(first_cell_top)
+    sleep 0.3
+    [ -n "$top" ] && [ "$top" = "$(first_cell_top)" ]
+}
 moved_up() { [ "$(first_cell_top)" -le $(($1 - $2)) ]; }
 # A node of that name, with no box, has its middle near that canvas pixel.
 placed_near() {
@@ -57,27 +73,25 @@ all_aim_at() {
 start_screen
 
 show home/level-list
+eventually list_at_rest
 before=$(first_cell_top)
-point_at 540 1300
-xdotool mousedown 1
+press_at 540 1300
 sweep 540 1300 540 900
-eventually 10 held_at 540 900
+eventually held_at 540 900
 moved_up "$before" 200 || fail "The level list stayed at $(first_cell_top) while dragged up from $before; the pointer was held."
 xdotool mouseup 1
 unshow
 
 show battle/start
-point_at 150 700
-xdotool mousedown 1
-eventually 10 all_aim_at 150
+press_at 150 700
+eventually all_aim_at 150
 sweep 150 700 930 700
-eventually 10 held_at 930 700
-eventually 10 all_aim_at 930
+eventually held_at 930 700
+eventually all_aim_at 930
 xdotool mouseup 1
-point_at 85 620
-xdotool mousedown 1
+press_at 85 620
 sweep 85 620 640 900
-eventually 10 placed_near BarrierMarker 640 900
+eventually placed_near BarrierMarker 640 900
 xdotool mouseup 1
-eventually 10 placed_near Barrier1 640 900
+eventually placed_near Barrier1 640 900
 unshow

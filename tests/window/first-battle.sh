@@ -8,23 +8,19 @@ skill=(63 1861)
 skip=(971 230)
 home=(540 1347)
 
-start_screen
-ALSOFT_DRIVERS=null start_game
-end=$((SECONDS + 90))
-# The win writes the lesson's mark to the settings. Off its targets a click is a tap on the field, which only shoots.
-until has_pref ReadyTutorial; do
-    [ $SECONDS -lt $end ] || fail "The first battle was not won by clicking."
+# Off its targets a click is a tap on the field, which only shoots.
+play_on() {
     click "${next[@]}"
     click "${skill[@]}"
     click "${skip[@]}"
-done
-end=$((SECONDS + 20))
-until has_pref curLanguage; do
-    [ $SECONDS -lt $end ] || fail "Home on the win did not lead home."
-    sleep 1
-    click "${home[@]}"
-done
-sleep 1
+}
+go_home() { click "${home[@]}"; }
+
+start_screen
+ALSOFT_DRIVERS=null start_game
+# The win writes the lesson's mark to the settings, and the home screen the player's language.
+repeat_until "The first battle was not won by clicking." "has_pref ReadyTutorial" play_on
+repeat_until "Home on the win did not lead home." "has_pref curLanguage" go_home
 close_game
 said=$(printf 'show results/progress\nexpect gems 150\nexpect hero 1, lesson 1\n' | "$root/dev" drive - --data "$scratch/save" 2>&1) ||
     fail "The save after the first battle is not as it should be: $said"

@@ -14,7 +14,7 @@ mkdir "$scratch/save/prefs.json.tmp"
 
 start_screen
 ALSOFT_DRIVERS=null start_game
-eventually 60 grep -qs 'prefs.json could not be saved' "$scratch/save/log.txt"
+eventually grep -qs 'prefs.json could not be saved' "$scratch/save/log.txt"
 # The title goes on loading behind the alert, and lets the player on a few seconds after it closes; a slow machine
 # may want a second try of each.
 for _ in 1 2 3 4 5; do

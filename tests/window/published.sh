@@ -100,34 +100,44 @@ check_folder() {
     done
 }
 
-copy=$scratch/checkout
-mkdir "$copy"
-git -C "$root" ls-files -z --cached --others --exclude-standard |
-    (cd "$root" && tar --null --ignore-failed-read -T - -cf - 2>/dev/null) | tar -xf - -C "$copy"
+# A fresh copy of the checkout: what git knows of, and nothing built.
+fresh_copy() {
+    mkdir "$1"
+    git -C "$root" ls-files -z --cached --others --exclude-standard |
+        (cd "$root" && tar --null --ignore-failed-read -T - -cf - 2>/dev/null) | tar -xf - -C "$1"
+}
+
+system_of() { sed -nE 's/.* -r ([^ ]+).*/\1/p' <<<"$1"; }
 
 mapfile -t commands < <(grep -E '^dotnet publish ' "$root/README.md" | sed -E 's/ +#.*//')
 [ ${#commands[@]} = 3 ] || fail "The README names ${#commands[@]} publish commands, not 3."
+# Each command runs in a fresh copy of its own, beside the others.
+publishing=()
 for command in "${commands[@]}"; do
-    read -ra words <<<"$command"
-    system=$(sed -nE 's/.* -r ([^ ]+).*/\1/p' <<<"$command")
-    folder=$copy/$(sed -nE 's/.* -o ([^ ]+).*/\1/p' <<<"$command")
+    system=$(system_of "$command")
     [ -n "${programs[$system]:-}" ] || fail "No folder is expected for $system: $command"
-    said=$(cd "$copy" && "${words[@]}" 2>&1) || fail "$command failed: $said"
+    fresh_copy "$scratch/$system"
+    read -ra words <<<"$command"
+    (cd "$scratch/$system" && "${words[@]}") >"$scratch/$system.said" 2>&1 </dev/null &
+    publishing+=($!)
+done
+index=0
+for command in "${commands[@]}"; do
+    system=$(system_of "$command")
+    copy=$scratch/$system
+    folder=$copy/$(sed -nE 's/.* -o ([^ ]+).*/\1/p' <<<"$command")
+    wait "${publishing[index++]}" || fail "$command failed: $(cat "$copy.said")"
     check_folder "$folder" "$system"
     [ "$system" != linux-x64 ] || mv "$folder" "$scratch/linux"
+    rm -rf "$copy"
 done
 
 "$root/dev" drive - --data "$scratch/save" <<<"save start" >/dev/null
-rm -rf "$copy"
 mkdir "$scratch/elsewhere"
 cd "$scratch/elsewhere"
 start_screen
 ALSOFT_DRIVERS=null start_game "$scratch/linux/WardenTowers"
-end=$((SECONDS + 60))
 # Start waits until the title has loaded everything.
-until has_pref curLanguage; do
-    [ $SECONDS -lt $end ] || fail "The published game never led from its title to the home screen."
-    sleep 1
-    click "${start[@]}"
-done
+press_start() { click "${start[@]}"; }
+repeat_until "The published game never led from its title to the home screen." "has_pref curLanguage" press_start
 close_game

@@ -1,8 +1,8 @@
 # For the scripts beside this one: a virtual screen, a throw-away save, and the real game on them.
 source "$(dirname "${BASH_SOURCE[0]}")/../../tools/scripts/common.sh"
 scratch=$(mktemp -d)
-# The player's build, as ./play runs it; ./test has made it before the window's tests begin.
-game=$(native src/desktop/WardenTowers.csproj)
+# The player's build, as ./play runs it; ./test makes it beside the tests, and this waits until it is made.
+player_build() { native src/desktop/WardenTowers.csproj; }
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 unset WAYLAND_DISPLAY
 
@@ -12,13 +12,27 @@ fail() {
     exit 1
 }
 
-# Runs a command again and again until it succeeds, for at most so many seconds.
+# How long the game may take over anything that a test waits for. A loaded machine can be many times slower than a
+# quiet one, and the wait ends as soon as the thing is seen, so a generous bound costs a passing run nothing.
+patience=180
+
+# Runs a command again and again until it succeeds, for at most the patience.
 eventually() {
-    local end=$((SECONDS + $1))
-    shift
+    local end=$((SECONDS + patience))
     until "$@"; do
         [ $SECONDS -lt $end ] || fail "Waited in vain for: $*"
         sleep 0.2
+    done
+}
+
+# Does an act again and again, a second apart, until a condition holds, for at most the patience: a press that came
+# before the game was ready for it is made again. repeat_until "what failed" CONDITION ACT, each a command in a word.
+repeat_until() {
+    local end=$((SECONDS + patience))
+    until $2; do
+        [ $SECONDS -lt $end ] || fail "$1"
+        $3
+        sleep 1
     done
 }
 
@@ -47,22 +61,22 @@ game_is_gone() { ! kill -0 $game_process 2>/dev/null; }
 start_screen() {
     rm -f "$scratch/display"
     Xvfb -displayfd 3 -screen 0 1280x800x24 -nolisten tcp -noreset "$@" 3>"$scratch/display" 2>/dev/null &
-    eventually 30 test -s "$scratch/display"
+    eventually test -s "$scratch/display"
     export DISPLAY=":$(cat "$scratch/display")"
 }
 
 # Starts the game on the throw-away save: the one that the build made, or the program given.
 start_game() {
-    [ $# -gt 0 ] || set -- "$game"
+    [ $# -gt 0 ] || set -- "$(player_build)"
     "$@" --data "$scratch/save" &
     game_process=$!
-    eventually 90 find_window
+    eventually find_window
 }
 
 # Asks the game to close, as the window's close button does, and expects a clean end.
 close_game() {
     kill -TERM $game_process
-    eventually 30 game_is_gone
+    eventually game_is_gone
     wait $game_process || fail "The game did not close cleanly."
     ! grep -qs ' error: ' "$scratch/save/log.txt" || fail "The game logged a fault."
 }

@@ -43,16 +43,19 @@ make_program() {
 # Makes a program (the dotnet command's arguments follow the stamp) unless nothing has changed since its stamp, or
 # always after --always. The
 # commands started in one checkout take turns, or their bakeries would write the same files at once and leave a damaged
-# seed database behind; the one that waited finds the build done. The dotnet command does not hold the lock, as its
-# build server outlives it.
+# seed database behind; the one that waited finds the build done. One whose program is built already does not wait for
+# another's build to end. The dotnet command does not hold the lock, as its build server outlives it.
 build_in_turn() {
     local stamp=$1 lock always=
     shift
     [ "$1" != --always ] || { always=yes && shift; }
+    [ -n "$always" ] || stale "$stamp" || return 0
     mkdir -p "$root/artifacts/" "$root/assets/built"
     exec {lock}>"$root/artifacts/build.lock"
     flock "$lock"
     if [ -n "$always" ] || stale "$stamp"; then
+        # Until it is done, whoever comes finds the program to be built and waits for it.
+        rm -f "$stamp"
         touch "$stamp.$$"
         make_program "$@" {lock}>&-
         mv "$stamp.$$" "$stamp"
@@ -81,12 +84,14 @@ published() {
 }
 
 # The player's build as a player has it: compiled to a native program for this system, which needs no .NET runtime.
-# The shipped files are found in the checkout. Prints the path of the program.
+# The shipped files are found in the checkout. Prints the path of the program. Where the plain build is up to date, its
+# assets are baked, and this build leaves them as they are, so that it can run beside the tests that read them.
 native() {
-    local project=$1 name stamp folder
+    local project=$1 name stamp folder bake=true
     name=$(basename "$project" .csproj)
     stamp=$root/artifacts/$name.native.stamp folder=$root/artifacts/native/$name
+    stale "$root/artifacts/Quintar.Workbench.stamp" || bake=false
     build_in_turn "$stamp" publish "$root/$project" -c Debug -p:PublishAot=true -p:ShipAssets=false \
-        -p:ArtifactsPivots=native -o "$folder"
+        -p:ArtifactsPivots=native -p:BakeAssets=$bake -o "$folder"
     echo "$folder/$name"
 }

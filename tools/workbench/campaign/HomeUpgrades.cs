@@ -16,6 +16,9 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>Seconds after the home screen starts by which a lesson that is due has opened.</summary>
     const float LessonDelay = 1.5f;
 
+    /// <summary>Seconds that the auto-equip's three passes take, the last (the artifact's) with its rest.</summary>
+    const float AutoEquipRun = 1.2f;
+
     /// <summary>How many heroes were owned when the squad was last filled.</summary>
     int heroesSeen = 1;
 
@@ -50,7 +53,8 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// <summary>
     /// What a newcomer spends once the lessons are done with it: coins on the first hero of the list until it rises no
     /// more, then on the next, and scrap on the gun that the first hero wears; no castle. One who follows the badges
-    /// also takes what glows on the home screen (the star steps, the quests) and evolves a hero whose Evolve lights.
+    /// also takes what glows on the home screen (the star steps, the quests), evolves a hero whose Evolve lights and
+    /// presses the gold "Auto equip" for each hero it has.
     /// </summary>
     public void SpendAsNewcomer(bool followingBadges)
     {
@@ -69,6 +73,8 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
                 Evolve();
             PressWhilePaying("HeroDetail/HeroLevelUp");
         }
+        if (followingBadges)
+            AutoEquipEach();
         if (hands.TryTap("HeroesPage/Hero#1"))
         {
             hands.Pause(0.3f);
@@ -83,6 +89,34 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
         OpenTab("Battle");
         foreach (var gift in gifts.Where(gift => Hands.Shows($"{gift.button}/{gift.badge}")))
             Collect(gift.button, gift.popup, gift.claim);
+    }
+
+    /// <summary>
+    /// The upgrade popup's gold "Auto equip", pressed for each hero owned in the row of icons over it: the shown hero
+    /// puts on the best that it may wear.
+    /// </summary>
+    void AutoEquipEach()
+    {
+        if (!hands.TryTap("HeroesTab/OpenUpgrades") || !hands.WaitFor(() => Hands.Shows("UpgradePopup"), 2))
+            return;
+
+        hands.Pause(0.6f);
+        interruptions.SettleAll();
+        var owned = PlayerState.Model.listMainHeroesDB.Keys.Order().ToList();
+        foreach (int hero in owned)
+        {
+            if (!hands.TryTap($"UpgradePopup/HeroIcon{hero}"))
+                continue;
+
+            hands.Pause(0.3f);
+            if (hands.TryTap("UpgradePopup/AutoEquip"))
+                hands.Pause(AutoEquipRun);
+            interruptions.SettleAll();
+        }
+        if (!hands.TapWhenReady("UpgradePopup/Close", 1))
+            hands.Game.Back();
+        hands.Pause(0.6f);
+        interruptions.SettleAll();
     }
 
     void UpgradeGun()

@@ -31,12 +31,14 @@ public sealed class RefusedWrites : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
+    /// <param name="part">Of <paramref name="parts"/>: a long script's writes are refused in parts, every
+    /// <paramref name="parts"/>th write from this one on, so that the parts can run side by side.</param>
     /// <returns>How many writes were refused in turn.</returns>
     /// <exception cref="DriveException">A refusal leaves a save neither before nor after its act, or not as shown.</exception>
-    public static int Check(string script, int seed = Driver.DefaultSeed, Func<Write, bool>? only = null)
+    public static int Check(string script, int seed = Driver.DefaultSeed, int part = 1, int parts = 1)
     {
         using var check = new RefusedWrites(script, seed);
-        var writes = check.Number().Where(only ?? (_ => true)).ToList();
+        var writes = check.Number().Where((_, index) => index % parts == part - 1).ToList();
         foreach (var write in writes)
         {
             try
