@@ -279,8 +279,7 @@ public sealed class TimingTests : GameTest
 
     /// <summary>
     /// What a press made is collected on a quiet frame after it, rather than left for the runtime to collect on
-    /// whatever frame fills the youngest generation, and the middle generation on a quiet frame of its own after that;
-    /// a frame that makes little leaves the collector alone.
+    /// whatever frame fills the youngest generation; a frame that makes little leaves the collector alone.
     /// </summary>
     [Fact]
     public void WhatAFrameMadeIsCollectedOnAQuietFrameAfterIt()
@@ -302,10 +301,6 @@ public sealed class TimingTests : GameTest
             for (int frame = 0; frame < QuietFrames && GC.CollectionCount(0) == before; frame++)
                 Game.Step();
             Assert.True(GC.CollectionCount(0) > before);
-            int middle = GC.CollectionCount(1);
-            for (int frame = 0; frame < QuietFrames && GC.CollectionCount(1) == middle; frame++)
-                Game.Step();
-            Assert.True(GC.CollectionCount(1) > middle);
             int after = GC.CollectionCount(0);
             Game.Step();
             Assert.Equal(after, GC.CollectionCount(0));

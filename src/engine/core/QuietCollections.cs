@@ -7,8 +7,7 @@ namespace Quintar.Engine.Core;
 /// the collection that the runtime makes when the youngest generation fills, which falls on whatever frame is
 /// building then: usually another press, whose frame it would hold for as long as it takes to copy all that was built
 /// since the last. A collection of what a press or two left takes a few milliseconds, on a frame that has time for it
-/// and while the hand is still. It is made in two steps, on two quiet frames: the youngest generation first, then the
-/// middle one with what the first kept, so that no frame copies both.
+/// and while the hand is still.
 /// </summary>
 public static class QuietCollections
 {
@@ -23,9 +22,6 @@ public static class QuietCollections
     static int fullSeen = -1;
     static long fullEndedSeen = -1;
 
-    /// <summary>The youngest generation was collected on a quiet frame, and the middle one is next.</summary>
-    static bool middleDue;
-
     /// <summary>At the end of a frame whose work began at <paramref name="frameBegan"/>.</summary>
     internal static void AfterFrame(long frameBegan)
     {
@@ -33,8 +29,7 @@ public static class QuietCollections
         int collections = GC.CollectionCount(0);
         if (collections != collectionsSeen)
             (collectionsSeen, madeAtLastCollection) = (collections, made);
-        bool due = middleDue || made - madeAtLastCollection >= YoungBytes;
-        if (!due || Stopwatch.GetTimestamp() - frameBegan > busyTicks)
+        if (made - madeAtLastCollection < YoungBytes || Stopwatch.GetTimestamp() - frameBegan > busyTicks)
             return;
         // A press, a drag or a scroll is where a held frame shows most.
         if (Input.Pressed || Input.Held || Input.Released || Input.BackPressed || Input.Wheel != 0)
@@ -42,10 +37,9 @@ public static class QuietCollections
         if (IsFullCollectionUnderWay())
             return;
 
-        // Each young generation a frame, so that what a press built reaches the oldest a little at a time, rather than
-        // gathering in the middle one for a collection that copies it all at once.
-        GC.Collect(middleDue ? 1 : 0, GCCollectionMode.Forced, blocking: true);
-        middleDue = !middleDue;
+        // The two young generations together, so that the survivors of each go to the oldest at once, a little at a
+        // time, rather than gathering in the middle one for a collection that copies them all.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>
