@@ -26,13 +26,17 @@ public sealed class RefusedWriteTests(ITestOutputHelper output)
     [InlineData("market-buy")] // the black market
     [InlineData("lucky-spin")] // the lucky spin, for a video and bought
     [InlineData("market-gems")] // gem packs
+    public void EveryRefusedWriteOfAClaimOrASpendInTheShopsLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey) =>
+        Refuses(journey, part: 1, parts: 1);
+
+    [Theory]
     [InlineData("first-battle-skip")] // the first lesson skipped
     [InlineData("finish-tutorial")] // the lessons' closing coins
     [InlineData("battle-items-paid")] // battle items bought with gems
     [InlineData("castle")] // a perk, a cannon, the castle and an ally's evolution
     [InlineData("lesson-research")] // the research lesson's perk
     [InlineData("boss-daily")] // the boss hunt's fights reset for gems
-    public void EveryRefusedWriteOfAClaimOrASpendLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey) =>
+    public void EveryRefusedWriteOfAClaimOrASpendElsewhereLeavesTheSaveWhollyBeforeOrAfterAndAsShown(string journey) =>
         Refuses(journey, part: 1, parts: 1);
 
     /// <summary>

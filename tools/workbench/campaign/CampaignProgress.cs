@@ -22,6 +22,16 @@ public static class CampaignProgress
             ?? 0;
     }
 
+    /// <summary>The castle's level as the save holds it.</summary>
+    public static int CastleLevel
+    {
+        get
+        {
+            CastleManager.GetInstance().GetCastleData();
+            return Math.Max(CastleManager.GetInstance().curCastleModel.level, 1);
+        }
+    }
+
     /// <summary>The mean level of the strongest four heroes owned.</summary>
     public static float SquadLevel =>
         PlayerState.Model.listMainHeroesDB.Values is { Count: > 0 } heroes

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Quintar.Game.Progression.Castle;
 using Quintar.Workbench.Driving;
 
 namespace Quintar.Workbench.Campaign;
@@ -12,6 +13,10 @@ static class CampaignVerb
     /// <summary>A player who grows its squad has raised a hero by the time it has won this many levels.</summary>
     const int LevelsBeforeGrowth = 6;
 
+    /// <summary>An expert has raised its castle by the time it has won a zone past the level that opens it.</summary>
+    static readonly int LevelsBeforeCastle =
+        LevelModel.NumberOf(CastleGate.Zone, CastleGate.Stage) + LevelModel.StagesInZone;
+
     // Options: --through LEVEL (or --levels N), --no-upgrades, --newcomer (no aiming; the lessons, what glows, and
     // spending on the first hero and gun), --badge-blind (a newcomer who leaves every badge alone), --curve FILE,
     // --trace (every press, to the error stream), and the workbench's own --seed N.
@@ -23,13 +28,8 @@ static class CampaignVerb
         string curve = line.Text("--curve")
             ?? Assets.PathOf($"../artifacts/campaign/curve-seed{line.Number("--seed", Driver.DefaultSeed)}.png");
         using var game = line.NewDriver();
-        var bot = new CampaignBot(
-            game,
-            upgrading,
-            line.Has("--trace"),
-            line.Has("--newcomer"),
-            line.Has("--badge-blind")
-        );
+        bool newcomer = line.Has("--newcomer") || line.Has("--badge-blind");
+        var bot = new CampaignBot(game, upgrading, line.Has("--trace"), newcomer, line.Has("--badge-blind"));
         int errors = 0;
         try
         {
@@ -48,9 +48,13 @@ static class CampaignVerb
         bool stayedSmall = upgrading && journal.Cleared >= LevelsBeforeGrowth && !journal.SquadRose;
         if (stayedSmall)
             Console.Error.WriteLine($"The squad never rose above level 1 in {journal.Cleared} levels won.");
+        int castleLevel = CampaignProgress.CastleLevel;
+        bool castleStayed = upgrading && !newcomer && journal.Cleared >= LevelsBeforeCastle && castleLevel == 1;
+        if (castleStayed)
+            Console.Error.WriteLine($"The castle never rose above level 1 in {journal.Cleared} levels won.");
         // Without upgrades the bot is meant to be stopped; with them, falling short or never growing is a failure.
         return new Outcome(
-            errors == 0 && (!upgrading || journal.Cleared >= through) && !stayedSmall,
+            errors == 0 && (!upgrading || journal.Cleared >= through) && !stayedSmall && !castleStayed,
             new
             {
                 cleared = journal.Cleared,
@@ -64,6 +68,7 @@ static class CampaignVerb
                 stopped_at = journal.StoppedAt,
                 days_moved = journal.DaysMoved,
                 first_boss_won = bot.FirstBossWon,
+                castle_level = castleLevel,
                 heap_mb_by_zone = journal.HeapMbByZone,
                 peak_working_set_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
                 errors,

@@ -5,8 +5,8 @@ using Quintar.Workbench.Driving;
 namespace Quintar.Workbench.Campaign;
 
 /// <summary>
-/// Between battles, what a careful player spends: coins on the squad's levels, the lowest first; scrap on the guns they
-/// carry; a better gun when one comes; the castle once it opens. Only what the screens offer, and only by pressing.
+/// Between battles, what a careful player spends: coins on the squad's levels, the lowest first; the best gear that the
+/// upgrade popup's Auto equip finds; scrap on the guns they carry; the castle once it opens. Only what the screens offer, and only by pressing.
 /// </summary>
 public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
 {
@@ -43,10 +43,14 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             // An evolution first: it raises the cap that the coins for levels would otherwise hit.
             ForEachOfTheSquad(Evolve);
             LevelHeroes();
-            ForEachOfTheSquad(TendGun);
+            // The game's own choice of gun, armour and artifact, then the scrap on the guns worn.
+            InUpgrades(() =>
+            {
+                AutoEquipOwned();
+                RaiseCastle();
+            });
+            ForEachOfTheSquad(() => UpgradeGun(fusing: true));
         }
-        if (OpenTab("Castle"))
-            PressWhilePaying("UpgradeCastle");
         OpenTab("Battle");
     }
 
@@ -95,13 +99,25 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
     /// The upgrade popup's gold "Auto equip", pressed for each hero owned in the row of icons over it: the shown hero
     /// puts on the best that it may wear.
     /// </summary>
-    void AutoEquipEach()
+    void AutoEquipEach() => InUpgrades(AutoEquipOwned);
+
+    /// <summary>Opens the heroes tab's upgrade popup, does what it is given there and closes it again.</summary>
+    void InUpgrades(Action tend)
     {
         if (!hands.TryTap("HeroesTab/OpenUpgrades") || !hands.WaitFor(() => Hands.Shows("UpgradePopup"), 2))
             return;
 
         hands.Pause(0.6f);
         interruptions.SettleAll();
+        tend();
+        if (!hands.TapWhenReady("UpgradePopup/Close", 1))
+            hands.Game.Back();
+        hands.Pause(0.6f);
+        interruptions.SettleAll();
+    }
+
+    void AutoEquipOwned()
+    {
         var owned = PlayerState.Model.listMainHeroesDB.Keys.Order().ToList();
         foreach (int hero in owned)
         {
@@ -113,19 +129,29 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
                 hands.Pause(AutoEquipRun);
             interruptions.SettleAll();
         }
-        if (!hands.TapWhenReady("UpgradePopup/Close", 1))
-            hands.Game.Back();
-        hands.Pause(0.6f);
-        interruptions.SettleAll();
     }
 
-    void UpgradeGun()
+    /// <summary>The castle's levels, on the upgrade popup's castle page, for as long as the coins last.</summary>
+    void RaiseCastle()
+    {
+        if (!hands.TryTap("UpgradePopup/castle"))
+            return;
+
+        hands.Pause(0.8f);
+        interruptions.SettleAll();
+        PressWhilePaying("UpgradeCastle");
+    }
+
+    /// <summary>Spends on the gun that the hero wears; fusing copies into the next grade too, if asked.</summary>
+    void UpgradeGun(bool fusing = false)
     {
         if (!hands.TryTap("HeroDetail/WeaponSlot") || !hands.WaitFor(() => Hands.Shows("ChangeItemPopup"), 2))
             return;
 
         hands.Pause(0.6f);
         PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Upgrade");
+        if (fusing)
+            PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Fuse");
         hands.TapWhenReady("CloseChange");
         hands.Pause(0.6f);
     }
@@ -250,52 +276,6 @@ public sealed class HomeUpgrades(Hands hands, Interruptions interruptions)
             if (!PressOnce("HeroDetail/HeroLevelUp"))
                 done.Add(lowest.index);
         }
-    }
-
-    /// <summary>Wears the strongest gun of the hero's choice and spends scrap on it.</summary>
-    void TendGun()
-    {
-        if (!hands.TryTap("HeroDetail/WeaponSlot") || !hands.WaitFor(() => Hands.Shows("ChangeItemPopup"), 2))
-            return;
-
-        hands.Pause(0.6f);
-        WearStrongest();
-        PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Upgrade");
-        PressWhilePaying("ChangeItemPopup/WeaponDetail#1/Fuse");
-        hands.TapWhenReady("CloseChange");
-        hands.Pause(0.6f);
-    }
-
-    void WearStrongest()
-    {
-        int cells = Sight.FindAll("ChangeItemPopup/ChoiceCell").Count();
-        for (int i = 1; i <= cells; i++)
-        {
-            if (!hands.TryTap($"ChangeItemPopup/ChoiceCell#{i}"))
-                continue;
-
-            hands.Pause(0.2f);
-            var details = Sight.FindAll("ChangeItemPopup/WeaponDetail").ToList();
-            if (details.Count == 2 && Strength(details[1]) > Strength(details[0]) * 1.05f)
-            {
-                hands.TryTap("ChangeItemPopup/WeaponDetail#2/Equip");
-                hands.Pause(0.3f);
-                interruptions.SettleAll();
-            }
-        }
-    }
-
-    /// <summary>Damage times fire rate, as the gun's panel shows them.</summary>
-    static float Strength(Node detail) => Stat(detail, "Damage") * Math.Max(1, Stat(detail, "Fire rate"));
-
-    /// <summary>The figure beside its name on the gun's panel; a gun that shows no such figure has none.</summary>
-    static float Stat(Node detail, string name)
-    {
-        var labels = detail.GetAllBelow<Label>().Where(label => label.Node.IsActive).ToList();
-        int at = labels.FindIndex(label => label.PlainText == name);
-        // The figure is the first text after its name: a label between them may be blank.
-        var figure = labels.Skip(at + 1).FirstOrDefault(label => label.PlainText.Trim().Length > 0);
-        return at >= 0 && figure != null ? ShownFigure.Read(figure.PlainText, $"a gun's {name}") : 0;
     }
 
     /// <summary>The level that a hero's cell shows as the bare number at its foot; 0 for a locked cell.</summary>

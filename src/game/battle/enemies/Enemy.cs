@@ -153,11 +153,16 @@ public partial class Enemy : Behaviour
         _isShowOnScene = false;
     }
 
-    /// <summary>It cannot be hit before it is on screen.</summary>
+    /// <summary>
+    /// It cannot be hit before it is on screen. Every enemy walks in from above the view, where its watch ends at once,
+    /// so the watch starts again as it comes into view: a battle held by a lesson holds its walk too.
+    /// </summary>
     protected override void OnVisible()
     {
         _collider?.Enabled = true;
         _isShowOnScene = true;
+        if (statusRoutine is not { IsRunning: true })
+            statusRoutine = Rerun(statusWatch);
     }
 
     protected override void OnInvisible() => _isShowOnScene = false;

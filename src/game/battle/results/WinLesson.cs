@@ -14,6 +14,8 @@ public sealed class WinLesson
     const int ResearchLessonZone = 3;
     const int ResearchLessonPoints = 500;
     const int ResearchLessonStep = 8;
+    const int ItemLessonStep = 2;
+    const int ItemLessonStage = 3;
     const int WeaponLessonFromStep = 3;
     const int WeaponLessonStep = 4;
     const int WeaponLessonStars = 7;
@@ -74,9 +76,21 @@ public sealed class WinLesson
                     StockUp(cell, skill, count);
                 break;
             case (1, _):
+                PassMissedItemLesson(level.id);
                 GrantFirstZoneLesson(level.id, firstClear);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The item lesson comes only at a blow that leaves the wall below 70 % on a stage 3 without stars. A stage 3 won
+    /// before any blow went so deep can never bring it, so the step goes on as the lesson's medkit would have moved it,
+    /// and the lessons after it still come: the stars' gun, the new hero, the squad.
+    /// </summary>
+    static void PassMissedItemLesson(int stage)
+    {
+        if (Record.Tutorial == ItemLessonStep && stage >= ItemLessonStage)
+            Record.Tutorial = WeaponLessonFromStep;
     }
 
     void GrantFirstZoneLesson(int stage, bool firstClear)

@@ -72,6 +72,13 @@ public sealed partial class SplashController : BaseGameController
         yield return Wait.Frame;
     }
 
+    /// <summary>A tap on the title away from Start, which starts only once Start itself would.</summary>
+    public void OnTitleTapped()
+    {
+        if (_btnStart.Interactable)
+            OnButtonStartClick();
+    }
+
     public void OnButtonStartClick()
     {
         GameDataManager.GetInstance().trialTestHero = 0;

@@ -13,6 +13,7 @@ public static class SplashLayout
                 0,
                 Picture("scenery/title").Pinned(Anchor.Fill),
                 Picture("scenery/logo").At(Anchor.Top, 0, 30),
+                TapAnywhere(splash),
                 Column(
                         28,
                         Button(Key("start"), Tone.Go, splash.OnButtonStartClick, ButtonSize.Large)
@@ -28,5 +29,13 @@ public static class SplashLayout
             )
             .Named("Splash")
             .With(splash);
+    }
+
+    /// <summary>The title says "Tap to play": once the start is open, a tap anywhere on it is a tap on Start.</summary>
+    static Node TapAnywhere(SplashController splash)
+    {
+        var press = new Pressable();
+        press.Clicked += splash.OnTitleTapped;
+        return Stack().Pinned(Anchor.Fill).Named("TapToPlay").With(press);
     }
 }

@@ -183,6 +183,25 @@ public sealed class WinPopupTests : GameTest
         Assert.True(given.GetItemAtkRate(6, rambo) > old.GetItemAtkRate(6, rambo));
     }
 
+    /// <summary>
+    /// A third stage won before any blow took the wall below 70 % never shows the item lesson, and can never show it
+    /// again; the lessons after it still come, the first of them with this very win.
+    /// </summary>
+    [Fact]
+    public void AThirdStageWonWithoutTheItemLessonStillLeadsToTheStarsGun()
+    {
+        Open(Game, "middle", zone: 1, stage: 3);
+        PlayerState.Record.Tutorial = TutorialSteps.BattleItems;
+        static int Uzis() => PlayerState.Model.listAllItemsDB.Values.Count(row => row.id == 5);
+        int before = Uzis();
+
+        PlayTo(Game, GameStatus.Win);
+        Game.Until(() => Controller.isWinSettled, "the win to be paid");
+
+        Assert.Equal((TutorialSteps.EquipWeapon, 1), (PlayerState.Record.Tutorial, PlayerState.Record.readyTutorial));
+        Assert.Equal(before + 1, Uzis());
+    }
+
     [Fact]
     public void TheNextStageKeepsTheStarsAlreadyWonWhateverItsModeFlagsSay()
     {

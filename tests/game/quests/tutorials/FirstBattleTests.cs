@@ -37,6 +37,32 @@ public sealed class FirstBattleTests : GameTest
         Assert.Equal(GameStatus.Play, Battle.gameStatus);
     }
 
+    /// <summary>The enemies walk in from above the view; a lesson that holds the battle holds them where they stand.</summary>
+    [Fact]
+    public void ASkillLessonHoldsTheEnemiesWhereTheyStandAndTheWallWhole()
+    {
+        Game.Wait(1.1f);
+        Game.Tap("TapLesson/TapToContinue");
+        Play("until SkillLesson/LessonSkill");
+        // Each looks at the battle's state every tenth of a second.
+        Game.Wait(0.5f);
+        var enemies = EnemyWaveManager.Instance!.listEnemy.Where(enemy => enemy.Node.IsActive).ToList();
+        var standing = enemies.Select(enemy => enemy.Node.Point).ToList();
+        float wall = CastleIngameController.GetInstance()!.curBlood;
+        Game.Wait(8);
+        Assert.NotEmpty(enemies);
+        Assert.Equal(standing, enemies.Select(enemy => enemy.Node.Point));
+        Assert.Equal(wall, CastleIngameController.GetInstance()!.curBlood);
+    }
+
+    [Fact]
+    public void TheTapLessonsWordsLeaveTheStageBannerClear()
+    {
+        var banner = Stage.Find<PanelWaveStep>()!._imgStageFrame.Node.Box.OnCanvas;
+        var words = lessons.stepsObj[0].chatBox.Box.OnCanvas;
+        Assert.False(words.Overlaps(banner), $"The words at {words} cover the banner at {banner}.");
+    }
+
     [Fact]
     public void AfterTheWinNoLessonOpensAndSkipNeitherShowsNorPaysAgain()
     {

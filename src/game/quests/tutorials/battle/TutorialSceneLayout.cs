@@ -15,6 +15,12 @@ public static class TutorialSceneLayout
     const float LightDim = 0.3f;
     const int RoadArrows = 4;
 
+    /// <summary>
+    /// The opening's words and the tap lesson's rest low, over the wall, so that the stage's banner, which is still up
+    /// as the tap lesson opens, and the road that the hand points at stay clear.
+    /// </summary>
+    const float LowChat = 420;
+
     public static Node Build(BattleParts parts)
     {
         var controller = new TutorialController { _gamePlayController = parts.battle };
@@ -60,7 +66,7 @@ public static class TutorialSceneLayout
         var body = LessonOverlayLayout.Body(
             out intro.chat,
             out _,
-            chatAt: 420,
+            chatAt: LowChat,
             road,
             tapHere,
             next.At(Anchor.BottomRight, -60, -150)
@@ -83,7 +89,7 @@ public static class TutorialSceneLayout
         var to = Stack().Size(10).At(Anchor.Center, 20, -160).Named("TapTo");
         var hand = LessonOverlayLayout.Hand().At(Anchor.Center, 60, -20).Hidden();
         var shootHint = Tag(Key("touch_shoot"), Tone.Info, 34).At(Anchor.Center, 0, 160).Ref(out Label shoot);
-        var body = LessonOverlayLayout.Body(out lesson.chat, out _, chatAt: 1380, from, to, hand, shootHint);
+        var body = LessonOverlayLayout.Body(out lesson.chat, out _, chatAt: LowChat, from, to, hand, shootHint);
         (lesson.chatBox, lesson.chatPos, lesson.langTutorial) = (
             lesson.chat.chatBox,
             lesson.chat.chatPos,
