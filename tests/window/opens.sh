@@ -5,7 +5,7 @@ game=$(player_build)
 refused() {
     local words=$1 said
     shift
-    ! said=$(timeout -s KILL 60 "$@" 2>&1) && [[ $said == *"$words"* ]] && [ "$(wc -l <<<"$said")" = 1 ] || fail "Expected one line with \"$words\", got: $said"
+    ! said=$(timeout -s KILL $patience "$@" 2>&1) && [[ $said == *"$words"* ]] && [ "$(wc -l <<<"$said")" = 1 ] || fail "Expected one line with \"$words\", got: $said"
 }
 
 refused "needs a display" env -u DISPLAY "$game" --data "$scratch/save"

@@ -57,7 +57,8 @@ build_in_turn() {
         # Until it is done, whoever comes finds the program to be built and waits for it.
         rm -f "$stamp"
         touch "$stamp.$$"
-        make_program "$@" {lock}>&-
+        # Said outright: a caller that tests this function's status turns off the stop at a failure inside it.
+        make_program "$@" {lock}>&- || { rm -f "$stamp.$$" && exec {lock}>&- && return 1; }
         mv "$stamp.$$" "$stamp"
     fi
     exec {lock}>&-
