@@ -131,4 +131,44 @@ public sealed class AtlasTests : GameTest
             Atlas.SetScale(0);
         }
     }
+
+    /// <summary>
+    /// While a crowded screen's pictures come in over a few frames, a text shows with all its letters or not yet: a
+    /// frame's share that runs out in the middle of its glyphs must not leave it drawn with holes.
+    /// </summary>
+    [Fact]
+    public void ATextThatIsPlacedOverSeveralFramesShowsWholeOrNotAtAll()
+    {
+        // Nearly a whole frame's share at this scale, so that the share runs out among the text's glyphs.
+        const float Side = 1440;
+        var wasAside = Atlas.DrawsAside;
+        var painter = new Painter { Record = [] };
+        Atlas.SetScale(0.5f);
+        try
+        {
+            Atlas.Warm(new Node());
+            Atlas.DrawsAside = true;
+            var raster = new Raster(1, 1, [9, 9, 9, 255], new Rect(default, new(Side, Side)));
+            Stage.Add(new Node("backdrop").With(new SpriteView(new BitmapSprite("nearly-a-share", raster))));
+            var label = new Label("Watch a video for a reward, then claim it twice", 40);
+            Stage.Add(new Node("line").With(label));
+
+            var drawn = new List<int>();
+            for (int frame = 0; frame < 4; frame++)
+            {
+                var list = painter.Paint();
+                Assert.Equal(list.VertexCount / 4, list.Batches.Sum(batch => batch.Quads));
+                drawn.Add(painter.Record.Where(entry => entry.Visual == label).Sum(entry => entry.End - entry.First));
+            }
+
+            Assert.Equal(0, drawn[0]);
+            Assert.All(drawn.Where(vertices => vertices > 0), vertices => Assert.Equal(drawn[^1], vertices));
+            Assert.True(drawn[^1] > 0);
+        }
+        finally
+        {
+            Atlas.DrawsAside = wasAside;
+            Atlas.SetScale(0);
+        }
+    }
 }

@@ -6,7 +6,7 @@ source "$(dirname "$0")/screen.bash"
 next=(890 1713)
 skill=(63 1861)
 skip=(971 230)
-home=(540 1347)
+home=(540 1455)
 
 # Off its targets a click is a tap on the field, which only shoots.
 play_on() {

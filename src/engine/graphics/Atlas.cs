@@ -59,6 +59,9 @@ public static class Atlas
     /// <summary>How many pictures have been put into the atlas so far.</summary>
     public static int Additions { get; private set; }
 
+    /// <summary>How many times a picture was asked for and was not there yet; a drawing that raised it lacks some.</summary>
+    internal static int Misses { get; private set; }
+
     static int PageSide => Scale > 0.6f ? LargestSide : LargestSide / 2;
 
     /// <summary>Rounds up to one of four steps an octave, so that the disk cache serves many window sizes.</summary>
@@ -95,7 +98,10 @@ public static class Atlas
     {
         if (isGathering)
         {
+            // Readying pictures ahead, as a text does for the digits it may show next, leaves what is drawn whole.
+            int misses = Misses;
             action();
+            Misses = misses;
             return false;
         }
 
@@ -128,6 +134,7 @@ public static class Atlas
 
     static AtlasRegion? Wish(Sprite sprite, int level)
     {
+        Misses++;
         wishes.Add((sprite, level));
         return null;
     }

@@ -79,6 +79,17 @@ public sealed class DrawList
         batches.Clear();
     }
 
+    /// <summary>Forgets the shapes added since the list held this many vertices.</summary>
+    internal void TakeBackTo(int vertexCount)
+    {
+        int quads = vertexCount / 4;
+        while (batches.Count > 0 && batches[^1].FirstQuad >= quads)
+            batches.RemoveAt(batches.Count - 1);
+        if (batches.Count > 0 && batches[^1].FirstQuad + batches[^1].Quads > quads)
+            batches[^1] = batches[^1] with { Quads = quads - batches[^1].FirstQuad };
+        count = vertexCount;
+    }
+
     internal void LookThrough(in Matrix3x2 camera) =>
         (View, Clip, Shade) = (camera * worldToCanvas, Canvas.Frame, Color.White);
 

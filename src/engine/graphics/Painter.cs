@@ -125,6 +125,7 @@ public sealed class Painter
     void Draw(Visual visual)
     {
         int first = List.VertexCount;
+        int misses = Atlas.Misses;
         // A visual that fails is left out of this frame, and the rest are drawn.
         try
         {
@@ -134,6 +135,11 @@ public sealed class Painter
         {
             Log.Error(exception);
         }
+
+        // One that lacks some of its pictures, such as a text whose glyphs are still coming in, waits for them all
+        // rather than show with letters or pieces missing.
+        if (Atlas.Misses != misses)
+            List.TakeBackTo(first);
 
         if (Record != null && List.VertexCount > first)
             Record.Add((visual, first, List.VertexCount));

@@ -21,7 +21,9 @@ public sealed record BattleOutcome(
 )
 {
     const int TutorialStars = 3;
-    const int TutorialDiamonds = 100;
+
+    /// <summary>What the first lesson gives as it ends, and its win popup shows.</summary>
+    public const int TutorialDiamonds = 100;
     const int TutorialHero = 1;
 
     public bool Won => Stars > 0;

@@ -60,7 +60,9 @@ public sealed partial class PopupWinController
         iconVip?.SetActive(EndRewards.IsVip);
         if (IsLesson || outcome is not { Payout: { } payout })
         {
-            // A lesson pays nothing here; its way home shows with the rewards.
+            // A lesson pays nothing here, but the first one has given its gems as it ended, and shows them; its way
+            // home shows with the rewards.
+            ShowCell(itemGems, istutorial, RewardLook.Gems(BattleOutcome.TutorialDiamonds));
             MarkSettled();
             return;
         }

@@ -113,7 +113,7 @@ public static class PopupWinLayout
                 .Ref(out win.reSearchSKillObj)
         );
 
-    /// <summary>A lesson pays nothing here: it says who waits at home, and leads there.</summary>
+    /// <summary>A lesson's win says who waits at home, shows the gems that the first lesson gave, and leads home.</summary>
     static Node LessonEnd(PopupWinController win) =>
         Column(
             30,
@@ -123,6 +123,7 @@ public static class PopupWinLayout
                 )
                 .Height(320),
             BodyText(Key("start_win"), 36),
+            (win.itemGems = Cell("Gems")).Node.Hidden(),
             Button(Key("home"), Tone.Go, out win.langHome, win.HomeAction, ButtonSize.Large, "icons/home")
                 .Named("Home")
                 .Ref(out win.btnHome)

@@ -32,12 +32,23 @@ public static class EvolutionPopupLayout
             SunRays(260).Ref(out popup.effectRank).Hidden(),
             Title("", 64).Tinted(Palette.Gold).Ref<Label>(out popup.lblRankUpgrade)
         );
-        var body = Column(12, Stack(Effects(popup), preview), rank, Column(4, bars).FillWidth(), maxLevel.FillWidth());
+        var body = Stack(
+            Column(12, Stack(Effects(popup), preview), rank, Column(4, bars).FillWidth(), maxLevel.FillWidth()),
+            HurryArea(popup)
+        );
         var close = Button(Key("close"), Tone.Go, popup.CloseAction)
             .Named("CloseEvolution")
             .Ref(out popup.btnClose)
             .Hidden();
         return Popup(Key("evolution"), body, footer: close).Named("EvolutionPopup").With(popup).Hidden();
+    }
+
+    /// <summary>Over the whole body while the reveal plays: a tap brings its end, and the way out, at once.</summary>
+    static Node HurryArea(VadedoEvolutionHeroUI popup)
+    {
+        var press = new Pressable();
+        press.Clicked += popup.Hurry;
+        return Stack().Pinned(Anchor.Fill).Named("HurryEvolution").With(press).Ref(out popup.hurryArea).Hidden();
     }
 
     static Node Effects(VadedoEvolutionHeroUI popup) =>

@@ -3,7 +3,7 @@ namespace Quintar.Game.Progression.Heroes;
 /// <summary>
 /// The card evolution: the step is taken as the popup opens, cards and rank in one change, then what every stat gained
 /// is shown and a timed reveal raises the rank and fills the bars up to the new step. The step is checked again when it
-/// is taken, so a stale button spends nothing.
+/// is taken, so a stale button spends nothing. A tap on the popup while it reveals shows the end of the reveal at once.
 /// </summary>
 public sealed class VadedoEvolutionHeroUI : Behaviour
 {
@@ -28,6 +28,11 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
     public Node? effectRank;
     public Node? btnClose;
 
+    /// <summary>Over the popup while the reveal plays, so that a tap anywhere on it hurries the reveal.</summary>
+    public Node? hurryArea;
+
+    bool evolved;
+
     /// <summary>In the order of the popup's bars, each the stat that the Heroes tab shows under that name.</summary>
     static readonly HeroFigures.Stat[] statsShown =
     [
@@ -50,9 +55,10 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         if (hero == null)
             return;
 
+        hurryArea?.SetActive(true);
         var before = new CharacterModel();
         before.CopyDataFromOtherChar(hero);
-        bool evolved = Evolve(hero);
+        evolved = Evolve(hero);
         heroDetailUI.SetHeroData(before, null);
         lblRankUpgrade?.Text = Lang.Format("rank_grade", HeroPrices.Row(before).itemRank);
         nextEvolutionHero.CopyDataFromOtherChar(before);
@@ -72,7 +78,39 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         lblMaxLevel?.Text = ZTHelper.FormatGameMoney(curMax);
         imgMaxLevelProgress?.Value = nextMax > 0 ? (float)curMax / nextMax : 1;
         StopRoutines();
-        Run(Reveal(hero, evolved));
+        Run(Reveal(hero));
+    }
+
+    /// <summary>A tap while the reveal plays: the player is not kept waiting, and sees where it would have ended.</summary>
+    public void Hurry()
+    {
+        if (curHero == null || btnClose?.ActiveSelf != false)
+            return;
+
+        StopRoutines();
+        effectEvolutionStart?.SetActive(true);
+        effectEvolutionEnd?.SetActive(true);
+        if (evolved)
+        {
+            heroDetailUI.SetHeroData(curHero, null);
+            var row = ShowNewRank(curHero);
+            foreach (var (index, bar) in imgProgress.Index())
+            {
+                lblCompare.ElementAtOrDefault(index)?.Text = "";
+                bar.Value = 1;
+            }
+            lblMaxLevelCompare?.Text = "";
+            imgMaxLevelProgress?.Value = 1;
+            lblMaxLevel?.Text = ZTHelper.FormatGameMoney(row.maxLevel);
+        }
+
+        ShowWayOut();
+    }
+
+    void ShowWayOut()
+    {
+        hurryArea?.SetActive(false);
+        btnClose?.SetActive(true);
     }
 
     public void CloseAction()
@@ -93,7 +131,7 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         return true;
     }
 
-    IEnumerator<Wait> Reveal(CharacterModel hero, bool evolved)
+    IEnumerator<Wait> Reveal(CharacterModel hero)
     {
         yield return Wait.Seconds(2);
         effectEvolutionStart?.SetActive(true);
@@ -103,16 +141,14 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         yield return Wait.Seconds(1);
         if (!evolved)
         {
-            btnClose?.SetActive(true);
+            ShowWayOut();
             yield break;
         }
 
         heroDetailUI.SetHeroData(hero, null);
         yield return Wait.Seconds(0.2f);
-        effectRank?.SetActive(true);
         SoundManager.instance.PlaySound(SoundManager.StarExplore);
-        var row = HeroPrices.Row(hero);
-        lblRankUpgrade?.Text = Lang.Format("rank_grade", row.itemRank);
+        var row = ShowNewRank(hero);
         foreach (var (index, bar) in imgProgress.Index())
         {
             lblCompare.ElementAtOrDefault(index)?.Text = "";
@@ -130,7 +166,16 @@ public sealed class VadedoEvolutionHeroUI : Behaviour
         yield return Wait.For(FillMaxLevel(row.maxLevel));
         lblMaxLevel?.Text = ZTHelper.FormatGameMoney(row.maxLevel);
         yield return Wait.Seconds(2);
-        btnClose?.SetActive(true);
+        ShowWayOut();
+    }
+
+    /// <summary>The rank's burst and the rank that the step gave.</summary>
+    EvolutionLevel ShowNewRank(CharacterModel hero)
+    {
+        effectRank?.SetActive(true);
+        var row = HeroPrices.Row(hero);
+        lblRankUpgrade?.Text = Lang.Format("rank_grade", row.itemRank);
+        return row;
     }
 
     IEnumerator<Wait> FillMaxLevel(int maxLevel)
