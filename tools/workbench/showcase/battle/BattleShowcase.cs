@@ -9,7 +9,7 @@ sealed class BattleShowcase : IShowcase
     public IEnumerable<Entry> Entries =>
         [
             new("battle/start", game => Fight(game, seconds: 6.2f, zone: 3, stage: 5)),
-            new("battle/thick", game => Fight(game, seconds: 34, zone: 3, stage: 2)),
+            new("battle/thick", game => Fight(game, seconds: 20, zone: 3, stage: 2)),
             new("battle/tutorial", game => Lesson(game, BattleScenes.Tutorial, seconds: 8)),
             new("battle/trial", game => Lesson(game, BattleScenes.Trial, seconds: 8)),
             new("battle/boss", game => Fight(game, "late", seconds: 40, zone: 10, stage: 10)),
