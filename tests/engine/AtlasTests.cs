@@ -87,15 +87,21 @@ public sealed class AtlasTests : GameTest
 
     /// <summary>
     /// A screen that shows many pictures at once places them over a few frames while pictures are drawn aside, a
-    /// frame's share of pixels at a time and none forgotten; a painting that must have them all has them at once.
+    /// frame's share of pixels at a time, and no more than a frame's count of small ones, none forgotten; a painting
+    /// that must have them all has them at once.
     /// </summary>
     [Theory]
-    [InlineData(true, new[] { 2, 4, 6, 6 })]
-    [InlineData(false, new[] { 6, 6, 6, 6 })]
-    public void ManyPicturesAtOnceArePlacedAFramesShareAtATimeWhileDrawingAside(bool aside, int[] placedAfter)
+    // Each the size of half of a frame's share at this scale, whatever its own few pixels.
+    [InlineData(true, 1024, new[] { 2, 4, 6, 6 })]
+    [InlineData(false, 1024, new[] { 6, 6, 6, 6 })]
+    // A figure's many small pieces.
+    [InlineData(true, 8, new[] { 24, 48, 60, 60 })]
+    public void ManyPicturesAtOnceArePlacedAFramesShareAtATimeWhileDrawingAside(
+        bool aside,
+        float side,
+        int[] placedAfter
+    )
     {
-        // Each the size of half of a frame's share at this scale, whatever its own few pixels.
-        const float Side = 1024;
         var wasAside = Atlas.DrawsAside;
         var painter = new Painter();
         Atlas.SetScale(0.5f);
@@ -107,7 +113,7 @@ public sealed class AtlasTests : GameTest
             Atlas.DrawsAside = aside;
             for (int i = 0; i < placedAfter[^1]; i++)
             {
-                var raster = new Raster(1, 1, [9, 9, 9, 255], new Rect(default, new(Side, Side)));
+                var raster = new Raster(1, 1, [9, 9, 9, 255], new Rect(default, new(side, side)));
                 Stage.Add(new Node($"picture{i}").With(new SpriteView(new BitmapSprite($"many{i}", raster))));
             }
 

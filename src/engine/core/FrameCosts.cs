@@ -132,6 +132,7 @@ public static class FrameCosts
         who switch
         {
             string text => text,
+            Delegate { Target: IRunsWork runs } => NameOf(runs.Work),
             Delegate work => $"{Named(work.Method.DeclaringType)}.{work.Method.Name}",
             _ => Named(who.GetType()),
         };

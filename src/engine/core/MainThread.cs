@@ -50,7 +50,10 @@ public static class MainThread
     public static void WhenDone<T>(Task<T> task, Action<Task<T>> then)
     {
         var thisRun = queue;
-        task.ContinueWith(done => thisRun.Enqueue(() => then(done)), TaskContinuationOptions.ExecuteSynchronously);
+        task.ContinueWith(
+            done => thisRun.Enqueue(new Answer<T>(then, done).Take),
+            TaskContinuationOptions.ExecuteSynchronously
+        );
     }
 
     /// <summary>As <see cref="WhenDone"/>, for work of the process's own, which <see cref="Settle"/> waits for.</summary>
@@ -61,7 +64,7 @@ public static class MainThread
         task.ContinueWith(
             done =>
             {
-                thisRun.Enqueue(() => then(done));
+                thisRun.Enqueue(new Answer<T>(then, done).Take);
                 Interlocked.Decrement(ref ownOut);
             },
             TaskContinuationOptions.ExecuteSynchronously
@@ -72,4 +75,12 @@ public static class MainThread
     /// <returns>False if some was still out when the patience ran out.</returns>
     public static bool Settle(TimeSpan patience) =>
         OwnWorkOut == 0 || SpinWait.SpinUntil(() => OwnWorkOut == 0, patience);
+
+    /// <summary>A task's end handed to the main thread; a slow frame's record names what it runs, not this.</summary>
+    sealed class Answer<T>(Action<Task<T>> then, Task<T> done) : IRunsWork
+    {
+        public Delegate Work => then;
+
+        public void Take() => then(done);
+    }
 }

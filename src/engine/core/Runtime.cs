@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Quintar.Engine.Core;
 
 /// <summary>Starts the engine, steps it one frame at a time and shuts it down. It needs no window.</summary>
@@ -21,6 +23,9 @@ public static class Runtime
         Rng.Seed(options.Seed);
         Log.Open();
         Prefs.Load();
+        // A full collection that stops the game holds a frame for tens of milliseconds: the runtime makes its own
+        // beside the frames, and the scene changes compact the heap behind their cover.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
     }
 
     public static void Step()

@@ -22,6 +22,12 @@ public static class Atlas
     /// <summary>Pixels of pictures from the disk cache that one frame places, read and sent to the screen.</summary>
     const float PixelsAFrame = 512 * 1024;
 
+    /// <summary>
+    /// Each picture is read, unpacked and sent to the screen on its own, which costs the more the more of them there
+    /// are, however small: a frame places at most this many.
+    /// </summary>
+    const int PicturesAFrame = 24;
+
     static readonly List<AtlasPage> shared = [];
     static readonly List<AtlasPage> lone = [];
     static readonly HashSet<Sprite> residents = [];
@@ -161,7 +167,7 @@ public static class Atlas
         {
             var (sprite, level) = missing[taken++];
             var size = sprite.Size * (Scale * MathF.Pow(2, level / 2f));
-            pixels += size.X * size.Y;
+            pixels += MathF.Max(size.X * size.Y, PixelsAFrame / PicturesAFrame);
         }
 
         return taken == missing.Length ? missing : missing[..taken];

@@ -56,9 +56,18 @@ public static class ClaimBonusItemLayout
                 ),
                 tone: Tone.Gold
             )
+            .Holding(HurryArea(claim))
             .Named("ClaimReward")
             .With(claim, popup)
             .Hidden();
+    }
+
+    /// <summary>Over the whole popup while the rewards come in: a tap brings them all, and Collect, at once.</summary>
+    static Node HurryArea(ClaimBonusItemUI claim)
+    {
+        var press = new Pressable();
+        press.Clicked += claim.Hurry;
+        return Stack().Pinned(Anchor.Fill).Named("HurryRewards").With(press).Ref(out claim.hurryArea).Hidden();
     }
 
     static float Height => CellSize * 1.05f + 40;

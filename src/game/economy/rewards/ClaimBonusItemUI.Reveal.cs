@@ -17,6 +17,7 @@ public sealed partial class ClaimBonusItemUI
         flying = null;
         StopRoutines();
         btnBack.SetActive(false);
+        hurryArea?.SetActive(true);
         lblMore.Text = "";
         foreach (var cell in Cells)
         {
@@ -70,12 +71,41 @@ public sealed partial class ClaimBonusItemUI
             step.Show();
             yield return Wait.Seconds(Beat);
 
-            FlyTo(cell, itemPos[step.Slot]);
+            FlyTo(cell, itemPos[step.Slot], FlightSeconds);
             flying = null;
         }
 
         ShowWhatDidNotFit();
         yield return Wait.Seconds(Beat);
+        ShowCollect();
+    }
+
+    /// <summary>A tap while the rewards come in: each goes straight to its slot, and Collect shows at once.</summary>
+    public void Hurry()
+    {
+        if (btnBack.ActiveSelf)
+            return;
+
+        StopRoutines();
+        if (flying is { Cell: { } shown } caught)
+            FlyTo(shown, itemPos[caught.Slot], HurriedFlight);
+        flying = null;
+        while (pending.TryPeek(out var step) && step.Cell is { } cell)
+        {
+            pending.Dequeue();
+            cell.Node.CancelTweens();
+            cell.Node.SetActive(true);
+            step.Show();
+            FlyTo(cell, itemPos[step.Slot], HurriedFlight);
+        }
+
+        ShowWhatDidNotFit();
+        ShowCollect();
+    }
+
+    void ShowCollect()
+    {
+        hurryArea?.SetActive(false);
         btnBack.SetActive(true);
     }
 
@@ -100,10 +130,10 @@ public sealed partial class ClaimBonusItemUI
         node.TweenScale(RevealScale, 0.35f).Eased(Ease.OutBack);
     }
 
-    static void FlyTo(BonusItemUI cell, Node slot)
+    static void FlyTo(BonusItemUI cell, Node slot, float seconds)
     {
         cell.Node.CancelTweens();
-        cell.Node.TweenMove(slot.Position, FlightSeconds).Eased(Ease.OutQuad);
-        cell.Node.TweenScale(1, FlightSeconds);
+        cell.Node.TweenMove(slot.Position, seconds).Eased(Ease.OutQuad);
+        cell.Node.TweenScale(1, seconds);
     }
 }

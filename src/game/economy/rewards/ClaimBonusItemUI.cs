@@ -13,6 +13,7 @@ public sealed partial class ClaimBonusItemUI : Behaviour
     const float FirstWait = 0.5f;
     const float Beat = 1;
     const float FlightSeconds = 0.5f;
+    const float HurriedFlight = 0.15f;
     const float RevealScale = 1.5f;
 
     // The slots that a pack's currencies take, and where the rest begin.
@@ -29,6 +30,9 @@ public sealed partial class ClaimBonusItemUI : Behaviour
     public BonusItemUI? itemBonusReSearchPoint;
     public BonusItemUI itemBonusReSearchSkill = null!;
     public Node btnBack = null!;
+
+    /// <summary>Over the popup while the rewards come in, so that a tap anywhere on it hurries them.</summary>
+    public Node? hurryArea;
     public Label lblMore = null!;
     public PopupController popup = null!;
 

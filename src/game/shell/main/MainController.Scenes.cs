@@ -11,9 +11,6 @@ public sealed partial class MainController
     const float AfterActivation = 1.5f;
     const int SettlingCollections = 2;
 
-    /// <summary>A collection beside the frames that the runtime chose to make otherwise is not waited for longer.</summary>
-    static readonly TimeSpan LongestCollection = TimeSpan.FromSeconds(2);
-
     public Template<CoverSceneController> coverTemplate = CoverSceneLayout.Template;
     public Node? coverScenePopup;
 
@@ -90,33 +87,25 @@ public sealed partial class MainController
     }
 
     /// <summary>
-    /// What the last scene alone held is collected beside the frames that the cover hides, and the memory emptied goes
-    /// back to the system, the native libraries' as well: a blocking collection would hold one of those frames for as
-    /// long as it takes to go through the whole heap. The next scene is built only once it is over, since a scene built
-    /// meanwhile would pay for both.
-    /// A heap as small as the title's is not worth a collection beside the frames, and the runtime makes a blocking one
-    /// of it at once: that is over too, and nothing is waited for.
+    /// What the last scene alone held is collected, and the heap compacted, on a frame that the cover hides, and the
+    /// memory emptied goes back to the system, the native libraries' as well. The collections beside the frames never
+    /// move what they keep, so without this the oldest generation would fill with gaps that hold memory the game no
+    /// longer uses, and the runtime would close them with a collection that stops the game on a frame that a player
+    /// sees. The next scene is built only once the memory is back, since a scene built meanwhile would pay for both.
     /// </summary>
-    /// <returns>Done once the collection is over.</returns>
+    /// <returns>Done once the memory is back.</returns>
     static Task<bool> ReleaseLastScene()
     {
-        var before = LastFullCollections();
-        GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
-        return Background.Run(() => AwaitFullCollection(before));
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return Background.Run(GiveBackFreedMemory);
     }
 
-    static bool AwaitFullCollection((long Background, long Blocking) before)
+    /// <summary>What the collection let go of in the native libraries (decoded pictures, buffers) is free in their heaps now.</summary>
+    static bool GiveBackFreedMemory()
     {
-        var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (LastFullCollections() == before && waited.Elapsed < LongestCollection)
-            Thread.Sleep(1);
-        // What the collection let go of in the native libraries (decoded pictures, buffers) is free in their heaps now.
         Host.Current.GiveBackFreedMemory();
         return true;
     }
-
-    static (long Background, long Blocking) LastFullCollections() =>
-        (GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
 
     /// <summary>
     /// What a scene is made of lives as long as the scene: it is carried up to the oldest generation at once, one young
