@@ -121,12 +121,18 @@ for command in "${commands[@]}"; do
     (cd "$scratch/$system" && "${words[@]}") >"$scratch/$system.said" 2>&1 </dev/null &
     publishing+=($!)
 done
+# All are waited for before anything else starts a process: the checks below start thousands, and a finished
+# publish's process number taken again by one of them would make the shell forget how that publish ended.
+ended=()
+for pid in "${publishing[@]}"; do
+    wait "$pid" && ended+=(0) || ended+=(1)
+done
 index=0
 for command in "${commands[@]}"; do
     system=$(system_of "$command")
     copy=$scratch/$system
     folder=$copy/$(sed -nE 's/.* -o ([^ ]+).*/\1/p' <<<"$command")
-    wait "${publishing[index++]}" || fail "$command failed: $(cat "$copy.said")"
+    [ "${ended[index++]}" = 0 ] || fail "$command failed: $(cat "$copy.said")"
     check_folder "$folder" "$system"
     [ "$system" != linux-x64 ] || mv "$folder" "$scratch/linux"
     rm -rf "$copy"
